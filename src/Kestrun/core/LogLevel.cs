@@ -1,0 +1,8 @@
+namespace Kestrun;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,14 @@
+namespace Kestrun.Platform;
+
+/// <summary>What the game may know of the machine it runs on.</summary>
+public sealed record DeviceFacts
+{
+    public bool IsPhone { get; init; }
+    public int MemoryMegabytes { get; init; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
+    /// <summary>The system's language as a two-letter code.</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>The width, in pixels, that a display notch hides on each side of the screen.</summary>
+    public float NotchWidth { get; init; }
+}

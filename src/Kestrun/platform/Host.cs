@@ -1,0 +1,39 @@
+namespace Kestrun.Platform;
+
+/// <summary>The game's way to the platform that it runs on.</summary>
+public static class Host
+{
+    private static HostServices? services;
+    private static SettingsStore? settings;
+
+    public static HostServices Services => services ?? throw new InvalidOperationException("The engine has not been started.");
+    public static IPackagedFiles Files => Services.Files;
+    public static string DataFolder => Services.DataFolder;
+    public static DeviceFacts Device => Services.Device;
+    public static SettingsStore Settings => settings ??= new SettingsStore(Path.Combine(DataFolder, "settings.json"));
+
+    /// <summary>The local date and time.</summary>
+    public static DateTime Now => Services.Clock.GetLocalNow().DateTime;
+
+    public static bool IsQuitRequested { get; private set; }
+
+    /// <summary>Connects the services alone, for tools that need the platform but run no scenes.</summary>
+    public static void Connect(HostServices hostServices)
+    {
+        services = hostServices;
+        settings = null;
+        IsQuitRequested = false;
+        Rng.Seed(hostServices.Seed);
+    }
+
+    public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>Opens an http, https or mailto address; anything else is refused.</summary>
+    public static void OpenAddress(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto")
+            Services.AddressOpener?.Open(uri);
+        else
+            Log.Warning($"Refused to open the address '{address}'.");
+    }
+}

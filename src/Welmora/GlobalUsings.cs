@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Kestrun;
+global using Kestrun.Platform;
