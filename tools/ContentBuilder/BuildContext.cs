@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -6,6 +7,8 @@ namespace ContentBuilder;
 /// <summary>The folders of a content build, and the cache that keeps it from making anything twice.</summary>
 public sealed class BuildContext(string repositoryRoot)
 {
+    private readonly ConcurrentDictionary<string, bool> packaged = new();
+
     public string Root { get; } = Path.GetFullPath(repositoryRoot);
     public string Sources => Path.Combine(Root, "content");
     public string Output => Path.Combine(Root, "artifacts", "packaged");
@@ -18,6 +21,14 @@ public sealed class BuildContext(string repositoryRoot)
             .OrderBy(type => type.FullName, StringComparer.Ordinal)
             .Select(type => (T)Activator.CreateInstance(type)!);
 
+    /// <summary>The content's files whose names match a pattern such as "*.svg", in order of path.</summary>
+    public IEnumerable<string> SourceFiles(string pattern) =>
+        Directory.EnumerateDirectories(Sources)
+            .Where(folder => Path.GetFileName(folder) != NpmPackages.FolderName)
+            .SelectMany(folder => Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories))
+            .Concat(Directory.EnumerateFiles(Sources, pattern))
+            .Order(StringComparer.Ordinal);
+
     /// <summary>Packages a file that is costly to make. <paramref name="recipe"/> must say everything that the result depends on.</summary>
     public void PackageCached(string path, string recipe, Func<byte[]> make)
     {
@@ -28,7 +39,7 @@ public sealed class BuildContext(string repositoryRoot)
             cached.Refresh();
         }
 
-        var target = new FileInfo(Path.Combine(Output, path));
+        var target = new FileInfo(Claim(path));
         if (target.Exists && target.Length == cached.Length && target.LastWriteTimeUtc == cached.LastWriteTimeUtc)
             return;
         WriteWhole(target.FullName, File.ReadAllBytes(cached.FullName));
@@ -38,9 +49,23 @@ public sealed class BuildContext(string repositoryRoot)
     /// <summary>Packages a file, leaving it untouched when it already holds these bytes.</summary>
     public void Package(string path, byte[] bytes)
     {
-        var target = Path.Combine(Output, path);
+        var target = Claim(path);
         if (!File.Exists(target) || !File.ReadAllBytes(target).AsSpan().SequenceEqual(bytes))
             WriteWhole(target, bytes);
+    }
+
+    /// <summary>Deletes whatever an earlier build packaged and this one did not.</summary>
+    public void RemoveStaleFiles()
+    {
+        foreach (var file in Directory.GetFiles(Output, "*", SearchOption.AllDirectories).Where(file => !packaged.ContainsKey(file)))
+            File.Delete(file);
+    }
+
+    private string Claim(string path)
+    {
+        var target = Path.GetFullPath(path, Output);
+        packaged[target] = true;
+        return target;
     }
 
     private static void WriteWhole(string path, byte[] bytes)

@@ -3,12 +3,13 @@ using ContentBuilder;
 var context = new BuildContext(args is [var root, ..] ? root : ".");
 try
 {
-    foreach (var step in BuildContext.Discover<IBuildStep>())
-        step.Run(context);
+    Parallel.ForEach(BuildContext.Discover<IBuildStep>(), step => step.Run(context));
+    context.RemoveStaleFiles();
     return 0;
 }
-catch (ContentException fault)
+catch (AggregateException faults)
 {
-    Console.Error.WriteLine($"error: {fault.Message}");
+    foreach (var fault in faults.Flatten().InnerExceptions)
+        Console.Error.WriteLine($"error: {(fault is ContentException ? fault.Message : fault.ToString().ReplaceLineEndings(" "))}");
     return 1;
 }
