@@ -8,11 +8,13 @@ namespace ContentBuilder.Art;
 /// <summary>Packages every sprite's image, and one index per set. A plain SVG file joins the set that its folder is named for.</summary>
 public sealed class SpriteStep : IBuildStep
 {
+    private const double ThingSize = 200;
+
     public void Run(BuildContext context)
     {
         var drawn = BuildContext.Discover<IArtSource>().AsParallel().AsOrdered().SelectMany(SpritesOf);
         var files = context.SourceFiles("*.svg").Select(file => (Set: Directory.GetParent(file)!.Name, Sprite: SvgFile.Read(file)));
-        Package(context, [.. drawn, .. files]);
+        Package(context, [.. drawn, .. files, .. Things(context)]);
     }
 
     public static void Package(BuildContext context, IReadOnlyList<(string Set, Sprite Sprite)> sprites)
@@ -30,6 +32,13 @@ public sealed class SpriteStep : IBuildStep
         foreach (var set in sets)
             context.Package($"sprites/{set.Key}.json", JsonSerializer.SerializeToUtf8Bytes(set.Select(sprite => Record(set.Key, sprite))));
     }
+
+    /// <summary>The shared set "Things": every picture that some "things.txt" names.</summary>
+    private static IEnumerable<(string Set, Sprite Sprite)> Things(BuildContext context) =>
+        context.SourceFiles("things.txt")
+            .SelectMany(file => File.ReadAllText(file).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Select(name => (name, file)))
+            .DistinctBy(thing => thing.name)
+            .Select(thing => ("Things", new Sprite(thing.name, ThingSize, ThingSize, Draw.Picture(thing.name, ThingSize), thing.file)));
 
     private static List<(string Set, Sprite Sprite)> SpritesOf(IArtSource source)
     {
