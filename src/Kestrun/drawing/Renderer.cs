@@ -1,0 +1,29 @@
+namespace Kestrun.Drawing;
+
+/// <summary>Something drawn in its object's plane. Those at equal depth are drawn in tree order, the later on top.</summary>
+public abstract class Renderer : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>A special way of drawing; none blends the picture plainly.</summary>
+    public Material? Material { get; set; }
+
+    public abstract Rect LocalBounds { get; }
+
+    /// <summary>The upright world rectangle around what is drawn.</summary>
+    public Rect Bounds => LocalBounds.Transform(SceneObject.ToWorldPlane);
+
+    /// <summary>Whether it is active and some of its rectangle lies in the main camera's view.</summary>
+    public bool IsInView => IsActive && Camera.ShowsDepth(SceneObject.Z) && Bounds.Overlaps(Camera.View);
+
+    protected override void OnCloned() => Material = Material?.Copy();
+
+    /// <summary>Draws in the object's own units, with y pointing down as the canvas has it.</summary>
+    internal abstract void Draw(Painter painter);
+}

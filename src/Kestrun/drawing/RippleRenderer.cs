@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Kestrun.Drawing;
+
+/// <summary>Sends rings of distortion through everything that lies behind its object's depth.</summary>
+public sealed class RippleRenderer : Renderer
+{
+    private static readonly Lazy<SKRuntimeEffect> Effect = ShaderMaterial.Compile("""
+        uniform shader behind;
+        uniform float2 center;
+        uniform float radius, width, amplitude;
+        half4 main(float2 at) {
+            float2 away = at - center;
+            float across = clamp((length(away) - radius) / width, -1, 1);
+            float push = sin(across * 3.14159) * (1 - abs(across)) * amplitude;
+            return behind.eval(at - normalize(away + 0.001) * push);
+        }
+        """);
+
+    private readonly List<Ring> rings = [];
+
+    public bool IsPaused { get; set; }
+    public int Count => rings.Count;
+
+    public override Rect LocalBounds => rings.Count == 0 ? default : Rect.Around(Vector2.Zero, Screen.DesignSize * 4);
+
+    /// <summary>Starts a ring at a world point. All measures are design units; a reversed ring closes in.</summary>
+    public void Start(Vector2 center, float speed, float maxRadius, float amplitude, float width, bool reversed = false) =>
+        rings.Add(new Ring(center, speed, maxRadius, amplitude, width, reversed));
+
+    public void Clear() => rings.Clear();
+
+    protected internal override void OnUpdate()
+    {
+        if (IsPaused)
+            return;
+        foreach (var ring in rings)
+            ring.Travelled += ring.Speed * Time.Delta;
+        rings.RemoveAll(static ring => ring.Travelled >= ring.MaxRadius);
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        painter.Canvas.ResetMatrix();
+        var pixelsPerUnit = MathF.Sqrt(Math.Abs(painter.View.GetDeterminant()));
+        using var snapshot = painter.Surface.Snapshot();
+        using var behind = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        foreach (var ring in rings)
+        {
+            var center = Vector2.Transform(ring.Center, painter.View);
+            var radius = ring.Reversed ? ring.MaxRadius - ring.Travelled : ring.Travelled;
+            using var uniforms = new SKRuntimeEffectUniforms(Effect.Value)
+            {
+                ["center"] = new SKPoint(center.X, center.Y),
+                ["radius"] = radius * pixelsPerUnit,
+                ["width"] = ring.Width * pixelsPerUnit,
+                ["amplitude"] = ring.Amplitude * (1 - radius / ring.MaxRadius) * pixelsPerUnit,
+            };
+            using var children = new SKRuntimeEffectChildren(Effect.Value) { ["behind"] = behind };
+            using var shader = Effect.Value.ToShader(uniforms, children);
+            using var paint = new SKPaint { Shader = shader, Style = SKPaintStyle.Stroke, StrokeWidth = 2 * ring.Width * pixelsPerUnit };
+            painter.Canvas.DrawCircle(center.X, center.Y, radius * pixelsPerUnit, paint);
+        }
+    }
+
+    private sealed record Ring(Vector2 Center, float Speed, float MaxRadius, float Amplitude, float Width, bool Reversed)
+    {
+        public float Travelled { get; set; }
+    }
+}

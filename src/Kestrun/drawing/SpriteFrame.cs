@@ -1,0 +1,29 @@
+namespace Kestrun.Drawing;
+
+/// <summary>A named picture with a size in design units. The text "Set/name" converts to the packaged sprite of that name.</summary>
+public sealed class SpriteFrame(string name, Texture? texture, Vector2 size)
+{
+    public string Name => name;
+    public Vector2 Size => size;
+
+    /// <summary>The point that lies on its object's origin, from (0, 0) at the lower left to (1, 1).</summary>
+    public Vector2 Pivot { get; init; } = new(0.5f);
+
+    /// <summary>The part of the texture that it shows, in fractions from the lower left.</summary>
+    public Rect Region { get; init; } = Rect.Unit;
+
+    /// <summary>The left, bottom, right and top edges that keep their size when it is sliced.</summary>
+    public Vector4 Border { get; init; }
+
+    /// <summary>The set that it belongs to; none for a picture taken at run time.</summary>
+    public SpriteSet? Set { get; internal init; }
+
+    internal Texture? Texture => texture;
+
+    public static implicit operator SpriteFrame(string path) =>
+        path.Split('/', 2) is [var set, var frame]
+            ? SpriteSet.Named(set)[frame]
+            : throw new ArgumentException($"'{path}' is not of the form Set/name.", nameof(path));
+
+    public override string ToString() => $"{Set?.Name}/{Name}";
+}

@@ -1,0 +1,26 @@
+namespace Kestrun.Drawing;
+
+/// <summary>Draws a sprite at its own size.</summary>
+public class SpriteRenderer(SpriteFrame frame) : Renderer
+{
+    public SpriteFrame Frame { get; set; } = frame;
+
+    /// <summary>The point that lies on the object's origin, in place of the sprite's own pivot.</summary>
+    public Vector2? Pivot { get; set; }
+
+    public override Rect LocalBounds
+    {
+        get
+        {
+            var corner = -(Pivot ?? Frame.Pivot) * DrawnSize;
+            return Rect.Between(corner, corner + DrawnSize);
+        }
+    }
+
+    private protected virtual Vector2 DrawnSize => Frame.Size;
+
+    /// <summary>Shows another sprite of the same set, or with "Set/name" one of any set.</summary>
+    public void SetSprite(string name) => Frame = Frame.Set is { } set && !name.Contains('/') ? set[name] : name;
+
+    internal override void Draw(Painter painter) => painter.DrawSprite(Frame, Rect.Unit, LocalBounds, Color, Material);
+}

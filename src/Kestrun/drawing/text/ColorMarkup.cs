@@ -1,0 +1,50 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Kestrun.Drawing;
+
+/// <summary>Reads the colour tags of a text: &lt;color="red"&gt; or &lt;color=#dc2f35&gt;, up to &lt;/color&gt;.</summary>
+internal static partial class ColorMarkup
+{
+    // Shades that read well on both light and dark panels.
+    private static readonly Dictionary<string, Color> NamedColors = new()
+    {
+        ["red"] = Color.Hex(0xdc2f35),
+        ["green"] = Color.Hex(0x23a043),
+        ["blue"] = Color.Hex(0x2a7de1),
+        ["yellow"] = Color.Hex(0xf2b33d),
+        ["orange"] = Color.Hex(0xe8791a),
+        ["purple"] = Color.Hex(0x9b4de0),
+        ["white"] = Color.White,
+        ["black"] = Color.Black,
+    };
+
+    [GeneratedRegex("""<color="?(?<value>#[0-9a-fA-F]{6}|[a-z]+)"?>|</color>""")]
+    private static partial Regex Tag { get; }
+
+    public static List<(char Character, Color? Color)> Parse(string text)
+    {
+        List<(char, Color?)> characters = new(text.Length);
+        Stack<Color?> open = new([null]);
+        for (var index = 0; index < text.Length; index++)
+        {
+            if (text[index] == '<' && Tag.Match(text, index) is { Success: true } tag && tag.Index == index)
+            {
+                if (tag.Groups["value"] is { Success: true } value)
+                    open.Push(ColorOf(value.Value));
+                else if (open.Count > 1)
+                    open.Pop();
+                index += tag.Length - 1;
+            }
+            else if (text[index] != '\r')
+            {
+                characters.Add((text[index], open.Peek()));
+            }
+        }
+
+        return characters;
+    }
+
+    private static Color? ColorOf(string value) =>
+        value[0] == '#' ? Color.Hex(int.Parse(value.AsSpan(1), NumberStyles.HexNumber)) : NamedColors.TryGetValue(value, out var color) ? color : null;
+}

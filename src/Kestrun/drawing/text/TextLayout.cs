@@ -1,0 +1,86 @@
+namespace Kestrun.Drawing;
+
+/// <summary>A text broken into lines at spaces and placed character by character, at the largest size that fits its box.</summary>
+internal sealed class TextLayout
+{
+    private const float SmallestShare = 0.4f;
+    private const float ShrinkStep = 0.96f;
+
+    // Half the height of a capital letter, as a share of the size: a line looks centred when its capitals are.
+    private const float HalfCapHeight = 0.35f;
+
+    private readonly List<(char Character, Color? Color)> source;
+    private readonly TextStyle style;
+
+    public TextLayout(string text, TextStyle style, Vector2 box)
+    {
+        (source, this.style, Size) = (ColorMarkup.Parse(text), style, style.Size);
+        var room = Vector2.ConditionalSelect(Vector2.IsZero(box), Vector2.PositiveInfinity, box);
+        var lines = BreakLines(room.X);
+        while (!Fits(lines, room) && Size > style.Size * SmallestShare)
+        {
+            Size *= ShrinkStep;
+            lines = BreakLines(room.X);
+        }
+
+        Overflows = !Fits(lines, room);
+        Place(lines);
+    }
+
+    public float Size { get; }
+    public bool Overflows { get; }
+    public Rect Bounds { get; private set; }
+    public List<TextCharacter> Characters { get; } = [];
+
+    private float WidthAt(int index) => Fonts.GlyphFor(source[index].Character, style.Bold).Advance * Size;
+
+    private Vector2 Measure(List<Line> lines) => new(lines.Max(line => line.Width), lines.Count * style.LineHeight * Size);
+
+    private bool Fits(List<Line> lines, Vector2 room) => Vector2.LessThanOrEqualAll(Measure(lines), room);
+
+    private List<Line> BreakLines(float maxWidth)
+    {
+        List<Line> lines = [];
+        for (var start = 0; start <= source.Count; start = lines[^1].End + 1)
+            lines.Add(LineFrom(start, style.Wrap ? maxWidth : float.PositiveInfinity));
+        return lines;
+    }
+
+    private Line LineFrom(int start, float maxWidth)
+    {
+        Line? upToLastSpace = null;
+        var (end, width) = (start, 0f);
+        for (; end < source.Count && source[end].Character != '\n'; end++)
+        {
+            if (source[end].Character == ' ')
+                upToLastSpace = new Line(start, end, width);
+            width += WidthAt(end);
+            if (width > maxWidth && upToLastSpace is { } broken)
+                return broken;
+        }
+
+        return new Line(start, end, width);
+    }
+
+    private void Place(List<Line> lines)
+    {
+        var extent = Measure(lines);
+        var (leftShare, topShare) = ((int)style.Horizontal / 2f, (int)style.Vertical / 2f);
+        Bounds = new Rect(-extent.X * leftShare, extent.Y * (topShare - 1), extent.X, extent.Y);
+        var baseline = Bounds.Top - (style.LineHeight / 2 + HalfCapHeight) * Size;
+        foreach (var line in lines)
+        {
+            var x = -line.Width * leftShare;
+            for (var index = line.Start; index < line.End; index++)
+            {
+                var width = WidthAt(index);
+                Characters.Add(new TextCharacter(source[index].Character, new Vector2(x + width / 2, baseline), width, source[index].Color));
+                x += width;
+            }
+
+            baseline -= style.LineHeight * Size;
+        }
+    }
+
+    private readonly record struct Line(int Start, int End, float Width);
+}

@@ -1,0 +1,23 @@
+namespace Kestrun.Drawing;
+
+/// <summary>How a text looks. The size is that of the letters' em, in design units.</summary>
+public sealed record TextStyle(float Size, Color Color)
+{
+    public bool Bold { get; init; }
+
+    /// <summary>Lines are aligned with each other the same way.</summary>
+    public TextAlign Horizontal { get; init; } = TextAlign.Middle;
+
+    public TextAlign Vertical { get; init; } = TextAlign.Middle;
+
+    /// <summary>The thickness of the outline, as a share of the size.</summary>
+    public float Outline { get; init; }
+
+    public Color OutlineColor { get; init; } = Color.Black;
+
+    /// <summary>The distance between lines, as a share of the size.</summary>
+    public float LineHeight { get; init; } = 1.2f;
+
+    /// <summary>Whether lines break at the box's width. Otherwise the text only shrinks.</summary>
+    public bool Wrap { get; init; } = true;
+}

@@ -1,0 +1,135 @@
+using Kestrun.Drawing;
+
+namespace Kestrun;
+
+/// <summary>Loads and unloads scenes, and finds objects in those that are loaded.</summary>
+public static class Scenes
+{
+    private static readonly Scene Lasting = new("Lasting", -1);
+    private static readonly List<Scene> LoadedScenes = [Lasting, new("", -1)];
+    private static readonly List<LoadOperation> Pending = [];
+
+    /// <summary>Raised when a scene's objects have been created and activated, before their first frame.</summary>
+    public static event Action<Scene>? SceneLoaded;
+
+    /// <summary>The scene last loaded alone. New objects without a parent join it.</summary>
+    public static Scene Active => LoadedScenes[1];
+
+    public static IReadOnlyList<Scene> Loaded => LoadedScenes;
+
+    public static bool IsLoaded(string name) => LoadedScenes.Exists(scene => scene.Name == name);
+
+    /// <summary>Loads a scene at the start of the next frame, or once its activation is allowed: in place of all others, or on top of them.</summary>
+    public static LoadOperation Load(string name, bool additive = false) => Begin(() => Open(name, additive));
+
+    /// <summary>Unloads, at the start of the next frame, a scene that was loaded on top of another.</summary>
+    public static LoadOperation Unload(string name) => Begin(() =>
+    {
+        if (LoadedScenes.FindLast(scene => scene.Name == name) is { } scene && scene != Active)
+        {
+            Empty(scene);
+            LoadedScenes.Remove(scene);
+            Texture.ReleaseUnused();
+        }
+    });
+
+    /// <summary>Makes an object a root that survives every scene change.</summary>
+    public static void KeepAcrossLoads(SceneObject target)
+    {
+        target.SetParent(null);
+        target.MoveToScene(Lasting);
+    }
+
+    /// <summary>The first active object of that name. With a path, the active descendant of such an object.</summary>
+    public static SceneObject? Find(string nameOrPath)
+    {
+        var steps = nameOrPath.Split('/', 2);
+        return ActiveObjects()
+            .Where(candidate => candidate.Name == steps[0])
+            .Select(candidate => steps is [_, var rest] ? candidate.Find(rest) : candidate)
+            .FirstOrDefault(found => found is { ActiveInHierarchy: true });
+    }
+
+    /// <summary>The first component of that type on an active object.</summary>
+    public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
+
+    public static List<T> FindAll<T>() where T : class
+    {
+        List<T> found = [];
+        Collect(found);
+        found.RemoveAll(static match => match is Component { SceneObject.IsDoomed: true });
+        return found;
+    }
+
+    public static List<SceneObject> FindWithTag(string tag) => [.. ActiveObjects().Where(candidate => candidate.Tag == tag)];
+
+    /// <summary>Adds the matching components of all active objects to a list, in tree order, without allocating.</summary>
+    internal static void Collect<T>(List<T> found) where T : class
+    {
+        foreach (var scene in LoadedScenes)
+        {
+            foreach (var root in scene.RootList)
+            {
+                if (root.ActiveSelf)
+                    root.CollectComponents(found);
+            }
+        }
+    }
+
+    internal static LoadOperation Begin(Action finish)
+    {
+        var operation = new LoadOperation(finish);
+        Pending.Add(operation);
+        return operation;
+    }
+
+    internal static void AdvanceLoads()
+    {
+        for (int index = 0, count = Pending.Count; index < count; index++)
+            Pending[index].Advance();
+        Pending.RemoveAll(static operation => operation.IsDone);
+    }
+
+    internal static void Reset()
+    {
+        Empty(Lasting);
+        ReplaceAllWith(new Scene("", -1));
+        Lifecycle.FinishDestruction();
+        Pending.Clear();
+        SceneLoaded = null;
+    }
+
+    private static IEnumerable<SceneObject> ActiveObjects() =>
+        LoadedScenes.SelectMany(scene => scene.Roots).Where(root => root.ActiveSelf)
+            .SelectMany(root => root.SelfAndDescendants()).Where(candidate => !candidate.IsDoomed);
+
+    private static void Open(string name, bool additive)
+    {
+        var (buildIndex, build) = Catalog.Current.GetScene(name);
+        var scene = new Scene(name, buildIndex);
+        if (additive)
+            LoadedScenes.Add(scene);
+        else
+            ReplaceAllWith(scene);
+        SceneObject.SpawnTogether(build(), scene);
+        Log.Guard(SceneLoaded, scene);
+    }
+
+    private static void ReplaceAllWith(Scene scene)
+    {
+        for (var index = LoadedScenes.Count - 1; index > 0; index--)
+            Empty(LoadedScenes[index]);
+        LoadedScenes.RemoveRange(1, LoadedScenes.Count - 1);
+        LoadedScenes.Add(scene);
+        Texture.ReleaseUnused();
+    }
+
+    // Everything is deactivated before anything is destroyed, so that components can still unhook from each other.
+    private static void Empty(Scene scene)
+    {
+        foreach (var root in scene.RootList.ToList())
+            root.SetActive(false);
+        while (scene.RootList is [var root, ..])
+            root.DestroyNow();
+    }
+}

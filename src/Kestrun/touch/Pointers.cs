@@ -1,0 +1,121 @@
+using Kestrun.Drawing;
+
+namespace Kestrun.Touch;
+
+/// <summary>
+/// The fingers on the screen. The host reports them at any time; they reach the gestures at the start of the next frame.
+/// Positions are screen pixels from the lower left.
+/// </summary>
+public static class Pointers
+{
+    private static readonly Queue<(Change Change, int Id, Vector2 Position)> Reports = [];
+    private static readonly List<Pointer> Held = [];
+
+    private enum Change { Down, Move, Up, Cancel }
+
+    /// <summary>Raised when a pointer goes down anywhere, before any gesture hears of it.</summary>
+    public static event Action<Pointer>? Pressed;
+
+    public static event Action<Pointer>? Released;
+
+    public static IReadOnlyList<Pointer> Active => Held;
+    public static bool IsAnyDown => Held.Count > 0;
+
+    /// <summary>The pointer that went down in this frame, if one did.</summary>
+    public static Pointer? PressedThisFrame { get; private set; }
+
+    public static Pointer? ReleasedThisFrame { get; private set; }
+
+    /// <summary>Where a pointer was last seen, held down or not.</summary>
+    public static Vector2 Position { get; private set; }
+
+    public static Vector2 WorldPosition => Camera.ScreenToWorld(Position);
+
+    public static void ReportDown(int id, Vector2 position) => Reports.Enqueue((Change.Down, id, position));
+
+    public static void ReportMove(int id, Vector2 position) => Reports.Enqueue((Change.Move, id, position));
+
+    public static void ReportUp(int id, Vector2 position) => Reports.Enqueue((Change.Up, id, position));
+
+    public static void ReportCancel(int id) => Reports.Enqueue((Change.Cancel, id, Position));
+
+    /// <summary>The touch area that a touch at this place would go to: the front-most one in view.</summary>
+    public static Collider? HitTest(Vector2 screenPosition)
+    {
+        var point = Camera.ScreenToWorld(screenPosition);
+        return Colliders.At(point).Find(collider => collider.TakesTouches && Camera.Shows(collider.SceneObject, point));
+    }
+
+    internal static void Update()
+    {
+        PressedThisFrame = ReleasedThisFrame = null;
+        while (Reports.TryPeek(out var report))
+        {
+            // A click too quick for one frame is spread over two, so that code which polls sees both halves.
+            if (report.Change == Change.Up && PressedThisFrame?.Id == report.Id)
+                break;
+            Reports.Dequeue();
+            Deliver(report.Change, report.Id, report.Position);
+        }
+    }
+
+    internal static void Reset()
+    {
+        Reports.Clear();
+        Held.Clear();
+        Pressed = Released = null;
+    }
+
+    private static void Deliver(Change change, int id, Vector2 position)
+    {
+        Position = position;
+        var pointer = Held.Find(held => held.Id == id);
+        if (pointer is not null && change is Change.Move or Change.Up)
+            Move(pointer, position);
+        if (pointer is not null && change != Change.Move)
+            Lift(pointer, isCancelled: change != Change.Up);
+        if (change == Change.Down)
+            Press(new Pointer(id, position) { Target = HitTest(position) });
+    }
+
+    private static void Press(Pointer pointer)
+    {
+        Held.Add(pointer);
+        PressedThisFrame = pointer;
+        pointer.Gestures.AddRange(GesturesFor(pointer.Target?.SceneObject));
+        Log.Guard(Pressed, pointer);
+        foreach (var gesture in pointer.Gestures)
+            gesture.Take(pointer);
+    }
+
+    private static void Move(Pointer pointer, Vector2 position)
+    {
+        if (position == pointer.Position)
+            return;
+        (pointer.Previous, pointer.Position) = (pointer.Position, position);
+        foreach (var gesture in pointer.Gestures)
+            gesture.Follow(pointer);
+    }
+
+    private static void Lift(Pointer pointer, bool isCancelled)
+    {
+        Held.Remove(pointer);
+        ReleasedThisFrame = pointer;
+        foreach (var gesture in pointer.Gestures)
+            gesture.LetGo(pointer, isCancelled);
+        Log.Guard(Released, pointer);
+    }
+
+    // The nearest object with gestures takes the touch, and shares it with the drags and flicks of the objects above it.
+    private static IEnumerable<Gesture> GesturesFor(SceneObject? target)
+    {
+        var isTaken = false;
+        for (var owner = target; owner is not null; owner = owner.Parent)
+        {
+            var gestures = owner.GetComponents<Gesture>();
+            foreach (var gesture in gestures.Where(gesture => !isTaken || gesture.SharesChildTouches))
+                yield return gesture;
+            isTaken |= gestures.Count > 0;
+        }
+    }
+}
