@@ -5,3 +5,8 @@ global using Kestrun.Platform;
 global using Kestrun.Touch;
 global using Kestrun.Tweening;
 global using static Kestrun.Nodes;
+global using Welmora.Foundation;
+global using Welmora.Minigames.Framework;
+global using Welmora.Windows;
+global using RuntimeControl = Welmora.Foundation.BaseTarvelBehaviour.RuntimeControl;
+global using static Welmora.Foundation.KitNodes;

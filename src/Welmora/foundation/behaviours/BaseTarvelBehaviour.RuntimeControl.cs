@@ -1,0 +1,34 @@
+namespace Welmora.Foundation;
+
+public partial class BaseTarvelBehaviour
+{
+    /// <summary>
+    /// The game-wide pause. It freezes the tweens and delays that exist when it begins, so windows can still animate;
+    /// per-frame code tests <see cref="IsPause"/> for itself. Pauses are not counted: one resume ends them all.
+    /// </summary>
+    public static class RuntimeControl
+    {
+        public static event Action? Paused;
+        public static event Action? Resumed;
+
+        public static bool IsPause { get; private set; }
+
+        public static void Pause(bool showOptions)
+        {
+            if (IsPause)
+                return;
+            IsPause = true;
+            TweenExtension.Pause();
+            Paused.Fire();
+        }
+
+        public static void Resume()
+        {
+            if (!IsPause)
+                return;
+            IsPause = false;
+            TweenExtension.Resume();
+            Resumed.Fire();
+        }
+    }
+}

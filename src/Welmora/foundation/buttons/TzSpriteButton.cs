@@ -1,0 +1,68 @@
+namespace Welmora.Foundation;
+
+/// <summary>The game's touch button. Its object needs a touch area, a press gesture and a release gesture.</summary>
+public class TzSpriteButton : SpriteButton
+{
+    private const float PressedLabelScale = 0.9f;
+
+    /// <summary>When false the button reports releases only.</summary>
+    public bool canTouch = true;
+
+    private TextRenderer? text;
+
+    /// <summary>Raised as soon as a touch goes down on the button.</summary>
+    public event Action? Pressed;
+
+    public event Action? Released;
+
+    public override float Alpha
+    {
+        get => GetComponent<SpriteRenderer>()?.Alpha ?? base.Alpha;
+        set
+        {
+            base.Alpha = value;
+            GetComponent<SpriteRenderer>()?.Alpha = value;
+            foreach (var part in GetComponentsInChildren<TzBagOTricks>())
+                part.Alpha = value;
+        }
+    }
+
+    public override void ApplyPressSprite() => Show(PressedSpriteName, PressedLabelScale);
+
+    public override void ApplyReleaseSprite() => Show(ReleasedSpriteName, 1);
+
+    public override void ApplyDisabledSprite() => Show(DisabledSpriteName, labelScale: null);
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        Require<PressGesture>().StateChanged += _ => OnPress();
+        Require<ReleaseGesture>().StateChanged += _ => OnRelease();
+        text = GetComponentsInChildren<TextRenderer>().Find(label => label.SceneObject != SceneObject);
+    }
+
+    private void Show(string spriteName, float? labelScale)
+    {
+        if (spriteName.IsNullOrEmpty())
+            return;
+        Require<SpriteRenderer>().SetSprite(spriteName);
+        if (labelScale is { } scale)
+            text?.SceneObject.LocalScale = new Vector3(scale, scale, 1);
+    }
+
+    private void OnPress()
+    {
+        if (!canTouch || !EnableUserInteraction)
+            return;
+        ApplyPressEffect();
+        Pressed.Fire();
+    }
+
+    private void OnRelease()
+    {
+        if (!EnableUserInteraction)
+            return;
+        ApplyReleaseEffect();
+        Released.Fire();
+    }
+}
