@@ -40,14 +40,21 @@ public static class SceneRenderer
     internal static Texture Shoot(Rect view, int width, int height, Layers layers, SceneObject? subject)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        var toPixels = Matrix3x2.CreateTranslation(-view.X, -view.Top) * Matrix3x2.CreateScale(width / view.Width, -height / view.Height);
-        Painter.Begin(surface, null, toPixels);
+        DrawRegion(surface, view, layers, subject);
+        return new Texture(surface.Snapshot());
+    }
+
+    /// <summary>Draws a world rectangle over all that a surface holds: only one tree if a subject is given, or else every scene.</summary>
+    public static void DrawRegion(SKSurface surface, Rect view, Layers layers, SceneObject? subject)
+    {
+        var size = surface.Canvas.DeviceClipBounds;
+        var scale = Matrix3x2.CreateScale(size.Width / view.Width, -size.Height / view.Height);
+        Painter.Begin(surface, null, Matrix3x2.CreateTranslation(-view.X, -view.Top) * scale);
         if (subject is null)
             Scenes.Collect(Renderers);
         else
             subject.CollectComponents(Renderers);
         DrawCollected(view, layers, throughClipCameras: false);
-        return new Texture(surface.Snapshot());
     }
 
     private static void DrawCollected(Rect view, Layers layers, bool throughClipCameras)

@@ -1,0 +1,105 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Welmora.App;
+
+namespace Driver;
+
+/// <summary>Runs a command's cases and counts them. The game keeps static state, so each of several gets a child process.</summary>
+public sealed class CaseRunner(RunOptions options, string[] commandLine)
+{
+    private const int FailedStatus = 1;
+    private const int UsageStatus = 2;
+
+    public static int Run(DriverCommand command, ParseResult arguments, string[] commandLine)
+    {
+        try
+        {
+            var runner = new CaseRunner(CommonOptions.Read(arguments), commandLine);
+            var (passed, failed) = runner.RunAll(ListCases(command, arguments));
+            if (!arguments.GetValue(CommonOptions.AsChild))
+                Console.WriteLine($"{passed} passed, {failed} failed");
+            return failed == 0 ? 0 : FailedStatus;
+        }
+        catch (UsageException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return UsageStatus;
+        }
+    }
+
+    private static List<Case> ListCases(DriverCommand command, ParseResult arguments)
+    {
+        using var scratch = new ScratchFolder();
+        GameEntry.Start(new HostServices { DataFolder = scratch.Path });
+        List<Case> cases = [.. command.Cases(arguments)];
+        return cases.Count > 0 ? cases : throw new UsageException("These arguments select nothing to run.");
+    }
+
+    private (int Passed, int Failed) RunAll(List<Case> cases)
+    {
+        if (cases.Count > 1 && options.CaseName is null)
+        {
+            var passed = 0;
+            // Cases that share a data folder must take turns.
+            var limit = new ParallelOptions { MaxDegreeOfParallelism = options.DataFolder is null ? options.Jobs : 1 };
+            Parallel.ForEachAsync(cases, limit, async (next, _) => Interlocked.Add(ref passed, await RunInChild(next) ? 1 : 0)).Wait();
+            return (passed, cases.Count - passed);
+        }
+
+        var only = cases.Find(candidate => options.CaseName is null || candidate.Name == options.CaseName)
+            ?? throw new UsageException($"There is no case '{options.CaseName}' among: {string.Join(", ", cases.Select(each => each.Name))}");
+        var film = options.FilmFolder is { } folder && cases.Count > 1 ? Path.Combine(folder, Pictures.FileName(only.Name)) : options.FilmFolder;
+        return RunHere(only, options with { FilmFolder = film }) ? (1, 0) : (0, 1);
+    }
+
+    private bool RunHere(Case toRun, RunOptions caseOptions)
+    {
+        var stopwatch = Stopwatch.StartNew();
+        using var session = new Session(caseOptions, toRun.Services);
+        using var watchdog = new Watchdog(() =>
+        {
+            ReportFailure(toRun, $"A frame never ended, at {session.Now:0.0} s.");
+            Environment.Exit(FailedStatus);
+        });
+        try
+        {
+            toRun.Script(session);
+            session.Check();
+            Console.WriteLine($"ok    {toRun.Name} ({session.Now:0} s of play in {stopwatch.Elapsed.TotalSeconds:0.0} s)");
+            return true;
+        }
+        catch (Exception fault) when (fault is not UsageException)
+        {
+            var reason = fault is RunFailedException ? fault.Message : fault.ToString();
+            ReportFailure(toRun, $"{reason}\nat {session.Now:0.0} s in scene '{Scenes.Active.Name}': {session.SaveFailure(toRun.Name)}");
+            return false;
+        }
+    }
+
+    private async Task<bool> RunInChild(Case toRun)
+    {
+        string[] arguments = [typeof(CaseRunner).Assembly.Location, .. ArgumentsFor(toRun), CommonOptions.AsChild.Name];
+        var start = new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var child = Process.Start(start)!;
+        var output = string.Concat(await Task.WhenAll(child.StandardOutput.ReadToEndAsync(), child.StandardError.ReadToEndAsync()));
+        await child.WaitForExitAsync();
+        Console.Write(output);
+        if (child.ExitCode is not (0 or FailedStatus))
+            ReportFailure(toRun, $"The process ended with status {child.ExitCode}.");
+        return child.ExitCode == 0;
+    }
+
+    private void ReportFailure(Case failed, string reason)
+    {
+        var repeat = string.Join(' ', ArgumentsFor(failed).Where(argument => argument != CommonOptions.AsChild.Name).Select(Quote));
+        Console.WriteLine($"FAIL  {failed.Name}\n{reason}\nrepeat: ./drive {repeat}".ReplaceLineEndings("\n      "));
+    }
+
+    private string[] ArgumentsFor(Case toRun) =>
+        options.CaseName is null ? [.. commandLine, CommonOptions.CaseName.Name, toRun.Name] : commandLine;
+
+    private static string Quote(string argument) =>
+        argument.All(letter => char.IsAsciiLetterOrDigit(letter) || "-_./=,:".Contains(letter))
+            ? argument
+            : $"'{argument.Replace("'", @"'\''")}'";
+}

@@ -1,0 +1,75 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Driver;
+
+/// <summary>The options that every command takes.</summary>
+public static class CommonOptions
+{
+    public static readonly Option<string> CaseName = new("--case") { Description = "Run only the case of this name." };
+    public static readonly Option<bool> AsChild = new("--as-child") { Hidden = true };
+
+    private static readonly Option<int> Seed = new("--seed") { Description = "Seeds all chance.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<bool> Demo = new("--demo") { Description = "Play the demo edition." };
+    private static readonly Option<bool> Verbose = new("--verbose") { Description = "Print the game's log and every gesture." };
+    private static readonly Option<string> DataFolder = new("--data-dir") { Description = "Play in this data folder, not in a fresh one." };
+    private static readonly Option<string> Film = new("--film") { Description = "Keep pictures, and sheets of them, in this folder." };
+
+    private static readonly Option<float> FilmInterval = new("--every")
+    {
+        Description = "Seconds between the film's pictures; 0 keeps only those that the script names.",
+        DefaultValueFactory = _ => 1,
+    };
+
+    private static readonly Option<string> Language = new Option<string>("--lang")
+    {
+        Description = "The system's language.",
+        DefaultValueFactory = _ => "en",
+    }.AcceptOnlyFromAmong("es", "en", "ko");
+
+    private static readonly Option<(int, int)> Size = new("--size")
+    {
+        Description = "The screen in pixels.",
+        HelpName = "WxH",
+        Arity = ArgumentArity.ExactlyOne,
+        DefaultValueFactory = _ => (1280, 720),
+        CustomParser = ParseSize,
+    };
+
+    private static readonly Option<int> Jobs = new("--jobs")
+    {
+        Description = "How many cases run at once. Defaults to WELMORA_JOBS, or else the number of cores.",
+        DefaultValueFactory = _ =>
+            int.TryParse(Environment.GetEnvironmentVariable("WELMORA_JOBS"), out var jobs) ? jobs : Environment.ProcessorCount,
+    };
+
+    public static void AddTo(Command root)
+    {
+        Option[] all = [Seed, Language, Size, Demo, DataFolder, Film, FilmInterval, Jobs, CaseName, Verbose, AsChild];
+        foreach (var option in all)
+        {
+            option.Recursive = true;
+            root.Add(option);
+        }
+    }
+
+    public static RunOptions Read(ParseResult arguments) => new()
+    {
+        Seed = arguments.GetValue(Seed),
+        Language = arguments.GetRequiredValue(Language),
+        Size = arguments.GetValue(Size),
+        DataFolder = arguments.GetValue(DataFolder),
+        FilmFolder = arguments.GetValue(Film),
+        FilmInterval = arguments.GetValue(FilmInterval),
+        Jobs = Math.Max(1, arguments.GetValue(Jobs)),
+        CaseName = arguments.GetValue(CaseName),
+        IsVerbose = arguments.GetValue(Verbose),
+    };
+
+    private static (int, int) ParseSize(ArgumentResult result)
+    {
+        if (!ScreenSizes.TryParse(result.Tokens[0].Value, out var size))
+            result.AddError(ScreenSizes.Expectation);
+        return size;
+    }
+}

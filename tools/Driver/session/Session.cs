@@ -1,0 +1,163 @@
+using System.Diagnostics.CodeAnalysis;
+using Welmora.App;
+
+namespace Driver;
+
+/// <summary>
+/// A run of the game as a script sees it. Time passes only inside its calls, and any of them throws
+/// <see cref="RunFailedException"/> once the game has logged an error or shown a missing or overflowing text.
+/// </summary>
+public sealed class Session : IDisposable
+{
+    public const float DefaultTimeout = 30;
+
+    private const int FramesBetweenTextChecks = 15;
+    private const string MissingTextMark = "?!";
+
+    private readonly ScratchFolder scratch = new();
+    private readonly List<string> errors = [];
+    private readonly Film? film;
+
+    public Session(RunOptions options, Func<HostServices, HostServices> adjust)
+    {
+        Options = options;
+        Hand = new Hand(this);
+        Log.Written += OnLogged;
+        GameEntry.Start(adjust(new HostServices
+        {
+            DataFolder = Directory.CreateDirectory(options.DataFolder ?? scratch.Path).FullName,
+            Seed = options.Seed,
+            ScreenSize = options.Size,
+            Clock = new VirtualClock(),
+            Device = new DeviceFacts { Language = options.Language, MemoryMegabytes = 4096 },
+            AddressOpener = Addresses,
+        }));
+        Chance = new Random(Host.Services.Seed);
+        film = options.FilmFolder is { } folder ? new Film(folder, options.FilmInterval) : null;
+    }
+
+    /// <summary>Raised after every frame, for scripts that keep watch while they do something else.</summary>
+    public event Action? Stepped;
+
+    public RunOptions Options { get; }
+    public Hand Hand { get; }
+    public AddressLog Addresses { get; } = new();
+
+    /// <summary>The script's own chance, so that its choices leave the game's untouched.</summary>
+    public Random Chance { get; }
+
+    /// <summary>The seconds played so far.</summary>
+    public float Now => Time.UnscaledElapsed;
+
+    /// <summary>Opens a scene, by default the one that the game starts with, and runs its first frame.</summary>
+    public void Open(string? scene = null)
+    {
+        Scenes.Load(scene ?? Catalog.Current.FirstScene ?? throw new UsageException("The game has no first scene."));
+        Step();
+    }
+
+    public void Step()
+    {
+        Engine.Step();
+        film?.OnFrame();
+        if (errors.Count > 0 || Time.Frame % FramesBetweenTextChecks == 0)
+            Check();
+        Stepped?.Invoke();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var frames = MathF.Round(seconds * Time.FramesPerSecond); frames > 0; frames--)
+            Step();
+    }
+
+    /// <summary>Waits for a condition, and says whether it came in time.</summary>
+    public bool TryWaitUntil(Func<bool> condition, float timeout)
+    {
+        for (var deadline = Now + timeout; !condition(); Step())
+        {
+            if (Now >= deadline)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <param name="what">Completes "Waited 30 s for ...".</param>
+    public void WaitUntil(Func<bool> condition, string what, float timeout = DefaultTimeout) =>
+        Expect(TryWaitUntil(condition, timeout), $"Waited {timeout} s for {what}.");
+
+    /// <summary>Waits until a search finds something, and returns that.</summary>
+    public T WaitFor<T>(Func<T?> find, string what, float timeout = DefaultTimeout) where T : class
+    {
+        T? found = null;
+        WaitUntil(() => (found = find()) is not null, what, timeout);
+        return found!;
+    }
+
+    /// <summary>Waits for an active object with such a component.</summary>
+    public T WaitFor<T>(float timeout = DefaultTimeout) where T : class => WaitFor(Scenes.Find<T>, $"a {typeof(T).Name}", timeout);
+
+    /// <summary>Waits for an active object of that name or path.</summary>
+    public SceneObject WaitFor(string nameOrPath, float timeout = DefaultTimeout) =>
+        WaitFor(() => Scenes.Find(nameOrPath), $"an object '{nameOrPath}'", timeout);
+
+    public void WaitForScene(string name, float timeout = DefaultTimeout) => WaitUntil(() => Scenes.IsLoaded(name), $"scene '{name}'", timeout);
+
+    public void Expect([DoesNotReturnIf(false)] bool condition, string otherwise)
+    {
+        if (!condition)
+            throw new RunFailedException(otherwise);
+    }
+
+    /// <summary>Adds a named picture of this moment to the film, if one is being made.</summary>
+    public void Picture(string name) => film?.TakeNamed(name);
+
+    /// <summary>Prints a line under --verbose.</summary>
+    public void Trace(string line)
+    {
+        if (Options.IsVerbose)
+            Console.WriteLine($"{Now,8:0.00}  {line}");
+    }
+
+    /// <summary>Fails the run for any error logged since the last check, and for any faulty text that is on the screen.</summary>
+    public void Check()
+    {
+        var logged = string.Join('\n', errors.Distinct());
+        errors.Clear();
+        Expect(logged.Length == 0, logged);
+        foreach (var text in Scenes.FindAll<TextRenderer>())
+        {
+            if (text.Text.Contains(MissingTextMark) && IsVisible(text))
+                throw new RunFailedException($"A text is missing: \"{text.Text}\" on {text.SceneObject.Path}.");
+            if (IsVisible(text) && text.Overflows)
+                throw new RunFailedException($"A text does not fit its box: \"{text.Text}\" on {text.SceneObject.Path}.");
+        }
+    }
+
+    /// <summary>Saves a picture of the screen as the failure left it, and says where.</summary>
+    public string SaveFailure(string caseName)
+    {
+        var folder = Options.FilmFolder ?? Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "failures");
+        var path = Path.GetFullPath(Path.Combine(folder, $"failed-{Pictures.FileName(caseName)}.png"));
+        Pictures.SaveScreen(path);
+        return path;
+    }
+
+    public void Dispose()
+    {
+        film?.Finish();
+        Log.Written -= OnLogged;
+        scratch.Dispose();
+    }
+
+    private static bool IsVisible(TextRenderer text) =>
+        text is { Alpha: > 0, IsInView: true, Bounds: { Width: > 0, Height: > 0 } } && Camera.Shows(text.SceneObject, text.Bounds.Center);
+
+    private void OnLogged(LogLevel level, string message)
+    {
+        Trace($"{level}: {message}");
+        if (level == LogLevel.Error)
+            errors.Add(message);
+    }
+}

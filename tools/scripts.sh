@@ -1,0 +1,53 @@
+# What ./run, ./test and ./drive share. Sourced, with $root set to the repository.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+command -v dotnet > /dev/null || { echo "The .NET 10 SDK is needed: https://dot.net" >&2; exit 1; }
+
+# install PACKAGE...: installs those that are missing. Does nothing on a system that is not of Debian's kind.
+install() {
+    command -v apt-get > /dev/null || return 0
+    local package missing=() as_root=()
+    for package in "$@"; do
+        dpkg-query -W -f='${Status}' "$package" 2> /dev/null | grep -q 'ok installed' || missing+=("$package")
+    done
+    [ ${#missing[@]} -gt 0 ] || return 0
+    [ "$(id -u)" = 0 ] || as_root=(sudo)
+    echo "Installing ${missing[*]}" >&2
+    ${as_root[@]+"${as_root[@]}"} sh -c "apt-get update -qq &&
+        DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends ${missing[*]}" > /dev/null
+}
+
+install_node() {
+    command -v npm > /dev/null || install npm
+}
+
+# take_edition ARGUMENT...: sets $edition, and $arguments to what remains without --demo.
+take_edition() {
+    edition=full
+    arguments=()
+    local argument
+    for argument in "$@"; do
+        if [ "$argument" = --demo ]; then edition=demo; else arguments+=("$argument"); fi
+    done
+}
+
+# build PROJECT_FOLDER EDITION: builds the project unless no source has changed since it last did. Prints only errors.
+build() {
+    local stamp="$root/artifacts/stamps/$(basename "$1").$2" name=Full log
+    if [ -f "$stamp" ] && [ -z "$(cd "$root" &&
+        find src content tools Directory.* -name node_modules -prune -o -newer "$stamp" -print -quit)" ]; then
+        return 0
+    fi
+
+    install_node
+    [ "$2" = full ] || name=Demo
+    mkdir -p "$(dirname "$stamp")"
+    touch "$stamp.$$"
+    if ! log=$(dotnet build "$root/$1" -p:Edition=$name -v quiet -tl:off 2>&1); then
+        rm "$stamp.$$"
+        { grep -E ': error|^error' <<< "$log" || echo "$log"; } | sed -e "s|$root/||g" -e 's| \[[^]]*proj\]$||' | awk '!seen[$0]++' >&2
+        return 1
+    fi
+    mv "$stamp.$$" "$stamp"
+}
