@@ -1,0 +1,52 @@
+using Welmora.App;
+
+namespace ContentBuilder.Sounds;
+
+/// <summary>
+/// A named clip to package. Its file is made as loud as it must be to reach the standard level of its kind once the game has applied the
+/// clip's volume and mixer group; <c>level</c> moves it from that standard, in decibels.
+/// </summary>
+public sealed class Clip
+{
+    public const double EffectLevel = -19;
+    public const double LoopLevel = -26;
+    public const double MusicLevel = -25;
+    public const double AmbienceLevel = -31;
+
+    private Clip(string name, string recipe, Func<byte[]> make) => (Name, Recipe, Make) = (name, recipe, make);
+
+    public string Name { get; }
+    internal string Recipe { get; }
+    internal Func<byte[]> Make { get; }
+
+    /// <summary>Played once. Give what repeats often (ticks, steps) a level of -6 or less.</summary>
+    public static Clip Effect(string name, Sound sound, double level = 0)
+    {
+        var target = EffectLevel + level - SoundMixer.EffectDecibels(name);
+        return new(name, $"effect {sound} {target}", () => Mastering.Effect(sound.Render(), target));
+    }
+
+    /// <summary>A steady effect (a motor, a hiss) made to loop without a seam.</summary>
+    public static Clip Loop(string name, Sound sound, double level = 0) =>
+        Seamless(name, sound.Crossfaded(Math.Min(0.4, sound.Seconds / 4)), LoopLevel + level - SoundMixer.EffectDecibels(name));
+
+    /// <summary>A rhythmic effect (ticking, an alarm) made to loop every <paramref name="period"/> seconds.</summary>
+    public static Clip Pattern(string name, Sound sound, double period, double level = 0) =>
+        Seamless(name, sound.Wrapped(period), LoopLevel + level - SoundMixer.EffectDecibels(name));
+
+    /// <summary>The background of a place: a steady bed, and events that may ring on past the loop's end.</summary>
+    public static Clip Ambience(string name, Sound bed, Sound events)
+    {
+        var loop = bed.Crossfaded(overlap: 1);
+        return Seamless(name, (loop + events).Wrapped(loop.Seconds), AmbienceLevel - SoundMixer.AmbienceDecibels);
+    }
+
+    public static Clip Music(string name, Score score)
+    {
+        var target = MusicLevel - SoundMixer.MusicDecibels(name);
+        return new(name, $"music {score} {string.Join(' ', score.Sections)} {target}", () => Mastering.Loop(Band.Play(score), target));
+    }
+
+    private static Clip Seamless(string name, Sound loop, double target) =>
+        new(name, $"loop {loop} {target}", () => Mastering.Loop([loop.Render()], target));
+}

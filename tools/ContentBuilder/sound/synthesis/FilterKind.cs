@@ -1,0 +1,8 @@
+namespace ContentBuilder.Sounds;
+
+internal enum FilterKind
+{
+    LowPass,
+    BandPass,
+    HighPass,
+}
