@@ -15,7 +15,6 @@ public sealed partial class SoundStep : IBuildStep
     {
         var clips = Collect(BuildContext.Discover<ISoundBook>());
         var version = SynthesiserVersion(context);
-        var faults = new ConcurrentQueue<ContentException>();
         Parallel.ForEach(Partitioner.Create(clips.Values, EnumerablePartitionerOptions.NoBuffering), entry =>
         {
             try
@@ -24,15 +23,11 @@ public sealed partial class SoundStep : IBuildStep
             }
             catch (FormatException fault)
             {
-                faults.Enqueue(new ContentException(entry.Book, entry.Clip.Name, fault.Message));
+                throw new ContentException(entry.Book, entry.Clip.Name, fault.Message);
             }
         });
-        if (faults.TryPeek(out var first))
-            throw first;
 
-        var names = clips.Values.Select(entry => entry.Clip.Name).ToHashSet();
-        RemoveLeftovers(context, names);
-        CheckUses(context, names);
+        CheckUses(context, [.. clips.Values.Select(entry => entry.Clip.Name)]);
     }
 
     /// <summary>Names that differ only by case count as the same, since they would share a file on some systems.</summary>
@@ -42,7 +37,7 @@ public sealed partial class SoundStep : IBuildStep
         foreach (var book in books)
         {
             var file = $"{book.GetType().Name}.cs";
-            foreach (var clip in book.Clips)
+            foreach (var clip in Read(book, file))
             {
                 if (clip.Name.AsSpan().ContainsAny("/\\:*?\"<>|"))
                     throw new ContentException(file, clip.Name, "a clip's name must be fit for a file");
@@ -54,6 +49,18 @@ public sealed partial class SoundStep : IBuildStep
         return clips;
     }
 
+    private static List<Clip> Read(ISoundBook book, string file)
+    {
+        try
+        {
+            return [.. book.Clips];
+        }
+        catch (FormatException fault)
+        {
+            throw new ContentException(file, "a jingle", fault.Message);
+        }
+    }
+
     private static string SynthesiserVersion(BuildContext context)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
@@ -61,13 +68,6 @@ public sealed partial class SoundStep : IBuildStep
         foreach (var file in SynthesiserFolders.SelectMany(folder => Directory.GetFiles(Path.Combine(root, folder))).Order())
             hash.AppendData(File.ReadAllBytes(file));
         return Convert.ToHexString(hash.GetHashAndReset());
-    }
-
-    private static void RemoveLeftovers(BuildContext context, HashSet<string> names)
-    {
-        var folder = Directory.CreateDirectory(Path.Combine(context.Output, AudioClip.Folder));
-        foreach (var file in folder.GetFiles("*.wav").Where(file => !names.Contains(Path.GetFileNameWithoutExtension(file.Name))))
-            file.Delete();
     }
 
     private static void CheckUses(BuildContext context, HashSet<string> names)
