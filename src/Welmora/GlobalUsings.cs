@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Kestrun;
+global using Kestrun.Audio;
 global using Kestrun.Drawing;
 global using Kestrun.Platform;
 global using Kestrun.Touch;

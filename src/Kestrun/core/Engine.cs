@@ -1,3 +1,4 @@
+using Kestrun.Audio;
 using Kestrun.Drawing;
 using Kestrun.Platform;
 using Kestrun.Touch;
@@ -17,6 +18,7 @@ public static class Engine
     {
         Scenes.Reset();
         Tweens.StopAll();
+        AudioOutput.Reset();
         Pointers.Reset();
         Keys.Reset();
         Time.Reset();
@@ -29,6 +31,7 @@ public static class Engine
     public static void Step()
     {
         Time.Advance();
+        AudioOutput.Advance();
         Scenes.AdvanceLoads();
         Lifecycle.RunFirstFrames();
         StepPhysics();

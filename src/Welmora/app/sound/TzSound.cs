@@ -1,5 +1,3 @@
-using Kestrun.Tweening;
-
 namespace Welmora.App;
 
 /// <summary>
