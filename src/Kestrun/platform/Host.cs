@@ -5,12 +5,16 @@ public static class Host
 {
     private static HostServices? services;
     private static SettingsStore? settings;
+    private static IAnalyticsService? analytics;
 
     public static HostServices Services => services ?? throw new InvalidOperationException("The engine has not been started.");
     public static IPackagedFiles Files => Services.Files;
     public static string DataFolder => Services.DataFolder;
     public static DeviceFacts Device => Services.Device;
     public static SettingsStore Settings => settings ??= new SettingsStore(Path.Combine(DataFolder, "settings.json"));
+
+    /// <summary>The host's analytics service or, when it brings none, a file in the data folder.</summary>
+    public static IAnalyticsService Analytics => analytics ??= new AnalyticsFile(Path.Combine(DataFolder, "events.jsonl"), Services.Clock);
 
     /// <summary>The local date and time.</summary>
     public static DateTime Now => Services.Clock.GetLocalNow().DateTime;
@@ -22,6 +26,7 @@ public static class Host
     {
         services = hostServices;
         settings = null;
+        analytics = hostServices.Analytics;
         IsQuitRequested = false;
         Rng.Seed(hostServices.Seed);
     }

@@ -8,6 +8,7 @@ public sealed record HostServices
     public int Seed { get; init; }
     public (int Width, int Height) ScreenSize { get; init; } = (1920, 1080);
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public IAnalyticsService? Analytics { get; init; }
     public DeviceFacts Device { get; init; } = new();
     public IAddressOpener? AddressOpener { get; init; }
 }

@@ -1,0 +1,54 @@
+using SQLite;
+
+namespace Welmora.Data;
+
+/// <summary>Opens the working copy of a database in the data folder, unpacking it from the packaged files on first use.</summary>
+public static class ConnectionManager
+{
+    private const string DateFormat = "yyyy-MM-dd HH:mm:ss";
+
+    /// <exception cref="IOException">The packaged copy could not be unpacked; the working copy is as it was.</exception>
+    public static SQLiteConnection CreateConnection(string databaseName, bool overwrite)
+    {
+        var path = Path.Combine(Host.DataFolder, databaseName);
+        if (overwrite || !File.Exists(path))
+        {
+            Log.Info(overwrite ? "Database selected to overwrite" : "Database not in Persistent path");
+            Unpack(databaseName, path);
+            Log.Info("Database written");
+        }
+
+        return Open(path);
+    }
+
+    /// <summary>Opens a database file with the game's storage conventions.</summary>
+    internal static SQLiteConnection Open(string path) =>
+        new(new SQLiteConnectionString(
+            path, SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create, storeDateTimeAsTicks: false, dateTimeStringFormat: DateFormat));
+
+    // The copy takes its name only when it is whole, so an interrupted unpacking is simply done again.
+    private static void Unpack(string databaseName, string path)
+    {
+        var temporary = path + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(Host.DataFolder);
+            using (var packaged = Host.Files.OpenRead(databaseName))
+            using (var copy = File.Create(temporary))
+            {
+                packaged.CopyTo(copy);
+                copy.Flush(flushToDisk: true);
+            }
+
+            // A journal left by the old file would be rolled back into the new one.
+            File.Delete(path + "-journal");
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+            throw new IOException($"Welmora: Error unpacking database: {fault.Message} path: {databaseName}", fault);
+        }
+    }
+}

@@ -1,0 +1,100 @@
+namespace Welmora.Minigames.Framework;
+
+/// <summary>
+/// Steers players towards themes that they have not met, and records what they play. No filter ever empties a list: when nothing would
+/// remain, it gives the list back as it came.
+/// </summary>
+public static class ChanquestManager
+{
+    private static readonly List<ChanquestContentIdValue> contentPlayedInSession = [];
+
+    /// <summary>The themes of every multiplayer mini-game prepared since the application started.</summary>
+    public static List<ChanquestContentIdValue> GetContentPlayedInSession() => contentPlayedInSession;
+
+    public static void AddContentPlayedInSession(ChanquestContentIdValue contentPlayed) => contentPlayedInSession.Add(contentPlayed);
+
+    public static List<ChanquestInfoEntity> FilterChanquestsBySessionAmbient(List<ChanquestInfoEntity> chanquestInfoList) =>
+        Without(chanquestInfoList, contentPlayedInSession) ?? chanquestInfoList;
+
+    /// <summary>
+    /// Leaves out the themes that the player has met in this mini-game; once all are met they are forgotten, and the cycle restarts.
+    /// </summary>
+    public static List<ChanquestInfoEntity> FilterChanquestsByPlayerHistoryAmbient(
+        Guid idPlayer, List<ChanquestInfoEntity> chanquestInfoList, ChanquestIdValue chanquestId, ChanquestDifficultyValue difficultyValue)
+    {
+        if (chanquestInfoList.Count < 2)
+            return chanquestInfoList;
+
+        CheckAndCleanAmbientPlayedByDifficulty(idPlayer, chanquestId, difficultyValue);
+        if (Without(chanquestInfoList, PlayerHistoryChanquestContent.GetContentPlayedByPlayer(idPlayer, chanquestId)) is { } unmet)
+            return unmet;
+
+        PlayerHistoryChanquestContent.ClearPlayerHistoryContent(idPlayer, chanquestId);
+        return chanquestInfoList;
+    }
+
+    public static void CheckAndCleanAmbientPlayedByDifficulty(
+        Guid idPlayer, ChanquestIdValue chanquestId, ChanquestDifficultyValue difficultyValue)
+    {
+        var met = PlayerHistoryChanquestContent.GetContentPlayedByPlayer(idPlayer, chanquestId, difficultyValue);
+        if (met.Count >= GetTotalContentIdForChanquest(chanquestId, difficultyValue))
+            PlayerHistoryChanquestContent.ClearPlayerHistoryContentByDifficulty(idPlayer, chanquestId, difficultyValue);
+    }
+
+    /// <summary>Leaves out the themes that the party's other players have met at this difficulty.</summary>
+    public static List<ChanquestInfoEntity> FilterChanquestsByAllPlayerHistoryAmbient(
+        Guid idPlayer, List<ChanquestInfoEntity> chanquestInfoList, ChanquestIdValue chanquestId, ChanquestDifficultyValue difficultyValue)
+    {
+        var metByOthers = TarvelGame.Players
+            .Where(player => player.Id != idPlayer)
+            .SelectMany(player => PlayerHistoryChanquestContent.GetContentPlayedByPlayer(player.Id, chanquestId, difficultyValue));
+        return Without(chanquestInfoList, [.. metByOthers]) ?? chanquestInfoList;
+    }
+
+    /// <summary>Keeps the rows of the heaviest themes.</summary>
+    public static List<ChanquestInfoEntity> FilterChanquestsByAmbientWeight(List<ChanquestInfoEntity> chanquestInfoList) =>
+        [.. chanquestInfoList.GroupBy(row => ContentAmbientWeightMap.GetValue(row.ChanquestContentId)).MaxBy(rows => rows.Key)?.ToList() ?? []];
+
+    public static int GetTotalContentIdForChanquest(ChanquestIdValue chanquestId, ChanquestDifficultyValue difficultyValue) =>
+        ChanquestInfo.GetDistintAmbientForChanquest(chanquestId, difficultyValue);
+
+    /// <summary>Records that the player on turn meets this theme. Called when the mini-game begins.</summary>
+    public static void AddContentPlayedByPlayer(ChanquestInfo chanquestInfo) =>
+        PlayerHistoryChanquestContent.SetContentPlayedByPlayer(
+            TarvelGame.CurrentPlayingPlayer.Id,
+            chanquestInfo.ChanquestContentId,
+            chanquestInfo.ChanquestId,
+            chanquestInfo.ChanquestDifficulty);
+
+    /// <summary>Records the end of the turn's mini-game.</summary>
+    public static void SaveCompletionChanquest(ChanquestResult.ResultValue resultValue, int chanquestCompletionScore)
+    {
+        var played = TarvelGame.CurrentChanquestInfo;
+        new PlayerHistoryChanquestInfo(new()
+        {
+            IdPlayer = TarvelGame.CurrentPlayingPlayer.Id,
+            GameSession = TarvelGame.GameSessionPlaying,
+            ChanquestId = played.ChanquestId,
+            IdChanquestInfo = played.Id,
+            IdChanquestModifierInfo = played.ModifierId,
+            ChanquestResult = resultValue,
+            Score = chanquestCompletionScore,
+            CompletionDate = Host.Now,
+        }).Save();
+    }
+
+    public static bool FirstChanquestPlayer(ChanquestIdValue chanquestId, Guid idPlayer) =>
+        !Database.Players.Any<PlayerHistoryChanquestInfoEntity>(row => row.IdPlayer == idPlayer && row.ChanquestId == chanquestId);
+
+    public static bool FirstChanquestAmbientPlayer(ChanquestContentIdValue chanquestContentId, Guid idPlayer) =>
+        !Database.Players.Any<PlayerHistoryChanquestContentEntity>(
+            row => row.IdPlayer == idPlayer && row.ChanquestContentId == chanquestContentId);
+
+    public static bool FirstModifierPlayer(ChanquestModifierIdValue chanquestModifierId, Guid idPlayer) =>
+        !Database.Players.Any<PlayerHistoryChanquestInfoEntity>(
+            row => row.IdPlayer == idPlayer && row.IdChanquestModifierInfo == chanquestModifierId);
+
+    /// <summary>The rows of other themes than these; null when there are none.</summary>
+    private static List<ChanquestInfoEntity>? Without(List<ChanquestInfoEntity> rows, List<ChanquestContentIdValue> contents) =>
+        rows.FindAll(row => !contents.Contains(row.ChanquestContentId)) is { Count: > 0 } others ? others : null;
+}
