@@ -22,6 +22,15 @@ install_node() {
     command -v npm > /dev/null || install npm
 }
 
+install_window_libraries() {
+    install libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri libpulse0
+}
+
+install_virtual_screen() {
+    install_window_libraries
+    install xvfb xauth xdotool
+}
+
 # take_edition ARGUMENT...: sets $edition, and $arguments to what remains without --demo.
 take_edition() {
     edition=full
@@ -34,17 +43,17 @@ take_edition() {
 
 # build PROJECT_FOLDER EDITION: builds the project unless no source has changed since it last did. Prints only errors.
 build() {
-    local stamp="$root/artifacts/stamps/$(basename "$1").$2" name=Full log
+    local stamp="$root/artifacts/stamps/$(basename "$1").$2" choice="" log
     if [ -f "$stamp" ] && [ -z "$(cd "$root" &&
         find src content tools Directory.* -name node_modules -prune -o -newer "$stamp" -print -quit)" ]; then
         return 0
     fi
 
     install_node
-    [ "$2" = full ] || name=Demo
+    [ "$2" = full ] || choice=-p:Edition=Demo
     mkdir -p "$(dirname "$stamp")"
     touch "$stamp.$$"
-    if ! log=$(dotnet build "$root/$1" -p:Edition=$name -v quiet -tl:off 2>&1); then
+    if ! log=$(dotnet build "$root/$1" $choice -v quiet -tl:off 2>&1); then
         rm "$stamp.$$"
         { grep -E ': error|^error' <<< "$log" || echo "$log"; } | sed -e "s|$root/||g" -e 's| \[[^]]*proj\]$||' | awk '!seen[$0]++' >&2
         return 1

@@ -1,0 +1,26 @@
+using Welmora.App;
+
+namespace Welmora.Desktop;
+
+/// <summary>Chooses the folder for players and settings, and makes sure that it can be written.</summary>
+public static class DataFolder
+{
+    /// <summary>Keeps scenes opened alone away from a family's progress.</summary>
+    private const string LoneScenes = "test-scenes";
+
+    public static string Prepare(LaunchOptions options)
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var path = options.DataFolder ?? Path.Combine(home, GameEntry.Title, options.Scene is null ? "" : LoneScenes);
+        try
+        {
+            var folder = Directory.CreateDirectory(path).FullName;
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return folder;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException($"The data folder '{path}' cannot be written: {fault.Message}");
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using Kestrun;
+using Kestrun.Drawing;
+using Kestrun.Platform;
+using SkiaSharp;
+using Welmora.App;
+using static SDL.SDL3;
+
+namespace Welmora.Desktop;
+
+/// <summary>Plays the game in a window until it is closed or the game quits.</summary>
+public static class DesktopGame
+{
+    private const int IconPixels = 128;
+
+    public static void Play(LaunchOptions options)
+    {
+        Log.Written += Print;
+        var dataFolder = DataFolder.Prepare(options);
+        using var window = new GameWindow(GameEntry.Title, options.Size);
+        GameEntry.Start(new HostServices
+        {
+            DataFolder = dataFolder,
+            Seed = Random.Shared.Next(),
+            ScreenSize = window.StartingSize,
+            Device = new DeviceFacts { Language = SystemLanguage() },
+            AddressOpener = new BrowserOpener(),
+        });
+        SetIcon(window);
+        using var speaker = Speaker.Open();
+        Scenes.Load(options.Scene ?? Catalog.Current.FirstScene ?? throw new LaunchException("The game has no first scene."));
+        Loop(window);
+    }
+
+    private static void Loop(GameWindow window)
+    {
+        var pacer = new FramePacer(TimeProvider.System);
+        while (!Host.IsQuitRequested)
+        {
+            Thread.Sleep(pacer.TimeToNextUpdate);
+            window.HandleEvents();
+            var updates = pacer.TakeDueUpdates();
+            for (var update = 0; update < updates; update++)
+                Engine.Step();
+            if (updates > 0 && !window.IsMinimised)
+                window.Display.Show(SceneRenderer.Draw);
+        }
+    }
+
+    private static void SetIcon(GameWindow window)
+    {
+        var icon = Nodes.Sprite("Icon", "Kit/gear-brass-medium").WithChildren(Nodes.Sprite("Play", "Kit/button-play").Scaled(1.2f)).Spawn();
+        using var picture = SKSurface.Create(new SKImageInfo(IconPixels, IconPixels, SKColorType.Bgra8888));
+        SceneRenderer.DrawRegion(picture, icon.Require<Renderer>().Bounds, Layers.All, icon);
+        window.SetIcon(picture);
+        icon.Destroy();
+    }
+
+    private static unsafe string SystemLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        SDL_free(locales);
+        return language ?? "en";
+    }
+
+    private static void Print(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info)
+            Console.Error.WriteLine($"{level}: {message}");
+    }
+}

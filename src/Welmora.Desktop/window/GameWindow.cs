@@ -1,0 +1,94 @@
+using Kestrun;
+using Kestrun.Platform;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Welmora.Desktop;
+
+/// <summary>The resizable window, drawn with OpenGL where there is any.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    private const float ShareOfDesktop = 0.8f;
+
+    private readonly SDL_Window* window;
+    private readonly InputRelay input;
+
+    /// <param name="size">Without one, the window is 16:9 and covers most of the desktop.</param>
+    public GameWindow(string title, (int Width, int Height)? size, bool waitsForRefresh = true)
+    {
+        StartVideo(title);
+        StartingSize = size ?? DefaultSize();
+        GlDisplay.RequestFrameBuffer();
+        window = SDL_CreateWindow(title, StartingSize.Width, StartingSize.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        IDisplay? display = window is null ? null : GlDisplay.TryOpen(window, waitsForRefresh);
+        if (display is null)
+        {
+            Log.Warning($"Drawing without OpenGL: {SDL_GetError()}");
+            SDL_DestroyWindow(window);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            window = SDL_CreateWindow(title, StartingSize.Width, StartingSize.Height, Style);
+            display = window is null ? throw new LaunchException($"No window can be opened: {SDL_GetError()}") : new CpuDisplay(window);
+        }
+
+        Display = display;
+        input = new InputRelay(window);
+        SDL_StartTextInput(window);
+    }
+
+    public (int Width, int Height) StartingSize { get; }
+    public IDisplay Display { get; }
+    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public void SetIcon(SKSurface bgra)
+    {
+        var icon = CpuDisplay.Share(bgra, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void HandleEvents()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
+                Host.Quit();
+            else if (happened.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && happened.key.key == SDL_Keycode.SDLK_F11 && !happened.key.repeat)
+                SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+            else
+                input.Relay(happened);
+        }
+    }
+
+    public void Dispose()
+    {
+        Display.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");
+        // Left to itself the library falls back on drivers that show nothing.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new LaunchException($"There is no display to open a window on ({SDL_GetError()}).");
+    }
+
+    private static (int, int) DefaultSize()
+    {
+        SDL_Rect desktop;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? new Vector2(desktop.w, desktop.h) : Screen.DesignSize;
+        var unit = (int)(ShareOfDesktop * Math.Min(room.X / 16, room.Y / 9));
+        return (16 * unit, 9 * unit);
+    }
+
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;
+}

@@ -1,0 +1,95 @@
+using Kestrun;
+using Kestrun.Drawing;
+using Kestrun.Touch;
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Welmora.Desktop;
+
+/// <summary>Passes the window's mouse, fingers and keys on to the engine. The mouse's left button is one more finger.</summary>
+public sealed unsafe class InputRelay(SDL_Window* window)
+{
+    private const int MouseId = -1;
+
+    private static readonly Dictionary<SDL_Keycode, Key> KnownKeys = new()
+    {
+        [SDL_Keycode.SDLK_ESCAPE] = Key.Escape,
+        [SDL_Keycode.SDLK_RETURN] = Key.Enter,
+        [SDL_Keycode.SDLK_KP_ENTER] = Key.Enter,
+        [SDL_Keycode.SDLK_BACKSPACE] = Key.Backspace,
+        [SDL_Keycode.SDLK_SPACE] = Key.Space,
+        [SDL_Keycode.SDLK_LEFT] = Key.Left,
+        [SDL_Keycode.SDLK_RIGHT] = Key.Right,
+        [SDL_Keycode.SDLK_UP] = Key.Up,
+        [SDL_Keycode.SDLK_DOWN] = Key.Down,
+    };
+
+    private Vector2 WindowSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    public void Relay(SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Press(MouseId, ToScreen(new Vector2(happened.button.x, happened.button.y)));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Pointers.ReportUp(MouseId, ToScreen(new Vector2(happened.button.x, happened.button.y)));
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                Pointers.ReportMove(MouseId, ToScreen(new Vector2(happened.motion.x, happened.motion.y)));
+                break;
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                RelayFinger(happened.tfinger);
+                break;
+            case SDL_EVENT_KEY_DOWN when KnownKeys.TryGetValue(happened.key.key, out var key) && (!happened.key.repeat || key == Key.Backspace):
+                Keys.ReportDown(key);
+                break;
+            case SDL_EVENT_KEY_UP when KnownKeys.TryGetValue(happened.key.key, out var key):
+                Keys.ReportUp(key);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Keys.ReportText(happened.text.GetText() ?? "");
+                break;
+        }
+    }
+
+    // The black bars hide whatever waits just off the screen, so they take no touches.
+    private static void Press(int id, Vector2 position)
+    {
+        if (new Rect(0, 0, Screen.Width, Screen.Height).Contains(position))
+            Pointers.ReportDown(id, position);
+    }
+
+    private void RelayFinger(SDL_TouchFingerEvent finger)
+    {
+        // A touch pad moves the mouse; only a touch screen's fingers are fingers.
+        if (SDL_GetTouchDeviceType(finger.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+            return;
+        var (id, position) = ((int)((ulong)finger.fingerID % int.MaxValue), ToScreen(new Vector2(finger.x, finger.y) * WindowSize));
+        if (finger.type == SDL_EVENT_FINGER_DOWN)
+            Press(id, position);
+        else if (finger.type == SDL_EVENT_FINGER_MOTION)
+            Pointers.ReportMove(id, position);
+        else if (finger.type == SDL_EVENT_FINGER_UP)
+            Pointers.ReportUp(id, position);
+        else
+            Pointers.ReportCancel(id);
+    }
+
+    private Vector2 ToScreen(Vector2 inWindow)
+    {
+        var size = WindowSize;
+        var box = SceneRenderer.Letterbox((int)size.X, (int)size.Y);
+        return (inWindow with { Y = size.Y - inWindow.Y } - box.Min) / box.Size * Screen.Size;
+    }
+}
