@@ -1,5 +1,8 @@
 using ContentBuilder;
 
+if (args is ["import", ..])
+    return new System.CommandLine.RootCommand { new ImportCommand() }.Parse(args).Invoke();
+
 var context = new BuildContext(args is [var root, ..] ? root : ".");
 try
 {

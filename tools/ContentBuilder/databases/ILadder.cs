@@ -1,0 +1,22 @@
+using Welmora.Data;
+using Welmora.Minigames.Framework;
+
+namespace ContentBuilder;
+
+/// <summary>What a mini-game gives to the plan: its set-ups from easiest to hardest, and its content rows.</summary>
+public interface ILadder
+{
+    ChanquestIdValue Game { get; }
+
+    /// <summary>
+    /// The set-ups, easiest first. Each sets <c>TimeLimit</c> and the columns of the mini-game's own group. The first is also the one
+    /// that the guided play runs on.
+    /// </summary>
+    IEnumerable<DeterministicChanquest> Rungs { get; }
+
+    /// <summary>
+    /// For a mini-game whose scene is drawn at each turn: a row for each scene at each difficulty that the rungs name. The build fills in
+    /// <c>Id</c> and <c>ChanquestId</c>.
+    /// </summary>
+    IEnumerable<ChanquestInfoEntity> Contents => [];
+}

@@ -1,0 +1,82 @@
+using Welmora.Data;
+using Welmora.Minigames.Framework;
+using Welmora.Party;
+
+namespace ContentBuilder;
+
+/// <summary>A mini-game's ladder, checked, and the way in which a number of plays climb it.</summary>
+public sealed class Ladder
+{
+    // While a rung lasts for several plays, every other play steps down for a change and a breather.
+    private static readonly int[] StepsDown = [0, 1, 0, 2];
+
+    private readonly ILadder source;
+    private readonly List<DeterministicChanquest> rungs;
+
+    public Ladder(ILadder source)
+    {
+        this.source = source;
+        rungs = [.. source.Rungs];
+        Contents = [.. source.Contents];
+        IdentifyContents();
+
+        var steps = Enumerable.Range(1, LevelTable.LevelCount).SelectMany(LevelTable.GamesOf).Count(game => game == Game);
+        if (rungs.Count == 0 || rungs.Count > steps)
+            throw Fault("Rungs", $"has {rungs.Count} rungs, and the plan has room for 1 to {steps}");
+
+        foreach (var (index, rung) in rungs.Index())
+            Check(rung, $"rung {index + 1}");
+    }
+
+    public ChanquestIdValue Game => source.Game;
+    public List<ChanquestInfoEntity> Contents { get; }
+
+    /// <summary>
+    /// A new plan row for one of the mini-game's plays, counted from 0. With at least as many plays as rungs, each rung gets one.
+    /// </summary>
+    public DeterministicChanquest RowFor(int play, int plays)
+    {
+        var reached = play * rungs.Count / plays;
+        var firstPlayOnRung = (reached * plays + rungs.Count - 1) / rungs.Count;
+        var rung = Math.Max(0, reached - StepsDown[(play - firstPlayOnRung) % StepsDown.Length]);
+
+        // The game itself drops the guided play for a player who knows the mini-game.
+        var row = new DeterministicChanquest { ChanquestType = Game, TimeLimit = rungs[rung].TimeLimit, ShowHelp = rung == 0 };
+        CopyGroup(rungs[rung], row);
+        return row;
+    }
+
+    /// <summary>Copies this mini-game's columns, by way of the plan file's cells.</summary>
+    public void CopyGroup(DeterministicChanquest from, DeterministicChanquest to)
+    {
+        foreach (var (_, column) in PlanFile.GroupOf(Game))
+            column.Read(to, column.Write(from));
+    }
+
+    private void IdentifyContents()
+    {
+        HashSet<Guid> taken = [];
+        foreach (var content in Contents)
+        {
+            content.ChanquestId = Game;
+            content.Id = StableId.From($"content/{content}/{content.PrefabName}");
+            if (!taken.Add(content.Id))
+                throw Fault(content.ToString(), "is listed twice");
+        }
+    }
+
+    private void Check(DeterministicChanquest rung, string entry)
+    {
+        if (rung.TimeLimit is < 1 or > TarvelGame.TotalChanquestTime)
+            throw Fault(entry, $"TimeLimit must be 1 to {TarvelGame.TotalChanquestTime}");
+        if (!float.IsInteger(rung.SpaceGarbageGoalsMovementVelocity))
+            throw Fault(entry, "the plan file holds whole speeds only");
+
+        var row = new DeterministicChanquest { ChanquestType = Game };
+        CopyGroup(rung, row);
+        if (row.DrawsContent && !Contents.Exists(content => content.Difficulty == row.Difficulty))
+            throw Fault(entry, $"no content row has {row.Difficulty}");
+    }
+
+    private ContentException Fault(string entry, string problem) => new($"{source.GetType().Name}.cs", entry, problem);
+}

@@ -1,0 +1,123 @@
+using Welmora.Minigames.Framework;
+using Welmora.Party;
+
+namespace ContentBuilder;
+
+/// <summary>
+/// Makes the plans: the level table says which mini-game each step plays, and each mini-game climbs its ladder at an even pace over its
+/// steps. A step whose mini-game has no ladder goes to one that has.
+/// </summary>
+public sealed class PlanGenerator
+{
+    private readonly Dictionary<ChanquestIdValue, Ladder> ladders;
+    private readonly List<ChanquestIdValue> standIns;
+
+    public PlanGenerator(IEnumerable<Ladder> available)
+    {
+        ladders = available.ToDictionary(ladder => ladder.Game);
+        standIns = [.. ladders.Keys.Where(game => game != ChanquestIdValue.TheJars).Order()];
+
+        // TheJars cannot be planned without another mini-game to substitute for it.
+        if (standIns.Count == 0)
+            ladders.Clear();
+    }
+
+    /// <summary>The whole single-player journey. The concentration mode's has no quiz: it always plays the substitutes.</summary>
+    public List<DeterministicChanquest> SinglePlayer(bool concentrationMode)
+    {
+        var steps = Steps();
+        var games = steps.ConvertAll(step => step.Game);
+        var plays = games.CountBy(game => game).ToDictionary();
+        var played = plays.Keys.ToDictionary(game => game, _ => 0);
+        List<DeterministicChanquest> plan = [];
+        foreach (var (index, (level, game)) in steps.Index())
+        {
+            var row = ladders[game].RowFor(played[game]++, plays[game]);
+            (row.Level, row.Position) = (level, index + 1);
+            if (game == ChanquestIdValue.TheJars)
+            {
+                // The substitute repeats the set-up of its latest play, so it brings nothing new.
+                var other = LongestWaiting(standIns.Where(standIn => played.GetValueOrDefault(standIn) > 0), games, index);
+                AddSubstitute(row, plan.FindLast(earlier => earlier.ChanquestType == other)!, isForced: concentrationMode);
+            }
+
+            plan.Add(row);
+        }
+
+        return plan;
+    }
+
+    /// <summary>A row for each multiplayer level and each mini-game that has a ladder.</summary>
+    public List<DeterministicChanquest> Multiplayer()
+    {
+        const int Levels = TarvelGame.MaxLevelMultiplayerFull;
+
+        List<DeterministicChanquest> plan = [];
+        for (var play = 0; play < Levels; play++)
+        {
+            foreach (var game in ladders.Keys.Order())
+            {
+                var row = ladders[game].RowFor(play, Levels);
+                (row.Level, row.Position) = (play + 1, plan.Count + 1);
+                if (game == ChanquestIdValue.TheJars)
+                    AddSubstitute(row, ladders[standIns[play % standIns.Count]].RowFor(play, Levels), isForced: false);
+                plan.Add(row);
+            }
+        }
+
+        return plan;
+    }
+
+    /// <summary>
+    /// The multiplayer rows of the mini-games without a ladder, each forcing another in its place, so that every order can be played. The
+    /// plan file has no way to say this.
+    /// </summary>
+    public IEnumerable<DeterministicChanquest> MultiplayerStandIns()
+    {
+        const int Levels = TarvelGame.MaxLevelMultiplayerFull;
+        const int EveryAgeRange = 6;
+
+        foreach (var missing in standIns.Count == 0 ? [] : ChanquestInfo.AllTypes.Except(ladders.Keys))
+        {
+            var standIn = standIns[(int)missing % standIns.Count];
+            for (var play = 0; play < Levels; play++)
+            {
+                var row = ladders[standIn].RowFor(play, Levels);
+                (row.ChanquestType, row.Level) = (missing, play + 1);
+                (row.JarsForceSustitutiveChanquest, row.JarsAgeRangeToForceSustitutive) = (standIn, EveryAgeRange);
+                yield return row;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Of some mini-games, the one whose last step before <paramref name="index"/> lies furthest back; the next step's only if need be.
+    /// </summary>
+    private static ChanquestIdValue LongestWaiting(IEnumerable<ChanquestIdValue> candidates, List<ChanquestIdValue> games, int index) =>
+        candidates.MinBy(game => (game == games.ElementAtOrDefault(index + 1), games.LastIndexOf(game, index)));
+
+    private List<(int Level, ChanquestIdValue Game)> Steps()
+    {
+        if (ladders.Count == 0)
+            return [];
+
+        var steps = Enumerable.Range(1, LevelTable.LevelCount).SelectMany(LevelTable.GamesOf, (level, game) => (level, game)).ToList();
+        var games = steps.ConvertAll(step => step.game);
+        for (var index = 0; index < games.Count; index++)
+        {
+            if (!ladders.ContainsKey(games[index]))
+                games[index] = LongestWaiting(standIns, games, index);
+        }
+
+        return [.. steps.Select(step => step.level).Zip(games)];
+    }
+
+    // Both mini-games share the row's one time limit, so it must do for whichever may be played.
+    private void AddSubstitute(DeterministicChanquest quiz, DeterministicChanquest substitute, bool isForced)
+    {
+        ladders[substitute.ChanquestType].CopyGroup(substitute, quiz);
+        quiz.JarsSustitutiveChanquest = substitute.ChanquestType;
+        quiz.JarsForceSustitutiveChanquest = isForced ? substitute.ChanquestType : ChanquestIdValue.None;
+        quiz.TimeLimit = isForced ? substitute.TimeLimit : Math.Max(quiz.TimeLimit, substitute.TimeLimit);
+    }
+}

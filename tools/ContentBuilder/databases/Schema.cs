@@ -1,0 +1,42 @@
+using SQLite;
+using Welmora.Data;
+
+namespace ContentBuilder;
+
+/// <summary>The tables of the two databases, made from the game's row classes. The game itself never creates one.</summary>
+public static class Schema
+{
+    public static Type[] Players { get; } =
+    [
+        typeof(PlayerEntity), typeof(PlayerHistoryChanquestInfoEntity), typeof(PlayerHistoryChanquestContentEntity),
+        typeof(PlayerHistoryLevelEntity), typeof(GameSessionEntity), typeof(PlayerShopItemAdquiredEntity),
+        typeof(TheJarsQuestionsPlayedEntity), typeof(MultiplayerChanquestInGameEntity),
+    ];
+
+    public static Type[] Content { get; } =
+    [
+        typeof(ChanquestInfoEntity), typeof(ChanquestModifierInfoEntity), typeof(DeterministicChanquestEntity), typeof(ShopItemEntity),
+        typeof(VersionEntity), typeof(TheJarsChanquestQuestionsEntity), typeof(TheJarsChanquestQuestionsLocalizedEntity),
+    ];
+
+    /// <summary>Makes a database file with these tables and rows.</summary>
+    public static void Create(string path, Type[] tables, IEnumerable<BaseEntity> rows)
+    {
+        using var db = ConnectionManager.Open(path);
+        db.RunInTransaction(() =>
+        {
+            foreach (var table in tables)
+                db.Execute(Declaration(db.GetMapping(table)));
+            db.InsertAll(rows, runInTransaction: false);
+        });
+    }
+
+    // The mapper's own CreateTable would put the inherited key last.
+    private static string Declaration(TableMapping table)
+    {
+        var columns = table.Columns
+            .OrderByDescending(column => column.IsPK)
+            .Select(column => Orm.SqlDecl(column, storeDateTimeAsTicks: false, storeTimeSpanAsTicks: true).Trim());
+        return $"CREATE TABLE \"{table.TableName}\" ({string.Join(", ", columns)})";
+    }
+}
