@@ -4,7 +4,9 @@ using static ContentBuilder.Sounds.Nature;
 
 namespace ContentBuilder.Sounds;
 
-/// <summary>What the themes play at their start and at random moments. They stay a little under the effects that answer the player.</summary>
+/// <summary>
+/// What the themes play at their start and at random moments. They stay a little under the effects that answer the player.
+/// </summary>
 public sealed class AmbientEffects : ISoundBook
 {
     private const double Level = -3;

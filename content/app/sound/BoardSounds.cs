@@ -7,7 +7,8 @@ public sealed class BoardSounds : ISoundBook
 {
     public IEnumerable<Clip> Clips =>
     [
-        Effect("Pinball abriendose", Machine.Latch(1.3) + Machine.Servo(0.4, 1.1).After(0.05).Gain(-3) + Cue.Boing(1.5, 0.3).Gain(-9), level: -3),
+        Effect("Pinball abriendose",
+            Machine.Latch(1.3) + Machine.Servo(0.4, 1.1).After(0.05).Gain(-3) + Cue.Boing(1.5, 0.3).Gain(-9), level: -3),
         Effect("Pinball cerrandose", Machine.Servo(0.3, 0.9).Gain(-4).Then(Machine.Latch(0.8), -0.06), level: -3),
         Effect("Oleada v1", Cue.Jingle(Instrument.Harp, "c4 e4 g4 a4 c5 e5 g5 a5 c6", 0.05) + Cue.Whoosh(0.7, 0.8).Gain(-7), level: -2),
         Effect("Blop", Cue.Pop(0.85), level: -2),
@@ -22,9 +23,11 @@ public sealed class BoardSounds : ISoundBook
         Effect("MUSIC_EFFECT_Solo_Warm_Synth_Negative_04_stereo", Cue.SadTrombone()),
         Effect("Chip waiting", Cue.Jingle(Instrument.MusicBox, "a5").Cut(0.25, 0.2), level: -10),
         Effect("Board tremble", Machine.Rumble(1.1) + Machine.Clank(1.3, 0.1).Scatter(16, 0.9).Gain(-5) + Machine.Thud(0.8), level: 1),
-        Effect("MUSIC_EFFECT_Solo_Warm_Synth_Positive_09_stereo", Cue.Jingle(Instrument.Synth, "f4 a4 c5 f5 a5+f5+c5 - - -", 0.09).Reverb(0.9)),
+        Effect("MUSIC_EFFECT_Solo_Warm_Synth_Positive_09_stereo",
+            Cue.Jingle(Instrument.Synth, "f4 a4 c5 f5 a5+f5+c5 - - -", 0.09).Reverb(0.9)),
         Effect("Break 1 recortado", Machine.Shatter(0.45) + Cue.PowerDown(0.55).After(0.05).Gain(-5)),
-        Effect("MUSIC_EFFECT_Orchestral_Brass_Positive_09_stereo", Cue.Fanfare("g4 g4 g4 c5+g4 - e5+c5 - g5+e5 e5+c5 c6+g5+e5 - - - - -", 0.12), 2),
+        Effect("MUSIC_EFFECT_Orchestral_Brass_Positive_09_stereo",
+            Cue.Fanfare("g4 g4 g4 c5+g4 - e5+c5 - g5+e5 e5+c5 c6+g5+e5 - - - - -", 0.12), 2),
         Effect("Back to start", Cue.SlideWhistle((1300, 800, 330), 0.8).Then(Machine.Latch(0.7), -0.05), level: -2),
 
         // The level's legend plays it 0.4 louder than its table value.
@@ -40,7 +43,8 @@ public sealed class BoardSounds : ISoundBook
         Effect("Encaje 4", Machine.Gears(0.6, 0.9).Gain(-4).Then(Machine.Latch(0.6), -0.05), level: -4),
         Effect("Outer gears turn", Machine.Gears(6, 1.1).Fade(0.4, 1.5), level: -10),
         Effect("ELEVATOR_Stop_01_mono", Machine.Motor((120, 80, 35), 0.9).Gain(-3).Then(Machine.Latch(0.55), -0.15), level: -3),
-        Effect("ELEVATOR_Startup_01_mono", Machine.Latch(0.55) + Machine.Motor((35, 100, 115, 100, 50), 2.6).Fade(0.2, 1).Gain(-3), level: -4),
+        Effect("ELEVATOR_Startup_01_mono",
+            Machine.Latch(0.55) + Machine.Motor((35, 100, 115, 100, 50), 2.6).Fade(0.2, 1).Gain(-3), level: -4),
         Effect("Big gear turn", Machine.Gears(4, 0.6).Fade(0.4, 1.5), level: -9),
         Effect("Ranking row", Cue.Whoosh(0.35, 1.2).Then(Machine.Knock(1.3), -0.08), level: -4),
         Effect("Risa2", Call.Laugh(0.6, 7).Reverb(1, -9)),

@@ -19,7 +19,8 @@ public sealed class ControlSounds : ISoundBook
         Effect("Encaje 6", Machine.Slide(0.14, 1.2).Gain(-6).Then(Machine.Latch(1.5), -0.05), level: -4),
 
         Effect("Abrir compuertas",
-            (Machine.Latch(0.6) + Machine.Hiss(0.6).Decay(0.03).After(0.06).Gain(-2) + Machine.Motor((55, 95, 110), 0.6).Fade(0.1, 0.3).Gain(-5))
+            (Machine.Latch(0.6) + Machine.Hiss(0.6).Decay(0.03).After(0.06).Gain(-2)
+                + Machine.Motor((55, 95, 110), 0.6).Fade(0.1, 0.3).Gain(-5))
             .Reverb(), level: -1),
         Effect("Cierre compuertas",
             (Machine.Slide(0.25, 0.6).Gain(-7) + (Machine.Thud(0.8) + Machine.Clank(0.5, 0.7).Gain(-3)).After(0.2)

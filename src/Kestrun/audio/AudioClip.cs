@@ -3,7 +3,9 @@ using Kestrun.Platform;
 
 namespace Kestrun.Audio;
 
-/// <summary>A packaged sound. Naming one costs nothing: its samples are read when it is first heard and let go when no voice holds them.</summary>
+/// <summary>
+/// A packaged sound. Naming one costs nothing: its samples are read when it is first heard and let go when no voice holds them.
+/// </summary>
 public sealed class AudioClip
 {
     public const string Folder = "sounds";

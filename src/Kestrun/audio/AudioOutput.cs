@@ -1,6 +1,8 @@
 namespace Kestrun.Audio;
 
-/// <summary>Everything that is sounding. A host that has somewhere to send sound pulls it with <see cref="Mix"/>; one that has not does nothing.</summary>
+/// <summary>
+/// Everything that is sounding. A host that has somewhere to send sound pulls it with <see cref="Mix"/>; one that has not does nothing.
+/// </summary>
 public static class AudioOutput
 {
     public const int SampleRate = 48000;
@@ -14,7 +16,10 @@ public static class AudioOutput
     /// <summary>Raised on the frame loop's thread whenever a clip is told to play.</summary>
     public static event Action<AudioClip>? ClipStarted;
 
-    /// <summary>Fills the buffer with the next interleaved stereo samples, from -1 to 1. One thread may call it, which need not be the frame loop's.</summary>
+    /// <summary>
+    /// Fills the buffer with the next interleaved stereo samples, from -1 to 1. One thread may call it, which need not be the frame
+    /// loop's.
+    /// </summary>
     public static void Mix(Span<float> stereo)
     {
         lock (Gate)

@@ -38,7 +38,9 @@ public sealed class AudioSource : Component
         main = Clip is null ? null : Begin(new Voice(this, Clip) { Delay = delay });
     }
 
-    /// <summary>Plays a clip once, over whatever is playing. It keeps the volume and group that it starts with: by default the source's.</summary>
+    /// <summary>
+    /// Plays a clip once, over whatever is playing. It keeps the volume and group that it starts with: by default the source's.
+    /// </summary>
     public void PlayOneShot(AudioClip clip, float? volume = null, AudioMixerGroup? group = null) =>
         Begin(new Voice(this, clip) { OneShotVolume = Math.Clamp(volume ?? Volume, 0, 1), OneShotGroup = group ?? Group });
 

@@ -22,7 +22,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
     private short[]? samples;
     private double cursor;
     private float gain;
-    private float fade = 1;
+    private float fade;
 
     public AudioClip Clip => clip;
     public float? OneShotVolume { get; init; }
@@ -34,7 +34,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
     public bool IsForgotten => secondsOver > MostLagSeconds;
 
     private bool Loops => OneShotVolume is null && source.Loop;
-    private float TargetGain => OneShotVolume is { } volume ? volume * (OneShotGroup?.Gain ?? 1) : source.Volume * (source.Group?.Gain ?? 1);
+    private float TargetGain =>
+        OneShotVolume is { } volume ? volume * (OneShotGroup?.Gain ?? 1) : source.Volume * (source.Group?.Gain ?? 1);
 
     public void Stop(float fadeSeconds = SmoothingSeconds)
     {
@@ -97,6 +98,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
     {
         samples = clip.LoadSamples();
         gain = TargetGain;
+
+        // A loop has no silent beginning of its own.
+        fade = Loops ? 0 : 1;
 
         // Someone who starts to listen late joins the sound where it is.
         if (Position + secondsOver > MostLagSeconds)

@@ -92,8 +92,9 @@ public static class Scenes
 
     internal static void Reset()
     {
-        Empty(Lasting);
+        // What lasts goes last, since the scenes' objects may call on it as they end.
         ReplaceAllWith(new Scene("", -1));
+        Empty(Lasting);
         Lifecycle.FinishDestruction();
         Pending.Clear();
         SceneLoaded = null;

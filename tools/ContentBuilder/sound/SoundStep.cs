@@ -74,7 +74,8 @@ public sealed partial class SoundStep : IBuildStep
     {
         foreach (var file in Directory.EnumerateFiles(Path.Combine(context.Root, "src"), "*.cs", SearchOption.AllDirectories))
         {
-            var missing = ClipUse().Matches(File.ReadAllText(file)).Select(use => use.Groups[1].Value).FirstOrDefault(name => !names.Contains(name));
+            var missing = ClipUse().Matches(File.ReadAllText(file)).Select(use => use.Groups[1].Value)
+                .FirstOrDefault(name => !names.Contains(name));
             if (missing is not null)
                 throw new ContentException(Path.GetRelativePath(context.Root, file), missing, "no sound book has this clip");
         }

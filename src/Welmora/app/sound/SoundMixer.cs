@@ -12,7 +12,7 @@ public sealed class SoundMixer
     private const float MusicGroupDecibels = 0;
 
     /// <summary>Room for the clips that play at a tenth or a fifth of full volume to be heard over the music.</summary>
-    private const float EffectGroupDecibels = 7;
+    private const float EffectGroupDecibels = 12;
 
     private const float QuietGroupDecibels = -2;
 

@@ -1,6 +1,8 @@
 namespace Welmora.App;
 
-/// <summary>The sound of a mini-game's theme: a background loop on its first child, an effect at the start, and effects drawn at random.</summary>
+/// <summary>
+/// The sound of a mini-game's theme: a background loop on its first child, an effect at the start, and effects drawn at random.
+/// </summary>
 public sealed class SoundsContentAmbient : Component
 {
     private const int MaxDraws = 11;

@@ -88,7 +88,9 @@ public sealed class TzSound : Component
 
     public void PlayEffectOneShot(AudioClip? clip, SceneObject? target, float delay = 0) => PlayEffectOneShot(clip, delay, target);
 
-    /// <summary>Plays a clip once, over whatever its source is playing. The delay is a tween of the target, and pauses with the others.</summary>
+    /// <summary>
+    /// Plays a clip once, over whatever its source is playing. The delay is a tween of the target, and pauses with the others.
+    /// </summary>
     public void PlayEffectOneShot(AudioClip? clip, float delay = 0, SceneObject? target = null, float extraAudioVol = 0)
     {
         if (clip is null || SourceOn(target) is not { } source)
@@ -165,7 +167,8 @@ public sealed class TzSound : Component
     }
 
     /// <summary>Lowers the music to half its volume, which takes half of the time.</summary>
-    public void DownMusicFade(float FadeTime) => StartRoutine(Fade(backgroundMusic.Volume * LoweredMusicFactor, backgroundMusic.Volume, FadeTime));
+    public void DownMusicFade(float FadeTime) =>
+        StartRoutine(Fade(backgroundMusic.Volume * LoweredMusicFactor, backgroundMusic.Volume, FadeTime));
 
     public void MusicPitch(float pitch) => backgroundMusic.Pitch = pitch;
 
@@ -176,7 +179,8 @@ public sealed class TzSound : Component
     }
 
     public void SetMixerVolume(float audioVol, string exposedParam) =>
-        effectMixer.SetParameter(exposedParam, audioVol == muteVolumeValue ? AudioMixer.SilenceDecibels : DefaultOf(exposedParam) + audioVol);
+        effectMixer.SetParameter(exposedParam,
+            audioVol == muteVolumeValue ? AudioMixer.SilenceDecibels : DefaultOf(exposedParam) + audioVol);
 
     public void SaveEffectMixerVolume() => Host.Settings.SetFloat(SoundMixer.EffectParameter, EffectMixerVolume);
 

@@ -121,7 +121,8 @@ internal sealed class Band
                 continue;
             }
 
-            var step = symbol is >= '1' and <= '6' ? symbol - '1' : throw new FormatException($"'{symbol}' means nothing in a backing pattern");
+            var step = symbol is >= '1' and <= '6' ? symbol - '1'
+                : throw new FormatException($"'{symbol}' means nothing in a backing pattern");
             var single = tones[step % tones.Length] + step / tones.Length * Notation.Octave;
             Sound(backing, score.BackingInstrument, new Note(single, start, beats), decibels: -2, pan: -0.6 + 0.15 * step);
         }
@@ -211,6 +212,7 @@ internal sealed class Band
         AddAt(mix, bass, BassDecibels);
         return [mix.Left, mix.Right];
 
-        static void AddAt(Stem mix, Stem stem, double decibels) => mix.Add(stem, Dsp.Factor(decibels - Loudness.Average(stem.Left, stem.Right)));
+        static void AddAt(Stem mix, Stem stem, double decibels) =>
+            mix.Add(stem, Dsp.Factor(decibels - Loudness.Average(stem.Left, stem.Right)));
     }
 }

@@ -1,6 +1,8 @@
 namespace ContentBuilder.Sounds;
 
-/// <summary>A bar of drums: lines apart by spaces, each a drum of <see cref="DrumKit"/> and its strokes ("x" strong, "o" soft, "." none).</summary>
+/// <summary>
+/// A bar of drums: lines apart by spaces, each a drum of <see cref="DrumKit"/> and its strokes ("x" strong, "o" soft, "." none).
+/// </summary>
 public sealed record DrumStyle(string Pattern)
 {
     public static DrumStyle Pop { get; } = new("kick:x...xo.. snare:.x.x hat:xoxoxoxo");

@@ -29,7 +29,8 @@ public static class Instruments
         Instrument.Harp => Wire(hz, Ring(hz, 1.6), 1.9),
         Instrument.Pizzicato => Wire(hz, 0.4, 1.4).Fade(0.005, 0),
         Instrument.UprightBass => (Wire(hz, 1.7, 1.3).LowPass(900) + Mallet(300)).Fade(0.004, 0).Cut(held, Release),
-        Instrument.Flute => (Fm(hz, 1, (0.9, 0.5, 0.5), held).Tremolo(5, 0.14) + Noise(held).BandPass(hz * 2, 5).Gain(-24)).Fade(0.035, Release),
+        Instrument.Flute =>
+            (Fm(hz, 1, (0.9, 0.5, 0.5), held).Tremolo(5, 0.14) + Noise(held).BandPass(hz * 2, 5).Gain(-24)).Fade(0.035, Release),
         Instrument.Whistle => (Tone(Wave.Sine, hz, held, 5.8, 0.008) + Noise(held).BandPass(hz, 14).Gain(-22)).Fade(0.025, Release),
         Instrument.Clarinet => Tone(Wave.Square, hz, held, 5, 0.002).LowPass(900 + hz * 2).Fade(0.025, Release),
         Instrument.Accordion => (Tone(Wave.Saw, hz * 0.998, held) + Tone(Wave.Square, hz * 1.003, held)).LowPass(2800).Fade(0.025, Release),

@@ -52,10 +52,12 @@ public static partial class Notation
     }
 
     internal static List<Chord> Chords(string text, int beatsPerBar) =>
-        [.. Slots(text, beatsPerBar).Select(slot =>
-            ChordPattern().Match(slot.Word) is { Success: true } match && Qualities.TryGetValue(match.Groups["rest"].Value, out var intervals)
-                ? new Chord(PitchClass(match), intervals, slot.Start, slot.Length)
-                : throw new FormatException($"'{slot.Word}' is not a chord: A to G, # or b, then one of {string.Join(' ', Qualities.Keys)}"))];
+        [.. Slots(text, beatsPerBar).Select(slot => ReadChord(slot.Word, slot.Start, slot.Length))];
+
+    private static Chord ReadChord(string word, double start, double beats) =>
+        ChordPattern().Match(word) is { Success: true } match && Qualities.TryGetValue(match.Groups["rest"].Value, out var intervals)
+            ? new Chord(PitchClass(match), intervals, start, beats)
+            : throw new FormatException($"'{word}' is not a chord: A to G, # or b, then one of {string.Join(' ', Qualities.Keys)}");
 
     private static IEnumerable<(string Word, double Start, double Length)> Slots(string text, int beatsPerBar)
     {

@@ -1,6 +1,8 @@
 namespace ContentBuilder.Sounds;
 
-/// <summary>A value that changes in the course of a sound, through points evenly spread over it: <c>440</c>, <c>(200, 900, 300)</c>.</summary>
+/// <summary>
+/// A value that changes in the course of a sound, through points evenly spread over it: <c>440</c>, <c>(200, 900, 300)</c>.
+/// </summary>
 public sealed class Curve(params double[] points)
 {
     public static implicit operator Curve(double value) => new(value);

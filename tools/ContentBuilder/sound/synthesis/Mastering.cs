@@ -44,7 +44,8 @@ internal static class Mastering
             throw new FormatException("the recipe gives silence or numbers that are not finite");
 
         var gain = Math.Min(Dsp.Factor(gainDecibels), Ceiling * MostSqueeze / peak);
-        var signals = channels.Select(channel => new DiscreteSignal(Dsp.Rate, Array.ConvertAll(channel, sample => RoundOff(sample * gain))));
+        var signals = channels.Select(channel =>
+            new DiscreteSignal(Dsp.Rate, Array.ConvertAll(channel, sample => RoundOff(sample * gain))));
         using var file = new MemoryStream();
         new WaveFile([.. signals]).SaveTo(file);
         return file.ToArray();

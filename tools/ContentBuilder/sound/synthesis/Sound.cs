@@ -159,7 +159,8 @@ public sealed class Sound
         new(copies.Max(copy => copy.Start + Seconds / copy.Pitch), () =>
         {
             var one = Render();
-            return Place(copies.Select(copy => (copy.Pitch == 1 ? one : Dsp.Resample(one, copy.Pitch), copy.Start, Dsp.Factor(copy.Decibels))));
+            return Place(copies.Select(copy =>
+                (copy.Pitch == 1 ? one : Dsp.Resample(one, copy.Pitch), copy.Start, Dsp.Factor(copy.Decibels))));
         }, [this, string.Join(' ', copies)]);
 
     private Sound Filter(FilterKind kind, Curve hz, double resonance) =>

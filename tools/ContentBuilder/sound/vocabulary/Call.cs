@@ -9,7 +9,8 @@ public static class Call
     /// A throat and a mouth. <paramref name="jaw"/> and <paramref name="tongue"/> are the mouth's resonances, which make the vowel:
     /// "oo" 320 and 800, "oh" 500 and 900, "ah" 800 and 1250, "eh" 550 and 1900, "ee" 300 and 2400.
     /// </summary>
-    public static Sound Voice(Curve hz, double seconds, Curve jaw, Curve tongue, double rasp = 0, double wobbleHz = 6, double wobble = 0.012)
+    public static Sound Voice(Curve hz, double seconds, Curve jaw, Curve tongue, double rasp = 0, double wobbleHz = 6,
+        double wobble = 0.012)
     {
         var throat = (Tone(Wave.Saw, hz, seconds, wobbleHz, wobble) + Noise(seconds).Gain(-26 + 20 * rasp)).Tremolo(47, rasp);
         return (throat.BandPass(jaw, 4) + throat.BandPass(tongue, 6).Gain(-4) + throat.BandPass(2900, 7).Gain(-17)).LowPass(5000)
@@ -35,20 +36,26 @@ public static class Call
     public static Sound Hawk(double pitch = 1) => Voice((1700, 2300, 2100, 1800, 1450), 0.9, 2200, 3600, rasp: 0.5).Pitched(pitch);
 
     public static Sound Parrot(double pitch = 1) =>
-        Voice((600, 1050, 950, 700), 0.32, (900, 1500, 1100), (1900, 2600), rasp: 0.7).Then(Whistled((1500, 2700, 1900), 0.25), 0.08).Pitched(pitch);
+        Voice((600, 1050, 950, 700), 0.32, (900, 1500, 1100), (1900, 2600), rasp: 0.7).Then(Whistled((1500, 2700, 1900), 0.25), 0.08)
+            .Pitched(pitch);
 
     public static Sound Cluck(double pitch = 1) =>
-        Voice((420, 330), 0.08, 650, 1300, rasp: 0.3).Repeat(3, 0.16).Then(Voice((480, 820, 760), 0.3, 950, 1700, rasp: 0.35), 0.07).Pitched(pitch);
+        Voice((420, 330), 0.08, 650, 1300, rasp: 0.3).Repeat(3, 0.16).Then(Voice((480, 820, 760), 0.3, 950, 1700, rasp: 0.35), 0.07)
+            .Pitched(pitch);
 
-    public static Sound Quack(double pitch = 1) => Voice((270, 290, 210), 0.18, (700, 1150, 900), 2000, rasp: 0.5).Repeat(2, 0.25).Pitched(pitch);
+    public static Sound Quack(double pitch = 1) =>
+        Voice((270, 290, 210), 0.18, (700, 1150, 900), 2000, rasp: 0.5).Repeat(2, 0.25).Pitched(pitch);
 
     public static Sound Moo(double pitch = 1) =>
-        Voice((105, 135, 150, 142, 108), 1.3, (230, 330, 620, 560, 320), (650, 750, 950, 750), rasp: 0.15).Shape((0.5, 1, 1)).Pitched(pitch);
+        Voice((105, 135, 150, 142, 108), 1.3, (230, 330, 620, 560, 320), (650, 750, 950, 750), rasp: 0.15).Shape((0.5, 1, 1))
+            .Pitched(pitch);
 
     public static Sound Neigh(double pitch = 1) =>
-        Voice((650, 1100, 900, 620, 380), 1.1, (900, 1200, 700), (2300, 1500), 0.3, wobbleHz: 12, wobble: 0.13).Tremolo(12, 0.5).Pitched(pitch);
+        Voice((650, 1100, 900, 620, 380), 1.1, (900, 1200, 700), (2300, 1500), 0.3, wobbleHz: 12, wobble: 0.13).Tremolo(12, 0.5)
+            .Pitched(pitch);
 
-    public static Sound Snort(double pitch = 1) => Noise(0.35).BandPass((900, 500), 1.5).Tremolo(31, 0.85).Fade(0.02, 0.25).Leveled().Pitched(pitch);
+    public static Sound Snort(double pitch = 1) =>
+        Noise(0.35).BandPass((900, 500), 1.5).Tremolo(31, 0.85).Fade(0.02, 0.25).Leveled().Pitched(pitch);
 
     public static Sound Bray(double pitch = 1) =>
         Voice((720, 860), 0.24, 800, 2400, rasp: 0.4).Then(Voice((260, 215), 0.36, 720, 1150, rasp: 0.6)).Repeat(2, 0.64).Pitched(pitch);
@@ -67,12 +74,15 @@ public static class Call
 
     public static Sound Howl(double pitch = 1) => Voice(new Curve(300, 470, 520, 520, 490, 380), 1.9, (450, 560, 420), 950).Pitched(pitch);
 
-    public static Sound Growl(double pitch = 1) => Voice((68, 84, 74, 62), 1, (350, 520, 380), 950, rasp: 0.9).Tremolo(21, 0.5).Pitched(pitch);
+    public static Sound Growl(double pitch = 1) =>
+        Voice((68, 84, 74, 62), 1, (350, 520, 380), 950, rasp: 0.9).Tremolo(21, 0.5).Pitched(pitch);
 
     public static Sound Roar(double pitch = 1) =>
-        Voice((95, 170, 150, 120, 75), 1.3, (400, 800, 700, 400), (900, 1300, 850), rasp: 1).Drive(5).LowPass(2800).Leveled().Pitched(pitch);
+        Voice((95, 170, 150, 120, 75), 1.3, (400, 800, 700, 400), (900, 1300, 850), rasp: 1).Drive(5).LowPass(2800).Leveled()
+            .Pitched(pitch);
 
-    public static Sound Elephant(double pitch = 1) => Voice((380, 560, 590, 570, 470), 0.9, 1150, 2300, rasp: 0.45).Drive(4).Leveled().Pitched(pitch);
+    public static Sound Elephant(double pitch = 1) =>
+        Voice((380, 560, 590, 570, 470), 0.9, 1150, 2300, rasp: 0.45).Drive(4).Leveled().Pitched(pitch);
 
     public static Sound Croak(double pitch = 1) =>
         Voice((48, 62), 0.16, 620, 1500).Then(Voice((70, 95), 0.13, (700, 950), 1900), 0.05).Pitched(pitch);
@@ -100,18 +110,23 @@ public static class Call
     /// <summary>A pitch of 0.55 is a villain's, 2 a witch's or a child's.</summary>
     public static Sound Laugh(double pitch = 1, int syllables = 5) =>
         (Noise(0.05).BandPass(1300, 1.5).Fade(0.02, 0.02).Leveled().Gain(-12)
-            + Voice(new Curve(280, 300, 245).Times(pitch), 0.13, 800, 1300, rasp: 0.15).After(0.035)).Repeat(syllables, 0.19, 0.955, -0.8).Leveled();
+            + Voice(new Curve(280, 300, 245).Times(pitch), 0.13, 800, 1300, rasp: 0.15).After(0.035)).Repeat(syllables, 0.19, 0.955, -0.8)
+                .Leveled();
 
-    public static Sound Hey(double pitch = 1) => Voice(new Curve(210, 290, 280, 210).Times(pitch), 0.45, (620, 540, 330), (1750, 1950, 2350));
+    public static Sound Hey(double pitch = 1) =>
+        Voice(new Curve(210, 290, 280, 210).Times(pitch), 0.45, (620, 540, 330), (1750, 1950, 2350));
 
     /// <summary>"Yee-haa!"</summary>
     public static Sound Whoop(double pitch = 1) =>
-        Voice(new Curve(280, 520, 560).Times(pitch), 0.35, 380, 2300).Then(Voice(new Curve(480, 420, 250).Times(pitch), 0.55, 820, 1250), 0.02);
+        Voice(new Curve(280, 520, 560).Times(pitch), 0.35, 380, 2300)
+            .Then(Voice(new Curve(480, 420, 250).Times(pitch), 0.55, 820, 1250), 0.02);
 
-    public static Sound Groan(double pitch = 1) => Voice(new Curve(90, 112, 104, 78).Times(pitch), 1.2, (320, 520, 360), (750, 950, 750), rasp: 0.4);
+    public static Sound Groan(double pitch = 1) =>
+        Voice(new Curve(90, 112, 104, 78).Times(pitch), 1.2, (320, 520, 360), (750, 950, 750), rasp: 0.4);
 
     public static Sound Ghost(double pitch = 1) =>
-        Tone(Wave.Triangle, new Curve(320, 520, 430, 560, 300).Times(pitch), 1.7, 5.5, 0.03).LowPass(1200).Fade(0.4, 0.6).Reverb(1.4, -6).Leveled();
+        Tone(Wave.Triangle, new Curve(320, 520, 430, 560, 300).Times(pitch), 1.7, 5.5, 0.03).LowPass(1200).Fade(0.4, 0.6).Reverb(1.4, -6)
+            .Leveled();
 
     public static Sound Alien(double pitch = 1) =>
         Series(0.13, new Curve[] { (500, 900), (1100, 600), (700, 750), (450, 1300), (1200, 800, 1400) }

@@ -2,7 +2,9 @@ using static ContentBuilder.Sounds.Sound;
 
 namespace ContentBuilder.Sounds;
 
-/// <summary>Ready-made sounds that tell the player something: buttons, rewards, warnings, cartoon moves. A pitch of 1 is the usual one.</summary>
+/// <summary>
+/// Ready-made sounds that tell the player something: buttons, rewards, warnings, cartoon moves. A pitch of 1 is the usual one.
+/// </summary>
 public static class Cue
 {
     /// <summary>A short tune in even steps: notes ("c5"), chords ("c5+e5+g5"), holds ("-") and rests (".").</summary>
@@ -22,7 +24,8 @@ public static class Cue
 
     /// <summary>A clock's escapement; a pitch of 0.75 is its tock.</summary>
     public static Sound Tick(double pitch = 1) =>
-        (Struck(1700 * pitch, 0.06, new(1, 1, 1), new(1.62, 0.5, 0.6), new(2.9, 0.3, 0.3)) + Noise(0.006).HighPass(3000).Gain(-12)).Leveled();
+        (Struck(1700 * pitch, 0.06, new(1, 1, 1), new(1.62, 0.5, 0.6), new(2.9, 0.3, 0.3)) + Noise(0.006).HighPass(3000).Gain(-12))
+            .Leveled();
 
     public static Sound Beep(double hz = 880, double seconds = 0.1) => Fm(hz, 2, 0.6, seconds).Fade(0.004, seconds / 3).Leveled();
 
@@ -47,7 +50,8 @@ public static class Cue
         Beep(988 * pitch, 0.07).Then(Fm(1319 * pitch, 2, (1, 0.2), 0.35).Decay().Leveled(), -0.01).Leveled();
 
     public static Sound Sparkle(double seconds = 0.6) =>
-        Struck(3100, 0.3, new(1, 1, 1), new(1.5, 0.4, 0.6)).Scatter((int)(seconds * 22), seconds, 0.45).Shape((1, 0.8, 0.3)).Reverb().Leveled();
+        Struck(3100, 0.3, new(1, 1, 1), new(1.5, 0.4, 0.6)).Scatter((int)(seconds * 22), seconds, 0.45).Shape((1, 0.8, 0.3)).Reverb()
+            .Leveled();
 
     public static Sound Fanfare(string notes = "g4 c5 e5 g5+e5 - e5+c5 c6+g5+e5+c5 - - - -", double step = 0.11) =>
         (Jingle(Instrument.Brass, notes, step) + Jingle(Instrument.Bell, notes, step).Gain(-10)).Reverb(0.9).Leveled();

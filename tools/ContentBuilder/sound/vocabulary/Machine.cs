@@ -2,11 +2,14 @@ using static ContentBuilder.Sounds.Sound;
 
 namespace ContentBuilder.Sounds;
 
-/// <summary>Ready-made sounds of mechanisms, and of things that hit, slide and break. A pitch of 1 is the usual one; lower is bigger.</summary>
+/// <summary>
+/// Ready-made sounds of mechanisms, and of things that hit, slide and break. A pitch of 1 is the usual one; lower is bigger.
+/// </summary>
 public static class Machine
 {
     public static Sound Thud(double pitch = 1) =>
-        (Tone(Wave.Sine, new Curve(190, 95, 70, 60).Times(pitch), 0.24).Decay().Drive(2) + Noise(0.09).LowPass(700 * pitch).Decay().Gain(-4))
+        (Tone(Wave.Sine, new Curve(190, 95, 70, 60).Times(pitch), 0.24).Decay().Drive(2)
+            + Noise(0.09).LowPass(700 * pitch).Decay().Gain(-4))
         .Leveled();
 
     /// <summary>Wood.</summary>
@@ -23,8 +26,8 @@ public static class Machine
         (Clank(2.2 * pitch, 0.07).Gain(-6) + (Clank(1.2 * pitch, 0.16) + Thud(1.4 * pitch).Gain(-4)).After(0.055)).Leveled();
 
     public static Sound Gong(double hz = 130, double seconds = 3) =>
-        Struck(hz, seconds, new(1, 0.7, 1), new(2, 1, 0.9), new(2.02, 0.4, 0.9), new(2.38, 0.7, 0.7), new(3.01, 0.4, 0.6), new(4.07, 0.5, 0.45),
-            new(5.4, 0.25, 0.3), new(6.8, 0.15, 0.2)).Leveled();
+        Struck(hz, seconds, new(1, 0.7, 1), new(2, 1, 0.9), new(2.02, 0.4, 0.9), new(2.38, 0.7, 0.7), new(3.01, 0.4, 0.6),
+            new(4.07, 0.5, 0.45), new(5.4, 0.25, 0.3), new(6.8, 0.15, 0.2)).Leveled();
 
     /// <summary>A pawl running over the teeth of a gear.</summary>
     public static Sound Ratchet(double seconds = 0.5, double teethPerSecond = 20, double pitch = 1) =>
@@ -44,7 +47,8 @@ public static class Machine
 
     /// <summary>A small electric motor that moves and stops.</summary>
     public static Sound Servo(double seconds = 0.4, double pitch = 1) =>
-        Tone(Wave.Saw, new Curve(210, 340, 370, 360, 250).Times(pitch), seconds, 45, 0.03).BandPass(1100 * pitch, 1.3).Fade(0.03, 0.06).Leveled();
+        Tone(Wave.Saw, new Curve(210, 340, 370, 360, 250).Times(pitch), seconds, 45, 0.03).BandPass(1100 * pitch, 1.3).Fade(0.03, 0.06)
+            .Leveled();
 
     public static Sound Propeller(double seconds = 2, double pitch = 1) =>
         (Motor(new Curve(92, 100, 98, 82).Times(pitch), seconds) + Noise(seconds).BandPass(700, 1).Leveled().Gain(-7))
@@ -99,7 +103,8 @@ public static class Machine
     public static Sound Glass(double pitch = 1, double ring = 0.45) =>
         Struck(1900 * pitch, ring, new(1, 1, 1), new(1.007, 0.4, 0.9), new(2.32, 0.5, 0.5), new(4.25, 0.25, 0.3)).Leveled();
 
-    public static Sound Crack(double pitch = 1) => (Impact(2200 * pitch).At(0, 0.013, 0.034, 0.047).Leveled() + Knock(2 * pitch).Gain(-5)).Leveled();
+    public static Sound Crack(double pitch = 1) =>
+        (Impact(2200 * pitch).At(0, 0.013, 0.034, 0.047).Leveled() + Knock(2 * pitch).Gain(-5)).Leveled();
 
     public static Sound Shatter(double seconds = 0.6) =>
         (Crack(1.4) + Noise(0.25).HighPass(3000).Decay().Leveled().Gain(-3)

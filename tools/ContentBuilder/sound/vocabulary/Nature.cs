@@ -18,7 +18,8 @@ public static class Nature
 
     /// <summary>Mud, slime, a wet kiss.</summary>
     public static Sound Squelch(double pitch = 1) =>
-        (Noise(0.22).BandPass(new Curve(400, 1700, 600).Times(pitch), 6).Tremolo(42, 0.7).Fade(0.01, 0.1).Leveled() + Bubble(0.6 * pitch).Gain(-3))
+        (Noise(0.22).BandPass(new Curve(400, 1700, 600).Times(pitch), 6).Tremolo(42, 0.7).Fade(0.01, 0.1).Leveled()
+            + Bubble(0.6 * pitch).Gain(-3))
         .Leveled();
 
     /// <summary>A howl of 1 is a breeze; 10 whistles.</summary>
@@ -51,9 +52,11 @@ public static class Nature
 
     /// <summary>Leaves, paper, cloth, sand.</summary>
     public static Sound Rustle(double seconds = 0.6, double pitch = 1) =>
-        Noise(0.07).BandPass(2800 * pitch, 1).Decay(0.015).Scatter((int)(seconds * 35), seconds, 0.5).Fade(seconds / 4, seconds / 3).Leveled();
+        Noise(0.07).BandPass(2800 * pitch, 1).Decay(0.015).Scatter((int)(seconds * 35), seconds, 0.5).Fade(seconds / 4, seconds / 3)
+            .Leveled();
 
-    public static Sound Crunch(double pitch = 1) => (Crackle(0.16, 1500 * pitch, 150).Shape((1, 0.3)) + Machine.Thud(1.6).Gain(-9)).Leveled();
+    public static Sound Crunch(double pitch = 1) =>
+        (Crackle(0.16, 1500 * pitch, 150).Shape((1, 0.3)) + Machine.Thud(1.6).Gain(-9)).Leveled();
 
     public static Sound Footsteps(int steps = 4, double interval = 0.35, double pitch = 1)
     {
@@ -62,7 +65,8 @@ public static class Nature
     }
 
     /// <summary>Many tiny feet.</summary>
-    public static Sound Scuttle(double seconds = 0.7, double pitch = 1) => Cue.Tick(1.3 * pitch).Scatter((int)(seconds * 26), seconds).Leveled();
+    public static Sound Scuttle(double seconds = 0.7, double pitch = 1) =>
+        Cue.Tick(1.3 * pitch).Scatter((int)(seconds * 26), seconds).Leveled();
 
     public static Sound Gallop(int strides = 4) =>
         Series(0.09, Machine.Knock(1.3).Gain(-4), Machine.Knock(1.55).Gain(-3), Machine.Knock(1.1)).Repeat(strides, 0.38).Leveled();

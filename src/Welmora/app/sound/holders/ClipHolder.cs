@@ -1,6 +1,8 @@
 namespace Welmora.App;
 
-/// <summary>Holds the clips that a scene brings with it. The first of its kind is the one in use; a later one destroys its object.</summary>
+/// <summary>
+/// Holds the clips that a scene brings with it. The first of its kind is the one in use; a later one destroys its object.
+/// </summary>
 public abstract class ClipHolder<TSelf> : Component where TSelf : ClipHolder<TSelf>
 {
     protected static TSelf? Current { get; private set; }
