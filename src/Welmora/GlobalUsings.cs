@@ -17,3 +17,5 @@ global using Welmora.Windows;
 global using RuntimeControl = Welmora.Foundation.BaseTarvelBehaviour.RuntimeControl;
 global using static Welmora.Foundation.KitNodes;
 global using static Welmora.App.TextNodes;
+global using static Welmora.App.AppNodes;
+global using static Welmora.Windows.WindowNodes;

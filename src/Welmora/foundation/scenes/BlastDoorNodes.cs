@@ -1,0 +1,39 @@
+namespace Welmora.Foundation;
+
+/// <summary>The blast door's tree.</summary>
+public static class BlastDoorNodes
+{
+    private const int LampCount = 20;
+    private const float LampRadius = 292;
+
+    /// <summary>The lamps that the wordmark covers stay dark.</summary>
+    private const float WordmarkHalfHeight = 135;
+
+    public static SceneObject Door(bool closedAtStart) =>
+        Node("BlastDoor").WithChildren(
+                Pane("Left", out var leftFill).Animated(out var left),
+                Pane("Right", out var rightFill).Animated(out var right),
+                Sprite("CenterPiece", "BlastDoor/CenterPieceLogo", at: ScreenMiddle).Animated(out var centre),
+                Sprite("CenterPieceOn", "BlastDoor/CenterPieceLogoOn", at: ScreenMiddle).Animated(out var centreOn),
+                Node("LoadingLights", at: ScreenMiddle).Animated(out _).WithChildren(Lamps()).With(new BlastDoorRotateLight(), out var lights))
+            .With(new BlastDoor
+            {
+                leftPanel = left,
+                rightPanel = right,
+                leftPanelFill = leftFill,
+                rightPanelFill = rightFill,
+                centerPiece = centre,
+                centerPieceOn = centreOn,
+                loadingLightsArea = lights,
+                showClosedByDefaultOnStart = closedAtStart,
+            });
+
+    private static SceneObject Pane(string side, out TzBagOTricks fill) =>
+        Node($"{side}Panel").WithChildren(
+            Sprite("Pane", $"BlastDoor/BlastDoor{side}Pane", at: ScreenMiddle).Touchable(),
+            Sprite("Fill", $"BlastDoor/BlastDoor{side}PaneGreenFill", at: ScreenMiddle).Animated(out fill));
+
+    private static IEnumerable<SceneObject> Lamps() =>
+        Enumerable.Range(0, LampCount).Select(index => Maths.Direction(90 - 360f * index / LampCount) * LampRadius).Select(place =>
+            Sprite("Light", "BlastDoor/LoadingLight", at: place).Scaled(Math.Abs(place.Y) < WordmarkHalfHeight ? 0 : 1).Animated(out _));
+}
