@@ -1,0 +1,11 @@
+namespace Welmora.Board;
+
+/// <summary>A gear beside the track that turns for as long as the board is there.</summary>
+public sealed class BoardGearDecoration : Rotator
+{
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        rotationActive = true;
+    }
+}
