@@ -74,7 +74,7 @@ public sealed partial class Track
             StartItem.TurnStartTrackItem,
             _ =>
             {
-                Play(Sounds.CheckpointReturned, ReturnSoundDelay);
+                Play(Sounds?.CheckpointReturned, ReturnSoundDelay);
                 CloseAllMilestones(StartItem, onReturnedToStart);
             },
         ]);
@@ -110,7 +110,7 @@ public sealed partial class Track
             },
             next =>
             {
-                Play(Sounds.LuzFichaOn);
+                Play(Sounds?.LuzFichaOn);
                 currentChip.TurnOn(animate: true, next);
             },
             _ => currentChip.ResetOrientation(onCompleted),
@@ -136,10 +136,10 @@ public sealed partial class Track
                select new CoursePoint { TrackItem = item, ToPoint = beacon.Position.XY },
         ];
         LightBeacons(milestone);
-        TzSound.Instance.PlayEffect(Sounds.Engranaje2);
+        TzSound.Instance.PlayEffect(Sounds?.Engranaje2);
         currentChip.MoveByPoints(course, () =>
         {
-            TzSound.Instance.StopEffect(Sounds.Engranaje2);
+            TzSound.Instance.StopEffect(Sounds?.Engranaje2);
             CurrentInnerMilestoneItem = milestone;
             onCompleted();
         });

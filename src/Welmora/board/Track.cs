@@ -44,7 +44,7 @@ public sealed partial class Track : TzBagOTricks
         set => TarvelGame.CurrentPlayingPlayer.CurrentMilestone = value;
     }
 
-    private static SoundManagerBoard Sounds => SoundManagerBoard.InstanceSound;
+    private static SoundManagerBoard? Sounds => SoundManagerBoard.InstanceSound;
 
     private ParkingMilestoneTrackItem CurrentMilestoneOrStart => CurrentInnerMilestoneItem ??= StartItem;
 
@@ -139,5 +139,5 @@ public sealed partial class Track : TzBagOTricks
     private List<ParkingMilestoneTrackItem> EnumerateMilestonesToMilestone(ParkingMilestoneTrackItem milestone, bool fromStart) =>
         [.. ItemsBetween(fromStart ? StartItem : CurrentMilestoneOrStart, milestone).OfType<ParkingMilestoneTrackItem>()];
 
-    private void Play(AudioClip clip, float delay = 0) => TzSound.Instance.PlayEffectOneShot(clip, SceneObject, delay);
+    private void Play(AudioClip? clip, float delay = 0) => TzSound.Instance.PlayEffectOneShot(clip, SceneObject, delay);
 }

@@ -27,21 +27,21 @@ public sealed partial class Chip
     public void LayOnTrackToLeave(Action? onCompleted) =>
         LayOnTrack(() =>
         {
-            Play(Sounds.LuzFichaOn);
+            Play(Sounds?.LuzFichaOn);
             TurnOn(onCompleted);
         });
 
     public void LayOnTrackToLeaveBack(Action? onCompleted) =>
         LayOnTrack(() =>
         {
-            Play(Sounds.LuzFichaOff);
+            Play(Sounds?.LuzFichaOff);
             TurnOff(animate: false, onCompleted);
         });
 
     /// <summary>Stands up on a milestone, its design upright whichever way it came.</summary>
     public void RaiseFromTrack(Action? onCompleted, float delay = 0)
     {
-        Play(Sounds.Blop, ManoeuvreTime);
+        Play(Sounds?.Blop, ManoeuvreTime);
         TransformDummy.TweenRotateTo(new() { Z = 0, IsLocal = true, Time = ManoeuvreTime, Delay = delay, EaseType = Ease.OutQuad });
         Resize(OnMilestoneScale, ManoeuvreTime, Ease.Spring, ThenAtDepth(OnTrackZIndex, onCompleted), delay);
     }

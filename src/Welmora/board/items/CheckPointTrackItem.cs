@@ -29,7 +29,7 @@ public class CheckPointTrackItem : ParkingMilestoneTrackItem
             return;
         }
 
-        var rattle = SoundManagerBoard.InstanceSound.Engranaje3;
+        var rattle = SoundManagerBoard.InstanceSound?.Engranaje3;
         TzSound.Instance.PlayEffect(rattle);
         CellsHost.TweenRotateBy(turn with
         {

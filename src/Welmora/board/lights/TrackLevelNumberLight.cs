@@ -38,7 +38,7 @@ public sealed class TrackLevelNumberLight : TzBagOTricks
 
     private void FlickOn(Action next)
     {
-        TzSound.Instance.PlayEffectOneShot(SoundManagerBoard.InstanceSound.LegendLevelNumberLightFlick, 0, SceneObject, FlickExtraVolume);
+        TzSound.Instance.PlayEffectOneShot(SoundManagerBoard.InstanceSound?.LegendLevelNumberLightFlick, 0, SceneObject, FlickExtraVolume);
         TurnOnLights();
         ExecuteDelayed(FlickTime, next);
     }

@@ -111,6 +111,9 @@ public sealed partial class TzPlayer : BaseBusinessObject<PlayerEntity>
     /// <summary>The rank on the multiplayer score board; 0 is first.</summary>
     public int ScoreBoardPosition { get; set; }
 
+    /// <summary>Where the player's chip stands. Null before its first move, and again once that board is gone.</summary>
+    public ParkingMilestoneTrackItem? CurrentMilestone { get => field.OrNull(); set; }
+
     public ChanquestInfo? GetNextChanquestInfoToPlay() => nextChanquestInfoPlayerToPlay;
 
     public void SetNextChanquestInfoToPlay(ChanquestInfo? chanquestInfo) => nextChanquestInfoPlayerToPlay = chanquestInfo;
