@@ -9,6 +9,8 @@ internal sealed class Painter
 
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Linear);
+
     private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> tints = [];
     private SKColorFilter? currentTint;
 
@@ -52,15 +54,16 @@ internal sealed class Painter
         var shown = Rect.Between(frame.Region.Min + part.Min * frame.Region.Size, frame.Region.Min + part.Max * frame.Region.Size);
         var source = new SKRect(shown.X * image.Width, (1 - shown.Top) * image.Height, shown.Right * image.Width, (1 - shown.Y) * image.Height);
         var paint = PaintFor(color, material);
+        var sampling = IsSqueezed(into.Size / (part.Size * frame.Size)) ? Sharp : Smooth;
         if (material is not ShaderMaterial shaded)
         {
-            Canvas.DrawImage(image, source, Flip(into), Smooth, paint);
+            Canvas.DrawImage(image, source, Flip(into), sampling, paint);
             return;
         }
 
         var placement = SKMatrix.CreateScale(into.Width / source.Width, into.Height / source.Height).PreConcat(SKMatrix.CreateTranslation(-source.Left, -source.Top))
             .PostConcat(SKMatrix.CreateTranslation(into.X, -into.Top));
-        using var picture = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth, placement);
+        using var picture = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, sampling, placement);
         using var shader = shaded.Shade(picture);
         Fill(Flip(into.Inflate(shaded.Overhang)), shader, paint);
     }
@@ -71,6 +74,9 @@ internal sealed class Painter
         Canvas.DrawRect(area, paint);
         paint.Shader = null;
     }
+
+    // A slice squeezed along one axis would be taken from a small mipmap, and blur along the other.
+    private static bool IsSqueezed(Vector2 stretch) => Math.Min(stretch.X, stretch.Y) < 0.7f * Math.Min(1, Math.Max(stretch.X, stretch.Y));
 
     private SKColorFilter? Tint(SKColor color, SKBlendMode mode)
     {
