@@ -18,7 +18,8 @@ public static partial class PictureLibrary
         var own = Own.Value.GetValueOrDefault(name)?.Value;
         return Definitions.Add($"picture {name} {recolour?.Recipe} {own}", id =>
         {
-            var body = WithUniqueIds(own ?? LibraryBody(name), id);
+            // An own picture takes its gradients with it, so that they are recoloured too.
+            var body = WithUniqueIds(own is null ? LibraryBody(name) : $"<defs>{Definitions.UsedBy(own)}</defs>{own}", id);
             return $"""<g id="{id}">{recolour?.Apply(body) ?? body}</g>""";
         });
     }

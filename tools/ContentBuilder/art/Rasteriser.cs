@@ -7,7 +7,7 @@ namespace ContentBuilder.Art;
 public static class Rasteriser
 {
     /// <summary>Raise this when the same SVG should give a different image, so that cached ones are drawn again.</summary>
-    private const int Revision = 1;
+    private const int Revision = 2;
 
     private const int LargestPngPixels = 600_000;
     private const int WebpQuality = 94;

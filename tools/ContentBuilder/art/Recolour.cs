@@ -38,6 +38,10 @@ public sealed partial class Recolour
             : SKColor.FromHsl(hue, saturation, Math.Clamp(dyeLightness + (lightness - 55) * 0.8f, 8, 97));
     });
 
+    /// <summary>Mixes a colour into every other, as haze and dusk do.</summary>
+    public static Recolour Towards(string haze, double amount) =>
+        new($"towards {haze} {amount}", colour => SKColor.Parse(Draw.Mix(Paint.Hex(colour), haze, amount)));
+
     /// <summary>Replaces exactly these colours.</summary>
     public static Recolour Swap(params (string From, string To)[] swaps)
     {

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Xml;
 using Kestrun.Drawing;
+using Welmora.Minigames.Framework;
 
 namespace ContentBuilder.Art;
 
@@ -33,10 +34,11 @@ public sealed class SpriteStep : IBuildStep
             context.Package($"sprites/{set.Key}.json", JsonSerializer.SerializeToUtf8Bytes(set.Select(sprite => Record(set.Key, sprite))));
     }
 
-    /// <summary>The shared set "Things": every picture that some "things.txt" names.</summary>
+    /// <summary>The shared set "Things": every picture that some "things.txt" names, and all that belongs in a habitat.</summary>
     private static IEnumerable<(string Set, Sprite Sprite)> Things(BuildContext context) =>
         context.SourceFiles("things.txt")
             .SelectMany(file => File.ReadAllText(file).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Select(name => (name, file)))
+            .Concat(Habitat.All.SelectMany(place => place.Props.Concat(place.Creatures)).Select(prop => (name: prop.Name, file: "Habitat.cs")))
             .DistinctBy(thing => thing.name)
             .Select(thing => ("Things", new Sprite(thing.name, ThingSize, ThingSize, Draw.Picture(thing.name, ThingSize), thing.file)));
 
