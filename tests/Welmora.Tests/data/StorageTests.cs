@@ -1,0 +1,150 @@
+using Kestrun.Platform;
+using SQLite;
+using Welmora.Board;
+using Welmora.Data;
+using Welmora.Party;
+
+namespace Welmora.Tests;
+
+public sealed class StorageTests : DatabaseTest
+{
+    [Fact]
+    public void Ids_dates_and_enumerations_are_stored_in_their_plain_forms()
+    {
+        var id = Guid.Parse("ABCDEF01-2345-6789-ABCD-EF0123456789");
+        new TzPlayer { Id = id, PlayerName = "Ana", Color = PlayerColor.Yellow, ChipType = ChipType.Rex }.Save();
+
+        Assert.Equal(
+            "abcdef01-2345-6789-abcd-ef0123456789|2026-03-04 13:05:07|0001-01-01 00:00:00|5|8",
+            Query<string>(
+                Database.Players,
+                "SELECT Id || '|' || LastPlayedDate || '|' || CreationDate || '|' || Color || '|' || ChipType FROM Player WHERE Name = 'Ana'"));
+        Assert.Equal(new DateTime(2026, 3, 4, 13, 5, 7), Stored("Ana").LastPlayedDate);
+    }
+
+    [Fact]
+    public void Saving_twice_inserts_once_and_then_updates()
+    {
+        var session = new GameSession { NumberOfPlayers = 2 };
+        session.Save();
+        session.NumberOfPlayers = 3;
+        var before = 0;
+        using (var db = Database.Players.Open())
+            session.Save(db, beforeModify: stored => before = stored.NumberOfPlayers);
+
+        Assert.Equal(2, before);
+        Assert.Equal(3, Assert.Single(Database.Players.All<GameSessionEntity>()).NumberOfPlayers);
+    }
+
+    [Fact]
+    public void An_interrupted_unpacking_leaves_no_file_and_is_done_again()
+    {
+        Host.Connect(Services with { Files = new BreakingPackage() });
+        var fault = Assert.Throws<IOException>(() => TzPlayer.GetPlayersSavedCount());
+        Assert.Contains(TarvelGame.DatabaseNamePlayerInfo, fault.Message);
+        Assert.Empty(Directory.GetFiles(Host.DataFolder));
+
+        Host.Connect(Services);
+        Assert.Equal(5, TzPlayer.GetPlayersSavedCount());
+    }
+
+    [Theory]
+    [InlineData("old")]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("garbage")]
+    [InlineData("garbage at the end")]
+    public void A_stale_or_damaged_content_file_is_replaced_and_the_players_stay(string damage)
+    {
+        new TzPlayer { PlayerName = "Ana" }.CreatePlayer();
+        Assert.Equal(DatabaseVersion.GetBuildVersion(), DatabaseVersion.GetCurrentDataBaseVersion());
+        var path = Working(TarvelGame.DatabaseName);
+        var sound = File.ReadAllBytes(path);
+        var garbage = Enumerable.Repeat((byte)7, 4096).ToArray();
+        if (damage == "old")
+        {
+            DatabaseVersion.SetDatabaseVersionNumber(21071, playerDatabase: false);
+        }
+        else
+        {
+            File.WriteAllBytes(path, damage switch
+            {
+                "empty" => [],
+                "truncated" => sound[..(sound.Length / 2)],
+                "garbage" => garbage,
+                _ => [.. sound[..^garbage.Length], .. garbage],
+            });
+        }
+
+        Assert.NotEqual(DatabaseVersion.GetBuildVersion(), DatabaseVersion.GetCurrentDataBaseVersion());
+        DatabaseVersion.UpdateVersion();
+
+        Assert.Equal(sound, File.ReadAllBytes(path));
+        Assert.NotNull(Stored("Ana"));
+    }
+
+    [Fact]
+    public void An_update_from_an_unreadable_package_is_reported_and_keeps_the_working_copy()
+    {
+        DatabaseVersion.SetDatabaseVersionNumber(7, playerDatabase: false);
+        File.Delete(Packaged(TarvelGame.DatabaseName));
+
+        DatabaseVersion.UpdateVersion();
+
+        Assert.Contains(TarvelGame.DatabaseName, Assert.Single(Errors));
+        Assert.Equal(7, DatabaseVersion.GetCurrentDataBaseVersion());
+    }
+
+    [Fact]
+    public void The_version_is_written_to_the_database_that_it_was_read_from()
+    {
+        Assert.Throws<SQLiteException>(() => DatabaseVersion.SetDatabaseVersionNumber(9, playerDatabase: true));
+        using (var db = Database.Players.Open())
+        {
+            db.CreateTable<VersionEntity>();
+            db.Insert(new VersionEntity { Id = Guid.NewGuid() });
+        }
+
+        DatabaseVersion.SetDatabaseVersionNumber(9, playerDatabase: true);
+
+        Assert.Equal(9, Database.Players.First<VersionEntity>()!.Version);
+        Assert.Equal(TarvelGame.Version, Assert.Single(Database.Content.All<VersionEntity>()).Version);
+    }
+
+    [Theory]
+    [InlineData(false, TarvelGame.DatabaseName)]
+    [InlineData(true, TarvelGame.DatabaseNameDemo)]
+    public void Each_edition_opens_only_its_own_content(bool demo, string file)
+    {
+        TarvelGame.IsDemo = demo;
+        ShopItem.GetShopDesignItems();
+        Assert.Equal([Working(file)], Directory.GetFiles(Host.DataFolder));
+    }
+
+    [Fact]
+    public void The_example_keeps_two_floats_under_a_bare_name_only()
+    {
+        new DataPersistentExample { health = 1.5f, experience = 20 }.Save("hero");
+        var loaded = new DataPersistentExample();
+        loaded.Load("nobody");
+        loaded.Load("hero");
+
+        Assert.Equal((1.5f, 20f), (loaded.health, loaded.experience));
+        Assert.All(["../hero", "/tmp/hero", @"..\hero", "..", ""], name => Assert.Throws<ArgumentException>(() => loaded.Save(name)));
+    }
+
+    private sealed class BreakingPackage : IPackagedFiles
+    {
+        public bool Exists(string path) => true;
+
+        public Stream OpenRead(string path) => new BreakingStream();
+
+        public IEnumerable<string> List(string folder) => [];
+    }
+
+    private sealed class BreakingStream() : MemoryStream(new byte[100])
+    {
+        public override int Read(byte[] buffer, int offset, int count) =>
+            Position == 0 ? base.Read(buffer, offset, 50) : throw new IOException("The disk was pulled out.");
+    }
+}
