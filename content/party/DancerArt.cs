@@ -76,7 +76,7 @@ public sealed class DancerArt : IArtSource
         var cone = Polygon((-34, 0), (0, -92), (34, 0)).Grown(3);
         var hat = cone.Fill(Purple) + cone.Clip(Repeat(3, i => Line((-40, -4 - i * 26), (40, -24 - i * 26)).Stroke(Yellow.Light, 10)))
             + cone.Stroke(Ink, 5) + Circle(13, 0, -94).Solid(Pink, 4, 0);
-        var rex = Picture("t-rex", 400).Outlined(4).At(0, -190) + hat.Rotated(14).At(-62, -362);
+        var rex = Picture("t-rex", 400).Outlined(4).At(0, -190) + hat.Rotated(10).At(-92, -322);
         return Oval(150, 20, 0, Floor + 26).Fill("#000", 0.3)
             + rex.Scaled(1 + 0.04 * bounce, 1 - 0.06 * bounce).Rotated(8 * swing).At(0, Floor + 8 + 14 * bounce);
     }

@@ -14,6 +14,7 @@ global using Welmora.Data;
 global using Welmora.Foundation;
 global using Welmora.Minigames.Framework;
 global using Welmora.Party;
+global using Welmora.Shop;
 global using Welmora.Windows;
 global using RuntimeControl = Welmora.Foundation.BaseTarvelBehaviour.RuntimeControl;
 global using static Welmora.Foundation.KitNodes;

@@ -1,6 +1,6 @@
 namespace Kestrun.Tweening;
 
-/// <summary>Turns an object to given angles, the short way round.</summary>
+/// <summary>Turns an object to given angles, the short way round. An angle beyond a full turn is reached through all its turns.</summary>
 internal sealed class RotateToTween(SceneObject target, TweenOptions options) : Tween(target, options)
 {
     private Vector3 from;
@@ -26,5 +26,6 @@ internal sealed class RotateToTween(SceneObject target, TweenOptions options) : 
     }
 
     // A half turn is as short either way; it goes the way that the numbers do.
-    private static float ShortTurn(float start, float end) => Math.Abs(end - start) == 180 ? end - start : Maths.DeltaAngle(start, end);
+    private static float ShortTurn(float start, float end) =>
+        Math.Abs(end - start) == 180 || Math.Abs(end) > 360 ? end - start : Maths.DeltaAngle(start, end);
 }
