@@ -39,7 +39,8 @@ public sealed class ButtonArt : IArtSource
             var name = colour + Suffix(pressed);
             yield return new($"pill-{name}", 360, Height, Pill(340, FaceHeight, paint, pressed)) { Border = new(70, 0, 70, 0) };
             yield return new($"round-{name}", Width, Height, RoundButton(FaceHeight / 2, paint, pressed)) { Density = 2 };
-            yield return new($"key-{name}", Width, Height, Pill(FaceHeight, FaceHeight, paint, pressed, radius: 26)) { Border = new(42, 54, 42, 54) };
+            yield return new($"key-{name}", Width, Height, Pill(FaceHeight, FaceHeight, paint, pressed, radius: 26)) { Border =
+                new(42, 54, 42, 54) };
         }
     }
 
@@ -56,5 +57,6 @@ public sealed class ButtonArt : IArtSource
         }
     }
 
-    private static Sprite Mark(string icon, Paint paint) => new($"mark-{icon}", 220, 220, Icons.ByName[icon].Scaled(2.3).Solid(paint, 7, 6));
+    private static Sprite Mark(string icon, Paint paint) =>
+        new($"mark-{icon}", 220, 220, Icons.ByName[icon].Scaled(2.3).Solid(paint, 7, 6));
 }

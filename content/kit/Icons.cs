@@ -42,8 +42,10 @@ public static class Icons
         ["delete"] = Polygon((-19, -6), (19, -6), (15, 30), (-15, 30)).Grown(4) + Box(58, 10, 5, 0, -21) + Box(22, 12, 5, 0, -28),
         ["sound"] = Speaker + Arc(15, 50, 130).Thickened(7) + Arc(30, 45, 135).Thickened(7),
         ["mute"] = Speaker + Plus.Scaled(0.45).Rotated(45).At(23, 0),
-        ["music"] = Curve("M-12 20V-22L24-30V12").Thickened(9) + Oval(13, 11, -20, 22) + Oval(13, 11, 16, 14) + Line((-10, -18), (22, -25)).Thickened(12),
-        ["cart"] = Curve("M-32-26H-22L-12 12H22").Thickened(9) + Polygon((-18, -16), (30, -16), (23, 8), (-12, 8)).Grown(3) + Circle(7, -9, 28) + Circle(7, 19, 28),
+        ["music"] = Curve("M-12 20V-22L24-30V12").Thickened(9) + Oval(13, 11, -20, 22) + Oval(13, 11, 16, 14)
+        + Line((-10, -18), (22, -25)).Thickened(12),
+        ["cart"] = Curve("M-32-26H-22L-12 12H22").Thickened(9) + Polygon((-18, -16), (30, -16), (23, 8), (-12, 8)).Grown(3)
+        + Circle(7, -9, 28) + Circle(7, 19, 28),
         ["mail"] = Box(70, 52, 8) - Line((-28, -17), (0, 6), (28, -17)).Thickened(5),
         ["clock"] = Circle(34) - Line((0, -20), (0, 2), (14, 11)).Thickened(7),
     };

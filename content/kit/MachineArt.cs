@@ -9,7 +9,8 @@ public sealed class MachineArt : IArtSource
     private const double SoftDensity = 0.5;
 
     private static readonly (string Name, Paint Paint)[] Metals = [("brass", Brass), ("teal", Steel)];
-    private static readonly (string Name, double Radius)[] GearSizes = [("tiny", 40), ("small", 70), ("medium", 110), ("large", 160), ("huge", 260)];
+    private static readonly (string Name, double Radius)[] GearSizes = [("tiny", 40), ("small", 70), ("medium", 110), ("large", 160),
+        ("huge", 260)];
     private static readonly (string Name, Paint Paint)[] Lights =
         [("yellow", Yellow), ("green", Green), ("red", Red), ("blue", Blue), ("purple", Purple), ("white", White)];
 
@@ -60,7 +61,8 @@ public sealed class MachineArt : IArtSource
         new("panel-brass", 260, 420, Panel(212, 372, Dark, Brass, shadow: 8)) { Border = 84 },
         new("frame", 260, 420, Frame(212, 372).Shadowed(7)) { Border = 84 },
         new("frame-brass", 260, 420, Frame(212, 372, Brass).Shadowed(7)) { Border = 84 },
-        .. Metals.Select(metal => new Sprite($"plate-{metal.Name}", 160, 160, Plate(metal.Paint) + Corners(96, 96, Rivet(6))) { Border = 44 }),
+        .. Metals.Select(metal => new Sprite($"plate-{metal.Name}", 160, 160, Plate(metal.Paint)
+            + Corners(96, 96, Rivet(6))) { Border = 44 }),
         new("plate-cream", 160, 160, Plate(Cream)) { Border = 44 },
         new("plate-dark", 160, 160, Plate(Dark)) { Border = 44 },
         new("slot-dark", 100, 100, Box(94, 94, 18).Inset(SteelIn)) { Border = 28 },

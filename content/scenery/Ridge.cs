@@ -12,7 +12,8 @@ public sealed record Ridge(double Width, double Level, double Swell, double Wave
         get
         {
             var steps = (int)Math.Ceiling((Width + 2 * Overhang) / Wavelength * 8);
-            return Smooth([.. Enumerable.Range(0, steps + 1).Select(i => (Width + 2 * Overhang) * i / steps - Overhang).Select(x => (x, YAt(x)))]);
+            return Smooth([.. Enumerable.Range(0, steps + 1).Select(i => (Width + 2 * Overhang) * i / steps - Overhang)
+                .Select(x => (x, YAt(x)))]);
         }
     }
 

@@ -8,6 +8,9 @@ public sealed class Scenery : IArtSource
 {
     private const int PlacingTries = 40;
 
+    /// <summary>How far the trees and rocks at a backdrop's sides reach in, as a share of its height.</summary>
+    private const double WingWidth = 0.15;
+
     private static readonly Dictionary<Habitat, Func<Stage, string>> Painters = new()
     {
         [Habitat.Sea] = WaterScenery.Sea, [Habitat.River] = WaterScenery.River, [Habitat.Pond] = WaterScenery.Pond,
@@ -16,9 +19,11 @@ public sealed class Scenery : IArtSource
         [Habitat.Garden] = LandScenery.Garden, [Habitat.Prairie] = LandScenery.Prairie, [Habitat.Desert] = LandScenery.Desert,
         [Habitat.Egypt] = LandScenery.Egypt, [Habitat.Jungle] = LandScenery.Jungle, [Habitat.Castle] = LandScenery.Castle,
         [Habitat.Cave] = LandScenery.Cave, [Habitat.Underground] = LandScenery.Underground,
-        [Habitat.Sky] = SkyScenery.Sky, [Habitat.Night] = SkyScenery.Night, [Habitat.Space] = SkyScenery.Space, [Habitat.Planet] = SkyScenery.Planet,
+        [Habitat.Sky] = SkyScenery.Sky, [Habitat.Night] = SkyScenery.Night, [Habitat.Space] = SkyScenery.Space,
+        [Habitat.Planet] = SkyScenery.Planet,
         [Habitat.Tomb] = IndoorScenery.Tomb, [Habitat.Hall] = IndoorScenery.Hall, [Habitat.Kitchen] = IndoorScenery.Kitchen,
-        [Habitat.LivingRoom] = IndoorScenery.LivingRoom, [Habitat.Bedroom] = IndoorScenery.Bedroom, [Habitat.Laboratory] = IndoorScenery.Laboratory,
+        [Habitat.LivingRoom] = IndoorScenery.LivingRoom, [Habitat.Bedroom] = IndoorScenery.Bedroom,
+        [Habitat.Laboratory] = IndoorScenery.Laboratory,
     };
 
     public string Set => "Scenery";
@@ -42,21 +47,31 @@ public sealed class Scenery : IArtSource
         foreach (var prop in choice.OrderBy(_ => dice.Next()).Take(count).OrderByDescending(prop => prop.Size))
         {
             var size = prop.Size * height;
+            var room = width - size - 2 * WingWidth * height;
             var lift = prop.Placement == Placement.Ground ? size / 2 : 0;
-            placed.AddRange(Enumerable.Range(0, PlacingTries)
-                .Select(_ => (Prop: prop, X: (dice.NextDouble() - 0.5) * (width - size), Y: height * (0.5 - habitat.BandOf(prop.Placement).At(dice.NextSingle())) - lift, Size: size))
-                .Where(spot => placed.All(other => double.Hypot(other.X - spot.X, other.Y - spot.Y) > (other.Size + size) * 0.55))
-                .Take(1)
-                .ToList());
+            for (var attempt = 0; attempt < PlacingTries; attempt++)
+            {
+                var x = (dice.NextDouble() - 0.5) * room;
+                var y = height * (0.5 - habitat.BandOf(prop.Placement).At(dice.NextSingle())) - lift;
+                if (placed.Any(other => double.Hypot(other.X - x, other.Y - y) < (other.Size + size) / 2))
+                    continue;
+                placed.Add((prop, x, y, size));
+                break;
+            }
         }
 
-        return string.Concat(placed.OrderBy(spot => spot.Y + spot.Size / 2).Select(spot =>
-            (spot.Prop.Placement == Placement.Ground ? Grounded(spot.Prop.Name, spot.Size) : Picture(spot.Prop.Name, spot.Size)).At(spot.X, spot.Y)));
+        var backToFront = placed.OrderBy(spot => spot.Y + spot.Size / 2);
+        return string.Concat(backToFront.Select(spot => DrawProp(spot.Prop, spot.Size).At(spot.X, spot.Y)));
     }
 
     /// <summary>A picture with the shadow that it casts at its feet.</summary>
     public static string Grounded(string name, double size, Recolour? recolour = null) =>
-        Oval(size * 0.44, size * 0.08, 0, size * 0.46).Fill(Radial(Alpha(Ink, 0.35), Alpha(Ink, 0.25), Alpha(Ink, 0))) + Picture(name, size, recolour);
+        Oval(size * 0.44, size * 0.08, 0, size * 0.46).Fill(Radial(Alpha(Ink, 0.35), Alpha(Ink, 0.25), Alpha(Ink, 0)))
+        + Picture(name, size, recolour);
 
-    public IEnumerable<Sprite> Sprites() => Habitat.All.Select(habitat => new Sprite(habitat.Name, 1920, 1080, Backdrop(habitat, 1920, 1080)));
+    public IEnumerable<Sprite> Sprites() =>
+        Habitat.All.Select(habitat => new Sprite(habitat.Name, 1920, 1080, Backdrop(habitat, 1920, 1080)));
+
+    private static string DrawProp(Prop prop, double size) =>
+        prop.Placement == Placement.Ground ? Grounded(prop.Name, size) : Picture(prop.Name, size);
 }

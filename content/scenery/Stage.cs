@@ -14,7 +14,8 @@ public sealed class Stage(double width, int seed)
 
     private static readonly string[][] Daylights =
     [
-        ["#3fa9f0", "#8fd8fa", "#e3f8ff"], ["#4f9ff0", "#a5d8fa", "#fff0d0"], ["#35b8ea", "#9ce6f5", "#f2ffe9"], ["#6aa0ee", "#bcd4fa", "#ffe0cc"],
+        ["#3fa9f0", "#8fd8fa", "#e3f8ff"], ["#4f9ff0", "#a5d8fa", "#fff0d0"], ["#35b8ea", "#9ce6f5", "#f2ffe9"],
+        ["#6aa0ee", "#bcd4fa", "#ffe0cc"],
     ];
 
     private readonly Random dice = new(seed);
@@ -32,7 +33,8 @@ public sealed class Stage(double width, int seed)
 
     public Ridge Ridge(double level, double swell, double wavelength) => new(width, level, swell, wavelength, Between(0, Math.Tau));
 
-    public string Wash(double top, double bottom, Paint paint, double opacity = 1) => Box(width, bottom - top, 0, width / 2, (top + bottom) / 2).Fill(paint, opacity);
+    public string Wash(double top, double bottom, Paint paint, double opacity = 1) =>
+        Box(width, bottom - top, 0, width / 2, (top + bottom) / 2).Fill(paint, opacity);
 
     /// <summary>Draws at places spread loosely from left to right.</summary>
     public string Across(int count, Func<double, string> draw)
@@ -48,7 +50,8 @@ public sealed class Stage(double width, int seed)
         return Repeat(count, i => draw((i + 0.5) * width / count));
     }
 
-    public string Scatter(int count, double top, double bottom, Func<string> draw) => Across(count, x => draw().At(x, Between(top, bottom)));
+    public string Scatter(int count, double top, double bottom, Func<string> draw) =>
+        Across(count, x => draw().At(x, Between(top, bottom)));
 
     /// <summary>Scatters over the ground, smaller towards the distance.</summary>
     public string Strew(int count, double top, double bottom, Func<string> draw) => Across(count, x =>
@@ -76,7 +79,8 @@ public sealed class Stage(double width, int seed)
     }
 
     public string Sun(double radius = 56) =>
-        (Glow(radius * 5, "#fff3b0", 0.75) + Dot(0, 0, radius * 1.35, "#fffbe0", 0.4) + Dot(0, 0, radius, Radial("#fffef2", "#fff6b8", "#ffe36b")))
+        (Glow(radius * 5, "#fff3b0", 0.75) + Dot(0, 0, radius * 1.35, "#fffbe0", 0.4)
+            + Dot(0, 0, radius, Radial("#fffef2", "#fff6b8", "#ffe36b")))
         .At(Aside(0.12, 0.36), Between(110, 170));
 
     public string Moon(double radius = 95) =>
@@ -84,7 +88,7 @@ public sealed class Stage(double width, int seed)
             + Dots("#e3d296", (-30, -28, 17), (36, 14, 22), (-18, 46, 12), (24, -48, 9), (-58, 14, 8)).Scaled(radius / 95))
         .At(Aside(0.2, 0.42), Between(170, 230));
 
-    public string Clouds(int count, double top, double bottom, double opacity = 0.9, string colour = "#ffffff") =>
+    public string Clouds(int count, double top, double bottom, double opacity = 1, string colour = "#ffffff") =>
         Scatter(count, top, bottom, () => Cloud(colour).Scaled(Between(0.6, 1.25)).Flipped(Toss()).Faded(opacity));
 
     /// <summary>A bank of round masses with its top near a level: clouds, or the crowns of distant trees.</summary>
@@ -104,9 +108,11 @@ public sealed class Stage(double width, int seed)
         var tall = height * Between(0.65, 1.1);
         var half = tall * Between(1.15, 1.5);
         var peak = Curve($"M{-half:0} {tall:0}L{-half * 0.5:0} {tall * 0.42:0}L-14 10Q0-4 14 10L{half * 0.55:0} {tall * 0.6:0}L{half:0} {tall:0}Z");
-        var snow = Polygon([(-half, -10), .. Enumerable.Range(-4, 9).Select(i => (i * half * 0.11, tall * (i % 2 == 0 ? 0.24 : Between(0.3, 0.4)))), (half, -10)]);
+        var snow = Polygon([(-half, -10), .. Enumerable.Range(-4, 9)
+            .Select(i => (i * half * 0.11, tall * (i % 2 == 0 ? 0.24 : Between(0.3, 0.4)))), (half, -10)]);
         var shade = Polygon((0, -10), (half * 0.08, tall * 0.3), (-half * 0.04, tall * 0.5), (half * 0.2, tall), (half, tall), (half, -10));
-        return (peak.Fill(Vertical(colour, Lighter(colour, 0.4))) + peak.Clip((snowy ? snow.Fill("#fff") : "") + shade.Fill("#2f3f8f", 0.14))).At(x, foot - tall);
+        return (peak.Fill(Vertical(colour, Lighter(colour, 0.4)))
+            + peak.Clip((snowy ? snow.Fill("#fff") : "") + shade.Fill("#2f3f8f", 0.14))).At(x, foot - tall);
     });
 
     public string Rays(int count, double bottom, string colour = "#ffffff", double opacity = 0.26) => Across(count, x =>
@@ -117,7 +123,8 @@ public sealed class Stage(double width, int seed)
     });
 
     public string Bubbles(int count, double top, double bottom) => Scatter(count, top, bottom, () =>
-        (Dot(0, 0, 10, "#fff", 0.14) + Circle(10).Stroke("#fff", 1.6, 0.55) + Dot(-3.5, -3.5, 2.4, "#fff", 0.8)).Scaled(Between(0.45, 1.4)));
+        (Dot(0, 0, 10, "#fff", 0.14) + Circle(10).Stroke("#fff", 1.6, 0.55) + Dot(-3.5, -3.5, 2.4, "#fff", 0.8))
+            .Scaled(Between(0.45, 1.4)));
 
     public string Ripples(int count, double top, double bottom, string colour = "#ffffff", double opacity = 0.45) =>
         Strew(count, top, bottom, () => Limb("M-44 0Q-22 9 0 0Q22 9 44 0", colour, 4.5, opacity));
@@ -126,21 +133,26 @@ public sealed class Stage(double width, int seed)
         Scatter(count, top, bottom, () => Glow(Between(10, 22), colour) + Dot(0, 0, 2.4, "#fff"));
 
     public string Grass(int count, double top, double bottom, string colour) =>
-        Strew(count, top, bottom, () => Patch("M-13 0Q-15-14-24-23Q-9-18-5-7Q-6-22 1-35Q7-20 5-7Q11-19 23-22Q14-12 13 0Z", colour).Flipped(Toss()));
+        Strew(count, top, bottom, () => Patch("M-13 0Q-15-14-24-23Q-9-18-5-7Q-6-22 1-35Q7-20 5-7Q11-19 23-22Q14-12 13 0Z", colour)
+            .Flipped(Toss()));
 
     public string Flowers(int count, double top, double bottom) =>
-        Strew(count, top, bottom, () => Around(5, 7, Dot(0, 0, 5.4, Pick("#ffffff", "#ffffff", "#ffd1e6", "#fff07a", "#d9c9ff"))) + Dot(0, 0, 4.2, "#ffb627"));
+        Strew(count, top, bottom, () => Around(5, 7, Dot(0, 0, 5.4, Pick("#ffffff", "#ffffff", "#ffd1e6", "#fff07a", "#d9c9ff")))
+            + Dot(0, 0, 4.2, "#ffb627"));
 
     public string Pebbles(int count, double top, double bottom, string colour) => Strew(count, top, bottom, () =>
-        (Spot(0, 0, 15, 9, colour) + Spot(-3, -3, 8, 4, Lighter(colour, 0.3)) + (Toss() ? Spot(23, 5, 7, 4.5, colour) : "")).Flipped(Toss()));
+        (Spot(0, 0, 15, 9, colour) + Spot(-3, -3, 8, 4, Lighter(colour, 0.3)) + (Toss() ? Spot(23, 5, 7, 4.5, colour) : ""))
+            .Flipped(Toss()));
 
     /// <summary>Soft patches of another tone, which keep a wide ground from looking flat.</summary>
     public string Mottle(int count, double top, double bottom, string colour, double opacity = 0.22) =>
-        Strew(count, top, bottom, () => Curve($"{Oval(Between(90, 170), 17)}{Oval(Between(60, 110), 14, Between(-80, 80), 20)}").Fill(colour, opacity));
+        Strew(count, top, bottom, () => Curve($"{Oval(Between(90, 170), 17)}{Oval(Between(60, 110), 14, Between(-80, 80), 20)}")
+            .Fill(colour, opacity));
 
     /// <summary>Darkens towards the corners.</summary>
     public string Vignette(string colour, double opacity) =>
-        Spot(width / 2, Height / 2, width * 0.75, Height * 0.78, Radial(Alpha(colour, 0), Alpha(colour, 0), Alpha(colour, opacity * 0.35), Alpha(colour, opacity)));
+        Spot(width / 2, Height / 2, width * 0.75, Height * 0.78, Radial(Alpha(colour, 0), Alpha(colour, 0), Alpha(colour, opacity * 0.35),
+            Alpha(colour, opacity)));
 
     private static string Twinkle() => Glow(24, "#cfe0ff", 0.5) + Patch("M0-16Q2-2 16 0Q2 2 0 16Q-2 2-16 0Q-2-2 0-16Z", "#fff");
 

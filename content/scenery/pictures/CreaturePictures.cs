@@ -23,7 +23,8 @@ public sealed class CreaturePictures : IPictureSource
         + Patch("M86 52C102 54 111 78 103 103C85 97 70 68 86 52Z", "#222434") + Limb("M88 68Q90 82 97 91M96 66Q100 76 101 85", "#5d6484", 2)
         + Patch("M7 42C22 34 42 35 58 36L56 48C40 52 19 50 7 42Z", "#ee6f14")
         + Marked("M58 16C36 6 6 14 2 47C14 37 36 37 58 39C62 32 62 23 58 16Z", Vertical("#ffd633", "#ff9a1a"),
-            Patch("M0 20L20 14Q26 28 21 42L0 50Z", "#e5352b") + Limb("M56 14Q62 28 56 42", Coal, 5) + Limb("M28 18Q38 15 48 18", "#fff", 2.5, 0.7))
+            Patch("M0 20L20 14Q26 28 21 42L0 50Z", "#e5352b") + Limb("M56 14Q62 28 56 42", Coal, 5)
+            + Limb("M28 18Q38 15 48 18", "#fff", 2.5, 0.7))
         + Dot(70, 28, 7.5, "#4fc3f7") + Eye(69.5, 28, 3.8);
 
     private static string FlyingParrot() =>
@@ -38,9 +39,11 @@ public sealed class CreaturePictures : IPictureSource
         + Patch("M19 45C4 44-1 60 7 72Q11 62 22 61Z", "#f7dfb0") + Eye(28, 49, 3.2);
 
     private static string FlyingBird() =>
-        Patch("M54 58C44 40 46 22 56 12C68 22 74 40 72 60Z", "#1f87c4") + Patch("M90 74L124 62Q122 72 116 76Q123 80 122 88L88 90Z", "#1f87c4")
+        Patch("M54 58C44 40 46 22 56 12C68 22 74 40 72 60Z", "#1f87c4")
+        + Patch("M90 74L124 62Q122 72 116 76Q123 80 122 88L88 90Z", "#1f87c4")
         + Limb("M62 96L68 108M74 95L81 106", "#f78a2a", 3.5) + Patch("M19 54L2 63L20 69Z", "#f78a2a")
-        + Marked("M16 60C16 36 48 34 58 54C72 62 88 68 100 72C96 96 66 104 44 96C26 90 16 76 16 60Z", "#41b6e9", Spot(44, 94, 34, 20, "#d9f3ff"))
+        + Marked("M16 60C16 36 48 34 58 54C72 62 88 68 100 72C96 96 66 104 44 96C26 90 16 76 16 60Z", "#41b6e9",
+            Spot(44, 94, 34, 20, "#d9f3ff"))
         + Patch("M52 70C54 44 76 22 108 18Q110 30 100 36Q108 42 94 51Q99 58 85 63C78 78 58 84 52 70Z", Vertical("#7ad4f7", "#2499d4"))
         + Eye(32, 56, 4) + Cheek(36, 67);
 
@@ -69,20 +72,24 @@ public sealed class CreaturePictures : IPictureSource
         var ridges = Limb("M36 60L58 58M34 70L58 68M38 80L60 77M46 89L64 85", "#f2a23a", 2);
         return Patch("M78 62L102 52Q110 70 100 86L76 80Z", "#ff8fa8") + Limb("M82 67L101 60M82 71L104 70M82 76L100 80", "#e85d85", 1.6)
             + Patch("M48 14L48 3L57 9L63 1L68 10L78 6L78 17L89 18L83 28L91 35L80 40L84 50L72 50Z", "#f0692a")
-            + Limb("M70 86C80 102 76 121 60 121C46 121 44 105 54 104Q61 104 59 111", "#fb9130", 9) + Limb("M67 84Q75 96 73 106", "#fb9130", 14)
+            + Limb("M70 86C80 102 76 121 60 121C46 121 44 105 54 104Q61 104 59 111", "#fb9130", 9)
+            + Limb("M67 84Q75 96 73 106", "#fb9130", 14)
             + Marked("M42 24C48 6 80 8 80 32C80 44 74 48 80 60C88 76 82 92 78 102L66 100C50 94 36 82 40 66C42 56 54 52 54 44Q48 43 43 39L22 45L18 32Z",
-                Vertical("#ffb63d", "#fb9130"), Spot(43, 72, 17, 24, "#ffe9a8") + ridges + Dots("#ffd98a", (72, 60, 2), (75, 70, 2.4), (69, 78, 1.8)))
+                Vertical("#ffb63d", "#fb9130"), Spot(43, 72, 17, 24, "#ffe9a8") + ridges
+                + Dots("#ffd98a", (72, 60, 2), (75, 70, 2.4), (69, 78, 1.8)))
             + Turned(Spot(19, 38.5, 4, 8, "#f0692a"), -16, 19, 38) + WideEye(56, 26, 7) + Cheek(62, 37);
     }
 
     private static string Piranha() =>
-        Patch("M96 64L122 38Q127 52 118 66Q127 80 122 94L96 74Z", "#2f6f78") + Patch("M50 26L68 6L72 16L82 12L84 24L94 24L92 46Z", "#2f6f78")
+        Patch("M96 64L122 38Q127 52 118 66Q127 80 122 94L96 74Z", "#2f6f78")
+        + Patch("M50 26L68 6L72 16L82 12L84 24L94 24L92 46Z", "#2f6f78")
         + Patch("M66 100L86 118Q94 104 90 88Z", "#d9362b") + Patch("M12 56L52 66L44 90L12 84Z", "#6b1620")
         + Patch("M11 56L16 69L21 58L26 71L31 61L36 72L41 64ZM7 84L10 70L17 83L22 72L27 84L33 74L37 84L43 75L45 86Z", "#fff")
         + Marked("M7 54C18 26 48 16 70 26C88 34 98 52 104 62V76C92 98 70 110 46 107C24 105 6 96 3 80Q26 88 44 81Q52 72 44 65Q26 57 7 57Z",
             Vertical("#5fb0b0", "#3b858f"),
             Patch("M0 78L48 72Q76 86 108 68V112H0Z", Vertical("#ff7a45", "#e5352b"))
-            + Dots("#bfeae0", (68, 40, 2.2), (78, 46, 2), (72, 52, 1.8), (86, 56, 2), (80, 62, 1.6)) + Limb("M56 46Q64 60 58 74", "#2f6f78", 2.5))
+            + Dots("#bfeae0", (68, 40, 2.2), (78, 46, 2), (72, 52, 1.8), (86, 56, 2), (80, 62, 1.6))
+            + Limb("M56 46Q64 60 58 74", "#2f6f78", 2.5))
         + Patch("M62 78Q76 68 86 80Q76 94 62 84Z", "#ffb347") + WideEye(35, 44, 9, white: "#ffe970") + Limb("M24 38L44 32", "#22525a", 4);
 
     private static string Starfish()
@@ -120,20 +127,24 @@ public sealed class CreaturePictures : IPictureSource
     private static string Dragonfly()
     {
         var membrane = Horizontal("#f2fdffee", "#a5e3f7ee");
-        var wings = Patch("M60 46C44 28 10 20 4 31C0 44 36 52 60 50Z", membrane) + Patch("M60 54C38 52 8 58 10 70C16 82 46 68 60 58Z", membrane)
+        var wings = Patch("M60 46C44 28 10 20 4 31C0 44 36 52 60 50Z", membrane)
+            + Patch("M60 54C38 52 8 58 10 70C16 82 46 68 60 58Z", membrane)
             + Limb("M60 46C44 28 10 20 4 31C0 44 36 52 60 50M60 54C38 52 8 58 10 70C16 82 46 68 60 58", "#4aa9d6", 1.6)
             + Limb("M58 48L12 33M40 42L30 31M34 40L22 43M58 56L17 68M40 61L30 60M36 63L30 70", "#6cc0e6", 1);
         return Turned(BothSides(wings)
-            + Marked("M58 58H70L68 120Q64 130 60 120Z", Vertical("#21b8c9", "#2563d9"), Repeat(6, i => Limb($"M56 {72 + i * 9}H72", "#173f8f", 2)))
+            + Marked("M58 58H70L68 120Q64 130 60 120Z", Vertical("#21b8c9", "#2563d9"),
+                Repeat(6, i => Limb($"M56 {72 + i * 9}H72", "#173f8f", 2)))
             + Spot(64, 51, 9.5, 15, Ball(Vertical("#63e6b5", "#12939e"))) + BothSides(Limb("M61 18Q59 10 54 7", "#17607a", 1.8))
-            + Spot(64, 28, 13, 11, "#2cc4b0") + BothSides(WideEye(56, 24, 7, 0.1)) + Limb("M60 33Q64 36.5 68 33", "#0e5560", 1.6), -14).Scaled(0.95).At(6, 3);
+            + Spot(64, 28, 13, 11, "#2cc4b0") + BothSides(WideEye(56, 24, 7, 0.1)) + Limb("M60 33Q64 36.5 68 33", "#0e5560", 1.6), -14)
+                .Scaled(0.95).At(6, 3);
     }
 
     private static string Mole() =>
         Spot(64, 104, 48, 12, "#4a2c1a")
         + Marked("M28 108C22 56 34 16 64 16C94 16 106 56 100 108Z", Vertical("#7a6f80", "#4f4657"), Spot(64, 104, 22, 28, "#a396a8"))
         + Limb("M60 17L57 9M64 16V7M68 17L72 9", "#7a6f80", 2.5) + Spot(64, 60, 17, 13, "#c9bcc9") + Block(59, 66, 10, 9, 2, "#fff")
-        + Limb("M64 58V66M53 64Q59 70 64 65Q69 70 75 64", "#4a3a4a", 1.8) + Spot(64, 53, 9.5, 7, "#ff8fa3") + Spot(61, 51, 3, 1.8, "#fff", 0.7)
+        + Limb("M64 58V66M53 64Q59 70 64 65Q69 70 75 64", "#4a3a4a", 1.8) + Spot(64, 53, 9.5, 7, "#ff8fa3")
+        + Spot(61, 51, 3, 1.8, "#fff", 0.7)
         + BothSides(Eye(49, 42, 3.4) + Cheek(41, 54) + Limb("M46 59L28 56M46 63L29 66", "#e3dae3", 1.2))
         + Patch("M2 124C6 106 18 100 28 103Q46 110 64 108Q82 110 100 103C110 100 122 106 126 124Z", Vertical("#b07a48", "#82502a"))
         + Dots("#6b4022", (20, 116, 3), (54, 119, 2.5), (80, 117, 3.4), (108, 117, 2.5))
@@ -154,7 +165,8 @@ public sealed class CreaturePictures : IPictureSource
         + Limb("M62 92V114M94 92L92 114", "#33242a", 11) + Block(56, 113, 12, 8, 2, "#1c1618") + Block(86, 113, 12, 8, 2, "#1c1618")
         + Marked("M34 54C42 28 70 28 82 42C98 42 118 44 118 68Q118 82 113 92V123H100L98 98Q76 104 56 98L53 123H40L37 92Q28 74 34 54Z",
             Vertical("#6b4843", "#402c2e"), Block(30, 115, 90, 10, 0, "#1c1618") + Limb("M58 40Q70 37 78 46", "#8f6860", 3))
-        + (Patch("M-12-16C-30-14-37-28-29-44C-27-32-22-27-9-27Z", Vertical("#fffaf0", "#e3cfa5")) + Spot(-23, -8, 9, 5, "#4a3230")).Mirrored().At(36, 54)
+        + (Patch("M-12-16C-30-14-37-28-29-44C-27-32-22-27-9-27Z", Vertical("#fffaf0", "#e3cfa5")) + Spot(-23, -8, 9, 5, "#4a3230"))
+            .Mirrored().At(36, 54)
         + Patch("M17 42C19 22 53 22 55 42L51 70H21Z", "#7a524a") + Patch("M26 29Q36 20 46 29L42 37L37 33L32 38Z", "#33242a")
         + Spot(36, 70, 19, 14, "#d9a48c") + Spot(29, 68, 2.6, 3.6, "#5a3630") + Spot(43, 68, 2.6, 3.6, "#5a3630")
         + Arc(8, 50, 310).At(36, 80).Stroke("#ffc928", 3.2)
@@ -165,7 +177,8 @@ public sealed class CreaturePictures : IPictureSource
         + BothSides(Limb("M38 68Q22 76 24 90", "#8f5d39", 17) + Spot(35, 112, 16, 14, "#754828") + Spot(35, 115, 7.5, 6, "#e8bf95")
             + Dots("#e8bf95", (26, 107, 2.6), (34, 104, 2.6), (42, 106, 2.6)) + Dot(39, 14, 11.5, "#9c6a45") + Dot(39, 15, 6, "#dcb283"))
         + Spot(64, 39, 33, 29, Vertical("#ad7950", "#9c6a45")) + Spot(64, 49, 15, 13, "#ecca9f") + Patch("M58 54Q64 66 70 54Z", "#d9505a")
-        + Limb("M64 46V52M56 52Q60 57 64 52Q68 57 72 52", "#4a2c1a", 2) + Spot(64, 43, 6, 4.4, Coal) + BothSides(Eye(50, 34) + Cheek(42, 45));
+        + Limb("M64 46V52M56 52Q60 57 64 52Q68 57 72 52", "#4a2c1a", 2) + Spot(64, 43, 6, 4.4, Coal)
+        + BothSides(Eye(50, 34) + Cheek(42, 45));
 
     private static string HowlingWolf() =>
         Marked("M88 120C112 126 130 106 120 76C114 92 104 100 90 102Z", "#76849a", Dot(122, 78, 16, "#e9eef5"))
@@ -177,20 +190,26 @@ public sealed class CreaturePictures : IPictureSource
         + Dot(27, 6.5, 4.4, Coal) + Limb("M47 28Q51 34 57 32", Coal, 2.4);
 
     private static string Martian() =>
-        BothSides(Limb("M50 22Q46 12 38 9", "#5cbf3a", 3) + Dot(36, 8, 5.5, "#ffd633") + Limb("M56 102L54 118", "#5cbf3a", 8) + Spot(49, 121, 11, 5.5, "#6a34b8"))
+        BothSides(Limb("M50 22Q46 12 38 9", "#5cbf3a", 3) + Dot(36, 8, 5.5, "#ffd633") + Limb("M56 102L54 118", "#5cbf3a", 8)
+            + Spot(49, 121, 11, 5.5, "#6a34b8"))
         + Limb("M50 80Q36 86 34 98M78 80Q96 80 100 66", "#6fd143", 7) + Limb("M100 66L95 59M100 66L102 56M100 66L108 62", "#6fd143", 4.5)
         + Dot(34, 100, 5.5, "#6fd143")
-        + Marked("M50 70H78L84 104Q64 113 44 104Z", Vertical("#b578f5", "#8443d9"), Block(40, 94, 48, 5, 0, "#ffd633")) + Star(6).At(64, 85).Fill("#fff")
+        + Marked("M50 70H78L84 104Q64 113 44 104Z", Vertical("#b578f5", "#8443d9"), Block(40, 94, 48, 5, 0, "#ffd633"))
+        + Star(6).At(64, 85).Fill("#fff")
         + Patch("M28 42C28 8 100 8 100 42C100 62 80 76 64 76C48 76 28 62 28 42Z", Vertical("#a3ec62", "#66c93d"))
-        + BothSides(Turned(Spot(48, 44, 12, 9, "#23233a"), 32, 48, 44)) + Dots("#fff", (45, 40, 3.2), (51, 47, 1.4), (79, 40, 3.2), (76, 47, 1.4))
+        + BothSides(Turned(Spot(48, 44, 12, 9, "#23233a"), 32, 48, 44))
+        + Dots("#fff", (45, 40, 3.2), (51, 47, 1.4), (79, 40, 3.2), (76, 47, 1.4))
         + Limb("M55 62Q64 70 73 62", "#2b6b1e", 2.6) + Dots("#c8f79a", (58, 23, 2.6), (67, 22, 1.8), (64, 28, 1.5));
 
     private static string FurryMonster() =>
-        BothSides(Patch("M42 28C28 24 24 12 28 2C34 12 42 14 52 16Z", "#ffe9bf") + Limb("M48 104V118", "#7d3fd1", 15) + Spot(44, 120, 14, 7, "#7d3fd1")
-            + Dots("#fff", (34, 123, 2.6), (41, 125, 2.6)) + Limb("M28 70Q10 66 10 48", "#8f4fe0", 12) + Limb("M5 43L4 38M10 41V35M15 43L17 38", "#fff", 3))
+        BothSides(Patch("M42 28C28 24 24 12 28 2C34 12 42 14 52 16Z", "#ffe9bf") + Limb("M48 104V118", "#7d3fd1", 15)
+            + Spot(44, 120, 14, 7, "#7d3fd1")
+            + Dots("#fff", (34, 123, 2.6), (41, 125, 2.6)) + Limb("M28 70Q10 66 10 48", "#8f4fe0", 12)
+            + Limb("M5 43L4 38M10 41V35M15 43L17 38", "#fff", 3))
         + Star(46, 18, 0.87).Grown(2).Scaled(0.92, 1.06).At(64, 63).Fill(Vertical("#c18bff", "#8645dc")) + Spot(64, 94, 20, 13, "#dfc2ff")
         + WideEye(51, 44, 12, 0.15) + WideEye(77, 46, 9.5, -0.15)
-        + Marked("M40 63Q64 70 88 63Q84 86 64 86Q44 86 40 63Z", "#4a1560", Spot(64, 88, 14, 9, "#ff7d9c") + BothSides(Patch("M47 62L52 75L58 64Z", "#fff")));
+        + Marked("M40 63Q64 70 88 63Q84 86 64 86Q44 86 40 63Z", "#4a1560", Spot(64, 88, 14, 9, "#ff7d9c")
+            + BothSides(Patch("M47 62L52 75L58 64Z", "#fff")));
 
     private static string DinosaurSkeleton()
     {
@@ -198,8 +217,10 @@ public sealed class CreaturePictures : IPictureSource
         return Limb("M78 66L68 88L76 104L66 112", FarBone, 5) + Limb("M40 34C48 52 62 52 80 60C98 68 112 70 124 54", Bone, 5)
             + Limb("M52 44Q44 58 50 70M60 48Q53 64 59 77M68 51Q62 66 67 78M76 54Q72 66 75 74", Bone, 3.4)
             + Limb("M94 60L91 71M102 62V72M110 61L112 69M117 58L120 63M44 36L50 33M48 43L53 39", Bone, 3)
-            + Limb("M46 52L36 62L30 58M36 62L31 66", Bone, 3) + Spot(84, 64, 9, 7, Bone) + Limb("M85 66L82 90L94 104L90 117L76 119M90 117L82 123", Bone, 6)
+            + Limb("M46 52L36 62L30 58M36 62L31 66", Bone, 3) + Spot(84, 64, 9, 7, Bone)
+            + Limb("M85 66L82 90L94 104L90 117L76 119M90 117L82 123", Bone, 6)
             + Patch("M4 20C6 10 22 10 28 7C44 4 50 20 44 32L36 44L10 43L9 38L32 35L30 29H5Z", Bone)
-            + Patch("M7 28L10 34L13 28L16 34L19 28L22 33L25 28Z", "#fff") + Dots(Hollow, (34, 18, 4.6), (10, 19, 1.8)) + Spot(22, 19, 3.6, 2.6, Hollow);
+            + Patch("M7 28L10 34L13 28L16 34L19 28L22 33L25 28Z", "#fff") + Dots(Hollow, (34, 18, 4.6), (10, 19, 1.8))
+            + Spot(22, 19, 3.6, 2.6, Hollow);
     }
 }

@@ -48,20 +48,24 @@ public sealed class PropPictures : IPictureSource
 
     private static string Bush() =>
         Dots("#2f8f3f", (24, 102, 22), (104, 102, 22), (44, 80, 26), (84, 76, 28)) + Block(22, 96, 84, 28, 4, "#2f8f3f")
-        + Dots("#4cb347", (24, 97, 17), (43, 76, 21), (82, 72, 23), (102, 97, 17), (62, 98, 20)) + Dots("#74cf58", (38, 68, 9), (76, 62, 10), (56, 92, 7))
+        + Dots("#4cb347", (24, 97, 17), (43, 76, 21), (82, 72, 23), (102, 97, 17), (62, 98, 20))
+        + Dots("#74cf58", (38, 68, 9), (76, 62, 10), (56, 92, 7))
         + Dots("#ff5a5f", (28, 98, 3.6), (54, 78, 3.6), (90, 78, 3.6), (72, 104, 3.6), (104, 102, 3.6));
 
     private static string Fern()
     {
         string Frond(double length, string colour) =>
             Limb($"M0 0V{-length}", Darker(colour, 0.2), 2)
-            + Repeat(9, i => Patch("M0 0Q8-9 18-8Q12 2 0 3Z", colour).Scaled(Math.Sin(0.75 + i * 0.26) * 0.9).Mirrored().At(0, -length * (0.22 + i * 0.095)));
-        return (Frond(60, "#2f8f3f").Rotated(-66).Mirrored() + Frond(88, "#43a843").Rotated(-33).Mirrored() + Frond(108, "#6fc94c")).At(64, 124);
+            + Repeat(9, i => Patch("M0 0Q8-9 18-8Q12 2 0 3Z", colour).Scaled(Math.Sin(0.75 + i * 0.26) * 0.9).Mirrored()
+                .At(0, -length * (0.22 + i * 0.095)));
+        return (Frond(60, "#2f8f3f").Rotated(-66).Mirrored() + Frond(88, "#43a843").Rotated(-33).Mirrored() + Frond(108, "#6fc94c"))
+            .At(64, 124);
     }
 
     private static string JungleLeaf()
     {
-        var cuts = Curve("M8 70L46 74M14 40L48 56M32 16L52 38M20 100L48 90M120 70L82 74M114 40L80 56M96 16L76 38M108 100L80 90").Thickened(5);
+        var cuts = Curve("M8 70L46 74M14 40L48 56M32 16L52 38M20 100L48 90M120 70L82 74M114 40L80 56M96 16L76 38M108 100L80 90")
+            .Thickened(5);
         var leaf = Curve("M64 2C104 22 122 58 110 88C100 112 76 112 64 98C52 112 28 112 18 88C6 58 24 22 64 2Z") - cuts;
         return leaf.Fill("#2f9e4f") + leaf.Clip(Block(0, 0, 64, 128, 0, "#4cbd5a")) + Limb("M64 126V16", "#a3e37a", 3)
             + BothSides(Limb("M64 88L30 86M64 72L28 58M64 54L38 34", "#a3e37a", 1.4, 0.7));
@@ -70,8 +74,10 @@ public sealed class PropPictures : IPictureSource
     private static string Branch()
     {
         string Leaf(double x, double y, double angle) =>
-            (Patch("M0 0Q-11-13 0-27Q11-13 0 0Z", Vertical("#86d653", "#3f9c3a")) + Limb("M0 0V-19", "#2f7d32", 1.2)).Rotated(angle).At(x, y);
-        return Patch("M127 58C90 66 50 58 8 62V67C50 68 90 78 127 74Z", Vertical("#a8703f", "#74461f")) + Limb("M84 70Q70 84 54 86M42 63Q34 54 28 50", "#82502a", 4)
+            (Patch("M0 0Q-11-13 0-27Q11-13 0 0Z", Vertical("#86d653", "#3f9c3a")) + Limb("M0 0V-19", "#2f7d32", 1.2)).Rotated(angle)
+                .At(x, y);
+        return Patch("M127 58C90 66 50 58 8 62V67C50 68 90 78 127 74Z", Vertical("#a8703f", "#74461f"))
+            + Limb("M84 70Q70 84 54 86M42 63Q34 54 28 50", "#82502a", 4)
             + Leaf(28, 50, -40) + Leaf(30, 52, 25) + Leaf(24, 65, -130) + Leaf(55, 86, -110) + Leaf(66, 83, 190) + Leaf(112, 61, 15);
     }
 
@@ -85,24 +91,31 @@ public sealed class PropPictures : IPictureSource
     {
         double[] widths = [60, 88, 100, 92, 72, 44];
         return Limb("M64 2V22", "#82502a", 5)
-            + Repeat(widths.Length, i => Block(64 - widths[i] / 2, 100 - i * 17, widths[i], 23, 11.5, Vertical("#ffdc66", "#f7b733", "#d98a14")))
-            + Spot(64, 84, 12, 13, "#5a3210") + Patch("M54 93Q64 99 74 93Q74 102 69 102V109A3.5 3.5 0 0 1 62 109V103Q54 103 54 93Z", "#ffe98a");
+            + Repeat(widths.Length, i =>
+                Block(64 - widths[i] / 2, 100 - i * 17, widths[i], 23, 11.5, Vertical("#ffdc66", "#f7b733", "#d98a14")))
+            + Spot(64, 84, 12, 13, "#5a3210")
+            + Patch("M54 93Q64 99 74 93Q74 102 69 102V109A3.5 3.5 0 0 1 62 109V103Q54 103 54 93Z", "#ffe98a");
     }
 
     private static string Anthill() =>
-        Marked("M2 124C26 112 36 58 52 44Q64 38 76 44C92 58 102 112 126 124Z", Vertical("#d9a066", "#a3663a"), Patch("M74 40Q84 90 90 126H128V40Z", "#82502a", 0.35))
+        Marked("M2 124C26 112 36 58 52 44Q64 38 76 44C92 58 102 112 126 124Z", Vertical("#d9a066", "#a3663a"),
+            Patch("M74 40Q84 90 90 126H128V40Z", "#82502a", 0.35))
         + Spot(64, 47, 10, 4.4, "#4a2c1a") + Patch("M48 124C46 98 72 98 70 124Z", "#4a2c1a")
-        + Dots("#82502a", (52, 70, 2), (72, 64, 2), (66, 84, 2.6), (38, 102, 2.4), (86, 100, 2.6)) + Dots("#f0c896", (58, 60, 1.6), (46, 88, 2), (80, 112, 2));
+        + Dots("#82502a", (52, 70, 2), (72, 64, 2), (66, 84, 2.6), (38, 102, 2.4), (86, 100, 2.6))
+        + Dots("#f0c896", (58, 60, 1.6), (46, 88, 2), (80, 112, 2));
 
     private static string Barn() =>
-        Marked("M14 124V62L30 30L64 12L98 30L114 62V124Z", Vertical("#ee5040", "#c42f2b"), Repeat(9, i => Limb($"M{20 + i * 11} 10V124", "#a82424", 1.2, 0.6)))
+        Marked("M14 124V62L30 30L64 12L98 30L114 62V124Z", Vertical("#ee5040", "#c42f2b"),
+            Repeat(9, i => Limb($"M{20 + i * 11} 10V124", "#a82424", 1.2, 0.6)))
         + Limb("M8 68L28 28L64 9L100 28L120 68", "#5a4a55", 8) + Block(39, 74, 50, 50, 0, "#a82424")
-        + Limb("M39 122V74H89V122ZM64 74V122M39 74L64 122L89 74M39 122L64 74L89 122", "#fff4e6", 3.4) + Dot(64, 46, 12, "#fff4e6") + Dot(64, 46, 8.5, "#4a3040")
+        + Limb("M39 122V74H89V122ZM64 74V122M39 74L64 122L89 74M39 122L64 74L89 122", "#fff4e6", 3.4) + Dot(64, 46, 12, "#fff4e6")
+        + Dot(64, 46, 8.5, "#4a3040")
         + Limb("M64 37V55M55 46H73", "#fff4e6", 2);
 
     private static string Windmill()
     {
-        var sail = Block(1, -52, 15, 40, 1, "#fffaf0") + Limb("M1-52H16V-12H1M1-42H16M1-32H16M1-22H16", "#b58a5a", 1.4) + Limb("M0 0V-54", "#74461f", 3.4);
+        var sail = Block(1, -52, 15, 40, 1, "#fffaf0") + Limb("M1-52H16V-12H1M1-42H16M1-32H16M1-22H16", "#b58a5a", 1.4)
+            + Limb("M0 0V-54", "#74461f", 3.4);
         return Patch("M40 126L49 50H79L88 126Z", Horizontal("#fbeed6", "#d9bf99")) + Patch("M44 52C46 24 82 24 84 52Z", "#d9452f")
             + Patch("M56 126V110A8 8 0 0 1 72 110V126Z", "#74461f") + Block(60, 82, 8, 11, 4, "#4a7fb5")
             + Repeat(4, i => sail.Rotated(40 + i * 90)).At(64, 52) + Dot(64, 52, 5, "#5a3620");
@@ -110,7 +123,8 @@ public sealed class PropPictures : IPictureSource
 
     private static string Fence() =>
         Block(0, 86, 128, 8, 2, "#b57f4a") + Block(0, 106, 128, 8, 2, "#b57f4a")
-        + Repeat(4, i => (Patch("M0 126V76L9 66L18 76V126Z", Horizontal("#ecc08a", "#d19a5e")) + Dots("#74461f", (9, 90, 1.5), (9, 110, 1.5))).At(7 + i * 32, 0));
+        + Repeat(4, i => (Patch("M0 126V76L9 66L18 76V126Z", Horizontal("#ecc08a", "#d19a5e"))
+            + Dots("#74461f", (9, 90, 1.5), (9, 110, 1.5))).At(7 + i * 32, 0));
 
     private static string Haystack() =>
         Marked("M8 124C8 74 34 38 64 38C94 38 120 74 120 124Z", Vertical("#ffe27a", "#e8a92a"),
@@ -129,7 +143,8 @@ public sealed class PropPictures : IPictureSource
         + Patch("M0 0C-18 0-16-22-2-38C0-26 14-24 14-12Q13 0 0 0Z", "#ffe45c");
 
     private static string Campfire() =>
-        Flame().Scaled(1.3).At(64, 106) + Limb("M28 116L98 100", "#74461f", 13) + Limb("M30 100L100 116", "#9c6233", 13) + Dot(100, 116, 5, "#e3b877")
+        Flame().Scaled(1.3).At(64, 106) + Limb("M28 116L98 100", "#74461f", 13) + Limb("M30 100L100 116", "#9c6233", 13)
+        + Dot(100, 116, 5, "#e3b877")
         + Spot(16, 120, 11, 7, "#8d97a6") + Spot(64, 122, 12, 6, "#a3adbb") + Spot(116, 121, 10, 6, "#8d97a6");
 
     private static string Pyramid() =>
@@ -145,31 +160,41 @@ public sealed class PropPictures : IPictureSource
         + Limb("M35 48Q38 45 42 48M48 48Q52 45 55 48M40 59Q45 63 50 59", "#82502a", 2);
 
     private static string Obelisk() =>
-        Patch("M64 2L53 18L48 114H70V18Z", "#f2cb78") + Patch("M64 2L69 18L71 114H81L75 18Z", "#cf9842") + Block(40, 112, 48, 13, 2, "#c48a3a")
-        + Circle(3.6, 61, 30).Stroke("#a36a24", 1.8) + Limb("M61 34V46M56 39H66M55 56L58 53L61 56L64 53L67 56M55 68Q61 62 67 68Q61 73 55 68M56 90L61 79L66 90ZM55 100H66", "#a36a24", 1.8);
+        Patch("M64 2L53 18L48 114H70V18Z", "#f2cb78") + Patch("M64 2L69 18L71 114H81L75 18Z", "#cf9842")
+        + Block(40, 112, 48, 13, 2, "#c48a3a")
+        + Circle(3.6, 61, 30).Stroke("#a36a24", 1.8)
+        + Limb("M61 34V46M56 39H66M55 56L58 53L61 56L64 53L67 56M55 68Q61 62 67 68Q61 73 55 68M56 90L61 79L66 90ZM55 100H66", "#a36a24",
+            1.8);
 
     private static string Igloo() =>
         Marked("M10 122C6 36 126 36 124 122Z", Ball(Vertical("#ffffff", "#eaf6ff", "#a8cfee")),
             Limb("M0 102Q66 112 128 102M0 82Q66 94 128 82M20 66Q66 76 112 66M56 58L52 71M82 58L86 70M68 71V88M100 70L106 85M86 88L88 106M110 104V122M36 70L30 85", "#8fbce0", 1.6))
-        + Patch("M14 125C12 78 72 78 70 125Z", "#f7fcff") + Limb("M14 125C12 78 72 78 70 125M22 100L30 106M42 90V100M62 100L54 106", "#8fbce0", 1.6)
+        + Patch("M14 125C12 78 72 78 70 125Z", "#f7fcff")
+        + Limb("M14 125C12 78 72 78 70 125M22 100L30 106M42 90V100M62 100L54 106", "#8fbce0", 1.6)
         + Patch("M26 125C25 93 59 93 58 125Z", "#2f5c96");
 
     private static string Iceberg() =>
-        Patch("M2 124L18 82L32 76L52 26L70 40L80 66L96 56L112 88L126 124Z", "#bfe6fa") + Patch("M52 26L58 66L44 92L50 124H2L18 82L32 76Z", "#f7fdff")
+        Patch("M2 124L18 82L32 76L52 26L70 40L80 66L96 56L112 88L126 124Z", "#bfe6fa")
+        + Patch("M52 26L58 66L44 92L50 124H2L18 82L32 76Z", "#f7fdff")
         + Patch("M70 40L80 66L74 96L90 124H68L58 66ZM96 56L112 88L126 124H106L98 90Z", "#86c4ee") + Patch("M96 56L98 90L80 66Z", "#fff");
 
     private static string PirateChest() =>
         Patch("M20 76L14 42C16 22 112 22 114 42L108 76Z", "#d99a1a") + Patch("M26 74L22 44C26 31 102 31 106 44L102 74Z", "#5a3210")
-        + Spot(64, 76, 42, 19, "#ffc928") + Dots("#ffe97a", (38, 68, 6), (54, 61, 6), (72, 62, 6), (90, 69, 6), (62, 71, 6)) + Dot(46, 72, 5, "#ee3b55") + Dot(80, 72, 5, "#35c9e8")
-        + Marked("M16 76H112L108 124H20Z", Vertical("#b5733a", "#82502a"), Limb("M10 96H118M10 110H118", "#663c1c", 1.6) + BothSides(Block(24, 76, 10, 50, 0, "#f2b33d")))
-        + Block(14, 75, 100, 9, 3, "#ffc928") + Block(54, 80, 20, 22, 5, "#ffd95c") + Dot(64, 89, 3.4, "#5a3210") + Block(62.5, 89, 3, 8, 1, "#5a3210");
+        + Spot(64, 76, 42, 19, "#ffc928") + Dots("#ffe97a", (38, 68, 6), (54, 61, 6), (72, 62, 6), (90, 69, 6), (62, 71, 6))
+        + Dot(46, 72, 5, "#ee3b55") + Dot(80, 72, 5, "#35c9e8")
+        + Marked("M16 76H112L108 124H20Z", Vertical("#b5733a", "#82502a"), Limb("M10 96H118M10 110H118", "#663c1c", 1.6)
+            + BothSides(Block(24, 76, 10, 50, 0, "#f2b33d")))
+        + Block(14, 75, 100, 9, 3, "#ffc928") + Block(54, 80, 20, 22, 5, "#ffd95c") + Dot(64, 89, 3.4, "#5a3210")
+        + Block(62.5, 89, 3, 8, 1, "#5a3210");
 
     private static string Sandcastle()
     {
         string Tower(double x, double top) =>
-            Patch($"M{x - 16} 122L{x - 13} {top + 16}H{x - 16}V{top}h8v6h4v-6h8v6h4v-6h8v16h-3L{x + 16} 122Z", Horizontal("#f7d68a", "#d9a24f"))
+            Patch($"M{x - 16} 122L{x - 13} {top + 16}H{x - 16}V{top}h8v6h4v-6h8v6h4v-6h8v16h-3L{x + 16} 122Z",
+                Horizontal("#f7d68a", "#d9a24f"))
             + Block(x - 3, top + 22, 6, 11, 3, "#a8702f");
-        return Limb("M64 44V14", "#82502a", 2) + Patch("M65 14L86 21L65 28Z", "#ee3b30") + Tower(64, 40) + Block(30, 90, 68, 32, 0, "#e8bc6b") + Tower(26, 68) + Tower(102, 68)
+        return Limb("M64 44V14", "#82502a", 2) + Patch("M65 14L86 21L65 28Z", "#ee3b30") + Tower(64, 40)
+            + Block(30, 90, 68, 32, 0, "#e8bc6b") + Tower(26, 68) + Tower(102, 68)
             + Patch("M54 122V110A10 10 0 0 1 74 110V122Z", "#a8702f") + Block(2, 119, 124, 7, 3.5, "#e0b060");
     }
 
@@ -177,42 +202,52 @@ public sealed class PropPictures : IPictureSource
     {
         var panels = Patch("M50 40Q10 40 0 80V0H30Z", "#ee3b30") + Patch("M50 40Q76 4 110 16L130 60Q90 30 50 40Z", "#2196f3")
             + Patch("M50 40Q100 60 108 116L64 130Q70 80 50 40Z", "#ffd02e") + Patch("M50 40Q30 80 38 126L6 100Q14 56 50 40Z", "#43b649");
-        return Dot(64, 68, 56, "#fff") + Circle(56, 64, 68).Clip(panels + (Circle(60, 64, 68) - Circle(58, 55, 57)).Fill(Ink, 0.15)) + Dot(50, 40, 8, "#fff");
+        return Dot(64, 68, 56, "#fff") + Circle(56, 64, 68).Clip(panels + (Circle(60, 64, 68) - Circle(58, 55, 57)).Fill(Ink, 0.15))
+            + Dot(50, 40, 8, "#fff");
     }
 
     private static string Cauldron() =>
-        BothSides(Limb("M38 108L30 122", "#2b2d40", 9) + Circle(8, 14, 74).Stroke("#5d6484", 3.4)) + Spot(64, 83, 49, 37, Ball(Vertical("#666d8c", "#222434")))
+        BothSides(Limb("M38 108L30 122", "#2b2d40", 9) + Circle(8, 14, 74).Stroke("#5d6484", 3.4))
+        + Spot(64, 83, 49, 37, Ball(Vertical("#666d8c", "#222434")))
         + Block(16, 46, 96, 15, 7.5, "#4b5068") + Spot(64, 48, 41, 8, "#8ee84a") + Limb("M40 50V66M50 50V58", "#8ee84a", 7)
         + Dots("#b8f77a", (50, 42, 8), (76, 43, 6), (68, 24, 6.5), (48, 16, 4), (82, 8, 4)) + Dots("#fff", (47, 39, 2), (66, 22, 1.8));
 
     private static string Barrel() =>
         Marked("M32 24Q12 74 32 120Q64 130 96 120Q116 74 96 24Z", Horizontal("#d19a5e", "#b5733a", "#82502a"),
-            Limb("M48 24Q36 74 48 126M64 24V128M80 24Q92 74 80 126", "#74461f", 1.5) + Limb("M16 44Q64 58 112 44M16 96Q64 112 112 96", "#62738a", 8))
+            Limb("M48 24Q36 74 48 126M64 24V128M80 24Q92 74 80 126", "#74461f", 1.5)
+            + Limb("M16 44Q64 58 112 44M16 96Q64 112 112 96", "#62738a", 8))
         + Spot(64, 24, 32, 9, "#e3b877") + Spot(64, 24.5, 27, 6, "#b5834a");
 
     private static string WallTorch() =>
-        Block(52, 84, 24, 30, 6, "#3b4458") + Patch("M54 64H74L68 126H60Z", Horizontal("#b57f4a", "#74461f")) + Block(53, 92, 22, 7, 3, "#76879e")
+        Block(52, 84, 24, 30, 6, "#3b4458") + Patch("M54 64H74L68 126H60Z", Horizontal("#b57f4a", "#74461f"))
+        + Block(53, 92, 22, 7, 3, "#76879e")
         + Flame().Scaled(0.85).At(64, 64) + Patch("M44 58H84L76 74H52Z", Horizontal("#8d9db3", "#4b566e"));
 
     private static string Banner() =>
         Marked("M32 10H96V102L64 126L32 102Z", Horizontal("#e5453a", "#b81f2b"), Limb("M38 10V99L64 118L90 99V10", "#ffc928", 2.6))
-        + Patch("M47 72L44 44L56 55L64 38L72 55L84 44L81 72Z", "#ffd95c") + Block(47, 75, 34, 5, 2, "#ffd95c") + Limb("M22 10H106", "#74461f", 6) + BothSides(Dot(20, 10, 5.5, "#ffc928"));
+        + Patch("M47 72L44 44L56 55L64 38L72 55L84 44L81 72Z", "#ffd95c") + Block(47, 75, 34, 5, 2, "#ffd95c")
+        + Limb("M22 10H106", "#74461f", 6) + BothSides(Dot(20, 10, 5.5, "#ffc928"));
 
     private static string Flask() =>
         Marked("M52 18H76V52L108 110Q113 124 98 124H30Q15 124 20 110L52 52Z", "#d9f1fa",
-            Patch("M0 80Q32 72 64 80T128 78V128H0Z", Vertical("#a3f25c", "#3fb53f")) + Dots("#e6ffc9", (54, 102, 5), (74, 92, 3.4), (82, 110, 4)) + Limb("M57 56L32 106", "#fff", 3.4, 0.7))
+            Patch("M0 80Q32 72 64 80T128 78V128H0Z", Vertical("#a3f25c", "#3fb53f"))
+            + Dots("#e6ffc9", (54, 102, 5), (74, 92, 3.4), (82, 110, 4)) + Limb("M57 56L32 106", "#fff", 3.4, 0.7))
         + Block(46, 12, 36, 9, 4.5, "#a8d5e8") + Dots("#8ee84a", (66, 62, 4), (62, 40, 3), (68, 5, 3.6));
 
     private static string Stove() =>
-        BothSides(Block(24, 116, 10, 10, 2, "#46506b") + Block(26, 26, 30, 8, 3, Coal)) + Block(16, 34, 96, 86, 8, Horizontal("#fffaf0", "#dfe3ea")) + Block(13, 32, 102, 8, 4, "#8d9db3")
-        + Repeat(4, i => Dot(34 + i * 20, 50, 5, "#e5453a")) + Block(24, 62, 80, 50, 6, "#e5453a") + Block(32, 76, 64, 29, 5, Vertical("#46304a", "#f7962a")) + Limb("M36 69H92", "#eef3f9", 4);
+        BothSides(Block(24, 116, 10, 10, 2, "#46506b") + Block(26, 26, 30, 8, 3, Coal))
+        + Block(16, 34, 96, 86, 8, Horizontal("#fffaf0", "#dfe3ea")) + Block(13, 32, 102, 8, 4, "#8d9db3")
+        + Repeat(4, i => Dot(34 + i * 20, 50, 5, "#e5453a")) + Block(24, 62, 80, 50, 6, "#e5453a")
+        + Block(32, 76, 64, 29, 5, Vertical("#46304a", "#f7962a")) + Limb("M36 69H92", "#eef3f9", 4);
 
     private static string Crystals()
     {
         string Shard(double height, double lean) =>
-            (Patch($"M-9 0L-14 {18 - height}L0 {-height}L14 {18 - height}L9 0Z", "#a565f0") + Patch($"M-9 0L-14 {18 - height}L0 {-height}L-3 {22 - height}L-2 0Z", "#e0bfff")
+            (Patch($"M-9 0L-14 {18 - height}L0 {-height}L14 {18 - height}L9 0Z", "#a565f0")
+                + Patch($"M-9 0L-14 {18 - height}L0 {-height}L-3 {22 - height}L-2 0Z", "#e0bfff")
                 + Patch($"M9 0L14 {18 - height}L0 {-height}L6 {22 - height}L4 0Z", "#7a3fd1")).Rotated(lean);
-        return Shard(72, -30).At(52, 118) + Shard(80, 26).At(74, 118) + Shard(112, -3).At(64, 120) + Shard(44, 8).At(70, 122) + Spot(64, 121, 36, 6, "#5d5478");
+        return Shard(72, -30).At(52, 118) + Shard(80, 26).At(74, 118) + Shard(112, -3).At(64, 120) + Shard(44, 8).At(70, 122)
+            + Spot(64, 121, 36, 6, "#5d5478");
     }
 
     private static string Fossil()
@@ -226,25 +261,30 @@ public sealed class PropPictures : IPictureSource
 
     private static string Asteroid()
     {
-        string Crater(double x, double y, double radius) => Dot(x, y + 1.6, radius + 1.4, "#c2b5b5") + Dot(x, y, radius, "#625868") + Dot(x + 1, y + 2, radius * 0.75, "#7a6f7d");
-        return Smooth([(14, 46), (36, 18), (70, 12), (104, 26), (120, 60), (106, 94), (78, 116), (40, 110), (12, 84)], closed: true).Fill(Ball(Vertical("#bfb2b0", "#665c70")))
+        string Crater(double x, double y, double radius) =>
+            Dot(x, y + 1.6, radius + 1.4, "#c2b5b5") + Dot(x, y, radius, "#625868") + Dot(x + 1, y + 2, radius * 0.75, "#7a6f7d");
+        return Smooth([(14, 46), (36, 18), (70, 12), (104, 26), (120, 60), (106, 94), (78, 116), (40, 110), (12, 84)], closed: true)
+            .Fill(Ball(Vertical("#bfb2b0", "#665c70")))
             + Crater(44, 46, 13) + Crater(86, 72, 15) + Crater(46, 88, 8) + Crater(82, 32, 6) + Crater(24, 70, 4);
     }
 
     private static string StripedPlanet() =>
         Dot(64, 64, 58, "#ff9a5c") + Circle(58, 64, 64).Clip(
-            Turned(Limb("M0 30Q32 38 64 30T128 30M0 78Q32 86 64 78T128 78", "#ffd9a0", 11) + Limb("M0 52Q32 60 64 54T128 52M0 102Q32 110 64 102T128 102", "#e0583f", 9)
+            Turned(Limb("M0 30Q32 38 64 30T128 30M0 78Q32 86 64 78T128 78", "#ffd9a0", 11)
+                + Limb("M0 52Q32 60 64 54T128 52M0 102Q32 110 64 102T128 102", "#e0583f", 9)
                 + Spot(82, 66, 12, 7, "#c43a35"), -14)
             + (Circle(62, 64, 64) - Circle(60, 50, 52)).Fill("#3d1a5e", 0.35));
 
     private static string SpaceTree() =>
-        Patch("M48 126C62 104 52 84 58 56H70C66 84 76 104 82 126Z", Horizontal("#a570e8", "#6a3fb8")) + Limb("M60 92Q34 88 28 68M68 82Q94 80 100 58", "#8a57d6", 6)
+        Patch("M48 126C62 104 52 84 58 56H70C66 84 76 104 82 126Z", Horizontal("#a570e8", "#6a3fb8"))
+        + Limb("M60 92Q34 88 28 68M68 82Q94 80 100 58", "#8a57d6", 6)
         + Dot(26, 58, 19, Ball(Pink)) + Dot(102, 48, 20, Ball(Orange)) + Dot(62, 32, 29, Ball(Vertical("#9cffe6", "#17a8b8")))
         + Dots("#fffbd9", (50, 24, 4), (72, 18, 3), (70, 42, 4.4), (52, 44, 2.4), (20, 54, 3), (32, 64, 2.4), (98, 42, 3), (109, 54, 2.6));
 
     private static string HotAirBalloon() =>
         Limb("M52 90L56 110M76 90L72 110", "#74461f", 1.6)
         + Marked("M52 92C34 74 20 62 20 42C20-10 108-10 108 42C108 62 94 74 76 92Z", "#ee453a",
-            Spot(64, 44, 30, 56, "#fff4dc") + Spot(64, 44, 12, 56, "#2f9ce8") + Block(40, 85, 48, 8, 0, "#f2b33d") + (Circle(70, 64, 46) - Circle(54, 48, 36)).Fill(Ink, 0.14))
+            Spot(64, 44, 30, 56, "#fff4dc") + Spot(64, 44, 12, 56, "#2f9ce8") + Block(40, 85, 48, 8, 0, "#f2b33d")
+            + (Circle(70, 64, 46) - Circle(54, 48, 36)).Fill(Ink, 0.14))
         + Patch("M53 108H75L72 125H56Z", "#b57f4a") + Block(51, 106, 26, 5, 2.5, "#82502a");
 }

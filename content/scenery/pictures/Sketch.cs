@@ -15,7 +15,8 @@ public static class Sketch
 
     public static string Limb(string path, string colour, double width, double opacity = 1) => Curve(path).Stroke(colour, width, opacity);
 
-    public static string Dot(double x, double y, double radius, Paint paint, double opacity = 1) => Circle(radius, x, y).Fill(paint, opacity);
+    public static string Dot(double x, double y, double radius, Paint paint, double opacity = 1) =>
+        Circle(radius, x, y).Fill(paint, opacity);
 
     public static string Dots(Paint paint, params (double X, double Y, double Radius)[] dots) =>
         string.Concat(dots.Select(dot => Dot(dot.X, dot.Y, dot.Radius, paint)));
@@ -38,5 +39,6 @@ public static class Sketch
     /// <summary>The left half of something seen from the front, together with its right half.</summary>
     public static string BothSides(string svg) => svg + svg.Flipped().At(2 * Middle, 0);
 
-    public static string Turned(string svg, double degrees, double x = Middle, double y = Middle) => svg.At(-x, -y).Rotated(degrees).At(x, y);
+    public static string Turned(string svg, double degrees, double x = Middle, double y = Middle) =>
+        svg.At(-x, -y).Rotated(degrees).At(x, y);
 }

@@ -14,7 +14,8 @@ public static partial class Draw
         var count = teeth ?? Math.Max(8, (int)Math.Round(radius / 8.5));
         var root = radius - Math.Min(radius * 0.24, radius * 2.5 / count);
         (double Radius, double Phase)[] tooth = [(root, -0.3), (radius, -0.17), (radius, 0.17), (root, 0.3)];
-        return Polygon(Enumerable.Range(0, count).SelectMany(i => tooth.Select(corner => Polar(corner.Radius, 360 * (i + corner.Phase) / count))));
+        return Polygon(Enumerable.Range(0, count)
+            .SelectMany(i => tooth.Select(corner => Polar(corner.Radius, 360 * (i + corner.Phase) / count))));
     }
 
     /// <summary>A gear, brass unless told otherwise. One that is to turn should have no shadow.</summary>
@@ -25,7 +26,8 @@ public static partial class Draw
         var line = Math.Clamp(radius / 16, 2.5, 6);
         return Cog(radius, teeth).Solid(metal, line, shadow)
             + Circle(radius * 0.64).Inked(hollow, line * 0.7)
-            + Around(5, radius * 0.42, Circle(radius * 0.12, 0, line * 0.4).Fill("#fff", 0.3) + Circle(radius * 0.12).Fill(Darker(hollow.Light, 0.8)))
+            + Around(5, radius * 0.42, Circle(radius * 0.12, 0, line * 0.4).Fill("#fff", 0.3)
+                + Circle(radius * 0.12).Fill(Darker(hollow.Light, 0.8)))
             + Circle(radius * 0.2).Inked(metal, line * 0.7)
             + Rivet(radius * 0.08);
     }
@@ -35,11 +37,13 @@ public static partial class Draw
         + Circle(radius * 0.36, -radius * 0.26, -radius * 0.36).Fill("#fff", 0.8);
 
     public static string Screw(double radius = 10, Paint? paint = null, double angle = 35) =>
-        Circle(radius).Inked(paint ?? White, radius * 0.25) + Line((-radius * 0.55, 0), (radius * 0.55, 0)).Rotated(angle).Stroke(Ink, radius * 0.28);
+        Circle(radius).Inked(paint ?? White, radius * 0.25) + Line((-radius * 0.55, 0), (radius * 0.55, 0)).Rotated(angle)
+            .Stroke(Ink, radius * 0.28);
 
     /// <summary>Light that fades to nothing at this radius.</summary>
     public static string Glow(double radius, string colour = "#ffd84a", double opacity = 0.95) =>
-        Circle(radius).Fill(Radial(Alpha(Lighter(colour, 0.6), opacity), Alpha(colour, opacity * 0.62), Alpha(colour, opacity * 0.2), Alpha(colour, 0)));
+        Circle(radius).Fill(Radial(Alpha(Lighter(colour, 0.6), opacity), Alpha(colour, opacity * 0.62), Alpha(colour, opacity * 0.2),
+            Alpha(colour, 0)));
 
     /// <summary>A lamp, yellow unless told otherwise. When on, it glows out to three times its radius.</summary>
     public static string Lamp(double radius = 22, bool on = true, Paint? paint = null)
@@ -51,7 +55,8 @@ public static partial class Draw
     }
 
     /// <summary>A riveted metal ring, around a face if one is given.</summary>
-    public static string Ring(double radius, double thickness = 28, Paint? paint = null, Paint? face = null, int rivets = 12, double shadow = 0)
+    public static string Ring(double radius, double thickness = 28, Paint? paint = null, Paint? face = null, int rivets = 12,
+        double shadow = 0)
     {
         var metal = paint ?? Brass;
         var band = Washer(radius, radius - thickness);
@@ -73,7 +78,8 @@ public static partial class Draw
     }
 
     /// <summary>A window: a steel frame around a face, cream unless told otherwise.</summary>
-    public static string Panel(double width, double height, Paint? face = null, Paint? frame = null, double radius = 44, double shadow = 12) =>
+    public static string Panel(double width, double height, Paint? face = null, Paint? frame = null, double radius = 44,
+        double shadow = 12) =>
         (shadow > 0 ? Box(width, height, radius).Shadow(shadow) : "")
         + Box(width - FrameThickness, height - FrameThickness, radius - FrameThickness / 2).Fill(face ?? Cream)
         + Frame(width, height, frame, radius);
@@ -87,8 +93,10 @@ public static partial class Draw
             ? Oval(width * 0.34, height * 0.22, 0, -height * 0.21)
             : Box(width - Math.Max(corner * 0.66, 18), height * 0.42, corner * 0.6, 0, -height * 0.21);
         var line = Math.Clamp(height / 16, 4, 6);
-        var top = face.Inked(pressed ? Vertical(paint.Mid, Darker(paint.Dark, 0.12)) : paint, line) + shine.Fill(Gloss, pressed ? 0.5 : 1) + label;
-        return (face.Shadow(5) + face.Inked(Darker(paint.Dark, 0.35), line)).At(0, ButtonTravel) + top.At(0, pressed ? ButtonTravel * 0.8 : 0);
+        var top = face.Inked(pressed ? Vertical(paint.Mid, Darker(paint.Dark, 0.12)) : paint, line) + shine.Fill(Gloss, pressed ? 0.5 : 1)
+            + label;
+        return (face.Shadow(5) + face.Inked(Darker(paint.Dark, 0.35), line)).At(0, ButtonTravel)
+            + top.At(0, pressed ? ButtonTravel * 0.8 : 0);
     }
 
     public static string RoundButton(double radius, Paint paint, bool pressed = false, string label = "") =>

@@ -54,7 +54,8 @@ public static partial class Draw
     public static Paint Shaded(string colour) => Vertical(Lighter(colour), colour, Darker(colour));
 
     /// <summary>A paint's tones as they lie on a sphere.</summary>
-    public static Paint Ball(Paint paint) => Gradient("radialGradient", """cx=".38" cy=".3" r=".8" """, [paint.Light, paint.Mid, paint.Dark]);
+    public static Paint Ball(Paint paint) =>
+        Gradient("radialGradient", """cx=".38" cy=".3" r=".8" """, [paint.Light, paint.Mid, paint.Dark]);
 
     public static string Lighter(string colour, double amount = 0.35) => Mix(colour, "#ffffff", amount);
 
@@ -68,7 +69,8 @@ public static partial class Draw
     }
 
     /// <summary>A gradient's colour with an opacity.</summary>
-    public static string Alpha(string colour, double opacity) => $"{Paint.Hex(ParseColour(colour))}{(byte)Math.Round(opacity * byte.MaxValue):x2}";
+    public static string Alpha(string colour, double opacity) =>
+        $"{Paint.Hex(ParseColour(colour))}{(byte)Math.Round(opacity * byte.MaxValue):x2}";
 
     internal static string NamedDefinition(string id)
     {
@@ -85,7 +87,8 @@ public static partial class Draw
         var stops = parsed.Select((colour, i) =>
             $"""<stop offset="{i / Math.Max(1.0, parsed.Length - 1):0.###}" stop-color="{Paint.Hex(colour)}" stop-opacity="{colour.Alpha / 255.0:0.###}"/>""");
         var middle = Mix(colours[(colours.Length - 1) / 2], colours[colours.Length / 2]);
-        return new Paint($"url(#{Definitions.Add(tag, attributes, string.Concat(stops))})", Paint.Hex(parsed[0]), middle, Paint.Hex(parsed[^1]));
+        return new Paint($"url(#{Definitions.Add(tag, attributes, string.Concat(stops))})", Paint.Hex(parsed[0]), middle,
+            Paint.Hex(parsed[^1]));
     }
 
     // Skia expects the opacity first; SVG has it last.

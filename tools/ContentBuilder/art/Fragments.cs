@@ -35,7 +35,8 @@ public static class Fragments
 
         /// <summary>Washed with a colour: a little for haze and night, wholly for a silhouette.</summary>
         public string Tinted(string colour, double amount = 1) =>
-            Filtered(svg, $"""<feFlood flood-color="{colour}" flood-opacity="{amount:0.###}"/><feComposite operator="atop" in2="SourceGraphic"/>""");
+            Filtered(svg,
+                $"""<feFlood flood-color="{colour}" flood-opacity="{amount:0.###}"/><feComposite operator="atop" in2="SourceGraphic"/>""");
 
         /// <summary>1 leaves the colours as they are; 0 makes them grey.</summary>
         public string Saturated(double amount) => Filtered(svg, $"""<feColorMatrix type="saturate" values="{amount:0.###}"/>""");
@@ -69,7 +70,8 @@ public static class Fragments
     private static string Filtered(string svg, string effects, SKRect? bounds = null, double margin = 0)
     {
         var area = SKRect.Inflate(bounds ?? Everywhere, (float)margin, (float)margin);
-        var attributes = $"""filterUnits="userSpaceOnUse" x="{area.Left:0}" y="{area.Top:0}" width="{area.Width:0}" height="{area.Height:0}" """;
+        var attributes =
+            $"""filterUnits="userSpaceOnUse" x="{area.Left:0}" y="{area.Top:0}" width="{area.Width:0}" height="{area.Height:0}" """;
         return Group($"filter=\"url(#{Definitions.Add("filter", attributes + "color-interpolation-filters=\"sRGB\"", effects)})\"", svg);
     }
 }

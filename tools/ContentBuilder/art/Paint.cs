@@ -9,7 +9,8 @@ namespace ContentBuilder.Art;
 public sealed record Paint(string Svg, string Light, string Mid, string Dark)
 {
     public static implicit operator Paint(string colour) =>
-        SKColor.TryParse(colour, out _) ? new(colour, Draw.Lighter(colour), colour, Draw.Darker(colour)) : new(colour, colour, colour, colour);
+        SKColor.TryParse(colour, out _) ? new(colour, Draw.Lighter(colour), colour, Draw.Darker(colour))
+            : new(colour, colour, colour, colour);
 
     /// <summary>The same tones from dark to light: a hollow, lit from above.</summary>
     public Paint Sunken => Draw.Vertical(Dark, Light);

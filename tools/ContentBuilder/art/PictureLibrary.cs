@@ -9,7 +9,11 @@ public static partial class PictureLibrary
     /// <summary>The side of the square that every picture is drawn in.</summary>
     public const double Side = 128;
 
-    private static readonly Lazy<JsonElement> Library = new(() => JsonElement.Parse(File.ReadAllBytes(NpmPackages.PathOf("@iconify-json/noto/icons.json"))));
+    /// <summary>Some of the library's pictures have stray drawings outside their square.</summary>
+    private static readonly Shape Square = Draw.Box(Side, Side, 0, Side / 2, Side / 2);
+
+    private static readonly Lazy<JsonElement> Library = new(() =>
+        JsonElement.Parse(File.ReadAllBytes(NpmPackages.PathOf("@iconify-json/noto/icons.json"))));
     private static readonly Lazy<Dictionary<string, Lazy<string>>> Own = new(FindOwn);
 
     /// <summary>Defines a picture, and answers its id.</summary>
@@ -42,7 +46,7 @@ public static partial class PictureLibrary
     private static string LibraryBody(string name)
     {
         if (Library.Value.GetProperty("icons").TryGetProperty(name, out var icon))
-            return icon.GetProperty("body").GetString()!;
+            return Square.Clip(icon.GetProperty("body").GetString()!);
         if (Library.Value.GetProperty("aliases").TryGetProperty(name, out var alias))
             return LibraryBody(alias.GetProperty("parent").GetString()!);
         throw new DrawingException($"there is no picture \"{name}\"");

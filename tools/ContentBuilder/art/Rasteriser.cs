@@ -7,13 +7,14 @@ namespace ContentBuilder.Art;
 public static class Rasteriser
 {
     /// <summary>Raise this when the same SVG should give a different image, so that cached ones are drawn again.</summary>
-    private const int Revision = 2;
+    private const int Revision = 3;
 
     private const int LargestPngPixels = 600_000;
     private const int WebpQuality = 94;
     private const int PngCompression = 3;
 
-    private static readonly string Tools = Definitions.Digest($"{Revision} {typeof(SKSvg).Assembly.FullName} {NpmPackages.Versions} {Draw.NamedPaints}");
+    private static readonly string Tools =
+        Definitions.Digest($"{Revision} {typeof(SKSvg).Assembly.FullName} {NpmPackages.Versions} {Draw.NamedPaints}");
 
     public static string Extension(Sprite sprite) => IsLarge(sprite) ? "webp" : "png";
 

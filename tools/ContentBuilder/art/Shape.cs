@@ -35,7 +35,8 @@ public sealed record Shape(string Data)
     public Shape Thickened(double width)
     {
         using var path = ToPath();
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = (float)width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = (float)width, StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round };
         using var covered = pen.GetFillPath(path, resScale: 4);
         return From(covered.Simplify() ?? covered);
     }
@@ -87,7 +88,8 @@ public sealed record Shape(string Data)
         return new Shape((wound ?? path).ToSvgPathData());
     }
 
-    private static string Pen(Paint paint, double width) => $"stroke=\"{paint}\" stroke-width=\"{width:0.##}\" stroke-linejoin=\"round\" stroke-linecap=\"round\"";
+    private static string Pen(Paint paint, double width) =>
+        $"stroke=\"{paint}\" stroke-width=\"{width:0.##}\" stroke-linejoin=\"round\" stroke-linecap=\"round\"";
 
     private static string Opacity(string of, double opacity) => opacity < 1 ? $" {of}-opacity=\"{opacity:0.###}\"" : "";
 

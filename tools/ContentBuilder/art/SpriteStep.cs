@@ -28,7 +28,8 @@ public sealed class SpriteStep : IBuildStep
         Parallel.ForEach(
             Partitioner.Create(largestFirst, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
-            entry => context.PackageCached(ImagePath(entry.Set, entry.Sprite), Rasteriser.Recipe(entry.Sprite), () => Render(entry.Sprite)));
+            entry => context.PackageCached(ImagePath(entry.Set, entry.Sprite), Rasteriser.Recipe(entry.Sprite), () =>
+                Render(entry.Sprite)));
 
         foreach (var set in sets)
             context.Package($"sprites/{set.Key}.json", JsonSerializer.SerializeToUtf8Bytes(set.Select(sprite => Record(set.Key, sprite))));
@@ -37,8 +38,10 @@ public sealed class SpriteStep : IBuildStep
     /// <summary>The shared set "Things": every picture that some "things.txt" names, and all that belongs in a habitat.</summary>
     private static IEnumerable<(string Set, Sprite Sprite)> Things(BuildContext context) =>
         context.SourceFiles("things.txt")
-            .SelectMany(file => File.ReadAllText(file).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Select(name => (name, file)))
-            .Concat(Habitat.All.SelectMany(place => place.Props.Concat(place.Creatures)).Select(prop => (name: prop.Name, file: "Habitat.cs")))
+            .SelectMany(file => File.ReadAllText(file).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries)
+                .Select(name => (name, file)))
+            .Concat(Habitat.All.SelectMany(place => place.Props.Concat(place.Creatures))
+                .Select(prop => (name: prop.Name, file: "Habitat.cs")))
             .DistinctBy(thing => thing.name)
             .Select(thing => ("Things", new Sprite(thing.name, ThingSize, ThingSize, Draw.Picture(thing.name, ThingSize), thing.file)));
 
@@ -65,8 +68,10 @@ public sealed class SpriteStep : IBuildStep
         foreach (var sprite in sprites)
         {
             if (!seen.TryAdd(sprite.Name, sprite))
-                throw new ContentException(sprite.File, sprite.Name, $"{set} already has {seen[sprite.Name].Name}, from {seen[sprite.Name].File}");
-            if (sprite.Name.Length == 0 || !sprite.Name.All(character => char.IsAsciiLetterOrDigit(character) || "-_. ".Contains(character)))
+                throw new ContentException(sprite.File, sprite.Name,
+                    $"{set} already has {seen[sprite.Name].Name}, from {seen[sprite.Name].File}");
+            if (sprite.Name.Length == 0 || !sprite.Name.All(character =>
+                char.IsAsciiLetterOrDigit(character) || "-_. ".Contains(character)))
                 throw new ContentException(sprite.File, sprite.Name, "a name is made of letters, digits, spaces and - _ .");
             if (sprite.Width <= 0 || sprite.Height <= 0)
                 throw new ContentException(sprite.File, sprite.Name, "the sprite has no size");

@@ -22,8 +22,10 @@ public static class Fonts
     /// <summary>Fails the build when <paramref name="text"/> holds a character that no font has.</summary>
     public static void RequireGlyphs(string file, string entry, string text)
     {
-        var missing = text.EnumerateRunes().Distinct().Where(character => character.Value != '\n' && TypefaceFor(character) is null).ToList();
+        var missing = text.EnumerateRunes().Distinct().Where(character => character.Value != '\n' && TypefaceFor(character) is null)
+            .ToList();
         if (missing.Count > 0)
-            throw new ContentException(file, entry, $"no font has {string.Join(", ", missing.Select(rune => $"'{rune}' (U+{rune.Value:X4})"))}");
+            throw new ContentException(file, entry,
+                $"no font has {string.Join(", ", missing.Select(rune => $"'{rune}' (U+{rune.Value:X4})"))}");
     }
 }

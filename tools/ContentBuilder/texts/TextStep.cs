@@ -10,7 +10,8 @@ public sealed class TextStep : IBuildStep
         [("es", "localizedText_es.json"), ("en", "localizedText_en.json"), ("ko", "localizedText_korean_29.json")];
 
     private static readonly JsonDocumentOptions Reading = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
-    private static readonly JsonSerializerOptions Writing = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Writing = new() { WriteIndented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public void Run(BuildContext context)
     {
@@ -26,7 +27,8 @@ public sealed class TextStep : IBuildStep
 
         foreach (var (language, catalogue) in Catalogues)
         {
-            var items = entries.Select(entry => new { key = entry.Key, value = Translation(entry.Value.File, entry.Key, entry.Value.Texts, language) });
+            var items = entries.Select(entry =>
+                new { key = entry.Key, value = Translation(entry.Value.File, entry.Key, entry.Value.Texts, language) });
             context.Package(catalogue, JsonSerializer.SerializeToUtf8Bytes(new { items }, Writing));
         }
     }
@@ -36,7 +38,8 @@ public sealed class TextStep : IBuildStep
         try
         {
             var root = JsonElement.Parse(File.ReadAllText(file), Reading);
-            return root.ValueKind == JsonValueKind.Object ? root.EnumerateObject() : throw new ContentException(file, "line 1", "not an object");
+            return root.ValueKind == JsonValueKind.Object ? root.EnumerateObject()
+                : throw new ContentException(file, "line 1", "not an object");
         }
         catch (JsonException fault)
         {
@@ -46,7 +49,8 @@ public sealed class TextStep : IBuildStep
 
     private static string Translation(string file, string key, JsonElement texts, string language)
     {
-        var text = texts.ValueKind == JsonValueKind.Object && texts.TryGetProperty(language, out var value) && value.ValueKind == JsonValueKind.String
+        var text = texts.ValueKind == JsonValueKind.Object && texts.TryGetProperty(language,
+            out var value) && value.ValueKind == JsonValueKind.String
             ? value.GetString()
             : null;
         if (string.IsNullOrEmpty(text))

@@ -75,11 +75,11 @@ public sealed class Habitat(string name)
 
     public static readonly Habitat Farm = new(nameof(Farm))
     {
-        Ground = new(0.03f, 0.48f),
+        Ground = new(0.03f, 0.45f),
         Air = new(0.72f, 0.93f),
         Props =
         [
-            Stands("haystack", 0.18f), Stands("tractor", 0.23f), Stands("fence", 0.18f), Stands("barrel", 0.12f),
+            Stands("haystack", 0.18f), Stands("tractor", 0.23f), Stands("barrel", 0.12f),
             Stands("sunflower", 0.15f), Stands("sheaf-of-rice", 0.13f), Stands("bush", 0.14f), Stands("deciduous-tree", 0.32f),
             Stands("bucket", 0.08f), Flies("hot-air-balloon", 0.18f),
         ],
@@ -152,7 +152,7 @@ public sealed class Habitat(string name)
         Creatures =
         [
             Stands("bison", 0.24f), Stands("horse", 0.22f), Stands("howling-wolf", 0.18f), Stands("rabbit", 0.1f), Flies("eagle", 0.15f),
-            Flies("vulture", 0.15f),
+            Stands("vulture", 0.15f),
         ],
     };
 
@@ -195,7 +195,7 @@ public sealed class Habitat(string name)
         Props =
         [
             Stands("amphora", 0.18f), Stands("sphinx", 0.3f), Stands("obelisk", 0.42f), Stands("pirate-chest", 0.2f),
-            Stands("gem-stone", 0.08f), Stands("scroll", 0.1f), Stands("funeral-urn", 0.15f), Flies("wall-torch", 0.2f),
+            Stands("gem-stone", 0.08f), Stands("scroll", 0.1f), Stands("funeral-urn", 0.15f),
         ],
         Creatures = [Stands("black-cat", 0.16f), Stands("scorpion", 0.11f), Stands("beetle", 0.08f), Stands("snake", 0.14f)],
     };
@@ -228,7 +228,7 @@ public sealed class Habitat(string name)
         ],
         Creatures =
         [
-            Stands("seal", 0.17f), Stands("mammoth", 0.3f), Stands("howling-wolf", 0.18f), Stands("rabbit", 0.1f), Stands("moose", 0.25f),
+            Stands("seal", 0.17f), Stands("mammoth", 0.3f), Stands("howling-wolf", 0.18f), Stands("rabbit", 0.1f),
             Swims("orca", 0.15f), Swims("spouting-whale", 0.15f),
         ],
     };
@@ -267,7 +267,7 @@ public sealed class Habitat(string name)
 
     public static readonly Habitat Underground = new(nameof(Underground))
     {
-        Ground = new(0.05f, 0.7f),
+        Ground = new(0.05f, 0.6f),
         Air = new(0.9f, 0.96f),
         Props =
         [
@@ -306,7 +306,7 @@ public sealed class Habitat(string name)
             Flies("rocket", 0.22f), Flies("satellite", 0.18f), Flies("flying-saucer", 0.19f), Flies("glowing-star", 0.09f),
             Flies("globe-showing-americas", 0.2f),
         ],
-        Creatures = [Flies("spacewalker", 0.22f), Flies("robot", 0.13f)],
+        Creatures = [Flies("spacewalker", 0.22f)],
     };
 
     public static readonly Habitat Planet = new(nameof(Planet))
@@ -341,8 +341,7 @@ public sealed class Habitat(string name)
         Props =
         [
             Stands("barrel", 0.19f), Stands("cauldron", 0.2f), Stands("pirate-chest", 0.19f), Stands("candle", 0.12f),
-            Stands("coffin", 0.24f), Stands("broom", 0.2f), Stands("crystal-ball", 0.12f), Flies("shield", 0.15f),
-            Flies("crossed-swords", 0.17f), Flies("framed-picture", 0.17f),
+            Stands("coffin", 0.24f), Stands("broom", 0.2f), Stands("crystal-ball", 0.12f), Stands("shield", 0.15f),
         ],
         Creatures =
         [
@@ -358,7 +357,6 @@ public sealed class Habitat(string name)
         [
             Stands("pot-of-food", 0.16f), Stands("teapot", 0.14f), Stands("cheese-wedge", 0.12f), Stands("bread", 0.12f),
             Stands("red-apple", 0.08f), Stands("birthday-cake", 0.16f), Stands("chair", 0.28f), Stands("basket", 0.15f),
-            Flies("cooking", 0.15f), Flies("spoon", 0.12f),
         ],
         Creatures = [Stands("mouse", 0.13f), Stands("cat", 0.19f), Stands("dog", 0.19f)],
     };
@@ -371,7 +369,6 @@ public sealed class Habitat(string name)
         [
             Stands("couch-and-lamp", 0.42f), Stands("television", 0.22f), Stands("potted-plant", 0.22f), Stands("chair", 0.26f),
             Stands("books", 0.12f), Stands("yarn", 0.08f), Stands("teddy-bear", 0.14f), Stands("guitar", 0.24f),
-            Flies("framed-picture", 0.17f), Flies("mirror", 0.17f),
         ],
         Creatures = [Stands("cat", 0.19f), Stands("dog", 0.19f), Stands("mouse", 0.1f), Stands("parrot", 0.15f)],
     };
@@ -383,7 +380,7 @@ public sealed class Habitat(string name)
         Props =
         [
             Stands("bed", 0.42f), Stands("teddy-bear", 0.16f), Stands("books", 0.12f), Stands("alarm-clock", 0.1f), Stands("chair", 0.26f),
-            Stands("soccer-ball", 0.09f), Stands("locomotive", 0.14f), Flies("framed-picture", 0.16f), Flies("kite", 0.16f),
+            Stands("soccer-ball", 0.09f), Stands("locomotive", 0.14f), Flies("balloon", 0.14f),
         ],
         Creatures = [Stands("cat", 0.17f), Stands("furry-monster", 0.3f), Stands("mouse", 0.1f), Flies("ghost", 0.2f)],
     };
@@ -395,8 +392,7 @@ public sealed class Habitat(string name)
         Props =
         [
             Stands("flask", 0.18f), Stands("alembic", 0.2f), Stands("microscope", 0.2f), Stands("oil-drum", 0.2f), Stands("books", 0.13f),
-            Stands("battery", 0.11f), Stands("toolbox", 0.14f), Flies("gear", 0.13f), Flies("high-voltage", 0.12f),
-            Flies("light-bulb", 0.11f),
+            Stands("battery", 0.11f), Stands("toolbox", 0.14f),
         ],
         Creatures = [Stands("rat", 0.11f), Stands("mouse", 0.11f), Stands("franky", 0.34f), Flies("microbe", 0.1f)],
     };

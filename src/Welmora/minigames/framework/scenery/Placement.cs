@@ -5,7 +5,7 @@ public enum Placement
 {
     Ground,
 
-    /// <summary>Flying, adrift in space or, indoors, hung on the wall.</summary>
+    /// <summary>Flying, or adrift in space.</summary>
     Air,
 
     /// <summary>Swimming or afloat.</summary>
