@@ -12,6 +12,7 @@ global using Welmora.Analytics;
 global using Welmora.Board;
 global using Welmora.Data;
 global using Welmora.Foundation;
+global using Welmora.Menus;
 global using Welmora.Minigames.Framework;
 global using Welmora.Party;
 global using Welmora.Shop;
