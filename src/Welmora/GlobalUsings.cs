@@ -23,3 +23,4 @@ global using static Welmora.Foundation.WidgetNodes;
 global using static Welmora.App.TextNodes;
 global using static Welmora.App.AppNodes;
 global using static Welmora.Windows.WindowNodes;
+global using Welmora.Help;

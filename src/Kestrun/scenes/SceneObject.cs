@@ -70,6 +70,9 @@ public sealed partial class SceneObject(string name)
         Attach(parent, parent is null ? Scene : parent.Scene);
     }
 
+    /// <summary>Makes a root object part of another scene, so that it goes when that scene does.</summary>
+    public void MoveToScene(Scene scene) => Attach(null, scene);
+
     /// <summary>Whether this is the given object or lies somewhere below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
@@ -92,8 +95,6 @@ public sealed partial class SceneObject(string name)
     }
 
     public override string ToString() => Path;
-
-    internal void MoveToScene(Scene scene) => Attach(null, scene);
 
     internal void Detach(Component component) => components.Remove(component);
 

@@ -16,6 +16,9 @@ public sealed class HoleMaterial : Material
     /// <summary>The width of the rim, outside the radius, over which the picture comes back.</summary>
     public float Softness { get; set; }
 
+    /// <summary>How much of the picture a hole with a soft edge takes away, from 0 to 1.</summary>
+    public float Strength { get; set; } = 1;
+
     private bool IsSoft => Radius > 0 && Softness > 0;
 
     internal override void Begin(Painter painter, Renderer renderer)
@@ -39,6 +42,7 @@ public sealed class HoleMaterial : Material
             var outer = Radius + Softness;
             using var fade = SKShader.CreateRadialGradient(
                 new SKPoint(Center.X, -Center.Y), outer, [SKColors.Black, SKColors.Empty], [Radius / outer, 1], SKShaderTileMode.Clamp);
+            Eraser.ColorF = new SKColorF(0, 0, 0, Strength);
             painter.Enter(Matrix3x2.Identity);
             painter.Fill(Painter.Flip(Rect.Around(Center, new Vector2(2 * outer))), fade, Eraser);
         }

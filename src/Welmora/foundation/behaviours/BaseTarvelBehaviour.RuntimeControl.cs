@@ -13,12 +13,17 @@ public partial class BaseTarvelBehaviour
 
         public static bool IsPause { get; private set; }
 
+        /// <summary>The pause window, once it has been used.</summary>
+        public static Window? Window { get; private set; }
+
         public static void Pause(bool showOptions)
         {
             if (IsPause)
                 return;
             IsPause = true;
             TweenExtension.Pause();
+            if (showOptions)
+                ShowWindow();
             Paused.Fire();
         }
 
@@ -29,6 +34,17 @@ public partial class BaseTarvelBehaviour
             IsPause = false;
             TweenExtension.Resume();
             Resumed.Fire();
+        }
+
+        private static void ShowWindow()
+        {
+            if (!Window.Exists())
+            {
+                Window = LoadManager.Current.window;
+                Window.CloseCompleted += Resume;
+            }
+
+            Window.ExecuteInNextFrame(() => Window.Show(false, false));
         }
     }
 }

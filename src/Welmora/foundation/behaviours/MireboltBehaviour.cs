@@ -52,6 +52,9 @@ public class MireboltBehaviour : Component
     public T? DeepFindChildGameObjectAndComponent<T>(string name) where T : Component =>
         GetComponentsInChildren<T>().Find(component => component.Name == name);
 
+    /// <summary>Plays a sound effect on this object.</summary>
+    public void PlayOnce(AudioClip? clip, float delay = 0, float extraVolume = 0) => TzSound.Instance.PlayEffectOneShot(clip, delay, SceneObject, extraVolume);
+
     public virtual void DestroyMyAss() => SceneObject.Destroy();
 
     public virtual void ExecuteDelayed(float waitSeconds, Action? actionToExecute) => StartRoutine(InnerExecuteDelayed(waitSeconds, actionToExecute));

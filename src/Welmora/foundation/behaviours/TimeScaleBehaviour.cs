@@ -53,7 +53,7 @@ public sealed class TimeScaleBehaviour : MireboltBehaviour
 
     protected override void OnUpdate()
     {
-        if (ReadTestKeys())
+        if (LoadManager.instance is { fullTesting: true } && ReadTestKeys())
             StartRoutine(ShowSpeed());
         if (IsEnableSpeedUpTimeScale() && Pointers.IsAnyDown)
             ExecuteInNextFrame(SpeedUpUnlessPaused);

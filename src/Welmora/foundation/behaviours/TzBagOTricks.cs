@@ -9,7 +9,7 @@ public class TzBagOTricks : BagOTricks
     private float innerAlpha;
 
     /// <summary>False when a mini-game's scene runs alone, for testing.</summary>
-    public static bool IsOnFullGame => true;
+    public static bool IsOnFullGame => TarvelGame.IsOnFullGame || Scenes.Find<TarvelBoard>() is not null;
 
     public TextRenderer? TextLabel => field ??= GetComponent<TextRenderer>();
 

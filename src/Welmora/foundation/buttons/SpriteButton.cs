@@ -19,6 +19,8 @@ public class SpriteButton : BagOTricks
     public string ReleasedSpriteName { get; set; } = "";
     public string DisabledSpriteName { get; set; } = "";
     public SpriteButtonPressEffect SpriteButtonPressEffect { get; set; }
+    public AudioClip? MouseEnterAudioClip { get; set; }
+    public AudioClip? PressedAudioClip { get; set; }
 
     public override bool IsVisible => LocalScale is { X: > 0, Y: > 0 };
 
@@ -68,8 +70,16 @@ public class SpriteButton : BagOTricks
 
     public virtual void ApplyReleaseSprite() { }
 
+    public void PlaySound(AudioClip? clip)
+    {
+        if (clip is not null)
+            GetComponent<AudioSource>()?.PlayOneShot(clip);
+    }
+
     protected override void OnFirstFrame()
     {
+        if (MouseEnterAudioClip is not null && GetComponent<AudioSource>() is null)
+            SceneObject.Add(new AudioSource());
         GetComponent<HoverSensor>()?.Entered += OnPointerEnter;
         GetComponent<HoverSensor>()?.Exited += OnPointerLeave;
     }
@@ -80,6 +90,7 @@ public class SpriteButton : BagOTricks
             return;
         if (EnableUserInteraction)
         {
+            PlaySound(MouseEnterAudioClip);
             AnimateScaleUp();
         }
 

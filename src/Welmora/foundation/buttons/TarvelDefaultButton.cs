@@ -41,6 +41,8 @@ public class TarvelDefaultButton : TzSpriteButton
     {
         // The release itself often disables or hides the button, which must not stay tinted for that.
         Tint(ColorReleased, keepOpacity: !EnableUserInteraction);
+        if (EnableUserInteraction)
+            PlayOnce(TzSound.Instance.buttonPressed3);
     }
 
     private void Tint(Color color, bool keepOpacity = false)

@@ -55,6 +55,7 @@ public class TzSpriteButton : SpriteButton
         if (!canTouch || !EnableUserInteraction)
             return;
         ApplyPressEffect();
+        PlaySound(PressedAudioClip);
         Pressed.Fire();
     }
 

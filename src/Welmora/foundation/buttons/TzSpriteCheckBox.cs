@@ -18,5 +18,7 @@ public sealed class TzSpriteCheckBox : TzSpriteButton
     {
         base.ApplyPressSprite();
         IsChecked = !IsChecked;
+        if (TarvelGame.HasCurrentPlayer)
+            TarvelGame.CurrentPlayingPlayer.ShowHelp = IsChecked;
     }
 }

@@ -6,6 +6,9 @@ public class SolidColorLayer : TzBagOTricks
     public Color fadeColor = Color.Black;
     public float maxOpacity = 0.85f;
 
+    /// <summary>Played whenever the layer is switched.</summary>
+    public AudioClip? audioLight;
+
     private List<TzBagOTricks>? childs;
 
     public Color GetFadeColor => fadeColor;
@@ -33,6 +36,7 @@ public class SolidColorLayer : TzBagOTricks
         if (childs is null)
             Initialize();
         var target = turnOn ? 0 : maxOpacity;
+        PlayOnce(audioLight, delay);
         if (duration > 0 || delay > 0)
         {
             TweenValueFromTo(new()

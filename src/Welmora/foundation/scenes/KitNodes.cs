@@ -30,6 +30,10 @@ public static class KitNodes
     public static SceneObject PillButton(string name, string colour, float width, SceneObject label, Place at = default, TzSpriteButton? button = null) =>
         SlicedSprite(name, $"Kit/pill-{colour}", width, at: at).WithChildren(label.Fading()).Touchable().Pressable(WithLooks(button, $"Kit/pill-{colour}"));
 
+    /// <summary>The two children that an <see cref="ItemNumber"/> draws with.</summary>
+    public static SceneObject[] Digits(SpriteFrame digit, float spacing) =>
+        [Sprite("LeftDigit", digit, at: (-spacing / 2, 0)).Fading(), Sprite("RightDigit", digit, at: (spacing / 2, 0)).Fading()];
+
     extension(SceneObject node)
     {
         /// <summary>Adds a button with the two gestures that it needs. The object still needs a touch area.</summary>

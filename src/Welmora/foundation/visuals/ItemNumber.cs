@@ -25,6 +25,13 @@ public class ItemNumber : TzBagOTricks
         units.BaseSprite.SetSprite(spriteNumberNamePrefixFormat.FormatWith(value % 10));
     }
 
+    /// <summary>Shows a value with the sprites "0" to "9", with a leading zero when it has one digit.</summary>
+    protected void ShowBothDigits(int value)
+    {
+        LeftDigit.BaseSprite.SetSprite($"{value / 10}");
+        RightDigit.BaseSprite.SetSprite($"{value % 10}");
+    }
+
     // Finding the digits records their places, which must happen before anything moves them.
     protected override void OnFirstFrame() => _ = (LeftDigit, RightDigit);
 

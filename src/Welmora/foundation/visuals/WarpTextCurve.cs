@@ -9,6 +9,9 @@ public sealed class WarpTextCurve : Component
     public KeyedCurve VertexCurve = new(new(0, 0), new(0.25f, 2), new(0.5f, 0), new(0.75f, 2), new(1, 0));
     public float CurveScale = 1;
 
+    /// <summary>When set, the text follows a circle of this radius, whose middle lies straight below it, in place of the curve.</summary>
+    public float? Radius;
+
     private IReadOnlyList<TextCharacter>? warped;
 
     private TextRenderer? TextComponent => field ??= GetComponent<TextRenderer>();
@@ -23,6 +26,13 @@ public sealed class WarpTextCurve : Component
         for (var index = 0; index < warped.Count && bounds.Width > 0; index++)
         {
             var foot = warped[index].Position;
+            if (Radius is { } radius)
+            {
+                var turn = -float.RadiansToDegrees(foot.X / radius);
+                label.PlaceCharacter(index, new Vector2(0, radius + foot.Y).Rotated(turn) - new Vector2(0, radius), turn);
+                continue;
+            }
+
             var along = (foot.X - bounds.X) / bounds.Width;
             var tangent = new Vector2(SlopeStep * bounds.Width, Height(along + SlopeStep) - Height(along));
             label.PlaceCharacter(index, foot with { Y = foot.Y + Height(along) }, tangent.Heading);

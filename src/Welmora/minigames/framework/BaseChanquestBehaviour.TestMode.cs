@@ -1,0 +1,34 @@
+namespace Welmora.Minigames.Framework;
+
+// A play that is set up from the scene's test panel rather than by the board.
+public abstract partial class BaseChanquestBehaviour
+{
+    private const string TestPlayerName = "Test";
+
+    /// <summary>Whether the scene runs alone, or on a board that is in its testing mode.</summary>
+    public static bool IsTestRun => !IsOnFullGame || TarvelGame.TestingMode;
+
+    /// <summary>The scene's test panel, which is there in a test run only. <see cref="SetUp"/> reads the game's own choices from it.</summary>
+    public DebugOptionCanvas? TestPanel { get; set; }
+
+    private void BeginChanquestIfInTestMode()
+    {
+        if (TestPanel is null)
+            return;
+        if (TarvelGame.Players.Count == 0)
+        {
+            var player = new TzPlayer(new PlayerEntity { Name = TestPlayerName });
+            TarvelGame.Initialize([player], Guid.NewGuid());
+            TarvelGame.CurrentPlayingPlayer = player;
+        }
+
+        TarvelGame.CurrentPlayingPlayer.SetNextChanquestInfoToPlay(TestPanel.CreateChanquestInfo(ChanquestId));
+        TarvelGame.SetNextChanquest();
+        Log.Info($"chanquestInfo.PrefabName: {Info.PrefabName}");
+        displayHowToPlayInline = Info.ShowHelp;
+        TarvelGame.CurrentGameContext = Enum.Parse<TarvelGame.GameContext>($"{ChanquestId}Chanquest");
+        TarvelGame.GameState = GameStateValue.OnChanquest;
+        LoadManager.Current.blastDoor.Open();
+        chanquestTimer.Present(() => BeginChanquest());
+    }
+}

@@ -1,0 +1,125 @@
+namespace Welmora.Windows;
+
+/// <summary>A disc of 24 numbers that follows the finger and snaps to a cell. Turning it anticlockwise counts up.</summary>
+public sealed class NumberSelectorWheel : TzBagOTricks
+{
+    public const int NumberOfCells = 24;
+    public const float CellArch = 360f / NumberOfCells;
+
+    private const float SnapSpeedFactor = 20;
+    private const float ShortestSnap = 0.15f;
+    private const float LongestSnap = 0.6f;
+    private const float LabelTime = 0.2f;
+
+    // A finger that has rested this long before it lifts throws nothing.
+    private const float ThrowWindow = 0.1f;
+
+    private static readonly Rect DismissedClip = new(0, 0.4491488f, 0.55f, 0.5508512f);
+
+    public required BlinkSprite lightsWheel;
+    public required TzBagOTricks confirmText;
+
+    private TzBagOTricks wheelTexture = null!;
+    private Vector3 panDeltaPosition;
+    private float lastPanTime;
+    private float deltaAngleInit;
+    private float angleOffset;
+
+    public int SelectedValue => (int)MathF.Round(WheelTextureTransform.LocalAngle / CellArch) % NumberOfCells + 1;
+    public SceneObject WheelTextureTransform => wheelTexture.SceneObject;
+
+    public void OnPresented()
+    {
+        Enabled = lightsWheel.ActiveBlink = true;
+        confirmText.LocalScale = Vector3.One;
+        wheelTexture.Require<ClippedSpriteRenderer>().Clip = Rect.Unit;
+    }
+
+    public void OnDismissed()
+    {
+        DisactivateInteraction();
+        lightsWheel.ActiveBlink = false;
+        WheelTextureTransform.LocalAngle = 0;
+        wheelTexture.Require<ClippedSpriteRenderer>().Clip = DismissedClip;
+    }
+
+    public void DisactivateInteraction()
+    {
+        Tweens.Stop(WheelTextureTransform);
+        Enabled = false;
+    }
+
+    public void AutomaticMoveToCell(float delta)
+    {
+        SetLights(blinking: false, alpha: 1);
+        MoveToCell(delta);
+    }
+
+    /// <summary>Snaps to the cell nearest to where a further turn of so many degrees would end.</summary>
+    public void MoveToCell(float momentum)
+    {
+        var angle = WheelTextureTransform.LocalAngle;
+        var target = MathF.Round((angle + momentum) / CellArch) * CellArch;
+        var speed = SnapSpeedFactor * MathF.Sqrt(Math.Abs(momentum));
+        var time = speed > 0 ? Math.Clamp(Math.Abs(target - angle) / speed, ShortestSnap, LongestSnap) : ShortestSnap;
+        if (target != angle)
+            PlayOnce(TzSound.Instance.Encaje2);
+        new AsyncFlow().Execute([
+            next => wheelTexture.TweenRotateTo(new() { Z = target, Time = time, IsLocal = true, EaseType = Ease.OutBack, OnCompleted = next }),
+            next => confirmText.TweenScaleTo(new() { XY = Vector2.One, Time = LabelTime, EaseType = Ease.OutBack, OnCompleted = next }),
+            _ => SetLights(blinking: true, alpha: 1),
+        ]);
+    }
+
+    protected override void OnCreated() => wheelTexture = Child<TzBagOTricks>("WheelTexture");
+
+    protected override void OnActivated()
+    {
+        Require<PressGesture>().Pressed += OnPressed;
+        Require<DragGesture>().Moved += OnDragged;
+        Require<ReleaseGesture>().Released += OnReleased;
+    }
+
+    protected override void OnDeactivated()
+    {
+        Require<PressGesture>().Pressed -= OnPressed;
+        Require<DragGesture>().Moved -= OnDragged;
+        Require<ReleaseGesture>().Released -= OnReleased;
+    }
+
+    private void OnPressed()
+    {
+        SetLights(blinking: false, alpha: 0);
+        Tweens.Stop(WheelTextureTransform);
+        confirmText.TweenScaleTo(new() { XY = Vector2.Zero, Time = LabelTime, EaseType = Ease.InBack });
+        panDeltaPosition = Vector3.Zero;
+        deltaAngleInit = FingerAngle(Require<PressGesture>());
+        angleOffset = WheelTextureTransform.LocalAngle - deltaAngleInit;
+    }
+
+    private void OnDragged()
+    {
+        var drag = Require<DragGesture>();
+        var fingerAngle = FingerAngle(drag);
+        (panDeltaPosition, lastPanTime) = (drag.DeltaPosition, Time.UnscaledElapsed);
+        WheelTextureTransform.LocalAngle = fingerAngle + angleOffset;
+        if (Math.Abs(Maths.DeltaAngle(deltaAngleInit, fingerAngle)) <= CellArch)
+            return;
+        PlayOnce(TzSound.Instance.Encaje2);
+        deltaAngleInit = fingerAngle;
+    }
+
+    private void OnReleased()
+    {
+        var isThrown = Time.UnscaledElapsed - lastPanTime <= ThrowWindow;
+        MoveToCell(isThrown ? panDeltaPosition.Length() * (panDeltaPosition.X > 0 ? -1 : 1) : 0);
+    }
+
+    private float FingerAngle(Gesture gesture) => WheelTextureTransform.GetAngleToFaceTo(gesture.WorldPosition);
+
+    private void SetLights(bool blinking, float alpha)
+    {
+        lightsWheel.StopAllTweens();
+        (lightsWheel.ActiveBlink, lightsWheel.Alpha) = (blinking, alpha);
+    }
+}
