@@ -80,7 +80,9 @@ public sealed class AnalyticsTests : DatabaseTest
         Assert.Equal("kept", line.GetProperty("event").GetString());
         Assert.Equal(3, line.GetProperty("parameters").GetProperty("count").GetInt64());
         Assert.Equal("a\n\"b\"", line.GetProperty("parameters").GetProperty("text").GetString());
-        Assert.NotEqual(AnalyticsStatus.Available, await new AnalyticsFile(Working("no/folder"), TimeProvider.System).CheckDependenciesAsync());
+
+        var unwritable = new AnalyticsFile(Working("no/folder"), TimeProvider.System);
+        Assert.NotEqual(AnalyticsStatus.Available, await unwritable.CheckDependenciesAsync());
     }
 
     private static void RaiseAll()

@@ -60,7 +60,10 @@ public sealed class HistoryTests : DatabaseTest
     {
         var (player, run) = (Guid.NewGuid(), Guid.NewGuid());
         foreach (var (session, time) in new[] { (Guid.NewGuid(), 1000), (run, 10), (run, 20) })
-            new PlayerHistoryLevel { IdPlayer = player, GameSession = session, LevelNumber = 1, LevelTime = time, LevelEndScore = 7 }.Save();
+        {
+            new PlayerHistoryLevel { IdPlayer = player, GameSession = session, LevelNumber = 1, LevelTime = time, LevelEndScore = 7 }
+                .Save();
+        }
 
         PlayerHistoryLevel.GetResumeAllLevelByPlayer(player, run, out var duration, out var score, out var livesLost);
 

@@ -96,7 +96,8 @@ public sealed class ImportTests : DatabaseTest
     [Fact]
     public void Quoted_cells_keep_separators_quotes_and_line_breaks()
     {
-        File.WriteAllText(Working("file.csv"), SemicolonFile.Write([["header"], ["a;b", "say \"hi\"", "two\nlines", "", "한"]]) + "x\r\ny;");
+        var written = SemicolonFile.Write([["header"], ["a;b", "say \"hi\"", "two\nlines", "", "한"]]);
+        File.WriteAllText(Working("file.csv"), written + "x\r\ny;");
         List<string[]> lines = [];
 
         SemicolonFile.Read(Working("file.csv"), lines.Add);
@@ -107,16 +108,19 @@ public sealed class ImportTests : DatabaseTest
     [Fact]
     public void A_second_language_adds_texts_and_leaves_the_classification()
     {
-        Import(LocalizedValue.Spanish, single: true, textsOnly: false, Question(1, "viejo", age: 1), Question(1, "uno", age: 2), ";skipped");
+        Import(LocalizedValue.Spanish, single: true, textsOnly: false, Question(1, "viejo", age: 1), Question(1, "uno"), ";skipped");
         Import(LocalizedValue.English, single: true, textsOnly: true, Question(1, "one", age: 5), Question(2, "two", age: 6));
 
         var bank = TheJarsChanquestQuestions.GetAllQuestions();
-        Assert.Equal([(1, 2, 2, 305), (2, 6, 2, 305)], bank.Select(row => (row.KeyId, row.Age, (int)row.Difficulty, (int)row.ChanquestContentId)));
+        Assert.Equal(
+            [(1, 2, 2, 305), (2, 6, 2, 305)],
+            bank.Select(row => (row.KeyId, row.Age, (int)row.Difficulty, (int)row.ChanquestContentId)));
         Assert.Equal(
             [(bank[0].Id, 34, "uno"), (bank[0].Id, 10, "one"), (bank[1].Id, 10, "two")],
             Database.Content.All<TheJarsChanquestQuestionsLocalizedEntity>().Select(row => (row.IdQuestion, (int)row.Lang, row.Question1)));
         var drawn = TheJarsChanquestQuestions.GetNextQuestion([new(bank[0])])!;
-        Assert.Equal("abcdefgh/4/why", $"{string.Concat(Enumerable.Range(0, 10).Select(drawn.GetAnswer))}/{drawn.CorrectAnswer}/{drawn.Explanation}");
+        Assert.Equal("abcdefgh", string.Concat(Enumerable.Range(0, 10).Select(drawn.GetAnswer)));
+        Assert.Equal((4, "why"), (drawn.CorrectAnswer, drawn.Explanation));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class StorageTests : DatabaseTest
             "abcdef01-2345-6789-abcd-ef0123456789|2026-03-04 13:05:07|0001-01-01 00:00:00|5|8",
             Query<string>(
                 Database.Players,
-                "SELECT Id || '|' || LastPlayedDate || '|' || CreationDate || '|' || Color || '|' || ChipType FROM Player WHERE Name = 'Ana'"));
+                "SELECT concat_ws('|', Id, LastPlayedDate, CreationDate, Color, ChipType) FROM Player WHERE Name = 'Ana'"));
         Assert.Equal(new DateTime(2026, 3, 4, 13, 5, 7), Stored("Ana").LastPlayedDate);
     }
 

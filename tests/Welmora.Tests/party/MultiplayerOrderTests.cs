@@ -81,7 +81,8 @@ public sealed class MultiplayerOrderTests : DatabaseTest
         StartParty(5, 5);
         var before = StoredOrder;
         TzPlayer.ExecuteCommand(
-            "CREATE TRIGGER full BEFORE INSERT ON MultiplayerChanquestInGame WHEN NEW.OrderToPlay = 3 BEGIN SELECT RAISE(FAIL, 'full'); END",
+            "CREATE TRIGGER full BEFORE INSERT ON MultiplayerChanquestInGame WHEN NEW.OrderToPlay = 3 "
+                + "BEGIN SELECT RAISE(FAIL, 'full'); END",
             playerDatabase: true);
 
         Assert.Throws<SQLiteException>(GenerateGameSequence);

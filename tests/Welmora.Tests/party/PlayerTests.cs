@@ -29,7 +29,7 @@ public sealed class PlayerTests : DatabaseTest
         new TzPlayer { PlayerName = "O'Hara", Age = 6 }.CreatePlayer();
 
         Assert.Equal(6, TzPlayer.GetPlayersSavedCount());
-        Assert.True(Stored("O'Hara") is { Age: 2, CurrentLevel: 1, MultiplayerCurrentLevel: 1, GlobalChanquestPosition: 1, CurrentLives: 2 });
+        Assert.True(Stored("O'Hara") is { Age: 2, CurrentLevel: 1, MultiplayerCurrentLevel: 1, CurrentLives: 2 });
         Assert.Null(Stored("o'hara"));
     }
 

@@ -145,6 +145,11 @@ public sealed class PreparationTests : DatabaseTest
     }
 
     private static void AddContents(params ChanquestContentIdValue[] themes) =>
-        Database.Content.InTransaction(db => db.InsertAll(themes.Select(theme =>
-            new ChanquestInfoEntity { Id = Guid.NewGuid(), ChanquestId = TheHole, Difficulty = Difficulty_1, ChanquestContentId = theme })));
+        Database.Content.InTransaction(db => db.InsertAll(themes.Select(theme => new ChanquestInfoEntity
+        {
+            Id = Guid.NewGuid(),
+            ChanquestId = TheHole,
+            Difficulty = Difficulty_1,
+            ChanquestContentId = theme,
+        })));
 }

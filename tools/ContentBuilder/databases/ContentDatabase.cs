@@ -42,7 +42,7 @@ public sealed class ContentDatabase
     }
 
     /// <summary>All the data that the file depends on.</summary>
-    public string Recipe => $"{JsonSerializer.Serialize<IEnumerable<object>>(rows)}{string.Concat(planFiles)}{string.Concat(questionFiles)}";
+    public string Recipe => JsonSerializer.Serialize<IEnumerable<object>>(rows) + string.Concat(planFiles) + string.Concat(questionFiles);
 
     /// <summary>Makes the file in an empty folder, which serves as the importers' data folder, and gives its path.</summary>
     public string Make(string folder)

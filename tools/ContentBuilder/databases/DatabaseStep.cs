@@ -49,7 +49,8 @@ public sealed class DatabaseStep : IBuildStep
 
     private static string EmptyFolder(BuildContext context, string databaseName)
     {
-        var folder = new DirectoryInfo(Path.Combine(context.Root, "artifacts", "databases", Path.GetFileNameWithoutExtension(databaseName)));
+        var name = Path.GetFileNameWithoutExtension(databaseName);
+        var folder = new DirectoryInfo(Path.Combine(context.Root, "artifacts", "databases", name));
         if (folder.Exists)
             folder.Delete(recursive: true);
         folder.Create();

@@ -74,7 +74,8 @@ public sealed class DeterministicChanquestImportCSV
         if (substitute == ChanquestIdValue.TheJars || forced == ChanquestIdValue.TheJars)
             throw new FormatException("TheJars cannot be its own substitute.");
 
-        step.JarsAgeRangeToForceSustitutive = forced == ChanquestIdValue.None ? 0 : Math.Min(step.JarsAgeRangeToForceSustitutive, OldestAgeRange);
+        step.JarsAgeRangeToForceSustitutive =
+            forced == ChanquestIdValue.None ? 0 : Math.Min(step.JarsAgeRangeToForceSustitutive, OldestAgeRange);
         LoadCSVDataForChanquest(step, forced, line);
         LoadCSVDataForChanquest(step, substitute, line);
     }

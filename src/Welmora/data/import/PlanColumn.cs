@@ -47,8 +47,5 @@ public sealed class PlanColumn
         var value => Convert.ToString(value, CultureInfo.InvariantCulture)!,
     };
 
-    private static int MemberNumber(string cell, Type enumeration) =>
-        Array.Find(Enum.GetNames(enumeration), name => name.Equals(cell, StringComparison.OrdinalIgnoreCase)) is { } member
-            ? (int)Enum.Parse(enumeration, member)
-            : 0;
+    private static int MemberNumber(string cell, Type enumeration) => (int)GetEnumRealValueTool.GetEnumRealValue(cell, enumeration);
 }

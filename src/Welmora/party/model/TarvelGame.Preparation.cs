@@ -113,7 +113,7 @@ public sealed partial class TarvelGame
         var type = entry.ChanquestType;
         var prepared = entry.DrawsContent
             ? GetChanquestFilteredByPlayedAmbient(type, entry.Difficulty, multiplayer)
-            : new ChanquestInfo(new ChanquestInfoEntity { ChanquestId = type, Difficulty = entry.Difficulty, PrefabName = entry.SceneName });
+            : new ChanquestInfo(row: new() { ChanquestId = type, Difficulty = entry.Difficulty, PrefabName = entry.SceneName });
         if (prepared is null)
             return null;
 

@@ -47,16 +47,16 @@ public sealed partial class TzPlayer
     public static void TranslateDefaultsPlayerName(TzPlayer player, bool save)
     {
         var translated = InSelectedLanguage(player.PlayerName);
-        if (!save)
-        {
-            var stored = Database.Players.First<PlayerEntity>(row => row.Id == player.Id) ?? FindPlayerByName(player.PlayerName, exact: true);
-            player.PlayerName = stored?.Name ?? translated;
-        }
-        else if (translated != player.PlayerName && FindPlayerByName(translated, exact: true) is null)
-        {
+        if (translated == player.PlayerName)
+            return;
+
+        if (save && !IsStored(translated))
             player.UpdatePlayerName(translated);
-        }
+        else if (!save && !IsStored(player.PlayerName))
+            player.PlayerName = translated;
     }
+
+    private static bool IsStored(string name) => FindPlayerByName(name, exact: true) is not null;
 
     private static string InSelectedLanguage(string name)
     {

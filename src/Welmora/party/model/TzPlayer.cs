@@ -185,7 +185,7 @@ public sealed partial class TzPlayer : BaseBusinessObject<PlayerEntity>
     /// <summary>Stores this as a new player, unless the name is taken.</summary>
     public void CreatePlayer()
     {
-        if (FindPlayerByName(PlayerName, exact: true) is not null)
+        if (IsStored(PlayerName))
             return;
 
         Id = Guid.NewGuid();

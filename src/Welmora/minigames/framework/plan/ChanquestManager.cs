@@ -53,7 +53,7 @@ public static class ChanquestManager
 
     /// <summary>Keeps the rows of the heaviest themes.</summary>
     public static List<ChanquestInfoEntity> FilterChanquestsByAmbientWeight(List<ChanquestInfoEntity> chanquestInfoList) =>
-        [.. chanquestInfoList.GroupBy(row => ContentAmbientWeightMap.GetValue(row.ChanquestContentId)).MaxBy(rows => rows.Key)?.ToList() ?? []];
+        chanquestInfoList.GroupBy(row => ContentAmbientWeightMap.GetValue(row.ChanquestContentId)).MaxBy(rows => rows.Key)?.ToList() ?? [];
 
     public static int GetTotalContentIdForChanquest(ChanquestIdValue chanquestId, ChanquestDifficultyValue difficultyValue) =>
         ChanquestInfo.GetDistintAmbientForChanquest(chanquestId, difficultyValue);
