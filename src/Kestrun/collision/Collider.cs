@@ -1,7 +1,7 @@
 namespace Kestrun;
 
 /// <summary>A shape in its object's plane that touches and queries can hit. It follows the object's pose at once.</summary>
-public abstract class Collider : Component
+public abstract partial class Collider : Component
 {
     public Vector2 Center { get; set; }
 
@@ -23,6 +23,17 @@ public abstract class Collider : Component
         Matrix3x2.Invert(SceneObject.ToWorldPlane, out var toLocal)
             ? Vector2.Transform(Nearest(Vector2.Transform(point, toLocal) - Center) + Center, SceneObject.ToWorldPlane)
             : WorldCenter;
+
+    /// <summary>Whether the two shapes overlap in the plane. A shape without area overlaps nothing.</summary>
+    public bool Overlaps(Collider other)
+    {
+        var (mine, theirs) = (Outline.Of(this), Outline.Of(other));
+        if (mine.IsEmpty || theirs.IsEmpty)
+            return false;
+        if (mine.IsRound)
+            return Contains(other.ClosestPoint(mine.Center));
+        return theirs.IsRound ? other.Overlaps(this) : mine.BoxOverlaps(theirs);
+    }
 
     /// <summary>How far along a unit direction a ray enters the shape; null when it misses or starts inside.</summary>
     internal float? Cast(Vector2 origin, Vector2 direction)

@@ -23,6 +23,7 @@ public static class Engine
         Keys.Reset();
         Time.Reset();
         SpriteSet.Forget();
+        PhysicsWorld.Reset();
         physicsBacklog = 0;
         Host.Connect(services);
         Catalog.Current = catalog;
@@ -53,8 +54,10 @@ public static class Engine
             physicsBacklog -= Time.FixedStep;
             Time.Delta = Time.FixedStep;
             Lifecycle.RunFixedUpdates();
+            PhysicsWorld.Step(Time.Delta);
         }
 
+        PhysicsWorld.Interpolate(physicsBacklog / Time.FixedStep);
         Time.Delta = frameDelta;
     }
 }
