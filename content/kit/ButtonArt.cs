@@ -2,7 +2,9 @@ using static ContentBuilder.Art.Draw;
 
 namespace ContentBuilder.Art;
 
-/// <summary>The kit's buttons in every colour, with their pressed looks and their icons. Green goes on, red goes back, blue is neutral.</summary>
+/// <summary>
+/// The kit's buttons in every colour, with their pressed looks and their icons. Green goes on, red goes back, blue is neutral.
+/// </summary>
 public sealed class ButtonArt : IArtSource
 {
     private const double FaceHeight = 110;

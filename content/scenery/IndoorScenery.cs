@@ -156,7 +156,9 @@ public static class IndoorScenery
         stage.Wash(FloorLine, 1000, Vertical(Darker(colour, 0.1), Lighter(colour, 0.1))) + stage.Every(80, x =>
         {
             var (across, joint) = (x - stage.Width / 2, stage.Between(0.1, 0.9));
-            return Curve($"{Line(OnFloor(stage, across, 0), OnFloor(stage, across, 1))}{Line(OnFloor(stage, across, joint), OnFloor(stage, across + 80, joint))}").Stroke(Darker(colour, 0.25), 3);
+            var seam = Line(OnFloor(stage, across, 0), OnFloor(stage, across, 1));
+            var end = Line(OnFloor(stage, across, joint), OnFloor(stage, across + 80, joint));
+            return Curve($"{seam}{end}").Stroke(Darker(colour, 0.25), 3);
         }) + FloorShade(stage);
 
     private static (double X, double Y) OnFloor(Stage stage, double fromMiddle, double nearness) =>

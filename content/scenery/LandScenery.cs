@@ -135,7 +135,8 @@ public static class LandScenery
         string Spike(string colour, double length)
         {
             var (half, tip) = (length * stage.Between(0.16, 0.26), length * stage.Between(0.5, 1.1));
-            return Patch($"M{-half * 1.5:0} -40Q{-half * 0.5:0} {tip * 0.3:0} -6 {tip:0}Q0 {tip + 12:0} 6 {tip:0}Q{half * 0.5:0} {tip * 0.3:0} {half * 1.5:0} -40Z",
+            return Patch($"M{-half * 1.5:0} -40Q{-half * 0.5:0} {tip * 0.3:0} -6 {tip:0}Q0 {tip + 12:0} 6 {tip:0}"
+                + $"Q{half * 0.5:0} {tip * 0.3:0} {half * 1.5:0} -40Z",
                 Horizontal(Lighter(colour, 0.1), colour, Darker(colour, 0.15)));
         }
 
@@ -216,7 +217,8 @@ public static class LandScenery
         var fork = stage.Between(-520, -360);
         return Curve($"M0 {fork:0}Q{half * 3:0} {fork - 50:0} {half * 4.5:0} {fork - 420:0}").Stroke(colour, half * 0.7)
             .Flipped(stage.Toss())
-            + Patch($"M{-half * 1.9:0} 0Q{-half:0} -30 {-half:0} -160L{lean - half * 0.75:0} -920H{lean + half * 0.75:0}L{half:0} -160Q{half:0} -30 {half * 1.9:0} 0Q0 22 {-half * 1.9:0} 0Z",
+            + Patch($"M{-half * 1.9:0} 0Q{-half:0} -30 {-half:0} -160L{lean - half * 0.75:0} -920H{lean + half * 0.75:0}"
+                + $"L{half:0} -160Q{half:0} -30 {half * 1.9:0} 0Q0 22 {-half * 1.9:0} 0Z",
                 Horizontal(Lighter(colour, 0.12), colour, Darker(colour, 0.12)))
             + Repeat(5, i => Line((0, 0), (2, -70)).Stroke(Darker(colour, 0.16), half * 0.1)
                 .At(stage.Between(-0.5, 0.5) * half, -60 - i * 130));

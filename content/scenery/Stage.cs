@@ -107,7 +107,8 @@ public sealed class Stage(double width, int seed)
     {
         var tall = height * Between(0.65, 1.1);
         var half = tall * Between(1.15, 1.5);
-        var peak = Curve($"M{-half:0} {tall:0}L{-half * 0.5:0} {tall * 0.42:0}L-14 10Q0-4 14 10L{half * 0.55:0} {tall * 0.6:0}L{half:0} {tall:0}Z");
+        var peak = Curve($"M{-half:0} {tall:0}L{-half * 0.5:0} {tall * 0.42:0}L-14 10Q0-4 14 10"
+            + $"L{half * 0.55:0} {tall * 0.6:0}L{half:0} {tall:0}Z");
         var snow = Polygon([(-half, -10), .. Enumerable.Range(-4, 9)
             .Select(i => (i * half * 0.11, tall * (i % 2 == 0 ? 0.24 : Between(0.3, 0.4)))), (half, -10)]);
         var shade = Polygon((0, -10), (half * 0.08, tall * 0.3), (-half * 0.04, tall * 0.5), (half * 0.2, tall), (half, tall), (half, -10));

@@ -32,8 +32,8 @@ public sealed class PeoplePictures : IPictureSource
         const string Linen = "#f3ead3", Fold = "#bfae88";
         var figure = Box(34, 42, 11, 64, 80) + Oval(25, 25, 64, 35) + Curve("M56 96L50 119H43M72 96L78 119H84").Thickened(12)
             + Curve("M52 69L30 72L22 62M76 69L98 68L106 57").Thickened(11);
-        var folds = Limb("M38 20L90 14M38 24L92 28M38 50L90 45M42 54L84 60M46 66L82 74M46 82L82 74M46 84L82 91M44 99L84 92M44 106L62 110M66 107L84 103"
-            + "M70 115L86 111M42 114L58 118M40 63L42 78M32 64L26 76M88 62L90 76M96 60L104 70", Fold, 1.7);
+        var folds = Limb("M38 20L90 14M38 24L92 28M38 50L90 45M42 54L84 60M46 66L82 74M46 82L82 74M46 84L82 91M44 99L84 92"
+            + "M44 106L62 110M66 107L84 103M70 115L86 111M42 114L58 118M40 63L42 78M32 64L26 76M88 62L90 76M96 60L104 70", Fold, 1.7);
         return Patch("M32 75C26 86 36 92 28 104L35 103C42 92 33 86 39 75Z", "#dfd2b0")
             + Patch("M84 18C98 12 100 26 112 22L109 30C98 33 96 22 87 27Z", "#dfd2b0")
             + figure.Fill(Linen) + figure.Clip((figure - figure.At(-5, -2)).Fill("#dfd2b0") + folds

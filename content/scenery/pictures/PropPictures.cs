@@ -3,7 +3,10 @@ using static ContentBuilder.Art.Sketch;
 
 namespace ContentBuilder.Art;
 
-/// <summary>Plants, buildings and things that the habitats need and the library lacks. What stands on the ground has its foot at the bottom.</summary>
+/// <summary>
+/// Plants, buildings and things that the habitats need and the library lacks. What stands on the ground has its foot at the
+/// bottom.
+/// </summary>
 public sealed class PropPictures : IPictureSource
 {
     public IEnumerable<(string Name, Func<string> Draw)> Pictures() =>
@@ -128,7 +131,8 @@ public sealed class PropPictures : IPictureSource
 
     private static string Haystack() =>
         Marked("M8 124C8 74 34 38 64 38C94 38 120 74 120 124Z", Vertical("#ffe27a", "#e8a92a"),
-            Limb("M50 54L42 70M66 50V68M80 56L88 72M32 84L26 102M50 82L46 100M70 80L72 100M92 86L98 104M38 108L36 122M60 106V122M84 108L86 122", "#c98716", 2.2))
+            Limb("M50 54L42 70M66 50V68M80 56L88 72M32 84L26 102M50 82L46 100M70 80L72 100M92 86L98 104"
+                + "M38 108L36 122M60 106V122M84 108L86 122", "#c98716", 2.2))
         + Limb("M62 40L54 28M65 39L66 25M68 40L77 30M12 122L2 118M116 122L126 117", "#f2c14a", 2.6);
 
     private static string Tepee() =>
@@ -168,7 +172,8 @@ public sealed class PropPictures : IPictureSource
 
     private static string Igloo() =>
         Marked("M10 122C6 36 126 36 124 122Z", Ball(Vertical("#ffffff", "#eaf6ff", "#a8cfee")),
-            Limb("M0 102Q66 112 128 102M0 82Q66 94 128 82M20 66Q66 76 112 66M56 58L52 71M82 58L86 70M68 71V88M100 70L106 85M86 88L88 106M110 104V122M36 70L30 85", "#8fbce0", 1.6))
+            Limb("M0 102Q66 112 128 102M0 82Q66 94 128 82M20 66Q66 76 112 66M56 58L52 71M82 58L86 70M68 71V88"
+                + "M100 70L106 85M86 88L88 106M110 104V122M36 70L30 85", "#8fbce0", 1.6))
         + Patch("M14 125C12 78 72 78 70 125Z", "#f7fcff")
         + Limb("M14 125C12 78 72 78 70 125M22 100L30 106M42 90V100M62 100L54 106", "#8fbce0", 1.6)
         + Patch("M26 125C25 93 59 93 58 125Z", "#2f5c96");

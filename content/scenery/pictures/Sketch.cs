@@ -2,7 +2,9 @@ using static ContentBuilder.Art.Draw;
 
 namespace ContentBuilder.Art;
 
-/// <summary>Strokes for drawing in the picture library's manner: rounded patches of colour with no outline, and dark eyes with a glint.</summary>
+/// <summary>
+/// Strokes for drawing in the picture library's manner: rounded patches of colour with no outline, and dark eyes with a glint.
+/// </summary>
 public static class Sketch
 {
     public const string Coal = "#2f2f36";

@@ -84,7 +84,9 @@ public static partial class Draw
         + Box(width - FrameThickness, height - FrameThickness, radius - FrameThickness / 2).Fill(face ?? Cream)
         + Frame(width, height, frame, radius);
 
-    /// <summary>A glossy button whose face is centred; its base and shadow reach 28 units further down. A label rides on the face.</summary>
+    /// <summary>
+    /// A glossy button whose face is centred; its base and shadow reach 28 units further down. A label rides on the face.
+    /// </summary>
     public static string Pill(double width, double height, Paint paint, bool pressed = false, string label = "", double? radius = null)
     {
         var corner = radius ?? height / 2;

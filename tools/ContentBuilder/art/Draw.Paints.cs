@@ -85,7 +85,8 @@ public static partial class Draw
     {
         var parsed = Array.ConvertAll(colours, ParseColour);
         var stops = parsed.Select((colour, i) =>
-            $"""<stop offset="{i / Math.Max(1.0, parsed.Length - 1):0.###}" stop-color="{Paint.Hex(colour)}" stop-opacity="{colour.Alpha / 255.0:0.###}"/>""");
+            $"""<stop offset="{i / Math.Max(1.0, parsed.Length - 1):0.###}" """
+            + $"""stop-color="{Paint.Hex(colour)}" stop-opacity="{colour.Alpha / 255.0:0.###}"/>""");
         var middle = Mix(colours[(colours.Length - 1) / 2], colours[colours.Length / 2]);
         return new Paint($"url(#{Definitions.Add(tag, attributes, string.Concat(stops))})", Paint.Hex(parsed[0]), middle,
             Paint.Hex(parsed[^1]));

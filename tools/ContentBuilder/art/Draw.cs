@@ -79,7 +79,8 @@ public static partial class Draw
 
     /// <summary>A library picture, or one of our own, in a square of this size. Most animals face left.</summary>
     public static string Picture(string name, double size, Recolour? recolour = null) =>
-        $"""<use href="#{PictureLibrary.Define(name, recolour)}" transform="scale({size / PictureLibrary.Side:0.####}) translate(-64 -64)"/>""";
+        $"""<use href="#{PictureLibrary.Define(name, recolour)}" """
+        + $"""transform="scale({size / PictureLibrary.Side:0.####}) translate(-64 -64)"/>""";
 
     /// <summary>One line of bold lettering, white unless told otherwise, with an ink outline unless that is 0.</summary>
     public static string Text(string text, double size, Paint? paint = null, double? outline = null)

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace ContentBuilder.Art;
 
-/// <summary>Moves and effects for any SVG fragment. They apply in the order written, about (0, 0): turn and scale first, place last.</summary>
+/// <summary>
+/// Moves and effects for any SVG fragment. They apply in the order written, about (0, 0): turn and scale first, place last.
+/// </summary>
 public static class Fragments
 {
     private const int OutlineSteps = 16;
@@ -50,7 +52,8 @@ public static class Fragments
                 return $"""<feOffset in="SourceAlpha" dx="{x:0.##}" dy="{y:0.##}" result="o{i}"/>""";
             });
             var merged = Draw.Repeat(OutlineSteps, i => $"""<feMergeNode in="o{i}"/>""");
-            var line = $"""{offsets}<feMerge result="all">{merged}</feMerge><feFlood flood-color="{colour}"/><feComposite operator="in" in2="all"/>""";
+            var line = $"""{offsets}<feMerge result="all">{merged}</feMerge>"""
+                + $"""<feFlood flood-color="{colour}"/><feComposite operator="in" in2="all"/>""";
             return Filtered(svg, line) + svg;
         }
 

@@ -3,7 +3,10 @@ using System.Text.RegularExpressions;
 
 namespace ContentBuilder.Art;
 
-/// <summary>Creatures and things by name: our own pictures first, then the npm library's, which is read only when a sprite has to be drawn.</summary>
+/// <summary>
+/// Creatures and things by name: our own pictures first, then the npm library's, which is read only when a sprite has to be
+/// drawn.
+/// </summary>
 public static partial class PictureLibrary
 {
     /// <summary>The side of the square that every picture is drawn in.</summary>

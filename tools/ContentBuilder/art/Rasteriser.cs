@@ -47,7 +47,8 @@ public static class Rasteriser
     private static string Document(Sprite sprite) =>
         $"""
         <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" preserveAspectRatio="none"
-             width="{sprite.PixelWidth}" height="{sprite.PixelHeight}" viewBox="{-sprite.Width / 2} {-sprite.Height / 2} {sprite.Width} {sprite.Height}">
+             width="{sprite.PixelWidth}" height="{sprite.PixelHeight}"
+             viewBox="{-sprite.Width / 2} {-sprite.Height / 2} {sprite.Width} {sprite.Height}">
         <defs>{Definitions.UsedBy(sprite.Svg)}</defs>{sprite.Svg}</svg>
         """;
 }

@@ -3,7 +3,9 @@ using static ContentBuilder.Art.Draw;
 
 namespace ContentBuilder.Art;
 
-/// <summary>An outline, as SVG path data. Shapes join with +, cut with - and overlap with &amp;; painting one gives an SVG fragment.</summary>
+/// <summary>
+/// An outline, as SVG path data. Shapes join with +, cut with - and overlap with &amp;; painting one gives an SVG fragment.
+/// </summary>
 public sealed record Shape(string Data)
 {
     private const double RimWidth = 4;
@@ -47,7 +49,8 @@ public sealed record Shape(string Data)
     public string Fill(Paint paint, double opacity = 1) => $"""<path d="{Data}" fill="{paint}"{Opacity("fill", opacity)}/>""";
 
     public string Stroke(Paint paint, double width, double opacity = 1, string? dashes = null) =>
-        $"""<path d="{Data}" fill="none" {Pen(paint, width)}{Opacity("stroke", opacity)}{(dashes is null ? "" : $" stroke-dasharray=\"{dashes}\"")}/>""";
+        $"""<path d="{Data}" fill="none" {Pen(paint, width)}{Opacity("stroke", opacity)}"""
+        + (dashes is null ? "/>" : $" stroke-dasharray=\"{dashes}\"/>");
 
     /// <summary>Filled, with an ink outline.</summary>
     public string Inked(Paint paint, double outline = 4) => $"""<path d="{Data}" fill="{paint}" {Pen(Ink, outline)}/>""";
