@@ -8,6 +8,7 @@ namespace ContentBuilder;
 public sealed class BuildContext(string repositoryRoot)
 {
     private readonly ConcurrentDictionary<string, bool> packaged = new();
+    private readonly ConcurrentDictionary<string, Lock> making = new();
 
     public string Root { get; } = Path.GetFullPath(repositoryRoot);
     public string Sources => Path.Combine(Root, "content");
@@ -35,7 +36,13 @@ public sealed class BuildContext(string repositoryRoot)
         var cached = new FileInfo(Path.Combine(Cache, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(recipe)))));
         if (!cached.Exists)
         {
-            WriteWhole(cached.FullName, make());
+            // Files that share a recipe are made once.
+            lock (making.GetOrAdd(cached.Name, _ => new Lock()))
+            {
+                if (!File.Exists(cached.FullName))
+                    WriteWhole(cached.FullName, make());
+            }
+
             cached.Refresh();
         }
 
