@@ -9,7 +9,7 @@ public sealed class LoadManager : BaseLoadManager
     public static LoadManager? instance;
 
     public required BlastDoor blastDoor;
-    public Window window = null!;
+    public required Window window;
     public required ConfirmationWindow confirmationWindow;
 
     /// <summary>A request for the main menu, served as soon as the texts are ready.</summary>

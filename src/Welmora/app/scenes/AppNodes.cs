@@ -18,6 +18,7 @@ public static class AppNodes
                 Label("TimeScale", "", Styles.Outlined, at: (960, 1020, -900)).Having<TextRenderer>(out var speed)
                     .With(new TimeScaleBehaviour { label = speed }),
                 BlastDoorNodes.Door(doorClosedAtStart).Having<BlastDoor>(out var door),
+                PauseWindowNodes.PauseWindow().Having<Window>(out var window),
                 ConfirmationNodes.Confirmation("ConfirmationWindow").Having<ConfirmationWindow>(out var confirmation))
-            .With(new LoadManager { blastDoor = door, confirmationWindow = confirmation });
+            .With(new LoadManager { blastDoor = door, window = window, confirmationWindow = confirmation });
 }

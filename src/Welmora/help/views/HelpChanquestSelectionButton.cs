@@ -1,0 +1,27 @@
+namespace Welmora.Help;
+
+/// <summary>A mini-game's row in the help's list.</summary>
+public sealed class HelpChanquestSelectionButton : WindowScrollSelectionButton
+{
+    private static readonly Dictionary<ChanquestIdValue, string> IconItemHelpMap = new()
+    {
+        [ChanquestIdValue.VSimon] = "IconHelpTheWagons",
+        [ChanquestIdValue.ThereIsOrNot] = "IconHelpTheAbsent",
+        [ChanquestIdValue.TheJars] = "IconHelpTheJars",
+        [ChanquestIdValue.ThePuzzle] = "IconHelpPuzzle",
+        [ChanquestIdValue.TheHole] = "IconHelpTheHole",
+        [ChanquestIdValue.TheCode] = "IconHelpTheCode",
+        [ChanquestIdValue.Drawers] = "IconHelpTheDrawers",
+        [ChanquestIdValue.SpaceGarbage] = "IconHelpSpaceGarbage",
+        [ChanquestIdValue.TheBombs] = "IconHelpBombs",
+    };
+
+    public ChanquestIdValue ChanquestType { get; private set; }
+
+    public void Initialice(ChanquestIdValue chanquestType)
+    {
+        ChanquestType = chanquestType;
+        ItemLocalizedKeyText = HelpText.GetTitleChanquest(chanquestType);
+        SetIcon(IconItemHelpMap[chanquestType]);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Welmora.Help;
+
+/// <summary>The sign that something is being loaded.</summary>
+public sealed class HelpLoadingView : Component
+{
+    public void Show() => SceneObject.SetActive(true);
+
+    public void Hide() => SceneObject.SetActive(false);
+}

@@ -1,0 +1,131 @@
+namespace Welmora.Help;
+
+/// <summary>The view that loads one mini-game's help deck and pages through it.</summary>
+public sealed class HelpSpecificView : HelpView
+{
+    public static readonly Rect Viewport = new(425, 243, 1053, 595);
+
+    public required TarvelLocalizedText title;
+    public required HelpSlide slideArea;
+    public required TzSpriteButton leftArrow, rightArrow;
+    public required SceneObject helpChanquestContentHolder;
+    public required HelpLoadingView helpLoadingView;
+    public required HandHelp handHelp;
+    public required HelpSlideOkButton okButton;
+    public required HelpSlideControlTimer controlTimer;
+
+    /// <summary>Covers the deck while a slide resets it.</summary>
+    public required TzBagOTricks loopTransitionImage;
+
+    private bool isLoadingHelpAssets;
+
+    public SceneObject? OriginalHandParent { get; private set; }
+
+    /// <summary>True only while the view is shown; every step of a slide tests it.</summary>
+    public bool HelpChanquestActive { get; private set; }
+
+    public ChanquestIdValue CurrentChanquestHelpLoaded { get; private set; }
+
+    public static string DeckTemplateName(ChanquestIdValue chanquestType) => $"{chanquestType}ChanquestHelp";
+
+    /// <summary>The routine that makes a mini-game's deck ready at its first slide. While one runs, another is dropped.</summary>
+    public IEnumerable<Wait> LoadHelpChanquest(ChanquestIdValue chanquestType, Action? onCompleted)
+    {
+        if (isLoadingHelpAssets)
+            yield break;
+        isLoadingHelpAssets = true;
+        if (HelpBehaviour.CurrentPlayer is { } player)
+            TarvelAnalyticsEvents.Instance?.OnHelpLoaded(player, chanquestType);
+        if (CurrentChanquestHelpLoaded != chanquestType)
+        {
+            helpLoadingView.Show();
+            CleanHelpChanquest();
+            var load = Template.LoadAsync(DeckTemplateName(chanquestType), template => Attach(chanquestType, template));
+            yield return Wait.Until(() => load.IsDone);
+            helpLoadingView.Hide();
+        }
+
+        slideArea.DefaultCurrentSlide(0);
+        RefreshArrows();
+        isLoadingHelpAssets = false;
+        onCompleted.Fire();
+    }
+
+    public void CleanHelpChanquest()
+    {
+        // A slide may have put the hand under one of the deck's objects, where it would go with them.
+        slideArea.HelpChanquest?.ResetHand();
+        slideArea.HelpChanquest?.SceneObject.Destroy();
+        CurrentChanquestHelpLoaded = ChanquestIdValue.None;
+        slideArea.Clear();
+    }
+
+    /// <summary>Does something with the view and its slide area at their full size, so that world positions mean what they will on view.</summary>
+    public void AtFullSize(Action action)
+    {
+        var scales = (LocalScale, slideArea.LocalScale);
+        LocalScale = slideArea.LocalScale = Vector3.One;
+        action();
+        (LocalScale, slideArea.LocalScale) = scales;
+    }
+
+    public override void ShowByDefault(bool backButtonCloseWindow)
+    {
+        base.ShowByDefault(backButtonCloseWindow);
+        Play();
+        SetWayBack(backButtonCloseWindow, BackButtonReturnValue.ToMainSetting);
+    }
+
+    public override void HideByDefault()
+    {
+        base.HideByDefault();
+        backButtonReturnValue = BackButtonReturnValue.ToChanquestSelectionHelp;
+        HelpChanquestActive = false;
+    }
+
+    public override void Show(Action? onCompleted = null) => base.Show(Play + onCompleted);
+
+    public override void Hide(Action? onCompleted = null)
+    {
+        HelpChanquestActive = false;
+        base.Hide(onCompleted);
+    }
+
+    protected override void ConfigClipCamera() => clipCamera?.Viewport = Viewport;
+
+    protected override void OnCreated()
+    {
+        OriginalHandParent = handHelp.SceneObject.Parent;
+        leftArrow.Released += () => TurnPage(slideArea.GoToPrev);
+        rightArrow.Released += () => TurnPage(slideArea.GoToNext);
+    }
+
+    private void Attach(ChanquestIdValue chanquestType, Template? template)
+    {
+        title.Key = HelpText.GetTitleChanquest(chanquestType);
+        if (template is null)
+        {
+            Log.Error($"There is no help deck '{DeckTemplateName(chanquestType)}'.");
+            return;
+        }
+
+        AtFullSize(() => slideArea.HelpChanquest = template.Instantiate<HelpChanquestSlide>(helpChanquestContentHolder));
+        CurrentChanquestHelpLoaded = chanquestType;
+        slideArea.CurrentSlide = 0;
+    }
+
+    private void Play()
+    {
+        HelpChanquestActive = true;
+        slideArea.ShowSlide();
+    }
+
+    private void TurnPage(Action turn)
+    {
+        PagerArrows.PlayTurnSounds(slideArea.SceneObject, SceneObject);
+        turn();
+        RefreshArrows();
+    }
+
+    private void RefreshArrows() => PagerArrows.Refresh(leftArrow, rightArrow, slideArea.CurrentSlide, slideArea.SlideCount);
+}

@@ -1,0 +1,27 @@
+namespace Welmora.Help;
+
+/// <summary>The base of the help's views, whose back buttons lead wherever their way back says.</summary>
+public abstract class HelpView : WindowView
+{
+    protected HelpBehaviour HelpBehaviour => field ??= GetComponentInParent<HelpBehaviour>()!;
+
+    protected override void OnBackButtonReleased()
+    {
+        switch (backButtonReturnValue)
+        {
+            case BackButtonReturnValue.ToMainSetting:
+                HelpBehaviour.BackToMainSetting();
+                break;
+            case BackButtonReturnValue.ToChanquestSelectionHelp:
+                TzSound.Instance.PlayEffectOneShot(TzSound.Instance.buttonPressed3, SceneObject);
+                HelpBehaviour.CurrentView = View.ChanquestSelection;
+                break;
+            case BackButtonReturnValue.CloseWindow:
+                HelpBehaviour.CloseWindow();
+                break;
+            default:
+                HelpBehaviour.BackToHelpSelection();
+                break;
+        }
+    }
+}
