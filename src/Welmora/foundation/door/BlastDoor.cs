@@ -82,7 +82,7 @@ public sealed class BlastDoor : TzBagOTricks
         if (!BlastDoorClosed)
             PlacePanes(Travel);
         IsHidden = false;
-        TzSound.Instance.PlayEffectOneShot(TzSound.Instance.movementFast, SceneObject);
+        PlayOnce(TzSound.Instance.movementFast);
         PlayResultAudio();
         new AsyncFlow().Execute(Skin == BlastDoorSkin.Logo ? LogoSteps(onComplete) : ResultSteps(onComplete));
     }
@@ -110,7 +110,7 @@ public sealed class BlastDoor : TzBagOTricks
         LoadingScene = false;
         ResetBlastDoor();
         PlacePanes(0);
-        TzSound.Instance.PlayEffectOneShot(TzSound.Instance.blastdoorOpen, SceneObject);
+        PlayOnce(TzSound.Instance.blastdoorOpen);
         new AsyncFlow().Execute([
             next => centerPiece.ScaleOut(next, CenterPieceTime),
             next => MovePanes(Travel, next),
@@ -210,7 +210,7 @@ public sealed class BlastDoor : TzBagOTricks
     private void ClosePanes(Action onComplete)
     {
         PlacePanes(Travel);
-        TzSound.Instance.PlayEffectOneShot(TzSound.Instance.blastdoorClose, SceneObject, CloseSoundDelay);
+        PlayOnce(TzSound.Instance.blastdoorClose, CloseSoundDelay);
         MovePanes(-Travel, onComplete);
     }
 

@@ -86,7 +86,7 @@ public sealed class WindowHelp : TzBagOTricks
     private void Animate(float scale, AudioClip? clip, Action? onCompleted)
     {
         isAnimating = true;
-        TzSound.Instance.PlayEffectOneShot(clip, SceneObject);
+        PlayOnce(clip);
         TweenScaleTo(new()
         {
             XY = new(scale),

@@ -13,7 +13,7 @@ public abstract class HelpView : WindowView
                 HelpBehaviour.BackToMainSetting();
                 break;
             case BackButtonReturnValue.ToChanquestSelectionHelp:
-                TzSound.Instance.PlayEffectOneShot(TzSound.Instance.buttonPressed3, SceneObject);
+                PlayOnce(TzSound.Instance.buttonPressed3);
                 HelpBehaviour.CurrentView = View.ChanquestSelection;
                 break;
             case BackButtonReturnValue.CloseWindow:

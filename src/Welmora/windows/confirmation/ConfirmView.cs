@@ -26,7 +26,7 @@ public sealed class ConfirmView : ConfirmationWindowView
 
     private void Answer(Action answer)
     {
-        TzSound.Instance.PlayEffectOneShot(TzSound.Instance.buttonPressed3, SceneObject);
+        PlayOnce(TzSound.Instance.buttonPressed3);
         answer();
     }
 }

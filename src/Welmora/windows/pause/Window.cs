@@ -189,7 +189,7 @@ public sealed class Window : TzBagOTricks
     }
 
     private void ShowCurrentChanquestHelp() =>
-        help.LoadChanquestHelp(TarvelGame.CurrentChanquestInfo.ChanquestType, () => CurrentView = WindowSettingView.HelpSpecific);
+        help.LoadChanquestHelp(TarvelGame.CurrentChanquestInfo.ChanquestId, () => CurrentView = WindowSettingView.HelpSpecific);
 
     private void Settings_MainMenu()
     {

@@ -7,7 +7,7 @@ public static class VolumeNodes
 
     public static SceneObject Sliders(float y, out SettingVolume music, out SettingVolume effects) =>
         Node("Volumes", at: (0, y)).WithChildren(
-            Slider("Music", "window_setting_music", "Things/musical-notes", RowSpacing / 2, out music),
+            Slider("Music", "window_setting_music", "Settings/music", RowSpacing / 2, out music),
             Slider("Effects", "window_setting_effects", "Things/bell", -RowSpacing / 2, out effects));
 
     private static SceneObject Slider(string name, string key, string picture, float y, out SettingVolume knob) =>

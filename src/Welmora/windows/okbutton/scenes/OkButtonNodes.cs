@@ -57,6 +57,7 @@ public static class OkButtonNodes
     private static SceneObject RoundButton(string name, string sprite, float radius, Place at) =>
         Button(name, sprite, at).Configure<BoxCollider>(area => area.Size = new Vector2(1.7f * radius));
 
-    private static SceneObject AlongRim(SceneObject label, float radius) =>
+    /// <summary>Bends a label round the part of a ring that is in view.</summary>
+    public static SceneObject AlongRim(SceneObject label, float radius) =>
         label.At(Maths.Direction(135) * radius).Rotated(45).With(new WarpTextCurve { Radius = radius });
 }
