@@ -36,7 +36,7 @@ public sealed class ChipArt : IArtSource
             {
                 var chip = Chip(paint, emblem(paint));
                 yield return new($"{design}{colour}On", Size, Size, Circle(Radius + 2).Fill(paint.Light, 0.9).Blurred(3) + chip);
-                yield return new($"{design}{colour}Off", Size, Size, chip.Tinted(Navy, 0.42));
+                yield return new($"{design}{colour}Off", Size, Size, chip.Tinted(Ink, 0.3));
             }
         }
 
@@ -47,7 +47,7 @@ public sealed class ChipArt : IArtSource
     private static string Chip(Paint paint, string emblem)
     {
         var notch = (Sector(92, -10, 10) - Circle(76)).Fill(paint == White ? Iron.Light : "#fff", 0.95);
-        return Circle(Radius).Solid(paint, 7, shadow: 0)
+        return Circle(Radius).Inked(paint, 7)
             + Repeat(8, i => notch.Rotated(45 * i + 22.5))
             + Circle(FaceRadius).Inset(Cream, 5, depth: 6)
             + emblem

@@ -80,11 +80,12 @@ public sealed class TrackArt : IArtSource
     private static string Chequers()
     {
         const int Squares = 48;
-        return Repeat(2 * Squares, i =>
+        var squares = Repeat(2 * Squares, i =>
         {
             var (row, from) = (i / Squares, i % Squares * 360.0 / Squares);
             return Sector(MilestoneRadius + 62 - 30 * row, from, from + 360.0 / Squares).Fill((i + row) % 2 == 0 ? Ivory : Ink);
-        }) + Circle(MilestoneRadius + 62).Stroke(Ink, 9);
+        });
+        return Washer(MilestoneRadius + 62, MilestoneRadius - 4).Clip(squares) + Circle(MilestoneRadius + 62).Stroke(Ink, 9);
     }
 
     /// <summary>One quarter of the shutter, drawn where it lies when closed and pivoted at the milestone's centre.</summary>

@@ -3,7 +3,8 @@ namespace Welmora.Foundation;
 /// <summary>Bends its object's label along a curve that spans the text's width. A curve value of 1 is 10 units times the scale.</summary>
 public sealed class WarpTextCurve : Component
 {
-    private const float UnitsPerValue = 10;
+    public const float UnitsPerValue = 10;
+
     private const float SlopeStep = 0.001f;
 
     public KeyedCurve VertexCurve = new(new(0, 0), new(0.25f, 2), new(0.5f, 0), new(0.75f, 2), new(1, 0));

@@ -1,10 +1,8 @@
 namespace Welmora.Party;
 
 // The zooms that the track asks for.
-public sealed partial class TarvelBoard : BaseTarvelBehaviour
+public sealed partial class TarvelBoard
 {
-    public required BoardHost boardHost;
-
     /// <summary>The board of the loaded scene; null when there is none.</summary>
     public static TarvelBoard? InnerInstance { get; private set; }
 

@@ -1,0 +1,108 @@
+namespace Welmora.Board;
+
+/// <summary>The plates of a track: the start, and the milestones with their blades and banners.</summary>
+public static class MilestoneNodes
+{
+    private const int MostPlayers = 5;
+    private const int Lights = 8;
+    private const float LightRadius = 349;
+    private const float BezelDepth = -7;
+    private const float RimCellRadius = 408;
+    private const float StartCellRadius = 204;
+    private const float GateRadius = 345;
+    private const float NumberHeight = 212;
+    private const float RibbonRadius = 218;
+    private const float RibbonTextWidth = 350;
+
+    private static readonly TextStyle TitleStyle = Styles.Outlined with { Size = 54, Wrap = false };
+
+    // Between the four sides that the track can come from, by the number of players.
+    private static readonly float[][] RimCellAngles = [[45], [45, 135], [-45, 45, 135], [225, -45, 45, 135], [225, -45, 45, 119, 151]];
+
+    private static readonly Dictionary<ChanquestIdValue, string> TitleKeys = new()
+    {
+        [ChanquestIdValue.VSimon] = "chanquest_name_vsimon",
+        [ChanquestIdValue.ThereIsOrNot] = "chanquest_name_thereisornot",
+        [ChanquestIdValue.TheJars] = "chanquest_name_jars",
+        [ChanquestIdValue.ThePuzzle] = "chanquest_name_puzzle",
+        [ChanquestIdValue.TheHole] = "chanquest_name_hole",
+        [ChanquestIdValue.TheCode] = "chanquest_name_code",
+        [ChanquestIdValue.Drawers] = "chanquest_name_drawers",
+        [ChanquestIdValue.SpaceGarbage] = "chanquest_name_spacegarbage",
+        [ChanquestIdValue.TheBombs] = "chanquest_name_bombs",
+    };
+
+    /// <summary>Its beacon is at the gate, so that a chip runs straight out from its cell.</summary>
+    public static SceneObject Start(Place at, TrackStop stop) =>
+        Plate("Start", at, "StartOutterRing", stop, "bezel", out var lights)
+            .WithChildren(
+                Node("InnerRing", at: (0, 0, -2)).Rotated(stop.Heading).WithChildren(CellsHosts(StartCells)),
+                Sprite("Hub", "Track/start-hub", at: (0, 0, -3)),
+                TrackNodes.Beacon((stop.ExitStep * GateRadius).WithZ(BezelDepth - 1)))
+            .With(new StartTrackItem { trackLights = lights });
+
+    public static SceneObject Milestone(Place at, TrackStop stop)
+    {
+        var isGoal = stop.Kind == TrackStop.Kinds.Goal;
+        var footing = isGoal ? "MilestoneOutterRingEndPoint" : stop.Bend == 0 ? "MilestoneOutterRing" : "MilestoneOutterRingCurve";
+        var plate = Plate(isGoal ? "Goal" : "Milestone", at, footing, stop, isGoal ? "bezel-goal" : "bezel", out var lights).WithChildren(
+            Sprite("Banner", "Banners/TheCartsSector", at: (0, 0, MilestoneTrackItem.ChanquestBannerDefaultLocalZ))
+                .Animated(out var banner).WithChildren(TitleKeys.Keys.Select(Title)),
+            Node("Blades", at: (0, 0, MilestoneTrackItem.BladesClosedLocalZ)).WithChildren(
+                Blade("bottom-left", out var lowerLeft),
+                Blade("bottom-right", out var lowerRight),
+                Blade("top-left", out var upperLeft).WithChildren(Numeral(-84, out var number)),
+                Blade("top-right", out var upperRight).WithChildren(Numeral(84, out var total), Sprite("Slash", "Track/slash", at: (0, NumberHeight)))),
+            Sprite("Hub", "Track/hub", at: (0, 0, BezelDepth)).WithChildren(TrackNodes.Beacon()),
+            Node("InnerRing", at: (0, 0, BezelDepth - 2)).WithChildren(CellsHosts(RimCells)));
+        if (isGoal)
+            plate.WithChildren(Sprite("Trophy", "Track/trophy", at: (0, -2, BezelDepth - 1)).Scaled(0.8f));
+
+        List<TzBagOTricks> left = [lowerLeft, upperLeft], right = [lowerRight, upperRight];
+        MilestoneTrackItem item = isGoal
+            ? new GoalTrackItem { leftBlades = left, rightBlades = right, chanquestBanner = banner, leftBladeNumber = number, rightBladeNumber = total }
+            : new() { leftBlades = left, rightBlades = right, chanquestBanner = banner, leftBladeNumber = number, rightBladeNumber = total };
+        item.trackLights = lights;
+        return plate.With(item);
+    }
+
+    private static SceneObject Plate(string name, Place at, string footing, TrackStop stop, string bezel, out TrackLight[] lights)
+    {
+        lights = [.. Enumerable.Range(0, Lights).Select(Light)];
+        return Node(name, at).WithChildren(
+            Sprite("Shadow", "Track/milestone-shadow", TrackNodes.ShadowPlace(0, 4)),
+            Sprite("OutterRing", $"Track/{footing}", at: (0, 0, 1)).Rotated(stop.Heading).Scaled(1, stop.Bend < 0 ? -1 : 1),
+            Sprite("Bezel", $"Track/{bezel}", at: (0, 0, BezelDepth)).WithChildren(lights.Select(light => light.SceneObject)));
+    }
+
+    private static TrackLight Light(int index) =>
+        Sprite("Light", "Track/LightWhite", Maths.Direction(360f * (index + 0.5f) / Lights) * LightRadius).Add(new TrackLight());
+
+    private static SceneObject Blade(string quarter, out TzBagOTricks blade) => Sprite("Blade", $"Track/blade-{quarter}").Animated(out blade);
+
+    private static SceneObject Numeral(float x, out SpriteRenderer sprite) =>
+        Sprite("Number", "Track/1", at: (x, NumberHeight, -0.1f)).Having(out sprite);
+
+    private static SceneObject Title(ChanquestIdValue game) =>
+        Node($"ChanquestTitle{game}", MilestoneTrackItem.TitlePosition).WithChildren(
+            LocalizedLabel("Text", TitleKeys[game], TitleStyle, new Vector2(0, -RibbonRadius) - MilestoneTrackItem.TitlePosition.XY, RibbonTextWidth)
+                .With(new WarpTextCurve(), new MilestoneBannerText { chanquestType = game, ribbonRadius = RibbonRadius })
+                .Inactive());
+
+    // All are shrunk to nothing; the plate shows the one for the party's number of players.
+    private static IEnumerable<SceneObject> CellsHosts(Func<int, IEnumerable<SceneObject>> contents) =>
+        Enumerable.Range(1, MostPlayers).Select(players => Node($"CellsHost{players}").Scaled(0).Animated(out _).WithChildren(contents(players)));
+
+    // The first turn of the plate brings cell 1 to the gate, and each later turn the next cell.
+    private static IEnumerable<SceneObject> StartCells(int players) =>
+        Enumerable.Range(0, players)
+            .Select(cell => Cell(cell, "start-cell", 360 * ((float)cell / players - StartTrackItem.FirstTurn(players)), StartCellRadius))
+            .Prepend(Sprite("Gear", "Track/start-gear"));
+
+    // A single player never parks at a milestone.
+    private static IEnumerable<SceneObject> RimCells(int players) =>
+        RimCellAngles[players - 1].Select((angle, cell) => Cell(cell, "cell", angle, RimCellRadius).Scaled(players > 1 ? 1 : 0));
+
+    private static SceneObject Cell(int index, string sprite, float angle, float radius) =>
+        Sprite($"CellsHostShadow{index + 1}", $"Track/{sprite}", Maths.Direction(angle) * radius);
+}

@@ -1,0 +1,82 @@
+namespace Welmora.Party;
+
+// The end of a level, and of a multiplayer party.
+public sealed partial class TarvelBoard
+{
+    private const float CheckpointSoundDelay = 0.5f;
+    private const float MusicFadeTime = 1;
+
+    private List<List<CoursePoint>> WaysBackToScoreBoard => scoreBoard.GetBackToParkingCoursePoints(PresentOnBoardDelta);
+
+    private static void ShowInfoEndLevel()
+    {
+        var record = SaveCurrentLevelPlayedInfo(Player);
+        TarvelAnalyticsEvents.Instance?.OnLevelCompleted(Player, record.LevelEndScore, record.Retries, record.LevelTime);
+        TzSound.Instance.StopMusicFade(MusicFadeTime);
+
+        // Position 0 marks a level whose end screen is still to come.
+        Player.CurrentLevel++;
+        Player.LevelChanquestPosition = 0;
+        if (TarvelGame.ResetLivesOnChangeLevel)
+            Player.ResetLives();
+        Player.Save();
+        TarvelGame.GameState = GameStateValue.LoadEndLevel;
+    }
+
+    private static PlayerHistoryLevel SaveCurrentLevelPlayedInfo(TzPlayer player)
+    {
+        var record = new PlayerHistoryLevel
+        {
+            IdPlayer = player.Id,
+            LevelNumber = player.CurrentLevel,
+            GameSession = player.GameSessionSinglePlayerActive,
+            Retries = player.LevelRetries,
+            LevelTime = player.LevelTimePlayed,
+            LevelEndScore = EndLevelManager.GetScoreObtaniedWithMultipliers(player),
+            LivesLoses = player.FailCountOnLevel,
+        };
+        record.Save();
+        return record;
+    }
+
+    private static void LoadEndLevel() => Door.Close(BlastDoorSkin.Logo, LoadManager.Current.LoadEndLevel);
+
+    private static void PresentEndOfGame() => ScreenExit.FadeMusicAndLeave(loader => loader.LoadVideoPromo());
+
+    private void DoEndOfLevel(bool retrieveChipToScoreBoard)
+    {
+        if (!retrieveChipToScoreBoard)
+            PlayCheckpointSound();
+        new AsyncFlow().Execute([
+            track.ZoomOutToCurrentMilestone,
+            next => scoreBoard.Show(0, next),
+            retrieveChipToScoreBoard ? MoveSinglePlayerChipBackToScoreBoard : next => next(),
+            _ => ShowInfoEndLevel(),
+        ]);
+    }
+
+    private void MoveSinglePlayerChipBackToScoreBoard(Action onCompleted) =>
+        new AsyncFlow().Execute([
+            scoreBoard.OpenHathches,
+            next =>
+            {
+                PlayCheckpointSound();
+                track.MoveSinglePlayerChipBackToScoreBoard(WaysBackToScoreBoard, LivesBoard.GetChipPositionToExitScoreBoard(), next);
+            },
+            next => LivesBoard.RestoreLiveChipToOriginalPosition(track.GetCurrentChip(), next),
+            _ => scoreBoard.CloseHathches(onCompleted),
+        ]);
+
+    private void GoToEndMultiplayerGame(TzPlayer lastPlayer) =>
+        new AsyncFlow().Execute([
+            next => track.ParkChip(lastPlayer, next),
+            track.ZoomOutToCurrentMilestone,
+            next => scoreBoard.Show(0, next),
+            scoreBoard.OpenHathches,
+            next => track.MoveChipsBackToScoreBoard(WaysBackToScoreBoard, next),
+            scoreBoard.CloseHathches,
+            _ => PresentEndOfGame(),
+        ]);
+
+    private void PlayCheckpointSound() => TzSound.Instance.PlayEffectOneShot(Sounds?.Checkpoint, SceneObject, CheckpointSoundDelay);
+}
