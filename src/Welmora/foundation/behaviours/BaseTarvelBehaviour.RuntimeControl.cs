@@ -11,7 +11,8 @@ public partial class BaseTarvelBehaviour
         public static event Action? Paused;
         public static event Action? Resumed;
 
-        public static bool IsPause { get; private set; }
+        /// <summary>Setting it directly only makes per-frame code rest: the tweens go on, and no event is raised.</summary>
+        public static bool IsPause { get; set; }
 
         /// <summary>The pause window, once it has been used.</summary>
         public static Window? Window { get; private set; }

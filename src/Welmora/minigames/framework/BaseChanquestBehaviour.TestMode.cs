@@ -28,6 +28,7 @@ public abstract partial class BaseChanquestBehaviour
         displayHowToPlayInline = Info.ShowHelp;
         TarvelGame.CurrentGameContext = Enum.Parse<TarvelGame.GameContext>($"{ChanquestId}Chanquest");
         TarvelGame.GameState = GameStateValue.OnChanquest;
+        Scenes.Find<TarvelBoard>()?.SetChanquestTerminationForTesting();
         LoadManager.Current.blastDoor.Open();
         chanquestTimer.Present(() => BeginChanquest());
     }

@@ -15,7 +15,7 @@ public sealed class TestPanelForm(SceneObject panel)
     public static void ShowRow(Component control, bool shown) => control.SceneObject.Parent!.SetActive(shown);
 
     /// <summary>A list. The settings' keys are shared by all panels, so a stored index that does not fit selects the first entry.</summary>
-    public Dropdown Dropdown(string caption, string key, IEnumerable<string> options)
+    public Dropdown Dropdown(string caption, string key, IEnumerable<string> options, int byDefault = 0)
     {
         var control = WidgetNodes.Ui.Dropdown(key, (ControlX, 0), ControlWidth);
         var list = control.Require<Dropdown>();
@@ -23,7 +23,7 @@ public sealed class TestPanelForm(SceneObject panel)
         if (list.Options.Count == 0)
             return Node(caption).WithChildren(control).GetComponentInChildren<Dropdown>()!;
         AddRow(caption, control);
-        var stored = Host.Settings.GetInt(key);
+        var stored = Host.Settings.GetInt(key, byDefault);
         list.Value = stored < list.Options.Count ? stored : 0;
         list.Changed += index => Host.Settings.SetInt(key, index);
         return list;
