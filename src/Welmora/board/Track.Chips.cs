@@ -10,7 +10,7 @@ public sealed partial class Track
 
     public void PresentChipsOnBoard(IReadOnlyList<Vector3> toPositions, float presentOnBoardDelta, Action? onCompleted, bool withScaleAnimation = true)
     {
-        Play(Sounds?.PresentChips);
+        PlayOnce(Sounds?.PresentChips);
         chipList.PresentOnBoard(toPositions, presentOnBoardDelta, withScaleAnimation, onCompleted);
     }
 
@@ -38,7 +38,7 @@ public sealed partial class Track
 
     public void TembleBoard(Action? onCompleted)
     {
-        Play(Sounds?.TembleBoard);
+        PlayOnce(Sounds?.TembleBoard);
         new AsyncFlow().Execute([.. Enumerable.Repeat<BaseAsyncFlow.FlowAction>(TembleLoop, TrembleLoops), _ => onCompleted.Fire()]);
     }
 

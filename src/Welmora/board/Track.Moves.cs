@@ -74,7 +74,7 @@ public sealed partial class Track
             StartItem.TurnStartTrackItem,
             _ =>
             {
-                Play(Sounds?.CheckpointReturned, ReturnSoundDelay);
+                PlayOnce(Sounds?.CheckpointReturned, ReturnSoundDelay);
                 CloseAllMilestones(StartItem, onReturnedToStart);
             },
         ]);
@@ -110,7 +110,7 @@ public sealed partial class Track
             },
             next =>
             {
-                Play(Sounds?.LuzFichaOn);
+                PlayOnce(Sounds?.LuzFichaOn);
                 currentChip.TurnOn(animate: true, next);
             },
             _ => currentChip.ResetOrientation(onCompleted),

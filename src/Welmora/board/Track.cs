@@ -138,6 +138,4 @@ public sealed partial class Track : TzBagOTricks
 
     private List<ParkingMilestoneTrackItem> EnumerateMilestonesToMilestone(ParkingMilestoneTrackItem milestone, bool fromStart) =>
         [.. ItemsBetween(fromStart ? StartItem : CurrentMilestoneOrStart, milestone).OfType<ParkingMilestoneTrackItem>()];
-
-    private void Play(AudioClip? clip, float delay = 0) => TzSound.Instance.PlayEffectOneShot(clip, SceneObject, delay);
 }

@@ -9,10 +9,10 @@ public sealed partial class Chip
     public void MoveToParking(float delay, Vector2 toPoint, Action? onCompleted)
     {
         var time = TimingIndex.Track_ChipMoveToParkingFromScoreBoard.Value;
-        Play(TzSound.Instance.movementFast, delay);
+        PlayOnce(TzSound.Instance.movementFast, delay);
         MoveToPoint(toPoint, time, delay, easeType: Ease.OutQuad, onCompleted: () =>
         {
-            Play(TzSound.Instance.buttonPressed2);
+            PlayOnce(TzSound.Instance.buttonPressed2);
             Resize(OnParkingScale, time, Ease.InOutQuad, ThenAtDepth(ParkingZIndex, onCompleted));
         });
     }
@@ -27,21 +27,21 @@ public sealed partial class Chip
     public void LayOnTrackToLeave(Action? onCompleted) =>
         LayOnTrack(() =>
         {
-            Play(Sounds?.LuzFichaOn);
+            PlayOnce(Sounds?.LuzFichaOn);
             TurnOn(onCompleted);
         });
 
     public void LayOnTrackToLeaveBack(Action? onCompleted) =>
         LayOnTrack(() =>
         {
-            Play(Sounds?.LuzFichaOff);
+            PlayOnce(Sounds?.LuzFichaOff);
             TurnOff(animate: false, onCompleted);
         });
 
     /// <summary>Stands up on a milestone, its design upright whichever way it came.</summary>
     public void RaiseFromTrack(Action? onCompleted, float delay = 0)
     {
-        Play(Sounds?.Blop, ManoeuvreTime);
+        PlayOnce(Sounds?.Blop, ManoeuvreTime);
         TransformDummy.TweenRotateTo(new() { Z = 0, IsLocal = true, Time = ManoeuvreTime, Delay = delay, EaseType = Ease.OutQuad });
         Resize(OnMilestoneScale, ManoeuvreTime, Ease.Spring, ThenAtDepth(OnTrackZIndex, onCompleted), delay);
     }

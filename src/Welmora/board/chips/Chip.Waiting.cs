@@ -25,7 +25,7 @@ public sealed partial class Chip
     {
         var time = WaitingTime / 2;
         var restingScale = TransformDummy.LocalScale.XY;
-        Play(Sounds?.ChipAwaitingForStartChanquest);
+        PlayOnce(Sounds?.ChipAwaitingForStartChanquest);
         LightUpAndLift();
         Spin(-0.5f, time, Ease.InOutQuad, () => Spin(0.5f, time, Ease.InOutQuad));
         new AsyncFlow().Execute([
@@ -40,7 +40,7 @@ public sealed partial class Chip
     {
         ResetScaleAndRotationOnMilestone();
         for (var chime = 0; chime < WhirlChimes; chime++)
-            Play(Sounds?.ChipAwaitingForStartChanquest, chime * WhirlBeat);
+            PlayOnce(Sounds?.ChipAwaitingForStartChanquest, chime * WhirlBeat);
         LightUpAndLift();
         Swell(new Vector2(BounceScale), WaitingTime, Ease.OutSine,
             () => Swell(Vector2.One, WhirlBeat, Ease.InSine, () => Z = ParkingZIndex, delay: WhirlBeat));

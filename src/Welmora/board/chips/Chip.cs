@@ -62,7 +62,7 @@ public sealed partial class Chip : BaseChip
     /// <summary>A life sinks into its hole and slides under the frame to the exit at <paramref name="deltaX"/>.</summary>
     public void LayLiveToPlay(float deltaX, float delay, Action? onCompleted)
     {
-        Play(Sounds?.Blop);
+        PlayOnce(Sounds?.Blop);
         ScaleTo(LiveInPlayScale, LiveMoveTime, delay, () =>
         {
             LocalZ += LiveSinkDepth;
@@ -76,14 +76,14 @@ public sealed partial class Chip : BaseChip
     public void LayLiveToOriginalHole(float deltaX, float delay, Action? onCompleted) =>
         SlideLive(deltaX, delay, () =>
         {
-            Play(Sounds?.Blop, LiveMoveTime - LiveBlopLead);
+            PlayOnce(Sounds?.Blop, LiveMoveTime - LiveBlopLead);
             LocalZ -= LiveSinkDepth;
             ScaleToScoreBoardSinglePlayer(LiveMoveTime, 0, onCompleted);
         });
 
     public void BreakChip(Action? onCompleted)
     {
-        Play(Sounds?.DestroyLife, BreakSoundDelay);
+        PlayOnce(Sounds?.DestroyLife, BreakSoundDelay);
         shadow.SetActive(false);
         var breakage = Require<ChipBrokenShaderValue>();
         breakage.AnimateDestroyChip(() =>
@@ -97,7 +97,7 @@ public sealed partial class Chip : BaseChip
     /// <summary>The pieces fly back together, in the player's present design.</summary>
     public void UnbreakChip(Action? onCompleted)
     {
-        Play(Sounds?.DestroyLife, BreakSoundDelay);
+        PlayOnce(Sounds?.DestroyLife, BreakSoundDelay);
         texture.SetActive(true);
         UpdateChipTexture(setTexture: true);
         Require<ChipBrokenShaderValue>().AnimateRestoreChip(() =>
@@ -109,6 +109,4 @@ public sealed partial class Chip : BaseChip
 
     private void SlideLive(float x, float delay, Action? onCompleted) =>
         TweenMoveTo(new() { X = x, Time = LiveMoveTime, Delay = delay, EaseType = Ease.OutQuad }, onCompleted);
-
-    private void Play(AudioClip? clip, float delay = 0) => TzSound.Instance.PlayEffectOneShot(clip, SceneObject, delay);
 }

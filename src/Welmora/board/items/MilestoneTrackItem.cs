@@ -156,7 +156,7 @@ public class MilestoneTrackItem : ParkingMilestoneTrackItem
         var time = TimingIndex.Track_MilestoneBladeMove.Value;
         if (action == BladeSideAction.Show)
             blade.LocalScale = Vector3.One;
-        TzSound.Instance.PlayEffectOneShot(SoundManagerBoard.InstanceSound?.MilestoneBlades, SceneObject);
+        PlayOnce(SoundManagerBoard.InstanceSound?.MilestoneBlades);
         blade.TweenRotateBy(new() { Z = direction == OpeningDirection.Left ? QuarterTurn : -QuarterTurn, Time = time, EaseType = Ease.Linear });
         blade.TweenMoveTo(new() { XY = target, IsLocal = true, Time = time, EaseType = Ease.Linear }, () =>
         {

@@ -20,9 +20,11 @@ public sealed class TrackWalker
     private const int TrackToTrack = 2;
     private const int LongestStraight = 5;
     private const int LongestMove = 19;
+    private const int LongestTrack = 92;
 
     private const int MostTurnsInAMove = 4;
     private const int WalksToChooseFrom = 12;
+    private const int UsualAttempts = 150;
     private const int StepsPerWalk = 1500;
     private const int TriesPerStop = 6;
     private const float TurnAppeal = 0.12f;
@@ -30,6 +32,7 @@ public sealed class TrackWalker
     private readonly TrackPlan plan;
     private readonly Random random;
     private readonly Vector2 lastCell;
+    private readonly int longestMove;
     private readonly List<TrackStop> stops = [];
     private readonly List<(Vector2 Cell, bool IsPlate)> trail = [];
     private int stepsLeft;
@@ -38,6 +41,7 @@ public sealed class TrackWalker
     {
         this.plan = plan;
         random = new Random(plan.Seed);
+        longestMove = Math.Min(LongestMove, LongestTrack / plan.MiniGames);
         lastCell = Vector2.Truncate((TrackPlan.ScreenArea.Size / plan.Scale - new Vector2(2 * PlateRadius)) / CellSize);
     }
 
@@ -47,16 +51,20 @@ public sealed class TrackWalker
 
     private IEnumerable<(List<TrackStop> Stops, float Dullness)> Walks()
     {
-        while (true)
+        // Walks succeed rarely on a crowded track, which then has fewer to choose from.
+        for (var (attempts, found) = (0, false); attempts < UsualAttempts || !found; attempts++)
         {
             var cell = new Vector2(random.Next((int)lastCell.X / 4), random.Next((int)lastCell.Y + 1));
             stops.Clear();
             trail.Clear();
-            stops.Add(new TrackStop(Kinds.Start, cell, 90 * random.Next(-1, 2) + 360));
+            stops.Add(new TrackStop(Kinds.Start, cell, (90 * random.Next(-1, 2) + 360) % 360));
             trail.Add((cell, true));
             stepsLeft = StepsPerWalk;
-            if (Extend(plan.MiniGames, turns: 0, length: 0))
-                yield return ([.. stops], Emptiness() - TurnAppeal * stops.Count(stop => !stop.IsPlate));
+            if (!Extend(plan.MiniGames, turns: 0, length: 0))
+                continue;
+
+            found = true;
+            yield return ([.. stops], Emptiness() - TurnAppeal * stops.Count(stop => !stop.IsPlate));
         }
     }
 
@@ -70,7 +78,7 @@ public sealed class TrackWalker
         for (var attempt = 0; attempt < TriesPerStop && stepsLeft-- > 0; attempt++)
         {
             var (stop, cells) = DrawNextStop(platesLeft, turns);
-            if (length + cells <= LongestMove && TryLayTrailTo(stop, cells))
+            if (length + cells <= longestMove && TryLayTrailTo(stop, cells))
             {
                 stops.Add(stop);
                 if (stop.IsPlate ? Extend(platesLeft - 1, 0, 0) : Extend(platesLeft, turns + 1, length + cells))

@@ -38,7 +38,7 @@ public sealed class TrackLevelNumberLight : TzBagOTricks
 
     private void FlickOn(Action next)
     {
-        TzSound.Instance.PlayEffectOneShot(SoundManagerBoard.InstanceSound?.LegendLevelNumberLightFlick, 0, SceneObject, FlickExtraVolume);
+        PlayOnce(SoundManagerBoard.InstanceSound?.LegendLevelNumberLightFlick, extraVolume: FlickExtraVolume);
         TurnOnLights();
         ExecuteDelayed(FlickTime, next);
     }

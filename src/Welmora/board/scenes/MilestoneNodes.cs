@@ -86,7 +86,7 @@ public static class MilestoneNodes
     private static SceneObject Title(ChanquestIdValue game) =>
         Node($"ChanquestTitle{game}", MilestoneTrackItem.TitlePosition).WithChildren(
             LocalizedLabel("Text", TitleKeys[game], TitleStyle, new Vector2(0, -RibbonRadius) - MilestoneTrackItem.TitlePosition.XY, RibbonTextWidth)
-                .With(new WarpTextCurve(), new MilestoneBannerText { chanquestType = game, ribbonRadius = RibbonRadius })
+                .With(new WarpTextCurve { Radius = -RibbonRadius }, new MilestoneBannerText { chanquestType = game })
                 .Inactive());
 
     // All are shrunk to nothing; the plate shows the one for the party's number of players.

@@ -3,14 +3,13 @@ namespace Welmora.Foundation;
 /// <summary>Bends its object's label along a curve that spans the text's width. A curve value of 1 is 10 units times the scale.</summary>
 public sealed class WarpTextCurve : Component
 {
-    public const float UnitsPerValue = 10;
-
+    private const float UnitsPerValue = 10;
     private const float SlopeStep = 0.001f;
 
     public KeyedCurve VertexCurve = new(new(0, 0), new(0.25f, 2), new(0.5f, 0), new(0.75f, 2), new(1, 0));
     public float CurveScale = 1;
 
-    /// <summary>When set, the text follows a circle of this radius, whose middle lies straight below it, in place of the curve.</summary>
+    /// <summary>When set, the text follows a circle of this radius, whose middle lies straight below it (above, if negative), in place of the curve.</summary>
     public float? Radius;
 
     private IReadOnlyList<TextCharacter>? warped;

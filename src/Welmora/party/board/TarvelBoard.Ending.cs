@@ -78,5 +78,5 @@ public sealed partial class TarvelBoard
             _ => PresentEndOfGame(),
         ]);
 
-    private void PlayCheckpointSound() => TzSound.Instance.PlayEffectOneShot(Sounds?.Checkpoint, SceneObject, CheckpointSoundDelay);
+    private void PlayCheckpointSound() => PlayOnce(Sounds?.Checkpoint, CheckpointSoundDelay);
 }
