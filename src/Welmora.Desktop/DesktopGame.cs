@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Kestrun;
 using Kestrun.Drawing;
 using Kestrun.Platform;
@@ -28,7 +29,14 @@ public static class DesktopGame
         SetIcon(window);
         using var speaker = Speaker.Open();
         Scenes.Load(options.Scene ?? Catalog.Current.FirstScene ?? throw new LaunchException("The game has no first scene."));
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitBetweenFrames);
         Loop(window);
+    }
+
+    private static void QuitBetweenFrames(PosixSignalContext signal)
+    {
+        signal.Cancel = !Host.IsQuitRequested;
+        Host.Quit();
     }
 
     private static void Loop(GameWindow window)

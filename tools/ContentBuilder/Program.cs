@@ -1,4 +1,6 @@
 using ContentBuilder;
+using Kestrun.Platform;
+using Welmora.App;
 
 if (args is ["import", ..])
     return new System.CommandLine.RootCommand { new ImportCommand() }.Parse(args).Invoke();
@@ -8,6 +10,7 @@ try
 {
     Parallel.ForEach(BuildContext.Discover<IBuildStep>(), step => step.Run(context));
     context.RemoveStaleFiles();
+    SceneCheck.Run(new PackagedFolder(context.Output), GameEntry.Catalog);
     return 0;
 }
 catch (AggregateException faults)

@@ -3,7 +3,7 @@ using Driver;
 
 var root = new Command("drive", "Plays the game without a display, on a virtual clock.") { new System.CommandLine.Help.HelpOption() };
 CommonOptions.AddTo(root);
-foreach (var command in DriverCommand.Discover())
+foreach (var command in Discovery.All<DriverCommand>())
 {
     command.SetAction(parsed => CaseRunner.Run(command, parsed, args));
     root.Add(command);

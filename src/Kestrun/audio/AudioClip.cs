@@ -18,6 +18,9 @@ public sealed class AudioClip
 
     private AudioClip(string name) => Name = name;
 
+    /// <summary>Every clip that has been named so far, packaged or not.</summary>
+    public static IReadOnlyCollection<AudioClip> AllNamed => Known.Values;
+
     public string Name { get; }
 
     /// <summary>Seconds; 0 for a clip that is missing.</summary>

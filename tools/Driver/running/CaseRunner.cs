@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Welmora.App;
+using Welmora.Desktop;
 
 namespace Driver;
 
@@ -14,13 +14,15 @@ public sealed class CaseRunner(RunOptions options, string[] commandLine)
     {
         try
         {
-            var runner = new CaseRunner(CommonOptions.Read(arguments), commandLine);
+            var options = CommonOptions.Read(arguments);
+            var mustTakeTurns = command.RunsAlone || options.DataFolder is not null;
+            var runner = new CaseRunner(mustTakeTurns ? options with { Jobs = 1 } : options, commandLine);
             var (passed, failed) = runner.RunAll(ListCases(command, arguments));
             if (!arguments.GetValue(CommonOptions.AsChild))
                 Console.WriteLine($"{passed} passed, {failed} failed");
             return failed == 0 ? 0 : FailedStatus;
         }
-        catch (UsageException fault)
+        catch (Exception fault) when (fault is UsageException or LaunchException)
         {
             Console.Error.WriteLine(fault.Message);
             return UsageStatus;
@@ -40,8 +42,7 @@ public sealed class CaseRunner(RunOptions options, string[] commandLine)
         if (cases.Count > 1 && options.CaseName is null)
         {
             var passed = 0;
-            // Cases that share a data folder must take turns.
-            var limit = new ParallelOptions { MaxDegreeOfParallelism = options.DataFolder is null ? options.Jobs : 1 };
+            var limit = new ParallelOptions { MaxDegreeOfParallelism = options.Jobs };
             Parallel.ForEachAsync(cases, limit, async (next, _) => Interlocked.Add(ref passed, await RunInChild(next) ? 1 : 0)).Wait();
             return (passed, cases.Count - passed);
         }
@@ -68,7 +69,7 @@ public sealed class CaseRunner(RunOptions options, string[] commandLine)
             Console.WriteLine($"ok    {toRun.Name} ({session.Now:0} s of play in {stopwatch.Elapsed.TotalSeconds:0.0} s)");
             return true;
         }
-        catch (Exception fault) when (fault is not UsageException)
+        catch (Exception fault) when (fault is not (UsageException or LaunchException))
         {
             var reason = fault is RunFailedException ? fault.Message : fault.ToString();
             ReportFailure(toRun, $"{reason}\nat {session.Now:0.0} s in scene '{Scenes.Active.Name}': {session.SaveFailure(toRun.Name)}");

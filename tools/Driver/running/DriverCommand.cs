@@ -5,11 +5,8 @@ namespace Driver;
 /// <summary>A command of the driver. Every subclass is found without being listed, and adds its own options in its constructor.</summary>
 public abstract class DriverCommand(string name, string description) : Command(name, description)
 {
-    public static IEnumerable<DriverCommand> Discover() =>
-        typeof(DriverCommand).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(DriverCommand)))
-            .Select(type => (DriverCommand)Activator.CreateInstance(type)!)
-            .OrderBy(command => command.Name, StringComparer.Ordinal);
+    /// <summary>Whether its cases must have the machine to themselves.</summary>
+    public virtual bool RunsAlone => false;
 
     /// <summary>
     /// The runs that these arguments ask for; the same in every process. The catalogue and the packaged files can be read here,

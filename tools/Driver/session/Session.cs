@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Welmora.App;
 
 namespace Driver;
 

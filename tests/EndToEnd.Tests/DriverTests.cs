@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace EndToEnd.Tests;
+
+public sealed class DriverTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public async Task A_touch_that_cannot_land_fails_the_run_naming_what_is_in_the_way_and_how_to_repeat_it()
+    {
+        var outcome = await Drive.Run($"shot WidgetGallery --tap Level --tap Toggle --film \"{folder.Root}\" --every 0 -o \"{folder["a.png"]}\"");
+        Assert.Equal((1, "0 passed, 1 failed"), (outcome.Status, outcome.Lines[^1]));
+        Assert.Matches("DropdownList.* is in front of it", outcome.Output);
+        Assert.Contains("repeat: ./drive shot WidgetGallery --tap Level", outcome.Output);
+        Assert.True(File.Exists(folder["failed-WidgetGallery.png"]));
+    }
+
+    [Fact]
+    public async Task The_demo_edition_makes_a_sheet_with_a_cell_for_each_match()
+    {
+        await Drive.Passes($"sheet Kit/digit-gold-? --demo --columns 5 -o \"{folder["sheet.png"]}\"");
+        using var sheet = SKBitmap.Decode(folder["sheet.png"]);
+        Assert.Equal(5 / 2.0, (double)sheet.Width / sheet.Height, 0.3);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Driver;
+
+/// <summary>A load for the bench. Every such class is found without being listed.</summary>
+public interface IBenchmark
+{
+    string Name { get; }
+
+    /// <summary>Sets the load up, by playing if need be, and then measures it.</summary>
+    IEnumerable<Figure> Measure(Session session, Meter meter);
+}

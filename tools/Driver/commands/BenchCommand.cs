@@ -1,0 +1,21 @@
+using System.CommandLine;
+using Welmora.Desktop;
+
+namespace Driver;
+
+/// <summary>Measures every <see cref="IBenchmark"/> in a real window. One that misses a figure fails.</summary>
+public sealed class BenchCommand() : DriverCommand("bench", "Measures the performance figures in a real window.")
+{
+    public override bool RunsAlone => true;
+
+    public override IEnumerable<Case> Cases(ParseResult arguments) =>
+        Discovery.All<IBenchmark>().Select(benchmark => new Case(benchmark.Name, session =>
+        {
+            using var window = new GameWindow($"{GameEntry.Title} bench", session.Options.Size, waitsForRefresh: false);
+            Console.WriteLine($"{benchmark.Name}: {Screen.Width}x{Screen.Height}, drawn by {window.Display.Name}");
+            List<Figure> figures = [.. benchmark.Measure(session, new Meter(window))];
+            figures.ForEach(figure => Console.WriteLine($"      {figure}"));
+            var missed = figures.FindAll(figure => figure.IsMissed);
+            session.Expect(missed.Count == 0, $"Over the limit: {string.Join(", ", missed.Select(figure => figure.Name))}.");
+        }));
+}
