@@ -2,7 +2,7 @@ using Kestrun;
 
 namespace Welmora.Desktop;
 
-/// <summary>Keeps the updates at sixty a second. A slow machine gets several to a draw; time beyond that is dropped, not raced through.</summary>
+/// <summary>Keeps the updates at sixty a second. A slow machine gets several to a draw; time beyond that is dropped.</summary>
 public sealed class FramePacer(TimeProvider clock)
 {
     public const int MaxUpdatesPerDraw = 6;

@@ -18,7 +18,8 @@ public sealed record LaunchOptions(string? DataFolder, (int Width, int Height)? 
         {
             dataFolder, size, scene, new HelpOption(),
         };
-        command.SetAction(given => play(new(given.GetValue(dataFolder), ReadSize(given.GetValue(size)), CheckScene(given.GetValue(scene)))));
+        command.SetAction(given =>
+            play(new(given.GetValue(dataFolder), ReadSize(given.GetValue(size)), CheckScene(given.GetValue(scene)))));
 
         var parsed = command.Parse(arguments);
         return parsed.Errors is [var error, ..]

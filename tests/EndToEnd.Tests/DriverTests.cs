@@ -11,7 +11,8 @@ public sealed class DriverTests : IDisposable
     [Fact]
     public async Task A_touch_that_cannot_land_fails_the_run_naming_what_is_in_the_way_and_how_to_repeat_it()
     {
-        var outcome = await Drive.Run($"shot WidgetGallery --tap Level --tap Toggle --film \"{folder.Root}\" --every 0 -o \"{folder["a.png"]}\"");
+        var files = $"--film \"{folder.Root}\" --every 0 -o \"{folder["shot.png"]}\"";
+        var outcome = await Drive.Run($"shot WidgetGallery --tap Level --tap Toggle {files}");
         Assert.Equal((1, "0 passed, 1 failed"), (outcome.Status, outcome.Lines[^1]));
         Assert.Matches("DropdownList.* is in front of it", outcome.Output);
         Assert.Contains("repeat: ./drive shot WidgetGallery --tap Level", outcome.Output);

@@ -20,7 +20,8 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [LinuxFact]
-    public async Task With_OpenGL_it_follows_the_mouse_and_looks_as_in_the_driver() => Assert.DoesNotContain("without OpenGL", await Play());
+    public async Task With_OpenGL_it_follows_the_mouse_and_looks_as_in_the_driver() =>
+        Assert.DoesNotContain("without OpenGL", await Play());
 
     [LinuxFact]
     public async Task Without_OpenGL_or_sound_it_does_the_same()
@@ -38,8 +39,8 @@ public sealed class WindowTests : IDisposable
         Assert.True(Math.Min(Differences(atRest, ticked, 0), Differences(ticked, slid, 0)) > 4 * StrayPixels);
 
         using var screen = new VirtualScreen(Width, LetterboxedHeight);
-        string[] arguments = [Programs.PathOf("Welmora.Desktop"), "--scene", Scene, "--size", $"{Width}x{Height}", "--data-dir", folder["data"]];
-        var game = screen.Start("dotnet", arguments, environment);
+        string[] arguments = ["--scene", Scene, "--size", $"{Width}x{Height}", "--data-dir", folder["data"]];
+        var game = screen.Start("dotnet", [Programs.PathOf("Welmora.Desktop"), .. arguments], environment);
         const int top = (LetterboxedHeight - Height) / 2;
         await Shows(screen, game, atRest, top);
 

@@ -4,7 +4,7 @@ using Kestrun.Platform;
 
 namespace ContentBuilder;
 
-/// <summary>Builds every scene and template, dormant, to find the sprites, clips and templates that they name and that do not exist.</summary>
+/// <summary>Builds every scene and template, dormant, to find the sprites, clips and templates that are named and missing.</summary>
 public static class SceneCheck
 {
     /// <summary>Throws all that it finds as one <see cref="AggregateException"/>.</summary>

@@ -20,7 +20,8 @@ internal sealed class BodyProxy(Body body, SceneObject target)
     public Body Body => body;
 
     private bool IsOffCourse =>
-        Vector2.Distance(Metres.ToUnits(body.Position), travel.To) > Noise || Math.Abs(float.RadiansToDegrees(body.Rotation) - turn.To) > Noise;
+        Vector2.Distance(Metres.ToUnits(body.Position), travel.To) > Noise
+        || Math.Abs(float.RadiansToDegrees(body.Rotation) - turn.To) > Noise;
 
     /// <summary>Takes over what code has done to the object's pose and to its shape.</summary>
     public void Follow(Collider? collider, float mass = 1)

@@ -3,7 +3,7 @@ namespace Kestrun;
 // A collider's part in physics. It has none unless it is a trigger, a wall or on an object with a body, so touch areas stop nothing.
 public abstract partial class Collider
 {
-    /// <summary>Raised on both colliders in the physics step in which a trigger and another begin to overlap. One must have a body.</summary>
+    /// <summary>Raised on both colliders in the step in which a trigger and another begin to overlap. One must have a body.</summary>
     public event Action<Collider>? TriggerEntered;
 
     /// <summary>Raised in every later step of the overlap.</summary>

@@ -2,7 +2,7 @@ using nkast.Aether.Physics2D.Collision.Shapes;
 
 namespace Kestrun;
 
-/// <summary>A collider's shape as it is now scaled: a centre and two half-axes, in a frame that is moved and turned but not scaled.</summary>
+/// <summary>A collider's shape at its present scale, as a centre and two half-axes.</summary>
 internal readonly record struct Outline(Vector2 Center, Vector2 Across, Vector2 Up, bool IsRound)
 {
     private const float Tolerance = 0.25f;

@@ -1,6 +1,6 @@
 namespace Kestrun;
 
-/// <summary>Steps the active bodies, walls and triggers. While there is no body it does nothing, and the physics library is not even loaded.</summary>
+/// <summary>Steps the active bodies, walls and triggers. While there is no body it does nothing.</summary>
 internal static class PhysicsWorld
 {
     private static readonly List<RigidBody> Bodies = [];

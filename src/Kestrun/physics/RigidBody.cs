@@ -62,7 +62,8 @@ public sealed class RigidBody : Component
             Velocity += impulse / Mass;
     }
 
-    /// <summary>Throws it away from a blast that fades to nothing at its radius. <paramref name="lift"/> aims it as if from that far below.</summary>
+    /// <summary>Throws it away from a blast that fades to nothing at its radius.</summary>
+    /// <param name="lift">Aims the blast as if it came from that far below.</param>
     public void AddExplosionImpulse(float power, Vector2 center, float radius, float lift = 0)
     {
         var nearest = GetComponent<Collider>()?.ClosestPoint(center) ?? SceneObject.XY;

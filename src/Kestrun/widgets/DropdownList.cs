@@ -30,7 +30,7 @@ internal static class DropdownList
         foreach (var (index, option) in owner.Options.Index())
         {
             var cell = new Vector2(index / rows - (columns - 1) / 2f, (rows - 1) / 2f - index % rows);
-            panel.WithChildren(Row(option, skin, width, index == owner.Value, () => choose(index)).At(cell * new Vector2(width, RowHeight)));
+            Row(option, skin, width, index == owner.Value, () => choose(index)).At(cell * new Vector2(width, RowHeight)).Spawn(panel);
         }
 
         return Node("DropdownList", at: (0, 0, Depth))

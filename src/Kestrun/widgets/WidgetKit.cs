@@ -56,7 +56,8 @@ public sealed class WidgetKit(WidgetSkin skin)
         Control(name, at, width, new TapGesture())
             .WithChildren(
                 SlicedSprite("Box", skin.Field, width, RowHeight),
-                LeftText("Caption", "", skin.FieldText, Padding - width / 2, width - IconSize - 2 * Padding).Having<TextRenderer>(out var caption),
+                LeftText("Caption", "", skin.FieldText, Padding - width / 2, width - IconSize - 2 * Padding)
+                    .Having<TextRenderer>(out var caption),
                 Icon("Arrow", skin.DownArrow, IconSize).At((width / 2 - IconSize / 2 - Padding / 2, 0)))
             .With(new Dropdown(caption, skin));
 

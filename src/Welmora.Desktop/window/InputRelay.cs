@@ -51,8 +51,9 @@ public sealed unsafe class InputRelay(SDL_Window* window)
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 RelayFinger(happened.tfinger);
                 break;
-            case SDL_EVENT_KEY_DOWN when KnownKeys.TryGetValue(happened.key.key, out var key) && (!happened.key.repeat || key == Key.Backspace):
-                Keys.ReportDown(key);
+            case SDL_EVENT_KEY_DOWN when KnownKeys.TryGetValue(happened.key.key, out var key):
+                if (!happened.key.repeat || key == Key.Backspace)
+                    Keys.ReportDown(key);
                 break;
             case SDL_EVENT_KEY_UP when KnownKeys.TryGetValue(happened.key.key, out var key):
                 Keys.ReportUp(key);

@@ -8,11 +8,12 @@ namespace EndToEnd.Tests;
 /// </summary>
 public static class Drive
 {
-    private static readonly Lazy<Task<Outcome>> DemoBuild = new(() =>
-        Programs.Run("dotnet", ["build", Path.Combine(Programs.Repository, "tools", "Driver"), "-p:Edition=Demo", "--disable-build-servers"]));
+    private static readonly Lazy<Task<Outcome>> DemoBuild = new(() => Programs.Run(
+        "dotnet", ["build", Path.Combine(Programs.Repository, "tools", "Driver"), "-p:Edition=Demo", "--disable-build-servers"]));
 
     // Several commands run at once, so none should take every core for its cases.
-    private static readonly string Jobs = Environment.GetEnvironmentVariable("WELMORA_JOBS") ?? $"{Math.Max(1, Environment.ProcessorCount / 2)}";
+    private static readonly string Jobs =
+        Environment.GetEnvironmentVariable("WELMORA_JOBS") ?? $"{Math.Max(1, Environment.ProcessorCount / 2)}";
 
     public static async Task Passes(string commandLine) => (await Run(commandLine)).AssertSuccess();
 

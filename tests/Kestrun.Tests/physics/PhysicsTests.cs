@@ -171,7 +171,8 @@ public sealed class PhysicsTests : IDisposable
     }
 
     private static RigidBody Floating(Place at, Vector2 velocity = default, float size = 50) =>
-        Node("Item", at).With(new BoxCollider(size, size), new RigidBody { GravityScale = 0, Velocity = velocity }).Spawn().Require<RigidBody>();
+        Node("Item", at).With(new BoxCollider(size, size), new RigidBody { GravityScale = 0, Velocity = velocity })
+            .Spawn().Require<RigidBody>();
 
     private static void Play(float seconds)
     {

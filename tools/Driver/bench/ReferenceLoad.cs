@@ -52,7 +52,8 @@ public sealed class ReferenceLoad : IBenchmark
     private static SKImage Load(SpriteFrame frame, GRContext? gpu)
     {
         using var index = Host.Files.OpenRead($"sprites/{frame.Set!.Name}.json");
-        using var file = Host.Files.OpenRead(JsonSerializer.Deserialize<SpriteRecord[]>(index)!.Single(each => each.Name == frame.Name).Image);
+        var record = JsonSerializer.Deserialize<SpriteRecord[]>(index)!.Single(each => each.Name == frame.Name);
+        using var file = Host.Files.OpenRead(record.Image);
         var image = SKImage.FromEncodedData(file).ToRasterImage(ensurePixelData: true);
         return gpu is null ? image : image.ToTextureImage(gpu, mipmapped: true);
     }

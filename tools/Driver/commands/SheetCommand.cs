@@ -38,7 +38,8 @@ public sealed class SheetCommand : DriverCommand
     private void MakeSheet(Session session, ParseResult arguments)
     {
         var subjects = arguments.GetRequiredValue(patterns).SelectMany(Matching).ToList();
-        var across = Math.Max(1, arguments.GetValue(columns) ?? Math.Clamp((int)Math.Ceiling(Math.Sqrt(subjects.Count * 1.4)), 2, MaxColumns));
+        var filling = (int)Math.Ceiling(Math.Sqrt((double)subjects.Count * PageWidth / PageHeight));
+        var across = Math.Max(1, arguments.GetValue(columns) ?? Math.Clamp(filling, 2, MaxColumns));
         var cell = PageWidth / across;
         var sheet = new ContactSheet(arguments.GetRequiredValue(output), cell, cell, across, Math.Max(1, PageHeight / cell));
         if (arguments.GetValue(over) is { } scene)
@@ -62,8 +63,11 @@ public sealed class SheetCommand : DriverCommand
 
     private static List<Template> Matching(string pattern)
     {
-        var sprites = SpriteSet.All.SelectMany(set => set.Frames).Select(frame => new Template($"{frame}", () => Sprite(frame.Name, frame)));
-        var found = sprites.Concat(Catalog.Current.Templates).Where(each => FileSystemName.MatchesSimpleExpression(pattern, each.Name)).ToList();
+        var sprites = SpriteSet.All.SelectMany(set => set.Frames)
+            .Select(frame => new Template($"{frame}", () => Sprite(frame.Name, frame)));
+        var found = sprites.Concat(Catalog.Current.Templates)
+            .Where(each => FileSystemName.MatchesSimpleExpression(pattern, each.Name))
+            .ToList();
         return found.Count > 0 ? found : throw new UsageException($"No sprite or template matches '{pattern}'.");
     }
 

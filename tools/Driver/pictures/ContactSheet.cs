@@ -10,6 +10,7 @@ public sealed class ContactSheet(string path, int cellWidth, int cellHeight, int
     private const float LabelSize = 16;
 
     private static readonly SKColor Paper = new(0x07, 0x12, 0x1e);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static readonly SKPaint Ink = new() { Color = SKColors.White, IsAntialias = true };
 
     private readonly List<(string Label, SKImage Picture)> cells = [];
@@ -20,7 +21,7 @@ public sealed class ContactSheet(string path, int cellWidth, int cellHeight, int
     public void Add(string label, SKImage picture)
     {
         using var cell = SKSurface.Create(new SKImageInfo(cellWidth, cellHeight));
-        cell.Canvas.DrawImage(picture, SKRect.Create(cellWidth, cellHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        cell.Canvas.DrawImage(picture, SKRect.Create(cellWidth, cellHeight), Smooth);
         cells.Add((label, cell.Snapshot()));
         if (cells.Count == columns * rows)
             Flush();

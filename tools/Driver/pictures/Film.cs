@@ -1,6 +1,6 @@
 namespace Driver;
 
-/// <summary>The pictures of a run: one at every interval, gathered on "sheet", and those that the script names, gathered on "moments".</summary>
+/// <summary>The pictures of a run: one at every interval, gathered on "sheet", and those that the script names, on "moments".</summary>
 public sealed class Film
 {
     private const int SheetWidth = 1920;

@@ -48,8 +48,10 @@ public sealed class CaseRunner(RunOptions options, string[] commandLine)
         }
 
         var only = cases.Find(candidate => options.CaseName is null || candidate.Name == options.CaseName)
-            ?? throw new UsageException($"There is no case '{options.CaseName}' among: {string.Join(", ", cases.Select(each => each.Name))}");
-        var film = options.FilmFolder is { } folder && cases.Count > 1 ? Path.Combine(folder, Pictures.FileName(only.Name)) : options.FilmFolder;
+            ?? throw new UsageException($"No case '{options.CaseName}' among: {string.Join(", ", cases.Select(each => each.Name))}");
+        var film = options.FilmFolder is { } folder && cases.Count > 1
+            ? Path.Combine(folder, Pictures.FileName(only.Name))
+            : options.FilmFolder;
         return RunHere(only, options with { FilmFolder = film }) ? (1, 0) : (0, 1);
     }
 
@@ -80,7 +82,8 @@ public sealed class CaseRunner(RunOptions options, string[] commandLine)
     private async Task<bool> RunInChild(Case toRun)
     {
         string[] arguments = [typeof(CaseRunner).Assembly.Location, .. ArgumentsFor(toRun), CommonOptions.AsChild.Name];
-        var start = new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(Environment.ProcessPath!, arguments);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
         using var child = Process.Start(start)!;
         var output = string.Concat(await Task.WhenAll(child.StandardOutput.ReadToEndAsync(), child.StandardError.ReadToEndAsync()));
         await child.WaitForExitAsync();

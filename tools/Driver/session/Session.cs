@@ -101,7 +101,8 @@ public sealed class Session : IDisposable
     public SceneObject WaitFor(string nameOrPath, float timeout = DefaultTimeout) =>
         WaitFor(() => Scenes.Find(nameOrPath), $"an object '{nameOrPath}'", timeout);
 
-    public void WaitForScene(string name, float timeout = DefaultTimeout) => WaitUntil(() => Scenes.IsLoaded(name), $"scene '{name}'", timeout);
+    public void WaitForScene(string name, float timeout = DefaultTimeout) =>
+        WaitUntil(() => Scenes.IsLoaded(name), $"scene '{name}'", timeout);
 
     public void Expect([DoesNotReturnIf(false)] bool condition, string otherwise)
     {
