@@ -11,6 +11,8 @@ public static class PartyStarter
         ("Hugo", PlayerColor.Green, ChipType.Dog), ("Zoe", PlayerColor.Purple, ChipType.Original),
     ];
 
+    public static int FirstPositionOf(int level) => 1 + Enumerable.Range(1, level - 1).Sum(LevelTable.StepsOf);
+
     /// <summary>Stores a player, who stands at the start of a level.</summary>
     public static TzPlayer CreatePlayer(int seat = 0, int age = DefaultAge, int level = 1)
     {
@@ -19,7 +21,7 @@ public static class PartyStarter
         player.CreatePlayer();
         player.GameSessionSinglePlayerActive = GameSession.CreateNewGameSession(1);
         player.CurrentLevel = level;
-        player.GlobalChanquestPosition = 1 + Enumerable.Range(1, level - 1).Sum(LevelTable.StepsOf);
+        player.GlobalChanquestPosition = FirstPositionOf(level);
         player.Save();
         return player;
     }
