@@ -19,19 +19,6 @@ public static class MilestoneNodes
     // Between the four sides that the track can come from, by the number of players.
     private static readonly float[][] RimCellAngles = [[45], [45, 135], [-45, 45, 135], [225, -45, 45, 135], [225, -45, 45, 119, 151]];
 
-    private static readonly Dictionary<ChanquestIdValue, string> TitleKeys = new()
-    {
-        [ChanquestIdValue.VSimon] = "chanquest_name_vsimon",
-        [ChanquestIdValue.ThereIsOrNot] = "chanquest_name_thereisornot",
-        [ChanquestIdValue.TheJars] = "chanquest_name_jars",
-        [ChanquestIdValue.ThePuzzle] = "chanquest_name_puzzle",
-        [ChanquestIdValue.TheHole] = "chanquest_name_hole",
-        [ChanquestIdValue.TheCode] = "chanquest_name_code",
-        [ChanquestIdValue.Drawers] = "chanquest_name_drawers",
-        [ChanquestIdValue.SpaceGarbage] = "chanquest_name_spacegarbage",
-        [ChanquestIdValue.TheBombs] = "chanquest_name_bombs",
-    };
-
     /// <summary>Its beacon is at the gate, so that a chip runs straight out from its cell.</summary>
     public static SceneObject Start(Place at, TrackStop stop) =>
         Plate("Start", at, "StartOutterRing", stop, "bezel", out var lights)
@@ -47,7 +34,7 @@ public static class MilestoneNodes
         var footing = isGoal ? "MilestoneOutterRingEndPoint" : stop.Bend == 0 ? "MilestoneOutterRing" : "MilestoneOutterRingCurve";
         var plate = Plate(isGoal ? "Goal" : "Milestone", at, footing, stop, isGoal ? "bezel-goal" : "bezel", out var lights).WithChildren(
             Sprite("Banner", "Banners/TheCartsSector", at: (0, 0, MilestoneTrackItem.ChanquestBannerDefaultLocalZ))
-                .Animated(out var banner).WithChildren(TitleKeys.Keys.Select(Title)),
+                .Animated(out var banner).WithChildren(ChanquestInfo.AllTypes.Select(Title)),
             Node("Blades", at: (0, 0, MilestoneTrackItem.BladesClosedLocalZ)).WithChildren(
                 Blade("bottom-left", out var lowerLeft),
                 Blade("bottom-right", out var lowerRight),
@@ -85,7 +72,7 @@ public static class MilestoneNodes
 
     private static SceneObject Title(ChanquestIdValue game) =>
         Node($"ChanquestTitle{game}", MilestoneTrackItem.TitlePosition).WithChildren(
-            LocalizedLabel("Text", TitleKeys[game], TitleStyle, new Vector2(0, -RibbonRadius) - MilestoneTrackItem.TitlePosition.XY, RibbonTextWidth)
+            LocalizedLabel("Text", HelpText.GetTitleChanquest(game), TitleStyle, new Vector2(0, -RibbonRadius) - MilestoneTrackItem.TitlePosition.XY, RibbonTextWidth)
                 .With(new WarpTextCurve { Radius = -RibbonRadius }, new MilestoneBannerText { chanquestType = game })
                 .Inactive());
 
