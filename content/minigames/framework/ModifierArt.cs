@@ -11,7 +11,7 @@ public sealed class ModifierArt : IArtSource
     private static readonly Paint Skin = Shaded("#f2c58f");
 
     // The throwing arm's angle in each frame: wound back, held, and swung over.
-    private static readonly double[] ArmAngles = [18, 4, -12, -28, -34, 20, 72];
+    private static readonly double[] ArmAngles = [18, 4, -12, -28, -34, 30, 140];
 
     public string Set => "Modifiers";
 
