@@ -49,7 +49,7 @@ public sealed class OkButtonArt : IArtSource
         var angle = PointerAngle + index * arch;
         var plate = Sector(WheelRadius, angle - arch / 2, angle + arch / 2) - Circle(HubRadius - 10);
         return plate.Inked(index % 2 == 0 ? "#fffaf0" : "#ffe2a6", 3)
-            + Letters($"{index + 1}", 92).Fill(Ink).At(Polar(NumberRadius + 4, PointerAngle)).Rotated(index * arch);
+            + Letters($"{index + 1}", index < 9 ? 92 : 74, spacing: -2).Fill(Ink).At(Polar(NumberRadius + 4, PointerAngle)).Rotated(index * arch);
     }
 
     private static Sprite[] Button(string name, double radius, Paint paint, string icon)

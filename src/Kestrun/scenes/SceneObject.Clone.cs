@@ -9,8 +9,8 @@ public sealed partial class SceneObject
     private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>
-    /// Spawns a copy of this tree with the same local pose. Links inside the tree lead to their copies, lists and arrays are
-    /// copied, other collections start empty, and callbacks, tweens and routines are left behind.
+    /// Spawns a copy of this tree with the same local pose. Links inside the tree lead to their copies, lists, arrays and
+    /// dictionaries are copied, other collections start empty, and callbacks, tweens and routines are left behind.
     /// </summary>
     public SceneObject Clone(SceneObject? parent = null)
     {
@@ -72,6 +72,11 @@ public sealed partial class SceneObject
                 {
                     foreach (var item in items)
                         list.Add(Relinked(item, copies));
+                }
+                else if (value is IDictionary map)
+                {
+                    foreach (DictionaryEntry entry in map)
+                        ((IDictionary)collection).Add(Relinked(entry.Key, copies)!, Relinked(entry.Value, copies));
                 }
 
                 return collection;

@@ -28,7 +28,7 @@ public sealed class ContentDatabase
             (TarvelGame.AgeRangeForConcentrationMode, true, UpTo(levels, generator.SinglePlayer(concentrationMode: true))),
             (0, false, UpTo(partyLevels, generator.Multiplayer())),
         ];
-        rows.AddRange(ladders.SelectMany(ladder => ladder.Contents));
+        rows.AddRange(ladders.SelectMany(ladder => demo ? ladder.DemoContents : ladder.Contents));
 
         // Under an age range of their own, which multiplayer ignores, so that importing the multiplayer plan leaves them in place.
         foreach (var standIn in generator.MultiplayerStandIns().Where(row => row.Level <= partyLevels))

@@ -19,4 +19,7 @@ public interface ILadder
     /// <c>Id</c> and <c>ChanquestId</c>.
     /// </summary>
     IEnumerable<ChanquestInfoEntity> Contents => [];
+
+    /// <summary>The rows of the demo edition, which plays only the first few rungs.</summary>
+    IEnumerable<ChanquestInfoEntity> DemoContents => Contents;
 }

@@ -17,8 +17,8 @@ public sealed class Ladder
     {
         this.source = source;
         rungs = [.. source.Rungs];
-        Contents = [.. source.Contents];
-        IdentifyContents();
+        Contents = Identified([.. source.Contents]);
+        DemoContents = Identified([.. source.DemoContents]);
 
         var steps = Enumerable.Range(1, LevelTable.LevelCount).SelectMany(LevelTable.GamesOf).Count(game => game == Game);
         if (rungs.Count == 0 || rungs.Count > steps)
@@ -30,6 +30,7 @@ public sealed class Ladder
 
     public ChanquestIdValue Game => source.Game;
     public List<ChanquestInfoEntity> Contents { get; }
+    public List<ChanquestInfoEntity> DemoContents { get; }
 
     /// <summary>
     /// A new plan row for one of the mini-game's plays, counted from 0. With at least as many plays as rungs, each rung gets one.
@@ -53,16 +54,18 @@ public sealed class Ladder
             column.Read(to, column.Write(from));
     }
 
-    private void IdentifyContents()
+    private List<ChanquestInfoEntity> Identified(List<ChanquestInfoEntity> contents)
     {
         HashSet<Guid> taken = [];
-        foreach (var content in Contents)
+        foreach (var content in contents)
         {
             content.ChanquestId = Game;
             content.Id = StableId.From($"content/{content}/{content.PrefabName}");
             if (!taken.Add(content.Id))
                 throw Fault(content.ToString(), "is listed twice");
         }
+
+        return contents;
     }
 
     private void Check(DeterministicChanquest rung, string entry)

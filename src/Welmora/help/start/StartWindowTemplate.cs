@@ -13,8 +13,9 @@ public sealed class StartWindowTemplate : ISceneModule
                         SlicedSprite("Banner", "Window/banner", 900, at: (0, WindowNodes.HeaderY - 20)).WithChildren(
                             Label("Title", "", Styles.Outlined with { Size = 68, Wrap = false }, width: 680).Having<TextRenderer>(out var title)),
                         Sprite("Gear", "Kit/gear-teal-large", at: (-540, 50)).Scaled(1.25f),
-                        Sprite("Icon", "GameIcons/TheHoleIcon", at: (-540, 50)).Scaled(1.5f).Having<SpriteRenderer>(out var icon))
-                    .With(new WindowHelpStartChanquestHeader { title = title, iconHeader = icon }, out var header),
+                        Sprite("Icon", "GameIcons/TheHoleIcon", at: (-540, 50)).Scaled(1.5f).Having<SpriteRenderer>(out var icon),
+                        WindowNodes.Medal("Subject", "Things/light-bulb", at: (-540, 50)).Scaled(1.65f).Inactive().As(out var medal))
+                    .With(new WindowHelpStartChanquestHeader { title = title, iconHeader = icon, subject = medal.Child("Picture").Require<SpriteRenderer>() }, out var header),
                 Label("HelpText", "", Styles.Title with { Size = 62, Color = Palette.Slate }, at: (210, 50), width: 1000, height: 370)
                     .Having<TextRenderer>(out var rules)
                     .WithChildren(ControlNodes.GoldFigure("CountDown", new DrawersCountDown()).Scaled(0.75f).Inactive()

@@ -18,6 +18,7 @@ public sealed class WindowHelpStartChanquestHeader : Component
 
     public required SpriteRenderer iconHeader;
     public required TextRenderer title;
+    public required SpriteRenderer subject;
 
     public ChanquestIdValue ChanquestId
     {
@@ -28,5 +29,12 @@ public sealed class WindowHelpStartChanquestHeader : Component
             title.Text = TzLocalizationManager.Localized(Headers[value].TitleKey);
             iconHeader.SetSprite(Headers[value].Icon);
         }
+    }
+
+    /// <summary>Shows a picture of what the rules ask for, for a player who cannot read them yet.</summary>
+    public void ShowSubject(SpriteFrame picture)
+    {
+        subject.Frame = picture;
+        subject.SceneObject.Parent!.SetActive(true);
     }
 }

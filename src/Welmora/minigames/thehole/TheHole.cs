@@ -1,0 +1,261 @@
+namespace Welmora.Minigames.TheHole;
+
+/// <summary>
+/// The player's window into the hidden scene. It cuts the mask open where it is, springs back from the screen's edges,
+/// and bounces off obstacles while they are about.
+/// </summary>
+public sealed class TheHole : DraggableObject
+{
+    public const float Size = 300;
+
+    /// <summary>The layer of the things that the hole bounces off.</summary>
+    public const int ObstacleLayer = 8;
+
+    private const float BounceXDelta = 300, BounceYDelta = 200, BounceTime = 0.3f;
+    private const float LaunchDistance = 200;
+    private const float GlancingAngle = -70;
+
+    // Let go below and to the left of this point, the hole would be lost behind the clock.
+    private static readonly Vector2 ClockCorner = new(350, -40);
+    private static readonly float[] FeelerAngles = [0, 45, -45];
+
+    public required TzBagOTricks mask;
+    public required BlinkSprite holeLight;
+
+    /// <summary>Whether the hole feels for obstacles. The cleaner robots switch it on while they drive.</summary>
+    public bool mustCheckObstacles;
+
+    private readonly HoleMaterial cut = new();
+
+    /// <summary>Raised with the hole's world position each time the mask is cut to it.</summary>
+    public static event Action<Vector3>? ClippedContentHoleEvent;
+
+    /// <summary>Raised with the obstacle that the hole has run into.</summary>
+    public static event Action<SceneObject>? HoleCollisionWithModifier;
+
+    public event Action? HoleTouched;
+    public event Action? HoleReleased;
+
+    public SceneObject Ring => SceneObject.Child("HoleRing");
+
+    public bool EnableIteraction
+    {
+        get;
+        set => TransformGesture.Enabled = field = value;
+    }
+
+    private bool IsInHand => Enabled && EnableIteraction;
+    private static Vector2 Frame => Screen.DesignSize;
+    private static float SideMargin => AspectRatioManager.Instance!.GetDeltaXFixForAspectRatio();
+    private static float PresentTime => TimingIndex.Chanquest_TheHole_HolePresentation.Value;
+
+    public Vector3 GetHoleStartPosition() => (Camera.Center - new Vector2(0, Frame.Y)).WithZ(Z);
+
+    /// <summary>Rises into the middle of the screen and opens.</summary>
+    public void Present(Action onCompleted)
+    {
+        Position = GetHoleStartPosition();
+        Enabled = false;
+        new AsyncFlow().Execute([
+            next => TweenMoveTo(new() { XY = Camera.Center, Time = PresentTime, EaseType = Ease.OutBack, OnUpdate = onTweenUpdate }, next),
+            ExecuteInNextFrame,
+            _ => Open(onCompleted),
+        ]);
+    }
+
+    public void Dismiss(Action onCompleted)
+    {
+        Enabled = EnableIteraction = false;
+        mask.BaseSprite.Material = null;
+        Tweens.Stop(SceneObject);
+        TweenMoveTo(new() { Y = -Frame.Y, Time = PresentTime, EaseType = Ease.InBack }, onCompleted);
+    }
+
+    public void DismissMask(Action onCompleted)
+    {
+        mask.FadeTo(0, 0.25f);
+        mask.ScaleOut(onCompleted, 0.2f);
+    }
+
+    public void EnableLight(float animationtime = 0.5f, float delay = 0)
+    {
+        holeLight.ActiveBlink = false;
+        holeLight.FadeTo(1, animationtime, delay);
+    }
+
+    public void DisableLight(Action? onCompleted = null)
+    {
+        holeLight.ActiveBlink = false;
+        holeLight.FadeTo(0, 0.25f, onCompleted);
+    }
+
+    public void BlinkLight() => holeLight.ActiveBlink = true;
+
+    /// <summary>Takes up the place that something other than the player has moved the hole to.</summary>
+    public void AdjustPositionFromModifier(bool adjustToBound)
+    {
+        targetPosition = Position;
+        if (adjustToBound)
+            AdjustToBounds();
+        ClipContentToHole();
+    }
+
+    /// <summary>Lets an obstacle that is on the move knock the hole away.</summary>
+    public void AdjustToObstaclesFromModifier(Vector3 modifierPosition)
+    {
+        if (Feel((modifierPosition - Position).XY.Normalized()) is var (hit, direction))
+            BounceOff(hit, direction);
+    }
+
+    public void ClipContentToHole()
+    {
+        cut.Center = Position.XY;
+        ClippedContentHoleEvent.Fire(Position);
+    }
+
+    public void BounceOutOfBounds()
+    {
+        AdjustToBounds();
+        var (x, y) = (targetPosition.X, targetPosition.Y);
+        var bounce = new Vector2(
+            Inwards(x, BounceXDelta - Size - SideMargin, Frame.X + Size + SideMargin - BounceXDelta) * BounceXDelta,
+            Inwards(y, BounceYDelta - Size, Frame.Y + Size - BounceYDelta) * BounceYDelta);
+        if (x < ClockCorner.X && y < ClockCorner.Y)
+            bounce = new Vector2(BounceXDelta, BounceYDelta);
+        if (bounce != Vector2.Zero)
+            TweenMoveTo(new() { XY = targetPosition.XY + bounce, Time = BounceTime, EaseType = Ease.OutBack, OnUpdate = onTweenUpdate }, onBounceTweenComplete);
+    }
+
+    public override void UpdateObjectPosition()
+    {
+        AdjustToBounds();
+        AdjustToObstacles(checkBak: false);
+        InternalUpdateObjectPosition();
+        ClipContentToHole();
+    }
+
+    protected override void OnCreated()
+    {
+        mask.Z = ZOrderIndex.TheHole_Mask.Value;
+        mask.BaseSprite.Material = cut;
+        EnableIteraction = false;
+        Require<PressGesture>().Pressed += OnPressed;
+        Require<ReleaseGesture>().Released += OnReleased;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        Position = GetHoleStartPosition();
+    }
+
+    protected override void DragHandleStateChanged(DragGesture gesture)
+    {
+        if (IsInHand)
+            base.DragHandleStateChanged(gesture);
+    }
+
+    private static int Inwards(float value, float low, float high) => value <= low ? 1 : value >= high ? -1 : 0;
+
+    private void Open(Action onCompleted)
+    {
+        targetPosition = Position;
+        DisableLight(BlinkLight);
+        Enabled = true;
+        TweenValueFromTo(new()
+        {
+            From = 0,
+            To = Size / 2,
+            Time = TimingIndex.Chanquest_TheHole_HoleOpening.Value,
+            EaseType = Ease.InOutQuad,
+            OnFloatUpdate = radius => cut.Radius = radius,
+            OnCompleted = onCompleted,
+        });
+    }
+
+    private void OnPressed()
+    {
+        if (!IsInHand)
+            return;
+        PlayOnce(SoundManagerTheHole.InstanceSound.HoleTurnOn);
+        EnableLight();
+        HoleTouched.Fire();
+    }
+
+    private void OnReleased()
+    {
+        if (!IsInHand)
+            return;
+        BounceOutOfBounds();
+        HoleReleased.Fire();
+        PlayOnce(SoundManagerTheHole.InstanceSound.HoleTurnOff);
+        DisableLight(BlinkLight);
+    }
+
+    private void AdjustToBounds()
+    {
+        if (!Enabled)
+            return;
+        if (targetPosition.X <= -Size - SideMargin)
+            targetPosition.X = -Size;
+        else if (targetPosition.X >= Frame.X + Size + SideMargin)
+            targetPosition.X = Frame.X + Size;
+        targetPosition.Y = Math.Clamp(targetPosition.Y, -Size, Frame.Y + Size);
+    }
+
+    private void onTweenUpdate()
+    {
+        AdjustToObstacles(checkBak: true);
+        ClipContentToHole();
+    }
+
+    private void onBounceTweenComplete() => targetPosition = Position;
+
+    // During a tween the target still holds where the hole came from, so the way ahead is the other way.
+    private void AdjustToObstacles(bool checkBak)
+    {
+        var movement = (targetPosition - Position).XY;
+        if (Feel(checkBak ? -movement : movement) is not var (hit, direction))
+            return;
+        targetPosition = (hit.Point - direction * Size).WithZ(Z);
+        BounceOff(hit, checkBak ? direction.Rotated(GlancingAngle) : direction);
+    }
+
+    /// <summary>The first obstacle within a hole's size of where a movement would end, straight ahead or to either side.</summary>
+    private (RayHit Hit, Vector2 Direction)? Feel(Vector2 movement)
+    {
+        foreach (var angle in mustCheckObstacles ? FeelerAngles : [])
+        {
+            var direction = movement.Rotated(angle).Normalized();
+            if (Colliders.Raycast(Position.XY, direction, movement.Length() + Size, Layers.Of(ObstacleLayer)) is { } hit)
+                return (hit, direction);
+        }
+
+        return null;
+    }
+
+    private void BounceOff(RayHit hit, Vector2 direction)
+    {
+        LaunchHoleInverse(direction);
+        HoleCollisionWithModifier.Fire(hit.Collider.SceneObject);
+    }
+
+    private void LaunchHoleInverse(Vector2 direction)
+    {
+        mustCheckObstacles = false;
+        TransformGesture.Cancel();
+        TweenMoveBy(new()
+        {
+            XY = -direction * LaunchDistance,
+            Time = BounceTime,
+            EaseType = Ease.OutBack,
+            OnUpdate = ClipContentToHole,
+            OnCompleted = () =>
+            {
+                mustCheckObstacles = true;
+                onBounceTweenComplete();
+                BounceOutOfBounds();
+            },
+        });
+    }
+}

@@ -1,0 +1,34 @@
+namespace Welmora.Minigames.TheHole;
+
+/// <summary>The lamps around the play area, which flash in the colour of the result.</summary>
+public sealed class TheHoleFrame : Component
+{
+    private const string RestColor = "White";
+
+    private List<SpriteRenderer> borders = [];
+    private string nameSpriteLight = RestColor;
+    private bool activeResultLight;
+    private bool lightsOnState;
+    private float deltaTimeFlashLight;
+
+    public void ActiveResultLight(bool success) => (activeResultLight, nameSpriteLight) = (true, success ? "Green" : "Red");
+
+    /// <summary>Stops the flashing; the lamps stay as they are.</summary>
+    public void DisableResultLight() => activeResultLight = false;
+
+    protected override void OnCreated() => borders = GetComponentsInChildren<SpriteRenderer>();
+
+    protected override void OnUpdate()
+    {
+        if (!activeResultLight)
+            return;
+        if (deltaTimeFlashLight >= TimingIndex.BlastDoor_FlashLightVelocity.Value)
+        {
+            var (from, to) = lightsOnState ? (nameSpriteLight, RestColor) : (RestColor, nameSpriteLight);
+            borders.ForEach(border => border.SetSprite(border.Frame.Name.Replace(from, to)));
+            (lightsOnState, deltaTimeFlashLight) = (!lightsOnState, 0);
+        }
+
+        deltaTimeFlashLight += Time.Delta;
+    }
+}

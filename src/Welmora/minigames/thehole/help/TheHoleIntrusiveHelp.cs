@@ -1,0 +1,93 @@
+namespace Welmora.Minigames.TheHole;
+
+/// <summary>TheHole's guided first play: a spotlight follows the hole, and the hand drags it and then gives an answer on the wheel.</summary>
+public sealed class TheHoleIntrusiveHelp : ChanquestIntrusiveHelp
+{
+    private const int MeetTheHole = 1, DragTheHole = 2, MindTheClock = 3, PressOk = 4, TurnTheWheel = 5, Ready = 6;
+
+    public required TheHoleHandHelp handHelp;
+    public required TheHole theHole;
+
+    private readonly HoleMaterial spotlight = new() { Radius = TheHole.Size / 2, Softness = 90 };
+    private float? originalOkButtonZ;
+
+    private OKButton OkButton => field ??= Scenes.Find<OKButton>()!;
+
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        TheHole.ClippedContentHoleEvent += FollowHole;
+    }
+
+    protected override void OnDeactivated()
+    {
+        base.OnDeactivated();
+        TheHole.ClippedContentHoleEvent -= FollowHole;
+    }
+
+    protected override void ShowNextStep()
+    {
+        base.ShowNextStep();
+        if (currentStep == MindTheClock)
+            SwitchSpotlightOff();
+        else if (currentStep == PressOk)
+            (originalOkButtonZ, OkButton.Z) = (OkButton.Z, ZOrderVisible);
+        else if (currentStep == Ready)
+            LowerOkButton();
+        else if (currentStep > TotalSteps)
+            theHole.BlinkLight();
+    }
+
+    protected override void ManageHandActionsBeforeSlide(Action onCompleted)
+    {
+        switch (currentStep)
+        {
+            case MeetTheHole:
+                FollowHole(theHole.Position);
+                solidLayer.BaseSprite.Material = spotlight;
+                onCompleted();
+                break;
+            case PressOk:
+                handHelp.ShowHandOnOkButton(onCompleted);
+                break;
+            case TurnTheWheel:
+                new AsyncFlow().Execute([
+                    handHelp.MoveSelectionWheel,
+                    next => ExecuteDelayed(0.5f, next),
+                    next => handHelp.HideOkButton(next),
+                    _ => ExecuteDelayed(0.5f, onCompleted),
+                ]);
+                break;
+            default:
+                onCompleted();
+                break;
+        }
+    }
+
+    protected override void ManageHandActionsAfterSlide(Action onCompleted)
+    {
+        if (currentStep == DragTheHole)
+            handHelp.ShowHandOnHole(onCompleted);
+        else
+            onCompleted();
+    }
+
+    protected override void ResetHelpObjects()
+    {
+        if (OkButton.NumberSelectorRing.isVisible)
+            handHelp.HideOkButton();
+        SwitchSpotlightOff();
+        LowerOkButton();
+        theHole.BlinkLight();
+    }
+
+    private void FollowHole(Vector3 position) => spotlight.Center = position.XY;
+
+    private void SwitchSpotlightOff()
+    {
+        solidLayer.BaseSprite.Material = null;
+        theHole.targetPosition = theHole.Position;
+    }
+
+    private void LowerOkButton() => OkButton.Z = originalOkButtonZ ?? OkButton.Z;
+}
