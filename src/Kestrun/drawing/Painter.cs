@@ -9,6 +9,9 @@ internal sealed class Painter
 
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    // Blending two mipmaps doubles the work, which only a graphics card has to spare.
+    private static readonly SKSamplingOptions Quick = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
     private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Linear);
 
     private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> tints = [];
@@ -54,7 +57,7 @@ internal sealed class Painter
         var shown = Rect.Between(frame.Region.Min + part.Min * frame.Region.Size, frame.Region.Min + part.Max * frame.Region.Size);
         var source = new SKRect(shown.X * image.Width, (1 - shown.Top) * image.Height, shown.Right * image.Width, (1 - shown.Y) * image.Height);
         var paint = PaintFor(color, material);
-        var sampling = IsSqueezed(into.Size / (part.Size * frame.Size)) ? Sharp : Smooth;
+        var sampling = IsSqueezed(into.Size / (part.Size * frame.Size)) ? Sharp : Gpu is null ? Quick : Smooth;
         if (material is not ShaderMaterial shaded)
         {
             Canvas.DrawImage(image, source, Flip(into), sampling, paint);

@@ -34,7 +34,7 @@ public sealed class PlayCommand : DriverCommand
             select new Case($"{setup.Name}-{ending}", session =>
             {
                 if (arguments.GetValue(pauses))
-                    _ = new Interrupter(session);
+                    new Interrupter(session).Watch();
                 Action play = () => player.Play(session, ending, arguments.GetValue(guided));
                 if (arguments.GetValue(alone))
                     PlayAlone(session, setup, play);
@@ -68,7 +68,8 @@ public sealed class PlayCommand : DriverCommand
 
     private static void PlayFromBoard(Session session, PlaySetup setup, Action play)
     {
-        //BOARD
+        setup.Install();
+        PartyStarter.Start(session, PartyStarter.CreatePlayer()).PlayTurn(_ => play());
     }
 
     private static void PlayAlone(Session session, PlaySetup setup, Action play)

@@ -5,6 +5,10 @@ namespace Driver;
 /// <summary>Brings the hole over every creature in turn, and then dials the count.</summary>
 public sealed class TheHolePlayer : MinigamePlayer
 {
+    // With few creatures the search would be over before the obstacle came.
+    private const int LeisurelyCount = 9;
+    private const float ModifierArrivesWithin = 11;
+
     private const float SeenWithin = 60;
     private const float LookSeconds = 0.35f;
     private const float LookingSpeed = 1000;
@@ -20,6 +24,8 @@ public sealed class TheHolePlayer : MinigamePlayer
     protected override void Solve(bool win)
     {
         var items = TheHoleChanquest.GetItems();
+        if (Controller.HasModifier && items.Count < LeisurelyCount)
+            Session.Wait(ModifierArrivesWithin);
         foreach (var item in items)
             LookAt(item.Position.XY);
         Session.Picture("searching");

@@ -47,9 +47,10 @@ public sealed class Film
         return new ContactSheet(Path.Combine(folder, $"{name}.jpg"), cellWidth, (int)(cellWidth / Screen.Aspect), columns, rows);
     }
 
+    // The many regular pictures are drawn at half size, which is four times as quick.
     private void Take(string file, string label, ContactSheet sheet)
     {
-        using var picture = Pictures.OfScreen();
+        using var picture = Pictures.OfScreen(shrink: sheet == regular ? 2 : 1);
         Pictures.Save(picture, Path.Combine(folder, file));
         sheet.Add(label, picture);
     }

@@ -8,10 +8,11 @@ public static class Pictures
     private const int JpegQuality = 88;
     private const int PngCompression = 2;
 
-    public static SKImage OfScreen()
+    public static SKImage OfScreen(int shrink = 1)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        SceneRenderer.Draw(surface, Screen.Width, Screen.Height);
+        var (width, height) = (Screen.Width / shrink, Screen.Height / shrink);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        SceneRenderer.Draw(surface, width, height);
         return surface.Snapshot();
     }
 

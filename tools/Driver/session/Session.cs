@@ -16,6 +16,7 @@ public sealed class Session : IDisposable
     private readonly ScratchFolder scratch = new();
     private readonly List<string> errors = [];
     private readonly Film? film;
+    private float interruptedSeconds;
 
     public Session(RunOptions options, Func<HostServices, HostServices> adjust)
     {
@@ -64,6 +65,14 @@ public sealed class Session : IDisposable
         Stepped?.Invoke();
     }
 
+    /// <summary>Lets a watcher act in the middle of a script's wait. The time that this takes does not count against the wait.</summary>
+    public void Interrupt(Action act)
+    {
+        var start = Now;
+        act();
+        interruptedSeconds += Now - start;
+    }
+
     public void Wait(float seconds)
     {
         for (var frames = MathF.Round(seconds * Time.FramesPerSecond); frames > 0; frames--)
@@ -73,9 +82,9 @@ public sealed class Session : IDisposable
     /// <summary>Waits for a condition, and says whether it came in time.</summary>
     public bool TryWaitUntil(Func<bool> condition, float timeout)
     {
-        for (var deadline = Now + timeout; !condition(); Step())
+        for (var deadline = Now - interruptedSeconds + timeout; !condition(); Step())
         {
-            if (Now >= deadline)
+            if (Now - interruptedSeconds >= deadline)
                 return false;
         }
 
