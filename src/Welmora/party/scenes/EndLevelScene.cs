@@ -5,7 +5,7 @@ namespace Welmora.Party;
 /// <summary>The end-of-level screen: the title above, the multipliers to the left, the score machine to the right, the buttons below.</summary>
 public sealed class EndLevelScene : ISceneModule
 {
-    private const float MachineY = 505;
+    private const float MachineY = 518;
     private const float LevelWheelX = 1010, PlayerWheelX = 1590;
     private const float GaugePitch = 186, SegmentPitch = 46;
 
@@ -26,7 +26,7 @@ public sealed class EndLevelScene : ISceneModule
                 AtEdge("Top", y: 1125).WithChildren(Header().Having<EndLevelHeader>(out var header)),
                 InfoPanel().Having<EndLevelInfoPanel>(out var infoPanel),
                 ScoreGears().Having<EndLevelScoreGears>(out var scoreGears),
-                AtEdge("Bottom", y: -68).WithChildren(Buttons().Having<EndLevelButtons>(out var buttons)))
+                AtEdge("Bottom", y: -86).WithChildren(Buttons().Having<EndLevelButtons>(out var buttons)))
             .With(new EndLevelManager { header = header, infoPanel = infoPanel, scoreGears = scoreGears, buttons = buttons }),
     ];
 

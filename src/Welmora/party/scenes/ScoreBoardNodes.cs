@@ -10,7 +10,7 @@ public static class ScoreBoardNodes
     /// <summary>The foot of a 4:3 screen. Everything hangs below it until the board slides up.</summary>
     private const float ScreenFoot = -180;
 
-    private const float CardY = -122, RailY = -28, SingleY = -192;
+    private const float CardY = -122, RailY = -28, SingleY = -180;
     private const float LifePitch = 132;
 
     /// <summary>The left edge that keeps a long row of cards clear of the clock.</summary>

@@ -44,10 +44,15 @@ public sealed class ScoreBoardMultiplayer : ScoreBoard
             next =>
             {
                 TarvelGame.UpdatePlayersScoreBoardPosition();
-                SortScoreChangingChips();
+                MoveToTheirRanks(this.Except([CurrentPlayingChip, .. overtaken]));
                 RestoreSelectedChipToScoreBoard(next);
             },
-            _ => PresentChips(overtaken, onCompleted),
+            _ =>
+            {
+                // Only now are they all out of sight.
+                MoveToTheirRanks(overtaken);
+                PresentChips(overtaken, onCompleted);
+            },
         ]);
     }
 
@@ -94,12 +99,10 @@ public sealed class ScoreBoardMultiplayer : ScoreBoard
             chip.TurnOff();
     }
 
-    private SceneObject MarkerOfRank(ScoreBoardChip chip) => initialPositionMarkers[chip.Player.ScoreBoardPosition];
-
-    private void SortScoreChangingChips()
+    private void MoveToTheirRanks(IEnumerable<ScoreBoardChip> chips)
     {
-        foreach (var chip in this.Where(chip => chip != CurrentPlayingChip))
-            chip.X = MarkerOfRank(chip).X;
+        foreach (var chip in chips)
+            chip.X = initialPositionMarkers[chip.Player.ScoreBoardPosition].X;
     }
 
     private void DismissChips(List<ScoreBoardChip> chipsToDismiss)
