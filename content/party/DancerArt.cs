@@ -15,6 +15,7 @@ public sealed class DancerArt : IArtSource
 
     public IEnumerable<Sprite> Sprites()
     {
+        yield return new("spotlight", 640, 1400, Spotlight()) { Pivot = (0, 610), Density = 0.3 };
         foreach (var frame in Enumerable.Range(1, Frames))
         {
             var phase = 2 * Math.PI * frame / Frames;
@@ -27,6 +28,10 @@ public sealed class DancerArt : IArtSource
             yield return new($"rex{frame}", 560, 600, Rex(swing, bounce)) { Density = 1.1 };
         }
     }
+
+    private static string Spotlight() =>
+        (Polygon((-40, -690), (40, -690), (270, 600), (-270, 600)).Fill(Vertical("#fff3b000", "#fff3b040", "#fff3b055"))
+            + Oval(275, 56, 0, 600).Fill("#fff3b0", 0.6)).Blurred(10);
 
     private static string Limb(Shape line, double width, Paint paint) => line.Thickened(width).Inked(paint, 5);
 
