@@ -5,7 +5,7 @@ namespace ContentBuilder.Art;
 /// <summary>The end menu: the great wheel with its lamps in every player's colour, the rows of the ranking, and the confetti.</summary>
 public sealed class EndMenuArt : IArtSource
 {
-    private const double BorderLampRing = 496, InnerLampRing = 218, LampDensity = 0.7;
+    private const double BorderLampRing = 496, InnerLampRing = 180, LampDensity = 0.7;
     private const int BorderLamps = 30, InnerLamps = 14;
 
     private static readonly (string Name, Paint Paint)[] Colours =
@@ -35,7 +35,7 @@ public sealed class EndMenuArt : IArtSource
             + Circle(radius * 0.3, -radius * 0.28, -radius * 0.34).Fill("#fff", on ? 0.95 : 0.35);
 
         yield return new($"Border{look}", 1090, 1090, Around(BorderLamps, BorderLampRing, Bulb(17))) { Density = LampDensity };
-        yield return new($"Inner{look}", 520, 520, Around(InnerLamps, InnerLampRing, Bulb(14))) { Density = 1 };
+        yield return new($"Inner{look}", 440, 440, Around(InnerLamps, InnerLampRing, Bulb(14))) { Density = 1 };
 
         var border = Box(348, 116, 28);
         var halo = on ? border.Stroke(paint.Light, 30).Blurred(10) : "";
@@ -49,7 +49,7 @@ public sealed class EndMenuArt : IArtSource
     private static string ButtonsGear() =>
         Circle(466).Fill("#000", 0.4).Blurred(5) + Circle(450).Fill(Radial("#12203a", "#24507a", "#1b4068"))
         + Repeat(12, i => Sector(440, i * 30 - 7.5, i * 30 + 7.5).Fill("#7fd4ff", 0.06))
-        + Ring(464, 26, rivets: 32) + Washer(242, 194).Inked(Iron, 4);
+        + Ring(464, 26, rivets: 32) + Washer(InnerLampRing + 23, InnerLampRing - 23).Inked(Iron, 4);
 
     private static string Row() =>
         Box(900, 148, 74, 20).Solid(Steel, 6, 7) + Box(870, 120, 60, 20).Inset(Dark, 4, 6)

@@ -6,14 +6,14 @@ namespace Welmora.Party;
 /// <summary>The end menu: the great wheel with the buttons at the left edge, the ranking beside it, and the dance floor over both.</summary>
 public sealed class EndMenuScene : ISceneModule
 {
-    private const float ButtonsRadius = 345, ButtonsSpread = 50;
+    private const float ButtonsRadius = 326;
 
     /// <summary>The middle of a first-place row before it slides in.</summary>
-    private const float RowsX = 2585;
+    private const float RowsX = 2560;
 
     private const float DanceDepth = -30;
 
-    private static readonly Vector2 WheelPlace = new(160, 540);
+    private static readonly Vector2 WheelPlace = new(125, 540);
     private static readonly Template Row = new("PlayerItem", RowNode);
 
     public void Register(Catalog catalog) => catalog.AddScene(SceneNames.EndMenu, Build);
@@ -31,18 +31,18 @@ public sealed class EndMenuScene : ISceneModule
             .WithChildren(
                 Node("PlayersResultArea", at: (RowsX, 545)).Anchored(AspectRatioManager.AxisToFix.X).As(out var area),
                 Node("Gears").Anchored(AspectRatioManager.AxisToFix.X).WithChildren(
-                    OuterGearNode("TopGear", pivot: (700, 1300), armAngle: -27).Having<OuterGear>(out var topGear),
-                    OuterGearNode("BottomGear", pivot: (700, -220), armAngle: 117).Having<OuterGear>(out var bottomGear),
+                    OuterGearNode("TopGear", pivot: (665, 1300), armAngle: -27).Having<OuterGear>(out var topGear),
+                    OuterGearNode("BottomGear", pivot: (665, -220), armAngle: 117).Having<OuterGear>(out var bottomGear),
                     Node("MainGear", at: WheelPlace).WithChildren(
                         Sprite("BorderGear", "EndMenu/border-gear").With(new GearRotation { speedRotationAtTime = -60 }, out var borderGear)
                             .WithChildren(Lights("Border").Having<BlinkLights>(out var borderLights)),
                         Sprite("ButtonsGear", "EndMenu/buttons-gear").Animated(out var buttonsGear).WithChildren(
                             Lights("Inner").Having<BlinkLights>(out var innerLights),
-                            WheelButton("ButtonReplay", "green", "replay", "endmenu_replay", ButtonsSpread).Having<TzSpriteButton>(out var replay),
-                            WheelButton("ButtonMenu", "blue", "home", "endmenu_menu", 0).Having<TzSpriteButton>(out var menu),
-                            WheelButton("ButtonStore", "orange", "cart", "endmenu_store", -ButtonsSpread).Having<TzSpriteButton>(out var store)),
-                        Sprite("InnerGear", "Kit/gear-brass-large").Scaled(1.16f).With(new GearRotation { speedRotationAtTime = 120 }, out var innerGear),
-                        Sprite("Hub", "EndMenu/hub"))))
+                            WheelButton("ButtonReplay", "green", "replay", "endmenu_replay", 50).Having<TzSpriteButton>(out var replay),
+                            WheelButton("ButtonMenu", "blue", "home", "endmenu_menu", 6).Having<TzSpriteButton>(out var menu),
+                            WheelButton("ButtonStore", "orange", "cart", "endmenu_store", -37).Having<TzSpriteButton>(out var store)),
+                        Sprite("InnerGear", "Kit/gear-brass-large").Scaled(0.95f).With(new GearRotation { speedRotationAtTime = 120 }, out var innerGear),
+                        Sprite("Hub", "EndMenu/hub").Scaled(0.86f))))
             .With(new EndMenu
             {
                 playerItemTemplate = Row,

@@ -111,10 +111,10 @@ public static class Trailer
         Rays(),
         Sprite("Logo", "Logo/wordmark", at: (0, 120)).Scaled(0.85f).PoppingIn(0),
         Dancer(CelebrationNodes.Dance("Dance", "cheer"), x: -700),
-        Dancer(CelebrationNodes.Dance("Dance", "rex"), x: 700),
+        Dancer(CelebrationNodes.Dance("Dance", "rex"), x: 730),
         .. Chips.Select((chip, index) =>
             Sprite("Chip", $"Chips/{chip}On", at: ((index - 2) * 190, -340)).Scaled(0.82f).PoppingIn(index * Beat / 4).Hopping(90, index * 0.2f)),
-        CelebrationNodes.Confetti(-6).At((0, 360, -6)).Configure<ParticleEmitter>(confetti => confetti.PlayAutomatically = true),
+        CelebrationNodes.Confetti(0).At((0, 360, -1)).Configure<ParticleEmitter>(confetti => confetti.PlayAutomatically = true),
     ];
 
     private static SceneObject Dancer(AnimationClip dance, float x) =>
