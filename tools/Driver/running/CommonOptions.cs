@@ -6,10 +6,12 @@ namespace Driver;
 /// <summary>The options that every command takes.</summary>
 public static class CommonOptions
 {
+    private static readonly RunOptions Defaults = new();
+
     public static readonly Option<string> CaseName = new("--case") { Description = "Run only the case of this name." };
     public static readonly Option<bool> AsChild = new("--as-child") { Hidden = true };
 
-    private static readonly Option<int> Seed = new("--seed") { Description = "Seeds all chance.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> Seed = new("--seed") { Description = "Seeds all chance.", DefaultValueFactory = _ => Defaults.Seed };
     private static readonly Option<bool> Demo = new("--demo") { Description = "Play the demo edition." };
     private static readonly Option<bool> Verbose = new("--verbose") { Description = "Print the game's log and every gesture." };
     private static readonly Option<string> DataFolder = new("--data-dir") { Description = "Play in this data folder, not in a fresh one." };
@@ -18,13 +20,13 @@ public static class CommonOptions
     private static readonly Option<float> FilmInterval = new("--every")
     {
         Description = "Seconds between the film's pictures; 0 keeps only those that the script names.",
-        DefaultValueFactory = _ => 1,
+        DefaultValueFactory = _ => Defaults.FilmInterval,
     };
 
     private static readonly Option<string> Language = new Option<string>("--lang")
     {
         Description = "The system's language.",
-        DefaultValueFactory = _ => "en",
+        DefaultValueFactory = _ => Defaults.Language,
     }.AcceptOnlyFromAmong("es", "en", "ko");
 
     private static readonly Option<(int, int)> Size = new("--size")
@@ -32,7 +34,7 @@ public static class CommonOptions
         Description = "The screen in pixels.",
         HelpName = "WxH",
         Arity = ArgumentArity.ExactlyOne,
-        DefaultValueFactory = _ => (1280, 720),
+        DefaultValueFactory = _ => Defaults.Size,
         CustomParser = ParseSize,
     };
 
