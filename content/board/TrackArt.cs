@@ -34,8 +34,8 @@ public sealed class TrackArt : IArtSource
     [
         new("recta", 200, TrackWidth + 4, Rails(Level)) { Density = 1 },
         new("curva", TurnSize, TurnSize, Rails(Bend)) { Density = 1 },
-        new("recta-shadow", 200, 340, Level.Stroke("#000", TrackWidth, 0.4).Blurred(14)) { Density = Soft },
-        new("curva-shadow", TurnSize, TurnSize, Bend.Stroke("#000", TrackWidth, 0.4).Blurred(14)) { Density = Soft },
+        new("recta-shadow", 200, 340, Level.Stroke("#000", TrackWidth, 0.5).Blurred(14)) { Density = Soft },
+        new("curva-shadow", TurnSize, TurnSize, Bend.Stroke("#000", TrackWidth, 0.5).Blurred(14)) { Density = Soft },
         new("joint", 44, TrackWidth + 44, Clamp().At(0, -101) + Clamp().At(0, 101)),
     ];
 
@@ -56,7 +56,7 @@ public sealed class TrackArt : IArtSource
         new("bezel", 780, 780, Bezel()),
         new("bezel-goal", 900, 900, Chequers() + Bezel()),
         new("hub", 250, 250, Circle(HubRadius + 4).Solid(Brass, 7, shadow: 0) + Circle(HubRadius - 18).Inset(Dark, 6)),
-        new("cell", 220, 220, Circle(90).Solid(Brass, 7, shadow: 5) + Circle(70).Inset(SteelIn, 6)),
+        new("cell", 150, 150, Circle(54).Solid(Steel, 7, shadow: 5) + Circle(34).Inset(SteelIn, 5) + Rivet(13)),
         Blade("blade-top-left", 270),
         Blade("blade-top-right", 0),
         Blade("blade-bottom-right", 90),

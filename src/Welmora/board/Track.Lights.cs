@@ -13,7 +13,6 @@ public sealed partial class Track
         trackLightList.SetColorTo(color);
         trackLightList.TurnAllOn();
 
-        // The last player's beacons go out in a cycle that may still be running over those that are lit here.
         trackBeaconList.CreateFromTrackItems(ItemsBetween(StartItem, CurrentMilestoneOrStart));
         trackBeaconList.SetColorTo(color);
         trackBeaconList.TurnAllOn();

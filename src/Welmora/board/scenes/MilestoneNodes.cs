@@ -7,17 +7,17 @@ public static class MilestoneNodes
     private const int Lights = 8;
     private const float LightRadius = 349;
     private const float BezelDepth = -7;
-    private const float RimCellRadius = 408;
+    private const float RimCellRadius = 398;
     private const float StartCellRadius = 204;
     private const float GateRadius = 345;
     private const float NumberHeight = 212;
     private const float RibbonRadius = 218;
-    private const float RibbonTextWidth = 350;
+    private const float RibbonTextWidth = 380;
 
-    private static readonly TextStyle TitleStyle = Styles.Outlined with { Size = 54, Wrap = false };
+    private static readonly TextStyle TitleStyle = Styles.Outlined with { Size = 60, Wrap = false };
 
     // Between the four sides that the track can come from, by the number of players.
-    private static readonly float[][] RimCellAngles = [[45], [45, 135], [-45, 45, 135], [225, -45, 45, 135], [225, -45, 45, 119, 151]];
+    private static readonly float[][] RimCellAngles = [[45], [45, 135], [-45, 45, 135], [225, -45, 45, 135], [225, -45, 45, 120, 150]];
 
     /// <summary>Its beacon is at the gate, so that a chip runs straight out from its cell.</summary>
     public static SceneObject Start(Place at, TrackStop stop) =>

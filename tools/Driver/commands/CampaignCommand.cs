@@ -1,0 +1,68 @@
+using System.CommandLine;
+
+namespace Driver;
+
+/// <summary>Plays single-player levels one after another, through their end screens and any game over.</summary>
+public sealed class CampaignCommand : BoardCommand
+{
+    private readonly Option<string> levels = new("--levels") { Description = "A level, or a range such as 3-8.", DefaultValueFactory = _ => "1-2" };
+    private readonly Option<int> split = new("--split") { Description = "Play this many levels to a case, so that they run side by side." };
+
+    public CampaignCommand() : base("campaign", "Plays single-player levels.")
+    {
+        Add(levels);
+        Add(split);
+    }
+
+    public override IEnumerable<Case> Cases(ParseResult arguments)
+    {
+        var all = ParseLevels(arguments.GetRequiredValue(levels));
+        return all.Chunk(arguments.GetValue(split) is > 0 and var size ? size : all.Length)
+            .Select(run => new Case($"levels-{run[0]}-{run[^1]}", session => Play(session, run, arguments)));
+    }
+
+    private static int[] ParseLevels(string range)
+    {
+        var ends = range.Split('-', 2);
+        if (!int.TryParse(ends[0], out var first) || !int.TryParse(ends[^1], out var last) || first < 1 || last < first
+            || last > TarvelGame.MaxLevelSingleplayer)
+            throw new UsageException($"'{range}' is not a range of the levels 1 to {TarvelGame.MaxLevelSingleplayer}.");
+        return [.. Enumerable.Range(first, last - first + 1)];
+    }
+
+    private static void Retry(Session session)
+    {
+        var board = TarvelBoard.InnerInstance!;
+        session.Picture("game over");
+        session.Hand.Tap(board.gameOverWindow.retryButton);
+        session.WaitUntil(() => !board.Exists(), "the level to start again");
+    }
+
+    private static void PassEndScreen(Session session, int level)
+    {
+        var screen = session.WaitFor<EndLevelManager>();
+        var player = TarvelGame.CurrentPlayingPlayer;
+        session.WaitUntil(() => player.LevelChanquestPosition == 1, "the level's bonus");
+        session.Picture($"level {level}");
+
+        var stored = TzPlayer.FindPlayerByName(player.PlayerName, exact: true)!;
+        session.Expect(stored.CurrentLevel == level + 1 && stored.Score == player.Score, $"The end of level {level} was not stored.");
+        session.Expect(stored.GlobalChanquestPosition == PartyStarter.FirstPositionOf(level + 1), $"Level {level} and its plan differ in length.");
+        session.Hand.Tap(screen.buttons.buttonContinue);
+        session.WaitUntil(() => !screen.Exists(), "the screen after the level's end");
+    }
+
+    private void Play(Session session, int[] run, ParseResult arguments)
+    {
+        PartyStarter.Start(session, PartyStarter.CreatePlayer(age: arguments.GetValue(Age), level: run[0]));
+        foreach (var level in run)
+        {
+            for (PlayBoard(session, arguments); BoardPlayer.IsGameOver; PlayBoard(session, arguments))
+                Retry(session);
+            PassEndScreen(session, level);
+        }
+
+        if (run[^1] == TarvelGame.MaxLevelSingleplayer)
+            EndMenuPlayer.WaitForRanking(session);
+    }
+}

@@ -1,0 +1,37 @@
+using System.CommandLine;
+
+namespace Driver;
+
+/// <summary>Plays multiplayer parties to their ranking, replaying from there for every further round.</summary>
+public sealed class PartyCommand : BoardCommand
+{
+    private readonly Option<int> players = new("--players") { Description = "2 to 5.", DefaultValueFactory = _ => 2 };
+    private readonly Option<int> rounds = new("--rounds") { Description = "How many parties in a row.", DefaultValueFactory = _ => 1 };
+
+    public PartyCommand() : base("party", "Plays multiplayer parties.")
+    {
+        Add(players);
+        Add(rounds);
+    }
+
+    public override IEnumerable<Case> Cases(ParseResult arguments)
+    {
+        var count = arguments.GetValue(players);
+        if (count < 2 || count > TarvelGame.MaxPlayers)
+            throw new UsageException($"A party has 2 to {TarvelGame.MaxPlayers} players.");
+        yield return new Case($"{count}-players", session => Play(session, count, arguments));
+    }
+
+    private void Play(Session session, int count, ParseResult arguments)
+    {
+        PartyStarter.Start(session, [.. Enumerable.Range(0, count).Select(seat => PartyStarter.CreatePlayer(seat, arguments.GetValue(Age)))]);
+        for (var round = 1; round <= arguments.GetValue(rounds); round++)
+        {
+            if (round > 1)
+                EndMenuPlayer.Replay(session);
+            var turns = PlayBoard(session, arguments);
+            session.Expect(turns == count * TarvelGame.MultiplayerChanquestsForRound, $"The party of {count} had {turns} turns.");
+            EndMenuPlayer.WaitForRanking(session);
+        }
+    }
+}
