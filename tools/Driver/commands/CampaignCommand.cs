@@ -30,39 +30,31 @@ public sealed class CampaignCommand : BoardCommand
         return [.. Enumerable.Range(first, last - first + 1)];
     }
 
-    private static void Retry(Session session)
+    private static void CheckStoredLevel(Session session, int finished)
     {
-        var board = TarvelBoard.InnerInstance!;
-        session.Picture("game over");
-        session.Hand.Tap(board.gameOverWindow.retryButton);
-        session.WaitUntil(() => !board.Exists(), "the level to start again");
-    }
-
-    private static void PassEndScreen(Session session, int level)
-    {
-        var screen = session.WaitFor<EndLevelManager>();
-        var player = TarvelGame.CurrentPlayingPlayer;
-        session.WaitUntil(() => player.LevelChanquestPosition == 1, "the level's bonus");
-        session.Picture($"level {level}");
-
-        var stored = TzPlayer.FindPlayerByName(player.PlayerName, exact: true)!;
-        session.Expect(stored.CurrentLevel == level + 1 && stored.Score == player.Score, $"The end of level {level} was not stored.");
-        session.Expect(stored.GlobalChanquestPosition == PartyStarter.FirstPositionOf(level + 1), $"Level {level} and its plan differ in length.");
-        session.Hand.Tap(screen.buttons.buttonContinue);
-        session.WaitUntil(() => !screen.Exists(), "the screen after the level's end");
+        var stored = TzPlayer.FindPlayerByName(TarvelGame.CurrentPlayingPlayer.PlayerName, exact: true)!;
+        session.Expect(stored.CurrentLevel == finished + 1, $"The end of level {finished} was not stored.");
+        session.Expect(stored.GlobalChanquestPosition == PartyStarter.FirstPositionOf(finished + 1),
+            $"The track and the plan of level {finished} differ in length.");
+        session.Expect(PlayerHistoryLevel.GetLevel(stored.Id, stored.GameSessionSinglePlayerActive, finished) is not null,
+            $"Level {finished} is missing from the history.");
     }
 
     private void Play(Session session, int[] run, ParseResult arguments)
     {
+        var (endOfLevel, endOfGame) = (new EndLevelSteps(session), new EndOfPartySteps(session));
         PartyStarter.Start(session, PartyStarter.CreatePlayer(age: arguments.GetValue(Age), level: run[0]));
         foreach (var level in run)
         {
             for (PlayBoard(session, arguments); BoardPlayer.IsGameOver; PlayBoard(session, arguments))
-                Retry(session);
-            PassEndScreen(session, level);
+                endOfLevel.Retry();
+            endOfLevel.Watch();
+            CheckStoredLevel(session, level);
+            if (endOfLevel.Continue() == SceneNames.VideoPromo)
+                endOfGame.WatchVideo(skip: true);
         }
 
         if (run[^1] == TarvelGame.MaxLevelSingleplayer)
-            EndMenuPlayer.WaitForRanking(session);
+            endOfGame.ReadRanking();
     }
 }

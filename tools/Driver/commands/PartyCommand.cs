@@ -24,14 +24,16 @@ public sealed class PartyCommand : BoardCommand
 
     private void Play(Session session, int count, ParseResult arguments)
     {
+        var ending = new EndOfPartySteps(session);
         PartyStarter.Start(session, [.. Enumerable.Range(0, count).Select(seat => PartyStarter.CreatePlayer(seat, arguments.GetValue(Age)))]);
         for (var round = 1; round <= arguments.GetValue(rounds); round++)
         {
             if (round > 1)
-                EndMenuPlayer.Replay(session);
+                ending.Replay();
             var turns = PlayBoard(session, arguments);
             session.Expect(turns == count * TarvelGame.MultiplayerChanquestsForRound, $"The party of {count} had {turns} turns.");
-            EndMenuPlayer.WaitForRanking(session);
+            ending.WatchVideo(skip: round > 1);
+            ending.ReadRanking();
         }
     }
 }
