@@ -39,7 +39,16 @@ public sealed class ShopArt : IArtSource
         var arm = Cable(Curve("M62 40Q128 30 122 76"), 20, Grey);
         var bowTie = Polygon((0, 0), (30, -15), (30, 15)).Grown(3).Solid(Red, 3, 0).Mirrored() + Circle(9).Inked(Red, 3);
         return arm.Mirrored() + Box(150, 120, 40, 0, 70).Solid(Steel, 5, 0) + Circle(20, 120, 76).Solid(Brass, 4, 0).Mirrored()
-            + Picture("robot", 180).Outlined(3).At(0, -66) + bowTie.At(0, 36);
+            + RobotHead().At(0, -46) + bowTie.At(0, 36);
+    }
+
+    private static string RobotHead()
+    {
+        var glow = Green.Light;
+        var side = Arc(15, -75, 75).At(29, -4).Stroke(glow, 8) + Oval(10, 6, 44, 16).Fill(Pink.Mid, 0.8);
+        return Line((0, -60), (0, -84)).Stroke(Ink, 7) + Lamp(11).At(0, -90) + Box(26, 56, 11, 84).Solid(Brass, 4, 0).Mirrored()
+            + Box(164, 126, 46).Solid(White, 5, 4) + Box(132, 90, 34).Inset(Vertical("#12203a", "#1d4670"), 4, 4)
+            + side.Mirrored() + Curve("M-19 12H19Q17 31 0 31Q-17 31-19 12Z").Fill(glow);
     }
 
     private static string Awning()

@@ -121,7 +121,9 @@ public sealed class ScreensCommand() : DriverCommand("screens", "Plays the shop,
 
     private static EndOfPartySteps FinishParty(Session session, int[] scores, bool skipVideo)
     {
-        PartyStarter.Start(session, [.. scores.Select((_, seat) => PartyStarter.CreatePlayer(seat))]).WaitForTurn();
+        PartyStarter.Start(session, [.. scores.Select((_, seat) => PartyStarter.CreatePlayer(seat))]);
+        session.WaitUntil(() => Scenes.IsLoaded(SceneNames.Board) && !BlastDoor.BlastDoorClosed, "the board");
+        TarvelGame.EndGame();
         foreach (var (player, score) in TarvelGame.Players.Zip(scores))
             player.Score = score;
         ScreenExit.FadeMusicAndLeave(loader => loader.LoadVideoPromo());

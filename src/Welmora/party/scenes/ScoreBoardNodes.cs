@@ -13,8 +13,8 @@ public static class ScoreBoardNodes
     private const float CardY = -122, RailY = -28, SingleY = -180;
     private const float LifePitch = 132;
 
-    /// <summary>The left edge that keeps a long row of cards clear of the clock.</summary>
-    private const float LeftLimit = -625;
+    /// <summary>The left edge that keeps the frames clear of the clock and its pause button.</summary>
+    private const float LeftLimit = -508;
 
     public static SceneObject ScoreBoardNode() =>
         Node("ScoreBoard", at: (ScreenMiddle.X, ScreenFoot, ZOrderIndex.ScoreBoard.Value))
@@ -25,13 +25,13 @@ public static class ScoreBoardNodes
 
     private static SceneObject PartyFrame(int players)
     {
-        var pitch = players == MostPlayers ? 302 : 330;
-        var width = players * pitch + 56;
+        var (pitch, cardScale) = players == MostPlayers ? (281, 0.93f) : (326, 1);
+        var width = players * pitch + 52;
         var places = Enumerable.Range(0, players).Select(rank => (rank - (players - 1) / 2f) * pitch).ToArray();
         return Node($"ScoreBoardFrame{players}", at: (Math.Max(0, LeftLimit + width / 2f), 0)).Inactive()
             .WithChildren(
                 SlicedSprite("Panel", "Kit/panel-dark", width + 48, 320, at: (0, -152)),
-                Markers(places.Select(x => (Place)(x, CardY)), out var markers))
+                Markers(places.Select(x => (Place)(x, CardY)), out var markers, cardScale))
             .WithChildren(places.Select(x => Hatch(at: (x, RailY, -0.5f))))
             .With(new ScoreBoardFrame { scoreBoardMarkersManager = markers });
     }
@@ -47,9 +47,9 @@ public static class ScoreBoardNodes
     private static SceneObject SinglePlayerFrame(out ScoreBoardSinglePlayer board)
     {
         var frame = Node("ScoreBoardSinglePlayer").WithChildren(
-            Stand("ScoreStand", x: -340, postOffset: 130).WithChildren(ScoreFrame().Having<ScoreBoardChip>(out var scoreFrame)),
-            Stand("LivesStand", x: 115, postOffset: 150).WithChildren(LivesFrame(out var markers).Having<ScoreBoardLives>(out var liveFrame)),
-            ShopFrame(x: 450).Having<ScoreBoardShop>(out var shopFrame));
+            Stand("ScoreStand", x: -295, postOffset: 130).WithChildren(ScoreFrame().Having<ScoreBoardChip>(out var scoreFrame)),
+            Stand("LivesStand", x: 160, postOffset: 150).WithChildren(LivesFrame(out var markers).Having<ScoreBoardLives>(out var liveFrame)),
+            ShopFrame(x: 495).Having<ScoreBoardShop>(out var shopFrame));
         board = new ScoreBoardSinglePlayer
         {
             Enabled = false, chips = liveFrame.GetComponentsInChildren<Chip>(), scoreFrame = scoreFrame, liveFrame = liveFrame, shopFrame = shopFrame,
@@ -86,9 +86,10 @@ public static class ScoreBoardNodes
             .WithChildren(Post(0), Button("ButtonShop", "Kit/button-cart", at: (0, 5, -0.5f)).Having<TzSpriteButton>(out var button))
             .With(new ScoreBoardShop { shopButton = button });
 
-    private static SceneObject Markers(IEnumerable<Place> places, out ScoreBoardMarkersManager manager) =>
+    private static SceneObject Markers(IEnumerable<Place> places, out ScoreBoardMarkersManager manager, float scale = 1) =>
         Node("Markers")
-            .WithChildren(Node("InitialReference").WithChildren(places.Select((place, index) => Node($"Position{index + 1}Marker", place))))
+            .WithChildren(Node("InitialReference")
+                .WithChildren(places.Select((place, index) => Node($"Position{index + 1}Marker", place).Scaled(scale))))
             .With(new ScoreBoardMarkersManager(), out manager);
 
     private static SceneObject Hatch(Place at) =>

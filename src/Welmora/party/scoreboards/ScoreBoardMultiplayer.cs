@@ -123,7 +123,7 @@ public sealed class ScoreBoardMultiplayer : ScoreBoard
     private void PresentChips(Action? onCompleted)
     {
         foreach (var (index, chip) in this.Index())
-            chip.X = initialPositionMarkers[index].X;
+            (chip.X, chip.LocalScale) = (initialPositionMarkers[index].X, initialPositionMarkers[index].LocalScale);
         PresentChips([.. this], onCompleted);
     }
 

@@ -108,10 +108,10 @@ public static class ShopNodes
     {
         var button = new ShopChipDesignButton();
         return Goods("DesignButton", "purple", ListNodes.RowWidth + 20, 212, button).WithChildren(
-            Sprite("Icon", "Chips/WhiteOn", at: (-280, 2)).Scaled(0.72f).Having<SpriteRenderer>(out button.icon),
-            Label("Name", "", CardText with { Size = 58, Horizontal = TextAlign.Start }, at: (-180, 40), width: 520)
+            Sprite("Icon", "Chips/WhiteOn", at: (-288, 2)).Scaled(0.72f).Having<SpriteRenderer>(out button.icon),
+            Label("Name", "", CardText with { Size = 58, Horizontal = TextAlign.Start }, at: (-196, 4), width: 270)
                 .Having<TextRenderer>(out button.itemTextComponent),
-            PriceTag(at: (-15, -33), out button.pointsText).Scaled(0.9f));
+            PriceTag(at: (222, 2), out button.pointsText).Scaled(0.84f));
     }
 
     private static SceneObject QuestionWindow()
@@ -129,7 +129,8 @@ public static class ShopNodes
         Node("ConfirmView")
             .WithChildren(
                 Sprite("Icon", "Chips/WhiteOn", at: (0, 145)).Scaled(0.88f).Having<SpriteRenderer>(out var icon),
-                Node("TextHolder", at: (0, -22)).WithChildren(Label("Text", "", Message, width: 720, height: 135).Having<TextRenderer>(out var text)),
+                Node("TextHolder", at: (0, -22)).WithChildren(
+                    Label("Text", "", Message with { Wrap = false }, width: 700).Having<TextRenderer>(out var text)),
                 TextButton("ButtonCancel", "shop_no", "red", 350, (-190, -165), "close").Having<TzSpriteButton>(out var cancel),
                 TextButton("ButtonAccept", "shop_yes", "green", 350, (190, -165), "tick").Having<TzSpriteButton>(out var accept))
             .With(new ShopConfirmView { confirmText = text, icon = icon, cancelButton = cancel, acceptButton = accept });
