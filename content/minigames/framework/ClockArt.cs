@@ -14,7 +14,7 @@ public sealed class ClockArt : IArtSource
         new("arm", 440, 160, Arm().At(-220, 80)) { Pivot = (-220, 80) },
         new("dial", 440, 440, Dial()),
         new("needle", 60, 110, Polygon((-17, 46), (17, 46), (0, -34)).Grown(2).Solid(Red, outline: 4, shadow: 0)),
-        new("plate", 210, 210, Ring(86, thickness: 14, face: Cream, rivets: 0, shadow: 4)),
+        new("plate", 210, 210, Ring(86, thickness: 14, face: Cream, rivets: 0, shadow: 4) + (Cog(58, 10) - Circle(22)).Fill(Brass.Mid, 0.3)),
         new("bonus-face", 180, 180, BonusFace()),
         new("bonus-hour", 30, 90, Hand(28, Ink)),
         new("bonus-minute", 30, 110, Hand(42, Red.Dark)),

@@ -88,7 +88,8 @@ public sealed class TheHoleArt : IArtSource
     private static string Stain(Paint slime, int seed)
     {
         var chance = new Random(seed + 5);
-        var blot = Smooth([.. Enumerable.Range(0, 18).Select(point => Polar(point % 2 == 0 ? 170 + chance.Next(45) : 112 + chance.Next(25), point * 20))], closed: true);
+        var blot = Smooth([.. Enumerable.Range(0, 18).Select(point => Polar(point % 2 == 0 ? 150 + chance.Next(30) : 100 + chance.Next(25), point * 20))], closed: true)
+            .Grown(26);
         var drops = Repeat(5, drop => Circle(10 + chance.Next(12)).Solid(slime, 4, 0).At(Polar(200, 22 + drop * 80)).Scaled(1.2, 1));
         var bubbles = Repeat(5, _ => (Circle(8 + chance.Next(14)) is var bubble ? bubble.Fill("#ffffff", 0.25) + bubble.Stroke(slime.Dark, 3) : "")
             .At(chance.Next(-110, 110), chance.Next(-80, 80)));

@@ -7,9 +7,9 @@ public sealed class WaveMaterial : ShaderMaterial
 {
     private static readonly Lazy<SKRuntimeEffect> Program = Compile("""
         uniform shader picture;
-        uniform float distance, length, phase;
+        uniform float sway, breadth, phase;
         half4 main(float2 at) {
-            return picture.eval(at + distance * 0.5 * sin(at.yx / length + phase + float2(0, 1.3)));
+            return picture.eval(at + sway * 0.5 * sin(at.yx / breadth + phase + float2(0, 1.3)));
         }
         """);
 
@@ -27,8 +27,8 @@ public sealed class WaveMaterial : ShaderMaterial
 
     private protected override void SetUniforms(SKRuntimeEffectUniforms uniforms)
     {
-        uniforms["distance"] = Distance;
-        uniforms["length"] = Amplitude;
+        uniforms["sway"] = Distance;
+        uniforms["breadth"] = Amplitude;
         uniforms["phase"] = Time.Elapsed * Speed % MathF.Tau;
     }
 }

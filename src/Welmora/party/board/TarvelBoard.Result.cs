@@ -85,7 +85,7 @@ public sealed partial class TarvelBoard
         boardHost.Z = SceneZ;
         scoreBoardGO.LocalScale = Vector3.One;
         chanquestTimer.timerCountown.ResetTimerCountdownPosition();
-        okButton.ResetOkButtonPosition(animated: false);
+        okButton.SetHidePosition();
 
         // The mini-game may have ended in the middle of shaking the camera.
         Camera.Main?.SceneObject.XY = Vector2.Zero;

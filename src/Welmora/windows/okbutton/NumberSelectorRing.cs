@@ -72,6 +72,7 @@ public sealed class NumberSelectorRing : BaseOkButtonDialogRing
         selectedNumberRing = Child<TzBagOTricks>("SelectedNumberRing");
         number = Child<TheHoleItemNumber>("SelectedNumberRing/Number");
         number.LocalScale = new Vector3(DefaultScale, DefaultScale, 1);
+        Wheel.OnDismissed();
     }
 
     protected override void DismissRing(Action? onCompleted)

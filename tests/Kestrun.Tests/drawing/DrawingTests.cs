@@ -1,0 +1,100 @@
+using Kestrun.Drawing;
+using SkiaSharp;
+using static Kestrun.Nodes;
+
+namespace Kestrun.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    private static readonly Vector2 Middle = new(960, 540);
+
+    // Red above and blue below, 200 units square.
+    private readonly SpriteFrame flag = MakeFlag();
+
+    [Fact]
+    public void DepthOrdersSpritesAndYPointsUp()
+    {
+        Sprite("front", flag, Middle.WithZ(-1)).Rotated(90).Spawn();
+        Sprite("back", flag, Middle).Scaled(3).Spawn();
+        Sprite("parked", flag, Middle.WithZ(-100000)).Scaled(9).Tinted(Color.Black).Spawn();
+
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Red, SKColors.Blue], ColorsAt(new(-50, -50), new(50, 50), new(0, 200), new(0, -200)));
+    }
+
+    [Fact]
+    public void AClipCameraShowsItsLayerOnlyInsideItsViewport()
+    {
+        Sprite("row", flag, Middle).OnLayer(16).Spawn();
+        Assert.Equal([SKColors.Black], ColorsAt(new Vector2(50, 50)));
+
+        Node("window").With(new ClipCamera(Layers.Of(16)) { Viewport = new Rect(960, 0, 500, 1080) }).Spawn();
+        Assert.Equal([SKColors.Red, SKColors.Black], ColorsAt(new(50, 50), new(-50, 50)));
+    }
+
+    public static TheoryData<string, uint> Materials => new()
+    {
+        { "hole", 0xff000000 }, { "spotlight", 0xff000000 }, { "silhouette", 0xffffffff }, { "additive", 0xffff0000 },
+        { "wave", 0xffff0000 }, { "whole", 0xffff0000 }, { "dissolved", 0xff000000 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Materials))]
+    public void MaterialsDrawWhatTheyPromise(string name, uint expected)
+    {
+        var spot = new Vector2(0, 50);
+        Sprite("sprite", flag, Middle).Spawn().Require<Renderer>().Material = name switch
+        {
+            "hole" => new HoleMaterial { Center = Middle + spot, Radius = 20 },
+            "spotlight" => new HoleMaterial { Center = Middle + spot, Radius = 20, Softness = 10 },
+            "silhouette" => new SilhouetteMaterial(),
+            "additive" => new AdditiveMaterial(),
+            "wave" => new WaveMaterial(),
+            _ => new DissolveMaterial { Amount = name == "whole" ? 0 : 1 },
+        };
+
+        Assert.Equal([new SKColor(expected)], ColorsAt(spot));
+    }
+
+    [Fact]
+    public void AShotOfOneTreeCanBeCutIntoSprites()
+    {
+        var subject = Sprite("subject", flag, (-5000, 0)).Spawn();
+        Sprite("stranger", flag, (-5000, 0, -1)).Tinted(Color.Black).Spawn();
+        using var shot = Node("camera", (-5000, 0)).With(new TextureCamera(200, 200) { Subject = subject }).Spawn().Require<TextureCamera>().Shoot();
+
+        Sprite("lower half", new SpriteFrame("tile", shot, new Vector2(200)) { Region = new Rect(0, 0, 1, 0.5f) }, Middle).Spawn();
+
+        Assert.Equal([SKColors.Blue], ColorsAt(new Vector2(0, 80)));
+    }
+
+    [Fact]
+    public void AnAnimationRaisesItsEventsEvenWhenFramesAreSkipped()
+    {
+        var animator = new SpriteAnimator(new AnimationClip("clip", [flag, flag, flag], 600) { EventFrames = [1] });
+        animator.FrameReached += frame => Events.Add($"frame{frame}");
+        animator.Completed += Note("done");
+        Sprite("sprite", flag).With(animator).Spawn();
+
+        animator.Play();
+        Run(1);
+
+        AssertEvents("frame1 done");
+    }
+
+    private static SpriteFrame MakeFlag()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(200, 200));
+        using var red = new SKPaint { Color = SKColors.Red };
+        surface.Canvas.Clear(SKColors.Blue);
+        surface.Canvas.DrawRect(0, 0, 200, 100, red);
+        return new SpriteFrame("flag", new Texture(surface.Snapshot()), new Vector2(200));
+    }
+
+    private static SKColor[] ColorsAt(params Vector2[] offsets)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        SceneRenderer.Draw(surface, Screen.Width, Screen.Height);
+        using var pixels = surface.PeekPixels();
+        return Array.ConvertAll(offsets, offset => pixels.GetPixelColor((int)(Middle.X + offset.X), (int)(Middle.Y - offset.Y)));
+    }
+}

@@ -1,0 +1,110 @@
+using Kestrun.Drawing;
+using Kestrun.Touch;
+using static Kestrun.Nodes;
+
+namespace Kestrun.Tests;
+
+public sealed class TouchTests : EngineTest
+{
+    private static readonly Vector2 Middle = new(960, 540);
+
+    [Theory]
+    [InlineData(-5, 1, "front")]
+    [InlineData(0, 1, "front")]
+    [InlineData(5, 1, "back")]
+    [InlineData(-100000, 1, "back")]
+    [InlineData(-5, 0, "back")]
+    public void TheFrontMostAreaInViewTakesTheTouch(float z, float scale, string taker)
+    {
+        Pressable("back", 0).Spawn();
+        Pressable("front", z).Scaled(scale).Spawn();
+
+        Swipe(Middle, Middle);
+
+        AssertEvents(taker);
+    }
+
+    [Fact]
+    public void AListsDragSharesItsRowsTouchAndTheViewportLimitsBoth()
+    {
+        var travelled = Vector3.Zero;
+        var (drag, release) = (new DragGesture(), new ReleaseGesture());
+        drag.Moved += () => travelled += drag.DeltaPosition;
+        release.Released += Note("released");
+        Node("list").OnLayer(16).With(drag).WithChildren(Pressable("row", 0).With(release)).Spawn();
+        Node("window").With(new ClipCamera(Layers.Of(16)) { Viewport = new Rect(960, 0, 500, 1080) }).Spawn();
+
+        Swipe(Middle - new Vector2(20, 0), Middle);
+        AssertEvents("");
+
+        Swipe(Middle + new Vector2(20, 0), Middle + new Vector2(20, 300));
+        AssertEvents("row released");
+        Assert.Equal(new Vector3(0, 300, 0), travelled);
+    }
+
+    [Fact]
+    public void ASecondFingerDelaysTheReleaseAndACancelledDragHearsNoMore()
+    {
+        var (drag, release) = (new DragGesture(), new ReleaseGesture());
+        drag.StateChanged += gesture => Events.Add($"{gesture.State}");
+        release.Released += Note("released");
+        Pressable("pressed", 0).With(drag, release).Spawn();
+
+        Pointers.ReportDown(1, Middle);
+        Pointers.ReportDown(2, Middle);
+        Pointers.ReportMove(1, Middle + new Vector2(30, 0));
+        Engine.Step();
+        drag.Cancel();
+        Pointers.ReportUp(1, Middle + new Vector2(60, 0));
+        Engine.Step();
+        AssertEvents("pressed Began Cancelled");
+
+        Pointers.ReportUp(2, Middle);
+        Engine.Step();
+        AssertEvents("released");
+    }
+
+    [Theory]
+    [InlineData(10, "tap")]
+    [InlineData(200, "flick")]
+    public void TravelTellsATapFromAFlick(float travel, string gesture)
+    {
+        var (tap, flick) = (new TapGesture(), new FlickGesture());
+        tap.Tapped += Note("tap");
+        flick.Flicked += Note("flick");
+        Node("area", Middle).With(new BoxCollider(100, 100), tap, flick).Spawn();
+
+        Swipe(Middle, Middle + new Vector2(travel, 0));
+
+        AssertEvents(gesture);
+    }
+
+    [Fact]
+    public void ARayLeavesOutItsOwnBoxAndSeesAColliderMovedInTheSameFrame()
+    {
+        Node("own").With(new BoxCollider(100, 100)).Spawn();
+        Node("far", at: (500, 0)).With(new CircleCollider(50)).Spawn();
+        var near = Node("near", at: (200, 400)).Rotated(90).With(new BoxCollider(200, 40)).Spawn();
+        Assert.Equal(450, Colliders.Raycast(Vector2.Zero, Vector2.UnitX)!.Value.Distance, 0.01f);
+
+        near.Y = 0;
+        Assert.Equal(180, Colliders.Raycast(Vector2.Zero, Vector2.UnitX)!.Value.Distance, 0.01f);
+        Assert.Null(Colliders.Raycast(Vector2.Zero, Vector2.UnitX, distance: 170));
+        Assert.Null(Colliders.Raycast(Vector2.Zero, Vector2.Zero));
+    }
+
+    private SceneObject Pressable(string name, float z)
+    {
+        var press = new PressGesture();
+        press.Pressed += Note(name);
+        return Node(name, Middle.WithZ(z)).With(new BoxCollider(100, 100), press);
+    }
+
+    private static void Swipe(Vector2 from, Vector2 to)
+    {
+        Pointers.ReportDown(0, from);
+        Pointers.ReportMove(0, (from + to) / 2);
+        Pointers.ReportUp(0, to);
+        Run(0.1f);
+    }
+}
