@@ -37,6 +37,7 @@ public sealed class BoardPlayer(Session session)
         var (player, game) = (TarvelGame.CurrentPlayingPlayer, TarvelGame.CurrentChanquestInfo);
         session.Expect(player.CurrentMilestone is MilestoneTrackItem { IsOpen: true } milestone
             && Vector2.Distance(milestone.Position.XY, Camera.Center) < 1, "The milestone is not open in the middle of the screen.");
+        session.Expect(!session.Hand.CanReach(TarvelBoard.InnerInstance!.okButton.okSpriteButton.SceneObject), "The OK button is on the board.");
         session.Trace($"{player.PlayerName}, level {player.CurrentLevel}, step {player.LevelChanquestPosition}: {game}");
         session.Wait(LookSeconds);
         session.Picture("banner");

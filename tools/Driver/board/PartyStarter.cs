@@ -31,6 +31,12 @@ public static class PartyStarter
     {
         if (!LoadManager.instance.Exists())
         {
+            TzLocalizationManager.StoreLanguage(session.Options.Language switch
+            {
+                "es" => LocalizedValue.Spanish,
+                "ko" => LocalizedValue.Korean,
+                _ => LocalizedValue.English,
+            });
             AppNodes.SceneBasics().Spawn();
             session.WaitUntil(TzLocalizationManager.instance.GetIsReady, "the texts");
         }
