@@ -14,6 +14,7 @@ public sealed class SettingsArt : IArtSource
     [
         new("rail", 880, 130, Rail()),
         new("music", 200, 200, Icons.Icon("music", 160, Yellow)),
+        new("sound", 200, 200, Icons.Icon("sound", 170, Yellow)),
         new("knob", 140, 150, Cog(56, 12).Solid(Brass, 5, shadow: 5) + Circle(36).Solid(Red, 4, shadow: 0, gloss: true)),
         Flag("Spain", Box(200, 200).Fill(FlagRed) + Box(200, 84).Fill("#ffc81e") + Shield().At(-26, 0)),
         Flag("England", Box(200, 200).Fill(FlagBlue) + Cross(26, "#fff").Rotated(45) + Cross(9, FlagRed).Rotated(45) + Cross(44, "#fff") + Cross(26, FlagRed)),

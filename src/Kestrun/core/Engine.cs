@@ -22,6 +22,7 @@ public static class Engine
         Pointers.Reset();
         Keys.Reset();
         Time.Reset();
+        Quality.Level = Quality.Highest;
         SpriteSet.Forget();
         PhysicsWorld.Reset();
         physicsBacklog = 0;

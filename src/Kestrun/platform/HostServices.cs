@@ -11,4 +11,5 @@ public sealed record HostServices
     public IAnalyticsService? Analytics { get; init; }
     public DeviceFacts Device { get; init; } = new();
     public IAddressOpener? AddressOpener { get; init; }
+    public IPhoneBridge? Phone { get; init; }
 }

@@ -31,12 +31,7 @@ public static class PartyStarter
     {
         if (!LoadManager.instance.Exists())
         {
-            TzLocalizationManager.StoreLanguage(session.Options.Language switch
-            {
-                "es" => LocalizedValue.Spanish,
-                "ko" => LocalizedValue.Korean,
-                _ => LocalizedValue.English,
-            });
+            TzLocalizationManager.StoreLanguage(session.Options.GameLanguage);
             AppNodes.SceneBasics().Spawn();
             session.WaitUntil(TzLocalizationManager.instance.GetIsReady, "the texts");
         }

@@ -12,4 +12,6 @@ public sealed record RunOptions
     public int Jobs { get; init; } = 1;
     public string? CaseName { get; init; }
     public bool IsVerbose { get; init; }
+
+    public LocalizedValue GameLanguage => Language switch { "es" => LocalizedValue.Spanish, "ko" => LocalizedValue.Korean, _ => LocalizedValue.English };
 }

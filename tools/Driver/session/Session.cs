@@ -52,6 +52,9 @@ public sealed class Session : IDisposable
     /// <summary>Opens a scene, by default the one that the game starts with, and runs its first frame.</summary>
     public void Open(string? scene = null)
     {
+        // Only the start-up asks for a language.
+        if (scene is not null)
+            TzLocalizationManager.StoreLanguage(Options.GameLanguage);
         Scenes.Load(scene ?? Catalog.Current.FirstScene ?? throw new UsageException("The game has no first scene."));
         Step();
     }

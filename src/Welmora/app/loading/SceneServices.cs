@@ -13,7 +13,7 @@ public sealed class SceneServices : Component
             Node(nameof(AspectRatioManager)).With(new AspectRatioManager()).Spawn(SceneObject);
         if (!bringsLoader || LoadManager.instance.Exists())
             return;
-        AppNodes.Loader(doorClosedAtStart: false).Spawn();
+        AppNodes.Loader().Spawn();
         TzLocalizationManager.instance.LoadLocalizedText(TzLocalizationManager.GetSelectedLanguage());
     }
 }

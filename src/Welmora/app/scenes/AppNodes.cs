@@ -9,7 +9,7 @@ public static class AppNodes
     /// </summary>
     public static SceneObject SceneBasics(bool bringsLoader = true) => Node("SceneBasics").With(new SceneServices { bringsLoader = bringsLoader });
 
-    public static SceneObject Loader(bool doorClosedAtStart) =>
+    public static SceneObject Loader() =>
         Node(nameof(LoadManager)).WithChildren(
                 Node(nameof(TzLocalizationManager)).With(new TzLocalizationManager()),
                 Node(nameof(TzLocalizationManagerFirstScene)).With(new TzLocalizationManagerFirstScene()),
@@ -17,7 +17,7 @@ public static class AppNodes
                 AnalyticsNodes.Build(),
                 Label("TimeScale", "", Styles.Outlined, at: (960, 1020, -900)).Having<TextRenderer>(out var speed)
                     .With(new TimeScaleBehaviour { label = speed }),
-                BlastDoorNodes.Door(doorClosedAtStart).Having<BlastDoor>(out var door),
+                BlastDoorNodes.Door().Having<BlastDoor>(out var door),
                 PauseWindowNodes.PauseWindow().Having<Window>(out var window),
                 ConfirmationNodes.Confirmation("ConfirmationWindow").Having<ConfirmationWindow>(out var confirmation))
             .With(new LoadManager { blastDoor = door, window = window, confirmationWindow = confirmation });

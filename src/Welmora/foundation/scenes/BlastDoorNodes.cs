@@ -9,7 +9,7 @@ public static class BlastDoorNodes
     /// <summary>The lamps that the wordmark covers stay dark.</summary>
     private const float WordmarkHalfHeight = 135;
 
-    public static SceneObject Door(bool closedAtStart) =>
+    public static SceneObject Door() =>
         Node("BlastDoor").WithChildren(
                 Pane("Left", out var leftFill).Animated(out var left),
                 Pane("Right", out var rightFill).Animated(out var right),
@@ -25,7 +25,7 @@ public static class BlastDoorNodes
                 centerPiece = centre,
                 centerPieceOn = centreOn,
                 loadingLightsArea = lights,
-                showClosedByDefaultOnStart = closedAtStart,
+                showClosedByDefaultOnStart = false,
             });
 
     private static SceneObject Pane(string side, out TzBagOTricks fill) =>

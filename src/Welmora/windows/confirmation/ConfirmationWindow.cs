@@ -102,6 +102,9 @@ public sealed partial class ConfirmationWindow : WindowBehaviour
         informationView.WithDecoration = withDecoration;
     }
 
+    /// <summary>Makes the next message one that the player cannot close.</summary>
+    public void Lock() => canClose = enableDismissWindowsByModalTouch = false;
+
     public void ConfirmationAccepted() => Dismiss(() => OnConfirmationAccepted.Fire());
 
     public void ConfirmationCanceled() => Dismiss(() => OnConfirmationCanceled.Fire());

@@ -28,10 +28,10 @@ public static class ConfirmationNodes
                 (key is null ? Label("Text", "", Message) : LocalizedLabel("Text", key, Message)).Animated(out var text),
                 Node("Decoration").Inactive().As(out var decoration).WithChildren(
                     Sprite("Logo", "Logo/wordmark", at: (0, 300)).Scaled(0.46f),
-                    DecoratedRow("First", "Things/chequered-flag", 85, out var first),
-                    DecoratedRow("Second", "Things/trophy", -165, out var second),
-                    LocalizedLabel("Hint", "window_information_tap", Styles.Body with { Size = 40 }, at: (0, -340))
-                        .With(new BlinkSprite { defaultActive = true, minAlpha = 0.35f })),
+                    IllustratedRow("First", "Things/chequered-flag", 85, RowText(out var first)),
+                    IllustratedRow("Second", "Things/trophy", -150, RowText(out var second)),
+                    LocalizedLabel("Hint", "window_information_tap", Styles.Body with { Size = 42, Bold = true }, at: (0, -325))
+                        .With(new BlinkSprite { defaultActive = true, minAlpha = 0.55f })),
                 Button("LeftArrow", "Kit/button-previous", at: (-560, 0)).Having<TzSpriteButton>(out var left),
                 Button("RightArrow", "Kit/button-next", at: (560, 0)).Having<TzSpriteButton>(out var right))
             .With(new ConfirmationWindowInformationView
@@ -44,9 +44,6 @@ public static class ConfirmationNodes
                 rightArrow = right,
             });
 
-    private static SceneObject DecoratedRow(string name, string picture, float y, out TextRenderer text) =>
-        Node(name, at: (0, y)).WithChildren(
-            SlicedSprite("Plate", "Window/row", 1360, 220, at: (50, 0)),
-            Medal("Medal", picture, at: (-610, 0)),
-            Label("Text", "", Message with { Size = 48, Horizontal = TextAlign.Start }, at: (-460, 2), width: 1130, height: 170).Having(out text));
+    private static SceneObject RowText(out TextRenderer text) =>
+        Label("Text", "", Message with { Size = 48, Horizontal = TextAlign.Start }).Having(out text);
 }

@@ -57,6 +57,13 @@ public static class WindowNodes
     public static SceneObject Medal(string name, string picture, Place at) =>
         Sprite(name, "Window/medal", at).WithChildren(Sprite("Picture", picture).Scaled(0.68f));
 
+    /// <summary>A plate across a full-screen window, with a picture at its left and a label that starts beside it.</summary>
+    public static SceneObject IllustratedRow(string name, string picture, float y, SceneObject label) =>
+        Node(name, at: (0, y)).WithChildren(
+            SlicedSprite("Plate", "Window/row", 1360, 210, at: (50, 0)),
+            Medal("Medal", picture, at: (-610, 0)).Scaled(0.9f),
+            label.At((-470, 2)).Configure<TextRenderer>(text => text.Box = new Vector2(1140, 160)));
+
     private static SceneObject Cable(string name, float angle, float anchorY = 0) =>
         Node(name).Rotated(angle).WithChildren(TiledSprite("CableTexture", "Window/cable").Pivoted(0.5f, anchorY));
 

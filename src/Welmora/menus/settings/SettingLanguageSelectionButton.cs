@@ -1,0 +1,74 @@
+namespace Welmora.Menus;
+
+/// <summary>A language's row. Its release ticks it, stores the language and turns every text on screen into it.</summary>
+public sealed class SettingLanguageSelectionButton : WindowScrollSelectionButton
+{
+    private const string TickedSprite = "RememberTick", BlankSprite = "RememberBlank";
+
+    private static readonly Dictionary<LocalizedValue, (string Icon, string Key)> Looks = new()
+    {
+        [LocalizedValue.Spanish] = ("Spain", "window_option_spanish_language_button"),
+        [LocalizedValue.English] = ("England", "window_option_english_language_button"),
+        [LocalizedValue.Korean] = ("Korea", "window_option_korean_language_button"),
+    };
+
+    private static SettingLanguageSelectionButton? partnerSelected;
+
+    public required SpriteRenderer tickSprite;
+
+    public LocalizedValue Language { get; private set; }
+    public bool IsSelected => partnerSelected == this;
+
+    public void Initialice(LocalizedValue language)
+    {
+        Language = language;
+        ItemLocalizedKeyText = Looks[language].Key;
+        SetIcon(Looks[language].Icon);
+    }
+
+    public override void SetText()
+    {
+        base.SetText();
+        GetComponentInChildren<TarvelLocalizedTextFirstScene>()?.Key = ItemLocalizedKeyText;
+    }
+
+    public void Select()
+    {
+        partnerSelected.OrNull()?.Unselect();
+        partnerSelected = this;
+        tickSprite.SetSprite(TickedSprite);
+    }
+
+    public void Unselect()
+    {
+        if (IsSelected)
+            partnerSelected = null;
+        tickSprite.SetSprite(BlankSprite);
+    }
+
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        Released += Choose;
+    }
+
+    protected override void OnDeactivated()
+    {
+        base.OnDeactivated();
+        Released -= Choose;
+    }
+
+    private void Choose()
+    {
+        Select();
+        TzLocalizationManager.StoreLanguage(Language);
+        TzPlayer.TranslateDefaultsPlayersNames();
+        if (Scenes.Active.BuildIndex > 0)
+        {
+            TzLocalizationManager.instance.LoadLocalizedText(Language);
+            TzLocalizationManager.instance.ReloadAllTextsLoaded();
+        }
+
+        TzLocalizationManagerFirstScene.instance.ReloadAllTextsLoaded();
+    }
+}
