@@ -1,0 +1,101 @@
+using Kestrun;
+using Kestrun.Drawing;
+using Welmora.Foundation;
+using static Kestrun.Nodes;
+using static Welmora.Foundation.BaseTarvelBehaviour;
+using static Welmora.Foundation.KitNodes;
+
+namespace Welmora.Tests;
+
+public sealed class BehaviourTests : SceneTest
+{
+    [Fact]
+    public void ThePauseFreezesAStepListAndAlwaysThawsItEvenWithoutAParty()
+    {
+        Node("actor").Animated(out var actor).Spawn();
+        new AsyncFlow().Execute([next => actor.ExecuteDelayed(1, next), next => (Note("step") + next)(), _ => Events.Add("end")]);
+        Run(0.5f);
+
+        RuntimeControl.Pause(showOptions: false);
+        RuntimeControl.Pause(showOptions: false);
+        Node("window").Animated(out var window).Spawn();
+        window.ExecuteInNextFrame(Note("meanwhile"));
+        Run(5);
+        AssertEvents("meanwhile");
+
+        RuntimeControl.Resume();
+        Run(0.5f);
+        AssertEvents("step end");
+    }
+
+    [Fact]
+    public void AFadeReachesActiveChildrenAndADelayOnTheSameBehaviourSilencesIt()
+    {
+        Sprite("parent", "Kit/pixel").WithChildren(Sprite("shown", "Kit/pixel").Animated(out var shown), Sprite("hidden", "Kit/pixel").Animated(out var hidden).Inactive())
+            .Animated(out var parent).Spawn();
+
+        parent.FadeTo(0, 1, Note("faded"));
+        Run(0.5f);
+        parent.ExecuteDelayed(1, Note("waited"));
+        Run(1);
+
+        AssertEvents("faded waited");
+        Assert.Equal(0.5f, shown.Alpha, 0.01f);
+        Assert.Equal(1, hidden.Alpha);
+    }
+
+    [Fact]
+    public void ACheckBoxSwapsItsLooksOnlyWhenItChanges()
+    {
+        var box = new TzSpriteCheckBox();
+        Button("box", "Kit/round-green", ScreenMiddle, box).Spawn();
+        box.IsChecked = true;
+        Run(0.1f);
+
+        Touch(ScreenMiddle);
+
+        Assert.Equal((false, "round-green-pressed"), (box.IsChecked, box.Require<SpriteRenderer>().Frame.Name));
+    }
+
+    [Fact]
+    public void AModalLayerShownAgainWhileItHidesStaysAndBlocks()
+    {
+        var button = new TzSpriteButton();
+        button.Pressed += Note("button");
+        Button("button", "Kit/round-green", ScreenMiddle, button).Spawn();
+        var layer = Template.Named(ModalLayer.TemplateName).Instantiate<ModalLayer>();
+        layer.ModalPressed += Note("layer");
+
+        layer.Hide();
+        Run(0.1f);
+        layer.Show();
+        Run(1);
+        Touch(ScreenMiddle);
+        layer.Hide();
+        Run(1);
+        Touch(ScreenMiddle);
+
+        AssertEvents("layer button");
+    }
+
+    [Theory]
+    [InlineData(true, false, false, 2)]
+    [InlineData(false, true, false, 4)]
+    [InlineData(true, true, false, 2)]
+    [InlineData(true, false, true, 1)]
+    [InlineData(false, false, false, 1)]
+    public void ATouchSpeedsAnArmedGameUpUntilItIsDisarmed(bool plain, bool faster, bool paused, float scale)
+    {
+        var speed = TimeScaleBehaviour.instance!;
+        (speed.EnableSpeedUpTimeScale, speed.EnableSpeedUpTimeScaleX2) = (plain, faster);
+        if (paused)
+            RuntimeControl.Pause(showOptions: false);
+
+        Touch(ScreenMiddle);
+        Run(0.1f);
+        Assert.Equal(scale, Time.Scale);
+
+        speed.DisableChangeTimeScale();
+        Assert.Equal(1, Time.Scale);
+    }
+}

@@ -1,0 +1,140 @@
+using Kestrun;
+using Welmora.Minigames.Framework;
+using Welmora.Party;
+using Welmora.Windows;
+using static Welmora.Foundation.BaseTarvelBehaviour;
+
+namespace Welmora.Tests;
+
+public sealed class ControlTests : SceneTest
+{
+    private readonly ChanquestTimer clock;
+    private readonly OKButton ok;
+
+    public ControlTests()
+    {
+        TarvelGame.Initialize([new TzPlayer { PlayerName = "Ana" }], Guid.NewGuid());
+        TarvelGame.GameState = GameStateValue.OnChanquest;
+        Array.ForEach(ControlNodes.ClockAndOkButton(), control => control.Spawn());
+        (clock, ok) = (Scenes.Find<ChanquestTimer>()!, Scenes.Find<OKButton>()!);
+        Run(0.1f);
+    }
+
+    private NumberSelectorRing Ring => ok.NumberSelectorRing;
+
+    [Theory]
+    [InlineData(20, 43)]
+    [InlineData(50, 60)]
+    public void OverlappingBonusesEachCountUpToAMinuteAndTheClockGoesOn(byte limit, int expected)
+    {
+        Start(limit);
+        clock.SetTimeInRuntime(10, incremental: true, Note("first"));
+        Run(0.2f);
+        clock.SetTimeInRuntime(13, incremental: true, Note("second"));
+        Assert.Equal(expected, clock.RemainingTime);
+
+        Run(2);
+        AssertEvents("first second");
+        Assert.Equal(expected - 2, clock.RemainingTime);
+    }
+
+    [Fact]
+    public void TheClockHoldsInAPauseAndTimesOutOnce()
+    {
+        clock.TimeOut += Note("out");
+        Start(3);
+        Run(2);
+        RuntimeControl.Pause(showOptions: false);
+        Run(5);
+        AssertEvents("");
+
+        RuntimeControl.Resume();
+        Run(5);
+        AssertEvents("out");
+    }
+
+    [Fact]
+    public void APressThatCutsTheSwingShortStillLetsThePresentationCallBack()
+    {
+        ok.OkButtonPressed += Note("pressed");
+        ok.Present(Note("presented"));
+        Run(0.3f);
+
+        Touch(ok.okSpriteButton.Position.XY);
+        Touch(ok.okSpriteButton.Position.XY);
+        Run(1);
+
+        AssertEvents("presented pressed");
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(7, 1)]
+    [InlineData(44, 4)]
+    [InlineData(346, 24)]
+    [InlineData(355, 1)]
+    public void TheWheelSnapsToItsCellAfterAReleaseWithoutMovement(float angle, int value)
+    {
+        OpenRing();
+        Ring.Wheel.WheelTextureTransform.LocalAngle = angle;
+        Assert.Equal(value, Ring.Wheel.SelectedValue);
+
+        Touch(Ring.Wheel.Position.XY + Maths.Direction(135) * 470);
+        Run(0.3f);
+
+        Assert.Equal((value - 1) * NumberSelectorWheel.CellArch, Ring.Wheel.WheelTextureTransform.LocalAngle);
+    }
+
+    [Fact]
+    public void ASecondAcceptNeitherChangesNorRepeatsTheAnswer()
+    {
+        ok.AcceptButtonPressed += Note("accepted");
+        ok.DialogResult += Note("shown");
+        OpenRing();
+        ok.NumberSelectorRing.AutomaticMoveToCell(59.8f);
+        Run(1);
+
+        Touch(Ring.AcceptButton.Position.XY);
+        Touch(Ring.AcceptButton.Position.XY);
+        Run(3);
+
+        AssertEvents("accepted shown");
+        Assert.Equal(5, ok.SelectedValueInNumberSelectorRing);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1)]
+    [InlineData(1.6f)]
+    public void AGuidedPlayEndsOnceAndLowersItsObjectsWheneverItIsSkipped(float skipAt)
+    {
+        var lifted = Nodes.Node("lifted", at: (0, 0, -3)).Spawn();
+        var guide = new ChanquestIntrusiveHelp();
+        GuideNodes.GuidedPlay(guide, GuideNodes.Slide("hole", 1, at: (960, 540), lifts: [lifted])).Spawn();
+        guide.Show(Note("ended"));
+
+        // The last case skips during the fade that follows the only slide's tap.
+        Run(Math.Min(skipAt, 1.5f));
+        if (skipAt > 1.5f)
+            Touch(new Vector2(960, 540));
+        Run(0.05f);
+        Touch(guide.skipHelpButton.Position.XY);
+        Run(4);
+
+        AssertEvents("ended");
+        Assert.Equal((-3, false), (lifted.Z, guide.IsActive));
+    }
+
+    private void Start(byte limit)
+    {
+        TarvelGame.CurrentChanquestInfo.MaxTime = limit;
+        clock.ResetForChanquest();
+        clock.StartTimer();
+    }
+
+    private void OpenRing()
+    {
+        ok.PresentNumberSelector("?");
+        Run(0.5f);
+    }
+}
