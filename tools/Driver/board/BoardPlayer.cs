@@ -19,14 +19,12 @@ public sealed class BoardPlayer(Session session)
     {
         var board = session.WaitFor(() => TarvelBoard.InnerInstance, "the board");
         board.DebugDontPlayChanquest |= IsTour;
-        var deadline = session.Now + LongestTurn;
-        while (board.Exists() && !IsAwaitingTap && !IsGameOver)
+        var wentOn = session.TryWaitUntil(() =>
         {
-            session.Expect(session.Now < deadline, $"The board has stopped, in state {TarvelGame.GameState}.");
             CloseInformation();
-            session.Step();
-        }
-
+            return !board.Exists() || IsAwaitingTap || IsGameOver;
+        }, LongestTurn);
+        session.Expect(wentOn, $"The board has stopped, in state {TarvelGame.GameState}.");
         return board.Exists() && IsAwaitingTap;
     }
 
@@ -83,8 +81,8 @@ public sealed class BoardPlayer(Session session)
 
     private void CloseInformation()
     {
-        var window = LoadManager.Current.confirmationWindow;
-        if (!window.IsOpen || window.IsAnimating || !session.Hand.IsReady)
+        if (TarvelBoard.InnerInstance is null || LoadManager.Current.confirmationWindow is not { IsOpen: true, IsAnimating: false }
+            || !session.Hand.IsReady)
             return;
 
         session.Wait(LookSeconds);

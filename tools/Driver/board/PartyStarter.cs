@@ -29,6 +29,14 @@ public static class PartyStarter
     /// <summary>A single player goes on from where they are stored.</summary>
     public static BoardPlayer Start(Session session, params List<TzPlayer> players)
     {
+        BringLoader(session).blastDoor.ShowClosedDefault();
+        TarvelGame.LoadGame(players.Count, players, continueSinglePlayerGame: players.Count == 1);
+        return new BoardPlayer(session);
+    }
+
+    /// <summary>The loader as the start-up leaves it, with the texts in the run's language.</summary>
+    public static LoadManager BringLoader(Session session)
+    {
         if (!LoadManager.instance.Exists())
         {
             TzLocalizationManager.StoreLanguage(session.Options.GameLanguage);
@@ -37,8 +45,6 @@ public static class PartyStarter
         }
 
         LoadManager.Current.fullGame = true;
-        LoadManager.Current.blastDoor.ShowClosedDefault();
-        TarvelGame.LoadGame(players.Count, players, continueSinglePlayerGame: players.Count == 1);
-        return new BoardPlayer(session);
+        return LoadManager.Current;
     }
 }

@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Driver;
 
 /// <summary>Plays multiplayer parties to their ranking, replaying from there for every further round.</summary>
-public sealed class PartyCommand : BoardCommand
+public sealed class PartyCommand : BoardPlayCommand
 {
     private readonly Option<int> players = new("--players") { Description = "2 to 5.", DefaultValueFactory = _ => 2 };
     private readonly Option<int> rounds = new("--rounds") { Description = "How many parties in a row.", DefaultValueFactory = _ => 1 };

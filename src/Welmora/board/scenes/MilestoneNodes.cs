@@ -46,9 +46,15 @@ public static class MilestoneNodes
             plate.WithChildren(Sprite("Trophy", "Track/trophy", at: (0, -2, BezelDepth - 1)).Scaled(0.8f));
 
         List<TzBagOTricks> left = [lowerLeft, upperLeft], right = [lowerRight, upperRight];
-        MilestoneTrackItem item = isGoal
-            ? new GoalTrackItem { leftBlades = left, rightBlades = right, chanquestBanner = banner, leftBladeNumber = number, rightBladeNumber = total }
-            : new() { leftBlades = left, rightBlades = right, chanquestBanner = banner, leftBladeNumber = number, rightBladeNumber = total };
+        var item = isGoal
+            ? new GoalTrackItem
+            {
+                leftBlades = left, rightBlades = right, chanquestBanner = banner, leftBladeNumber = number, rightBladeNumber = total,
+            }
+            : new MilestoneTrackItem
+            {
+                leftBlades = left, rightBlades = right, chanquestBanner = banner, leftBladeNumber = number, rightBladeNumber = total,
+            };
         item.trackLights = lights;
         return plate.With(item);
     }
@@ -59,8 +65,22 @@ public static class MilestoneNodes
         return Node(name, at).WithChildren(
             Sprite("Shadow", "Track/milestone-shadow", TrackNodes.ShadowPlace(0, 4)),
             Sprite("OutterRing", $"Track/{footing}", at: (0, 0, 1)).Rotated(stop.Heading).Scaled(1, stop.Bend < 0 ? -1 : 1),
-            Sprite("Bezel", $"Track/{bezel}", at: (0, 0, BezelDepth)).WithChildren(lights.Select(light => light.SceneObject)));
+            Sprite("Bezel", $"Track/{bezel}", at: (0, 0, BezelDepth)).WithChildren(lights.Select(light => light.SceneObject)))
+            .WithChildren(JoinsOf(stop).Select(StubShadow));
     }
+
+    private static IEnumerable<float> JoinsOf(TrackStop stop)
+    {
+        if (stop.Kind != TrackStop.Kinds.Start)
+            yield return stop.Heading + 180;
+        if (stop.Kind != TrackStop.Kinds.Goal)
+            yield return stop.ExitHeading;
+    }
+
+    // The next piece's shadow, carried on under the plate.
+    private static SceneObject StubShadow(float angle) =>
+        Node("Stub", Maths.Direction(angle) * 1.5f * TrackWalker.CellSize).Rotated(angle)
+            .WithChildren(Sprite("Shadow", "Track/recta-shadow", TrackNodes.ShadowPlace(angle, 4)));
 
     private static TrackLight Light(int index) =>
         Sprite("Light", "Track/LightWhite", Maths.Direction(360f * (index + 0.5f) / Lights) * LightRadius).Add(new TrackLight());

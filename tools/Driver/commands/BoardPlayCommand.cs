@@ -3,12 +3,12 @@ using System.CommandLine;
 namespace Driver;
 
 /// <summary>What the commands that play whole levels and parties share: who plays, and how well.</summary>
-public abstract class BoardCommand : DriverCommand
+public abstract class BoardPlayCommand : DriverCommand
 {
     private readonly Option<bool> tour = new("--tour") { Description = "Count each mini-game as played without playing it." };
     private readonly Option<int> failures = new("--failures") { Description = "The percentage of mini-games to fail on purpose." };
 
-    protected BoardCommand(string name, string description) : base(name, description)
+    protected BoardPlayCommand(string name, string description) : base(name, description)
     {
         Add(Age);
         Add(tour);
