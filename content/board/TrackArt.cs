@@ -26,7 +26,7 @@ public sealed class TrackArt : IArtSource
     // It enters on the left and leaves at the top, running on past both edges so that its ends are cut clean.
     private static readonly Shape Bend = Curve($"M-260 12.5H-187.5A{TurnRadius} {TurnRadius} 0 0 0 12.5 -187.5V-260");
 
-    public string Set => "Track";
+    public string Set => "Board";
 
     public IEnumerable<Sprite> Sprites() => [.. Pieces(), .. Milestones(), .. StartPlate(), .. Lamps()];
 

@@ -48,17 +48,17 @@ public sealed class TrackSection : Component
             milestone.TrackMilestonesPosition = index;
             milestone.Initialize();
         }
-
-        NumberMiniGames();
     }
 
     public void UpdateLevelNumber(int level) => trackLevelNumberLight?.UpdateLevelNumber(level);
 
     public void AnimateLevelNumberLight() => trackLevelNumberLight?.AnimateLight();
 
+    protected override void OnCreated() => NumberMiniGames();
+
     private void NumberMiniGames()
     {
-        var miniGames = MilestoneTrackItems.OfType<MilestoneTrackItem>().ToList();
+        var miniGames = GetComponentsInChildren<MilestoneTrackItem>();
         foreach (var (index, milestone) in miniGames.Index())
         {
             milestone.RealChanquestPosition = index + 1;

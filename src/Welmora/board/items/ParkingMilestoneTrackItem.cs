@@ -25,7 +25,8 @@ public class ParkingMilestoneTrackItem : TrackItem
     public virtual void Initialize()
     {
         parkingHost = SceneObject.Child($"InnerRing/CellsHost{TarvelGame.Players.Count}");
-        parkingHost.LocalScale = Vector3.One;
+        foreach (var host in parkingHost.Parent!.Children)
+            host.LocalScale = host == parkingHost ? Vector3.One : Vector3.Zero;
     }
 
     public Vector3? ReserveAndRetrieveNextFreeParkingPosition()

@@ -24,7 +24,7 @@ public static class MilestoneNodes
         Plate("Start", at, "StartOutterRing", stop, "bezel", out var lights)
             .WithChildren(
                 Node("InnerRing", at: (0, 0, -2)).Rotated(stop.Heading).WithChildren(CellsHosts(StartCells)),
-                Sprite("Hub", "Track/start-hub", at: (0, 0, -3)),
+                Sprite("Hub", "Board/start-hub", at: (0, 0, -3)),
                 TrackNodes.Beacon((stop.ExitStep * GateRadius).WithZ(BezelDepth - 1)))
             .With(new StartTrackItem { trackLights = lights });
 
@@ -39,11 +39,11 @@ public static class MilestoneNodes
                 Blade("bottom-left", out var lowerLeft),
                 Blade("bottom-right", out var lowerRight),
                 Blade("top-left", out var upperLeft).WithChildren(Numeral(-84, out var number)),
-                Blade("top-right", out var upperRight).WithChildren(Numeral(84, out var total), Sprite("Slash", "Track/slash", at: (0, NumberHeight)))),
-            Sprite("Hub", "Track/hub", at: (0, 0, BezelDepth)).WithChildren(TrackNodes.Beacon()),
+                Blade("top-right", out var upperRight).WithChildren(Numeral(84, out var total), Sprite("Slash", "Board/slash", at: (0, NumberHeight)))),
+            Sprite("Hub", "Board/hub", at: (0, 0, BezelDepth)).WithChildren(TrackNodes.Beacon()),
             Node("InnerRing", at: (0, 0, BezelDepth - 2)).WithChildren(CellsHosts(RimCells)));
         if (isGoal)
-            plate.WithChildren(Sprite("Trophy", "Track/trophy", at: (0, -2, BezelDepth - 1)).Scaled(0.8f));
+            plate.WithChildren(Sprite("Trophy", "Board/trophy", at: (0, -2, BezelDepth - 1)).Scaled(0.8f));
 
         List<TzBagOTricks> left = [lowerLeft, upperLeft], right = [lowerRight, upperRight];
         var item = isGoal
@@ -63,9 +63,9 @@ public static class MilestoneNodes
     {
         lights = [.. Enumerable.Range(0, Lights).Select(Light)];
         return Node(name, at).WithChildren(
-            Sprite("Shadow", "Track/milestone-shadow", TrackNodes.ShadowPlace(0, 4)),
-            Sprite("OutterRing", $"Track/{footing}", at: (0, 0, 1)).Rotated(stop.Heading).Scaled(1, stop.Bend < 0 ? -1 : 1),
-            Sprite("Bezel", $"Track/{bezel}", at: (0, 0, BezelDepth)).WithChildren(lights.Select(light => light.SceneObject)))
+            Sprite("Shadow", "Board/milestone-shadow", TrackNodes.ShadowPlace(0, 4)),
+            Sprite("OutterRing", $"Board/{footing}", at: (0, 0, 1)).Rotated(stop.Heading).Scaled(1, stop.Bend < 0 ? -1 : 1),
+            Sprite("Bezel", $"Board/{bezel}", at: (0, 0, BezelDepth)).WithChildren(lights.Select(light => light.SceneObject)))
             .WithChildren(JoinsOf(stop).Select(StubShadow));
     }
 
@@ -80,15 +80,15 @@ public static class MilestoneNodes
     // The next piece's shadow, carried on under the plate.
     private static SceneObject StubShadow(float angle) =>
         Node("Stub", Maths.Direction(angle) * 1.5f * TrackWalker.CellSize).Rotated(angle)
-            .WithChildren(Sprite("Shadow", "Track/recta-shadow", TrackNodes.ShadowPlace(angle, 4)));
+            .WithChildren(Sprite("Shadow", "Board/recta-shadow", TrackNodes.ShadowPlace(angle, 4)));
 
     private static TrackLight Light(int index) =>
-        Sprite("Light", "Track/LightWhite", Maths.Direction(360f * (index + 0.5f) / Lights) * LightRadius).Add(new TrackLight());
+        Sprite("Light", "Board/LightWhite", Maths.Direction(360f * (index + 0.5f) / Lights) * LightRadius).Add(new TrackLight());
 
-    private static SceneObject Blade(string quarter, out TzBagOTricks blade) => Sprite("Blade", $"Track/blade-{quarter}").Animated(out blade);
+    private static SceneObject Blade(string quarter, out TzBagOTricks blade) => Sprite("Blade", $"Board/blade-{quarter}").Animated(out blade);
 
     private static SceneObject Numeral(float x, out SpriteRenderer sprite) =>
-        Sprite("Number", "Track/1", at: (x, NumberHeight, -0.1f)).Having(out sprite);
+        Sprite("Number", "Board/1", at: (x, NumberHeight, -0.1f)).Having(out sprite);
 
     private static SceneObject Title(ChanquestIdValue game) =>
         Node($"ChanquestTitle{game}", MilestoneTrackItem.TitlePosition).WithChildren(
@@ -96,20 +96,21 @@ public static class MilestoneNodes
                 .With(new WarpTextCurve { Radius = -RibbonRadius }, new MilestoneBannerText { chanquestType = game })
                 .Inactive());
 
-    // All are shrunk to nothing; the plate shows the one for the party's number of players.
+    // The single player's is shown until the plate picks the one for the party.
     private static IEnumerable<SceneObject> CellsHosts(Func<int, IEnumerable<SceneObject>> contents) =>
-        Enumerable.Range(1, MostPlayers).Select(players => Node($"CellsHost{players}").Scaled(0).Animated(out _).WithChildren(contents(players)));
+        Enumerable.Range(1, MostPlayers)
+            .Select(players => Node($"CellsHost{players}").Scaled(players == 1 ? 1 : 0).Animated(out _).WithChildren(contents(players)));
 
     // The first turn of the plate brings cell 1 to the gate, and each later turn the next cell.
     private static IEnumerable<SceneObject> StartCells(int players) =>
         Enumerable.Range(0, players)
             .Select(cell => Cell(cell, "start-cell", 360 * ((float)cell / players - StartTrackItem.FirstTurn(players)), StartCellRadius))
-            .Prepend(Sprite("Gear", "Track/start-gear"));
+            .Prepend(Sprite("Gear", "Board/start-gear"));
 
     // A single player never parks at a milestone.
     private static IEnumerable<SceneObject> RimCells(int players) =>
         RimCellAngles[players - 1].Select((angle, cell) => Cell(cell, "cell", angle, RimCellRadius).Scaled(players > 1 ? 1 : 0));
 
     private static SceneObject Cell(int index, string sprite, float angle, float radius) =>
-        Sprite($"CellsHostShadow{index + 1}", $"Track/{sprite}", Maths.Direction(angle) * radius);
+        Sprite($"CellsHostShadow{index + 1}", $"Board/{sprite}", Maths.Direction(angle) * radius);
 }

@@ -24,8 +24,8 @@ public sealed class TrackNodes : ISceneModule
     }
 
     public static SceneObject Beacon(Place at = default) =>
-        Sprite("Beacon", "Track/beacon", at)
-            .WithChildren(Sprite("InnerLight", "Track/WhiteBeacon", at: (0, 0, -0.1f)).Animated(out _))
+        Sprite("Beacon", "Board/beacon", at)
+            .WithChildren(Sprite("InnerLight", "Board/WhiteBeacon", at: (0, 0, -0.1f)).Animated(out _))
             .With(new TrackBeacon());
 
     /// <summary>A shadow that falls down the screen, however its item is turned.</summary>
@@ -63,8 +63,8 @@ public sealed class TrackNodes : ISceneModule
     private static SceneObject Straight(Vector2 middle, float heading, int cells) =>
         Node("Straight", middle.WithZ(PieceDepth)).Rotated(heading)
             .WithChildren(
-                SlicedSprite("Shadow", "Track/recta-shadow", cells * Cell, at: ShadowPlace(heading, 2)),
-                TiledSprite("Texture", "Track/recta", cells * Cell),
+                SlicedSprite("Shadow", "Board/recta-shadow", cells * Cell, at: ShadowPlace(heading, 2)),
+                TiledSprite("Texture", "Board/recta", cells * Cell),
                 Joint(new Vector2(-cells * Cell / 2, 0), 0),
                 Joint(new Vector2(cells * Cell / 2, 0), 0))
             .WithChildren(Enumerable.Range(0, cells).Select(cell => Beacon(((cell - (cells - 1) / 2f) * Cell, 0, -1)).Rotated(-heading)))
@@ -79,8 +79,8 @@ public sealed class TrackNodes : ISceneModule
 
         return Node("Turn", (corner + new Vector2(-Shift, side * Shift).Rotated(stop.Heading)).WithZ(PieceDepth)).Rotated(stop.Heading)
             .WithChildren(
-                Sprite("Shadow", "Track/curva-shadow", ShadowPlace(stop.Heading, 2)).Scaled(1, side),
-                Sprite("Texture", "Track/curva").Scaled(1, side),
+                Sprite("Shadow", "Board/curva-shadow", ShadowPlace(stop.Heading, 2)).Scaled(1, side),
+                Sprite("Texture", "Board/curva").Scaled(1, side),
                 Joint(OnArc(0), 0),
                 Joint(OnArc(90), 90),
                 Beacon(OnArc(22.5f).WithZ(-1)).Rotated(-stop.Heading),
@@ -89,7 +89,7 @@ public sealed class TrackNodes : ISceneModule
     }
 
     // It covers the seam between two pieces.
-    private static SceneObject Joint(Vector2 at, float angle) => Sprite("Joint", "Track/joint", at.WithZ(-1.5f)).Rotated(angle);
+    private static SceneObject Joint(Vector2 at, float angle) => Sprite("Joint", "Board/joint", at.WithZ(-1.5f)).Rotated(angle);
 
     private static SceneObject Gear(TrackLayout.Gear gear) =>
         Sprite("Gear", $"Kit/gear-{(gear.IsBrass ? "brass" : "teal")}-{GearSizes[gear.Radius / GearScale]}", gear.Centre.WithZ(SceneryDepth))
