@@ -2,6 +2,7 @@ using ContentBuilder;
 using Kestrun;
 using Kestrun.Platform;
 using Welmora.Data;
+using Welmora.Foundation;
 using Welmora.Minigames.Framework;
 using Welmora.Party;
 
@@ -83,6 +84,7 @@ public abstract class DatabaseTest : IDisposable
         (TarvelGame.Instance, TarvelGame.Players, TarvelGame.CurrentChanquestInfo) = (null, [], new());
         (TarvelGame.IsDemo, TarvelGame.TestingMode) = (false, false);
         ChanquestManager.GetContentPlayedInSession().Clear();
+        BaseTarvelBehaviour.RuntimeControl.IsPause = BlastDoor.BlastDoorClosed = false;
     }
 
     private void Record(LogLevel level, string message)

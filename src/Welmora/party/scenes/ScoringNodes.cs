@@ -3,14 +3,15 @@ namespace Welmora.Party;
 /// <summary>The scoring machine of the board scene. It stands to the right, clear of the milestone that is being scored.</summary>
 public static class ScoringNodes
 {
-    /// <summary>In front of the board's dimmer and behind the score board.</summary>
-    private const float Depth = -12;
+    /// <summary>In front of the board's dimmer and of the banner that is lifted out of it, and behind the score board.</summary>
+    private const float Depth = -13.6f;
 
-    private const float WireLength = 1500;
+    /// <summary>The wires run on far beyond the clock, so that the turn a wider screen gives them still leaves them on it.</summary>
+    private const float WireLength = 5400;
 
-    private static readonly Vector2 RingPlace = new(1490, 640);
-    private static readonly Vector2 ArmPivot = new(1200, -200);
-    private static readonly Vector2 LinkGearPlace = new(1150, 290);
+    private static readonly Vector2 RingPlace = new(1540, 690);
+    private static readonly Vector2 ArmPivot = new(1385, -220);
+    private static readonly Vector2 LinkGearPlace = new(1335, 250);
 
     public static SceneObject ScoringMachine() =>
         Node("Scoring", at: RingPlace.WithZ(Depth))
@@ -34,8 +35,8 @@ public static class ScoringNodes
         var hub = LinkGearPlace - ArmPivot;
         return Node("ScoringTimerGear", at: (ArmPivot - RingPlace).WithZ(0.5f))
             .WithChildren(
-                Wire("Scoring/wire-red", hub + new Vector2(0, 20), angle: 101).Animated(out var upperWire),
-                Wire("Scoring/wire-yellow", hub - new Vector2(0, 40), angle: 100).Animated(out var lowerWire),
+                Wire("Scoring/wire-red", hub + new Vector2(0, 20), angle: 97).Animated(out var upperWire),
+                Wire("Scoring/wire-yellow", hub - new Vector2(0, 40), angle: 96.5f).Animated(out var lowerWire),
                 Sprite("Arm", "Scoring/timer-arm").Rotated(float.RadiansToDegrees(MathF.Atan2(-hub.X, hub.Y))),
                 Sprite("LinkGear", "Kit/gear-brass-large", at: hub).Animated(out var linkGear),
                 Sprite("TimeBonusBadge", "Scoring/time-badge", at: hub).Animated(out var badge).WithChildren(

@@ -1,0 +1,58 @@
+using Kestrun;
+using Kestrun.Drawing;
+using Kestrun.Platform;
+using Kestrun.Touch;
+using Welmora.App;
+using Welmora.Party;
+
+namespace Welmora.Tests;
+
+/// <summary>A test that runs the game's real scene trees and art, frame by frame.</summary>
+public abstract class ScreenTest : DatabaseTest
+{
+    protected ScreenTest() => GameEntry.Start(Services with { Files = PackagedFolder.Locate() });
+
+    protected static void Run(float seconds)
+    {
+        for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+            Engine.Step();
+    }
+
+    /// <summary>Starts an operation, checks that it calls back exactly once, and gives the seconds that took.</summary>
+    protected static float Await(Action<Action> start)
+    {
+        List<float> calls = [];
+        var began = Time.UnscaledElapsed;
+        start(() => calls.Add(Time.UnscaledElapsed - began));
+        Run(6);
+        return Assert.Single(calls);
+    }
+
+    protected static void Open(string scene)
+    {
+        Scenes.Load(scene);
+        Run(0.1f);
+    }
+
+    /// <summary>Taps the points in the same frame, a finger on each.</summary>
+    protected static void Tap(params Vector2[] points)
+    {
+        foreach (var (finger, point) in points.Index())
+            Pointers.ReportDown(finger, Camera.WorldToScreen(point));
+        Run(0.05f);
+        foreach (var (finger, point) in points.Index())
+            Pointers.ReportUp(finger, Camera.WorldToScreen(point));
+        Run(0.05f);
+    }
+
+    protected static void Tap(params Component[] targets) => Tap([.. targets.Select(target => target.SceneObject.XY)]);
+
+    /// <summary>A party of the seeded players with these scores; the first is on turn.</summary>
+    protected static List<TzPlayer> PartyWith(params int[] scores)
+    {
+        StartParty([.. scores.Select(_ => 4)]);
+        foreach (var (player, score) in TarvelGame.Players.Zip(scores))
+            player.Score = score;
+        return TarvelGame.Players;
+    }
+}
