@@ -61,7 +61,7 @@ public sealed partial class ShopManager : TzBagOTricks
         tarvelBoard = TarvelBoard.InnerInstance;
         scoreBoard = tarvelBoard?.scoreBoardGO.GetComponent<ScoreBoardSinglePlayer>();
         RuntimeControl.Pause(showOptions: false);
-        scoreBoard?.Hide();
+        HideScoreBoard();
         TzSound.Instance.PlayEffectOneShot(TzSound.Instance.buttonPressed3, SceneObject);
         EnableUserInteractions = shopWindow.enableDismissWindowsByModalTouch = true;
         shopWindow.Show(CheckFirstVisit + onCompleted);
@@ -130,6 +130,16 @@ public sealed partial class ShopManager : TzBagOTricks
     {
         if (Instance == this)
             Instance = null;
+    }
+
+    private void HideScoreBoard()
+    {
+        if (scoreBoard is null)
+            return;
+
+        // The board may still be rising from the last visit, and would come back only as far as the pause had let it get.
+        Tweens.Resume(scoreBoard.SceneObject, includeChildren: true);
+        scoreBoard.Hide();
     }
 
     private void CheckFirstVisit()

@@ -25,7 +25,7 @@ public sealed class EndMenuScene : ISceneModule
         Backdrop(),
         Sprite("Rays", "Kit/rays", at: WheelPlace.WithZ(100)).Scaled(7).Faded(0.2f).With(new Rotator { rotationActive = true, rotationSpeed = 4 }),
         ParentalGateNodes.ParentalGate().Having<ParentalGateControl>(out var gate),
-        ConfirmationNodes.Confirmation("InformationFullAppWindow", "endmenu_full_edition").Having<ConfirmationWindow>(out var information),
+        FullEditionNotice().Having<ConfirmationWindow>(out var information),
         DancingParty().Having<EndMenuDancingParty>(out var party),
         Node("EndMenu")
             .WithChildren(
@@ -62,6 +62,20 @@ public sealed class EndMenuScene : ISceneModule
                 informationFullAppWindow = information,
             }),
     ];
+
+    private static SceneObject FullEditionNotice()
+    {
+        var icons = SpriteSet.Named("GameIcons").Frames.Select((icon, index) =>
+            Sprite(icon.Name, icon, at: ((index - 4) * 158, -215)).Scaled(0.66f));
+        var window = ConfirmationNodes.Confirmation("InformationFullAppWindow", "endmenu_full_edition");
+        window.Child("Content").WithChildren(
+        [
+            Sprite("Logo", "Logo/wordmark", at: (0, 262)).Scaled(0.56f),
+            .. icons,
+            LocalizedLabel("Hint", "window_information_tap", Styles.Body with { Size = 40 }, at: (0, -340)),
+        ]);
+        return window;
+    }
 
     private static SceneObject Lights(string prefix) => Sprite("Lights", $"EndMenu/{prefix}WhiteOff").With(new BlinkLights { colorPrefix = prefix });
 
