@@ -20,9 +20,14 @@ public sealed class DancerArt : IArtSource
         {
             var phase = 2 * Math.PI * frame / Frames;
             var (swing, bounce) = (Math.Sin(phase), Math.Abs(Math.Cos(phase)));
-            var pointing = new Pose(-26 * swing, 16 * bounce, 9 * swing, 95 - 60 * swing, 30 - 30 * swing, 0, 95 + 60 * swing, 30 + 30 * swing, 0);
-            var cheering = new Pose(10 * swing, 26 * bounce - 12, -7 * swing, 130, 30 + 35 * swing, 60 * Math.Max(swing, 0), 130, 30 - 35 * swing,
-                60 * Math.Max(-swing, 0));
+            var pointing = new Pose(
+                Sway: -26 * swing, Dip: 16 * bounce, Lean: 9 * swing,
+                LeftArm: 95 - 60 * swing, LeftElbow: 30 - 30 * swing, LeftKick: 0,
+                RightArm: 95 + 60 * swing, RightElbow: 30 + 30 * swing, RightKick: 0);
+            var cheering = new Pose(
+                Sway: 10 * swing, Dip: 26 * bounce - 12, Lean: -7 * swing,
+                LeftArm: 130, LeftElbow: 30 + 35 * swing, LeftKick: 60 * Math.Max(swing, 0),
+                RightArm: 130, RightElbow: 30 - 35 * swing, RightKick: 60 * Math.Max(-swing, 0));
             yield return new($"point{frame}", 420, 520, Girl(pointing)) { Density = 1.25 };
             yield return new($"cheer{frame}", 420, 520, Girl(cheering)) { Density = 1.25 };
             yield return new($"rex{frame}", 560, 600, Rex(swing, bounce)) { Density = 1.1 };
@@ -38,7 +43,8 @@ public sealed class DancerArt : IArtSource
     private static string Girl(Pose pose)
     {
         var hips = (X: pose.Sway, Y: 62 + pose.Dip);
-        var body = Arm(pose.LeftArm, pose.LeftElbow).Flipped() + Arm(pose.RightArm, pose.RightElbow) + Dress() + Head().Rotated(pose.Lean).At(0, -176);
+        var body = Arm(pose.LeftArm, pose.LeftElbow).Flipped() + Arm(pose.RightArm, pose.RightElbow)
+            + Dress() + Head().Rotated(pose.Lean).At(0, -176);
         return Oval(120, 18, 0, Floor + 16).Fill("#000", 0.3)
             + Leg(hips, -1, pose.LeftKick) + Leg(hips, 1, pose.RightKick) + body.Rotated(pose.Lean).At(hips);
     }

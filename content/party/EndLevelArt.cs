@@ -58,9 +58,11 @@ public sealed class EndLevelArt : IArtSource
         var heart = Icons.ByName["heart"].Scaled(4.9);
         var leftSide = Polygon((0, -200), (4, -92), (-30, -44), (22, 4), (-18, 56), (10, 100), (0, 200), (-300, 200), (-300, -200));
         var eye = Circle(13).Fill(Ink) + Circle(4, -4, -5).Fill("#fff");
-        var plaster = (Box(112, 40, 18).Solid(Sand, 4, 3) + Box(38, 30, 5).Fill(Ivory) + Corners(76, 14, Circle(2.5).Fill("#b9853a"))).Rotated(-32);
+        var plaster = (Box(112, 40, 18).Solid(Sand, 4, 3) + Box(38, 30, 5).Fill(Ivory) + Corners(76, 14, Circle(2.5).Fill("#b9853a")))
+            .Rotated(-32);
         var tear = Curve("M0-20Q15 2 13 9A13 13 0 1 1-13 9Q-15 2 0-20Z").Solid(Blue, 3, 0);
-        var left = (heart & leftSide).Solid(Red, 7, gloss: true) + eye.At(-78, -22) + Line((-100, -46), (-66, -58)).Stroke(Ink, 7) + tear.At(-92, 22);
+        var left = (heart & leftSide).Solid(Red, 7, gloss: true) + eye.At(-78, -22) + Line((-100, -46), (-66, -58)).Stroke(Ink, 7)
+            + tear.At(-92, 22);
         var right = (heart - leftSide).Solid(Red, 7, gloss: true) + eye.At(76, -22) + Line((98, -46), (64, -58)).Stroke(Ink, 7)
             + plaster.Scaled(0.8).At(66, 44);
         return left.Rotated(-9).At(-14, 0) + right.Rotated(9).At(14, 0);

@@ -21,7 +21,10 @@ public sealed class ShopArt : IArtSource
     ];
 
     private static Sprite Card(string name, Paint paint) =>
-        new(name, 220, 220, Box(190, 180, 40, 0, 10).Solid(Darker(paint.Dark, 0.3), 6, 4) + Box(190, 180, 40).Solid(paint, 6, 0)) { Border = 70 };
+        new(name, 220, 220, Box(190, 180, 40, 0, 10).Solid(Darker(paint.Dark, 0.3), 6, 4) + Box(190, 180, 40).Solid(paint, 6, 0))
+        {
+            Border = 70,
+        };
 
     private static string Heart(double scale) => Icons.ByName["heart"].Scaled(scale).Solid(Red, 6, 6, gloss: true);
 

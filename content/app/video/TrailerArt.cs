@@ -12,7 +12,8 @@ public sealed class TrailerArt : IArtSource
     {
         var line = Smooth([.. Enumerable.Range(-34, 69).Select(step => (step * 40.0, (double)-Trailer.TrackY(step * 40)))]);
         var track = line.Stroke("#000", 150, 0.35).Blurred(9).At(0, 12)
-            + line.Stroke(Ink, 150) + line.Stroke(Brass.Mid, 138) + line.Stroke(Brass.Light, 122) + line.Stroke(Ink, 106) + line.Stroke("#1d6788", 96);
+            + line.Stroke(Ink, 150) + line.Stroke(Brass.Mid, 138) + line.Stroke(Brass.Light, 122) + line.Stroke(Ink, 106)
+            + line.Stroke("#1d6788", 96);
         return [new("track", 2560, 560, track)];
     }
 }

@@ -1,6 +1,8 @@
 namespace Welmora.Party;
 
-/// <summary>Offers a single player who has run out of lives another try at the level, or the main menu. Their progress is already reset.</summary>
+/// <summary>
+/// Offers a single player who has run out of lives another try at the level, or the main menu. Their progress is already reset.
+/// </summary>
 public sealed class GameOverWindow : WindowBehaviour
 {
     public required TzSpriteButton mainMenuButton, retryButton;

@@ -1,6 +1,8 @@
 namespace Welmora.Shop;
 
-/// <summary>What stays around the shop's views: the legend that names the view, the back button and the till with the player's points.</summary>
+/// <summary>
+/// What stays around the shop's views: the legend that names the view, the back button and the till with the player's points.
+/// </summary>
 public sealed class ShopCommons : TzBagOTricks
 {
     private const float SoundTail = 0.25f;

@@ -65,7 +65,8 @@ public sealed class ShopConfirmationWindow : WindowBehaviour
     {
         if (!IsWaiting || shopItemSelected is not { } item)
             return;
-        TzSound.Instance.PlayEffectOneShot(toUseNow ? TzSound.Instance.buttonPressed3 : SoundManagerShop.InstanceSound?.ItemObtained, SceneObject);
+        var clip = toUseNow ? TzSound.Instance.buttonPressed3 : SoundManagerShop.InstanceSound?.ItemObtained;
+        TzSound.Instance.PlayEffectOneShot(clip, SceneObject);
         if (toUseNow)
             Shop.AcceptConfirmationUseNowDesign(item);
         else

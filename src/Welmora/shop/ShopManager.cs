@@ -48,7 +48,8 @@ public sealed partial class ShopManager : TzBagOTricks
     public static TextInfoShop? RefusalFor(ShopItem item) => item.Type switch
     {
         _ when Player.FixedScore < item.Price => TextInfoShop.NoEnoughPoint,
-        ShopItemType.Lives when Player.CurrentLives + item.GetLivesQty() > TarvelGame.ExtraLivesSinglePlayer => TextInfoShop.MaxLiveExceeded,
+        ShopItemType.Lives when Player.CurrentLives + item.GetLivesQty() > TarvelGame.ExtraLivesSinglePlayer =>
+            TextInfoShop.MaxLiveExceeded,
         ShopItemType.Design when PlayerShopItemAdquired.CheckItemAdquiredByPlayer(Player, item) => TextInfoShop.AlreadyObtained,
         _ => null,
     };

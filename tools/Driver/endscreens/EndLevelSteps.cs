@@ -17,7 +17,8 @@ public sealed class EndLevelSteps(Session session)
         var stored = TzPlayer.FindPlayerByName(player.PlayerName, exact: true)!;
         session.Expect(stored.Score == expected, $"The level's end stored {stored.Score} points instead of {expected}.");
         session.Expect(screen.scoreGears.scoreNumbersPlayer.CurrentScore() == expected, "The counter does not show the new score.");
-        session.Expect(stored is { LevelChanquestPosition: 1, FailCountOnLevel: 0, LevelRetries: 0 }, "The new level's counters are not reset.");
+        session.Expect(stored is { LevelChanquestPosition: 1, FailCountOnLevel: 0, LevelRetries: 0 },
+            "The new level's counters are not reset.");
         session.Expect(stored.CurrentLives == lives, "The level's end changed the lives.");
     }
 

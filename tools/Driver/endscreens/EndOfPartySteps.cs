@@ -30,7 +30,7 @@ public sealed class EndOfPartySteps(Session session)
         var menu = Menu;
         if (TarvelGame.IsDemo)
         {
-            session.WaitUntil(() => menu.informationFullAppWindow is { IsOpen: true, IsAnimating: false }, "the notice of the full edition");
+            session.WaitUntil(() => menu.informationFullAppWindow is { IsOpen: true, IsAnimating: false }, "the demo's notice");
             session.Picture("full-edition");
             session.Hand.Tap(Camera.Center);
         }
@@ -39,7 +39,8 @@ public sealed class EndOfPartySteps(Session session)
         session.Picture("ranking");
         var expected = TarvelGame.Players.OrderByDescending(player => player.Score).Select(player => (player.PlayerName, player.Score));
         session.Expect(menu.PlayerItems.Select(row => (row.PlayerName, row.Score)).SequenceEqual(expected), "The ranking is not by score.");
-        session.Expect(menu.PlayerItems.All(row => Camera.View.Contains(row.chipColor.Position.XY)), "A row of the ranking is off the screen.");
+        session.Expect(menu.PlayerItems.All(row => Camera.View.Contains(row.chipColor.Position.XY)),
+            "A row of the ranking is off the screen.");
     }
 
     /// <summary>Answers the parental gate wrongly and then rightly; only the second may open the store.</summary>
@@ -66,7 +67,7 @@ public sealed class EndOfPartySteps(Session session)
         var order = Menu.PlayerItems.ConvertAll(row => row.PlayerName);
         session.Hand.Tap(Menu.buttonReplay);
         session.WaitForScene(SceneNames.Board);
-        session.Expect(TarvelGame.Players.Select(player => player.PlayerName).SequenceEqual(order), "The replay is not in the ranking's order.");
+        session.Expect(TarvelGame.Players.Select(player => player.PlayerName).SequenceEqual(order), "The replay ignores the ranking.");
     }
 
     public void GoToMainMenu()

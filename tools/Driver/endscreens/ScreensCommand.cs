@@ -3,8 +3,12 @@ using static Welmora.Shop.ShopManager.TextInfoShop;
 
 namespace Driver;
 
-/// <summary>Plays the screens around the board, each from a party that is set up for it: the shop, the level's end, the video and the ranking.</summary>
-public sealed class ScreensCommand() : DriverCommand("screens", "Plays the shop, the end of a level, the game-over window, the video and the end menu.")
+/// <summary>
+/// Plays the screens around the board, each from a party that is set up for it: the shop, the level's end, the video and the
+/// ranking.
+/// </summary>
+public sealed class ScreensCommand()
+    : DriverCommand("screens", "Plays the shop, the end of a level, the game-over window, the video and the end menu.")
 {
     public override IEnumerable<Case> Cases(ParseResult arguments) =>
     [
@@ -61,7 +65,8 @@ public sealed class ScreensCommand() : DriverCommand("screens", "Plays the shop,
 
         shop.Open();
         var list = ShopManager.Instance!.shopWindow.designView;
-        session.Expect(list.ShopChipDesignButtons.TrueForAll(row => row.ChipType != ChipType.Music), "A design that is owned is still for sale.");
+        session.Expect(list.ShopChipDesignButtons.TrueForAll(row => row.ChipType != ChipType.Music),
+            "A design that is owned is still for sale.");
         session.Expect(list.dragArea.LocalY == 0, "The list does not open at its top.");
         shop.Close();
         session.Expect(screen.Continue() == SceneNames.Board, "The next level does not follow.");
@@ -72,7 +77,8 @@ public sealed class ScreensCommand() : DriverCommand("screens", "Plays the shop,
     // A stored player past the last level would start afresh, so this one passes it only once the screen is on its way.
     private static void EndTheLastLevel(Session session)
     {
-        var screen = FinishLevel(session, failures: 0, score: 99800, started: player => player.CurrentLevel = TarvelGame.MaxLevelSingleplayer + 1);
+        var screen = FinishLevel(session, failures: 0, score: 99800, started: player =>
+            player.CurrentLevel = TarvelGame.MaxLevelSingleplayer + 1);
         session.Expect(screen.Continue() == (TarvelGame.IsDemo ? SceneNames.VideoPromo : SceneNames.EndMenu), "The game does not end.");
         var ending = new EndOfPartySteps(session);
         if (TarvelGame.IsDemo)
@@ -103,7 +109,8 @@ public sealed class ScreensCommand() : DriverCommand("screens", "Plays the shop,
     private static void RankAndReplay(Session session)
     {
         var ending = FinishParty(session, TarvelGame.IsDemo ? [1500, 2650] : [3000, 5250, 0, 5250, 4100], skipVideo: true);
-        session.Expect(TarvelGame.Players.All(player => player.MultiplayerCurrentLevelTimesCompleted == 1), "The party was not counted once.");
+        session.Expect(TarvelGame.Players.All(player => player.MultiplayerCurrentLevelTimesCompleted == 1),
+            "The party was not counted once.");
         session.WaitUntil(() => session.WaitFor<EndMenuDancingParty>() is { human.Alpha: 1, rex.Alpha: 1 }, "both dancers");
         session.Picture("dancers");
         ending.VisitStore();

@@ -1,6 +1,9 @@
 namespace Driver;
 
-/// <summary>Plays the shop, from the board while it waits for the tap or from the end-of-level screen, and checks what a purchase stores.</summary>
+/// <summary>
+/// Plays the shop, from the board while it waits for the tap or from the end-of-level screen, and checks what a purchase
+/// stores.
+/// </summary>
 public sealed class ShopSteps(Session session)
 {
     private static ShopManager Shop => ShopManager.Instance ?? throw new RunFailedException("This scene has no shop.");
@@ -80,7 +83,8 @@ public sealed class ShopSteps(Session session)
     {
         WaitForQuestion($"{expected}");
         var text = Question.informationView.infoText.Text;
-        session.Expect(Question.CurrentView == ShopView.View.Information && text == TzLocalizationManager.Localized(ShopManager.MessageKey(expected)),
+        session.Expect(Question.CurrentView == ShopView.View.Information
+            && text == TzLocalizationManager.Localized(ShopManager.MessageKey(expected)),
             $"The shop did not say {expected}.");
         session.Hand.Tap(Camera.Center);
         WaitForQuestionToClose();
@@ -93,7 +97,8 @@ public sealed class ShopSteps(Session session)
         session.Hand.Tap(Question.confirmView.acceptButton);
         session.WaitUntil(() => ShopManager.Player.Score != before, "the price to be taken");
         session.Expect(Stored.Score == before - item.Price, $"{before} points less {item.Price} came to {Stored.Score}.");
-        session.Expect(PlayerShopItemAdquired.CheckItemAdquiredByPlayer(ShopManager.Player, item), "The price is stored without the purchase.");
+        session.Expect(PlayerShopItemAdquired.CheckItemAdquiredByPlayer(ShopManager.Player, item),
+            "The price is stored without the purchase.");
     }
 
     private void GoTo(ShopView.View view)
@@ -126,8 +131,10 @@ public sealed class ShopSteps(Session session)
     private void WaitForTheGame()
     {
         session.WaitUntil(() => !RuntimeControl.IsPause && !Question.IsAnimating, "the shop to lift its pause");
-        var counter = EndLevelManager.Instance?.scoreGears.scoreNumbersPlayer ?? Scenes.Find<ScoreBoardSinglePlayer>()?.scoreFrame.scoreNumbers;
-        session.Expect(counter is null || counter.CurrentScore() == ShopManager.Player.Score, "The screen behind the shop shows an old score.");
+        var counter = EndLevelManager.Instance?.scoreGears.scoreNumbersPlayer
+            ?? Scenes.Find<ScoreBoardSinglePlayer>()?.scoreFrame.scoreNumbers;
+        session.Expect(counter is null || counter.CurrentScore() == ShopManager.Player.Score,
+            "The screen behind the shop shows an old score.");
         session.Picture("after-shop");
     }
 }

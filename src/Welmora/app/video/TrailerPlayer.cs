@@ -1,6 +1,8 @@
 namespace Welmora.App;
 
-/// <summary>A video player whose video is animated live from the game's own art: a row of equally long shots, cut to a piece of music.</summary>
+/// <summary>
+/// A video player whose video is animated live from the game's own art: a row of equally long shots, cut to a piece of music.
+/// </summary>
 public sealed class TrailerPlayer : Component, IVideoPlayer
 {
     private const float MusicFadeSeconds = 0.4f;

@@ -1,6 +1,8 @@
 namespace Welmora.App;
 
-/// <summary>Plays the promotional video that comes before the end menu, and goes on to that when the video ends, is skipped or fails.</summary>
+/// <summary>
+/// Plays the promotional video that comes before the end menu, and goes on to that when the video ends, is skipped or fails.
+/// </summary>
 public sealed class VideoPromo : Component
 {
     private const int FadeSteps = 10;

@@ -37,5 +37,6 @@ public sealed class EndLevelHeaderPanel : TzBagOTricks
     private void SlideTo(float x, float time, float delay, Action? onCompleted) =>
         TweenMoveTo(new() { X = x, IsLocal = true, Time = time, Delay = delay, EaseType = WingsMovementEasyType }, onCompleted);
 
-    private void TurnGear(float degrees, float time, Ease ease) => gear.TweenRotateTo(new() { Z = (int)panelSide * degrees, Time = time, EaseType = ease });
+    private void TurnGear(float degrees, float time, Ease ease) =>
+        gear.TweenRotateTo(new() { Z = (int)panelSide * degrees, Time = time, EaseType = ease });
 }

@@ -27,7 +27,8 @@ public sealed class EndLevelInfoPanel : TzBagOTricks
 
     /// <summary>Lights the first multipliers, each when the one before it is full.</summary>
     public void AnimateInaRow(int count) =>
-        new AsyncFlow().Execute([.. multiplierInfo.Take(count).Select(multiplier => (BaseAsyncFlow.FlowAction)(next => multiplier.Animate(next)))]);
+        new AsyncFlow().Execute([.. multiplierInfo.Take(count)
+            .Select(multiplier => (BaseAsyncFlow.FlowAction)(next => multiplier.Animate(next)))]);
 
     protected override void OnCreated() => LocalX = offsetXPresentation;
 }

@@ -1,6 +1,8 @@
 namespace Welmora.Party;
 
-/// <summary>Two belted wheels: one collects the level's bonus on its counter, and winds it over into the player's score on the other.</summary>
+/// <summary>
+/// Two belted wheels: one collects the level's bonus on its counter, and winds it over into the player's score on the other.
+/// </summary>
 public sealed class EndLevelScoreGears : TzBagOTricks
 {
     private const float offsetXPresentation = 1600;
@@ -55,7 +57,10 @@ public sealed class EndLevelScoreGears : TzBagOTricks
     {
         var holder = wheelLevel.SceneObject.Parent!.Require<TzBagOTricks>();
         TzSound.Instance.PlayEffectOneShot(Sounds?.NoScoreShakeGear, holder.SceneObject, delay);
-        holder.TweenShakeRotation(new() { Z = JamDegrees, Time = JamSeconds, Delay = delay, EaseType = Ease.InOutQuad, OnCompleted = onCompleted });
+        holder.TweenShakeRotation(new()
+        {
+            Z = JamDegrees, Time = JamSeconds, Delay = delay, EaseType = Ease.InOutQuad, OnCompleted = onCompleted,
+        });
     }
 
     protected override void OnCreated() => LocalX = offsetXPresentation;

@@ -1,6 +1,9 @@
 namespace Welmora.Party;
 
-/// <summary>The screen that closes a party: the ranking on a machine of gears, a good or a bad ending, and the replay, menu and store buttons.</summary>
+/// <summary>
+/// The screen that closes a party: the ranking on a machine of gears, a good or a bad ending, and the replay, menu and store
+/// buttons.
+/// </summary>
 public sealed partial class EndMenu : TzBagOTricks
 {
     private const float initialPosXPlayerItem = -40, IndentPerPlace = 40;
@@ -97,8 +100,10 @@ public sealed partial class EndMenu : TzBagOTricks
         foreach (var (index, player) in ranking.Players.Index())
         {
             var row = playerItemTemplate.Instantiate<PlayerItemResult>(PlayersResultArea);
-            (row.PlayerName, row.ScorePosition, row.Score, row.Color) = (player.PlayerName, ranking.PlaceOf(player), player.Score, player.Color);
-            row.LocalPosition = new Vector3(initialPosXPlayerItem + IndentPerPlace * row.ScorePosition, top - index * (RowsHeight / count), 0);
+            (row.PlayerName, row.Color) = (player.PlayerName, player.Color);
+            (row.ScorePosition, row.Score) = (ranking.PlaceOf(player), player.Score);
+            row.LocalX = initialPosXPlayerItem + IndentPerPlace * row.ScorePosition;
+            row.LocalY = top - index * (RowsHeight / count);
             PlayerItems.Add(row);
         }
     }

@@ -44,7 +44,10 @@ public sealed class PlayerItemResult : TzBagOTricks
         PlayerName = playerName;
         nameLabel.TweenScaleTo(new()
         {
-            X = PresentedNameScale, Time = TimingIndex.ScoreBoard_PlayerNameTransformation.Value, EaseType = Ease.OutBack, OnCompleted = onCompleted,
+            X = PresentedNameScale,
+            Time = TimingIndex.ScoreBoard_PlayerNameTransformation.Value,
+            EaseType = Ease.OutBack,
+            OnCompleted = onCompleted,
         });
     }
 }

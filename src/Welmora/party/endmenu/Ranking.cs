@@ -1,6 +1,8 @@
 namespace Welmora.Party;
 
-/// <summary>How a party ended. Players with equal scores share a place, and where nobody scored there is neither a place nor a winner.</summary>
+/// <summary>
+/// How a party ended. Players with equal scores share a place, and where nobody scored there is neither a place nor a winner.
+/// </summary>
 public sealed class Ranking(List<TzPlayer> players)
 {
     /// <summary>The best first.</summary>
@@ -11,7 +13,9 @@ public sealed class Ranking(List<TzPlayer> players)
     public int PlaceOf(TzPlayer player) =>
         players[0].Score == 0 ? 0 : players.Select(other => other.Score).Distinct().Count(score => score >= player.Score);
 
-    /// <summary>Closes the party's session, reports the result, and counts a multiplayer party as finished for each of its players.</summary>
+    /// <summary>
+    /// Closes the party's session, reports the result, and counts a multiplayer party as finished for each of its players.
+    /// </summary>
     public void Record()
     {
         GameSession.UpdateGameSessionDuration(TarvelGame.GameSessionPlaying);
@@ -24,7 +28,8 @@ public sealed class Ranking(List<TzPlayer> players)
 
     private static void RecordSinglePlayer(TzPlayer player, int minutes)
     {
-        PlayerHistoryLevel.GetResumeAllLevelByPlayer(player.Id, TarvelGame.GameSessionPlaying, out var duration, out var score, out var livesLost);
+        PlayerHistoryLevel.GetResumeAllLevelByPlayer(player.Id, TarvelGame.GameSessionPlaying, out var duration, out var score,
+            out var livesLost);
         TarvelAnalyticsEvents.Instance?.OnSinglePlayerPlayCompleted(player, score, livesLost, duration, minutes);
     }
 

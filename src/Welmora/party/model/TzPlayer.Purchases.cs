@@ -2,7 +2,9 @@ namespace Welmora.Party;
 
 public sealed partial class TzPlayer
 {
-    /// <summary>Pays for an item of the shop and takes it. The price, any lives and the purchase are stored together or not at all.</summary>
+    /// <summary>
+    /// Pays for an item of the shop and takes it. The price, any lives and the purchase are stored together or not at all.
+    /// </summary>
     public void Buy(ShopItem item)
     {
         Score -= item.Price;

@@ -11,7 +11,8 @@ public static class CelebrationNodes
 
     /// <summary>Confetti that falls over the whole screen.</summary>
     public static SceneObject Confetti(float z) =>
-        Node("Confetti", at: (ScreenMiddle.X, 900, z)).With(new ParticleEmitter("EndMenu/confetti-strip", "EndMenu/confetti-star", "EndMenu/confetti-curl")
+        Node("Confetti", at: (ScreenMiddle.X, 900, z)).With(new ParticleEmitter(
+            "EndMenu/confetti-strip", "EndMenu/confetti-star", "EndMenu/confetti-curl")
         {
             Area = new Vector2(2600, 900),
             Rate = 70,

@@ -2,7 +2,9 @@ using static Welmora.Party.CounterNodes;
 
 namespace Welmora.Party;
 
-/// <summary>The end-of-level screen: the title above, the multipliers to the left, the score machine to the right, the buttons below.</summary>
+/// <summary>
+/// The end-of-level screen: the title above, the multipliers to the left, the score machine to the right, the buttons below.
+/// </summary>
 public sealed class EndLevelScene : ISceneModule
 {
     private const float MachineY = 518;
@@ -30,7 +32,8 @@ public sealed class EndLevelScene : ISceneModule
             .With(new EndLevelManager { header = header, infoPanel = infoPanel, scoreGears = scoreGears, buttons = buttons }),
     ];
 
-    private static SceneObject AtEdge(string name, float y) => Node(name, at: (ScreenMiddle.X, y, -2)).Anchored(AspectRatioManager.AxisToFix.Y);
+    private static SceneObject AtEdge(string name, float y) =>
+        Node(name, at: (ScreenMiddle.X, y, -2)).Anchored(AspectRatioManager.AxisToFix.Y);
 
     private static SceneObject Header() =>
         Node("Header")
@@ -68,9 +71,11 @@ public sealed class EndLevelScene : ISceneModule
         var segments = multiplier + 2;
         var labelPlace = new Vector2(0, segments * SegmentPitch + 44);
         var cells = Enumerable.Range(0, segments).Select(index =>
-            Sprite("Cell", "EndLevel/cell", at: (0, index * SegmentPitch)).WithChildren(ClippedSprite("Light", $"EndLevel/segment{multiplier}")));
+            Sprite("Cell", "EndLevel/cell", at: (0, index * SegmentPitch))
+                .WithChildren(ClippedSprite("Light", $"EndLevel/segment{multiplier}")));
         return Node($"Multiplier{multiplier}", at: ((multiplier - 2) * GaugePitch, -150))
-            .WithChildren(SlicedSprite("Housing", "Kit/plate-brass", 184, segments * SegmentPitch + 54, at: (0, (segments - 1) * SegmentPitch / 2)))
+            .WithChildren(
+                SlicedSprite("Housing", "Kit/plate-brass", 184, segments * SegmentPitch + 54, at: (0, (segments - 1) * SegmentPitch / 2)))
             .WithChildren(cells)
             .WithChildren(
                 Sprite("Label", $"EndLevel/times{multiplier}", at: labelPlace).Scaled(0.8f),
@@ -114,7 +119,8 @@ public sealed class EndLevelScene : ISceneModule
             });
 
     private static SceneObject Belt(string name, int side) =>
-        Sprite(name, "EndLevel/belt", at: ((LevelWheelX + PlayerWheelX) / 2 - 20, MachineY + side * 178)).Scaled(0.92f, 1).Rotated(side * 6.4f);
+        Sprite(name, "EndLevel/belt", at: ((LevelWheelX + PlayerWheelX) / 2 - 20, MachineY + side * 178)).Scaled(0.92f, 1)
+            .Rotated(side * 6.4f);
 
     /// <summary>A pipe that carries a piece in from beyond the widest screen.</summary>
     private static SceneObject Rail(float x, float y) => TiledSprite("Rail", "Kit/pipe-brass", width: 960, at: (x, y));

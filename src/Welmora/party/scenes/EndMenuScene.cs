@@ -3,7 +3,9 @@ using static Welmora.Party.CounterNodes;
 
 namespace Welmora.Party;
 
-/// <summary>The end menu: the great wheel with the buttons at the left edge, the ranking beside it, and the dance floor over both.</summary>
+/// <summary>
+/// The end menu: the great wheel with the buttons at the left edge, the ranking beside it, and the dance floor over both.
+/// </summary>
 public sealed class EndMenuScene : ISceneModule
 {
     private const float ButtonsRadius = 326;
@@ -23,7 +25,8 @@ public sealed class EndMenuScene : ISceneModule
         SceneBasics(),
         SoundNodes.EndMenuSounds(),
         Backdrop(),
-        Sprite("Rays", "Kit/rays", at: WheelPlace.WithZ(100)).Scaled(7).Faded(0.2f).With(new Rotator { rotationActive = true, rotationSpeed = 4 }),
+        Sprite("Rays", "Kit/rays", at: WheelPlace.WithZ(100)).Scaled(7).Faded(0.2f)
+            .With(new Rotator { rotationActive = true, rotationSpeed = 4 }),
         ParentalGateNodes.ParentalGate().Having<ParentalGateControl>(out var gate),
         FullEditionNotice().Having<ConfirmationWindow>(out var information),
         DancingParty().Having<EndMenuDancingParty>(out var party),
@@ -41,7 +44,8 @@ public sealed class EndMenuScene : ISceneModule
                             WheelButton("ButtonReplay", "green", "replay", "endmenu_replay", 50).Having<TzSpriteButton>(out var replay),
                             WheelButton("ButtonMenu", "blue", "home", "endmenu_menu", 6).Having<TzSpriteButton>(out var menu),
                             WheelButton("ButtonStore", "orange", "cart", "endmenu_store", -37).Having<TzSpriteButton>(out var store)),
-                        Sprite("InnerGear", "Kit/gear-brass-large").Scaled(0.95f).With(new GearRotation { speedRotationAtTime = 120 }, out var innerGear),
+                        Sprite("InnerGear", "Kit/gear-brass-large").Scaled(0.95f)
+                            .With(new GearRotation { speedRotationAtTime = 120 }, out var innerGear),
                         Sprite("Hub", "EndMenu/hub").Scaled(0.86f))))
             .With(new EndMenu
             {
@@ -77,7 +81,8 @@ public sealed class EndMenuScene : ISceneModule
         return window;
     }
 
-    private static SceneObject Lights(string prefix) => Sprite("Lights", $"EndMenu/{prefix}WhiteOff").With(new BlinkLights { colorPrefix = prefix });
+    private static SceneObject Lights(string prefix) =>
+        Sprite("Lights", $"EndMenu/{prefix}WhiteOff").With(new BlinkLights { colorPrefix = prefix });
 
     private static SceneObject WheelButton(string name, string colour, string icon, string key, float angle) =>
         Button(name, $"Kit/round-{colour}", at: (Maths.Direction(angle) * ButtonsRadius + new Vector2(0, 22)).WithZ(-1)).Scaled(1.25f)
@@ -96,7 +101,8 @@ public sealed class EndMenuScene : ISceneModule
                 Sprite("OuterGear", "Kit/gear-brass-medium", at: (0, -282)).With(new GearRotation(), out var gear)))
             .With(new OuterGear { topWire = topWire, bottomWire = bottomWire, gear = gear });
 
-    private static SceneObject Wire(string name, string sprite, float x) => TiledSprite(name, sprite, height: 340, at: (x, 60)).Pivoted(0.5f, 1);
+    private static SceneObject Wire(string name, string sprite, float x) =>
+        TiledSprite(name, sprite, height: 340, at: (x, 60)).Pivoted(0.5f, 1);
 
     private static SceneObject RowNode() =>
         Node("PlayerItem")
@@ -104,13 +110,17 @@ public sealed class EndMenuScene : ISceneModule
                 TiledSprite("Rail", "Kit/pipe-brass", width: 720, at: (780, 0)),
                 Sprite("Plate", "EndMenu/row"),
                 Label("PlayerPosition", "", Styles.Title with { Size = 84 }, at: (-394, 2)).Animated(out var place),
-                Label("PlayerName", "", Styles.Outlined with { Size = 60, Wrap = false, Horizontal = TextAlign.Start }, at: (-300, 2), width: 265)
+                Label("PlayerName", "", Styles.Outlined with { Size = 60, Wrap = false, Horizontal = TextAlign.Start }, at: (-300, 2),
+                    width: 265)
                     .Animated(out var name),
                 Sprite("PlayerScoreColor", "EndMenu/PlayerWhiteOff", at: (152, 0)).Scaled(0.97f)
                     .With(new BlinkLights { colorPrefix = "Player" }, out var border),
                 Counter("Score", 0.58f, at: (152, 0)).Having<ScoreNumbers>(out var score),
                 Sprite("PlayerChipColor", "Chips/WhiteOff", at: (396, 1)).Scaled(0.56f).With(new BlinkLights(), out var chip))
-            .With(new PlayerItemResult { scoreNumbers = score, chipColor = chip, borderColor = border, nameLabel = name, positionLabel = place });
+            .With(new PlayerItemResult
+            {
+                scoreNumbers = score, chipColor = chip, borderColor = border, nameLabel = name, positionLabel = place,
+            });
 
     private static SceneObject DancingParty()
     {

@@ -2,7 +2,9 @@ using static Welmora.Party.CounterNodes;
 
 namespace Welmora.Party;
 
-/// <summary>The score board of the board scene, with a frame for every size of party. The board controller keeps the one that fits.</summary>
+/// <summary>
+/// The score board of the board scene, with a frame for every size of party. The board controller keeps the one that fits.
+/// </summary>
 public static class ScoreBoardNodes
 {
     private const int MostPlayers = 5;
@@ -40,7 +42,8 @@ public static class ScoreBoardNodes
         Sprite($"Chip{number}", "ScoreBoard/card", at: (0, CardY, -1)).Inactive()
             .WithChildren(
                 Sprite("ChipTexture", "Chips/WhiteOff", at: (-94, 1, -0.1f)).Scaled(0.46f).With(new TzBagOTricks()),
-                Label("PlayerName", "", Styles.Outlined with { Size = 38, Wrap = false }, at: (47, 33), width: 180).Having<TextRenderer>(out var name),
+                Label("PlayerName", "", Styles.Outlined with { Size = 38, Wrap = false }, at: (47, 33), width: 180)
+                    .Having<TextRenderer>(out var name),
                 Counter("Score", 0.35f, at: (47, -22)).Having<ScoreNumbers>(out var score))
             .With(new ScoreBoardChip { scoreNumbers = score, nameText = name });
 
@@ -48,11 +51,16 @@ public static class ScoreBoardNodes
     {
         var frame = Node("ScoreBoardSinglePlayer").WithChildren(
             Stand("ScoreStand", x: -295, postOffset: 130).WithChildren(ScoreFrame().Having<ScoreBoardChip>(out var scoreFrame)),
-            Stand("LivesStand", x: 160, postOffset: 150).WithChildren(LivesFrame(out var markers).Having<ScoreBoardLives>(out var liveFrame)),
+            Stand("LivesStand", x: 160, postOffset: 150)
+                .WithChildren(LivesFrame(out var markers).Having<ScoreBoardLives>(out var liveFrame)),
             ShopFrame(x: 495).Having<ScoreBoardShop>(out var shopFrame));
         board = new ScoreBoardSinglePlayer
         {
-            Enabled = false, chips = liveFrame.GetComponentsInChildren<Chip>(), scoreFrame = scoreFrame, liveFrame = liveFrame, shopFrame = shopFrame,
+            Enabled = false,
+            chips = liveFrame.GetComponentsInChildren<Chip>(),
+            scoreFrame = scoreFrame,
+            liveFrame = liveFrame,
+            shopFrame = shopFrame,
         };
         return frame.With(new ScoreBoardFrame { scoreBoardMarkersManager = markers });
     }

@@ -22,7 +22,8 @@ public static class ScoringNodes
                     Sprite("ScoringBodyGear", "Scoring/gear").Animated(out var gear),
                     Sprite("ScoringRing", "Scoring/ring").WithChildren(
                         Sprite("LightOn", "Scoring/ScoringGreenRing")
-                            .With(new BlinkSprite { delayTimeToBlink = 0, TimeDelayBlink = 0.08f, WithFade = false, minAlpha = 0.25f }, out var light),
+                            .With(new BlinkSprite { delayTimeToBlink = 0, TimeDelayBlink = 0.08f, WithFade = false, minAlpha = 0.25f },
+                                out var light),
                         LocalizedLabel("Caption", "scoring_points", Styles.Outlined, at: (0, -136), width: 250, height: 70)),
                     Sprite("ScoringHolder", "Scoring/holder").WithChildren(Node("Marker", at: MarkerPlace))))
             .With(new Scoring { scoringBody = body, scoringTimerGear = timerGear, scoringBodyGear = gear, scoringRingLight = light });

@@ -64,7 +64,8 @@ public abstract class ScoreBoard : BaseChipList<ScoreBoardChip>
     }
 
     public virtual void OpenHathches(Action? onCompleted = null) =>
-        GetComponentsInChildren<ScoreBoardHatch>().AnimateEach((hatch, index, done) => hatch.Open(index * HatchOpeningInterval, done), onCompleted);
+        GetComponentsInChildren<ScoreBoardHatch>()
+            .AnimateEach((hatch, index, done) => hatch.Open(index * HatchOpeningInterval, done), onCompleted);
 
     public virtual void CloseHathches(Action? onCompleted = null) =>
         Enumerable.Reverse(GetComponentsInChildren<ScoreBoardHatch>())
@@ -95,7 +96,11 @@ public abstract class ScoreBoard : BaseChipList<ScoreBoardChip>
     protected static void Slide(BaseBehaviour target, float distance, float delay = 0, Action? onCompleted = null) =>
         target.TweenMoveBy(new()
         {
-            Y = distance, Time = TimingIndex.ScoreBoard_Presentation.Value, Delay = delay, EaseType = Ease.OutQuad, OnCompleted = onCompleted,
+            Y = distance,
+            Time = TimingIndex.ScoreBoard_Presentation.Value,
+            Delay = delay,
+            EaseType = Ease.OutQuad,
+            OnCompleted = onCompleted,
         });
 
     protected abstract void ChoseScoreBoardFrame();

@@ -10,6 +10,7 @@ public sealed class ScoreBoardMarkersManager : BaseBehaviour
     public void Init()
     {
         var count = TarvelGame.SinglePlayerMode ? SinglePlayerMarkers : TarvelGame.Players.Count;
-        InitialPositionMarkers = [.. Enumerable.Range(1, count).Select(place => SceneObject.Child($"InitialReference/Position{place}Marker"))];
+        InitialPositionMarkers = [.. Enumerable.Range(1, count)
+            .Select(place => SceneObject.Child($"InitialReference/Position{place}Marker"))];
     }
 }

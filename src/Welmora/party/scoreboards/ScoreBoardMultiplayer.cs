@@ -1,6 +1,9 @@
 namespace Welmora.Party;
 
-/// <summary>A row of cards in order of rank. After a scoring, the cards that were overtaken drop out and bounce back in at their new places.</summary>
+/// <summary>
+/// A row of cards in order of rank. After a scoring, the cards that were overtaken drop out and bounce back in at their new
+/// places.
+/// </summary>
 public sealed class ScoreBoardMultiplayer : ScoreBoard
 {
     private const float DropDistance = 200;
@@ -60,7 +63,8 @@ public sealed class ScoreBoardMultiplayer : ScoreBoard
     public List<ScoreBoardChip> GetPositionChangingChips()
     {
         var onTurn = TarvelGame.CurrentPlayingPlayer;
-        return [.. this.Reverse().Where(chip => chip.Player.Score < onTurn.Score && chip.Player.ScoreBoardPosition <= onTurn.ScoreBoardPosition)];
+        return [.. this.Reverse()
+            .Where(chip => chip.Player.Score < onTurn.Score && chip.Player.ScoreBoardPosition <= onTurn.ScoreBoardPosition)];
     }
 
     protected override void ChoseScoreBoardFrame()
@@ -131,7 +135,8 @@ public sealed class ScoreBoardMultiplayer : ScoreBoard
         chipsToPresent.AnimateEach((chip, index, done) =>
         {
             var (delay, time) = (index * ChipInterval, TimingIndex.ScoreBoard_ChipPresentation.Value);
-            TzSound.Instance.PlayEffectOneShot(SoundManagerBoard.InstanceSound?.Blop, SceneObject, delay + time / ScoreBoardChip.BounceTouchDown);
+            var touchDown = delay + time / ScoreBoardChip.BounceTouchDown;
+            TzSound.Instance.PlayEffectOneShot(SoundManagerBoard.InstanceSound?.Blop, SceneObject, touchDown);
             chip.TweenMoveTo(new() { Y = initialPositionMarkers[index].Y, Time = time, Delay = delay, EaseType = Ease.OutBounce }, done);
         }, onCompleted);
 }

@@ -142,16 +142,19 @@ public sealed partial class ScoreBoardSinglePlayer : ScoreBoard
         scoreFrame.X = xAtMachine;
     }
 
-    private void PresentToFrontInPosition(TzBagOTricks frame, Action? onCompleted) => PresentToFront(frame, GetCameraCenter().X, onCompleted);
+    private void PresentToFrontInPosition(TzBagOTricks frame, Action? onCompleted) =>
+        PresentToFront(frame, GetCameraCenter().X, onCompleted);
 
-    private void PresentToFrontInPositionWithPartner(TzBagOTricks frame, Action? onCompleted) => PresentToFront(frame, frame.X, onCompleted);
+    private void PresentToFrontInPositionWithPartner(TzBagOTricks frame, Action? onCompleted) =>
+        PresentToFront(frame, frame.X, onCompleted);
 
     private void PresentToFront(TzBagOTricks frame, float x, Action? onCompleted)
     {
         transformSnapshots.TryAdd(frame.SceneObject, frame.SceneObject.ToStoredTransform());
         TzSound.Instance.PlayEffectOneShot(TzSound.Instance.KinematicIn, SceneObject);
         frame.Z = ZOrderIndex.ScoreBoard_ChipFrontSinglePlayer.Value;
-        frame.TweenMoveTo(new() { X = x, Y = GetCameraCenter().Y - FrameDropFromCentre, Time = FrameTripSeconds, EaseType = Ease.InOutQuad }, onCompleted);
+        var y = GetCameraCenter().Y - FrameDropFromCentre;
+        frame.TweenMoveTo(new() { X = x, Y = y, Time = FrameTripSeconds, EaseType = Ease.InOutQuad }, onCompleted);
     }
 
     private void RestoreToScoreBoardPosition(TzBagOTricks frame, Action? onCompleted)

@@ -1,6 +1,8 @@
 namespace Welmora.Party;
 
-/// <summary>A mechanical counter, whose first digit in tree order is the units. It only displays; it never touches a player's score.</summary>
+/// <summary>
+/// A mechanical counter, whose first digit in tree order is the units. It only displays; it never touches a player's score.
+/// </summary>
 public sealed class ScoreNumbers : TzBagOTricks
 {
     private List<ScoreNumber> Digits => field ??= GetComponentsInChildren<ScoreNumber>(includeInactive: true);

@@ -87,7 +87,11 @@ public sealed class Scoring : TzBagOTricks
     {
         scoringTimerGear.Dismiss();
         TzSound.Instance.PlayEffectOneShot(TzSound.Instance.movementFast, SceneObject, DismissTime / 3);
-        scoringBody.TweenMoveTo(new() { X = ParkedX, IsLocal = true, Time = DismissTime, EaseType = Ease.InBack }, ResetScoring + onCompleted);
+        scoringBody.TweenMoveTo(new() { X = ParkedX, IsLocal = true, Time = DismissTime, EaseType = Ease.InBack }, () =>
+        {
+            ResetScoring();
+            onCompleted.Fire();
+        });
     }
 
     public void DismissModalLayer(Action? onCompleted = null)

@@ -1,6 +1,8 @@
 namespace Welmora.Party;
 
-/// <summary>The arm that swings up beside the scoring machine after a win, and wires it to the clock while the time bonus is counted.</summary>
+/// <summary>
+/// The arm that swings up beside the scoring machine after a win, and wires it to the clock while the time bonus is counted.
+/// </summary>
 public sealed class ScoringTimerGear : TzBagOTricks
 {
     private const float ParkedAngle = 110;

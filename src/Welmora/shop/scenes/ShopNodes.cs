@@ -45,7 +45,8 @@ public static class ShopNodes
                 LocalizedLabel("Welcome", "shop_welcome", Heading, at: (0, HeaderY - 6), width: 800),
                 Card("ButtonLives", "blue", -CardOffset, Sprite("Picture", "Shop/two-lives"), "shop_button_lives", new ShopButton())
                     .Having<ShopButton>(out var lives),
-                Card("ButtonDesigns", "purple", CardOffset, ChipFan(), "shop_button_designs", new ShopButton()).Having<ShopButton>(out var designs))
+                Card("ButtonDesigns", "purple", CardOffset, ChipFan(), "shop_button_designs", new ShopButton())
+                    .Having<ShopButton>(out var designs))
             .With(new ShopMainView { livesButton = lives, designButton = designs });
 
     private static SceneObject ChipFan() =>
@@ -69,7 +70,8 @@ public static class ShopNodes
     }
 
     /// <param name="lift">Raises the picture and the text, to make room for a price.</param>
-    private static SceneObject Card(string name, string colour, float x, SceneObject picture, string key, ShopButton button, float lift = 0) =>
+    private static SceneObject Card(string name, string colour, float x, SceneObject picture, string key, ShopButton button,
+        float lift = 0) =>
         Goods(name, colour, 430, 590, button).At((x, -45)).WithChildren(
             Sprite("Glow", "Kit/glow-white", at: (0, 55 + lift)).Scaled(1.4f),
             picture.At((0, 55 + lift)),
@@ -78,7 +80,8 @@ public static class ShopNodes
     /// <summary>A coloured card that turns grey while what it offers cannot be bought.</summary>
     private static SceneObject Goods(string name, string colour, float width, float height, ShopButton button)
     {
-        (button.ReleasedSpriteName, button.DisabledSpriteName, button.ColorPressed) = ($"Shop/card-{colour}", "Shop/card-grey", ListNodes.HeldTint);
+        (button.ReleasedSpriteName, button.DisabledSpriteName) = ($"Shop/card-{colour}", "Shop/card-grey");
+        button.ColorPressed = ListNodes.HeldTint;
         return SlicedSprite(name, button.ReleasedSpriteName, width, height).Touchable().Pressable(button);
     }
 

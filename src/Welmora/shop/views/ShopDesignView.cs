@@ -38,7 +38,8 @@ public sealed class ShopDesignView : ShopView
         soldOutNotice.SetActive(count == 0);
     }
 
-    public void AttemptBuyDesign(ShopChipDesignButton chipButton) => Shop.AttemptBuy(ShopItem.GetDesignItemByValue((int)chipButton.ChipType));
+    public void AttemptBuyDesign(ShopChipDesignButton chipButton) =>
+        Shop.AttemptBuy(ShopItem.GetDesignItemByValue((int)chipButton.ChipType));
 
     /// <summary>The list is clipped to a fixed part of the screen, so it may show only while the window stands there.</summary>
     public void ShowList(bool show) => clipCamera.SceneObject.SetActive(show);

@@ -24,7 +24,9 @@ public abstract class ShopView : TzBagOTricks
 
     public virtual void Hide(Action? onCompleted = null) => ScaleOut(onCompleted, ScaleSeconds);
 
-    /// <summary>Listens to the gesture and not to the button, so that one that looks disabled still answers and the player learns why.</summary>
+    /// <summary>
+    /// Listens to the gesture and not to the button, so that one that looks disabled still answers and the player learns why.
+    /// </summary>
     protected void OnRelease(ShopButton button, Action act) => button.Require<ReleaseGesture>().Released += () =>
     {
         if (Shop.IsReady)

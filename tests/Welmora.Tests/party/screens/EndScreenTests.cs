@@ -24,7 +24,8 @@ public sealed class EndScreenTests : ScreenTest
         Run(8);
 
         Assert.Equal((score, 1), (Stored(player.PlayerName).Score, Stored(player.PlayerName).LevelChanquestPosition));
-        Assert.Equal(gauges, EndLevelManager.Instance!.infoPanel.multiplierInfo.Count(gauge => gauge.lights.All(light => light.Clip.Height == 1)));
+        Assert.Equal(gauges, EndLevelManager.Instance!.infoPanel.multiplierInfo.Count(gauge =>
+            gauge.lights.All(light => light.Clip.Height == 1)));
     }
 
     [Fact]
@@ -53,7 +54,8 @@ public sealed class EndScreenTests : ScreenTest
         Assert.False(menu.CanLeave);
         Run(12);
 
-        Assert.Equal(rows, string.Join(' ', menu.PlayerItems.Select(row => $"{row.PlayerName[^1]}:{row.ScorePosition}{(row.ActiveBlink ? "*" : "")}")));
+        Assert.Equal(rows, string.Join(' ',
+            menu.PlayerItems.Select(row => $"{row.PlayerName[^1]}:{row.ScorePosition}{(row.ActiveBlink ? "*" : "")}")));
         Assert.Equal((true, wheelBlinks, dances), (menu.CanLeave, menu.innerLights.ActiveBlink, menu.endMenuDancingParty.DancingActive));
     }
 
@@ -67,7 +69,8 @@ public sealed class EndScreenTests : ScreenTest
 
         for (var frame = 0; frame < 60 * Time.FramesPerSecond; frame++, Engine.Step())
         {
-            var act = party.darkness.Alpha < party.darkness.maxOpacity ? "" : (party.human.Alpha > 0 ? "H" : "") + (party.rex.Alpha > 0 ? "R" : "");
+            var isDark = party.darkness.Alpha >= party.darkness.maxOpacity;
+            var act = isDark ? (party.human.Alpha > 0 ? "H" : "") + (party.rex.Alpha > 0 ? "R" : "") : "";
             if (act != acts[^1])
                 acts.Add(act);
         }

@@ -56,7 +56,8 @@ public sealed class ScoreBoardTests : ScreenTest
         Score(board, players[2], 300, overtaken: [0]);
         Assert.Equal("120", Row());
 
-        Assert.All(board, card => Assert.Equal(0, Vector2.Distance(board.GetInitialChipPositions()[card.Player.ScoreBoardPosition].XY, card.Position.XY), 0.1));
+        Assert.All(board, card =>
+            Assert.Equal(0, Vector2.Distance(board.GetInitialChipPositions()[card.Player.ScoreBoardPosition].XY, card.Position.XY), 0.1));
         Assert.Equal([0, 500, 300], board.Select(card => card.scoreNumbers.CurrentScore()));
         Assert.Empty(Errors);
     }

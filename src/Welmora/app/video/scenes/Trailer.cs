@@ -1,6 +1,9 @@
 namespace Welmora.App;
 
-/// <summary>The trailer: the logo, a race along the track, the nine mini-games, some of their worlds, and a party. Each takes two bars of its music.</summary>
+/// <summary>
+/// The trailer: the logo, a race along the track, the nine mini-games, some of their worlds, and a party. Each takes two bars
+/// of its music.
+/// </summary>
 public static class Trailer
 {
     public const int Tempo = 128;
@@ -30,7 +33,8 @@ public static class Trailer
 
     public static SceneObject[] Shots() =>
     [
-        Shot("Logo", "trailer_family", [.. Gears(), Rays(), Sprite("Logo", "Logo/wordmark", at: (0, -30)).DroppingIn(0.3f, 950, 1.1f).Rocking(1.5f)],
+        Shot("Logo", "trailer_family",
+            [.. Gears(), Rays(), Sprite("Logo", "Logo/wordmark", at: (0, -30)).DroppingIn(0.3f, 950, 1.1f).Rocking(1.5f)],
             captionStart: 3 * Beat),
         Shot("Race", "trailer_players", Race()),
         Shot("Games", "trailer_games", [Rays(), .. Games.Select(GameIcon)]),
@@ -70,7 +74,8 @@ public static class Trailer
                     Sprite("Gear", "Kit/gear-brass-large", at: (490, 200)).Turning(60),
                     Sprite("Way", "Trailer/track"))
                 .WithChildren(Enumerable.Range(-20, 41).Select(step => Lamp(step * 60)))
-                .WithChildren(milestones.Select(stop => Sprite("Milestone", $"GameIcons/{stop.Game}Icon", at: (stop.X, TrackY(stop.X))).Scaled(1.4f)))
+                .WithChildren(milestones.Select(stop =>
+                    Sprite("Milestone", $"GameIcons/{stop.Game}Icon", at: (stop.X, TrackY(stop.X))).Scaled(1.4f)))
                 .WithChildren(Chips.Select(Runner)),
         ];
     }
@@ -113,7 +118,8 @@ public static class Trailer
         Dancer(CelebrationNodes.Dance("Dance", "cheer"), x: -700),
         Dancer(CelebrationNodes.Dance("Dance", "rex"), x: 730),
         .. Chips.Select((chip, index) =>
-            Sprite("Chip", $"Chips/{chip}On", at: ((index - 2) * 190, -340)).Scaled(0.82f).PoppingIn(index * Beat / 4).Hopping(90, index * 0.2f)),
+            Sprite("Chip", $"Chips/{chip}On", at: ((index - 2) * 190, -340)).Scaled(0.82f).PoppingIn(index * Beat / 4)
+                .Hopping(90, index * 0.2f)),
         CelebrationNodes.Confetti(0).At((0, 360, -1)).Configure<ParticleEmitter>(confetti => confetti.PlayAutomatically = true),
     ];
 
