@@ -94,9 +94,11 @@ public sealed class EndScreenTests : ScreenTest
     }
 
     [Fact]
-    public void A_touch_shows_the_overlay_for_three_seconds_and_skipping_twice_leaves_once()
+    public void A_touch_shows_the_overlay_for_three_seconds_and_skipping_twice_leaves_and_reports_once()
     {
+        PartyWith(10, 20);
         Open(SceneNames.VideoPromo);
+        LoadManager.Current.fullGame = true;
         var video = Scenes.Find<VideoPromo>()!;
         var loads = 0;
         Scenes.SceneLoaded += _ => loads++;
@@ -113,6 +115,12 @@ public sealed class EndScreenTests : ScreenTest
         video.SkipVideo();
         Run(5);
         Assert.Equal((SceneNames.EndMenu, 1), (Scenes.Active.Name, loads));
+        Assert.Collection(
+            Reported,
+            viewed => Assert.StartsWith("video_promo_viewed video_promo_skipped=1", viewed),
+            party => Assert.Contains("player_winner_score=20", party),
+            first => Assert.Matches("player_position=1 .*total_score_play=20", first),
+            second => Assert.Matches("player_position=2 .*total_score_play=10", second));
     }
 
     [Fact]

@@ -10,7 +10,12 @@ namespace Welmora.Tests;
 /// <summary>A test that runs the game's real scene trees and art, frame by frame.</summary>
 public abstract class ScreenTest : DatabaseTest
 {
-    protected ScreenTest() => GameEntry.Start(Services with { Files = PackagedFolder.Locate() });
+    private readonly EventRecorder analytics = new();
+
+    protected ScreenTest() => GameEntry.Start(Services with { Files = PackagedFolder.Locate(), Analytics = analytics });
+
+    /// <summary>The analytics events sent so far, each as its name and its values.</summary>
+    protected List<string> Reported => analytics.Events;
 
     protected static void Run(float seconds)
     {
@@ -54,5 +59,17 @@ public abstract class ScreenTest : DatabaseTest
         foreach (var (player, score) in TarvelGame.Players.Zip(scores))
             player.Score = score;
         return TarvelGame.Players;
+    }
+
+    private sealed class EventRecorder : IAnalyticsService
+    {
+        public List<string> Events { get; } = [];
+        public bool IsCollectionEnabled { get; set; }
+        public bool IsVerbose { get; set; }
+
+        public Task<AnalyticsStatus> CheckDependenciesAsync() => Task.FromResult(AnalyticsStatus.Available);
+
+        public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) =>
+            Events.Add(string.Join(' ', parameters.Select(value => $"{value.Name}={value.Value}").Prepend(name)));
     }
 }
