@@ -57,7 +57,8 @@ public sealed record GameEmblem(string Banner, string Icon, Paint Colour, string
             Box(124, 136, 34, 0, 14).Fill("#eafcff", 0.85) + Box(124, 136, 34, 0, 14).Clip(Box(140, 100, 0, 0, 38).Fill(brew))
             + Box(124, 136, 34, 0, 14).Stroke(Ink, 6) + Box(11, 78, 5, -42, 12).Fill("#fff", 0.6)
             + Box(100, 30, 10, 0, -64).Solid(Brass, 5, shadow: 0) + Text(label, 92).At(2, 22);
-        return Jar(Red, "A").Scaled(0.66).Rotated(-14).At(-104, 34) + Jar(Purple, "B").Scaled(0.66).Rotated(14).At(104, 34) + Jar(Orange, "?");
+        return Jar(Red, "A").Scaled(0.66).Rotated(-14).At(-104, 34) + Jar(Purple, "B").Scaled(0.66).Rotated(14).At(104, 34)
+            + Jar(Orange, "?");
     }
 
     private static string Code()
@@ -65,7 +66,8 @@ public sealed record GameEmblem(string Banner, string Icon, Paint Colour, string
         string Drum(Shape symbol, Paint paint) =>
             Box(72, 112, 12).Inked(Vertical("#b9c6d6", "#ffffff", "#ffffff", "#b9c6d6"), 5) + symbol.Inked(paint, 4);
         return Box(272, 146, 30).Solid(Brass, 6, shadow: 0).At(0, 14)
-            + (Drum(Star(29), Yellow).At(-80, 0) + Drum(Polygon((0, -27), (26, 21), (-26, 21)), Red) + Drum(Circle(24), Green).At(80, 0)).At(0, 14);
+            + (Drum(Star(29), Yellow).At(-80, 0) + Drum(Polygon((0, -27), (26, 21), (-26, 21)), Red)
+                + Drum(Circle(24), Green).At(80, 0)).At(0, 14);
     }
 
     private static string Chest()
@@ -74,6 +76,7 @@ public sealed record GameEmblem(string Banner, string Icon, Paint Colour, string
         return Box(22, 24, 6, 84, 80).Inked(Wood, 5).Mirrored() + Box(220, 146, 14, 0, 4).Solid(Wood, 6, shadow: 0)
             + Box(244, 22, 10, 0, -72).Solid(Wood, 5, shadow: 0)
             + Drawer(Red).At(-51, -26) + Drawer(Green).At(-51, 40) + Drawer(Purple).At(51, 40)
-            + Box(92, 58, 10, 51, -26).Inked(Dark, 5) + Picture("star", 66).Outlined(3).Rotated(12).At(58, -44) + Drawer(Blue).Scaled(1.14).At(60, -4);
+            + Box(92, 58, 10, 51, -26).Inked(Dark, 5) + Picture("star", 66).Outlined(3).Rotated(12).At(58, -44)
+            + Drawer(Blue).Scaled(1.14).At(60, -4);
     }
 }

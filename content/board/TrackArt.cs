@@ -2,7 +2,9 @@ using static ContentBuilder.Art.Draw;
 
 namespace ContentBuilder.Art;
 
-/// <summary>The pieces that tracks are laid from, at the size they have when the board is zoomed in. Pieces run from left to right.</summary>
+/// <summary>
+/// The pieces that tracks are laid from, at the size they have when the board is zoomed in. Pieces run from left to right.
+/// </summary>
 public sealed class TrackArt : IArtSource
 {
     /// <summary>The opening inside a milestone's bezel, which the blades and the banner fill.</summary>
@@ -118,7 +120,8 @@ public sealed class TrackArt : IArtSource
         yield return new("beacon", 76, 76, Circle(33, 0, 3).Fill("#fff", 0.14) + Lamp(30, on: false));
         foreach (var (colour, paint) in Colours)
         {
-            yield return new($"{colour}Beacon", 200, 200, Lamp(30, paint: Vertical(Lighter(paint.Light, 0.4), paint.Mid)).Scaled(1.08)) { Density = 1 };
+            yield return new($"{colour}Beacon", 200, 200,
+                Lamp(30, paint: Vertical(Lighter(paint.Light, 0.4), paint.Mid)).Scaled(1.08)) { Density = 1 };
             yield return new($"Light{colour}", 110, 110, Lamp(18, paint: paint));
         }
     }

@@ -52,6 +52,14 @@ public abstract class SceneTest : IDisposable
         Engine.Step();
     }
 
+    /// <summary>The errors logged so far, which then no longer fail the test.</summary>
+    protected List<string> TakeErrors()
+    {
+        List<string> taken = [.. errors];
+        errors.Clear();
+        return taken;
+    }
+
     protected Action Note(string what) => () => Events.Add(what);
 
     protected void AssertEvents(string expected)

@@ -25,7 +25,9 @@ public sealed class BoardHost : BaseTarvelBehaviour
     public void ZoomCameraFromRelativePointToGlobal(Vector3 toPoint, Action? onCompleted) =>
         ZoomCameraToRelativePoint(toPoint, GlobalLevelZoomScaleValue, GlobalLevelZoomScaleValue, onCompleted);
 
-    /// <summary>Brings a world point to the middle of the screen; the factor is the new scale over the old. At that scale already, nothing moves.</summary>
+    /// <summary>
+    /// Brings a world point to the middle of the screen; the factor is the new scale over the old. At that scale already, nothing moves.
+    /// </summary>
     public void ZoomCameraToRelativePoint(Vector3 toPoint, float scale, float zoomFactor, Action? onCompleted)
     {
         if (scale == LocalScale.X)

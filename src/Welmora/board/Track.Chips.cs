@@ -8,7 +8,8 @@ public sealed partial class Track
     // They add up to nothing, so the camera ends where it began.
     private static readonly Vector2[] TrembleSteps = [new(6, 6), new(-12, -12), new(6, 6), new(-6, 6), new(12, -12), new(-6, 6)];
 
-    public void PresentChipsOnBoard(IReadOnlyList<Vector3> toPositions, float presentOnBoardDelta, Action? onCompleted, bool withScaleAnimation = true)
+    public void PresentChipsOnBoard(IReadOnlyList<Vector3> toPositions, float presentOnBoardDelta, Action? onCompleted,
+        bool withScaleAnimation = true)
     {
         PlayOnce(Sounds?.PresentChips);
         chipList.PresentOnBoard(toPositions, presentOnBoardDelta, withScaleAnimation, onCompleted);
@@ -46,7 +47,8 @@ public sealed partial class Track
     {
         var camera = Camera.Main!.Require<TzBagOTricks>();
         var time = TimingIndex.Board_TembleDuration.Value / TrembleLoops / TrembleSteps.Length;
-        BaseAsyncFlow.FlowAction Jolt(Vector2 by) => next => camera.TweenMoveBy(new() { XY = by, Time = time, EaseType = Ease.Linear, OnCompleted = next });
+        BaseAsyncFlow.FlowAction Jolt(Vector2 by) => next =>
+            camera.TweenMoveBy(new() { XY = by, Time = time, EaseType = Ease.Linear, OnCompleted = next });
 
         new AsyncFlow().Execute([.. TrembleSteps.Select(Jolt), _ => onCompleted()]);
     }

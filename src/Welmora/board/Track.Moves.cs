@@ -65,7 +65,8 @@ public sealed partial class Track
     }
 
     public void ZoomOutToCurrentMilestone(Action? onCompleted) =>
-        TarvelBoard.ZoomCameraFromRelativePointToGlobal(CurrentMilestoneOrStart.TrackSectionMilestone.ZoomOutFullPosition.WithZ(0), onCompleted);
+        TarvelBoard.ZoomCameraFromRelativePointToGlobal(CurrentMilestoneOrStart.TrackSectionMilestone.ZoomOutFullPosition.WithZ(0),
+            onCompleted);
 
     /// <summary>Winds the level back: the start plate turns, and the milestones passed close again.</summary>
     public void ReturnToStartMilestone(Action? onReturnedToStart) =>

@@ -1,6 +1,8 @@
 namespace Welmora.Board;
 
-/// <summary>The level's track with the chips on it. It loads the section, follows the player on turn, and makes the moves that the board asks for.</summary>
+/// <summary>
+/// The level's track with the chips on it. It loads the section, follows the player on turn, and makes the moves that the board asks for.
+/// </summary>
 public sealed partial class Track : TzBagOTricks
 {
     public const string LastMultiplayerTrackKey = "LastMultiplayerTrackPlayed";
@@ -50,7 +52,9 @@ public sealed partial class Track : TzBagOTricks
 
     public static string FormatSinglePlayerLevelName(int level) => $"Track{LevelTable.TrackOf(level):00}";
 
-    /// <summary>Loads the section and makes the chips. A test level above 0, or else a test name, replaces the party's own section.</summary>
+    /// <summary>
+    /// Loads the section and makes the chips. A test level above 0, or else a test name, replaces the party's own section.
+    /// </summary>
     /// <returns>False when the section does not exist; the track can then do nothing.</returns>
     public bool Initialize(string trackToTest, int levelToTest)
     {
@@ -74,7 +78,8 @@ public sealed partial class Track : TzBagOTricks
 
     public Chip GetCurrentChip() => currentChip;
 
-    public ParkingMilestoneTrackItem? GetInnerMilestoneItem(int milestoneIndex) => Section.MilestoneTrackItems.ElementAtOrDefault(milestoneIndex);
+    public ParkingMilestoneTrackItem? GetInnerMilestoneItem(int milestoneIndex) =>
+        Section.MilestoneTrackItems.ElementAtOrDefault(milestoneIndex);
 
     public int GetMilestoneIndex(ParkingMilestoneTrackItem? milestone) => Section.MilestoneTrackItems.FindIndex(item => item == milestone);
 
@@ -118,7 +123,8 @@ public sealed partial class Track : TzBagOTricks
 
     private void BuildChips()
     {
-        List<Chip> chips = [firstPlayerChip, .. TarvelGame.Players.Skip(1).Select(_ => firstPlayerChip.SceneObject.Clone(SceneObject).Require<Chip>())];
+        List<Chip> chips =
+            [firstPlayerChip, .. TarvelGame.Players.Skip(1).Select(_ => firstPlayerChip.SceneObject.Clone(SceneObject).Require<Chip>())];
         foreach (var (chip, player) in chips.Zip(TarvelGame.Players))
         {
             chip.Player = player;
@@ -127,7 +133,8 @@ public sealed partial class Track : TzBagOTricks
         }
     }
 
-    private void FollowPlayerOnTurn() => (CurrentPlayingPlayer, currentChip) = (TarvelGame.CurrentPlayingPlayer, chipList.CurrentPlayingChip);
+    private void FollowPlayerOnTurn() =>
+        (CurrentPlayingPlayer, currentChip) = (TarvelGame.CurrentPlayingPlayer, chipList.CurrentPlayingChip);
 
     /// <summary>The items from one to another, both included, backwards when the second comes first.</summary>
     private List<TrackItem> ItemsBetween(TrackItem from, TrackItem to)

@@ -15,7 +15,8 @@ public sealed class BoardDecorationTests : BoardTest
     public void A_number_plate_opens_and_lights_and_closes_again(LightningAnimationType type, double seconds, float openScale)
     {
         var root = Node("Plate").Scaled(2);
-        TzBagOTricks Part(float angle = 0) => Node("Part", Maths.Direction(angle + 90) * 100).Rotated(angle).Spawn(root).Add(new TzBagOTricks());
+        TzBagOTricks Part(float angle = 0) =>
+            Node("Part", Maths.Direction(angle + 90) * 100).Rotated(angle).Spawn(root).Add(new TzBagOTricks());
         var plate = root.Add(new LightningNumberMilestoneBak
         {
             lightningAnimationType = type, lightOn = Part(), outerGear = Part(), middleGear = Part(), innerGear = Part(),
@@ -40,7 +41,8 @@ public sealed class BoardDecorationTests : BoardTest
     public void The_travelling_shot_plays_only_when_asked_and_ends_zoomed_on_its_point()
     {
         var board = Node("Board").Scaled(0.8f).Spawn().Add(new TzBagOTricks());
-        var shot = Node("Camera").Spawn().Add(new CameraTravelling { objectToZoom = board, FromPoint = new(0, 500), ToPoint = new(1000, 500) });
+        var shot = Node("Camera").Spawn()
+            .Add(new CameraTravelling { objectToZoom = board, FromPoint = new(0, 500), ToPoint = new(1000, 500) });
         Assert.Equal(0, TimeOf(shot.Travel));
 
         shot.boardStartTrip = true;

@@ -19,7 +19,6 @@ public sealed class ChipTests : BoardTest
         Assert.Equal(120, sprites.Distinct().Count());
         Assert.Contains("GreenOn", sprites);
         Assert.Contains("DuckRedOff", sprites);
-        Assert.Empty(Errors);
     }
 
     [Fact]

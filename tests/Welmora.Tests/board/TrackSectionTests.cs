@@ -44,7 +44,8 @@ public sealed class TrackSectionTests : BoardTest
             {
                 Assert.True(TrackPlan.ScreenArea.Inflate(1 - radius * plan.Scale).Contains(KitNodes.ScreenMiddle + centre * plan.Scale),
                     $"{plan.Name} leaves the screen.");
-                Assert.False(discs.Exists(other => other.Index > index + 1 && Vector2.Distance(other.Centre, centre) < other.Radius + radius),
+                Assert.False(discs.Exists(other => other.Index > index + 1 && Vector2.Distance(other.Centre, centre) < other.Radius
+                    + radius),
                     $"{plan.Name} touches itself.");
             }
         }
@@ -63,7 +64,8 @@ public sealed class TrackSectionTests : BoardTest
         foreach (var item in items.Skip(1))
         {
             item.XY = Vector2.Zero;
-            BoardBuilderScript.SetDirection(TrackDirections.Left, item, BoardBuilderScript.GetTrackItemType(BoardBuilderScript.GetTextureTransform(item)!));
+            BoardBuilderScript.SetDirection(TrackDirections.Left, item,
+                BoardBuilderScript.GetTrackItemType(BoardBuilderScript.GetTextureTransform(item)!));
         }
 
         BoardBuilderScript.FixItems(section);

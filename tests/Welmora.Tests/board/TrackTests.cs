@@ -48,7 +48,7 @@ public sealed class TrackTests : BoardTest
 
         OpenBoard();
 
-        Assert.Equal(["No existe el track Track00!!"], Errors);
+        Assert.Equal(["No existe el track Track00!!"], TakeErrors());
         Assert.Equal(GameStateValue.None, TarvelGame.GameState);
     }
 
@@ -131,7 +131,8 @@ public sealed class TrackTests : BoardTest
         var milestone = OpenBoard().GetInnerMilestoneItem(1)!;
         Vector3? Cell(int number) => milestone.SceneObject.Child($"InnerRing/CellsHost3/CellsHostShadow{number}").Position;
 
-        Assert.Equal([Cell(3), Cell(2), Cell(1), null], Enumerable.Range(0, 4).Select(_ => milestone.ReserveAndRetrieveNextFreeParkingPosition()));
+        Assert.Equal([Cell(3), Cell(2), Cell(1), null],
+            Enumerable.Range(0, 4).Select(_ => milestone.ReserveAndRetrieveNextFreeParkingPosition()));
     }
 
     [Fact]
@@ -144,10 +145,10 @@ public sealed class TrackTests : BoardTest
         int Lit() => beacons.Count(beacon => beacon.Child<TzBagOTricks>("InnerLight").Alpha == 1);
 
         beacons.DoLightingCycle(lightOff: false);
-        Play(0.35f);
+        Run(0.35f);
         Assert.Equal(3, Lit());
         beacons.TurnAllOn();
-        Play(0.15f);
+        Run(0.15f);
         Assert.Equal(beacons.Count, Lit());
 
         track.LightsOnForPlayerChange(PlayerColor.Green);

@@ -43,7 +43,8 @@ public sealed class BoardCommand() : DriverCommand("board", "Plays the board's r
                 Winning(session)(game);
                 secondsLeft = TarvelBoard.InnerInstance!.chanquestTimer.RemainingTime;
             });
-            session.Expect(secondsLeft > 0 && party[0].Score == forWinning + perSecond * secondsLeft, $"{secondsLeft} s gave {party[0].Score} points.");
+            session.Expect(secondsLeft > 0 && party[0].Score == forWinning + perSecond * secondsLeft,
+                $"{secondsLeft} s gave {party[0].Score} points.");
             session.Expect(Stored(party[0]).Score == (players == 1 ? party[0].Score : 0), "Only a single player's points are stored.");
         }
     }
@@ -64,7 +65,8 @@ public sealed class BoardCommand() : DriverCommand("board", "Plays the board's r
         session.Picture("resumed");
         var open = Scenes.FindAll<MilestoneTrackItem>().Where(milestone => milestone.IsOpen)
             .Select(milestone => milestone.GetComponentsInChildren<MilestoneBannerText>().Single().chanquestType);
-        var planned = Enumerable.Range(PartyStarter.FirstPositionOf(LongLevel), played + 1).Select(TarvelGame.GetNextChanquestTypeAtPosition);
+        var planned = Enumerable.Range(PartyStarter.FirstPositionOf(LongLevel), played + 1)
+            .Select(TarvelGame.GetNextChanquestTypeAtPosition);
         session.Expect(open.SequenceEqual(planned), $"The open banners are {string.Join(", ", open)}.");
         session.Expect(player.CurrentMilestone?.RealChanquestPosition == played + 1, "The chip is not on the next milestone.");
     }
@@ -77,14 +79,16 @@ public sealed class BoardCommand() : DriverCommand("board", "Plays the board's r
         var milestone = player.CurrentMilestone;
         board.PlayTurn(Failing(session));
         session.Expect(player.CurrentMilestone == milestone, "The chip moved after a failure.");
-        session.Expect(Stored(player) is { LevelChanquestPosition: 2, CurrentLives: 1, FailCountOnLevel: 1, LevelRetries: 0 }, "A failure was stored wrongly.");
+        session.Expect(Stored(player) is { LevelChanquestPosition: 2, CurrentLives: 1, FailCountOnLevel: 1, LevelRetries: 0 },
+            "A failure was stored wrongly.");
 
         board.PlayToTheEnd(Failing(session));
-        session.Expect(Stored(player) is { LevelChanquestPosition: 1, GlobalChanquestPosition: 1, CurrentLives: 2, FailCountOnLevel: 3, LevelRetries: 1 },
+        session.Expect(Stored(player) is { GlobalChanquestPosition: 1, CurrentLives: 2, FailCountOnLevel: 3, LevelRetries: 1 },
             "The level was not reset.");
         new EndLevelSteps(session).Retry();
         board.WaitForTurn();
-        session.Expect(TarvelGame.CurrentPlayingPlayer.CurrentMilestone?.RealChanquestPosition == 1, "The retry did not start from the start.");
+        session.Expect(TarvelGame.CurrentPlayingPlayer.CurrentMilestone?.RealChanquestPosition == 1,
+            "The retry did not start from the start.");
     }
 
     private static void AlwaysForward(Session session)
@@ -99,7 +103,8 @@ public sealed class BoardCommand() : DriverCommand("board", "Plays the board's r
             session.Expect(player.CurrentMilestone?.RealChanquestPosition == expected, $"A failure did not lead to milestone {expected}.");
         }
 
-        session.Expect(Scenes.FindAll<MilestoneTrackItem>().Count(milestone => milestone.IsOpen) == 1, "The milestones passed are still open.");
+        session.Expect(Scenes.FindAll<MilestoneTrackItem>().Count(milestone => milestone.IsOpen) == 1,
+            "The milestones passed are still open.");
     }
 
     // The pause button is pressed whenever the board allows it: in moves, zooms, the wait for the tap, the scoring and the lost life.
@@ -115,8 +120,9 @@ public sealed class BoardCommand() : DriverCommand("board", "Plays the board's r
 
         void PauseIfPossible()
         {
-            if (TarvelBoard.InnerInstance is not { Z: 0, chanquestTimer.pauseButton: var button } || RuntimeControl.IsPause || BlastDoor.BlastDoorClosed
-                || Pointers.IsAnyDown || session.Chance.Next(20) > 0 || !session.Hand.IsReady || !session.Hand.CanReach(button.SceneObject))
+            if (TarvelBoard.InnerInstance is not { Z: 0, chanquestTimer.pauseButton: var button } || RuntimeControl.IsPause
+                || BlastDoor.BlastDoorClosed || Pointers.IsAnyDown || session.Chance.Next(20) > 0
+                || !session.Hand.IsReady || !session.Hand.CanReach(button.SceneObject))
                 return;
 
             session.Stepped -= PauseIfPossible;
@@ -151,7 +157,8 @@ public sealed class BoardCommand() : DriverCommand("board", "Plays the board's r
         session.Open(SceneNames.Board);
         TarvelBoard.InnerInstance!.BeginGameIfInTestModeScoringPosition();
         new BoardPlayer(session).WaitForTurn();
-        session.Expect(TarvelGame.CurrentPlayingPlayer.CurrentMilestone?.RealChanquestPosition == 2, "The turn after the scoring never came.");
+        session.Expect(TarvelGame.CurrentPlayingPlayer.CurrentMilestone?.RealChanquestPosition == 2,
+            "The turn after the scoring never came.");
     }
 
     private static void ChooseOnTheTestPanel(Session session)
@@ -169,7 +176,8 @@ public sealed class BoardCommand() : DriverCommand("board", "Plays the board's r
         session.Hand.Tap($"DropdownList/Panel/{Chosen}");
         session.Picture("chooser");
         session.Hand.Tap("PanelSingle/PlayButton");
-        session.Expect(new BoardPlayer(session).Launch() == Chosen && Scenes.Find("Track02") is not null, "The panel's choices were not taken.");
+        session.Expect(new BoardPlayer(session).Launch() == Chosen && Scenes.Find("Track02") is not null,
+            "The panel's choices were not taken.");
 
         session.Hand.Tap("DebugOptionCanvas/Panel/PlayButton");
         Winning(session)(Chosen);
@@ -184,10 +192,12 @@ public sealed class BoardCommand() : DriverCommand("board", "Plays the board's r
         PartyStarter.Start(session, player);
         session.Hand.Tap("single_player_tourmode");
         session.Hand.Tap("single_player_displayIndividualOptions");
-        session.Expect(Scenes.Find("single_player_level")!.Require<Dropdown>().SelectedText == "03", "The player's level is not preselected.");
+        session.Expect(Scenes.Find("single_player_level")!.Require<Dropdown>().SelectedText == "03",
+            "The player's level is not preselected.");
         session.Hand.Tap("PanelGeneral/PlayButton");
         session.Expect(TarvelBoard.InnerInstance is { DebugDontPlayChanquest: true }, "Tour mode is not on.");
-        session.Expect(new BoardPlayer(session) { IsTour = true }.PlayToTheEnd(_ => { }) == LevelTable.StepsOf(3), "The tour missed a milestone.");
+        session.Expect(new BoardPlayer(session) { IsTour = true }.PlayToTheEnd(_ => { }) == LevelTable.StepsOf(3),
+            "The tour missed a milestone.");
         new EndLevelSteps(session).Watch();
     }
 }

@@ -35,7 +35,8 @@ public sealed class BoardPlayer(Session session)
         var (player, game) = (TarvelGame.CurrentPlayingPlayer, TarvelGame.CurrentChanquestInfo);
         session.Expect(player.CurrentMilestone is MilestoneTrackItem { IsOpen: true } milestone
             && Vector2.Distance(milestone.Position.XY, Camera.Center) < 1, "The milestone is not open in the middle of the screen.");
-        session.Expect(!session.Hand.CanReach(TarvelBoard.InnerInstance!.okButton.okSpriteButton.SceneObject), "The OK button is on the board.");
+        session.Expect(!session.Hand.CanReach(TarvelBoard.InnerInstance!.okButton.okSpriteButton.SceneObject),
+            "The OK button is on the board.");
         session.Trace($"{player.PlayerName}, level {player.CurrentLevel}, step {player.LevelChanquestPosition}: {game}");
         session.Wait(LookSeconds);
         session.Picture("banner");
@@ -64,9 +65,11 @@ public sealed class BoardPlayer(Session session)
 
         // After a level's last turn its end screen may already have added the bonus.
         if (goesOn || !TarvelGame.SinglePlayerMode)
-            session.Expect(player.Score == Math.Min(score + points, TzPlayer.MaxAllowedScore), $"{score} + {points} points came to {player.Score}.");
+            session.Expect(player.Score == Math.Min(score + points, TzPlayer.MaxAllowedScore),
+                $"{score} + {points} points came to {player.Score}.");
         if (TarvelGame.SinglePlayerMode && !IsTour && !isWon)
-            session.Expect(goesOn ? player.CurrentLives == lives - 1 : lives == 0, $"A failure with {lives} lives left {player.CurrentLives}.");
+            session.Expect(goesOn ? player.CurrentLives == lives - 1 : lives == 0,
+                $"A failure with {lives} lives left {player.CurrentLives}.");
         return goesOn;
     }
 

@@ -5,7 +5,8 @@ namespace Driver;
 /// <summary>Plays single-player levels one after another, through their end screens and any game over.</summary>
 public sealed class CampaignCommand : BoardPlayCommand
 {
-    private readonly Option<string> levels = new("--levels") { Description = "A level, or a range such as 3-8.", DefaultValueFactory = _ => "1-2" };
+    private readonly Option<string> levels =
+        new("--levels") { Description = "A level, or a range such as 3-8.", DefaultValueFactory = _ => "1-2" };
     private readonly Option<int> split = new("--split") { Description = "Play this many levels to a case, so that they run side by side." };
 
     public CampaignCommand() : base("campaign", "Plays single-player levels.")

@@ -1,15 +1,16 @@
 namespace Welmora.Board;
 
-/// <summary>A player's token, in their colour and design. It is lit while it is their turn, and keeps the player in step with that.</summary>
+/// <summary>
+/// A player's token, in their colour and design. It is lit while it is their turn, and keeps the player in step with that.
+/// </summary>
 public class BaseChip : TzBagOTricks
 {
     public const float OnScoreBoardScale = 0.4f;
 
     private const int FlickerSteps = 7;
 
-    protected SpriteFrame? textureOn;
-    protected SpriteFrame? textureOff;
-
+    private SpriteFrame? textureOn;
+    private SpriteFrame? textureOff;
     private TzPlayer? player;
 
     public enum TurnOffOrOff
@@ -57,12 +58,11 @@ public class BaseChip : TzBagOTricks
     }
 
     public void SetTexture(PlayerColor color, ChipType type, bool lightActive) =>
-        GetComponentsInChildren<SpriteRenderer>(includeInactive: true).Find(sprite => sprite.Name == ChipTextureGOName)?.Frame =
-            ChipDesignManager.GetSprite(color, type, lightActive);
+        Show(ChipDesignManager.GetSprite(color, type, lightActive));
 
-    public void ChangeTextureToTurnOn() => SetTexture(Player.Color, Player.ChipType, lightActive: true);
+    public void ChangeTextureToTurnOn() => Show(textureOn);
 
-    public void ChangeTextureToTurnOff() => SetTexture(Player.Color, Player.ChipType, lightActive: false);
+    public void ChangeTextureToTurnOff() => Show(textureOff);
 
     public virtual void TurnOn(Action? onCompleted = null) => TurnOn(animate: false, onCompleted);
 
@@ -73,7 +73,7 @@ public class BaseChip : TzBagOTricks
     /// <summary>Shows a look without telling the player, and waits.</summary>
     public void Turn(TurnOffOrOff turnOffOrOff, float delay, Action? nextAction)
     {
-        SetTexture(Player.Color, Player.ChipType, turnOffOrOff == TurnOffOrOff.On);
+        Show(turnOffOrOff == TurnOffOrOff.On ? textureOn : textureOff);
         ExecuteDelayed(delay, nextAction);
     }
 
@@ -104,6 +104,12 @@ public class BaseChip : TzBagOTricks
 
     protected override void OnCreated() => Reset();
 
+    private void Show(SpriteFrame? sprite)
+    {
+        var picture = GetComponentsInChildren<SpriteRenderer>(includeInactive: true).Find(part => part.Name == ChipTextureGOName);
+        picture?.Frame = sprite ?? picture.Frame;
+    }
+
     private void Switch(bool lit, bool animate, Action? onCompleted)
     {
         Player.IsActive = lit;
@@ -113,10 +119,11 @@ public class BaseChip : TzBagOTricks
             return;
         }
 
-        SetTexture(Player.Color, Player.ChipType, lit);
+        Show(lit ? textureOn : textureOff);
         onCompleted.Fire();
     }
 
     private void Flicker(bool lit, int steps, Action? onCompleted) =>
-        Turn(lit ? TurnOffOrOff.On : TurnOffOrOff.Off, RandomValueForFickStep(), steps > 1 ? () => Flicker(!lit, steps - 1, onCompleted) : onCompleted);
+        Turn(lit ? TurnOffOrOff.On : TurnOffOrOff.Off, RandomValueForFickStep(),
+            steps > 1 ? () => Flicker(!lit, steps - 1, onCompleted) : onCompleted);
 }

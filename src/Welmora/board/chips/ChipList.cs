@@ -22,7 +22,8 @@ public sealed class ChipList
 
     public Chip GetChipFromPlayer(TzPlayer player) => innerList.First(chip => ReferenceEquals(chip.Player, player));
 
-    public void PresentOnBoard(IReadOnlyList<Vector3> toPositions, float presentOnBoardDelta, bool withScaleAnimation, Action? onCompleted) =>
+    public void PresentOnBoard(IReadOnlyList<Vector3> toPositions, float presentOnBoardDelta, bool withScaleAnimation,
+        Action? onCompleted) =>
         innerList.AnimateEach((chip, index, done) =>
         {
             var delay = TimingIndex.Chip_PresentOnBoardDelay.Value + PresentInterval * index;

@@ -29,7 +29,8 @@ public class MilestoneTrackItem : ParkingMilestoneTrackItem
         [ChanquestIdValue.TheBombs] = "TheBombsSector",
     };
 
-    private static readonly Dictionary<int, string> BladesNumberMap = Enumerable.Range(1, 9).ToDictionary(number => number, number => $"{number}");
+    private static readonly Dictionary<int, string> BladesNumberMap =
+        Enumerable.Range(1, 9).ToDictionary(number => number, number => $"{number}");
 
     /// <summary>The lower blade, then the upper one. All four share a parent.</summary>
     public required List<TzBagOTricks> leftBlades;
@@ -154,10 +155,11 @@ public class MilestoneTrackItem : ParkingMilestoneTrackItem
     private void MoveBlade(TzBagOTricks blade, Vector2 target, OpeningDirection direction, BladeSideAction action, Action? onCompleted)
     {
         var time = TimingIndex.Track_MilestoneBladeMove.Value;
+        var turn = direction == OpeningDirection.Left ? QuarterTurn : -QuarterTurn;
         if (action == BladeSideAction.Show)
             blade.LocalScale = Vector3.One;
         PlayOnce(SoundManagerBoard.InstanceSound?.MilestoneBlades);
-        blade.TweenRotateBy(new() { Z = direction == OpeningDirection.Left ? QuarterTurn : -QuarterTurn, Time = time, EaseType = Ease.Linear });
+        blade.TweenRotateBy(new() { Z = turn, Time = time, EaseType = Ease.Linear });
         blade.TweenMoveTo(new() { XY = target, IsLocal = true, Time = time, EaseType = Ease.Linear }, () =>
         {
             if (action == BladeSideAction.Hide)

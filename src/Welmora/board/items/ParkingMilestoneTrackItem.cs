@@ -19,7 +19,8 @@ public class ParkingMilestoneTrackItem : TrackItem
 
     /// <summary>The cells in the order that they are given out: the highest number first.</summary>
     private List<ParkingInfo> Parkings => field ??=
-        [.. Enumerable.Range(1, TarvelGame.Players.Count).Reverse().Select(cell => new ParkingInfo(parkingHost.Child($"CellsHostShadow{cell}")))];
+        [.. Enumerable.Range(1, TarvelGame.Players.Count).Reverse()
+            .Select(cell => new ParkingInfo(parkingHost.Child($"CellsHostShadow{cell}")))];
 
     /// <summary>Shows the ring of cells that suits the number of players.</summary>
     public virtual void Initialize()

@@ -1,6 +1,8 @@
 namespace Welmora.Board;
 
-/// <summary>One piece of a track. Its object's name tells its kind; its beacons, in tree order, are the points that a chip runs through.</summary>
+/// <summary>
+/// One piece of a track. Its object's name tells its kind; its beacons, in tree order, are the points that a chip runs through.
+/// </summary>
 public class TrackItem : TzBagOTricks
 {
     public TrackLight[] trackLights = [];

@@ -61,7 +61,8 @@ public sealed class TrackLayout
         {
             for (var attempt = 0; attempt < GearTries && Gears.Count < MostGears; attempt++)
             {
-                var centre = Plan.FromScreen(GearsOnScreen.Min + GearsOnScreen.Size * new Vector2(random.NextSingle(), random.NextSingle()));
+                var share = new Vector2(random.NextSingle(), random.NextSingle());
+                var centre = Plan.FromScreen(GearsOnScreen.Min + GearsOnScreen.Size * share);
                 var gear = new Gear(centre, radius, IsBrass: random.Next(2) == 0);
                 if (Fits(gear, Gears, SpaceBetweenGearTrains))
                     AddTrain(gear, random);

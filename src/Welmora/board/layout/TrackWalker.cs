@@ -68,7 +68,9 @@ public sealed class TrackWalker
         }
     }
 
-    /// <summary>Goes on from the last stop to the goal, backing out of dead ends. The turns and the length are those since the last plate.</summary>
+    /// <summary>
+    /// Goes on from the last stop to the goal, backing out of dead ends. The turns and the length are those since the last plate.
+    /// </summary>
     private bool Extend(int platesLeft, int turns, int length)
     {
         if (platesLeft == 0)

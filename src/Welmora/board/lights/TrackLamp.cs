@@ -8,9 +8,11 @@ public abstract class TrackLamp : TzBagOTricks
 
     public abstract void SetColorTo(PlayerColor color);
 
-    public void TurnOn(float delay = 0, Action? onCompleted = null) => Bulb.FadeFromTo(0, 1, TimingIndex.Track_BeaconOnOff.Value, delay, onCompleted);
+    public void TurnOn(float delay = 0, Action? onCompleted = null) =>
+        Bulb.FadeFromTo(0, 1, TimingIndex.Track_BeaconOnOff.Value, delay, onCompleted);
 
-    public void TurnOff(float delay = 0, Action? onCompleted = null) => Bulb.FadeFromTo(1, 0, TimingIndex.Track_BeaconOnOff.Value, delay, onCompleted);
+    public void TurnOff(float delay = 0, Action? onCompleted = null) =>
+        Bulb.FadeFromTo(1, 0, TimingIndex.Track_BeaconOnOff.Value, delay, onCompleted);
 
     public void Stop() => StopAllTweens();
 }

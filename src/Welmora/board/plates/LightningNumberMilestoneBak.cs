@@ -1,6 +1,8 @@
 namespace Welmora.Board;
 
-/// <summary>A number plate with a light, four tridents that slide out, and three gears. Each trident's up points away from the centre.</summary>
+/// <summary>
+/// A number plate with a light, four tridents that slide out, and three gears. Each trident's up points away from the centre.
+/// </summary>
 public sealed class LightningNumberMilestoneBak : LightningNumberMilestone
 {
     private const float TridentTime = 0.25f;
@@ -67,7 +69,8 @@ public sealed class LightningNumberMilestoneBak : LightningNumberMilestone
         ]);
 
     public void AnimateTridents(float delay, bool hide) =>
-        (hide ? Enumerable.Reverse(Tridents) : Tridents).ForEach((trident, index, _) => AnimateTrident(trident, delay + TridentTime * index, hide));
+        (hide ? Enumerable.Reverse(Tridents) : Tridents)
+            .ForEach((trident, index, _) => AnimateTrident(trident, delay + TridentTime * index, hide));
 
     public void AnimateTrident(TzBagOTricks trident, float delay, bool hide)
     {
@@ -109,13 +112,13 @@ public sealed class LightningNumberMilestoneBak : LightningNumberMilestone
     private static void Slide(TzBagOTricks trident, float outwards) => trident.SceneObject.Translate(Vector3.UnitY * outwards);
 
     private static void RotateGear(
-        TzBagOTricks gear, float delay, float duration, bool inverse, Ease easeAnimation, float factorRotation, Action? onCompleted = null) =>
+        TzBagOTricks gear, float delay, float duration, bool inverse, Ease ease, float turns, Action? onCompleted = null) =>
         gear.TweenRotateBy(new()
         {
-            Z = inverse ? -factorRotation : factorRotation,
+            Z = inverse ? -turns : turns,
             Time = duration,
             Delay = delay,
-            EaseType = easeAnimation,
+            EaseType = ease,
             OnCompleted = onCompleted,
         });
 

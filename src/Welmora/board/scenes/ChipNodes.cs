@@ -9,5 +9,6 @@ public static class ChipNodes
                 Node("TransformDummy").Animated(out var inner).WithChildren(
                     Sprite("Shadow", "Chips/shadow").Scaled(size).As(out var shadow),
                     Sprite("Texture", "Chips/WhiteOff").Scaled(size).Having<SpriteRenderer>(out var picture)))
-            .With(new Chip { TransformDummy = inner, texture = picture.SceneObject, shadow = shadow }, new ChipBrokenShaderValue { texture = picture });
+            .With(new Chip { TransformDummy = inner, texture = picture.SceneObject, shadow = shadow },
+                new ChipBrokenShaderValue { texture = picture });
 }

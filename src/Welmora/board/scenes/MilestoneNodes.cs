@@ -15,6 +15,7 @@ public static class MilestoneNodes
     private const float RibbonTextWidth = 380;
 
     private static readonly TextStyle TitleStyle = Styles.Outlined with { Size = 60, Wrap = false };
+    private static readonly Vector2 TitleOnRibbon = new Vector2(0, -RibbonRadius) - MilestoneTrackItem.TitlePosition.XY;
 
     // Between the four sides that the track can come from, by the number of players.
     private static readonly float[][] RimCellAngles = [[45], [45, 135], [-45, 45, 135], [225, -45, 45, 135], [225, -45, 45, 120, 150]];
@@ -39,7 +40,8 @@ public static class MilestoneNodes
                 Blade("bottom-left", out var lowerLeft),
                 Blade("bottom-right", out var lowerRight),
                 Blade("top-left", out var upperLeft).WithChildren(Numeral(-84, out var number)),
-                Blade("top-right", out var upperRight).WithChildren(Numeral(84, out var total), Sprite("Slash", "Board/slash", at: (0, NumberHeight)))),
+                Blade("top-right", out var upperRight)
+                    .WithChildren(Numeral(84, out var total), Sprite("Slash", "Board/slash", at: (0, NumberHeight)))),
             Sprite("Hub", "Board/hub", at: (0, 0, BezelDepth)).WithChildren(TrackNodes.Beacon()),
             Node("InnerRing", at: (0, 0, BezelDepth - 2)).WithChildren(CellsHosts(RimCells)));
         if (isGoal)
@@ -85,14 +87,15 @@ public static class MilestoneNodes
     private static TrackLight Light(int index) =>
         Sprite("Light", "Board/LightWhite", Maths.Direction(360f * (index + 0.5f) / Lights) * LightRadius).Add(new TrackLight());
 
-    private static SceneObject Blade(string quarter, out TzBagOTricks blade) => Sprite("Blade", $"Board/blade-{quarter}").Animated(out blade);
+    private static SceneObject Blade(string quarter, out TzBagOTricks blade) =>
+        Sprite("Blade", $"Board/blade-{quarter}").Animated(out blade);
 
     private static SceneObject Numeral(float x, out SpriteRenderer sprite) =>
         Sprite("Number", "Board/1", at: (x, NumberHeight, -0.1f)).Having(out sprite);
 
     private static SceneObject Title(ChanquestIdValue game) =>
         Node($"ChanquestTitle{game}", MilestoneTrackItem.TitlePosition).WithChildren(
-            LocalizedLabel("Text", HelpText.GetTitleChanquest(game), TitleStyle, new Vector2(0, -RibbonRadius) - MilestoneTrackItem.TitlePosition.XY, RibbonTextWidth)
+            LocalizedLabel("Text", HelpText.GetTitleChanquest(game), TitleStyle, TitleOnRibbon, RibbonTextWidth)
                 .With(new WarpTextCurve { Radius = -RibbonRadius }, new MilestoneBannerText { chanquestType = game })
                 .Inactive());
 

@@ -92,7 +92,8 @@ public sealed class TrackNodes : ISceneModule
     private static SceneObject Joint(Vector2 at, float angle) => Sprite("Joint", "Board/joint", at.WithZ(-1.5f)).Rotated(angle);
 
     private static SceneObject Gear(TrackLayout.Gear gear) =>
-        Sprite("Gear", $"Kit/gear-{(gear.IsBrass ? "brass" : "teal")}-{GearSizes[gear.Radius / GearScale]}", gear.Centre.WithZ(SceneryDepth))
+        Sprite("Gear", $"Kit/gear-{(gear.IsBrass ? "brass" : "teal")}-{GearSizes[gear.Radius / GearScale]}")
+            .At(gear.Centre.WithZ(SceneryDepth))
             .Scaled(GearScale)
             .With(new BoardGearDecoration
             {
@@ -105,7 +106,8 @@ public sealed class TrackNodes : ISceneModule
         var digits = $"{level:00}";
         List<SceneObject> tubes = [.. digits.Select((digit, place) => Digit(digit, (place - (digits.Length - 1) / 2f) * DigitPitch))];
         var sprites = tubes.ConvertAll(tube => tube.Require<SpriteRenderer>());
-        return Sprite("Legend", "Legend/plaque", plan.FromScreen(TrackLayout.SignOnScreen).WithZ(ItemDepth)).Scaled(SignScaleOnScreen / plan.Scale)
+        return Sprite("Legend", "Legend/plaque", plan.FromScreen(TrackLayout.SignOnScreen).WithZ(ItemDepth))
+            .Scaled(SignScaleOnScreen / plan.Scale)
             .WithChildren(LocalizedLabel("Title", "board_level", Styles.BodyOnDark with { Size = 84, Bold = true }, at: (0, 102)))
             .WithChildren(tubes)
             .With(new TrackLevelNumberLight

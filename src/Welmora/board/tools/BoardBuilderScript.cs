@@ -18,7 +18,8 @@ public static class BoardBuilderScript
     private const float OverlapOfTurns = 0.3f;
     private const float OverlapAfterTurn = 0.2f;
 
-    private static readonly TrackDirections[] Anticlockwise = [TrackDirections.Right, TrackDirections.Up, TrackDirections.Left, TrackDirections.Down];
+    private static readonly TrackDirections[] Anticlockwise =
+        [TrackDirections.Right, TrackDirections.Up, TrackDirections.Left, TrackDirections.Down];
 
     public static void FixItems(SceneObject boardScreen)
     {
@@ -65,7 +66,8 @@ public static class BoardBuilderScript
         };
     }
 
-    public static TrackDirections GetTurnDirection(SceneObject turnTransform, bool toRight) => DirectionOf(turnTransform.LocalAngle, toRight ? -1 : 1);
+    public static TrackDirections GetTurnDirection(SceneObject turnTransform, bool toRight) =>
+        DirectionOf(turnTransform.LocalAngle, toRight ? -1 : 1);
 
     public static TrackDirections GetStraightDirection(SceneObject straightTransform, SceneObject textureChildTransform) =>
         DirectionOf(straightTransform.LocalAngle <= UnturnedTolerance ? textureChildTransform.LocalAngle : straightTransform.LocalAngle);
@@ -73,7 +75,8 @@ public static class BoardBuilderScript
     public static TrackDirections GetMilestoneDirection(SceneObject textureChildTransform)
     {
         var kind = GetTrackItemType(textureChildTransform);
-        var direction = DirectionOf(textureChildTransform.LocalAngle, kind switch { MilestoneLeftExit => 1, MilestoneRightExit => -1, _ => 0 });
+        var direction =
+            DirectionOf(textureChildTransform.LocalAngle, kind switch { MilestoneLeftExit => 1, MilestoneRightExit => -1, _ => 0 });
         Log.Info($"{kind}, {direction}");
         return direction;
     }

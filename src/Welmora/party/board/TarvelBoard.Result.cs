@@ -47,7 +47,8 @@ public sealed partial class TarvelBoard
         ]);
     }
 
-    private void UpdateLastChanquestScore() => TarvelGame.LastChanquestScore = IsWon ? GetSuccessCompletionScore() + GetTimeBonusScore() : 0;
+    private void UpdateLastChanquestScore() =>
+        TarvelGame.LastChanquestScore = IsWon ? GetSuccessCompletionScore() + GetTimeBonusScore() : 0;
 
     private void SaveChanquest()
     {

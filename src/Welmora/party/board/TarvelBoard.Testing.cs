@@ -23,7 +23,9 @@ public sealed partial class TarvelBoard
             AwaitResultOf(controller);
     }
 
-    /// <summary>Shows the scoring of a lost mini-game on the first milestone, on a board that has just opened, and plays on from there.</summary>
+    /// <summary>
+    /// Shows the scoring of a lost mini-game on the first milestone, on a board that has just opened, and plays on from there.
+    /// </summary>
     public void BeginGameIfInTestModeScoringPosition()
     {
         const int SecondsLeft = 30, LastScore = 1000;

@@ -113,7 +113,8 @@ public sealed partial class TarvelBoard
         track.AnimateChipForEndAwaitToStart(Player, LaunchChanquest);
     }
 
-    private void LaunchChanquest() => scoreBoard.Hide(DebugDontPlayChanquest ? SkipChanquest : () => Door.Close(BlastDoorSkin.Logo, StartChanquest));
+    private void LaunchChanquest() =>
+        scoreBoard.Hide(DebugDontPlayChanquest ? SkipChanquest : () => Door.Close(BlastDoorSkin.Logo, StartChanquest));
 
     private void StartChanquest()
     {

@@ -3,7 +3,9 @@ namespace Welmora.Party;
 // Where the board's test panel steps in.
 public sealed partial class TarvelGame
 {
-    /// <summary>Lets the test panel, if the board has one, choose the milestone's mini-game: in testing mode, or where the plan has a gap.</summary>
+    /// <summary>
+    /// Lets the test panel, if the board has one, choose the milestone's mini-game: in testing mode, or where the plan has a gap.
+    /// </summary>
     public static void CheckTestingOpenChanquest(ParkingMilestoneTrackItem milestone, Action onCompleted)
     {
         var panel = Scenes.Find<BoardDebugOptionCanvasSinglePlayer>();

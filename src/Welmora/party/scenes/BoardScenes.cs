@@ -27,7 +27,10 @@ public sealed class BoardScenes : ISceneModule
                     .WithChildren(ChipNodes.ChipNode("Chip", size: ChipSize).Having<Chip>(out var chip))
                     .With(new Track { firstPlayerChip = chip }, out var track)));
         var panel = withTestPanels ? TestPanels(board) : null;
-        board.Add(new TarvelBoard { scoreBoardGO = scoreBoard, track = track, boardHost = host, scoring = scoring, gameOverWindow = gameOver, canvasGO = panel });
+        board.Add(new TarvelBoard
+        {
+            scoreBoardGO = scoreBoard, track = track, boardHost = host, scoring = scoring, gameOverWindow = gameOver, canvasGO = panel,
+        });
 
         // The panels come before the board, to hold it back before it is created.
         return

@@ -16,7 +16,10 @@ public sealed class BoardDebugOptionCanvas : BoardTestPanel
         var form = new TestPanelForm(SceneObject);
         AddCommonControls(form, keyPrefix: "");
         cmbChanquests =
-            [.. DefaultChoices.Select((choice, index) => form.Dropdown($"Game {index + 1}", $"general_chanquest_{index + 1}", ChanquestNames, choice))];
+        [
+            .. DefaultChoices.Select((choice, index) =>
+                form.Dropdown($"Game {index + 1}", $"general_chanquest_{index + 1}", ChanquestNames, choice)),
+        ];
         if (TarvelGame.SinglePlayerMode)
             SceneObject.SetActive(false);
     }

@@ -2,7 +2,9 @@ using Kestrun.Widgets;
 
 namespace Welmora.Party;
 
-/// <summary>The test panel that sets up the level, the lives and tour mode, and then asks at each milestone which mini-game to play.</summary>
+/// <summary>
+/// The test panel that sets up the level, the lives and tour mode, and then asks at each milestone which mini-game to play.
+/// </summary>
 public sealed class BoardDebugOptionCanvasSinglePlayer : BoardTestPanel
 {
     private const int LastPreselectedLevel = 11;

@@ -17,7 +17,8 @@ public abstract class BoardTestPanel : Component
 
     protected static IEnumerable<string> ChanquestNames => ChanquestInfo.AllTypes.Select(type => $"{type}");
 
-    protected static ChanquestIdValue ChanquestOf(Dropdown list) => GetEnumRealValueTool.GetEnumRealValue<ChanquestIdValue>(list.SelectedText);
+    protected static ChanquestIdValue ChanquestOf(Dropdown list) =>
+        GetEnumRealValueTool.GetEnumRealValue<ChanquestIdValue>(list.SelectedText);
 
     protected override void OnCreated() => Scenes.Find(TarvelBoard.ObjectName)?.SetActive(false);
 
@@ -27,6 +28,7 @@ public abstract class BoardTestPanel : Component
         chkOptions = form.Toggle("Choose games", $"{keyPrefix}displayIndividualOptions", byDefault: true);
         chkOptions.Changed += active => TarvelGame.TestingMode = active;
         TarvelGame.TestingMode = chkOptions.IsOn;
-        cmbRound = form.Dropdown("Round", $"{keyPrefix}general_round", Enumerable.Range(1, Rounds).Select(round => $"{round}"), byDefault: 1);
+        cmbRound = form.Dropdown("Round", $"{keyPrefix}general_round", Enumerable.Range(1, Rounds).Select(round => $"{round}"),
+            byDefault: 1);
     }
 }
