@@ -21,6 +21,14 @@ public sealed class Database
 
     public SQLiteConnection Open() => DataContextFactory.CreateTarvelDBConnection(holdsPlayers);
 
+    /// <summary>Reads the whole working copy, changing nothing, and throws if any of it is damaged.</summary>
+    public void CheckIntegrity()
+    {
+        using var db = Open();
+        if (db.ExecuteScalar<string>("PRAGMA quick_check(1)") is var finding and not "ok")
+            throw new IOException(finding);
+    }
+
     public List<T> All<T>(Expression<Func<T, bool>>? condition = null)
         where T : BaseEntity, new()
     {

@@ -16,6 +16,7 @@ public sealed class Session : IDisposable
     private readonly ScratchFolder scratch = new();
     private readonly List<string> errors = [];
     private readonly Film? film;
+    private string? awaitedError;
     private float interruptedSeconds;
 
     public Session(RunOptions options, Func<HostServices, HostServices> adjust)
@@ -116,6 +117,13 @@ public sealed class Session : IDisposable
     public void WaitForScene(string name, float timeout = DefaultTimeout) =>
         WaitUntil(() => Scenes.IsLoaded(name), $"scene '{name}'", timeout);
 
+    /// <summary>Waits for an error that the game is meant to log, and which therefore does not fail the run.</summary>
+    public void WaitForError(string containing)
+    {
+        awaitedError = containing;
+        WaitUntil(() => awaitedError is null, $"an error about '{containing}'");
+    }
+
     public void Expect([DoesNotReturnIf(false)] bool condition, string otherwise)
     {
         if (!condition)
@@ -169,7 +177,11 @@ public sealed class Session : IDisposable
     private void OnLogged(LogLevel level, string message)
     {
         Trace($"{level}: {message}");
-        if (level == LogLevel.Error)
+        if (level != LogLevel.Error)
+            return;
+        if (awaitedError is not null && message.Contains(awaitedError))
+            awaitedError = null;
+        else
             errors.Add(message);
     }
 }

@@ -117,6 +117,7 @@ public sealed partial class LaunchManager : MireboltBehaviour
     {
         try
         {
+            Database.Players.CheckIntegrity();
             TzPlayer.GetPlayersSavedCount();
             return true;
         }

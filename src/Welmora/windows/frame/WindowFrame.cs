@@ -12,7 +12,7 @@ public sealed class WindowFrame(TzBagOTricks window, Ease ease)
     public const float CollapsedSide = 300;
 
     /// <summary>From the frame's outer edge to the middle of its cables.</summary>
-    private const float CableInset = 36;
+    public const float CableInset = 36;
 
     private const float CornerLength = (CollapsedSide - MinSizeReference) / 2;
     private const float ReturnHeight = 1100;
@@ -104,7 +104,7 @@ public sealed class WindowFrame(TzBagOTricks window, Ease ease)
     public void Fold(bool flat, float time, Action? onCompleted) =>
         Content.TweenScaleTo(new() { Y = flat ? 0 : 1, Time = time, EaseType = Ease.InOutCubic, OnCompleted = onCompleted });
 
-    private void SetSize(Vector2 size)
+    public void SetSize(Vector2 size)
     {
         window.SceneObject.XY -= (size - Size) / 2;
         Size = size;

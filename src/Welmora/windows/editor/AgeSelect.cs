@@ -1,0 +1,27 @@
+namespace Welmora.Windows;
+
+/// <summary>One choice of the age window.</summary>
+public sealed class AgeSelect : Component
+{
+    public int ageRange = 1;
+
+    /// <summary>The concentration mode has no label of this kind.</summary>
+    public TextRenderer? text;
+
+    public string Age => WindowAgeSelect.TransformIntRangeAgeToString(ageRange);
+
+    protected override void OnCreated() => text?.Text = Age;
+
+    protected override void OnActivated() => Require<ReleaseGesture>().Released += Choose;
+
+    protected override void OnDeactivated() => Require<ReleaseGesture>().Released -= Choose;
+
+    private void Choose()
+    {
+        this.PlayCommon(clips => clips.buttonPressed2);
+        if (TarvelGame.IsDemo && ageRange == TarvelGame.AgeRangeForConcentrationMode)
+            LoadManager.Current.confirmationWindow.Tell(ConfirmationWindow.TextInfo.DemoStartMenuConcentrationModeDisabled);
+        else
+            GetComponentInParent<WindowAgeSelect>()!.AsignAgeToPlayerEditor(ageRange);
+    }
+}
