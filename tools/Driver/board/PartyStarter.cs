@@ -13,6 +13,9 @@ public static class PartyStarter
 
     public static int FirstPositionOf(int level) => 1 + Enumerable.Range(1, level - 1).Sum(LevelTable.StepsOf);
 
+    /// <summary>The same player as <see cref="CreatePlayer"/> stores, to be set up in the main menu.</summary>
+    public static Seat SeatFor(int seat, int age) => new(Family[seat].Name, age, Family[seat].Color);
+
     /// <summary>Stores a player, who stands at the start of a level.</summary>
     public static TzPlayer CreatePlayer(int seat = 0, int age = DefaultAge, int level = 1)
     {

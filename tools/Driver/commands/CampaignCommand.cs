@@ -44,7 +44,9 @@ public sealed class CampaignCommand : BoardPlayCommand
     private void Play(Session session, int[] run, ParseResult arguments)
     {
         var (endOfLevel, endOfGame) = (new EndLevelSteps(session), new EndOfPartySteps(session));
-        PartyStarter.Start(session, PartyStarter.CreatePlayer(age: arguments.GetValue(Age), level: run[0]));
+        if (run[0] > 1)
+            PartyStarter.CreatePlayer(level: run[0]);
+        new MenuPlayer(session).StartParty([PartyStarter.SeatFor(0, arguments.GetValue(Age))]);
         foreach (var level in run)
         {
             for (PlayBoard(session, arguments); BoardPlayer.IsGameOver; PlayBoard(session, arguments))
