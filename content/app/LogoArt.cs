@@ -8,7 +8,7 @@ public sealed class LogoArt : IArtSource
     /// <summary>The room that the wordmark takes, shadow included.</summary>
     public const double Width = 1280, Height = 440;
 
-    private const double GearRadius = 104;
+    private const double GearRadius = 98;
     private const double LetterDepth = 14;
 
     private static readonly (double X, double Y) GearPlace = (200, 14);
@@ -18,12 +18,12 @@ public sealed class LogoArt : IArtSource
     /// <summary>The letters' outlines and colours, without the gear.</summary>
     public static IReadOnlyList<(Shape Shape, Paint Paint)> Glyphs { get; } =
     [
-        (Glyph("W", 310, -7, -412, -2), Red),
-        (Glyph("e", 270, 4, -212, -12), Orange),
-        (Glyph("l", 290, -3, -108, -16), Green),
-        (Glyph("m", 250, -2, 20, -8).At(0, 0), Blue),
-        (Glyph("r", 270, 4, 356, -10), Purple),
-        (Glyph("a", 270, 7, 478, 0), Pink),
+        (Glyph("W", 290, -7, -428, 2), Red),
+        (Glyph("e", 262, 4, -236, -10) - Oval(21, 15).Rotated(-6).At(-236, -6), Orange),
+        (Glyph("l", 286, -3, -122, -16), Green),
+        (Glyph("m", 232, -2, 12, -2), Blue),
+        (Glyph("r", 262, 4, 362, -8), Purple),
+        (Glyph("a", 256, 7, 490, 6), Pink),
     ];
 
     public static Shape GearOutline => (Cog(GearRadius, 10).Grown(3) - Circle(GearRadius * 0.36)).At(GearPlace.X, GearPlace.Y);
@@ -41,10 +41,10 @@ public sealed class LogoArt : IArtSource
         new("wordmark", Width, Height, Wordmark()) { Density = 1.25 },
         new("wordmark-on", Width, Height, Wordmark(lit: true)),
         new("letters", Width, Height, Lettering(lit: false)) { Density = 1.25 },
-        new("gear", 2 * GearRadius + 24, 2 * GearRadius + 24, LetterGear()) { Pivot = (0, 0) },
+        new("gear", 2 * GearRadius + 24, 2 * GearRadius + 24, LetterGear()),
     ];
 
-    private static Shape Glyph(string letter, double size, double tilt, double x, double y) => Letters(letter, size).Grown(5).Rotated(tilt).At(x, y);
+    private static Shape Glyph(string letter, double size, double tilt, double x, double y) => Letters(letter, size).Grown(1.5).Rotated(tilt).At(x, y);
 
     private static string Lettering(bool lit)
     {

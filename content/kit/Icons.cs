@@ -47,6 +47,7 @@ public static class Icons
         ["cart"] = Curve("M-32-26H-22L-12 12H22").Thickened(9) + Polygon((-18, -16), (30, -16), (23, 8), (-12, 8)).Grown(3)
         + Circle(7, -9, 28) + Circle(7, 19, 28),
         ["mail"] = Box(70, 52, 8) - Line((-28, -17), (0, 6), (28, -17)).Thickened(5),
+        ["globe"] = Circle(35) - Oval(15, 37).Thickened(4.5) - Box(80, 4.5, 0, 0, -12) - Box(80, 4.5, 0, 0, 12),
         ["clock"] = Circle(34) - Line((0, -20), (0, 2), (14, 11)).Thickened(7),
     };
 

@@ -9,10 +9,8 @@ public sealed class SettingsCommand() : DriverCommand("settings", "Goes through 
 
     private static void Settings(Session session)
     {
-        TzLocalizationManager.StoreLanguage(session.Options.GameLanguage);
-        SceneObject[] roots = [AppNodes.SceneBasics(), KitNodes.Backdrop(), SettingWindowNodes.Settings()];
-        roots.ForEach(root => root.Spawn());
-        session.Step();
+        Catalog.Current.AddScene(nameof(Settings), () => [SceneBasics(), Backdrop(), SettingWindowNodes.Settings()]);
+        session.Open(nameof(Settings));
         session.WaitFor<SettingWindow>().Show();
         session.TourSettings();
     }

@@ -41,15 +41,15 @@ public static class HelpNodes
 
     private static SceneObject MainView() =>
         Node("MainView").WithChildren(WindowTitle("window_help_general"), WindowBackButton(out var back))
-            .WithChildren(Rules.Select((rule, index) => Rule(rule.Key, rule.Picture, (index / 3 * 770 - 375, 160 - index % 3 * 215))))
+            .WithChildren(Rules.Select((rule, index) => Rule(rule.Key, rule.Picture, (index / 3 * 756 - 368, 152 - index % 3 * 212))))
             .With(new HelpMainView { buttonBack = back, backButtonReturnValue = WindowView.BackButtonReturnValue.ToGeneralSelection });
 
     private static SceneObject Rule(string key, string picture, Place at) =>
         Node(key, at).WithChildren(
-            SlicedSprite("Plate", "Window/row", 700, 210, at: (26, 0)),
-            Medal("Medal", picture, at: (-298, 0)).Scaled(0.72f),
+            SlicedSprite("Plate", "Window/row", 756, 210, at: (-8, 0)),
+            Medal("Medal", picture, at: (-292, 0)).Scaled(0.68f),
             LocalizedLabel("Text", $"window_help_general_{key}", Styles.Title with { Size = 38, Horizontal = TextAlign.Start },
-                at: (-200, 2), width: 544, height: 160));
+                at: (-200, 2), width: 536, height: 160));
 
     private static SceneObject SelectionView() =>
         Node("SelectionView").WithChildren(

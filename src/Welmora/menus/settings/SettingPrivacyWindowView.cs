@@ -40,12 +40,18 @@ public sealed class SettingPrivacyWindowView : SettingScrollingWindowView
         secondPartButton.Released += () => OpenPage(2);
     }
 
+    /// <summary>A page's length is fixed, so the lines are spaced to end with it in every language.</summary>
+    private void SpreadOverPage(TextRenderer label)
+    {
+        var stretch = (CountFactorScroll * ShopScrollButtons.RowHeight - PageMargin) / label.LocalBounds.Height;
+        label.Style = label.Style with { LineHeight = label.Style.LineHeight * stretch };
+    }
+
     private void OpenPage(int page)
     {
         CurrentPage = page;
         localizedKeyText.Key = page == 1 ? LocalizedKeyPart1 : LocalizedKeyPart2;
-        var label = localizedKeyText.Require<TextRenderer>();
-        label.Box = label.Box with { Y = CountFactorScroll * ShopScrollButtons.RowHeight - PageMargin };
+        SpreadOverPage(localizedKeyText.Require<TextRenderer>());
         SetRowCount(CountFactorScroll);
         dragArea.LocalY = 0;
         firstPartButton.EnableUserInteraction = page != 1;

@@ -103,14 +103,14 @@ public sealed class Window : TzBagOTricks
 
     public void Dismiss(Action? onCompleted = null)
     {
-        if (IsAnimating || modalLayer is not { } dimmer)
+        if (IsAnimating || !IsOpen)
             return;
         IsAnimating = true;
-        dimmer.ModalPressed -= CloseWindowByModalTouch;
+        modalLayer?.ModalPressed -= CloseWindowByModalTouch;
         new AsyncFlow().Execute([
             next => Frame.Shrink(WindowResizeAnimationTime, next),
             next => Frame.FlyOut(WindowFrame.DefaultReturnPoint, FlightTime, next),
-            next => dimmer.Hide(next),
+            next => WindowFrame.ModalLayerOrShared(modalLayer).Hide(next),
             _ =>
             {
                 CloseCompleted.Fire();

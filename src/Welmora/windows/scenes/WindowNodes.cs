@@ -55,7 +55,7 @@ public static class WindowNodes
 
     /// <summary>A picture of 200 units in a brass ring.</summary>
     public static SceneObject Medal(string name, string picture, Place at) =>
-        Sprite(name, "Window/medal", at).WithChildren(Sprite("Picture", picture).Scaled(0.68f));
+        Sprite(name, "Window/medal", at).WithChildren(Sprite("Picture", picture).Scaled(0.7f));
 
     /// <summary>A plate across a full-screen window, with a picture at its left and a label that starts beside it.</summary>
     public static SceneObject IllustratedRow(string name, string picture, float y, SceneObject label) =>

@@ -34,9 +34,9 @@ public static class SettingWindowNodes
 
     private static SceneObject MainView() =>
         View("MainView", "title", out var back).WithChildren(
-                VolumeNodes.Sliders(y: 96, out var music, out var effects)
+                VolumeNodes.Sliders(y: 90, out var music, out var effects)
                     .With(new SettingsBaseBehaviour { settingVolumeMusic = music, settingVolumeEffect = effects }, out var volumes),
-                MenuButton("ButtonLanguage", "languages", "blue", "menu", 0, out var language),
+                MenuButton("ButtonLanguage", "languages", "blue", "globe", 0, out var language),
                 MenuButton("ButtonSound", "sound", "blue", "sound", 1, out var sound),
                 MenuButton("ButtonPrivacy", "privacy", "blue", "lock", 2, out var privacy),
                 MenuButton("ButtonMakingOff", "making_of", "purple", "edit", 3, out var makingOff),
@@ -81,10 +81,10 @@ public static class SettingWindowNodes
     {
         var page = SettingPrivacyWindowView.Viewport;
         var scroller = ListNodes.ScrollList(page, out var list, out var arrows, out var camera);
-        var style = Styles.Body with { Size = 72, Horizontal = TextAlign.Start, Vertical = TextAlign.Start, LineHeight = 1.3f };
-        list.SceneObject.WithChildren(LocalizedLabel("Text", "", style, at: (-720, 256, -1), width: 1320).Having<TarvelLocalizedText>(out var text));
+        var style = Styles.Body with { Size = 64, Horizontal = TextAlign.Start, Vertical = TextAlign.Start };
+        list.SceneObject.WithChildren(LocalizedLabel("Text", "", style, at: (-720, 256, -1), width: 1270).Having<TarvelLocalizedText>(out var text));
         return View("PrivacyView", "privacy", out var back).WithChildren(
-                SlicedSprite("Page", "Window/row", page.Width - 120, page.Height + 32, at: page.Center - ScreenMiddle - new Vector2(56, 0)),
+                SlicedSprite("Page", "Window/row", page.Width - 160, page.Height + 32, at: page.Center - ScreenMiddle - new Vector2(76, 0)),
                 scroller,
                 PageButton("FirstPartButton", "1", 510, out var first),
                 PageButton("SecondPartButton", "2", 650, out var second),

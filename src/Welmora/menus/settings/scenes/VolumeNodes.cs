@@ -12,10 +12,10 @@ public static class VolumeNodes
 
     private static SceneObject Slider(string name, string key, string picture, float y, out SettingVolume knob) =>
         Node(name, at: (0, y)).WithChildren(
-            SlicedSprite("Plate", "Window/row", 1400, 176, at: (30, 0)),
-            Medal("Medal", picture, at: (-650, 0)).Scaled(0.74f),
-            LocalizedLabel("Text", key, Styles.Title with { Size = 58, Horizontal = TextAlign.Start, Wrap = false }, at: (-540, 0), width: 330),
-            Sprite("Rail", "Settings/rail", at: (260, 0)).WithChildren(
+            SlicedSprite("Plate", "Window/row", 1290, 176, at: (30, 0)),
+            Medal("Medal", picture, at: (-585, 0)).Scaled(0.74f),
+            LocalizedLabel("Text", key, Styles.Title with { Size = 58, Horizontal = TextAlign.Start, Wrap = false }, at: (-480, 0), width: 250),
+            Sprite("Rail", "Settings/rail", at: (205, 0)).WithChildren(
                 Sprite("Knob", "Settings/knob", at: (0, 0, -1)).With(new BoxCollider(170, 170), new DragGesture(), new ReleaseGesture())
                     .With(new SettingVolume(), out knob)));
 }
