@@ -1,0 +1,149 @@
+using Kestrun;
+using Kestrun.Drawing;
+using Kestrun.Platform;
+using Welmora.App;
+using Welmora.Foundation;
+using Welmora.Help;
+using Welmora.Minigames.Framework;
+using Welmora.Party;
+using Welmora.Windows;
+using static Welmora.Foundation.BaseTarvelBehaviour;
+
+namespace Welmora.Tests;
+
+public sealed class PauseAndHelpTests : ShellTest
+{
+    private const ChanquestIdValue Game = ChanquestIdValue.TheHole;
+
+    private static readonly Vector2 Beside = new(20, 20);
+
+    public PauseAndHelpTests()
+    {
+        Catalog.AddTemplate("TheHoleChanquestHelp", () => HelpDeckNodes.HelpDeck(Game).With(new Deck(Events) { SlideCount = 3 }));
+        Open(SceneNames.Board);
+        TarvelGame.CurrentGameContext = TarvelGame.GameContext.TheHoleChanquest;
+        TarvelGame.CurrentChanquestInfo = new ChanquestInfo { ChanquestId = Game };
+    }
+
+    private static Window Window => Loader.window;
+    private static HelpSpecificView View => Window.help.specificView;
+
+    [Fact]
+    public void Leaving_for_the_main_menu_closes_the_window_then_ends_the_party_behind_the_door()
+    {
+        TarvelGame.Initialize([new TzPlayer(TzPlayer.FindLastPlayers(1)[0])], Guid.NewGuid());
+        Window.CloseCompleted += Note("closed");
+        Window.ExitToMainMenu += Note("exit");
+        Pause();
+        Tap(Window.settings.mainMenuButton);
+        RunUntil(() => Scenes.IsLoaded(SceneNames.MainMenu));
+        Assert.Equal(["closed", "exit"], Events);
+        Assert.True(BlastDoor.BlastDoorClosed && !RuntimeControl.IsPause);
+    }
+
+    [Fact]
+    public void A_slide_repeats_until_the_page_is_turned_and_back_leads_to_the_pause_panel()
+    {
+        OpenDeck();
+        Run(5);
+        Assert.True(Events.Count(step => step == "end 0") >= 2);
+        RunUntil(() => Events[^1] == "start 0");
+        Tap(View.rightArrow);
+        Events.Clear();
+        Tap(View.rightArrow, thenWait: 4);
+        Assert.Equal(["start 1", "end 1"], Events.Distinct());
+        Assert.Equal("window_help_slide_hole_2", View.slideArea.text.Require<TarvelLocalizedText>().Key);
+        Tap(View.buttonBack, thenWait: 1);
+        Assert.Equal(Window.WindowSettingView.Settings, Window.CurrentView);
+    }
+
+    [Fact]
+    public void A_tap_beside_the_window_during_a_page_change_spoils_neither_the_paging_nor_the_hand()
+    {
+        OpenDeck();
+        Tap(View.rightArrow, thenWait: 0.1f);
+        Tap(Beside, thenWait: 2);
+        Assert.False(RuntimeControl.IsPause);
+        Assert.Empty(Scenes.FindAll<Deck>());
+        OpenDeck();
+        Tap(View.rightArrow, thenWait: 1);
+        Assert.Equal((1, Vector3.One, Vector3.One), (View.slideArea.CurrentSlide, View.slideArea.LocalScale, View.slideArea.text.LocalScale));
+        Assert.True(View.handHelp.Exists());
+    }
+
+    [Fact]
+    public void With_no_stored_player_the_list_opens_and_a_drag_scrolls_it_without_choosing()
+    {
+        TzPlayer.ResetTable();
+        Window.Show(showHelpByDefault: true);
+        Run(1);
+        Tap(Window.help.generalView.chanquestHelpButton, thenWait: 1);
+        var (list, middle) = (Window.help.selectionView.dragArea, HelpSelectionView.Viewport.Center);
+        Drag(middle, middle + new Vector2(0, 2000));
+        Assert.Equal(1200, list.LocalY);
+        Drag(middle + new Vector2(0, 290), middle - new Vector2(0, 290));
+        Run(1);
+        Assert.Equal((620, WindowView.View.ChanquestSelection), (list.LocalY, Window.help.CurrentView));
+        Tap(middle + new Vector2(0, 200), thenWait: 1);
+        Assert.Equal((Game, Vector3.One), (View.CurrentChanquestHelpLoaded, View.slideArea.LocalScale));
+    }
+
+    [Fact]
+    public void A_stored_volume_survives_the_opening_and_a_knob_near_its_end_is_not_yet_silence()
+    {
+        Host.Settings.SetFloat("MusicVol", 8);
+        Start();
+        Open(SceneNames.Board);
+        Pause();
+        var knob = Window.settings.settingVolumeMusic;
+        Assert.Equal((8, 108), (TzSound.Instance.MusicMixerVolume, knob.LocalX));
+        Drag(knob.SceneObject.XY, knob.SceneObject.XY - new Vector2(108 + 265, 90));
+        Assert.Equal((-19, 0), (Host.Settings.GetFloat("MusicVol"), knob.LocalY));
+    }
+
+    [Fact]
+    public void The_idle_hint_comes_after_ten_untouched_seconds_and_goes_at_a_touch()
+    {
+        Nodes.Node("Menu").With(new MenuHelp()).Spawn();
+        var hint = Scenes.Find<WindowHelp>()!;
+        Run(6);
+        Tap(Beside);
+        Assert.Equal(10, RunUntil(() => hint.IsOpen), 0.1f);
+        Run(5);
+        Tap(Beside, thenWait: 1);
+        Assert.False(hint.IsOpen);
+        hint.Show("Hello", delayToClose: 5, autoClose: true);
+        Assert.Equal(5.25f, RunUntil(() => !hint.IsOpen), 0.1f);
+    }
+
+    private static void Pause()
+    {
+        RuntimeControl.Pause(showOptions: true);
+        Run(1);
+    }
+
+    private static void OpenDeck()
+    {
+        Pause();
+        Tap(Window.settings.helpChanquestButton, thenWait: 1.5f);
+    }
+
+    /// <summary>Every slide takes the hand into the deck, as some real ones do, and notes its start and its end.</summary>
+    private sealed class Deck(List<string> events) : HelpChanquestSlide
+    {
+        public override void ShowSlide(int slide)
+        {
+            base.ShowSlide(slide);
+            handHelp.SceneObject.SetParent(SceneObject);
+            events.Add($"start {slide}");
+            PlaySlide([
+                Reveal,
+                next =>
+                {
+                    events.Add($"end {slide}");
+                    Repeat(next);
+                },
+            ]);
+        }
+    }
+}
