@@ -17,7 +17,8 @@ public sealed class BlastDoorArt : IArtSource
     private static readonly (double X, double Y)[] Seam =
     [
         .. Enumerable.Range(-3, 7).SelectMany(tooth => ((double X, double Y)[])
-            [(ToothDepth, tooth * 300 + 22), (ToothDepth, tooth * 300 + 128), (-ToothDepth, tooth * 300 + 172), (-ToothDepth, tooth * 300 + 278)]),
+            [(ToothDepth, tooth * 300 + 22), (ToothDepth, tooth * 300 + 128), (-ToothDepth, tooth * 300 + 172),
+                (-ToothDepth, tooth * 300 + 278)]),
     ];
 
     public string Set => "BlastDoor";
@@ -40,7 +41,10 @@ public sealed class BlastDoorArt : IArtSource
         foreach (var (colour, paint) in ((string, Paint)[])[("Green", Green), ("Red", Red)])
         {
             var lit = Chevrons(side, chevron => chevron.Fill(paint.Mid).Blurred(18) + chevron.Solid(paint, 5, shadow: 0));
-            yield return new($"BlastDoor{name}Pane{colour}Fill", FillWidth, FillHeight, lit) { Pivot = (-side * FillDistance, 0), Density = 1 };
+            yield return new($"BlastDoor{name}Pane{colour}Fill", FillWidth, FillHeight, lit)
+            {
+                Pivot = (-side * FillDistance, 0), Density = 1,
+            };
         }
     }
 
@@ -61,10 +65,12 @@ public sealed class BlastDoorArt : IArtSource
     {
         var plate = Box(1300, 560, 36, side * 800, row * 510);
         var opening = Box(420, 190, 95, side * 660, row * 405);
-        var works = Gear(120).Rotated(9).At(side * 570, row * 440) + Gear(84, Steel).At(side * 746, row * 366) + Gear(60, Copper).At(side * 846, row * 462);
+        var works = Gear(120).Rotated(9).At(side * 570, row * 440) + Gear(84, Steel).At(side * 746, row * 366)
+            + Gear(60, Copper).At(side * 846, row * 462);
         return plate.Solid(row < 0 ? Vertical("#55c6dc", "#2b93b2") : Vertical("#2a8cab", "#175b7c"), 5, shadow: 7)
             + Repeat(11, i => Rivet(10).At(side * (340 + i * 96), row * 262))
-            + opening.Grown(16).Solid(Brass, 5, shadow: 5) + opening.Fill("#0c2440") + opening.Clip(works) + opening.Inset("#0c244000", 5, 18)
+            + opening.Grown(16).Solid(Brass, 5, shadow: 5) + opening.Fill("#0c2440") + opening.Clip(works)
+            + opening.Inset("#0c244000", 5, 18)
             + Repeat(4, i => Box(26, 150, 13, side * (1010 + i * 52), row * 405).Inset(SteelIn, 4))
             + Pipe(Line((side * 120, row * 610), (side * 1400, row * 610)), 52).Shadowed()
             + Repeat(4, i => Flange(52).At(side * (260 + i * 310), row * 610))
@@ -79,7 +85,8 @@ public sealed class BlastDoorArt : IArtSource
 
     /// <summary>Three arrows that point at the centre.</summary>
     private static string Chevrons(int side, Func<Shape, string> paint) =>
-        Repeat(3, i => paint(Polygon((-80, 0), (0, -112), (78, -112), (-2, 0), (78, 112), (0, 112)).Grown(10).Scaled(side, 1).At(side * (i * 140 - 150), 0)));
+        Repeat(3, i => paint(Polygon((-80, 0), (0, -112), (78, -112), (-2, 0), (78, 112), (0, 112)).Grown(10).Scaled(side, 1)
+            .At(side * (i * 140 - 150), 0)));
 
     private static string Medallion(Paint face) =>
         Cog(372, 24).Solid(Brass, 7, shadow: 8) + Circle(326).Solid(Steel, 6, shadow: 0)

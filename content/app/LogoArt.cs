@@ -44,12 +44,14 @@ public sealed class LogoArt : IArtSource
         new("gear", 2 * GearRadius + 24, 2 * GearRadius + 24, LetterGear()),
     ];
 
-    private static Shape Glyph(string letter, double size, double tilt, double x, double y) => Letters(letter, size).Grown(1.5).Rotated(tilt).At(x, y);
+    private static Shape Glyph(string letter, double size, double tilt, double x, double y) =>
+        Letters(letter, size).Grown(1.5).Rotated(tilt).At(x, y);
 
     private static string Lettering(bool lit)
     {
         var plate = Plate;
-        return plate.Grown(15).Solid(Brass, 7, shadow: 10) + plate.Inset(lit ? Vertical("#2f7fb0", "#1d5a8a") : Vertical("#14294a", "#1d4670"), 5)
+        return plate.Grown(15).Solid(Brass, 7, shadow: 10)
+            + plate.Inset(lit ? Vertical("#2f7fb0", "#1d5a8a") : Vertical("#14294a", "#1d4670"), 5)
             + (lit ? plate.Clip(string.Concat(Glyphs.Select(glyph => glyph.Shape.Stroke("#fff3a8", 44))).Blurred(12)) : "")
             + string.Concat(Glyphs.Select(glyph => Letter(glyph.Shape, glyph.Paint, lit)));
     }

@@ -46,10 +46,12 @@ public sealed class HelpArt : IArtSource
     {
         var way = Curve("M-300 120H110A60 60 0 0 0 110 0H-120A58 58 0 0 1-120-116H170");
         var chip = Circle(44).Solid(Red) + Circle(35).Stroke("#fff", 8, dashes: "10 17.5") + Circle(25).Inked(Cream, 3);
-        (double X, double Y, Paint Paint)[] stops = [(10, 120, Green), (168, 60, Yellow), (-10, 0, Purple), (-176, -58, Blue), (10, -116, Orange)];
+        (double X, double Y, Paint Paint)[] stops =
+            [(10, 120, Green), (168, 60, Yellow), (-10, 0, Purple), (-176, -58, Blue), (10, -116, Orange)];
         return Gear(90, Steel).Faded(0.5).At(-250, -180) + Gear(70, Steel).Faded(0.5).At(260, 190)
             + way.Thickened(50).Solid(Brass, 5) + way.Stroke(Navy, 20) + way.Stroke("#ffe970", 7, dashes: "1 22")
-            + string.Concat(stops.Select(stop => (Circle(33).Solid(stop.Paint, 5, 5, gloss: true) + Icons.Icon("star", 34)).At(stop.X, stop.Y)))
+            + string.Concat(stops.Select(stop =>
+                (Circle(33).Solid(stop.Paint, 5, 5, gloss: true) + Icons.Icon("star", 34)).At(stop.X, stop.Y)))
             + chip.At(-150, 116) + Picture("chequered-flag", 130).Shadowed(4).At(200, -130);
     }
 }

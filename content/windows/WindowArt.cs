@@ -28,7 +28,8 @@ public sealed class WindowArt : IArtSource
     {
         const double Length = 6 * Tile;
         var strands = Repeat(6 * StrandsPerTile, i =>
-            Oval(6.5, 16).Rotated(48).At(0, i * Tile / StrandsPerTile - Length / 2).Inked(Horizontal("#c27a18", "#f2b33d", "#ffe8a0"), 2.5));
+            Oval(6.5, 16).Rotated(48).At(0, i * Tile / StrandsPerTile - Length / 2)
+                .Inked(Horizontal("#c27a18", "#f2b33d", "#ffe8a0"), 2.5));
         return Box(110, Length).Fill(Horizontal("#12203a00", "#12203a40", "#12203a70", "#12203a40", "#12203a00"))
             + Box(RailWidth, Length).Inked(Horizontal("#175b7c", "#2386a5", "#5ccce0"), 6) + Box(4, Length, 0, 19).Fill("#fff", 0.35)
             + Box(27, Length).Fill("#0f2c49") + strands;
@@ -36,7 +37,8 @@ public sealed class WindowArt : IArtSource
 
     private static string Sheet() =>
         Box(6 * Tile, 6 * Tile).Fill("#fff3d8")
-        + (Cog(44, 9) - Circle(16)).At(-Tile, -Tile).Fill("#f2b33d", 0.085) + (Cog(28, 8) - Circle(10)).At(Tile, Tile).Fill("#f2b33d", 0.085);
+        + (Cog(44, 9) - Circle(16)).At(-Tile, -Tile).Fill("#f2b33d", 0.085)
+        + (Cog(28, 8) - Circle(10)).At(Tile, Tile).Fill("#f2b33d", 0.085);
 
     private static string Corner(double turn)
     {

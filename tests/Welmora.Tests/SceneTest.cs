@@ -11,7 +11,6 @@ namespace Welmora.Tests;
 public abstract class SceneTest : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("welmora-");
-    private readonly List<string> errors = [];
 
     protected SceneTest()
     {
@@ -24,12 +23,15 @@ public abstract class SceneTest : IDisposable
     /// <summary>What has happened, in order, for tests to write to.</summary>
     protected List<string> Events { get; } = [];
 
+    /// <summary>The errors logged so far; a test that expects one takes it out.</summary>
+    protected List<string> Errors { get; } = [];
+
     public void Dispose()
     {
         Log.Written -= Record;
         Restart();
         folder.Delete(recursive: true);
-        Assert.Empty(errors);
+        Assert.Empty(Errors);
     }
 
     protected static void Run(float seconds)
@@ -68,10 +70,12 @@ public abstract class SceneTest : IDisposable
         Events.Clear();
     }
 
-    private void Restart()
+    /// <summary>Starts the engine afresh on the same data folder.</summary>
+    protected void Restart(Catalog? catalog = null, Func<HostServices, HostServices>? adjust = null)
     {
         BaseTarvelBehaviour.RuntimeControl.Resume();
-        GameEntry.Start(new HostServices { DataFolder = folder.FullName });
+        var services = new HostServices { DataFolder = folder.FullName };
+        Engine.Start(adjust?.Invoke(services) ?? services, catalog ?? GameEntry.Catalog);
         (TarvelGame.Instance, TarvelGame.Players, TarvelGame.CurrentChanquestInfo) = (null, [], new());
         (TarvelGame.IsDemo, TarvelGame.TestingMode) = (false, false);
     }
@@ -79,6 +83,6 @@ public abstract class SceneTest : IDisposable
     private void Record(LogLevel level, string message)
     {
         if (level == LogLevel.Error)
-            errors.Add(message);
+            Errors.Add(message);
     }
 }

@@ -17,7 +17,8 @@ public sealed class SettingsArt : IArtSource
         new("sound", 200, 200, Icons.Icon("sound", 170, Yellow)),
         new("knob", 140, 150, Cog(56, 12).Solid(Brass, 5, shadow: 5) + Circle(36).Solid(Red, 4, shadow: 0, gloss: true)),
         Flag("Spain", Box(200, 200).Fill(FlagRed) + Box(200, 84).Fill("#ffc81e") + Shield().At(-26, 0)),
-        Flag("England", Box(200, 200).Fill(FlagBlue) + Cross(26, "#fff").Rotated(45) + Cross(9, FlagRed).Rotated(45) + Cross(44, "#fff") + Cross(26, FlagRed)),
+        Flag("England", Box(200, 200).Fill(FlagBlue) + Cross(26, "#fff").Rotated(45) + Cross(9, FlagRed).Rotated(45) + Cross(44, "#fff")
+            + Cross(26, FlagRed)),
         Flag("Korea", Box(200, 200).Fill("#fff") + Taegeuk() + Repeat(4, corner => Trigram().Rotated(45 + corner * 90))),
         new("RememberBlank", 140, 140, TickBox()),
         new("RememberTick", 140, 140, TickBox() + Icons.ByName["tick"].Scaled(1.45).At(6, -6).Solid(Green, 5, shadow: 3)),
@@ -36,7 +37,8 @@ public sealed class SettingsArt : IArtSource
     private static string Cross(double width, string colour) => Box(220, width).Fill(colour) + Box(width, 220).Fill(colour);
 
     private static string Shield() =>
-        Curve("M-15-12H15V8A15 15 0 0 1-15 8Z").Inked(FlagRed, 2) + Box(14, 15, 0, 7, -4).Fill("#fff") + Box(24, 9, 4, 0, -19).Inked(Brass, 2);
+        Curve("M-15-12H15V8A15 15 0 0 1-15 8Z").Inked(FlagRed, 2) + Box(14, 15, 0, 7, -4).Fill("#fff")
+            + Box(24, 9, 4, 0, -19).Inked(Brass, 2);
 
     private static string Taegeuk() =>
         (Circle(32).Fill(FlagBlue) + Curve("M-32 0A32 32 0 0 1 32 0A16 16 0 0 0 0 0A16 16 0 0 1-32 0Z").Fill(FlagRed)).Rotated(33);

@@ -7,7 +7,8 @@ internal sealed class Painter
 {
     private const int MaxCachedTints = 256;
 
-    public static SKSamplingOptions Smooth => new(SKFilterMode.Linear, Quality.Level > Quality.Lowest ? SKMipmapMode.Linear : SKMipmapMode.None);
+    public static SKSamplingOptions Smooth =>
+        new(SKFilterMode.Linear, Quality.Level > Quality.Lowest ? SKMipmapMode.Linear : SKMipmapMode.None);
 
     // Blending two mipmaps doubles the work, which only a graphics card has to spare.
     private static readonly SKSamplingOptions Quick = new(SKFilterMode.Linear, SKMipmapMode.Nearest);

@@ -1,6 +1,8 @@
 namespace Kestrun.Drawing;
 
-/// <summary>How much the drawing may cost. At the lowest level shrunken sprites do without their smaller copies, which saves memory.</summary>
+/// <summary>
+/// How much the drawing may cost. At the lowest level shrunken sprites do without their smaller copies, which saves memory.
+/// </summary>
 public static class Quality
 {
     public const int Lowest = 0, Highest = 1;

@@ -24,5 +24,7 @@ public static class HelpText
 
     /// <summary>The key of a slide's text, counted from 1; empty when the mini-game has no such text.</summary>
     public static string GetValue(ChanquestIdValue chanquestType, int index) =>
-        Keys.TryGetValue(chanquestType, out var keys) && index >= 1 && index <= keys.SlideCount ? $"window_help_slide_{keys.Slides}_{index}" : "";
+        Keys.TryGetValue(chanquestType, out var keys) && index >= 1 && index <= keys.SlideCount
+            ? $"window_help_slide_{keys.Slides}_{index}"
+            : "";
 }

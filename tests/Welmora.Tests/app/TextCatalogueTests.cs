@@ -42,7 +42,8 @@ public sealed class TextCatalogueTests : ShellTest
     public void A_change_of_language_reaches_every_label_even_one_that_was_inactive()
     {
         Open(SceneNames.MainMenu);
-        SceneObject[] labels = [.. Enumerable.Range(0, 2).Select(_ => TextNodes.LocalizedLabel("L", "window_setting_title", Styles.Body).Spawn())];
+        SceneObject[] labels = [.. Enumerable.Range(0, 2)
+            .Select(_ => TextNodes.LocalizedLabel("L", "window_setting_title", Styles.Body).Spawn())];
         Engine.Step();
         labels[1].SetActive(false);
         Texts.LocalizedTextChanged += Note("changed");
@@ -65,6 +66,7 @@ public sealed class TextCatalogueTests : ShellTest
         Assert.Equal(language, Texts.LocalizedValueSelected);
         Assert.Equal(builtIn, TzLocalizationManagerFirstScene.instance.GetLocalizedValue("launch_enjoy_sound_more"));
         Assert.All(ConfirmationWindow.localizedKeyTextInfoMap.Values, key => Assert.NotEqual(
-            "?!", key.StartsWith("android") ? TzLocalizationManagerFirstScene.instance.GetLocalizedValue(key) : TzLocalizationManager.Localized(key, "a", "b")));
+            "?!", key.StartsWith("android")
+                ? TzLocalizationManagerFirstScene.instance.GetLocalizedValue(key) : TzLocalizationManager.Localized(key, "a", "b")));
     }
 }

@@ -11,7 +11,8 @@ public sealed class SmallVisualTests : ShellTest
     [Fact]
     public void A_light_first_changes_after_its_delay_and_an_interval_and_then_every_one_and_a_half()
     {
-        Sprite("Light", "Kit/lamp-on").With(new BlinkSprite { defaultActive = true, WithFade = false, minAlpha = 0.3f }, out var light).Spawn();
+        Sprite("Light", "Kit/lamp-on")
+            .With(new BlinkSprite { defaultActive = true, WithFade = false, minAlpha = 0.3f }, out var light).Spawn();
         Assert.Equal(1.5f, RunUntil(() => light.Alpha == 0.3f), 0.06f);
         Assert.Equal(0.75f, RunUntil(() => light.Alpha == 1), 0.03f);
     }
@@ -30,7 +31,8 @@ public sealed class SmallVisualTests : ShellTest
     [Fact]
     public void A_pool_hands_out_free_copies_and_grows_only_if_it_may()
     {
-        Node("Pool").With(new ObjectPooler { pooledObject = new Template("Copy", () => Node("Copy")), pooledAmount = 1, willGrow = false }, out var pool).Spawn();
+        Node("Pool").With(new ObjectPooler { pooledObject = new Template("Copy", () => Node("Copy")), pooledAmount = 1, willGrow = false },
+            out var pool).Spawn();
         var first = pool.GetPooledObject()!;
         first.SetActive(true);
         Assert.Null(pool.GetPooledObject());
@@ -43,7 +45,8 @@ public sealed class SmallVisualTests : ShellTest
     [Fact]
     public void A_bent_text_follows_its_curve_again_when_it_changes()
     {
-        Label("Text", "x", Styles.Title).Having<TextRenderer>(out var label).With(new WarpTextCurve { VertexCurve = KeyedCurve.Arch, CurveScale = 5 }).Spawn();
+        Label("Text", "x", Styles.Title).Having<TextRenderer>(out var label)
+            .With(new WarpTextCurve { VertexCurve = KeyedCurve.Arch, CurveScale = 5 }).Spawn();
         Engine.Step();
         label.Text = "ooooo";
         Engine.Step();

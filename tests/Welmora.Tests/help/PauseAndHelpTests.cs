@@ -67,7 +67,8 @@ public sealed class PauseAndHelpTests : ShellTest
         Assert.Empty(Scenes.FindAll<Deck>());
         OpenDeck();
         Tap(View.rightArrow, thenWait: 1);
-        Assert.Equal((1, Vector3.One, Vector3.One), (View.slideArea.CurrentSlide, View.slideArea.LocalScale, View.slideArea.text.LocalScale));
+        Assert.Equal((1, Vector3.One, Vector3.One),
+            (View.slideArea.CurrentSlide, View.slideArea.LocalScale, View.slideArea.text.LocalScale));
         Assert.True(View.handHelp.Exists());
     }
 
@@ -79,9 +80,9 @@ public sealed class PauseAndHelpTests : ShellTest
         Run(1);
         Tap(Window.help.generalView.chanquestHelpButton, thenWait: 1);
         var (list, middle) = (Window.help.selectionView.dragArea, HelpSelectionView.Viewport.Center);
-        Drag(middle, middle + new Vector2(0, 2000));
+        Touch(middle, middle + new Vector2(0, 2000));
         Assert.Equal(1200, list.LocalY);
-        Drag(middle + new Vector2(0, 290), middle - new Vector2(0, 290));
+        Touch(middle + new Vector2(0, 290), middle - new Vector2(0, 290));
         Run(1);
         Assert.Equal((620, WindowView.View.ChanquestSelection), (list.LocalY, Window.help.CurrentView));
         Tap(middle + new Vector2(0, 200), thenWait: 1);
@@ -97,7 +98,7 @@ public sealed class PauseAndHelpTests : ShellTest
         Pause();
         var knob = Window.settings.settingVolumeMusic;
         Assert.Equal((8, 108), (TzSound.Instance.MusicMixerVolume, knob.LocalX));
-        Drag(knob.SceneObject.XY, knob.SceneObject.XY - new Vector2(108 + 265, 90));
+        Touch(knob.SceneObject.XY, knob.SceneObject.XY - new Vector2(108 + 265, 90));
         Assert.Equal((-19, 0), (Host.Settings.GetFloat("MusicVol"), knob.LocalY));
     }
 

@@ -5,7 +5,8 @@ namespace Driver;
 /// <summary>Goes through the pause panel and the help in their test scene.</summary>
 public sealed class HelpCommand : DriverCommand
 {
-    private readonly Option<ChanquestIdValue?> deck = new("--deck") { Description = "The one mini-game whose slides to watch; all by default." };
+    private readonly Option<ChanquestIdValue?> deck =
+        new("--deck") { Description = "The one mini-game whose slides to watch; all by default." };
     private readonly Option<float> watch = new("--watch") { Description = "Seconds to watch each slide.", DefaultValueFactory = _ => 6 };
 
     public HelpCommand() : base("help", "Goes through the pause panel, the help and the mini-games' slides.")
@@ -19,7 +20,8 @@ public sealed class HelpCommand : DriverCommand
         var only = arguments.GetValue(deck);
         if (only is { } game && !HelpSteps.Decks.Contains(game))
             throw new UsageException($"{game} has no help deck. Decks: {string.Join(", ", HelpSteps.Decks)}");
-        yield return new Case("help", session => Play(session, HelpSteps.Decks.Where(game => game == (only ?? game)), arguments.GetValue(watch)));
+        yield return new Case("help", session =>
+            Play(session, HelpSteps.Decks.Where(game => game == (only ?? game)), arguments.GetValue(watch)));
     }
 
     private static void Play(Session session, IEnumerable<ChanquestIdValue> decks, float slideSeconds)

@@ -13,5 +13,6 @@ public sealed record RunOptions
     public string? CaseName { get; init; }
     public bool IsVerbose { get; init; }
 
-    public LocalizedValue GameLanguage => Language switch { "es" => LocalizedValue.Spanish, "ko" => LocalizedValue.Korean, _ => LocalizedValue.English };
+    public LocalizedValue GameLanguage =>
+        Language switch { "es" => LocalizedValue.Spanish, "ko" => LocalizedValue.Korean, _ => LocalizedValue.English };
 }

@@ -9,7 +9,8 @@ public static class HelpSteps
 
     /// <summary>The mini-games that have a help deck, in the list's order.</summary>
     public static IEnumerable<ChanquestIdValue> Decks =>
-        HelpSelectionView.GetChanquestTypesOrderedByDeterministic().Where(game => Template.Find(HelpSpecificView.DeckTemplateName(game)) is not null);
+        HelpSelectionView.GetChanquestTypesOrderedByDeterministic()
+            .Where(game => Template.Find(HelpSpecificView.DeckTemplateName(game)) is not null);
 
     private static Window Window => LoadManager.Current.window;
 
@@ -20,7 +21,8 @@ public static class HelpSteps
     public static void TourHelp(this Session session, IEnumerable<ChanquestIdValue>? decks = null, float slideSeconds = SlideSeconds)
     {
         var help = Window.help;
-        session.WaitUntil(() => Window is { IsAnimating: false, CurrentView: Window.WindowSettingView.GeneralHelpSelection }, "the help to open");
+        session.WaitUntil(() => Window is { IsAnimating: false, CurrentView: Window.WindowSettingView.GeneralHelpSelection },
+            "the help to open");
         session.Wait(Glance);
         session.Picture("help");
         session.TapAndLook(help.generalView.mainHelpButton, "help-general");
@@ -64,7 +66,8 @@ public static class HelpSteps
 
     private static Component ScrollToRow(Session session, ChanquestIdValue game)
     {
-        var row = Window.help.selectionView.GetComponentsInChildren<HelpChanquestSelectionButton>().First(button => button.ChanquestType == game);
+        var row = Window.help.selectionView.GetComponentsInChildren<HelpChanquestSelectionButton>()
+            .First(button => button.ChanquestType == game);
         var list = HelpSelectionView.Viewport.Offset(Camera.Origin);
         for (var drags = 0; drags < MostDrags && !list.Inflate(-40).Contains(row.SceneObject.XY); drags++)
         {

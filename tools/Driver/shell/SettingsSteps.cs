@@ -37,7 +37,8 @@ public static class SettingsSteps
     public static void ChooseLanguage(this Session session, SettingWindow window, LocalizedValue language)
     {
         var row = session.WaitFor(
-            () => window.GetComponentsInChildren<SettingLanguageSelectionButton>().Find(button => button.Language == language), $"the row of {language}");
+            () => window.GetComponentsInChildren<SettingLanguageSelectionButton>()
+                .Find(button => button.Language == language), $"the row of {language}");
         session.Hand.Tap(row);
         session.Expect(row.IsSelected && TzLocalizationManager.instance.LocalizedValueSelected == language, $"{language} was not taken.");
     }
@@ -85,7 +86,8 @@ public static class SettingsSteps
             session.Hand.Release();
             session.Picture($"settings-privacy-{view.CurrentPage}-end");
             var lastLine = view.localizedKeyText.Require<TextRenderer>().Bounds.Y;
-            session.Expect(lastLine >= page.Y && lastLine < page.Top - 100, $"Privacy page {view.CurrentPage} ends at {lastLine}, out of view.");
+            session.Expect(lastLine >= page.Y && lastLine < page.Top - 100,
+                $"Privacy page {view.CurrentPage} ends at {lastLine}, out of view.");
         }
     }
 
@@ -103,7 +105,8 @@ public static class SettingsSteps
 
     private static void FollowLinks(Session session, SettingContactWindowView view)
     {
-        foreach (var button in (TzSpriteButton[])[view.mailButton, view.webButton, view.videoButton, view.messagesButton, view.photosButton])
+        foreach (var button in (TzSpriteButton[])[view.mailButton, view.webButton, view.videoButton, view.messagesButton,
+            view.photosButton])
         {
             var before = session.Addresses.Opened.Count;
             session.Hand.Tap(button);

@@ -57,6 +57,8 @@ public sealed class LaunchAudioInfo : Component
         box.Y = startPosition.Y;
     }
 
-    private static void Shake(TzBagOTricks wire, int delay) =>
-        wire.TweenMoveBy(new() { X = ShakeDistance, Time = ShakeTime, Delay = delay, EaseType = Ease.Linear, LoopType = LoopMode.PingPong });
+    private static void Shake(TzBagOTricks wire, int delay) => wire.TweenMoveBy(new()
+    {
+        X = ShakeDistance, Time = ShakeTime, Delay = delay, EaseType = Ease.Linear, LoopType = LoopMode.PingPong,
+    });
 }

@@ -38,7 +38,9 @@ public sealed partial class LaunchManager
 
     public void CheckPermissionGranted(GrantPermissionType permission)
     {
-        var answer = permission is GrantPermissionType.Granted or GrantPermissionType.DeniedAndDontAskAgain ? permission : GrantPermissionType.Denied;
+        var answer = permission is GrantPermissionType.Granted or GrantPermissionType.DeniedAndDontAskAgain
+            ? permission
+            : GrantPermissionType.Denied;
         TarvelAnalyticsEvents.Instance?.OnObbPermisionResponse(answer.ToString());
         if (answer != GrantPermissionType.Granted)
         {

@@ -1,6 +1,8 @@
 namespace Welmora.App;
 
-/// <summary>Takes the application from a dark screen to the main menu: the language, the phone's files, the sound advice, the texts.</summary>
+/// <summary>
+/// Takes the application from a dark screen to the main menu: the language, the phone's files, the sound advice, the texts.
+/// </summary>
 public sealed partial class LaunchManager : MireboltBehaviour
 {
     public const string NamesFixedSetting = "Tarvel_Localization_playername_fixed";
@@ -125,7 +127,8 @@ public sealed partial class LaunchManager : MireboltBehaviour
         {
             var path = Path.Combine(Host.DataFolder, TarvelGame.DatabaseNamePlayerInfo);
             Log.Error($"The players' file {path} cannot be read: {fault.Message}");
-            var message = TzLocalizationManager.Localized("launch_players_file_damaged", TarvelGame.DatabaseNamePlayerInfo, Host.DataFolder);
+            var message = TzLocalizationManager.Localized("launch_players_file_damaged", TarvelGame.DatabaseNamePlayerInfo,
+                Host.DataFolder);
             Loader.confirmationWindow.Lock();
             Loader.confirmationWindow.ShowInformation(message, size: WindowBehaviour.SizeType.FullScreen);
             return false;

@@ -7,7 +7,8 @@ public static class AppNodes
     /// The first root of every scene. Where they are missing it brings the camera, the aspect-ratio manager and the loader, with
     /// its door, windows, texts, sound player, analytics and touch speed-up.
     /// </summary>
-    public static SceneObject SceneBasics(bool bringsLoader = true) => Node("SceneBasics").With(new SceneServices { bringsLoader = bringsLoader });
+    public static SceneObject SceneBasics(bool bringsLoader = true) =>
+        Node("SceneBasics").With(new SceneServices { bringsLoader = bringsLoader });
 
     public static SceneObject Loader() =>
         Node(nameof(LoadManager)).WithChildren(

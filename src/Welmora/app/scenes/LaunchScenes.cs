@@ -38,11 +38,14 @@ public sealed class LaunchScenes : ISceneModule
         SettingWindowNodes.Settings(atLaunch: true).Having<SettingWindow>(out var settings),
         Fade(out var fade),
         Node(nameof(AndroidPermissionsForOBB)).With(new AndroidPermissionsForOBB(), out var permissions),
-        Node(nameof(LaunchManager))
-            .With(new LaunchManager { fade = fade, audioInformation = advice, settingWindow = settings, androidPermissionsForOBB = permissions }),
+        Node(nameof(LaunchManager)).With(new LaunchManager
+        {
+            fade = fade, audioInformation = advice, settingWindow = settings, androidPermissionsForOBB = permissions,
+        }),
     ];
 
-    private static SceneObject Fade(out SolidColorLayer fade) => ColorLayerNode("Fade", fade = new SolidColorLayer { maxOpacity = 1 }, FadeZ);
+    private static SceneObject Fade(out SolidColorLayer fade) =>
+        ColorLayerNode("Fade", fade = new SolidColorLayer { maxOpacity = 1 }, FadeZ);
 
     /// <summary>A knot of turning gears in a burst of light.</summary>
     private static SceneObject Works(Vector2 at) =>
@@ -59,7 +62,8 @@ public sealed class LaunchScenes : ISceneModule
     private static SceneObject Logo() =>
         Sprite("Logo", "Logo/letters", at: LogoPlace).Scaled(1.05f).WithChildren(Turning(Sprite("Gear", "Logo/gear", at: (200, -14)), 30));
 
-    private static SceneObject Turning(SceneObject part, float speed) => part.With(new Rotator { rotationActive = true, rotationSpeed = speed });
+    private static SceneObject Turning(SceneObject part, float speed) =>
+        part.With(new Rotator { rotationActive = true, rotationSpeed = speed });
 
     private static SceneObject SoundAdvice() =>
         Node("AudioInformation").WithChildren(
@@ -83,7 +87,8 @@ public sealed class LaunchScenes : ISceneModule
     private static SceneObject Wheel(int side, out Rotator wheel) =>
         Sprite("Wheel", "Kit/gear-brass-small", at: (side * WireOffset, 0)).With(new Rotator { rotationSpeed = side * 360 }, out wheel);
 
-    private static SceneObject Wire(int side) => TiledSprite("Wire", "Window/cable", height: 1500, at: (960 + side * (WireOffset + 76), 540));
+    private static SceneObject Wire(int side) =>
+        TiledSprite("Wire", "Window/cable", height: 1500, at: (960 + side * (WireOffset + 76), 540));
 
     private static SceneObject Picker() =>
         Node(LanguagePicker).WithChildren(
@@ -94,5 +99,6 @@ public sealed class LaunchScenes : ISceneModule
             Flag("Korea", LocalizedValue.Korean, 1360, ok));
 
     private static SceneObject Flag(string name, LocalizedValue language, float x, LauncherOkButton ok) =>
-        Sprite(name, $"Settings/{name}", at: (x, 680)).Touchable().Pressable(new LauncherLanguageButton { localizedValue = language, okButton = ok });
+        Sprite(name, $"Settings/{name}", at: (x, 680)).Touchable()
+            .Pressable(new LauncherLanguageButton { localizedValue = language, okButton = ok });
 }

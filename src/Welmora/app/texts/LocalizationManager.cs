@@ -1,6 +1,8 @@
 namespace Welmora.App;
 
-/// <summary>A stand-alone localizer that reads a catalogue file straight from the package, for scenes that run without the loader.</summary>
+/// <summary>
+/// A stand-alone localizer that reads a catalogue file straight from the package, for scenes that run without the loader.
+/// </summary>
 public sealed class LocalizationManager : Component
 {
     private const string MissingTextString = "Localized text not found";

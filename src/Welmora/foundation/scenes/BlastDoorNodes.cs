@@ -15,7 +15,8 @@ public static class BlastDoorNodes
                 Pane("Right", out var rightFill).Animated(out var right),
                 Sprite("CenterPiece", "BlastDoor/CenterPieceLogo", at: ScreenMiddle).Animated(out var centre),
                 Sprite("CenterPieceOn", "BlastDoor/CenterPieceLogoOn", at: ScreenMiddle).Animated(out var centreOn),
-                Node("LoadingLights", at: ScreenMiddle).Animated(out _).WithChildren(Lamps()).With(new BlastDoorRotateLight(), out var lights))
+                Node("LoadingLights", at: ScreenMiddle).Animated(out _).WithChildren(Lamps())
+                    .With(new BlastDoorRotateLight(), out var lights))
             .With(new BlastDoor
             {
                 leftPanel = left,

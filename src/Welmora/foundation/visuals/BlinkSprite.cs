@@ -1,6 +1,8 @@
 namespace Welmora.Foundation;
 
-/// <summary>A light that blinks between two opacities: first after its delay and one interval, then every one and a half intervals.</summary>
+/// <summary>
+/// A light that blinks between two opacities: first after its delay and one interval, then every one and a half intervals.
+/// </summary>
 public class BlinkSprite : TzBagOTricks
 {
     public float delayTimeToBlink = 1;

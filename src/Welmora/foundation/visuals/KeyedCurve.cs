@@ -15,7 +15,8 @@ public sealed class KeyedCurve(params KeyedCurve.Key[] keys)
         var span = to.Time - from.Time;
         var along = (time - from.Time) / span;
         var left = 1 - along;
-        return float.Lerp(from.Value, to.Value, along * along * (3 - 2 * along)) + span * along * left * (from.Slope * left - to.Slope * along);
+        return float.Lerp(from.Value, to.Value, along * along * (3 - 2 * along))
+            + span * along * left * (from.Slope * left - to.Slope * along);
     }
 
     public readonly record struct Key(float Time, float Value, float Slope = 0);

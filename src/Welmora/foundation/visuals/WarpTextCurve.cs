@@ -9,7 +9,10 @@ public sealed class WarpTextCurve : Component
     public KeyedCurve VertexCurve = new(new(0, 0), new(0.25f, 2), new(0.5f, 0), new(0.75f, 2), new(1, 0));
     public float CurveScale = 1;
 
-    /// <summary>When set, the text follows a circle of this radius, whose middle lies straight below it (above, if negative), in place of the curve.</summary>
+    /// <summary>
+    /// When set, the text follows a circle of this radius, whose middle lies straight below it (above, if negative), in place of the
+    /// curve.
+    /// </summary>
     public float? Radius;
 
     private IReadOnlyList<TextCharacter>? warped;

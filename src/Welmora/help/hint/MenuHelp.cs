@@ -9,7 +9,8 @@ public sealed class MenuHelp : TzBagOTricks
     private WindowHelp? windowHelp;
     private float timeIdle;
 
-    protected override void OnCreated() => windowHelp = GetExisitingOrCreateObjectInScene<WindowHelp>(WindowHelp.TemplateName, WindowHelp.TemplateName);
+    protected override void OnCreated() =>
+        windowHelp = GetExisitingOrCreateObjectInScene<WindowHelp>(WindowHelp.TemplateName, WindowHelp.TemplateName);
 
     protected override void OnUpdate()
     {

@@ -53,7 +53,8 @@ public static class HelpDeckNodes
                     Sprite("Face", "OkButton/face", at: OkButtonNodes.FaceCenter)),
                 Sprite("Confirm", "OkButton/confirm", at: -OkButtonOrigin).Scaled(0).Animated(out var confirm).WithChildren(
                     OkButtonNodes.AlongRim(
-                        LocalizedLabel("Question", "control_confirm_answer", Styles.Title with { Size = 64, Wrap = false }, width: 700), radius: 528),
+                        LocalizedLabel("Question", "control_confirm_answer", Styles.Title with { Size = 64, Wrap = false }, width: 700),
+                        radius: 528),
                     Sprite("Accept", "OkButton/accept", at: (-150, 290)),
                     Sprite("Cancel", "OkButton/cancel", at: (-342, 116))),
                 Node("NumberSelector", at: -OkButtonOrigin).Scaled(0).Animated(out var selector).WithChildren(

@@ -65,7 +65,8 @@ public static class HelpNodes
                 clipCamera = camera,
                 dragArea = list,
                 scrollButtons = arrows,
-                buttonPrefab = new Template("HelpRow", () => ListNodes.SelectionRow(new HelpChanquestSelectionButton(), "Help/IconHelpBombs", 0.66f)),
+                buttonPrefab = new Template("HelpRow", () =>
+                    ListNodes.SelectionRow(new HelpChanquestSelectionButton(), "Help/IconHelpBombs", 0.66f)),
                 initialLocalPosition = ListNodes.FirstRow,
             });
 
@@ -82,7 +83,8 @@ public static class HelpNodes
                     area,
                     SlicedSprite("Bezel", "Kit/frame", screen.Width + 92, screen.Height + 92, at: (0, 0, front)),
                     Node("Header", at: (0, 356, front)).WithChildren(title),
-                    SlicedSprite("Caption", "Window/row", 1400, 160, at: (0, -376, front)).With(new BoxCollider(1400, 160)).WithChildren(caption),
+                    SlicedSprite("Caption", "Window/row", 1400, 160, at: (0, -376, front)).With(new BoxCollider(1400, 160))
+                        .WithChildren(caption),
                     LoadingSign(at: (0, 0, front)).Having<HelpLoadingView>(out var loading)),
                 WindowBackButton(out var back),
                 Button("LeftArrow", "Kit/button-previous", at: (-680, 0)).Having<TzSpriteButton>(out var left),

@@ -19,6 +19,8 @@ public sealed class HelpSlideControlTimer : TzBagOTricks
     }
 
     /// <summary>Turns the dial and leaves the digits as they are.</summary>
-    public void RotateGear(float secondsToPoint, Action? onCompleted = null) =>
-        timerGear.TweenRotateTo(new() { Z = secondsToPoint * DegreesPerSecond, IsLocal = true, Time = TurnTime, OnCompleted = onCompleted });
+    public void RotateGear(float secondsToPoint, Action? onCompleted = null) => timerGear.TweenRotateTo(new()
+    {
+        Z = secondsToPoint * DegreesPerSecond, IsLocal = true, Time = TurnTime, OnCompleted = onCompleted,
+    });
 }

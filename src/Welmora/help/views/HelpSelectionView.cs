@@ -14,8 +14,8 @@ public sealed class HelpSelectionView : HelpView
 
     public static ChanquestIdValue[] GetChanquestTypesOrderedByDeterministic() =>
     [
-        ChanquestIdValue.TheBombs, ChanquestIdValue.SpaceGarbage, ChanquestIdValue.TheCode, ChanquestIdValue.TheHole, ChanquestIdValue.ThePuzzle,
-        ChanquestIdValue.Drawers, ChanquestIdValue.ThereIsOrNot, ChanquestIdValue.VSimon, ChanquestIdValue.TheJars,
+        ChanquestIdValue.TheBombs, ChanquestIdValue.SpaceGarbage, ChanquestIdValue.TheCode, ChanquestIdValue.TheHole,
+        ChanquestIdValue.ThePuzzle, ChanquestIdValue.Drawers, ChanquestIdValue.ThereIsOrNot, ChanquestIdValue.VSimon, ChanquestIdValue.TheJars,
     ];
 
     /// <summary>The mini-games that a player has played, and then the rest.</summary>
@@ -41,27 +41,10 @@ public sealed class HelpSelectionView : HelpView
     public override void ShowByDefault(bool backButtonCloseWindow)
     {
         base.ShowByDefault(backButtonCloseWindow);
-        scrollButtons.Enabled = true;
         SetWayBack(backButtonCloseWindow, BackButtonReturnValue.ToGeneralSelection);
     }
 
-    public override void HideByDefault()
-    {
-        base.HideByDefault();
-        scrollButtons.Enabled = false;
-    }
-
-    public override void Show(Action? onCompleted = null) => base.Show(() =>
-    {
-        scrollButtons.Enabled = true;
-        onCompleted.Fire();
-    });
-
-    public override void Hide(Action? onCompleted = null)
-    {
-        scrollButtons.Enabled = false;
-        base.Hide(onCompleted);
-    }
+    protected override void OnShownChanged(bool isShown) => scrollButtons.Enabled = isShown;
 
     protected override void ConfigClipCamera() => clipCamera?.Viewport = Viewport;
 

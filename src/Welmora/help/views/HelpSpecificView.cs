@@ -60,7 +60,9 @@ public sealed class HelpSpecificView : HelpView
         slideArea.Clear();
     }
 
-    /// <summary>Does something with the view and its slide area at their full size, so that world positions mean what they will on view.</summary>
+    /// <summary>
+    /// Does something with the view and its slide area at their full size, so that world positions mean what they will on view.
+    /// </summary>
     public void AtFullSize(Action action)
     {
         var scales = (LocalScale, slideArea.LocalScale);

@@ -38,7 +38,8 @@ public sealed class SettingLanguagesWindowView : SettingScrollingWindowView
             dragArea.LocalY = ShortListY;
     }
 
-    protected override void ConfigClipCamera() => clipCamera?.Viewport = Viewport.Offset(new Vector2(IsInStartScene ? OffsetXStartScene : 0, 0));
+    protected override void ConfigClipCamera() =>
+        clipCamera?.Viewport = Viewport.Offset(new Vector2(IsInStartScene ? OffsetXStartScene : 0, 0));
 
     protected override void OnCreated()
     {

@@ -9,27 +9,10 @@ public abstract class SettingScrollingWindowView : SettingWindowView
     public override void ShowByDefault(bool backButtonCloseWindow)
     {
         base.ShowByDefault(backButtonCloseWindow);
-        scrollButtons.Enabled = true;
         SetWayBack(backButtonCloseWindow, BackButtonReturnValue.ToMainSetting);
     }
 
-    public override void HideByDefault()
-    {
-        base.HideByDefault();
-        scrollButtons.Enabled = false;
-    }
-
-    public override void Show(Action? onCompleted = null) => base.Show(() =>
-    {
-        scrollButtons.Enabled = true;
-        onCompleted.Fire();
-    });
-
-    public override void Hide(Action? onCompleted = null)
-    {
-        scrollButtons.Enabled = false;
-        base.Hide(onCompleted);
-    }
+    protected override void OnShownChanged(bool isShown) => scrollButtons.Enabled = isShown;
 
     protected void SetRowCount(int count)
     {

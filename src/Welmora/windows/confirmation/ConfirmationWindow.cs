@@ -61,7 +61,8 @@ public sealed partial class ConfirmationWindow : WindowBehaviour
     }
 
     /// <summary>Shows the text that the information view already holds.</summary>
-    public void ShowInformation(Action? onCompleted, SizeType size) => ShowInformation(informationView.infoText.Text ?? "", onCompleted, size);
+    public void ShowInformation(Action? onCompleted, SizeType size) =>
+        ShowInformation(informationView.infoText.Text ?? "", onCompleted, size);
 
     public void ShowDecoratedInformation(TextInfo textInfo, TextInfo textInfo2, Action? onCompleted = null)
     {
@@ -69,8 +70,9 @@ public sealed partial class ConfirmationWindow : WindowBehaviour
         Show(SizeType.FullScreen, onCompleted);
     }
 
-    public override void Show(Action? onCompleted = null) =>
-        Show(currentView == ConfirmationWindowView.View.Information ? SizeType.SmallInformationScreen : SizeType.ConfirmationScreen, onCompleted);
+    public override void Show(Action? onCompleted = null) => Show(
+        currentView == ConfirmationWindowView.View.Information ? SizeType.SmallInformationScreen : SizeType.ConfirmationScreen,
+        onCompleted);
 
     public void Show(SizeType sizeTypeWindow, Action? onCompleted = null)
     {
@@ -128,7 +130,8 @@ public sealed partial class ConfirmationWindow : WindowBehaviour
 
     protected override void OnDeactivated() => windowRelease.Released -= OnTapped;
 
-    private static string TextOf(TextInfo textInfo, params object[] values) => TzLocalizationManager.Localized(localizedKeyTextInfoMap[textInfo], values);
+    private static string TextOf(TextInfo textInfo, params object[] values) =>
+        TzLocalizationManager.Localized(localizedKeyTextInfoMap[textInfo], values);
 
     private void OnTapped()
     {

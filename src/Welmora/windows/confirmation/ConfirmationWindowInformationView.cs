@@ -54,7 +54,8 @@ public sealed class ConfirmationWindowInformationView : ConfirmationWindowView
     }
 
     /// <summary>Gives the text the room that the window has at a size.</summary>
-    public void FitTo(Vector2 windowSize) => infoText.TextLabel?.Box = windowSize + new Vector2(TextRoom - (SlideCount > 1 ? ArrowRoom : 0), TextRoom);
+    public void FitTo(Vector2 windowSize) =>
+        infoText.TextLabel?.Box = windowSize + new Vector2(TextRoom - (SlideCount > 1 ? ArrowRoom : 0), TextRoom);
 
     public void GoToPrev() => CurrentSlide = PagerArrows.Turn(currentSlide, -1, SlideCount);
 

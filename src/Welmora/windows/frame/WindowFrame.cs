@@ -36,7 +36,8 @@ public sealed class WindowFrame(TzBagOTricks window, Ease ease)
     public static ModalLayer ModalLayerOrShared(ModalLayer? own) =>
         own.OrNull() ?? MireboltBehaviour.GetExisitingOrCreateObjectInScene<ModalLayer>("WindowModalLayer", ModalLayer.TemplateName, null);
 
-    public static void DimensionCable(TiledSpriteRenderer cableTexture, float length) => cableTexture.Size = cableTexture.Size with { Y = length };
+    public static void DimensionCable(TiledSpriteRenderer cableTexture, float length) =>
+        cableTexture.Size = cableTexture.Size with { Y = length };
 
     /// <summary>Puts the pieces of a window's tree where they belong at a size.</summary>
     public static void LayOut(SceneObject window, Vector2 size)
@@ -97,7 +98,8 @@ public sealed class WindowFrame(TzBagOTricks window, Ease ease)
     public void Resize(Vector2 by, float time, Action? onCompleted)
     {
         var from = Size;
-        Tweens.Value(window.SceneObject, 0, 1, share => SetSize(from + by * share), new() { Time = time, Ease = ease, OnCompleted = onCompleted });
+        var options = new TweenOptions { Time = time, Ease = ease, OnCompleted = onCompleted };
+        Tweens.Value(window.SceneObject, 0, 1, share => SetSize(from + by * share), options);
     }
 
     /// <summary>Squashes the content flat, or stretches it back, for a change of view.</summary>

@@ -78,7 +78,8 @@ public class DragNamesResult : TzBagOTricks
 
     protected virtual void DragHandleStateChanged(Gesture gesture)
     {
-        if (Height < minHeightToEnableDrag || !validDragAreaPressed || gesture is not DragGesture { State: GestureState.Began or GestureState.Changed } drag)
+        if (Height < minHeightToEnableDrag || !validDragAreaPressed
+            || gesture is not DragGesture { State: GestureState.Began or GestureState.Changed } drag)
             return;
         dragged = true;
         MoveArea(drag.DeltaPosition.Y);

@@ -19,8 +19,10 @@ public static class ConfirmationNodes
     private static SceneObject Question() =>
         Node("ConfirmView").WithChildren(
                 Label("Text", "", Message, at: (0, 76), width: 720, height: 300).Having<TextRenderer>(out var text),
-                TextButton("ButtonCancel", "window_confirm_cancel", "red", 350, (-190, -160), "close").Having<TzSpriteButton>(out var cancel),
-                TextButton("ButtonAccept", "window_confirm_accept", "green", 350, (190, -160), "tick").Having<TzSpriteButton>(out var accept))
+                TextButton("ButtonCancel", "window_confirm_cancel", "red", 350, (-190, -160), "close")
+                    .Having<TzSpriteButton>(out var cancel),
+                TextButton("ButtonAccept", "window_confirm_accept", "green", 350, (190, -160), "tick")
+                    .Having<TzSpriteButton>(out var accept))
             .With(new ConfirmView { confirmText = text, cancelButton = cancel, acceptButton = accept });
 
     private static SceneObject Information(string? key) =>

@@ -19,7 +19,8 @@ public static class ListNodes
     /// <summary>An empty list that shows three rows in a viewport, with its arrows at the right. It belongs in a centred view.</summary>
     public static SceneObject ScrollList(Rect viewport, out DragNamesResult list, out ShopScrollButtons arrows, out ClipCamera camera)
     {
-        var area = Node("DragArea").OnLayer(ClippedLayer).With(new BoxCollider(viewport.Width, VisibleHeight), new DragGesture { Threshold = DragThreshold })
+        var area = Node("DragArea").OnLayer(ClippedLayer)
+            .With(new BoxCollider(viewport.Width, VisibleHeight), new DragGesture { Threshold = DragThreshold })
             .With(new DragNamesResult { boundTop = 0, offsetBottom = VisibleHeight, minHeightToEnableDrag = VisibleHeight + 1 }, out list);
         return Node("List", at: viewport.Center - ScreenMiddle).WithChildren(
             area,
@@ -29,7 +30,8 @@ public static class ListNodes
 
     /// <summary>The pair of arrows that scrolls a list while one is held.</summary>
     public static SceneObject ScrollArrows(SceneObject list, Place at, float spacing = 400) =>
-        Node("ScrollButtons", at).WithChildren(Arrow("ArrowUp", "up", spacing / 2, out var up), Arrow("ArrowDown", "down", -spacing / 2, out var down))
+        Node("ScrollButtons", at)
+            .WithChildren(Arrow("ArrowUp", "up", spacing / 2, out var up), Arrow("ArrowDown", "down", -spacing / 2, out var down))
             .With(new ShopScrollButtons { scrollableArea = list, arrowUp = up, arrowDown = down });
 
     /// <summary>A view's clip camera, off until the view is shown. The view gives it its viewport.</summary>

@@ -48,9 +48,12 @@ public static class WindowNodes
     {
         const float IconRoom = 84, Margin = 80;
         var shift = icon is null ? 0 : IconRoom;
-        var label = LocalizedLabel("Text", key, Styles.Outlined with { Size = 50, Wrap = false }, at: (shift / 2, 2), width: width - Margin - shift);
+        var label = LocalizedLabel("Text", key, Styles.Outlined with { Size = 50, Wrap = false }, at: (shift / 2, 2),
+            width: width - Margin - shift);
         var pill = PillButton(name, colour, width, label, at, button);
-        return icon is null ? pill : pill.WithChildren(Sprite("Icon", $"Kit/icon-{icon}", at: (Margin - width / 2, 0)).Scaled(0.85f).Fading());
+        return icon is null
+            ? pill
+            : pill.WithChildren(Sprite("Icon", $"Kit/icon-{icon}", at: (Margin - width / 2, 0)).Scaled(0.85f).Fading());
     }
 
     /// <summary>A picture of 200 units in a brass ring.</summary>

@@ -14,13 +14,17 @@ public abstract class WindowView : TzBagOTricks
 
     private Tween? clipCameraDelay;
 
-    public enum View { GeneralSelection, HelpMain, ChanquestSelection, SpecificHelp, Setting, MakingOff, Credits, Languages, Sound, Contact, Privacy }
+    public enum View
+    {
+        GeneralSelection, HelpMain, ChanquestSelection, SpecificHelp, Setting, MakingOff, Credits, Languages, Sound, Contact, Privacy,
+    }
 
     public enum BackButtonReturnValue { ToMainSetting, ToGeneralSelection, ToChanquestSelectionHelp, CloseWindow }
 
     public virtual void ShowByDefault(bool backButtonCloseWindow)
     {
         LocalScale = Vector3.One;
+        OnShownChanged(true);
         clipCameraDelay?.Stop();
         clipCameraDelay = TweenValueFromTo(new() { Time = TimingIndex.UI_Window_Presentation.Value, OnCompleted = EnableClipCamera });
     }
@@ -31,13 +35,15 @@ public abstract class WindowView : TzBagOTricks
         Tweens.Stop(SceneObject);
         DisableClipCamera();
         LocalScale = Vector3.Zero;
+        OnShownChanged(false);
     }
 
-    public virtual void Show(Action? onCompleted = null) => ScaleIn(EnableClipCamera + onCompleted, ScaleTime);
+    public virtual void Show(Action? onCompleted = null) => ScaleIn(FinishShowing + onCompleted, ScaleTime);
 
     public virtual void Hide(Action? onCompleted = null)
     {
         DisableClipCamera();
+        OnShownChanged(false);
         ScaleOut(onCompleted, ScaleTime);
     }
 
@@ -53,6 +59,9 @@ public abstract class WindowView : TzBagOTricks
 
     protected virtual void ConfigClipCamera() { }
 
+    /// <summary>The view has become fully shown, or has begun to hide.</summary>
+    protected virtual void OnShownChanged(bool isShown) { }
+
     /// <summary>Makes the back button close the whole window, or else take the view's own way back.</summary>
     protected void SetWayBack(bool closeWindow, BackButtonReturnValue otherwise) =>
         backButtonReturnValue = closeWindow ? BackButtonReturnValue.CloseWindow : otherwise;
@@ -62,4 +71,10 @@ public abstract class WindowView : TzBagOTricks
     protected override void OnDeactivated() => buttonBack.Released -= OnBackButtonReleased;
 
     protected override void OnFirstFrame() => ConfigClipCamera();
+
+    private void FinishShowing()
+    {
+        EnableClipCamera();
+        OnShownChanged(true);
+    }
 }

@@ -10,6 +10,7 @@ public sealed class MakingOffTemplates : ISceneModule
 
     private static SceneObject Picture(string stage) =>
         Sprite(stage, $"MakingOf/{stage}").WithChildren(
-            LocalizedLabel("Caption", $"window_setting_making_of_{stage}", Styles.Title with { Size = 46 }, at: (0, -334), width: 1300, height: 70))
+            LocalizedLabel("Caption", $"window_setting_making_of_{stage}", Styles.Title with { Size = 46 }, at: (0, -334),
+                width: 1300, height: 70))
             .Fading();
 }

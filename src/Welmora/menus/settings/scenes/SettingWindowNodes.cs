@@ -55,7 +55,8 @@ public static class SettingWindowNodes
             });
 
     private static SceneObject MenuButton(string name, string title, string colour, string icon, int place, out TzSpriteButton button) =>
-        TextButton(name, $"window_setting_{title}", colour, MenuButtonWidth, ((place % 3 - 1) * 495, -162 - place / 3 * 142), icon).Having(out button);
+        TextButton(name, $"window_setting_{title}", colour, MenuButtonWidth, ((place % 3 - 1) * 495, -162 - place / 3 * 142), icon)
+            .Having(out button);
 
     private static SceneObject LanguagesView(bool atLaunch) =>
         View("LanguagesView", "languages", out var back).WithChildren(
@@ -74,7 +75,8 @@ public static class SettingWindowNodes
     private static SceneObject LanguageRow()
     {
         var tick = Sprite("Tick", "Settings/RememberBlank", at: (ListNodes.RowWidth / 2 - 100, 0)).Having<SpriteRenderer>(out var box);
-        return ListNodes.SelectionRow(new SettingLanguageSelectionButton { tickSprite = box }, "Settings/Spain", 0.76f, textWidth: 400).WithChildren(tick);
+        return ListNodes.SelectionRow(new SettingLanguageSelectionButton { tickSprite = box }, "Settings/Spain", 0.76f, textWidth: 400)
+            .WithChildren(tick);
     }
 
     private static SceneObject PrivacyView()
@@ -82,13 +84,15 @@ public static class SettingWindowNodes
         var page = SettingPrivacyWindowView.Viewport;
         var scroller = ListNodes.ScrollList(page, out var list, out var arrows, out var camera);
         var style = Styles.Body with { Size = 64, Horizontal = TextAlign.Start, Vertical = TextAlign.Start };
-        list.SceneObject.WithChildren(LocalizedLabel("Text", "", style, at: (-720, 256, -1), width: 1270).Having<TarvelLocalizedText>(out var text));
+        list.SceneObject.WithChildren(LocalizedLabel("Text", "", style, at: (-720, 256, -1), width: 1270)
+            .Having<TarvelLocalizedText>(out var text));
         return View("PrivacyView", "privacy", out var back).WithChildren(
                 SlicedSprite("Page", "Window/row", page.Width - 160, page.Height + 32, at: page.Center - ScreenMiddle - new Vector2(76, 0)),
                 scroller,
                 PageButton("FirstPartButton", "1", 510, out var first),
                 PageButton("SecondPartButton", "2", 650, out var second),
-                LocalizedLabel("Summary", "window_setting_privacy_summary", Styles.Body with { Size = 38, Bold = true }, at: (0, -360), width: 1300))
+                LocalizedLabel("Summary", "window_setting_privacy_summary", Styles.Body with { Size = 38, Bold = true }, at: (0, -360),
+                    width: 1300))
             .With(new SettingPrivacyWindowView
             {
                 buttonBack = back,
@@ -107,7 +111,8 @@ public static class SettingWindowNodes
 
     private static SceneObject ContactView() =>
         View("ContactView", "contact", out var back).WithChildren(
-                LocalizedLabel("Text", "window_setting_contact_text", Styles.Title with { Size = 52 }, at: (0, 170), width: 1300, height: 150),
+                LocalizedLabel("Text", "window_setting_contact_text", Styles.Title with { Size = 52 }, at: (0, 170), width: 1300,
+                    height: 150),
                 ContactCard("Mail", "e-mail", -2, out var mail),
                 ContactCard("Web", "globe-showing-europe-africa", -1, out var web),
                 ContactCard("Video", "clapper-board", 0, out var video),
@@ -153,7 +158,8 @@ public static class SettingWindowNodes
     private static SceneObject CreditsView() =>
         View("CreditsView", "credits", out var back).WithChildren(
                 Sprite("Logo", "Logo/wordmark", at: (-450, 140)).Scaled(0.48f),
-                LocalizedLabel("Team", "window_setting_credits_team", Styles.Title with { Size = 46 }, at: (-450, -130), width: 580, height: 320),
+                LocalizedLabel("Team", "window_setting_credits_team", Styles.Title with { Size = 46 }, at: (-450, -130), width: 580,
+                    height: 320),
                 Label("Version", $"v{TarvelGame.Version}", Styles.Body with { Size = 36 }, at: (-450, -340)),
                 SlicedSprite("Plate", "Window/row", 890, 660, at: (315, -56)),
                 LocalizedLabel("Packages", "window_setting_credits_packages", Paragraph with { Size = 38, Bold = false },

@@ -14,7 +14,8 @@ public static class VolumeNodes
         Node(name, at: (0, y)).WithChildren(
             SlicedSprite("Plate", "Window/row", 1290, 176, at: (30, 0)),
             Medal("Medal", picture, at: (-585, 0)).Scaled(0.74f),
-            LocalizedLabel("Text", key, Styles.Title with { Size = 58, Horizontal = TextAlign.Start, Wrap = false }, at: (-480, 0), width: 250),
+            LocalizedLabel("Text", key, Styles.Title with { Size = 58, Horizontal = TextAlign.Start, Wrap = false },
+                at: (-480, 0), width: 250),
             Sprite("Rail", "Settings/rail", at: (205, 0)).WithChildren(
                 Sprite("Knob", "Settings/knob", at: (0, 0, -1)).With(new BoxCollider(170, 170), new DragGesture(), new ReleaseGesture())
                     .With(new SettingVolume(), out knob)));
