@@ -57,8 +57,8 @@ public abstract class SceneTest : IDisposable
     /// <summary>The errors logged so far, which then no longer fail the test.</summary>
     protected List<string> TakeErrors()
     {
-        List<string> taken = [.. errors];
-        errors.Clear();
+        List<string> taken = [.. Errors];
+        Errors.Clear();
         return taken;
     }
 
@@ -74,7 +74,7 @@ public abstract class SceneTest : IDisposable
     protected void Restart(Catalog? catalog = null, Func<HostServices, HostServices>? adjust = null)
     {
         BaseTarvelBehaviour.RuntimeControl.Resume();
-        var services = new HostServices { DataFolder = folder.FullName };
+        var services = new HostServices { DataFolder = folder.FullName, Analytics = new NoAnalytics() };
         Engine.Start(adjust?.Invoke(services) ?? services, catalog ?? GameEntry.Catalog);
         (TarvelGame.Instance, TarvelGame.Players, TarvelGame.CurrentChanquestInfo) = (null, [], new());
         (TarvelGame.IsDemo, TarvelGame.TestingMode) = (false, false);
@@ -84,5 +84,16 @@ public abstract class SceneTest : IDisposable
     {
         if (level == LogLevel.Error)
             Errors.Add(message);
+    }
+
+    /// <summary>The real service makes its file from another thread, which would race with the removal of the folder.</summary>
+    private sealed class NoAnalytics : IAnalyticsService
+    {
+        public bool IsCollectionEnabled { get; set; }
+        public bool IsVerbose { get; set; }
+
+        public Task<AnalyticsStatus> CheckDependenciesAsync() => Task.FromResult(AnalyticsStatus.Available);
+
+        public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) { }
     }
 }
