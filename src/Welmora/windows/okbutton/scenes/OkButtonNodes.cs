@@ -15,7 +15,7 @@ public static class OkButtonNodes
     public static SceneObject OkButton() =>
         Node("OKButton").WithChildren(
                 Node("Frame").WithChildren(
-                        Sprite("Arm", "OkButton/arm"),
+                        Sprite("Arm", "OkButton/arm", at: (-2, -1.5f)),
                         Sprite("Gear", "OkButton/gear", at: FaceCenter),
                         Sprite("Button", "OkButton/face", at: FaceCenter.WithZ(-1)).With(new CircleCollider(140))
                             .Pressable(new TzSpriteButton { SpriteButtonPressEffect = SpriteButtonPressEffect.None }).Having<TzSpriteButton>(out var face))
