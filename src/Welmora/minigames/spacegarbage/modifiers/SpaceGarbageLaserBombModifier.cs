@@ -1,0 +1,32 @@
+namespace Welmora.Minigames.SpaceGarbage;
+
+/// <summary>A bomb item, which clears the screen: the good one spares what the goals ask for, and the bad one nothing.</summary>
+public sealed class SpaceGarbageLaserBombModifier(bool isGoodLaserBomb)
+    : SpaceGarbageSpecialItemModifier(isGoodLaserBomb ? SpecialItemType.LaserGoodBomb : SpecialItemType.LaserBomb)
+{
+    /// <summary>An inactive original, copied for every press.</summary>
+    public required BombModifierExplotion bombExplotion;
+
+    protected override void ItemTouched(SpaceGarbageSpawnItem item)
+    {
+        CancelItemInScreen();
+        DetonateBomb(item, bombExplotion.SceneObject.Clone(SceneObject).Require<BombModifierExplotion>());
+        ExecuteDelayed(BombModifierExplotion.openBombDutarion, DestroyItemsByBomb);
+    }
+
+    private static void DetonateBomb(SpaceGarbageSpawnItem item, BombModifierExplotion itemBomb)
+    {
+        itemBomb.InitializePositions(item.SceneObject);
+        itemBomb.Z = EffectZ;
+        item.DestroyMyAss();
+        itemBomb.Activate(true);
+        itemBomb.Detonate();
+    }
+
+    private void DestroyItemsByBomb()
+    {
+        PlayOnce(Sounds.LaserBombModifier);
+        foreach (var item in Manager.ActiveItems.Where(item => !isGoodLaserBomb || !Manager.IsSearchedItem(item.itemIndex)))
+            item.DestroyMyAss();
+    }
+}
