@@ -18,7 +18,7 @@ public sealed class ClockArt : IArtSource
         new("bonus-face", 180, 180, BonusFace()),
         new("bonus-hour", 30, 90, Hand(28, Ink)),
         new("bonus-minute", 30, 110, Hand(42, Red.Dark)),
-        new("bonus", 180, 180, BonusFace() + Hand(28, Ink).Rotated(-60) + Hand(42, Red.Dark)),
+        new("bonus", 180, 180, BonusFace() + BonusHands()),
     ];
 
     private static string Arm() =>
@@ -31,7 +31,9 @@ public sealed class ClockArt : IArtSource
         + Repeat(31, mark => Line((0, -163), (0, mark % 5 == 0 ? -153 : -157)).Stroke(Ink, 3).Rotated(mark * 2 * DegreesPerSecond))
         + Repeat(7, tens => Letters($"{tens * 10}", 36).Fill(tens < 2 ? Red.Dark : Ink).At(0, -135).Rotated(tens * 10 * DegreesPerSecond));
 
-    private static string BonusFace() =>
+    public static string BonusHands() => Hand(28, Ink).Rotated(-60) + Hand(42, Red.Dark);
+
+    public static string BonusFace() =>
         (Circle(24, 44, -52).Solid(Brass, 4, 0) + Line((36, 50), (50, 72)).Stroke(Ink, 12)).Mirrored()
         + Circle(68).Solid(Green, 5, 0) + Circle(54).Inked(Cream) + Repeat(12, hour => Line((0, -50), (0, hour % 3 == 0 ? -41 : -45)).Stroke(Ink, 3).Rotated(hour * 30));
 

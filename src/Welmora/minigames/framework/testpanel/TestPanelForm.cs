@@ -32,11 +32,18 @@ public sealed class TestPanelForm(SceneObject panel)
     public Toggle Toggle(string caption, string key, bool byDefault = false)
     {
         var control = WidgetNodes.Ui.Toggle(key, "", (ControlX, 0), ControlWidth);
-        var toggle = control.Require<Toggle>();
         AddRow(caption, control);
-        toggle.IsOn = Host.Settings.GetInt(key, byDefault.NumericMode()) == 1;
-        toggle.Changed += isOn => Host.Settings.SetInt(key, isOn.NumericMode());
-        return toggle;
+        return Stored(control, byDefault);
+    }
+
+    /// <summary>Several toggles side by side, whose keys end in their number.</summary>
+    public Toggle[] Toggles(string caption, string keyPrefix, string[] labels, bool byDefault = false)
+    {
+        var width = ControlWidth / labels.Length;
+        var row = Node(keyPrefix, at: (ControlX - (ControlWidth - width) / 2, 0))
+            .WithChildren(labels.Select((label, index) => WidgetNodes.Ui.Toggle($"{keyPrefix}{index}", label, (index * width, 0), width)));
+        AddRow(caption, row);
+        return [.. row.Children.Select(control => Stored(control, byDefault))];
     }
 
     /// <summary>A slider, whose caption shows its value.</summary>
@@ -53,6 +60,14 @@ public sealed class TestPanelForm(SceneObject panel)
             Host.Settings.SetFloat(key, value);
         };
         return slider;
+    }
+
+    private static Toggle Stored(SceneObject control, bool byDefault)
+    {
+        var toggle = control.Require<Toggle>();
+        toggle.IsOn = Host.Settings.GetInt(control.Name, byDefault.NumericMode()) == 1;
+        toggle.Changed += isOn => Host.Settings.SetInt(control.Name, isOn.NumericMode());
+        return toggle;
     }
 
     private TextRenderer AddRow(string caption, SceneObject control)

@@ -48,7 +48,7 @@ public static class GoalNodes
     }
 
     /// <summary>The inside of a goal, with the fan that sucks the junk away.</summary>
-    public static SceneObject Chute(int side, float sill, float z)
+    public static SceneObject Chute(int side, float sill, float z, SG_Leds.ColorLed light = default)
     {
         var intake = new Vector2(side * Axis, 395 + sill / 2);
         return Node("Chute", at: (0, 0, z)).WithChildren(
@@ -56,17 +56,17 @@ public static class GoalNodes
             Sprite("Hollow", "SpaceGarbage/intake-hollow", intake),
             Sprite("Fan", "SpaceGarbage/fan", intake).With(new Rotator { rotationActive = true, rotationSpeed = side * 140 }),
             Sprite("Ring", "SpaceGarbage/intake", intake),
-            Node("Leds", intake).WithChildren(Led(SG_Leds.SpaceGarbageLedPosition.Bottom, 0)));
+            Node("Leds", intake).WithChildren(Led(SG_Leds.SpaceGarbageLedPosition.Bottom, light, 0)));
     }
 
-    public static SceneObject TopCorner(int side) =>
+    public static SceneObject TopCorner(int side, string item = "1", SG_Leds.ColorLed light = default) =>
         Node("TopCorner", at: (0, 0, -0.4f)).WithChildren(
             Sprite("Housing", "SpaceGarbage/top-corner", at: (0, Lintel)).Scaled(side, 1),
             Sprite("Monitor", "SpaceGarbage/monitor", at: (side * Axis, SignY)),
-            Sprite("ItemSearch", "SpaceJunk/1", at: (side * Axis, SignY)),
+            Sprite("ItemSearch", $"SpaceJunk/{item}", at: (side * Axis, SignY)),
             Node("Leds", at: (side * Axis, CounterY)).WithChildren(
-                Led(SG_Leds.SpaceGarbageLedPosition.Top, -88),
-                Led(SG_Leds.SpaceGarbageLedPosition.Top, 88)));
+                Led(SG_Leds.SpaceGarbageLedPosition.Top, light, -88),
+                Led(SG_Leds.SpaceGarbageLedPosition.Top, light, 88)));
 
     public static SceneObject BottomCorner(int side, float sill) =>
         Sprite("BottomCorner", "SpaceGarbage/bottom-corner", at: (0, sill, -0.4f)).Scaled(side, 1);
@@ -78,6 +78,8 @@ public static class GoalNodes
     public static SceneObject Emitter() => Sprite("Emitter", "SpaceGarbage/emitter", at: (0, LaserArm.offsetEmitter));
 
     public static Place DigitPlace(int side, int column) => (side * Axis + (column - 0.5f) * 54, CounterY);
+
+    public static BlinkSprite Blinker() => new() { delayTimeToBlink = 0, TimeDelayBlink = 0.25f, FadeOnDuration = 0.15f, FadeOffDuration = 0.15f };
 
     public static SceneObject Shock()
     {
@@ -114,9 +116,8 @@ public static class GoalNodes
     private static SceneObject Wall(string name, Place at, float width, float height) =>
         Node(name, at).OnLayer(PhysicsLayers.Walls).With(new BoxWall(width, height) { Bounciness = 0.35f, Friction = 0.1f });
 
-    private static SceneObject Led(SG_Leds.SpaceGarbageLedPosition position, float x) =>
-        Sprite("Led", $"SpaceGarbage/{SG_Leds.SpriteOf(position, SG_Leds.ColorLed.Green)}", at: (x, 0)).Faded(0)
-            .With(new BlinkSprite { delayTimeToBlink = 0, TimeDelayBlink = 0.2f, FadeOnDuration = 0.15f, FadeOffDuration = 0.15f });
+    private static SceneObject Led(SG_Leds.SpaceGarbageLedPosition position, SG_Leds.ColorLed color, float x) =>
+        Sprite("Led", $"SpaceGarbage/{SG_Leds.SpriteOf(position, color)}", at: (x, 0)).Faded(0).With(Blinker());
 
     private static SceneObject Counter(int side) =>
         Node("Score").WithChildren(
