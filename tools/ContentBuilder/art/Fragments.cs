@@ -49,7 +49,7 @@ public static class Fragments
             var offsets = Draw.Repeat(OutlineSteps, i =>
             {
                 var (x, y) = Draw.Polar(width, 360.0 * i / OutlineSteps);
-                return $"""<feOffset in="SourceAlpha" dx="{x:0.##}" dy="{y:0.##}" result="o{i}"/>""";
+                return $"""<feOffset in="SourceGraphic" dx="{x:0.##}" dy="{y:0.##}" result="o{i}"/>""";
             });
             var merged = Draw.Repeat(OutlineSteps, i => $"""<feMergeNode in="o{i}"/>""");
             var line = $"""{offsets}<feMerge result="all">{merged}</feMerge>"""
@@ -64,7 +64,7 @@ public static class Fragments
 
     private static string Halo(string svg, string colour, double radius, double opacity) =>
         Filtered(svg, $"""
-            <feGaussianBlur in="SourceAlpha" stdDeviation="{radius:0.##}" result="blur"/>
+            <feGaussianBlur in="SourceGraphic" stdDeviation="{radius:0.##}" result="blur"/>
             <feFlood flood-color="{colour}" flood-opacity="{opacity:0.###}"/><feComposite operator="in" in2="blur"/>
             """);
 

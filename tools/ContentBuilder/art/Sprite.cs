@@ -13,6 +13,9 @@ public sealed record Sprite(string Name, double Width, double Height, string Svg
 
     public Border? Border { get; init; }
 
+    /// <summary>The set that it joins, when that is not its source's.</summary>
+    public string? Set { get; init; }
+
     /// <summary>Pixels per unit: 1.5 for ordinary parts, falling to 1 for large ones. Give soft things less, to save memory.</summary>
     public double Density { get; init; } = Math.Clamp(Math.Sqrt(LargePartPixels / (Width * Height)), 1, SharpDensity);
 

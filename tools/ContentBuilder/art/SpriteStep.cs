@@ -51,7 +51,7 @@ public sealed class SpriteStep : IBuildStep
         try
         {
             foreach (var sprite in source.Sprites())
-                sprites.Add((source.Set, sprite));
+                sprites.Add((sprite.Set ?? source.Set, sprite));
             return sprites;
         }
         catch (DrawingException fault)

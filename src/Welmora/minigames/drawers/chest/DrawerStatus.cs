@@ -1,0 +1,3 @@
+namespace Welmora.Minigames.Drawers;
+
+public enum DrawerStatus { Open, Close }

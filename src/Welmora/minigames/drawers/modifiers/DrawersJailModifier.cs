@@ -1,0 +1,14 @@
+namespace Welmora.Minigames.Drawers;
+
+/// <summary>Locks the figure behind bars, and puts a key in every drawer.</summary>
+public class DrawersJailModifier : ChanquestModifierBase
+{
+    protected static DrawersManager Manager => DrawersManager.Instance;
+
+    public override void Play()
+    {
+        base.Play();
+        Manager.hasJail = Manager.drawersJail.IsVisible = true;
+        Manager.Drawers.ForEach(drawer => drawer.EnableKeyItems());
+    }
+}

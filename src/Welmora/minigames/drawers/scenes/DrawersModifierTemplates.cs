@@ -1,0 +1,42 @@
+namespace Welmora.Minigames.Drawers;
+
+using static ChanquestModifierIdValue;
+
+/// <summary>The templates of Drawers' modifiers.</summary>
+public sealed class DrawersModifierTemplates : ISceneModule
+{
+    private static readonly Template ExtraSeconds = new(nameof(ExtraSeconds), () => ControlNodes.ExtraTimeFigure(nameof(ExtraSeconds)));
+
+    public void Register(Catalog catalog)
+    {
+        void Add(ChanquestModifierIdValue id, Func<SceneObject, SceneObject> build)
+        {
+            var name = ChanquestModifierInfo.GetModifierName(id)!;
+            catalog.AddTemplate(name, () => build(Node(name)));
+        }
+
+        Add(DrawersClockExtratime, Clock);
+        Add(DrawersSpiderWeb, Webs);
+        Add(ChanquestModifierIdValue.DrawersJail, root => root.With(new DrawersJailModifier()));
+        Add(DrawersPhantomJail, root => root.With(new DrawersPhantomJailModifier()));
+    }
+
+    private static SceneObject Clock(SceneObject root) =>
+        root.OnLayer(DrawersLightManager.UntintedLayer)
+            .WithChildren(Node("Holder").Scaled(1.35f).WithChildren(ControlNodes.BonusClock("Clock").Having<ClockModifierHandsController>(out var clock)))
+            .With(new DrawersClockModifier { clock = clock, ClockExtraTimeInfoPrefab = ExtraSeconds, piecePositionValidToReplace = DrawersItemPiecePosition.Legs });
+
+    private static SceneObject Webs(SceneObject root) =>
+        root.WithChildren(
+                Sprite("Web", "Drawers/Spiderweb", at: (490, 540)).Inactive()
+                    .WithChildren(
+                        FigureTemplates.LightSprite("Light", "Drawers/SpiderwebLight", DrawersLightColor.Green).Having<DrawersItemPieceLight>(out var light),
+                        Spider("Weaver", at: (300, 360, -0.1f)).Rotated(-150).Configure<SpriteAnimator>(legs => legs.PlayAutomatically = true))
+                    .With(new BoxCollider(1020, 1440), new PressGesture())
+                    .With(new DrawersWeb { innerLight = light }, out var web),
+                Spider("Spider", at: (300, 900, -195)).Inactive().With(new DrawersSpider(), out var spider))
+            .With(new DrawersSpiderWebModifier { web = web, spider = spider });
+
+    private static SceneObject Spider(string name, Place at) =>
+        Sprite(name, "Modifiers/Spider1", at).With(new SpriteAnimator(new AnimationClip("Walk", AnimationClip.Numbered("Modifiers/Spider", 4), 8, AnimationWrap.Loop)));
+}

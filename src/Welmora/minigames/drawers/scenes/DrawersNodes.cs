@@ -1,0 +1,44 @@
+namespace Welmora.Minigames.Drawers;
+
+/// <summary>The parts of the machine that the mini-game and its help deck share.</summary>
+public static class DrawersNodes
+{
+    public static readonly Vector2 StageCenter = new(1490, 540);
+
+    /// <summary>Where the padlock hangs and the key must go.</summary>
+    public static readonly Vector2 LockCenter = StageCenter - new Vector2(0, 40);
+
+    /// <summary>The middle of the console, and the distance between its three stations.</summary>
+    public static readonly Vector2 ConsoleCenter = new(470, 690);
+
+    public const float StationPitch = 182;
+
+    private const float TrayWidth = 1200, TrayFront = 34;
+    private const float LowestHandleY = 392, HandlePitch = 104;
+
+    /// <summary>The wall behind everything: pipes, turning gears and the console.</summary>
+    public static SceneObject Machinery(float z) =>
+        Node("Machinery", at: (0, 0, z)).WithChildren(
+            Gear("teal-huge", (2080, 800), -6), Gear("brass-large", (1900, 1130), 10), Gear("brass-large", (-60, 1040), 8),
+            Gear("teal-medium", (1240, -70), -14), Gear("brass-medium", (1450, -60), 14),
+            Sprite("Works", "Drawers/works", at: (800, 540)),
+            Gear("brass-large", (950, 690), 10), Gear("teal-medium", (900, 440), -14.5f), Gear("brass-small", (1050, 350), 23),
+            Sprite("Console", "Drawers/console", at: ConsoleCenter),
+            Node("Portholes").WithChildren(Enumerable.Range(-1, 3).Select(station =>
+                Gear("brass-small", ConsoleCenter + new Vector2(station * StationPitch, 150), station == 0 ? -30 : 30).Scaled(0.8f))));
+
+    public static SceneObject StageFrame(string name, float z) => Sprite(name, "Drawers/frame", at: StageCenter.WithZ(z));
+
+    /// <summary>The body of a closed drawer, numbered from 1, whose front is at x 0.</summary>
+    public static SceneObject Tray(int number, float height) =>
+        Node("Container").WithChildren(
+            SlicedSprite("Tray", $"Drawers/tray{number}", TrayWidth, height + 30, at: (TrayFront - TrayWidth / 2, ScreenMiddle.Y)),
+            TiledSprite("Felt", "Drawers/felt", TrayWidth - 120, height - 90, at: (TrayFront - TrayWidth / 2, ScreenMiddle.Y)));
+
+    /// <summary>The handles stand in a column above the clock, the first at the top.</summary>
+    public static SceneObject Handle(int number, float z) =>
+        Sprite("Handle", $"Drawers/handle{number}", at: (0, LowestHandleY + (DrawersPiecesConfig.Variants - number) * HandlePitch, z));
+
+    private static SceneObject Gear(string kind, Place at, float degreesPerSecond) =>
+        Sprite("Gear", $"Kit/gear-{kind}", at).With(new Rotator { rotationSpeed = degreesPerSecond, rotationActive = true });
+}
