@@ -1,0 +1,194 @@
+namespace Welmora.Minigames.TheBombs;
+
+/// <summary>Sets one play up: it draws the five figures on offer and the hidden one among them, and has the board lay its keys.</summary>
+public sealed class TheBombsManager : TzBagOTricks
+{
+    public const int optionsAvailables = 5;
+    public const int FiguresPerAmbient = 6;
+    public const int MostPairs = 25;
+
+    /// <summary>The tags of a figure's parts: those that a silhouette hides, and those that keep their colours.</summary>
+    public const string ItemTag = "TheBombs_Item", VisibleItemTag = "TheBombs_ItemVisible";
+
+    private const string LastFigureKey = "TheBombs_LastValidFigure";
+    private const float FadeTime = 0.25f;
+    private const float FlightTime = 1.5f, FlightZ = -60, FlightOpacity = 0.7f;
+
+    public required TheBombsKeyManager board;
+    public required TheBombOptionScreenManager optionScreen;
+    public required SceneObject sceneHolder;
+    public required TzBagOTricks boardGrid;
+    public required BlinkSprite boardLights;
+
+    public int greenBombPair = 8, redBombPair = 8, clockPair = 4;
+
+    /// <summary>Whether the hidden figure is only a silhouette.</summary>
+    public bool hideItemScene;
+
+    /// <summary>The hidden figure, from 1.</summary>
+    public int figureNumber;
+
+    public int[] optionFigures = [];
+    public SceneObject sceneToSearch = null!;
+
+    private ChanquestContentIdValue ambient;
+
+    public static TheBombsManager Instance { get; private set; } = null!;
+
+    /// <summary>Whether the keys, the option screen and its buttons answer to the player.</summary>
+    public bool EnableInteraction { get; set; }
+
+    public static SceneObject LoadSceneResource(ChanquestContentIdValue ambient, int sceneNumber, SceneObject parent) =>
+        Template.Named(TheBombsChanquestBroker.GetSceneName(ambient, sceneNumber)).Instantiate(parent);
+
+    /// <summary>Draws one of the options other than the last play's figure. The first, which is on view from the start, seldom comes.</summary>
+    public static int DrawHiddenFigure(int[] options, int lastFigure)
+    {
+        while (true)
+        {
+            var slot = Rng.Range(0, options.Length);
+            var figure = slot == 0 ? Rng.Pick(options) : options[slot];
+            if (figure != lastFigure)
+                return figure;
+        }
+    }
+
+    public void Configure(int green, int red, int clocks, bool isSilhouette) =>
+        (greenBombPair, redBombPair, clockPair, hideItemScene) = (green, red, clocks, isSilhouette);
+
+    /// <summary>Draws the figures, hides one, and covers it with tiles.</summary>
+    public void Preinitialice(ChanquestContentIdValue content)
+    {
+        ambient = content;
+        optionFigures = [.. Enumerable.Range(1, FiguresPerAmbient).OrderBy(_ => Rng.Value).Take(optionsAvailables)];
+        figureNumber = DrawHiddenFigure(optionFigures, Host.Settings.GetInt(LastFigureKey));
+        Host.Settings.SetInt(LastFigureKey, figureNumber);
+        sceneToSearch = LoadSceneResource(ambient, figureNumber, sceneHolder);
+        ShowAsSilhouette(hideItemScene);
+        optionScreen.InitialiceOption(ambient, optionFigures);
+        board.PopulateBaseKeys();
+    }
+
+    /// <summary>Lays the keys, the guided play's first if it is to run, and lights the board.</summary>
+    public void Initialice(bool displayHowToPlayInline, Action onCompleted)
+    {
+        TrimPairs();
+        if (displayHowToPlayInline)
+            PopulateForHelp();
+        new AsyncFlow().Execute([
+            next => board.PopulateBombs(greenBombPair, redBombPair, next),
+            next => board.PopulateClocks(clockPair, next),
+            _ => boardLights.FadeTo(1, FadeTime, onCompleted),
+        ]);
+    }
+
+    public void PostInitialice() => board.CheckAllColliders();
+
+    public void ShowAsSilhouette(bool isSilhouette)
+    {
+        var color = isSilhouette ? TheBombsChanquestBroker.GetShadowColorForAmbient(ambient) : Color.White;
+        foreach (var item in ItemsOf(sceneToSearch, ItemTag))
+            (item.Color, item.Material) = (color, isSilhouette ? new SilhouetteMaterial() : null);
+    }
+
+    public void TintItemsScene() => ShowAsSilhouette(true);
+
+    public void UntintItemsScene() => ShowAsSilhouette(false);
+
+    public bool CheckIfObjectIsCorrect() => optionScreen.currentOption == GetOptionCorrect();
+
+    public int GetOptionCorrect() => Array.IndexOf(optionFigures, figureNumber);
+
+    public void HideBoardGridAndLights(Action onCompleted)
+    {
+        boardLights.ActiveBlink = false;
+        boardLights.FadeTo(0, FadeTime);
+        boardGrid.FadeTo(0, FadeTime, onCompleted);
+    }
+
+    /// <summary>Lays the chosen figure over the hidden one, so that the player sees whether they match.</summary>
+    public void MoveOptionToScreen(Action onCompleted) => MoveItems(VisibleItemTag, () => MoveItems(ItemTag, onCompleted));
+
+    /// <summary>Brightens the hidden figure from black to its colours.</summary>
+    public void ShowFigureFromShadow(Action? onCompleted = null)
+    {
+        UntintItemsScene();
+        var items = ItemsOf(sceneToSearch, ItemTag);
+        TweenValueFromTo(new()
+        {
+            From = 0,
+            To = 1,
+            Time = 0.75f,
+            OnFloatUpdate = light => items.ForEach(item => item.Color = Color.Lerp(Color.Black, Color.White, light)),
+            OnCompleted = onCompleted,
+        });
+    }
+
+    protected override void OnCreated()
+    {
+        if (Instance.Exists())
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
+        Instance = this;
+        boardLights.Alpha = 0;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
+
+    private static List<Renderer> ItemsOf(SceneObject scene, string tag) =>
+        scene.GetComponentsInChildren<Renderer>().FindAll(part => part.SceneObject.Tag == tag);
+
+    private static void TakeOne(ref int pairs) => pairs = Math.Max(0, pairs - 1);
+
+    private void TrimPairs()
+    {
+        while (greenBombPair + redBombPair + clockPair > MostPairs)
+            TakePair(Rng.Pick<BombColorValue?>([BombColorValue.Red, BombColorValue.Green, null]));
+    }
+
+    /// <param name="color">None for a pair of clocks.</param>
+    private void TakePair(BombColorValue? color)
+    {
+        if (color is null)
+            TakeOne(ref clockPair);
+        else
+            TakeOne(ref color == BombColorValue.Green ? ref greenBombPair : ref redBombPair);
+    }
+
+    private void PopulateForHelp()
+    {
+        board.PopulateForHelp();
+        board.bombsForHelp.ForEach(pair => TakePair(pair.IsClock ? null : pair.BombColor));
+        TakePair(board.singleBombPathForHelp.BombColor);
+    }
+
+    private void MoveItems(string tag, Action onCompleted)
+    {
+        var option = optionScreen.GetCurrentSceneOption();
+        if (ItemsOf(option, tag) is not { Count: > 0 } items)
+        {
+            onCompleted();
+            return;
+        }
+
+        Node($"ChoreografyHolder_{tag}").Animated(out var holder).Spawn(option);
+        foreach (var item in items)
+        {
+            item.SceneObject.SetParent(holder.SceneObject);
+            item.Alpha = FlightOpacity;
+        }
+
+        holder.SceneObject.SetParent(SceneObject.Parent);
+        holder.Z = FlightZ;
+        PlayOnce(TzSound.Instance.movementFast);
+        holder.TweenScaleTo(new() { XYZ = sceneToSearch.WorldScale, Time = FlightTime, EaseType = Ease.InOutQuad });
+        holder.TweenMoveTo(new() { XYZ = sceneToSearch.Position - 2 * Vector3.UnitZ, Time = FlightTime, EaseType = Ease.InOutQuad }, onCompleted);
+    }
+}
