@@ -10,7 +10,6 @@ public static class Rasteriser
     private const int Revision = 3;
 
     private const int LargestPngPixels = 600_000;
-    private const int WebpQuality = 94;
     private const int PngCompression = 3;
 
     private static readonly string Tools =
@@ -19,14 +18,15 @@ public static class Rasteriser
     public static string Extension(Sprite sprite) => IsLarge(sprite) ? "webp" : "png";
 
     /// <summary>Everything that the image depends on; the ids in the SVG stand for what they define.</summary>
-    public static string Recipe(Sprite sprite) => $"{Tools} {sprite.Width} {sprite.Height} {sprite.Density} {sprite.Svg}";
+    public static string Recipe(Sprite sprite) =>
+        $"{Tools} {sprite.Width} {sprite.Height} {sprite.Density} {sprite.Svg}{(IsLarge(sprite) ? sprite.Quality : null)}";
 
     public static byte[] Encode(Sprite sprite)
     {
         using var bitmap = Render(sprite);
         using var pixels = bitmap.PeekPixels();
         using var data = IsLarge(sprite)
-            ? pixels.Encode(SKEncodedImageFormat.Webp, WebpQuality)
+            ? pixels.Encode(SKEncodedImageFormat.Webp, sprite.Quality)
             : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, PngCompression));
         return data!.ToArray();
     }

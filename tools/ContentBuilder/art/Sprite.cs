@@ -19,6 +19,9 @@ public sealed record Sprite(string Name, double Width, double Height, string Svg
     /// <summary>Pixels per unit: 1.5 for ordinary parts, falling to 1 for large ones. Give soft things less, to save memory.</summary>
     public double Density { get; init; } = Math.Clamp(Math.Sqrt(LargePartPixels / (Width * Height)), 1, SharpDensity);
 
+    /// <summary>From 0 to 100: how faithfully a large picture is compressed. Small ones lose nothing.</summary>
+    public int Quality { get; init; } = 94;
+
     public int PixelWidth => (int)Math.Ceiling(Width * Density);
     public int PixelHeight => (int)Math.Ceiling(Height * Density);
 }

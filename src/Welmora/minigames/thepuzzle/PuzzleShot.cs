@@ -1,0 +1,42 @@
+namespace Welmora.Minigames.ThePuzzle;
+
+/// <summary>A photograph of a scene, cut into the six tile sprites "1" to "6", which run like text from the top left.</summary>
+public sealed class PuzzleShot : IDisposable
+{
+    public static readonly Vector2 Size = new(1870, 1380);
+
+    /// <summary>The cut begins this far from the shot's top and left edges.</summary>
+    private const float Margin = 1;
+
+    private readonly Texture texture;
+
+    /// <summary>Photographs only what the holder holds, centred on it and at full size. The holder is inactive afterwards.</summary>
+    public PuzzleShot(TextureCamera camera, SceneObject holder)
+    {
+        var parent = holder.Parent;
+        holder.SetParent(null);
+        (holder.LocalScale, holder.Z) = (Vector3.One, 0);
+        holder.SetActive(true);
+
+        var cutMiddle = new Vector2(Margin, Size.Y - Margin) + PuzzleChanquest.BoardSize * new Vector2(0.5f, -0.5f);
+        (camera.Subject, camera.SceneObject.XY) = (holder, holder.XY + Size / 2 - cutMiddle);
+        texture = camera.Shoot();
+
+        holder.SetActive(false);
+        holder.SetParent(parent);
+    }
+
+    /// <summary>The name of the sprite that shows the part of the picture at a 0-based cell, whose row 0 is the lower one.</summary>
+    public static string SpriteNameAt(Vector2 cell) => $"{(PuzzleChanquest.RowCount - 1 - cell.Y) * PuzzleChanquest.ColumnCount + cell.X + 1}";
+
+    /// <summary>A tile's sprite, with its origin at the lower left.</summary>
+    public SpriteFrame Cut(string spriteName)
+    {
+        var (row, column) = Math.DivRem(int.Parse(spriteName) - 1, PuzzleChanquest.ColumnCount);
+        var tile = PuzzleTile.TileDimensions;
+        var corner = new Vector2(column * tile.X + Margin, Size.Y - (row + 1) * tile.Y - Margin);
+        return new SpriteFrame(spriteName, texture, tile) { Pivot = Vector2.Zero, Region = Rect.Between(corner / Size, (corner + tile) / Size) };
+    }
+
+    public void Dispose() => texture.Dispose();
+}

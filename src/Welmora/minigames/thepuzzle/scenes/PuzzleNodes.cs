@@ -1,0 +1,56 @@
+namespace Welmora.Minigames.ThePuzzle;
+
+/// <summary>The parts of the board that the mini-game, its help deck and the bricks' test scene share.</summary>
+public static class PuzzleNodes
+{
+    // Back to front: the backdrop, the tray, resting tiles, the frame, lifted tiles and their shadows, the wall, obstacles (30).
+    public const float BackdropZ = 60, TrayZ = 55, TileZ = 50, FrameZ = 46, ShadowZ = 40, WallZ = 36;
+
+    /// <summary>What the kit's frame adds to the size of its opening.</summary>
+    private const float FrameGirth = 92;
+
+    private const int Lamps = 9;
+
+    public static Rect Board => Rect.Between(PuzzleChanquest.GameAreaInit.XY, PuzzleChanquest.GameAreaInit.XY + PuzzleChanquest.BoardSize);
+
+    /// <summary>The framed tray that the tiles lie in, and the works around it.</summary>
+    public static SceneObject Machine() =>
+        Node("Machine").WithChildren(
+                Node("Works", at: (0, 0, TrayZ + 1)).WithChildren(Works()),
+                Sprite("Tray", "ThePuzzle/tray", at: Board.Center.WithZ(TrayZ)),
+                SlicedSprite("Frame", "Kit/frame", Board.Width + FrameGirth, Board.Height + FrameGirth, at: Board.Center.WithZ(FrameZ)),
+                Sprite("Sill", "ThePuzzle/sill", at: (Board.Center.X + 60, 34, FrameZ)))
+            .WithChildren(Enumerable.Range(-Lamps / 2, Lamps).Select(step =>
+                Sprite("Lamp", step % 2 == 0 ? "Kit/lamp-green" : "Kit/lamp-purple", at: (Board.Center.X + 60 + step * 104, 34, FrameZ)).Scaled(0.62f)));
+
+    /// <summary>A tile on a 0-based cell, blank until it is given its piece of a shot.</summary>
+    public static SceneObject Tile(string name, Vector2 cell) =>
+        Sprite(name, new SpriteFrame(name, null, PuzzleTile.TileDimensions) { Pivot = Vector2.Zero }, at: Corner(cell, TileZ))
+            .WithChildren(Sprite("Bevel", "ThePuzzle/bevel", at: PuzzleTile.TileDimensions / 2).Fading());
+
+    public static Vector3 Corner(Vector2 cell, float z) => PuzzleTile.InitialPositionFromPuzzleCoord(cell).WithZ(z);
+
+    public static SceneObject ShotCamera(out TextureCamera camera) =>
+        Node("ShotCamera").With(new TextureCamera(PuzzleShot.Size.X, PuzzleShot.Size.Y), out camera);
+
+    private static SceneObject[] Works() =>
+    [
+        TiledSprite("UpperPipe", "Kit/pipe-brass", width: 2600, at: (960, 1170)),
+        TiledSprite("LowerPipe", "Kit/pipe-brass", width: 2600, at: (960, -90)),
+        .. ((float[])[330, 960, 1590]).Select(x => Sprite("Flange", "Kit/flange-teal", at: (x, 1170))),
+        Gear("brass-large", (30, 1060)),
+        Gear("teal-medium", (-90, 830)),
+        Gear("brass-small", (-40, 660)),
+        Gear("teal-large", (1900, 1050)),
+        Gear("brass-medium", (2010, 815)),
+        Gear("teal-small", (1960, 645)),
+        Gear("teal-medium", (620, 1100)),
+        Gear("brass-small", (785, 1100)),
+        Gear("brass-medium", (1290, 1100)),
+        Gear("teal-large", (760, -30)),
+        Gear("brass-medium", (1015, -20)),
+        Gear("teal-medium", (1225, -10)),
+    ];
+
+    private static SceneObject Gear(string kind, Place at) => Sprite("Gear", $"Kit/gear-{kind}", at);
+}
