@@ -44,6 +44,7 @@ public sealed class DrawersArt : IArtSource
         .. DrawerColours.Select((colour, i) => new Sprite($"handle{i + 1}", 170, 130, Handle(colour, i + 1)) { Pivot = (-66, 0) }),
         new("felt", 96, 96, Circle(7, -24, -24).Fill("#fff", 0.4) + Circle(7, 24, 24).Fill("#fff", 0.4)),
         new("frame", 800, 1080, StageFrame()),
+        new("dish", 560, 560, Ring(250, 22, face: Cream, rivets: 16, shadow: 8)),
         new("console", 680, 780, Console()),
         new("works", 1500, 1440, Works()) { Density = 0.9 },
         new("SwitchOff", 130, 210, Lever(on: false)),
@@ -82,7 +83,7 @@ public sealed class DrawersArt : IArtSource
     private static string Works() =>
         (Pipe(Curve("M-420-720V-400M-170-720V-400"), 44, Steel) + Pipe(Curve("M-60-400H480"), 44) + Pipe(Curve("M-60 720V440Q-60 380 0 380H480"), 44, Copper)
             + Pipe(Curve("M-200 200V720"), 44) + Pipe(Curve("M620-720V720"), 60, Steel)
-            + Cable(Sag((0, -320), (420, -300), 60), 13, Red) + Cable(Sag((0, 150), (420, 220), 70), 13, Yellow)
+            + Cable(Sag((-60, -350), (420, -330), 26), 13, Red) + Cable(Sag((-80, 150), (420, 220), 100), 13, Yellow)
             + Flange(44).At(90, -400) + Flange(44).At(330, -400) + Flange(44).At(330, 380) + Flange(44).Rotated(90).At(-200, 300)
             + Flange(44).Rotated(90).At(-60, 500) + Valve.At(150, 380)).Shadowed();
 
@@ -113,13 +114,13 @@ public sealed class DrawersArt : IArtSource
     {
         var threads = Threads(tears);
         yield return new(DrawersWeb.SpriteName(tears), 1000, 1080, Haze(tears) + threads.Stroke(Ink, 12, 0.75) + threads.Stroke("#fff", 7)) { Density = 0.8 };
-        yield return new(DrawersWeb.SpriteName(tears) + DrawersKeysConfig.LightSuffix, 1000, 1080, threads.Stroke("#8ee86f", 20, 0.4) + threads.Stroke("#eaffdf", 7))
+        yield return new(DrawersWeb.SpriteName(tears) + DrawersKeysConfig.LightSuffix, 1000, 1080, threads.Stroke(Ink, 12, 0.75) + threads.Stroke("#eaffdf", 7))
         {
-            Density = 0.5,
+            Density = 0.8,
         };
     }
 
-    private static string Haze(int tears) => Oval(490, 530).Fill(Radial(Alpha("#fff", 0.7 - 0.22 * tears), Alpha("#fff", 0.6 - 0.16 * tears), Alpha("#fff", 0)));
+    private static string Haze(int tears) => Oval(490, 530).Fill(Radial(Alpha("#fff", 0.5 - 0.16 * tears), Alpha("#fff", 0.4 - 0.12 * tears), Alpha("#fff", 0)));
 
     /// <summary>Every tear takes two more rings from the middle, and leaves the spokes' ends dangling.</summary>
     private static Shape Threads(int tears)

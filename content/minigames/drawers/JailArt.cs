@@ -36,7 +36,7 @@ public sealed class JailArt : IArtSource
     private static IEnumerable<Sprite> Forms(string name)
     {
         var key = Key(Bows[name["Key".Length..^1]], teeth: name[^1] - '0');
-        return
+        Sprite[] forms =
         [
             new(name, KeyWidth, KeyHeight, key.Solid(Brass, 5, shadow: 4)),
             new(name + Lit, KeyWidth, KeyHeight, key.Inked(Vertical("#ffffff", "#c6ff9e"), 5).Glowing("#8ee86f", 7)),
@@ -44,6 +44,7 @@ public sealed class JailArt : IArtSource
             new($"Hole{name}", KeyWidth, KeyHeight, Box(276, 160, 20).Fill(Cream) + key.Inked(Vertical(Ink, "#33507a"), 5)),
             new($"Hole{name}{Lit}", KeyWidth, KeyHeight, Box(276, 160, 20).Fill(Ink) + key.Fill("#eaffdf").Glowing("#8ee86f", 7)),
         ];
+        return forms.Select(form => form with { Pivot = (DrawersNodes.KeyPivot.X, -DrawersNodes.KeyPivot.Y) });
     }
 
     private static Shape Key(Shape bow, int teeth) =>

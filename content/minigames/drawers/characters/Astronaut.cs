@@ -52,7 +52,7 @@ public sealed class Astronaut : Character
             + Part(Oval(74, 30, 0, 268), Iron) + Part(Oval(166, 46, 0, 228), Green) + Repeat(5, i => Circle(12, i * 60 - 120, 240 - Math.Abs(i - 2) * 6).Inked(Yellow, 3.5)),
     ];
 
-    protected override Held[] LeftThings => [new("triangular-flag", -24, Flip: true), new("telescope"), new("satellite-antenna"), new("flashlight", 40), new("world-map")];
+    protected override Held[] LeftThings => [new("joystick", Size: 165), new("telescope"), new("satellite-antenna"), new("flashlight", 40), new("world-map")];
 
     protected override Held[] RightThings => [new("compass", Size: 165), new("wrench", 50), new("rocket", -20), new("ringed-planet"), new("robot", Size: 160)];
 

@@ -16,7 +16,8 @@ public static class Body
 
     /// <summary>A piece of a toy: filled, marked, lit from above, shaded below and inked.</summary>
     public static string Part(Shape shape, Paint paint, string markings = "") =>
-        shape.Fill(paint) + shape.Clip(markings + shape.Stroke(Ink, 16, 0.14).At(-4, -7) + shape.Stroke(Gloss, 13, 0.75)) + shape.Stroke(Ink, Outline);
+        shape.Fill(paint) + (markings.Length > 0 ? shape.Printed(markings) : "")
+        + shape.Clip(shape.Stroke(Ink, 16, 0.14).At(-4, -7) + shape.Stroke(Gloss, 13, 0.75)) + shape.Stroke(Ink, Outline);
 
     public static string Part(string path, Paint paint, string markings = "") => Part(Curve(path), paint, markings);
 
@@ -63,9 +64,12 @@ public static class Body
     public static string Shins(Paint paint, string markings = "", double width = 46) => Part(Box(width, 210, 10, 58, 215), paint, markings).Mirrored();
 
     public static string Trousers(Paint paint, string markings = "", double hem = 296) =>
-        Part($"M-104 104H104L108 {hem}Q62 {hem + 12} 16 {hem}L0 186L-16 {hem}Q-62 {hem + 12}-108 {hem}Z", paint, markings);
+        Part($"M-104 114H104L108 {hem}Q62 {hem + 12} 16 {hem}L0 186L-16 {hem}Q-62 {hem + 12}-108 {hem}Z", paint, markings) + Waistband(paint);
 
-    public static string Skirt(Paint paint, string markings = "") => Part("M-102 104H102L142 266Q0 300-142 266Z", paint, markings);
+    /// <summary>It finishes off legs that lie alone; on the figure the chest covers it.</summary>
+    public static string Waistband(Paint paint) => Part(Box(216, 28, 13, 0, 116), paint.Dark);
+
+    public static string Skirt(Paint paint, string markings = "") => Part("M-102 114H102L142 266Q0 300-142 266Z", paint, markings) + Waistband(paint);
 
     public static string Shoes(Paint paint, Paint sole, string trim = "") =>
         (Part("M22 302Q56 284 92 296Q146 306 148 346H20Z", paint) + Part(Box(138, 20, 10, 84, 350), sole) + trim).Mirrored();

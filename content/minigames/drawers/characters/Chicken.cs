@@ -15,8 +15,9 @@ public sealed class Chicken : Character
     public override string Set => FigureScene.Chicken;
 
     public override string Stage =>
-        Scenery.Backdrop(Habitat.Farm, StageWidth, StageHeight, seed: 4) + Scenery.Grounded("haystack", 150).At(-260, 230)
-        + Scenery.Grounded("nest-with-eggs", 100).At(255, 200);
+        Scenery.Backdrop(Habitat.Sky, StageWidth, StageHeight, seed: 4) + Picture("zzz", 100).At(250, -370)
+        + (Picture("puffy-cloud", 190).At(0, 70) + Picture("barn", 130)).At(-245, 170)
+        + (Picture("puffy-cloud", 150).At(0, 46) + Picture("nest-with-eggs", 84)).At(255, 150);
 
     protected override string[] Heads =>
     [

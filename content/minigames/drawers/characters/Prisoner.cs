@@ -20,9 +20,9 @@ public sealed class Prisoner : Character
     [
         Head(Fair, Eyes + Brows(Coal), Oval(74, 30, 0, 68).Fill(Ink, 0.12) + Grin)
             + Part("M-104-52L-96-150Q0-172 96-150L104-52Q0-74-104-52Z", Snow, Stripes(Stripe, 44)),
-        Head(Tan, Part("M-112-18Q0-34 112-18V26Q50 48 0 24Q-50 48-112 26Z", Coal) + Eyes, Smile) + Part(Circle(26, 0, -160), Snow)
+        Head(Fair, Part("M-112-18Q0-34 112-18V26Q50 48 0 24Q-50 48-112 26Z", Coal) + Eyes, Smile) + Part(Circle(26, 0, -160), Snow)
             + Dome(Red, Stripes("#b02330", 30).Rotated(90).Faded(0.5)) + Brim(Red).At(0, -6),
-        Head(Deep, HappyEyes + Brows(Coal), Oh.At(0, 10) + Moustache(Coal)) + Arc(84, -46, -12).Stroke("#fff", 10, 0.45)
+        Head(Fair, HappyEyes + Brows(Leather), Oh.At(0, 10) + Moustache(Leather)) + Arc(84, -46, -12).Stroke("#fff", 10, 0.45)
             + Cord($"{Circle(13, 118, 50)}", Brass, 5),
         Curls(Orange).At(0, -16) + Head(Fair, Eyes + Lashes + Freckles, Grin) + Part(Tufts(5, 28, t => (150 * t - 75, -66 - 18 * Math.Sin(Math.PI * t))), Orange)
             + Bow(Green).Scaled(0.7).Rotated(24).At(78, -124),
@@ -51,7 +51,7 @@ public sealed class Prisoner : Character
         Trousers(Purple, Patch(Green).Scaled(0.8).At(-60, 204)) + Boots(Leather, Coal, Seam("M48 270h28M48 288h28M48 306h28", 5, Ivory)),
     ];
 
-    protected override Held[] LeftThings => [new("spoon", 40), new("pick", 35), new("candle"), new("birthday-cake"), new("books")];
+    protected override Held[] LeftThings => [new("spoon", 40), new("pick", 35), new("bucket", Size: 165), new("shortcake"), new("books")];
 
     protected override Held[] RightThings => [new("mouse"), new("broom", 145), new("violin", -15), new("cheese-wedge", Size: 165), new("dove")];
 

@@ -57,7 +57,7 @@ public sealed class Spook : Character
             + Part("M-116 222H116Q160 350 0 352Q-160 350-116 222Z", Ball(Iron)) + Part(Box(270, 28, 14, 0, 226), Iron),
     ];
 
-    protected override Held[] LeftThings => [new("candle"), new("bat"), new("rose", Size: 195), new("bone", -35), new("crystal-ball", Size: 165)];
+    protected override Held[] LeftThings => [new("mushroom", Size: 165), new("bat"), new("rose", Size: 195), new("bone", -35), new("crystal-ball", Size: 165)];
 
     protected override Held[] RightThings => [new("red-paper-lantern"), new("owl"), new("ghost"), new("candy"), new("black-cat")];
 

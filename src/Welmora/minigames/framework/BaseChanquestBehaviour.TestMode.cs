@@ -26,7 +26,7 @@ public abstract partial class BaseChanquestBehaviour
         TarvelGame.SetNextChanquest();
         Log.Info($"chanquestInfo.PrefabName: {Info.PrefabName}");
         displayHowToPlayInline = Info.ShowHelp;
-        TarvelGame.CurrentGameContext = Enum.Parse<TarvelGame.GameContext>($"{ChanquestId}Chanquest");
+        TarvelGame.CurrentGameContext = TarvelGame.ContextOf(ChanquestId);
         TarvelGame.GameState = GameStateValue.OnChanquest;
         Scenes.Find<TarvelBoard>()?.SetChanquestTerminationForTesting();
         LoadManager.Current.blastDoor.Open();

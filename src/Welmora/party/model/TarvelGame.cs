@@ -190,7 +190,7 @@ public sealed partial class TarvelGame
             player.ScoreBoardPosition = rank;
     }
 
-    private static GameContext ContextOf(ChanquestIdValue chanquest) => chanquest switch
+    public static GameContext ContextOf(ChanquestIdValue chanquest) => chanquest switch
     {
         ChanquestIdValue.VSimon => GameContext.VSimonChanquest,
         ChanquestIdValue.ThereIsOrNot => GameContext.ThereIsOrNot,

@@ -4,7 +4,7 @@ namespace Welmora.Minigames.Drawers;
 public sealed class DrawersItemsCompare : TzBagOTricks
 {
     // Depths, from that of the white layer.
-    private const float CopyDepth = -1, PlayedDepth = -10, FrameDepth = -13.5f, ComparedDepth = -15, MarkDepth = -20;
+    private const float CopyDepth = -1, PlayedDepth = -10, FrameDepth = -13.5f, DishDepth = -14, ComparedDepth = -15, MarkDepth = -20;
 
     private const float DropHeight = 1500, DropTime = 1;
     private const float FirstComparisonDelay = 0.25f;
@@ -18,6 +18,9 @@ public sealed class DrawersItemsCompare : TzBagOTricks
 
     /// <summary>The frames around the right figure and around the player's.</summary>
     public required SceneObject frameEndCompareScene, frameGameScene;
+
+    /// <summary>They come up behind the two pieces being compared, to set them off from the figures.</summary>
+    public required TzBagOTricks rightDish, playedDish;
 
     /// <summary>The mark to copy.</summary>
     public required DrawersResultFeedbackMark resultFeedbackMark;
@@ -54,12 +57,18 @@ public sealed class DrawersItemsCompare : TzBagOTricks
         });
     }
 
-    /// <summary>Lifts a piece beside the middle of the screen, and after a moment puts it back.</summary>
-    private static void PresentToCompare(DrawersItemPiece piece, float fromCenter)
+    /// <summary>Lifts a piece onto a dish beside the middle of the screen, and after a moment puts it back. A missing one leaves it empty.</summary>
+    private static void PresentToCompare(DrawersItemPiece? piece, TzBagOTricks dish, float fromCenter)
     {
+        var place = GetCameraCenter() + new Vector2(fromCenter, 0);
+        dish.Position = place.WithZ(LayerDepth + DishDepth);
+        dish.ScaleIn(() => dish.ScaleOut(null, CompareTime / 2, CompareItemDelay / 2), CompareTime);
+        if (piece is null)
+            return;
+
         var (position, scale) = (piece.Position, piece.LocalScale.X);
         piece.Z = LayerDepth + ComparedDepth;
-        piece.ScaleAndMoveTo(CompareTime, 0, scale * CompareScale, GetCameraCenter() + new Vector2(fromCenter, 0), () =>
+        piece.ScaleAndMoveTo(CompareTime, 0, scale * CompareScale, place, () =>
             piece.ScaleAndMoveTo(CompareTime, CompareItemDelay / 2, scale, position.XY, () => piece.Z = position.Z));
     }
 
@@ -119,9 +128,8 @@ public sealed class DrawersItemsCompare : TzBagOTricks
     private void Compare(DrawersItemPiece right)
     {
         var played = PlayedPieces.FirstOrDefault(piece => piece.piecePosition == right.piecePosition);
-        if (played is not null)
-            PresentToCompare(played, PlayedPieceX);
-        PresentToCompare(right, RightPieceX);
+        PresentToCompare(played, playedDish, PlayedPieceX);
+        PresentToCompare(right, rightDish, RightPieceX);
         ExecuteDelayed(MarkDelay, () => PlaceMark(played is not null && Manager.IsSearched(played)));
     }
 

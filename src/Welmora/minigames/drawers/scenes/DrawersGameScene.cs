@@ -46,7 +46,7 @@ public sealed class DrawersGameScene : ISceneModule
         return Node($"Drawer{number}", at: (0, 0, z)).With(new DrawersDrawer { drawerNumber = number }).WithChildren(
             Tray(number, Screen.Extents.Height),
             Handle(number, HandlesZ - z)
-                .With(new BoxCollider(150, 104) { Center = new(70, 0) }, new PressGesture(), new DragGesture(), new ReleaseGesture(), new DrawersHandle()));
+                .With(new BoxCollider(150, 100) { Center = new(70, 0) }, new PressGesture(), new DragGesture(), new ReleaseGesture(), new DrawersHandle()));
     }
 
     private static SceneObject Lights(SceneObject chest) =>
@@ -76,7 +76,7 @@ public sealed class DrawersGameScene : ISceneModule
         return Node("Jail", at: StageCenter.WithZ(-0.7f)).WithChildren(bars).WithChildren(
                 Sprite("Rail", "DrawersJail/rail", at: (0, DrawersJail.sizeYbar / 2 - 14, -0.1f)),
                 Sprite("Padlock", "DrawersJail/padlock", at: (LockCenter - StageCenter).WithZ(-0.1f)).Animated(out var padlock).WithChildren(
-                    Phantom(Sprite("Keyhole", "DrawersJail/HoleKeyClover1"), Sprite("PhantomLight", "DrawersJail/HoleKeyClover1Light"))
+                    Phantom(Sprite("Keyhole", "DrawersJail/HoleKeyClover1", KeyPivot), Sprite("PhantomLight", "DrawersJail/HoleKeyClover1Light"))
                         .Having<DrawersPhantomLight>(out var keyhole)))
             .With(new DrawersJail { bars = bars, look = padlock, lookHole = keyhole });
     }
@@ -93,10 +93,16 @@ public sealed class DrawersGameScene : ISceneModule
         Node("Comparison", at: (0, 0, ZOrderIndex.Drawers_Game_ModalLayer.Value - 1)).WithChildren(
                 Node("Holder").As(out var holder),
                 StageFrame("Frame", FrameZ).Inactive().As(out var frame),
+                Sprite("Dish", "Drawers/dish").Scaled(0).Animated(out var rightDish),
+                Sprite("Dish", "Drawers/dish").Scaled(0).Animated(out var playedDish),
                 Node("Mark", at: (0, 0, -5)).Scaled(0.7f).OnLayer(DrawersLightManager.UntintedLayer)
                     .WithChildren(Sprite("Right", "Kit/mark-tick").Animated(out var tick), Sprite("Wrong", "Kit/mark-cross").Animated(out var cross))
                     .With(new DrawersResultFeedbackMark { rightSprite = tick, wrongSprite = cross }, out var mark))
-            .With(new DrawersItemsCompare { endCompareSceneHolder = holder, frameEndCompareScene = frame, frameGameScene = playedFrame, resultFeedbackMark = mark });
+            .With(new DrawersItemsCompare
+            {
+                endCompareSceneHolder = holder, frameEndCompareScene = frame, frameGameScene = playedFrame, resultFeedbackMark = mark,
+                rightDish = rightDish, playedDish = playedDish,
+            });
 
     private static SceneObject GuidedPlay(DrawersIntrusiveHelp guide, SceneObject stage, SceneObject chest)
     {

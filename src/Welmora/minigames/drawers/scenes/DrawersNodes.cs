@@ -8,13 +8,16 @@ public static class DrawersNodes
     /// <summary>Where the padlock hangs and the key must go.</summary>
     public static readonly Vector2 LockCenter = StageCenter - new Vector2(0, 40);
 
+    /// <summary>A key's origin, from its middle. Tucked into a drawer's corner by this point, it keeps its teeth clear of the handles.</summary>
+    public static readonly Vector2 KeyPivot = new(10, -70);
+
     /// <summary>The middle of the console, and the distance between its three stations.</summary>
     public static readonly Vector2 ConsoleCenter = new(470, 690);
 
     public const float StationPitch = 182;
 
     private const float TrayWidth = 1200, TrayFront = 34;
-    private const float LowestHandleY = 392, HandlePitch = 104;
+    private const float LowestHandleY = 390, HandlePitch = 100;
 
     /// <summary>The wall behind everything: pipes, turning gears and the console.</summary>
     public static SceneObject Machinery(float z) =>

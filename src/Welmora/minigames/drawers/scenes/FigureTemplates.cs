@@ -9,7 +9,7 @@ public sealed class FigureTemplates : ISceneModule
     private const float KeyDepth = -0.5f;
 
     /// <summary>Laid out for 4:3, like everything that keeps to an edge.</summary>
-    private static readonly Vector2 KeyInDrawer = new(-160, 1130);
+    private static readonly Vector2 KeyInDrawer = new(-150, 1075);
 
     public void Register(Catalog catalog)
     {
@@ -56,10 +56,10 @@ public sealed class FigureTemplates : ISceneModule
     }
 
     private static SceneObject KeyPiece() => Draggable(
-        Sprite($"{Key}", "DrawersJail/KeyClover1", at: DrawersNodes.LockCenter.WithZ(KeyDepth))
+        Sprite($"{Key}", "DrawersJail/KeyClover1", at: (DrawersNodes.LockCenter + DrawersNodes.KeyPivot).WithZ(KeyDepth))
             .WithChildren(LightSprite("Light", "DrawersJail/KeyClover1Light", DrawersLightColor.Green)),
         new Vector2(250, 140),
-        new() { piecePosition = Key });
+        new() { piecePosition = Key }).Configure<Collider>(area => area.Center = -DrawersNodes.KeyPivot);
 
     private static SceneObject Draggable(SceneObject node, Vector2 touchSize, DrawersItemPiece piece) =>
         node.With(new BoxCollider(touchSize.X, touchSize.Y), new PressGesture(), new DragGesture(), new ReleaseGesture(), piece);
