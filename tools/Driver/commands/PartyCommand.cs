@@ -17,16 +17,16 @@ public sealed class PartyCommand : BoardPlayCommand
     public override IEnumerable<Case> Cases(ParseResult arguments)
     {
         var count = arguments.GetValue(players);
-        if (count < 2 || count > TarvelGame.MaxPlayers)
-            throw new UsageException($"A party has 2 to {TarvelGame.MaxPlayers} players.");
+        var most = TarvelGame.IsDemo ? MainMenu.MaxPlayersInDemo : TarvelGame.MaxPlayers;
+        if (count < 2 || count > most)
+            throw new UsageException($"A party has 2 to {most} players.");
         yield return new Case($"{count}-players", session => Play(session, count, arguments));
     }
 
     private void Play(Session session, int count, ParseResult arguments)
     {
         var ending = new EndOfPartySteps(session);
-        var age = arguments.GetValue(Age);
-        new MenuPlayer(session).StartParty([.. Enumerable.Range(0, count).Select(seat => PartyStarter.SeatFor(seat, age))]);
+        new MenuPlayer(session).StartParty([.. Enumerable.Range(0, count).Select(seat => PartyStarter.SeatFor(seat, arguments.GetValue(Age)))]);
         for (var round = 1; round <= arguments.GetValue(rounds); round++)
         {
             if (round > 1)
