@@ -17,6 +17,7 @@ public sealed class MenusCommand() : DriverCommand("menus", "Plays the main menu
         new("saved-players", SavedPlayers),
         new("long-list", LongList),
         new("haste", Haste),
+        new("mashing", Mashing),
         new("odd-rows", OddRows),
         new("damaged-header", session => DamagedFile(session, isLost: offset => offset < 100)),
         new("damaged-table", session => DamagedFile(session, isLost: offset => offset / PageSize == 8)),
@@ -235,6 +236,50 @@ public sealed class MenusCommand() : DriverCommand("menus", "Plays the main menu
         session.Hand.Tap(new Vector2(1800, 540));
         menus.WaitForEditor();
         menus.Begin();
+    }
+
+    /// <summary>Two fingers drum all over the editor, far faster than its animations. It must come to rest in a state that can go on.</summary>
+    private static void Mashing(Session session)
+    {
+        var menus = OpenEditor(session, 2);
+        var (editor, chance) = (menus.Editor, session.Chance);
+        for (var burst = 0; burst < 80; burst++)
+        {
+            for (var tap = 0; tap < 25; tap++)
+            {
+                var areas = Scenes.FindAll<ReleaseGesture>().FindAll(area => Reach.IsOnScreen(area.SceneObject.XY));
+                var point = Camera.WorldToScreen(areas[chance.Next(areas.Count)].SceneObject.XY);
+                Pointers.ReportUp(tap % 2, point);
+                if (!LeavesTheEditor(Pointers.HitTest(point)?.SceneObject))
+                    Pointers.ReportDown(tap % 2, point);
+                session.Wait(chance.Next(1, 8) * Time.UnscaledDelta);
+            }
+
+            Pointers.ReportUp(0, default);
+            Pointers.ReportUp(1, default);
+            session.Wait(3);
+            ExpectAtRest(session, menus);
+        }
+
+        bool LeavesTheEditor(SceneObject? hit) => hit is not null && hit.IsWithin(editor.navigationButtons)
+            && !(hit.Name == "ButtonBack" && editor.isEditingName && !menus.Names.IsAnimating && menus.Names.Z == EditorWindow.OpenDepth);
+    }
+
+    private static void ExpectAtRest(Session session, MenuPlayer menus)
+    {
+        var (editor, names) = (menus.Editor, menus.Names);
+        session.Expect(menus.Menu.menuState == MainMenu.MenuStates.playerEditionMenu, "The editor was left.");
+        session.Expect(RuntimeControl.IsPause == MenuPlayer.Question.IsOpen, "The pause and the question are out of step.");
+        if (RuntimeControl.IsPause)
+            return;
+        var isListing = editor.isEditingName && names.Status == WindowNameSelect.WindowNameStatus.ListPlayer;
+        var isTyping = editor.isEditingName && !isListing;
+        session.Trace($"at rest: typing {isTyping}, listing {isListing}, chips {editor.isEditingColor}, ages {editor.isEditingAge}");
+        session.Expect(!(editor.isAnimating || names.IsAnimating || menus.Chips.IsAnimating), "The editor never came to rest.");
+        session.Expect(isTyping == Reach.IsOnScreen(menus.Keyboard.SceneObject.XY), "The keyboard is out of step with its window.");
+        session.Expect(!isListing || MainMenuDropDownNameResult.enableInteractions, "The saved players take no presses.");
+        session.Expect(editor.isEditing == (editor.buttonBack.Z == EditorWindow.OpenDepth), "The cancel button is out of step.");
+        session.Expect(Camera.Origin == Vector2.Zero, "The camera has moved.");
     }
 
     private static void OddRows(Session session)

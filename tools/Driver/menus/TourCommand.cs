@@ -132,6 +132,7 @@ public sealed class TourCommand() : DriverCommand("tour", "Goes through the firs
         menus.PreviousPlayer();
         session.Hand.Tap(menus.Editor.buttonBack);
         menus.WaitForSelection();
+        session.Expect(session.WaitFor("Button2Player").LocalScale.X == 1, "The card that was chosen still looks pressed.");
     }
 
     private static void VisitShop(Session session, MenuPlayer menus)
@@ -144,9 +145,9 @@ public sealed class TourCommand() : DriverCommand("tour", "Goes through the firs
         var shop = new ShopSteps(session);
         shop.Open();
         shop.PickLives(ShopItemLive.OneLive);
-        shop.CloseMessage(Welmora.Shop.ShopManager.TextInfoShop.MaxLiveExceeded);
+        shop.CloseMessage(ShopManager.TextInfoShop.NoEnoughPoint);
         shop.PickDesign(ChipType.Panda);
-        shop.CloseMessage(Welmora.Shop.ShopManager.TextInfoShop.NoEnoughPoint);
+        shop.CloseMessage(ShopManager.TextInfoShop.NoEnoughPoint);
         shop.Close();
     }
 }

@@ -29,7 +29,7 @@ public class MainMenuCinematicElement : TzBagOTricks
     /// <summary>An inverse entry comes from the exit.</summary>
     public virtual void Enter(Action? onCompleted = null, bool inverse = false, float delay = 0)
     {
-        StopAllTweens();
+        Tweens.Stop(SceneObject);
         if (withFade)
             FadeFromTo(0, 1, buttonInTime / 2, delay);
         else
@@ -41,7 +41,7 @@ public class MainMenuCinematicElement : TzBagOTricks
     /// <summary>An inverse exit goes back to the origin.</summary>
     public virtual void Exit(Action? onCompleted = null, bool inverse = false, float delay = 0)
     {
-        StopAllTweens();
+        Tweens.Stop(SceneObject);
         if (withFade)
             FadeFromTo(1, GoneAlpha, buttonOutTime, delay);
         Slide(inverse ? Origin : ExitPoint, buttonOutTime, delay, ButtonOutEasyType, GoneAlpha, onCompleted);

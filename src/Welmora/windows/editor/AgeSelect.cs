@@ -3,12 +3,25 @@ namespace Welmora.Windows;
 /// <summary>One choice of the age window.</summary>
 public sealed class AgeSelect : Component
 {
+    private const float wideAgeChip = 196, OffSetXPosition = 71, OffSetYPosition = 90;
+
     public int ageRange = 1;
 
     /// <summary>The concentration mode has no label of this kind.</summary>
     public TextRenderer? text;
 
     public string Age => WindowAgeSelect.TransformIntRangeAgeToString(ageRange);
+
+    /// <summary>Setting it puts the chip at that place of a single row, for a scene that does not place it itself.</summary>
+    public int Position
+    {
+        get;
+        set
+        {
+            field = value;
+            SceneObject.LocalXY = new Vector2(value * wideAgeChip + OffSetXPosition, SceneObject.LocalY + OffSetYPosition);
+        }
+    }
 
     protected override void OnCreated() => text?.Text = Age;
 

@@ -59,12 +59,17 @@ public abstract class PickerWindow : EditorWindow
             next => Unfold(contentScale: 0, -Frame.Size, next),
             next =>
             {
-                itemToPick.LocalPosition = itemToPickPositionOnWindowCollapsed;
+                ShowItemToPick();
                 FlyHome(Ease.InBack, next);
             },
             _ => SettleInBox(onCompleted),
         ]);
     }
+
+    /// <summary>Grows the frame by an amount, or shrinks it by a negative one.</summary>
+    public void AnimateWindowResize(Vector2 toSize, Action? onCompleted = null) => Frame.Resize(toSize, WindowResizeAnimationTime, onCompleted);
+
+    public void ShowItemToPick() => itemToPick.LocalPosition = itemToPickPositionOnWindowCollapsed;
 
     protected virtual void OnClosing() { }
 
@@ -78,6 +83,6 @@ public abstract class PickerWindow : EditorWindow
     private void Unfold(float contentScale, Vector2 by, Action onCompleted)
     {
         Frame.Content.TweenScaleTo(new() { XY = new(contentScale), Time = WindowResizeAnimationTime, EaseType = WindowResizeEasyType });
-        Frame.Resize(by, WindowResizeAnimationTime, onCompleted);
+        AnimateWindowResize(by, onCompleted);
     }
 }

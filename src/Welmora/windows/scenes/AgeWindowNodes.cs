@@ -36,7 +36,7 @@ public static class AgeWindowNodes
         var (row, column) = Math.DivRem(ageRange - 1, Columns);
         return Sprite($"Age{ageRange}", $"Menu/age{ageRange}", at: ((column - 1) * 332, 212 - row * 214))
             .With(new BoxCollider(316, 190)).Pressable(HeldDown())
-            .WithChildren(Label("Text", "", Styles.Outlined with { Size = 66, Wrap = false }, at: (62, 0), width: 160).Having<TextRenderer>(out var text))
+            .WithChildren(Label("Text", "", Styles.Outlined with { Size = 66, Wrap = false }, at: (60, 0), width: 148).Having<TextRenderer>(out var text))
             .With(new AgeSelect { ageRange = ageRange, text = text });
     }
 

@@ -3,7 +3,7 @@ namespace Welmora.Windows;
 /// <summary>The tree of the window that explains the concentration mode.</summary>
 public static class ConcentrationNodes
 {
-    private const float PictureY = 56;
+    private const float PictureY = 38;
 
     private static readonly string[] GamesWithoutQuiz =
         ["TheTrolleys", "TheAbsent", "ThePuzzle", "TheHole", "TheCode", "TheDrawers", "TheSpaceGarbage", "TheBombs"];
@@ -26,7 +26,7 @@ public static class ConcentrationNodes
     private static SceneObject Slide(int number, IEnumerable<SceneObject> picture) =>
         Node($"Slide{number}").Animated(out _).WithChildren(
             SlicedSprite("Screen", "Kit/panel-dark", 1240, 490, at: (0, PictureY)).WithChildren(picture),
-            LocalizedLabel("Text", $"concentration_info_{number}", Styles.Title with { Size = 54 }, at: (0, -272), width: 1300, height: 170));
+            LocalizedLabel("Text", $"concentration_info_{number}", Styles.Title with { Size = 54 }, at: (0, -284), width: 1300, height: 170));
 
     private static IEnumerable<SceneObject> Games() =>
     [
