@@ -241,32 +241,44 @@ public sealed class MenusCommand() : DriverCommand("menus", "Plays the main menu
     /// <summary>Two fingers drum all over the editor, far faster than its animations. It must come to rest in a state that can go on.</summary>
     private static void Mashing(Session session)
     {
+        const int Bursts = 60, TapsInABurst = 25;
         var menus = OpenEditor(session, 2);
-        var (editor, chance) = (menus.Editor, session.Chance);
-        for (var burst = 0; burst < 80; burst++)
+        var (editor, names, chance) = (menus.Editor, menus.Names, session.Chance);
+        for (var tap = 1; tap <= Bursts * TapsInABurst; tap++)
         {
-            for (var tap = 0; tap < 25; tap++)
-            {
-                var areas = Scenes.FindAll<ReleaseGesture>().FindAll(area => Reach.IsOnScreen(area.SceneObject.XY));
-                var point = Camera.WorldToScreen(areas[chance.Next(areas.Count)].SceneObject.XY);
-                Pointers.ReportUp(tap % 2, point);
-                if (!LeavesTheEditor(Pointers.HitTest(point)?.SceneObject))
-                    Pointers.ReportDown(tap % 2, point);
-                session.Wait(chance.Next(1, 8) * Time.UnscaledDelta);
-            }
-
-            Pointers.ReportUp(0, default);
-            Pointers.ReportUp(1, default);
-            session.Wait(3);
-            ExpectAtRest(session, menus);
+            var finger = tap % 2;
+            Pointers.ReportUp(finger, default);
+            var point = Camera.WorldToScreen(PickTarget().SceneObject.XY);
+            if (chance.Next(16) == 0 && editor is { isEditing: true, isAnimating: false } && !RuntimeControl.IsPause)
+                menus.Menu.ManagePlayerEditionButtonAction("ButtonBack");
+            else if (Pointers.HitTest(point)?.SceneObject.IsWithin(editor.navigationButtons) == false)
+                Pointers.ReportDown(finger, point);
+            session.Wait(chance.Next(1, 10) * Time.UnscaledDelta);
+            if (tap % TapsInABurst == 0)
+                ExpectAtRest(session, menus);
         }
 
-        bool LeavesTheEditor(SceneObject? hit) => hit is not null && hit.IsWithin(editor.navigationButtons)
-            && !(hit.Name == "ButtonBack" && editor.isEditingName && !menus.Names.IsAnimating && menus.Names.Z == EditorWindow.OpenDepth);
+        Component PickTarget()
+        {
+            var (question, keys) = (MenuPlayer.Question.confirmView, menus.Keyboard.Keys);
+            Component[] targets =
+                RuntimeControl.IsPause ? [question.acceptButton, question.cancelButton]
+                : editor.isEditingName ? [names.bottomButton, AnyOf(keys), AnyOf(keys), keys[^1], AnyButtonOf(names), AnyButtonOf(names)]
+                : editor.isEditing ? [AnyButtonOf(editor.isEditingAge ? editor.windowAgeSelect : menus.Chips), editor.buttonName]
+                : [editor.buttonName, editor.buttonName, editor.buttonName, editor.buttonColor2, editor.buttonAge2];
+            return AnyOf(targets);
+        }
+
+        Component AnyButtonOf(Component window) => AnyOf(window.GetComponentsInChildren<ReleaseGesture>().FindAll(area => area.Name != "ButtonInfo"));
+
+        Component AnyOf(IReadOnlyList<Component> items) => items[chance.Next(items.Count)];
     }
 
     private static void ExpectAtRest(Session session, MenuPlayer menus)
     {
+        Pointers.ReportUp(0, default);
+        Pointers.ReportUp(1, default);
+        session.Wait(3);
         var (editor, names) = (menus.Editor, menus.Names);
         session.Expect(menus.Menu.menuState == MainMenu.MenuStates.playerEditionMenu, "The editor was left.");
         session.Expect(RuntimeControl.IsPause == MenuPlayer.Question.IsOpen, "The pause and the question are out of step.");
