@@ -26,7 +26,8 @@ public sealed class PartyCommand : BoardPlayCommand
     private void Play(Session session, int count, ParseResult arguments)
     {
         var ending = new EndOfPartySteps(session);
-        new MenuPlayer(session).StartParty([.. Enumerable.Range(0, count).Select(seat => PartyStarter.SeatFor(seat, arguments.GetValue(Age)))]);
+        var age = arguments.GetValue(Age);
+        new MenuPlayer(session).StartParty([.. Enumerable.Range(0, count).Select(seat => PartyStarter.SeatFor(seat, age))]);
         for (var round = 1; round <= arguments.GetValue(rounds); round++)
         {
             if (round > 1)
