@@ -29,13 +29,12 @@ public sealed class BombsFiguresArt : IArtSource
         new(theme.BackdropName, Side, Side, Scenery.Backdrop(theme.Habitat, Side, Side, seed)
             + (Washes.TryGetValue(theme.Habitat, out var wash) ? Box(Side, Side).Fill(wash.Colour, wash.Amount) : ""));
 
-    // The pale edge sets a creature off from any backdrop.
     private static IEnumerable<Sprite> Pictures() =>
         from theme in FigureThemes.All
         from figure in Enumerable.Range(1, TheBombsManager.FiguresPerAmbient)
         from part in theme.PartsOf(figure)
-        group part.Size by part.Pose.Picture into sizes
-        select new Sprite(sizes.Key, PictureSide, PictureSide, Picture(sizes.Key, PictureSide - 12).Outlined(4.5, Ivory))
+        group part.Size by (Name: theme.SpriteNameOf(part.Pose.Picture), part.Pose.Picture, Edge: theme.IsDark ? Ivory : Ink) into sizes
+        select new Sprite(sizes.Key.Name, PictureSide, PictureSide, Picture(sizes.Key.Picture, PictureSide - 12).Outlined(4.5, sizes.Key.Edge))
         {
             Density = Sharpness * sizes.Max() / PictureSide,
         };

@@ -24,12 +24,12 @@ public static class BombsKeyArt
         .. Frames("Chained", TheBombsScene.ChainFrames, 120, Chained),
     ];
 
-    public static string GreenBomb() => Fuse() + Body(Green) + Circle(12, y: 5).Inked("#ffffff", 3);
+    public static string GreenBomb() => Fuse() + Body(Green) + Box(22, 22, 5, y: 6).Inked("#ffffff", 3);
 
-    /// <summary>A mine whose four spikes, like its cross, point at the tiles that it clears.</summary>
+    /// <summary>A mine whose four spikes, like its star, point at the tiles that it clears.</summary>
     public static string RedBomb() =>
         Repeat(4, spike => Polygon((-14, -28), (0, -50), (14, -28)).Rotated(spike * 90).Inked(Yellow, 4))
-        + (Body(Red) + (Box(38, 13, 4, y: 4) + Box(13, 38, 4, y: 4)).Inked("#ffffff", 3)).At(0, -4);
+        + (Fuse() + Body(Red) + Star(27, 4, 0.36).At(0, 4).Inked(Yellow, 3)).At(0, -3);
 
     public static string Tile() =>
         Box(TileSide, TileSide).Fill("#6b4a22") + Box(95, 95, 9).Fill("#d9a95a") + Box(95, 89, 9, y: -3).Fill(TileFace)

@@ -59,12 +59,12 @@ public sealed class TheBombsArt : IArtSource
     private static string Legend()
     {
         string Row(string key, string gives) =>
-            Box(252, 152, 18).Inset(Dark) + key.Scaled(0.68).At(-80, -30) + key.Scaled(0.68).At(-80, 34)
+            Box(252, 152, 18).Inset(Dark) + key.Scaled(0.68).At(-80, -32) + key.Scaled(0.68).At(-80, 35)
             + Polygon((-38, -15), (-16, 0), (-38, 15)).Inked(Yellow, 3) + gives.At(54, 0);
         string Hole(Func<int, int, bool> isOpen) => Box(124, 124, 6).Inked(Sea, 4) + Repeat(9, cell =>
             isOpen(cell % 3 - 1, cell / 3 - 1) ? "" : BombsKeyArt.Tile().Scaled(0.385).At((cell % 3 - 1) * 40, (cell / 3 - 1) * 40));
 
-        var clock = Circle(38).Inked(Brass, 5) + Circle(28).Inked(Cream, 3) + Line((0, -19), (0, 0), (13, 8)).Stroke(Ink, 5);
+        var clock = Circle(14, 25, -30).Inked(Brass).Mirrored() + Circle(36).Inked(Green, 5) + Circle(28).Inked(Cream, 3) + Line((0, -19), (0, 0), (13, 8)).Stroke(Ink, 5);
         return Panel(306, 548, Steel.Sunken, Brass, radius: 32, shadow: 8)
             + Row(BombsKeyArt.GreenBomb(), Hole((x, y) => x == 0 && y == 0)).Scaled(0.94).At(0, -160)
             + Row(BombsKeyArt.RedBomb(), Hole((x, y) => x == 0 || y == 0)).Scaled(0.94)
@@ -81,17 +81,22 @@ public sealed class TheBombsArt : IArtSource
         return link.Stroke(Ink, 12) + link.Stroke(Grey.Light, 6) + Repeat(2, end => Box(10, 38, 5, y: end * 60 - 30).Inked(Horizontal("#ffffff", Grey.Mid), 3));
     }
 
-    private static string TopBar() => Box(700, 400, 26, y: -160).Solid(Steel, 6, 8) + Lip(y: 36) + Repeat(7, slot => Box(46, 14, 7, slot * 80 - 240, -6).Inset(Ink, 2, 2));
+    private static string TopBar() =>
+        Box(676, 400, 26, y: -160).Solid(Steel, 6, 8) + Lip(y: 36) + Repeat(7, slot => Lamp(11, paint: slot % 2 == 0 ? Yellow : Green).At(slot * 80 - 240, -4));
 
     private static string BottomBar() =>
-        Box(700, 640, 26, y: 276).Solid(Vertical(Steel.Light, Steel.Mid, Steel.Dark, Steel.Dark), 6, 0) + Lip(y: -44)
-        + Box(334, 164, 82, -166, 66).Inset(Dark) + Repeat(4, slot => Box(250, 12, 6, -166, 176 + slot * 24).Inset(Ink, 2, 2))
-        + Repeat(5, slot => Box(250, 12, 6, 170, 16 + slot * 26).Inset(Ink, 2, 2));
+        Box(676, 640, 26, y: 276).Solid(Vertical(Steel.Light, Steel.Mid, Steel.Dark, Steel.Dark), 6, 0) + Lip(y: -44)
+        + Box(320, 160, 80, -160, 66).Inset(Dark) + Gauge().At(-240, 202) + Repeat(4, slot => Box(150, 11, 6, -96, 172 + slot * 20).Inset(Ink, 2, 2))
+        + Ring(112, 16, face: Dark).At(180, 128) + Gear(74).At(180, 128);
+
+    private static string Gauge() =>
+        Ring(42, 9, face: Cream, rivets: 0) + Arc(22, -110, 40).Stroke(Green.Dark, 6) + Arc(22, 50, 110).Stroke(Red.Dark, 6)
+        + Line((0, 0), Polar(24, 30)).Stroke(Ink, 4) + Rivet(5);
 
     /// <summary>The striped edge of the slot that the screen goes through.</summary>
     private static string Lip(double y)
     {
-        var band = Box(716, 30, 12, y: y);
+        var band = Box(686, 30, 12, y: y);
         return band.Fill(Yellow) + band.Clip(Repeat(16, stripe => Box(20, 70).Rotated(35).At(stripe * 48 - 360, y).Fill(Ink, 0.85))) + band.Shine()
             + band.Stroke(Ink, 5);
     }

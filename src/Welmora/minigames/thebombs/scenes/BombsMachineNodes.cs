@@ -5,8 +5,8 @@ public static class BombsMachineNodes
 {
     public const int BlastFrames = 7;
 
-    public static readonly Vector2 BoardCenter = new(786, 572);
-    public static readonly Vector2 OptionCenter = new(1578, 656);
+    public static readonly Vector2 BoardCenter = new(780, 572);
+    public static readonly Vector2 OptionCenter = new(1584, 656);
 
     /// <summary>From the board's middle to the middle of its lower left cell.</summary>
     public static readonly Vector2 FirstCell = new(-(FigureTheme.Side - TheBombsKeyManager.keySize) / 2);
@@ -56,8 +56,8 @@ public static class BombsMachineNodes
             screen,
             Sprite("TopBar", "TheBombs/top-bar", at: (OptionCenter.X, topY, -3)),
             Sprite("BottomBar", "TheBombs/bottom-bar", at: (OptionCenter.X, bottomY, -3)).WithChildren(
-                Sprite("TopButton", "TheBombs/button-Top", at: (-246, -62)),
-                Sprite("BottomButton", "TheBombs/button-Bottom", at: (-86, -62))));
+                Sprite("TopButton", "TheBombs/button-Top", at: (-238, -62)),
+                Sprite("BottomButton", "TheBombs/button-Bottom", at: (-82, -62))));
 
     private static AnimationClip Blast(BombColorValue color)
     {

@@ -9,9 +9,9 @@ public sealed record FigureTheme(ChanquestContentIdValue Content, Habitat Habita
     public const float Side = 800;
 
     /// <summary>The side of every picture's sprite, which is scaled to its place.</summary>
-    public const float PictureSide = 400;
+    public const float PictureSide = 430;
 
-    private const float CornerReach = 268, CornerSize = 244, EdgeReach = 322, EdgeSize = 136;
+    private const float CornerReach = 264, CornerSize = 254, EdgeReach = 316, EdgeSize = 150;
 
     /// <summary>For each figure, its pose in each of the five places.</summary>
     private static readonly int[][] Deals = [[0, 1, 2, 0, 1], [0, 2, 0, 1, 2], [1, 1, 1, 2, 2], [1, 0, 2, 1, 0], [2, 2, 1, 0, 0], [2, 0, 0, 2, 1]];
@@ -29,6 +29,11 @@ public sealed record FigureTheme(ChanquestContentIdValue Content, Habitat Habita
     public required (string Top, string Bottom) Landmarks { get; init; }
 
     public string BackdropName => $"{Content}";
+
+    public bool IsDark => TheBombsChanquestBroker.GetShadowColorForAmbient(Content) == Color.White;
+
+    /// <summary>A picture has an ink edge on a light backdrop, and a pale one on a dark.</summary>
+    public string SpriteNameOf(string picture) => IsDark ? $"{picture}-pale" : picture;
 
     /// <summary>A figure's parts from back to front. Figures are numbered from 1.</summary>
     public IEnumerable<Part> PartsOf(int figure)
@@ -53,11 +58,11 @@ public sealed record FigureTheme(ChanquestContentIdValue Content, Habitat Habita
             .WithChildren(Sprite("Backdrop", $"BombsFigures/{BackdropName}"))
             .WithChildren(PartsOf(figure).Select(PartNode));
 
-    private static SceneObject PartNode(Part part)
+    private SceneObject PartNode(Part part)
     {
         var (picture, isFlipped, tilt) = part.Pose;
         var scale = part.Size / PictureSide;
-        return Sprite(picture, $"BombsFigures/{picture}", part.Center).Scaled(isFlipped ? -scale : scale, scale).Rotated(tilt)
+        return Sprite(picture, $"BombsFigures/{SpriteNameOf(picture)}", part.Center).Scaled(isFlipped ? -scale : scale, scale).Rotated(tilt)
             .Tagged(part.IsLandmark ? TheBombsManager.VisibleItemTag : TheBombsManager.ItemTag);
     }
 

@@ -9,7 +9,7 @@ public static class FigureThemes
     [
         new(TheBombsHills, Habitat.Farm)
         {
-            Middle = ["horse", Flipped("cow"), "windmill"],
+            Middle = ["horse", Flipped("cow"), "tractor"],
             TopLeft = ["kite", Flipped("flying-bird"), "hot-air-balloon"],
             TopRight = ["dove", "small-airplane", "butterfly"],
             BottomLeft = [Flipped("ewe"), Flipped("goat"), Flipped("hen")],
@@ -24,7 +24,7 @@ public static class FigureThemes
             TopRight = ["seahorse", "blowfish", "squid"],
             BottomLeft = ["crab", "starfish", "anchor"],
             BottomRight = ["pirate-chest", "lobster", "sea-sponge"],
-            Companion = "fish",
+            Companion = "shrimp",
             Landmarks = ("bubbles", "coral"),
         },
         new(TheBombsBees, Habitat.Meadow)
@@ -45,7 +45,7 @@ public static class FigureThemes
             BottomLeft = ["cat", Flipped("cat"), Flipped("swan")],
             BottomRight = ["duck", "black-cat", "owl"],
             Companion = "flying-bird",
-            Landmarks = ("sun", "puffy-cloud"),
+            Landmarks = ("puffy-cloud", "castle"),
         },
         new(TheBombsMummy, Habitat.Egypt)
         {
@@ -75,15 +75,15 @@ public static class FigureThemes
             BottomLeft = ["toucan", Flipped("toucan"), Flipped("parrot")],
             BottomRight = ["flamingo", "parrot", "monkey"],
             Companion = "flying-bird",
-            Landmarks = ("banana", "hibiscus"),
+            Landmarks = ("jungle-leaf", "hibiscus"),
         },
         new(TheBombsAliens, Habitat.Space)
         {
             Middle = [Tilted("martian", 20), Tilted("spacewalker", -15), Flipped("martian", -25)],
             TopLeft = ["rocket", "satellite", Flipped("rocket")],
-            TopRight = ["flying-saucer", "ringed-planet", "comet"],
+            TopRight = ["flying-saucer", "ringed-planet", "crescent-moon"],
             BottomLeft = [Tilted("martian", -20), Flipped("flying-saucer"), "asteroid"],
-            BottomRight = [Tilted("spacewalker", 25), Flipped("rocket"), "alien-monster"],
+            BottomRight = [Tilted("spacewalker", 25), Flipped("rocket"), Flipped("martian")],
             Companion = "rocket",
             Landmarks = ("star", "striped-planet"),
         },
@@ -95,7 +95,7 @@ public static class FigureThemes
             BottomLeft = ["worm", Flipped("dinosaur-skeleton"), "crystals"],
             BottomRight = [Tilted("ant", -30), "beetle", "pick"],
             Companion = "ant",
-            Landmarks = ("carrot", "fossil"),
+            Landmarks = ("mushroom", "fossil"),
         },
         new(TheBombsSharks, Habitat.Sea)
         {
