@@ -34,7 +34,7 @@ public sealed class BombsFiguresArt : IArtSource
         from figure in Enumerable.Range(1, TheBombsManager.FiguresPerAmbient)
         from part in theme.PartsOf(figure)
         group part.Size by (Name: theme.SpriteNameOf(part.Pose.Picture), part.Pose.Picture, Edge: theme.IsDark ? Ivory : Ink) into sizes
-        select new Sprite(sizes.Key.Name, PictureSide, PictureSide, Picture(sizes.Key.Picture, PictureSide - 12).Outlined(4.5, sizes.Key.Edge))
+        select new Sprite(sizes.Key.Name, PictureSide, PictureSide, Sticker(sizes.Key.Picture, PictureSide - 12, 4.5, sizes.Key.Edge))
         {
             Density = Sharpness * sizes.Max() / PictureSide,
         };

@@ -82,6 +82,15 @@ public static partial class Draw
         $"""<use href="#{PictureLibrary.Define(name, recolour)}" """
         + $"""transform="scale({size / PictureLibrary.Side:0.####}) translate(-64 -64)"/>""";
 
+    /// <summary>A picture with a line around it. Filters, and so <c>Outlined</c>, lose the clips inside a picture; this keeps them.</summary>
+    public static string Sticker(string name, double size, double outline = 4, string colour = Ink)
+    {
+        string Flat(string dye) => Picture(name, size, Recolour.Towards(dye, 1));
+
+        // The pale copies keep the line's colour from showing through wings and glass.
+        return Around(16, outline, Flat(colour)) + Around(3, 0, Flat(Ivory)) + Picture(name, size);
+    }
+
     /// <summary>One line of bold lettering, white unless told otherwise, with an ink outline unless that is 0.</summary>
     public static string Text(string text, double size, Paint? paint = null, double? outline = null)
     {

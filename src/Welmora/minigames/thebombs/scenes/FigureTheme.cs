@@ -9,9 +9,9 @@ public sealed record FigureTheme(ChanquestContentIdValue Content, Habitat Habita
     public const float Side = 800;
 
     /// <summary>The side of every picture's sprite, which is scaled to its place.</summary>
-    public const float PictureSide = 430;
+    public const float PictureSide = 400;
 
-    private const float CornerReach = 264, CornerSize = 254, EdgeReach = 316, EdgeSize = 150;
+    private const float CornerReach = 266, CornerSize = 248, EdgeReach = 316, EdgeSize = 150;
 
     /// <summary>For each figure, its pose in each of the five places.</summary>
     private static readonly int[][] Deals = [[0, 1, 2, 0, 1], [0, 2, 0, 1, 2], [1, 1, 1, 2, 2], [1, 0, 2, 1, 0], [2, 2, 1, 0, 0], [2, 0, 0, 2, 1]];

@@ -70,12 +70,12 @@ public static class FigureThemes
         new(TheBombsSkyParrots, Habitat.Jungle)
         {
             Middle = ["flying-parrot", Flipped("flying-parrot"), Tilted("flying-parrot", 55)],
-            TopLeft = [Flipped("flying-parrot"), "butterfly", "flying-parrot"],
+            TopLeft = [Flipped("flying-parrot"), Flipped("eagle"), "flying-parrot"],
             TopRight = ["sloth", "flying-parrot", Flipped("flying-bird")],
             BottomLeft = ["toucan", Flipped("toucan"), Flipped("parrot")],
             BottomRight = ["flamingo", "parrot", "monkey"],
             Companion = "flying-bird",
-            Landmarks = ("jungle-leaf", "hibiscus"),
+            Landmarks = ("butterfly", "hibiscus"),
         },
         new(TheBombsAliens, Habitat.Space)
         {
