@@ -24,8 +24,8 @@ public sealed class TheBombsArt : IArtSource
         new("option-frame", 650, 650, Frame(628, 628, Brass, radius: 34, thickness: 28) + Box(566, 566, 10).Stroke(Ink, 8, 0.18)),
         new("shaft", LiftWidth, 120, Shaft()),
         new("chain", 40, 60, Chain()),
-        new("top-bar", 760, 400, TopBar().At(0, 110)) { Pivot = (0, 110) },
-        new("bottom-bar", 760, 640, BottomBar().At(0, -230)) { Pivot = (0, -230) },
+        new("top-bar", 760, 240, TopBar().At(0, 30)) { Pivot = (0, 30) },
+        new("bottom-bar", 760, 480, BottomBar().At(0, -160)) { Pivot = (0, -160) },
         .. Enumerable.Range(1, TheBombsManager.optionsAvailables)
             .Select(number => new Sprite($"{number}", 100, 100, Ring(42, 9, face: Cream, rivets: 0) + Letters($"{number}", 58).Fill(Ink))),
         .. from direction in Enum.GetValues<TheBombOptionScreenManager.Orientation>()
@@ -51,7 +51,7 @@ public sealed class TheBombsArt : IArtSource
 
     /// <summary>The pipes and cables that tie the legend, the board and the lift together.</summary>
     private static string Plumbing() =>
-        Pipe(Curve("M-484 -720V300"), 44) + Flange(44).Rotated(90).At(-484, -430) + Flange(44).Rotated(90).At(-484, 200)
+        Pipe(Curve("M-484 -720V720"), 44) + Flange(44).Rotated(90).At(-484, -430) + Flange(44).Rotated(90).At(-484, 200)
         + Pipe(Curve("M-400 -250H-280M-400 30H-280"), 34, Steel)
         + Cable(Sag((440, 400), (640, 440), 46), 13, Red) + Cable(Sag((400, 400), (640, 470), 64), 13, Green)
         + Cable(Sag((480, -450), (640, -510), 22), 13, Yellow);

@@ -149,7 +149,7 @@ public sealed class KeyBoardTests : SceneTest
         hand.MoveSingleBomb(() => { });
         Run(4);
         Assert.Equal(laid - 10, Board.Keys.Count);
-        Assert.Equal(20, Holes.Split(' ').Length);
+        Assert.Equal(2 + 8 + 8 + 2 + 2, Holes.Split(' ').Length);
         Assert.True(Manager is { greenBombPair: >= 0, redBombPair: >= 0, clockPair: >= 0 });
     }
 

@@ -50,7 +50,7 @@ public static class BombsMachineNodes
     /// <summary>The shaft that the option screen runs in, and the two housings that it vanishes into.</summary>
     public static SceneObject Lift(SceneObject screen, float topY, float bottomY) =>
         Node("Lift").WithChildren(
-            TiledSprite("Shaft", "TheBombs/shaft", height: 1500, at: (OptionCenter.X, 540, 4)),
+            TiledSprite("Shaft", "TheBombs/shaft", height: 1400, at: (OptionCenter.X, 540, 4)),
             Chain(screen, TheBombsChain.Direction.Left),
             Chain(screen, TheBombsChain.Direction.Right),
             screen,
@@ -69,6 +69,6 @@ public static class BombsMachineNodes
         Sprite("Wheel", "Kit/gear-brass-tiny", at: ((int)side * 292, y, 1)).With(new TheBombsGear { direction = side });
 
     private static SceneObject Chain(SceneObject screen, TheBombsChain.Direction side) =>
-        TiledSprite("Chain", "TheBombs/chain", height: 1500, at: (OptionCenter.X + (int)side * 190, 540, 2))
+        TiledSprite("Chain", "TheBombs/chain", height: 1400, at: (OptionCenter.X + (int)side * 190, 540, 2))
             .With(new TheBombsChain { screen = screen, direction = side });
 }
