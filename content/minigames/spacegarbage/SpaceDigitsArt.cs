@@ -8,5 +8,5 @@ public sealed class SpaceDigitsArt : IArtSource
     public string Set => "SpaceDigits";
 
     public IEnumerable<Sprite> Sprites() =>
-        Enumerable.Range(0, 10).Select(digit => new Sprite($"{digit}", 54, 65.5, Letters($"{digit}", 78).Fill(Ink)) { Density = 2 });
+        Enumerable.Range(0, 10).Select(digit => new Sprite($"{digit}", 54, 65.5, Letters($"{digit}", 74).Fill(Ink)) { Density = 2 });
 }

@@ -12,7 +12,7 @@ public sealed class SpaceJunkArt : IArtSource
 
     public IEnumerable<Sprite> Sprites() =>
     [
-        .. Junk().Select((drawing, index) => new Sprite($"{index + 1}", Side, Side, drawing.Outlined(3).Outlined(3, "#e6f4ff"))),
+        .. Junk().Select((drawing, index) => new Sprite($"{index + 1}", Side, Side, drawing.Outlined(7, "#e6f4ff") + drawing.Outlined(3))),
         Special("PenguinModifier", Frost, Penguin(lean: 0)),
         .. ((double[])[-16, 0, 16, 0]).Select((lean, step) => Special($"PenguinDance{step + 1}", Frost, Penguin(lean, hop: lean == 0 ? 14 : 0))),
         Special("ClockModifier", Gold, Dial() + ClockArt.BonusHands()),
@@ -41,7 +41,7 @@ public sealed class SpaceJunkArt : IArtSource
     {
         var hull = Curve("M0 -72 C34 -46 36 10 22 48 L-22 48 C-36 10 -34 -46 0 -72Z");
         return Curve("M24 0 Q56 22 52 66 L20 44Z").Inked(Red, 3).Mirrored() + Box(34, 18, 4, y: 54).Inked(Iron, 3)
-            + hull.Fill(Horizontal("#ffffff", "#f2f6fb", "#aebdd0")) + hull.Clip(Oval(50, 30, y: -64).Inked(Red, 3)) + hull.Stroke(Ink, 3)
+            + hull.Fill(Horizontal("#ffffff", "#f2f6fb", "#aebdd0")) + (hull & Oval(50, 30, y: -64)).Inked(Red, 3) + hull.Stroke(Ink, 3)
             + Circle(16, y: -8).Inked(Brass, 3) + Circle(10, y: -8).Inked(Blue, 2) + Box(8, 42, 4, y: 46).Inked(Red, 3);
     }
 

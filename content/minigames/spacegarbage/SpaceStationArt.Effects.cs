@@ -45,7 +45,7 @@ public sealed partial class SpaceStationArt
         var radius = 340 * Math.Sqrt(age);
         var rays = Repeat(14, ray => Polygon((-16, -radius * age * 0.8), (0, -radius * (ray % 2 == 0 ? 1 : 0.8)), (16, -radius * age * 0.8))
             .Rotated(ray * 360.0 / 14).Fill(ray % 2 == 0 ? "#ffffff" : paint.Light));
-        return (Glow(radius, paint.Dark, 1.1 - age) + rays + Around(7, radius * 0.8, Star(26, 4, 0.3).Fill("#ffffff"), age * 50)).Faded(1.35 - age);
+        return (Glow(radius, paint.Light, 1.1 - age) + Glow(radius * 0.6, "#ffffff") + rays + Around(7, radius * 0.8, Star(26, 4, 0.3).Fill("#ffffff"), age * 50)).Faded(1.35 - age);
     }
 
     /// <summary>A row of crystals that stand on the sprite's lower edge, and repeat sideways.</summary>
@@ -67,18 +67,24 @@ public sealed partial class SpaceStationArt
     // The shards near the blow are milky enough to hide what floats behind them.
     private static string Crack(int seed)
     {
-        const int rays = 11, rings = 4;
+        const int rays = 13;
         var chance = new Random(seed);
-        var web = Enumerable.Range(0, rays).Select(ray => Enumerable.Range(0, rings + 1)
-            .Select(ring => Polar(ring * (62 + chance.Next(20)), (ray + chance.NextDouble() * 0.45) * 360 / rays)).ToArray()).ToArray();
-        string Shards(Func<Shape, int, string> paint) => Repeat(rays * (rings - 1), shard =>
+        var splits = Enumerable.Range(0, rays).Select(ray =>
         {
-            var (ring, ray) = Math.DivRem(shard, rays);
-            var (left, right) = (web[ray], web[(ray + 1) % rays]);
-            return paint(Polygon(left[ring], left[ring + 1], right[ring + 1], right[ring]), ring);
-        });
-        return Shards((shard, ring) => shard.Fill(Mix("#ffffff", "#8fc7e8", chance.NextDouble()), 0.95 - ring * 0.2 - chance.NextDouble() * 0.2))
-            + Shards((shard, _) => shard.Stroke("#3f6f9f", 5, 0.5).At(1, 2) + shard.Stroke("#ffffff", 3))
-            + Repeat(rays, ray => Line(web[ray]).Stroke("#ffffff", 4)) + Star(26, 7).Inked("#ffffff", 2);
+            var (angle, length) = ((ray + chance.NextDouble() * 0.7) * 360 / rays, 215 + chance.Next(115));
+            return Enumerable.Range(0, 6)
+                .Select(step => Polar(length * (step - (step == 0 ? 0 : chance.NextDouble() * 0.6)) / 5, angle + chance.Next(-6, 7))).ToArray();
+        }).ToArray();
+        string Shard((double X, double Y)[] left, (double X, double Y)[] right, int reach, double opacity)
+        {
+            var shard = Polygon([.. left[..(reach + chance.Next(2))], .. right[..(reach + chance.Next(2))].Reverse()]);
+            return shard.Fill(Mix("#ffffff", "#7fbde6", chance.NextDouble()), opacity) + shard.Stroke("#ffffff", 2, 0.8);
+        }
+
+        return Glow(300, "#cfeaff", 0.5)
+            + Repeat(rays, ray => Shard(splits[ray], splits[(ray + 1) % rays], 4, 0.35 + chance.NextDouble() * 0.35))
+            + Repeat(rays, ray => Shard(splits[ray], splits[(ray + 1) % rays], 2, 0.85))
+            + Repeat(rays, ray => Line(splits[ray]).Stroke("#2f5f8f", 7, 0.6).At(2, 2) + Line(splits[ray]).Stroke("#ffffff", 4))
+            + Polygon(splits.Select(split => (split[1].X * 0.7, split[1].Y * 0.7))).Fill(Ink);
     }
 }

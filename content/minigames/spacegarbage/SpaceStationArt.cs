@@ -18,6 +18,7 @@ public sealed partial class SpaceStationArt : IArtSource
         new("girder", 240, 100, Girder()),
         new("dashboard", 460, 130, Dashboard().At(230, 65)) { Pivot = (230, 65) },
         new("chute", 420, 190, Chute()),
+        new("chevrons", 150, 70, Chevrons()),
         new("intake-hollow", 220, 220, Circle(IntakeRadius - 10).Fill(Radial("#ffe9a0", "#ff9a2e", "#7a2a5c", "#1a1238"))),
         new("fan", 190, 190, Fan()),
         new("intake", 260, 260, Ring(IntakeRadius, 22, rivets: 0, shadow: 6) + Around(10, IntakeRadius - 11, Lamp(7, on: false))),
@@ -51,7 +52,7 @@ public sealed partial class SpaceStationArt : IArtSource
             + Nebula("#1b9fd0", 760, 340).Rotated(14).At(520, 60)
             + Repeat(420, _ => Circle(1 + chance.NextDouble() * 2).Fill("#ffffff", 0.25 + chance.NextDouble() * 0.55).At(Anywhere()))
             + Repeat(34, _ => (Glow(20, "#bfe0ff", 0.5) + Star(9 + chance.Next(9), 4, 0.22).Fill("#ffffff", 0.85)).At(Anywhere()))
-            + Picture("ringed-planet", 400).Tinted("#3a2a80", 0.55).At(400, -280)
+            + Picture("ringed-planet", 400).Tinted("#5a2a90", 0.45).At(400, -280)
             + Picture("full-moon", 150).Tinted("#2a2a78", 0.6).At(-470, -60)
             + Earth().At(0, 1980);
     }
@@ -60,13 +61,16 @@ public sealed partial class SpaceStationArt : IArtSource
     {
         const double radius = 1750;
         var chance = new Random(11);
-        string Patch(double width, double height, Paint paint, double opacity, double degrees, double depth) =>
-            Smooth([.. Enumerable.Range(0, 12).Select(corner => Polar(0.65 + chance.NextDouble() * 0.5, corner * 30))
-                .Select(point => (point.X * width, point.Y * height))], closed: true).Fill(paint, opacity).At(0, depth - radius).Rotated(degrees);
-        var surface = Circle(radius).Fill("#1d62b8")
-            + Repeat(6, land => Patch(190, 75, "#35a06a", 1, -33 + land * 13.5, 90 + land % 2 * 120))
-            + Repeat(5, land => Patch(230, 80, "#2f8f62", 1, -26 + land * 14, 390))
-            + Repeat(22, cloud => Patch(110, 16, "#ffffff", 0.5, -38 + cloud * 3.6, 30 + chance.Next(380)))
+        Shape Patch(double width, double height, double degrees, double depth) =>
+            Smooth([.. Enumerable.Range(0, 24).Select(corner => Polar(0.62 + chance.NextDouble() * 0.3 + 0.2 * Math.Sin(corner * 0.8 + degrees), corner * 15))
+                .Select(point => (point.X * width, point.Y * height))], closed: true).At(0, depth - radius).Rotated(degrees);
+        string Land(Shape coast) => coast.Stroke("#4cc0e8", 30, 0.45) + coast.Stroke("#e8d9a0", 7) + coast.Fill(Vertical("#6cd070", "#2a8f58"));
+        string Cloud(double degrees) => ModifierArt.Puff(chance.Next(100), 230, 60, Vertical("#ffffff", "#cfe4ff"), "#cfe4ff")
+            .Scaled(0.3, 0.13).Faded(0.8).At(0, 36 + chance.Next(380) - radius).Rotated(degrees);
+        var surface = Circle(radius).Fill("#1d6ccc")
+            + Repeat(6, land => Land(Patch(200, 78, -33 + land * 13.5, 100 + land % 2 * 110)))
+            + Repeat(5, land => Land(Patch(230, 80, -26 + land * 14, 400)))
+            + Repeat(20, cloud => Cloud(-38 + cloud * 4))
             + Circle(radius).Fill("#16225e", 0.38) + Circle(radius).Stroke("#8fe0ff", 60, 0.55).Blurred(22);
         return Circle(radius).Stroke("#4cb8ff", 70, 0.6).Blurred(30) + Circle(radius).Clip(surface) + Circle(radius).Stroke("#bff0ff", 4, 0.8);
     }
@@ -83,12 +87,15 @@ public sealed partial class SpaceStationArt : IArtSource
         + (Circle(30).Inked(Brass) + Circle(22).Inked(Cream, 3) + Line((0, 0), (11, -13)).Stroke(Red.Dark, 4) + Rivet(4)).At(-190, -46)
         + Lamp(10, paint: Red).At(-128, -62) + Lamp(10, paint: Green).At(-128, -30) + Lamp(10, on: false).At(-96, -62) + Lamp(10).At(-96, -30);
 
+    // A tunnel: its ribs crowd together and sink into the dark as it leads away.
     private static string Chute() =>
-        Box(420, 190).Fill(Horizontal("#0a1830", "#0d2442", "#174a70", "#2382a3"))
-        + Repeat(4, rib => Box(8, 200, 0, 196 - rib * 74 + rib * rib * 5).Fill(Ink, 0.35) + Box(3, 200, 0, 201 - rib * 74 + rib * rib * 5).Fill("#fff", 0.14))
-        + Repeat(3, arrow => Line((16, -34), (-16, 0), (16, 34)).Stroke("#ffd84a", 15, 0.75 - arrow * 0.25).At(160 - arrow * 62, 0))
-        + Line((-210, -94), (210, -94)).Stroke(Ink, 4, 0.4) + Line((-210, -90), (210, -90)).Stroke("#fff", 2, 0.12)
-        + Box(6, 200, 0, 207).Fill("#9fe8f5", 0.5);
+        Box(420, 190).Fill(Horizontal("#03060f", "#050b1c", "#0a1a36", "#123a5c"))
+        + Repeat(5, rib => Box(22 - rib * 4, 220).Fill(Horizontal("#0a1830", "#3a9cc0", "#123a5c"), 0.7 - rib * 0.13)
+            .At(198 - rib * 80 + rib * rib * 6, 0))
+        + Repeat(2, rivet => Rivet(4, Steel).At(198, rivet * 95 - 47));
+
+    private static string Chevrons() =>
+        Repeat(3, arrow => Line((11, -22), (-11, 0), (11, 22)).Thickened(14).Inked(Yellow, 3).Faded(1 - arrow * 0.25).At(46 - arrow * 46, 0));
 
     private static string Fan() =>
         Repeat(5, blade => Curve("M-8 -14 C-34 -50 -10 -82 22 -78 C36 -56 22 -30 10 -12Z").Inked(Steel, 4).Rotated(blade * 72))
@@ -114,7 +121,9 @@ public sealed partial class SpaceStationArt : IArtSource
 
     private static string Monitor() =>
         Pipe(Line((60, -150), (60, -90)), 22).Mirrored()
-        + Box(222, 100, 26, y: 164).Solid(Brass, 5) + Box(124, 72, 12, y: 166).Inset(Cream, 4, 6) + Lamp(15, on: false).At(LampsApart, 166).Mirrored()
+        + Box(222, 100, 26, y: 164).Solid(Brass, 5)
+        + (Box(56, 74, 8, 29, 166).Inked(Vertical("#c9b48a", "#ffffff", "#ffffff", "#c9b48a"))
+            + Lamp(15, on: false).At(LampsApart, 166)).Mirrored()
         + Box(222, 222, 34).Solid(Brass, shadow: 6) + Box(190, 190, 22).Inset(Radial("#ffffff", "#fff4dc", "#ffd98a")) + Corners(196, 196, Rivet(5));
 
     private static string Arm() =>

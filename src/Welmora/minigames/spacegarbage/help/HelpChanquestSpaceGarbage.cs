@@ -33,7 +33,7 @@ public sealed class HelpChanquestSpaceGarbage : HelpChanquestSlide
     {
         left.Reset(StartingCount, isClosed: false);
         right.Reset(StartingCount, isClosed: true);
-        laserShock.LocalScale = Vector3.Zero;
+        laserShock.LocalScale = okButton.LocalScale = Vector3.Zero;
     }
 
     private void FindItemsSlide() => PlaySlide([

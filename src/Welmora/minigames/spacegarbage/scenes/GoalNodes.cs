@@ -53,6 +53,8 @@ public static class GoalNodes
         var intake = new Vector2(side * Axis, 395 + sill / 2);
         return Node("Chute", at: (0, 0, z)).WithChildren(
             TiledSprite("Walls", "SpaceGarbage/chute", height: Lintel - sill, at: (0, sill)).Pivoted(1, 0).Scaled(side, 1),
+            Sprite("UpperArrows", "SpaceGarbage/chevrons", intake + new Vector2(0, 152)).Scaled(side, 1),
+            Sprite("LowerArrows", "SpaceGarbage/chevrons", intake - new Vector2(0, 152)).Scaled(side, 1),
             Sprite("Hollow", "SpaceGarbage/intake-hollow", intake),
             Sprite("Fan", "SpaceGarbage/fan", intake).With(new Rotator { rotationActive = true, rotationSpeed = side * 140 }),
             Sprite("Ring", "SpaceGarbage/intake", intake),
@@ -77,7 +79,7 @@ public static class GoalNodes
 
     public static SceneObject Emitter() => Sprite("Emitter", "SpaceGarbage/emitter", at: (0, LaserArm.offsetEmitter));
 
-    public static Place DigitPlace(int side, int column) => (side * Axis + (column - 0.5f) * 54, CounterY);
+    public static Place DigitPlace(int side, int column) => (side * Axis + (column - 0.5f) * 58, CounterY);
 
     public static BlinkSprite Blinker() => new() { delayTimeToBlink = 0, TimeDelayBlink = 0.25f, FadeOnDuration = 0.15f, FadeOffDuration = 0.15f };
 
@@ -100,7 +102,7 @@ public static class GoalNodes
                 laserSpriteBC = trigger,
                 DefaultLaserHeightClosed = Opening,
                 defaultActive = true,
-                minAlpha = 0.72f,
+                minAlpha = 0.85f,
                 delayTimeToBlink = 0,
                 TimeDelayBlink = 0.16f,
                 FadeOnDuration = 0.12f,

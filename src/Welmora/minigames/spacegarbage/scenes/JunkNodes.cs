@@ -45,8 +45,8 @@ public static class JunkNodes
         chance.Shuffle(turns);
         return turns.Select((turn, lane) =>
         {
-            var from = (lane + chance.NextSingle()) / count;
-            return Spawner(from, Math.Clamp(from + (chance.NextSingle() - 0.5f) * 0.6f, 0, 1), fromTop: lane % 2 == 0, new()
+            var from = lane / (count - 1f);
+            return Spawner(from, Math.Clamp(from + (chance.NextSingle() - 0.5f) * 0.3f, 0, 1), fromTop: lane % 2 == 0, new()
             {
                 scaleFactor = layer.Scale,
                 fireVelocity = layer.Speed * (0.85f + 0.3f * chance.NextSingle()),
@@ -58,9 +58,10 @@ public static class JunkNodes
 
     private static SceneObject Spawner(float from, float to, bool fromTop, SpaceGarbageSpawners spawner)
     {
-        var (low, high) = (Lanes.Y - OutOfView, Lanes.Top + OutOfView);
-        var start = new Vector2(Lanes.X + from * Lanes.Width, fromTop ? high : low);
-        var end = new Vector2(Lanes.X + to * Lanes.Width, fromTop ? low : high);
+        var lanes = Lanes(spawner.scaleFactor);
+        var (low, high) = (lanes.Y - OutOfView, lanes.Top + OutOfView);
+        var start = new Vector2(lanes.X + from * lanes.Width, fromTop ? high : low);
+        var end = new Vector2(lanes.X + to * lanes.Width, fromTop ? low : high);
         return Node("Spawner", start).Rotated((end - start).Heading - 90).With(spawner);
     }
 }

@@ -7,7 +7,13 @@ namespace Welmora.Minigames.SpaceGarbage;
 public sealed class SpaceGarbageModifierTemplates : ISceneModule
 {
     private const int Cracks = 3;
-    private const float RocketZ = -20;
+    private const float RocketZ = -20, RocketScale = 1.25f;
+
+    private static readonly Vector2[] RocketLoop =
+    [
+        new(0.5f, 0.3f), new(0.75f, 0.55f), new(0.9f, 0.75f), new(0.72f, 0.86f), new(0.5f, 0.6f), new(0.28f, 0.36f), new(0.1f, 0.52f),
+        new(0.16f, 0.8f), new(0.38f, 0.84f), new(0.62f, 0.6f), new(0.88f, 0.42f), new(0.8f, 0.22f), new(0.58f, 0.2f),
+    ];
 
     public void Register(Catalog catalog)
     {
@@ -91,15 +97,24 @@ public sealed class SpaceGarbageModifierTemplates : ISceneModule
                     .With(new ObjectPooler { pooledObject = new Template("Gas", GasPuff), pooledAmount = 16, parentToInstantiate = trail }, out var puffs)
                     .With(new CrazyFlyByExhaust { trailPooler = puffs }, out var exhaust),
                 Node("Flyer", at: (0, 0, RocketZ)).WithChildren(
-                        JunkNodes.Item("Rocket", "14").Scaled(1.25f).Rotated(-90).Having<SpaceGarbageSpawnItem>(out var rocket)
+                        JunkNodes.Item("Rocket", "14").Scaled(RocketScale).Rotated(-90).Having<SpaceGarbageSpawnItem>(out var rocket)
                             .WithChildren(Sprite("Gas", "SpaceGarbage/flame", at: (0, -96, 0.05f))))
                     .With(new CrazyFlyBy
                     {
-                        limits = Rect.Between(Lanes.Min + new Vector2(60, 260), Lanes.Max - new Vector2(60, 160)),
-                        points = [new(ScreenMiddle.X, View.Y - 160, RocketZ)],
-                        flyRandomSpeed = 380,
+                        limits = Lanes(RocketScale) with { Y = View.Y + 260, Height = View.Height - 420 },
+                        points = RocketPath(),
+                        randomMovementMode = false,
+                        flyPathSpeed = 440,
                     }, out var flyer))
             .With(new SpaceGarbageCrazyFlyByModifier { crazyFlyBy = flyer, exhaust = exhaust, crazyRocketSprite = rocket });
+
+    // The loop begins and ends with the rocket's nose just in view, for one that left the view would be lost.
+    private static List<Vector3> RocketPath()
+    {
+        var lanes = Lanes(RocketScale);
+        var start = new Vector3(lanes.Center.X, lanes.Y - 50, RocketZ);
+        return [start, .. RocketLoop.Select(share => (lanes.Min + share * lanes.Size).WithZ(RocketZ)), start];
+    }
 
     private static SceneObject GasPuff() => Sprite("Gas", "SpaceGarbage/gas").Inactive().With(new CrazyFlyByTrail());
 }

@@ -12,8 +12,8 @@ public static class StationLayout
     private const float GoalDepth = 270;
     private const float TallestOpening = 950, TallestMargin = 180;
 
-    /// <summary>The largest junk, turned on its corner, still clears a goal's arms by this way.</summary>
-    private const float LaneMargin = 135;
+    /// <summary>From a beam to just past its arms, and from an item of full size to its corner.</summary>
+    private const float ArmClearance = 50, ItemReach = 74;
 
     public static Rect View => Screen.Extents;
 
@@ -22,9 +22,12 @@ public static class StationLayout
 
     public static float Sill => Lintel - Opening;
 
-    /// <summary>The part of the view in which floating junk touches neither goal.</summary>
-    public static Rect Lanes =>
-        Rect.Between(new Vector2(BeamX(GoalPosition.Left) + LaneMargin, View.Y), new Vector2(BeamX(GoalPosition.Right) - LaneMargin, View.Top));
+    /// <summary>The part of the view in which an item of this scale touches neither goal, however it turns.</summary>
+    public static Rect Lanes(float scale)
+    {
+        var margin = ArmClearance + ItemReach * scale;
+        return Rect.Between(new Vector2(BeamX(GoalPosition.Left) + margin, View.Y), new Vector2(BeamX(GoalPosition.Right) - margin, View.Top));
+    }
 
     /// <summary>1 if the middle of the screen lies to the right of the goal, else -1.</summary>
     public static int Inwards(GoalPosition position) => position == GoalPosition.Left ? 1 : -1;

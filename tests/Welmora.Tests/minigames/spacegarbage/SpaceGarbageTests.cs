@@ -1,0 +1,249 @@
+using System.Numerics;
+using Kestrun;
+using Kestrun.Platform;
+using Welmora.Minigames.Framework;
+using Welmora.Minigames.SpaceGarbage;
+using static Welmora.Foundation.BaseTarvelBehaviour;
+
+namespace Welmora.Tests;
+
+public sealed class SpaceGarbageTests : SceneTest
+{
+    private const int Penguin = 19, Clock = 20, Bomb = 21, GoodBomb = 22;
+
+    private static readonly Vector2 Middle = new(960, 600);
+
+    private SpaceGarbageChanquest game = null!;
+
+    private SpaceGarbageManager Manager => game.manager;
+    private SpaceGarbageGoal Left => Manager.leftGoal;
+    private SpaceGarbageGoal Right => Manager.rightGoal;
+
+    [Fact]
+    public void GoalsTakeTurnsAndEveryMistakeCostsOne()
+    {
+        Start();
+        Send(Left.Item, Left);
+        Assert.Equal((4, true, true), (Left.Score, Left.laser.IsClosed, Right.laser.IsOpen));
+
+        Send(Left.Item, Left);
+        Assert.Equal((5, true), (Left.Score, Left.laser.IsClosed));
+
+        Send(Left.Item, Right);
+        Assert.Equal((6, true, true), (Right.Score, Right.laser.IsClosed, Left.laser.IsOpen));
+    }
+
+    [Fact]
+    public void AGoalIsNotLeftShutWhenTheOtherFinishesWhileItCloses()
+    {
+        Start();
+        Manager.SetInitialScore(3, 1);
+        Manager.CheckItemInGoal(Place(Left.Item, Middle), GoalPosition.Left);
+        Run(0.1f);
+        Manager.CheckItemInGoal(Place(Right.Item, Middle), GoalPosition.Right);
+        Run(1);
+        Assert.Equal((true, true), (Left.laser.IsOpen, Right.laser.IsClosed));
+    }
+
+    [Theory]
+    [InlineData(10, 450)]
+    [InlineData(70, 2000)]
+    public void AThrowCarriesOnTheLastMovementUpToALimit(float unitsPerFrame, float speed)
+    {
+        Start();
+        var item = Place(Left.Item, new Vector2(1560, 600));
+        Touch([.. Enumerable.Range(0, 16).Select(frame => item.Position.XY - new Vector2(frame * unitsPerFrame, 0))]);
+        Assert.InRange(-item.rb.Velocity.X, speed * 0.85f, speed * 1.05f);
+        Run(4);
+        Assert.Equal(4, Left.Score);
+    }
+
+    [Fact]
+    public void AnItemDraggedAgainstANarrowedGoalsArmIsLetGoAndStaysOut()
+    {
+        Start(("modifierTest", 1), ("spaceGarbageGoalReduction", 3));
+        Run(3.5f);
+        var item = Place(Left.Item, new Vector2(900, 930));
+        Touch([.. Enumerable.Range(0, 16).Select(frame => item.Position.XY - new Vector2(frame * 58, 0))]);
+        Run(0.5f);
+        Assert.True(item.X > Left.SceneObject.X);
+        Assert.Equal(5, Left.Score);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2.5f)]
+    public void LeftAloneTheJunkKeepsTheScreenFullAndStaysOutOfTheGoals(float speed)
+    {
+        Start(("itemsOnStart", 90));
+        (Manager.SpawnActive, Manager.modifierVelocity) = (true, speed);
+        for (var second = 0; second < 55; second++)
+        {
+            Run(1);
+            Assert.InRange(Manager.ActiveItems.Count(item => item.sprite.IsInView), 40, 130);
+        }
+
+        Assert.Equal((5, 5, Manager.ActiveItems.Count), (Left.Score, Right.Score, Manager.currentItemsInScreen));
+    }
+
+    [Fact]
+    public void ACountOfTenShowsBothDigits()
+    {
+        Start(("difficultyTest", 5));
+        Assert.Equal("10", string.Concat(Left.GetComponentsInChildren<SG_ScoreDigit>().Select(digit => digit.sprite.Frame.Name)));
+    }
+
+    [Theory]
+    [InlineData("time-out")]
+    [InlineData("scene unloaded")]
+    [InlineData("delivery")]
+    public void EveryEndOfTheSlowMotionRestoresTimeAndPhysics(string ending)
+    {
+        Start();
+        Press(Penguin);
+        Assert.Equal((0.2f, Time.DefaultFixedStep * 0.2f), (Time.Scale, Time.FixedStep));
+        if (ending == "time-out")
+            game.chanquestTimer.TimerCurrentCount = 0;
+        else if (ending == "delivery")
+            Manager.CheckItemInGoal(Place(Left.Item, Middle), GoalPosition.Left);
+        else
+            Scenes.Load(Scenes.Active.Name);
+        Run(0.3f);
+        Assert.Equal((1, Time.DefaultFixedStep), (Time.Scale, Time.FixedStep));
+    }
+
+    [Fact]
+    public void ASlowMotionRunsItsFullTimeAfterAnEarlierOneAndAcrossAPause()
+    {
+        Start();
+        Press(Penguin);
+        Manager.CheckItemInGoal(Place(Left.Item, Middle), GoalPosition.Left);
+        Run(4);
+        Press(Penguin);
+        RuntimeControl.Pause(showOptions: true);
+        Run(3);
+        Assert.Equal(1, Time.Scale);
+        Touch(Scenes.Find("ButtonResume")!.XY);
+        Run(6.5f);
+        Assert.Equal(0.2f, Time.Scale);
+        Run(2);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void AReissuedItemKeepsNothingOfItsLastLife()
+    {
+        Start();
+        var item = Press(Penguin);
+        item.InitDragItem();
+        item.Electrocute(GoalPosition.Left, item.X);
+        item.PauseItem();
+        item.DestroyMyAss();
+
+        Assert.Same(item, Place(Left.Item, Middle));
+        Run(8);
+        Assert.True(item is { IsActive: true, ItemEnable: true, IsDragging: false, Alpha: 1, LocalScale.X: > 0, rb.IsKinematic: false });
+        Assert.Equal(($"{Left.Item}", null), (item.sprite.Frame.Name, item.sprite.Material));
+    }
+
+    [Fact]
+    public void APauseWithinTheGuidedPlaysRestartsNothingAndFreezesTheRocketToo()
+    {
+        Start(("crazyFlyByActive", 1));
+        Run(3);
+        var rocket = Scenes.Find<SpaceGarbageCrazyFlyByModifier>()!.Rocket!;
+        Touch(rocket.Position.XY);
+        var (place, motion) = (rocket.Position, rocket.rb.Velocity = new Vector2(0, 100));
+
+        Manager.PauseItems();
+        RuntimeControl.Pause(showOptions: false);
+        Run(1);
+        RuntimeControl.Resume();
+        Run(1);
+        Assert.Equal(place, rocket.Position);
+        Assert.DoesNotContain(Manager.listSpawerZones, spawner => spawner.Enabled);
+
+        Manager.ResumeItems();
+        Assert.Equal(motion, rocket.rb.Velocity);
+    }
+
+    [Fact]
+    public void ClocksAddTheirSecondsAndCrackTheGlassForAsLongAsThereAreCracks()
+    {
+        Start(("glassBrokenActive", 1));
+        game.chanquestTimer.TimerCurrentCount = 10.9f;
+        for (var clock = 0; clock < 4; clock++)
+            Press(Clock);
+        Run(3);
+        Assert.InRange(game.chanquestTimer.TimerCurrentCount, 37, 38.9f);
+        Assert.Equal(ChanquestTimer.TickModeValue.Ticking, game.chanquestTimer.TickMode);
+        Assert.Equal([-107, -106, -105], Scenes.Find<SpaceGarbageBrokenGlassModifier>()!.SceneObject.Children.Select(crack => crack.Z));
+    }
+
+    [Theory]
+    [InlineData(GoodBomb, 2)]
+    [InlineData(Bomb, 0)]
+    public void OnlyTheGoodBombSparesTheGoalsItems(int bomb, int spared)
+    {
+        Start();
+        foreach (var item in (int[])[Left.Item, Right.Item, Clock, SpaceGarbageChanquestBroker.RandomItem(except: Manager.IsSearchedItem)])
+            Place(item, new Vector2(600, 800));
+        Press(bomb);
+        Run(0.8f);
+        Assert.Equal(spared, Manager.ActiveItems.Count);
+        Assert.All(Manager.ActiveItems, item => Assert.True(Manager.IsSearchedItem(item.itemIndex)));
+    }
+
+    [Fact]
+    public void AHelpfulItemIsSentToAPlayerOnlyAtTheFirstMeeting()
+    {
+        Start(("SpaceGarbage_SpaceGarbageSlowDown_Test", 1));
+        Run(5);
+        Assert.Equal([Clock, GoodBomb], Manager.ActiveItems.Select(item => item.itemIndex).Order());
+        Assert.Equal(1, Host.Settings.GetInt("SpaceGarbage_SpaceGarbageClockExtraTime_Test"));
+    }
+
+    /// <summary>Starts a play from the test panel, with an empty sky unless the settings say otherwise.</summary>
+    private void Start(params (string Key, int Value)[] settings)
+    {
+        foreach (var (key, value) in ((string, int)[])[("displayHowToPlayInline", 0), ("itemsOnStart", 0), .. settings])
+        {
+            if (key == "itemsOnStart")
+                Host.Settings.SetFloat(key, value);
+            else
+                Host.Settings.SetInt(key, value);
+        }
+
+        Scenes.Load("SpaceGarbage_Export");
+        Run(0.1f);
+        Touch(Scenes.Find("PlayButton")!.XY);
+        game = Scenes.Find<SpaceGarbageChanquest>()!;
+        Manager.SpawnActive = false;
+        Run(5);
+        Touch(game.windowHelp.playButton.Position.XY);
+        Run(4);
+        Assert.True(Manager.EnableInteraction);
+    }
+
+    private SpaceGarbageSpawnItem Place(int index, Vector2 at)
+    {
+        var item = Manager.listSpawerZones[^1].SpawnItem(forceItemIndex: index)!;
+        item.StopItem();
+        item.SceneObject.XY = at;
+        return item;
+    }
+
+    private SpaceGarbageSpawnItem Press(int index)
+    {
+        var item = Place(index, Middle);
+        Touch(Middle);
+        return item;
+    }
+
+    // As fast as any throw can be.
+    private void Send(int index, SpaceGarbageGoal goal)
+    {
+        Place(index, Middle).rb.Velocity = new Vector2(goal == Left ? -2828 : 2828, 0);
+        Run(1.5f);
+    }
+}
