@@ -14,7 +14,8 @@ public sealed class SpaceJunkArt : IArtSource
     [
         .. Junk().Select((drawing, index) => new Sprite($"{index + 1}", Side, Side, drawing.Outlined(7, "#e6f4ff") + drawing.Outlined(3))),
         Special("PenguinModifier", Frost, Penguin(lean: 0)),
-        .. ((double[])[-16, 0, 16, 0]).Select((lean, step) => Special($"PenguinDance{step + 1}", Frost, Penguin(lean, hop: lean == 0 ? 14 : 0))),
+        .. ((double[])[-16, 0, 16, 0]).Select((lean, step) =>
+            Special($"PenguinDance{step + 1}", Frost, Penguin(lean, hop: lean == 0 ? 14 : 0))),
         Special("ClockModifier", Gold, Dial() + ClockArt.BonusHands()),
         Special("ClockGlassBrokenModifier", Gold, Dial(isBroken: true) + ClockArt.BonusHands()),
         Special("ClockBase", Gold, Dial()),
@@ -34,7 +35,8 @@ public sealed class SpaceJunkArt : IArtSource
     ];
 
     private static Sprite Special(string name, string halo, string drawing) => new(name, SpecialSide, SpecialSide,
-        Glow(SpecialSide / 2, halo) + Star(108, 12, 0.62).Fill(Radial(Lighter(halo, 0.8), Alpha(Lighter(halo), 0.9), Alpha(halo, 0.25))) + drawing);
+        Glow(SpecialSide / 2, halo) + Star(108, 12, 0.62).Fill(Radial(Lighter(halo, 0.8), Alpha(Lighter(halo), 0.9), Alpha(halo, 0.25)))
+            + drawing);
 
     /// <summary>Nose up, as the crazy rocket's flyer expects.</summary>
     private static string Rocket()
@@ -51,8 +53,10 @@ public sealed class SpaceJunkArt : IArtSource
         return (Oval(20, 10, 22, 64).Inked(Orange, 3).Mirrored() + flipper.Mirrored()
             + Curve("M0 -68 C40 -68 38 -20 46 16 C54 74 -54 74 -46 16 C-38 -20 -40 -68 0 -68Z").Inked(Vertical("#3a4a68", "#16213a"))
             + (Oval(33, 38, y: 20) + Circle(17, 13, -34) + Circle(17, -13, -34)).Fill(Vertical("#ffffff", "#dcebf7"))
-            + (Circle(6, 12, -37).Fill(Ink) + Circle(2, 10, -39).Fill("#fff")).Mirrored() + Polygon((-11, -28), (11, -28), (0, -15)).Inked(Orange, 2.5)
-            + Box(15, 36, 5, 20, 12).Inked(Blue, 3) + Box(76, 15, 7, y: -5).Inked(Blue, 3)).Outlined(3, "#ffffff").Rotated(lean).At(0, -hop);
+            + (Circle(6, 12, -37).Fill(Ink) + Circle(2, 10, -39).Fill("#fff")).Mirrored()
+            + Polygon((-11, -28), (11, -28), (0, -15)).Inked(Orange, 2.5)
+            + Box(15, 36, 5, 20, 12).Inked(Blue, 3) + Box(76, 15, 7, y: -5).Inked(Blue, 3)).Outlined(3, "#ffffff").Rotated(lean)
+                .At(0, -hop);
     }
 
     private static string Dial(bool isBroken = false)
@@ -65,11 +69,13 @@ public sealed class SpaceJunkArt : IArtSource
     /// <summary>Black, spiked and grim.</summary>
     private static string BadBomb() =>
         Repeat(8, spike => Polygon((-15, -48), (0, -84), (15, -48)).Rotated(22.5 + 45 * spike).Inked(Red))
-        + Circle(58).Inked(Ball(Vertical("#5a6478", "#10151f")), 5) + Oval(16, 8, -22, -40).Fill("#fff", 0.4) + Picture("skull", 76).At(0, 2);
+        + Circle(58).Inked(Ball(Vertical("#5a6478", "#10151f")), 5) + Oval(16, 8, -22, -40).Fill("#fff", 0.4)
+        + Picture("skull", 76).At(0, 2);
 
     /// <summary>Green, round and smiling.</summary>
     private static string GoodBomb() =>
-        Curve("M0 -62 Q4 -86 26 -80").Stroke(Ink, 10) + Curve("M0 -62 Q4 -86 26 -80").Stroke(Ivory, 5) + Star(17).At(34, -80).Inked(Yellow, 3)
+        Curve("M0 -62 Q4 -86 26 -80").Stroke(Ink, 10) + Curve("M0 -62 Q4 -86 26 -80").Stroke(Ivory, 5)
+            + Star(17).At(34, -80).Inked(Yellow, 3)
         + Box(34, 22, 6, y: -56).Solid(Brass, 4, 0) + Circle(60, y: 6).Inked(Ball(Green), 5) + Oval(18, 9, -22, -34).Fill("#fff", 0.6)
         + (Oval(12, 15, 21, -4).Inked("#ffffff", 3) + Circle(7, 19, -2).Fill(Ink)).Mirrored()
         + Curve("M-28 22 Q0 30 28 22 Q22 50 0 50 Q-22 50 -28 22Z").Inked("#ffffff");

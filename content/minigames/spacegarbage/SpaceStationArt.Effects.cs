@@ -11,7 +11,8 @@ public sealed partial class SpaceStationArt
     private static Sprite[] Effects() =>
     [
         .. Enumerable.Range(1, 4).Select(seed => new Sprite($"shock{seed}", 340, 340, Sparks(seed)) { Density = 1 }),
-        new("wave", 520, 520, Circle(258).Fill(Radial([.. Enumerable.Repeat("#ffffff00", 6), "#ffffff55", "#ffffff", "#ffffff00"]))) { Density = 1 },
+        new("wave", 520, 520, Circle(258)
+            .Fill(Radial([.. Enumerable.Repeat("#ffffff00", 6), "#ffffff55", "#ffffff", "#ffffff00"]))) { Density = 1 },
         .. BombParts("LaserBomb", Red, Polygon((-20, -20), (-20, -38), (0, -56), (20, -38), (20, -20))),
         .. BombParts("LaserGoodBomb", Green, Oval(22, 24, y: -28)),
         Ice("IceBack", seed: 1, height: 216, Vertical("#8fd4ffcc", "#3f8fe0dd")),
@@ -28,14 +29,16 @@ public sealed partial class SpaceStationArt
         var chance = new Random(seed);
         return Glow(150, "#19d2ff", 0.6) + Repeat(8, ray =>
         {
-            var bolt = Line(Enumerable.Range(0, 5).Select(step => ((step % 2 * 2 - 1) * (5.0 + chance.Next(14)), -40.0 - step * (20 + ray % 3 * 4))));
+            var bolt = Line(Enumerable.Range(0, 5).Select(step =>
+                ((step % 2 * 2 - 1) * (5.0 + chance.Next(14)), -40.0 - step * (20 + ray % 3 * 4))));
             return (bolt.Stroke("#ff9a1e", 12) + bolt.Stroke("#fff8b0", 6)).Rotated(ray * 45 + chance.Next(36));
         });
     }
 
     private static IEnumerable<Sprite> BombParts(string bomb, Paint paint, Shape wing) =>
     [
-        new($"{bomb}Wing", 60, 130, Line((0, 30), (0, -24)).Stroke(Ink, 13) + Line((0, 30), (0, -24)).Stroke(White.Mid, 6) + wing.Solid(paint, 4, 0)),
+        new($"{bomb}Wing", 60, 130, Line((0, 30), (0, -24)).Stroke(Ink, 13) + Line((0, 30), (0, -24)).Stroke(White.Mid, 6)
+            + wing.Solid(paint, 4, 0)),
         .. Enumerable.Range(1, BurstFrames).Select(frame =>
             new Sprite($"{bomb}Burst{frame}", 720, 720, Burst(paint, (double)frame / BurstFrames)) { Density = 0.6 }),
     ];
@@ -45,7 +48,8 @@ public sealed partial class SpaceStationArt
         var radius = 340 * Math.Sqrt(age);
         var rays = Repeat(14, ray => Polygon((-16, -radius * age * 0.8), (0, -radius * (ray % 2 == 0 ? 1 : 0.8)), (16, -radius * age * 0.8))
             .Rotated(ray * 360.0 / 14).Fill(ray % 2 == 0 ? "#ffffff" : paint.Light));
-        return (Glow(radius, paint.Light, 1.1 - age) + Glow(radius * 0.6, "#ffffff") + rays + Around(7, radius * 0.8, Star(26, 4, 0.3).Fill("#ffffff"), age * 50)).Faded(1.35 - age);
+        return (Glow(radius, paint.Light, 1.1 - age) + Glow(radius * 0.6, "#ffffff")
+            + rays + Around(7, radius * 0.8, Star(26, 4, 0.3).Fill("#ffffff"), age * 50)).Faded(1.35 - age);
     }
 
     /// <summary>A row of crystals that stand on the sprite's lower edge, and repeat sideways.</summary>
@@ -73,7 +77,8 @@ public sealed partial class SpaceStationArt
         {
             var (angle, length) = ((ray + chance.NextDouble() * 0.7) * 360 / rays, 215 + chance.Next(115));
             return Enumerable.Range(0, 6)
-                .Select(step => Polar(length * (step - (step == 0 ? 0 : chance.NextDouble() * 0.6)) / 5, angle + chance.Next(-6, 7))).ToArray();
+                .Select(step => Polar(length * (step - (step == 0 ? 0 : chance.NextDouble() * 0.6)) / 5, angle + chance.Next(-6, 7)))
+                .ToArray();
         }).ToArray();
         string Shard((double X, double Y)[] left, (double X, double Y)[] right, int reach, double opacity)
         {

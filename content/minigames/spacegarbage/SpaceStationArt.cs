@@ -2,7 +2,9 @@ using static ContentBuilder.Art.Draw;
 
 namespace ContentBuilder.Art;
 
-/// <summary>The view from the space station, its window and the goals' hardware. A goal is drawn for the left, with its beam at x 0.</summary>
+/// <summary>
+/// The view from the space station, its window and the goals' hardware. A goal is drawn for the left, with its beam at x 0.
+/// </summary>
 public sealed partial class SpaceStationArt : IArtSource
 {
     private const double IntakeRadius = 104;
@@ -38,7 +40,8 @@ public sealed partial class SpaceStationArt : IArtSource
     private static Sprite[] Lights(string name, Paint paint) =>
     [
         new($"TopCornerLight{name}", 120, 120, Lamp(15, paint: paint) + Glow(58, paint.Mid, 0.6)),
-        new($"LowerCornerLight{name}", 460, 460, Glow(228, paint.Mid, 0.85) + Around(10, IntakeRadius - 11, Lamp(10, paint: paint))) { Density = 1 },
+        new($"LowerCornerLight{name}", 460, 460, Glow(228, paint.Mid, 0.85)
+            + Around(10, IntakeRadius - 11, Lamp(10, paint: paint))) { Density = 1 },
     ];
 
     // Everything here is dim or far off, so that the junk stands out against it.
@@ -46,7 +49,8 @@ public sealed partial class SpaceStationArt : IArtSource
     {
         var chance = new Random(5);
         (double X, double Y) Anywhere() => (chance.Next(-1280, 1280), chance.Next(-720, 720));
-        string Nebula(string colour, double width, double height) => Oval(width, height).Fill(Radial(Alpha(colour, 0.5), Alpha(colour, 0.2), Alpha(colour, 0)));
+        string Nebula(string colour, double width, double height) =>
+            Oval(width, height).Fill(Radial(Alpha(colour, 0.5), Alpha(colour, 0.2), Alpha(colour, 0)));
         return Box(2560, 1440).Fill(Vertical("#0b0f33", "#1a1a55", "#23307a"))
             + Nebula("#8a3bd6", 900, 380).Rotated(-22).At(-300, -170) + Nebula("#e8488f", 520, 220).Rotated(-28).At(-80, -200)
             + Nebula("#1b9fd0", 760, 340).Rotated(14).At(520, 60)
@@ -62,9 +66,11 @@ public sealed partial class SpaceStationArt : IArtSource
         const double radius = 1750;
         var chance = new Random(11);
         Shape Patch(double width, double height, double degrees, double depth) =>
-            Smooth([.. Enumerable.Range(0, 24).Select(corner => Polar(0.62 + chance.NextDouble() * 0.3 + 0.2 * Math.Sin(corner * 0.8 + degrees), corner * 15))
+            Smooth([.. Enumerable.Range(0, 24).Select(corner =>
+                Polar(0.62 + chance.NextDouble() * 0.3 + 0.2 * Math.Sin(corner * 0.8 + degrees), corner * 15))
                 .Select(point => (point.X * width, point.Y * height))], closed: true).At(0, depth - radius).Rotated(degrees);
-        string Land(Shape coast) => coast.Stroke("#4cc0e8", 30, 0.45) + coast.Stroke("#e8d9a0", 7) + coast.Fill(Vertical("#6cd070", "#2a8f58"));
+        string Land(Shape coast) =>
+            coast.Stroke("#4cc0e8", 30, 0.45) + coast.Stroke("#e8d9a0", 7) + coast.Fill(Vertical("#6cd070", "#2a8f58"));
         string Cloud(double degrees) => ModifierArt.Puff(chance.Next(100), 230, 60, Vertical("#ffffff", "#cfe4ff"), "#cfe4ff")
             .Scaled(0.3, 0.13).Faded(0.8).At(0, 36 + chance.Next(380) - radius).Rotated(degrees);
         var surface = Circle(radius).Fill("#1d6ccc")
@@ -72,20 +78,23 @@ public sealed partial class SpaceStationArt : IArtSource
             + Repeat(5, land => Land(Patch(230, 80, -26 + land * 14, 400)))
             + Repeat(20, cloud => Cloud(-38 + cloud * 4))
             + Circle(radius).Fill("#16225e", 0.38) + Circle(radius).Stroke("#8fe0ff", 60, 0.55).Blurred(22);
-        return Circle(radius).Stroke("#4cb8ff", 70, 0.6).Blurred(30) + Circle(radius).Clip(surface) + Circle(radius).Stroke("#bff0ff", 4, 0.8);
+        return Circle(radius).Stroke("#4cb8ff", 70, 0.6).Blurred(30) + Circle(radius).Clip(surface)
+            + Circle(radius).Stroke("#bff0ff", 4, 0.8);
     }
 
     /// <summary>Centred on the screen's edge, so that either half of it shows.</summary>
     private static string Girder() =>
         Box(300, 78).Fill("#000", 0.35).Blurred(5) + Box(300, 60).Solid(Vertical("#4cc0d6", "#175b7c", "#175b7c", "#4cc0d6"), 6, 0)
-        + Repeat(2, half => (Rivet(6).At(-80, 0) + Rivet(6).At(80, 0) + Glow(26, opacity: 0.6) + Circle(8).Inked(Yellow, 3)).At(0, half * 30 - 15));
+        + Repeat(2, half => (Rivet(6).At(-80, 0) + Rivet(6).At(80, 0) + Glow(26, opacity: 0.6) + Circle(8).Inked(Yellow, 3))
+            .At(0, half * 30 - 15));
 
     private static string Dashboard() =>
         Polygon((-440, 20), (-390, -92), (20, -92), (20, 20)).Grown(8).Solid(Steel, shadow: 0)
         + Box(130, 58, 12, -305, -46).Inset(Vertical("#0c3a30", "#14604a"))
         + Line((-358, -46), (-334, -46), (-322, -64), (-306, -28), (-292, -52), (-280, -46), (-252, -46)).Stroke("#8dffb0", 4)
         + (Circle(30).Inked(Brass) + Circle(22).Inked(Cream, 3) + Line((0, 0), (11, -13)).Stroke(Red.Dark, 4) + Rivet(4)).At(-190, -46)
-        + Lamp(10, paint: Red).At(-128, -62) + Lamp(10, paint: Green).At(-128, -30) + Lamp(10, on: false).At(-96, -62) + Lamp(10).At(-96, -30);
+        + Lamp(10, paint: Red).At(-128, -62) + Lamp(10, paint: Green).At(-128, -30) + Lamp(10, on: false).At(-96, -62)
+        + Lamp(10).At(-96, -30);
 
     // A tunnel: its ribs crowd together and sink into the dark as it leads away.
     private static string Chute() =>
@@ -95,7 +104,8 @@ public sealed partial class SpaceStationArt : IArtSource
         + Repeat(2, rivet => Rivet(4, Steel).At(198, rivet * 95 - 47));
 
     private static string Chevrons() =>
-        Repeat(3, arrow => Line((11, -22), (-11, 0), (11, 22)).Thickened(14).Inked(Yellow, 3).Faded(1 - arrow * 0.25).At(46 - arrow * 46, 0));
+        Repeat(3, arrow => Line((11, -22), (-11, 0), (11, 22)).Thickened(14).Inked(Yellow, 3).Faded(1 - arrow * 0.25)
+            .At(46 - arrow * 46, 0));
 
     private static string Fan() =>
         Repeat(5, blade => Curve("M-8 -14 C-34 -50 -10 -82 22 -78 C36 -56 22 -30 10 -12Z").Inked(Steel, 4).Rotated(blade * 72))
@@ -104,7 +114,8 @@ public sealed partial class SpaceStationArt : IArtSource
     private static string Hazard(double width, double height)
     {
         var strip = Box(width, height, 4);
-        var stripes = Repeat((int)(width / 44) + 2, stripe => Line((14, -height), (-14, height)).Stroke(Ink, 18).At(stripe * 44 - width / 2, 0));
+        var stripes = Repeat((int)(width / 44) + 2, stripe =>
+            Line((14, -height), (-14, height)).Stroke(Ink, 18).At(stripe * 44 - width / 2, 0));
         return strip.Fill(Yellow) + strip.Clip(stripes) + strip.Stroke(Ink, 4);
     }
 
@@ -116,7 +127,8 @@ public sealed partial class SpaceStationArt : IArtSource
 
     private static string BottomCorner() =>
         Box(500, 480, 26, -200, 240).Solid(Vertical("#4cc0d6", "#2386a5", "#175b7c", "#12466a")) + Hazard(460, 30).At(-190, 26)
-        + Box(230, 150, 20, -140, 146).Inset(SteelIn) + Gear(56).At(-180, 146) + Gear(38, Copper).At(-92, 130) + Gear(24, Steel).At(-66, 186)
+        + Box(230, 150, 20, -140, 146).Inset(SteelIn) + Gear(56).At(-180, 146) + Gear(38, Copper).At(-92, 130)
+        + Gear(24, Steel).At(-66, 186)
         + Repeat(5, rivet => Rivet().At(24, 74 + rivet * 70));
 
     private static string Monitor() =>
@@ -124,10 +136,12 @@ public sealed partial class SpaceStationArt : IArtSource
         + Box(222, 100, 26, y: 164).Solid(Brass, 5)
         + (Box(56, 74, 8, 29, 166).Inked(Vertical("#c9b48a", "#ffffff", "#ffffff", "#c9b48a"))
             + Lamp(15, on: false).At(LampsApart, 166)).Mirrored()
-        + Box(222, 222, 34).Solid(Brass, shadow: 6) + Box(190, 190, 22).Inset(Radial("#ffffff", "#fff4dc", "#ffd98a")) + Corners(196, 196, Rivet(5));
+        + Box(222, 222, 34).Solid(Brass, shadow: 6) + Box(190, 190, 22).Inset(Radial("#ffffff", "#fff4dc", "#ffd98a"))
+        + Corners(196, 196, Rivet(5));
 
     private static string Arm() =>
-        Box(60, 70).Fill(Piston) + Line((30, -40), (30, 40)).Stroke(Ink, 5).Mirrored() + Box(70, 20, 5).Inked(Horizontal("#c27a18", "#ffe08a", "#c27a18"));
+        Box(60, 70).Fill(Piston) + Line((30, -40), (30, 40)).Stroke(Ink, 5).Mirrored()
+            + Box(70, 20, 5).Inked(Horizontal("#c27a18", "#ffe08a", "#c27a18"));
 
     private static string Emitter() =>
         Glow(36, "#19d2ff").At(0, -14) + Circle(17, y: -12).Inked(Ball(Vertical("#ffffff", "#19b8f0")))
@@ -138,6 +152,7 @@ public sealed partial class SpaceStationArt : IArtSource
         var bolt = Line(Enumerable.Range(-5, 11).Select(step => (step % 2 == 0 ? -15.0 : 15.0, step * 40.0)));
         var twin = Line(Enumerable.Range(-6, 13).Select(step => (step % 2 == 0 ? 21.0 : -21.0, step * 80.0 / 3 + 9)));
         return Box(80, 200).Fill(Horizontal(Alpha(colour, 0), Alpha(colour, 0.55), colour, Alpha(colour, 0.55), Alpha(colour, 0)))
-            + Box(22, 200).Fill(Lighter(colour, 0.5)) + Box(11, 200).Fill("#ffffff") + twin.Stroke(Lighter(colour, 0.6), 2.5) + bolt.Stroke("#ffffff", 4);
+            + Box(22, 200).Fill(Lighter(colour, 0.5)) + Box(11, 200).Fill("#ffffff") + twin.Stroke(Lighter(colour, 0.6), 2.5)
+            + bolt.Stroke("#ffffff", 4);
     }
 }

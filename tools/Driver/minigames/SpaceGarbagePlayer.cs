@@ -2,7 +2,7 @@ using Welmora.Minigames.SpaceGarbage;
 
 namespace Driver;
 
-/// <summary>Throws junk at whichever goal is open, timing it where the goal is guarded, and tries every special item that there is time for.</summary>
+/// <summary>Throws junk at the open goal, timing it where that is guarded, and tries the special items if there is time.</summary>
 public sealed class SpaceGarbagePlayer : MinigamePlayer
 {
     private const float ThrowSpeed = 2200;
@@ -150,7 +150,8 @@ public sealed class SpaceGarbagePlayer : MinigamePlayer
     {
         var bouncer = goal.laser.IsOpen ? null : Scenes.Find<MoveLaserGoalModifier>();
         float LaneY() => bouncer is null ? MiddleOf(goal) : BouncingLaneY;
-        bool IsClear() => bouncer is null || (!bouncer.IsMovingUp && goal.laser.Y + goal.laser.GetLaserHeight() < BouncingLaneY - ItemReach);
+        bool IsClear() =>
+            bouncer is null || (!bouncer.IsMovingUp && goal.laser.Y + goal.laser.GetLaserHeight() < BouncingLaneY - ItemReach);
 
         var isThere = false;
         while (IsOn && item.IsDragging && IsOpen(goal) && !(isThere && IsClear()))

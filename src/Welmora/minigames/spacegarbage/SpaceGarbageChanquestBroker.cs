@@ -34,7 +34,8 @@ public sealed class SpaceGarbageChanquestBroker : ChanquestScenesBroker
 
     /// <summary>The count that each goal starts with. A tablet's taller screen asks for one more.</summary>
     public static int GetItemToSearchByDifficulty(ChanquestDifficultyValue difficulty) =>
-        Math.Clamp(FewestItems - 1 + (int)difficulty, FewestItems, MostItems) + (AspectRatioManager.Instance!.IsMobileAspectRatio() ? 0 : 1);
+        Math.Clamp(FewestItems - 1 + (int)difficulty, FewestItems, MostItems)
+            + (AspectRatioManager.Instance!.IsMobileAspectRatio() ? 0 : 1);
 
     public static int RandomItem(Predicate<int>? except = null) =>
         Rng.Pick([.. Enumerable.Range(1, totalNormalItemsInCollection).Where(item => except?.Invoke(item) != true)]);

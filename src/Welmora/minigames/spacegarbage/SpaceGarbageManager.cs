@@ -34,7 +34,8 @@ public sealed partial class SpaceGarbageManager : TzBagOTricks
 
     public void SetItemToSearch(int itemLeft, int itemRight) => (leftGoal.Item, rightGoal.Item) = (itemLeft, itemRight);
 
-    public void SetInitialScore(int scoreLeft, int scoreRight) => (leftGoal.scorePanel.Score, rightGoal.scorePanel.Score) = (scoreLeft, scoreRight);
+    public void SetInitialScore(int scoreLeft, int scoreRight) =>
+        (leftGoal.scorePanel.Score, rightGoal.scorePanel.Score) = (scoreLeft, scoreRight);
 
     public void OpenLasers()
     {

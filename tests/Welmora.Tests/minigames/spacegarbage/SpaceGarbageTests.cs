@@ -76,7 +76,7 @@ public sealed class SpaceGarbageTests : SceneTest
     public void LeftAloneTheJunkKeepsTheScreenFullAndStaysOutOfTheGoals(float speed)
     {
         Start(("itemsOnStart", 90));
-        (Manager.SpawnActive, Manager.modifierVelocity) = (true, speed);
+        Manager.modifierVelocity = speed;
         for (var second = 0; second < 55; second++)
         {
             Run(1);
@@ -207,18 +207,13 @@ public sealed class SpaceGarbageTests : SceneTest
     private void Start(params (string Key, int Value)[] settings)
     {
         foreach (var (key, value) in ((string, int)[])[("displayHowToPlayInline", 0), ("itemsOnStart", 0), .. settings])
-        {
-            if (key == "itemsOnStart")
-                Host.Settings.SetFloat(key, value);
-            else
-                Host.Settings.SetInt(key, value);
-        }
+            Host.Settings.SetInt(key, value);
 
         Scenes.Load("SpaceGarbage_Export");
         Run(0.1f);
         Touch(Scenes.Find("PlayButton")!.XY);
         game = Scenes.Find<SpaceGarbageChanquest>()!;
-        Manager.SpawnActive = false;
+        Manager.SpawnActive = settings.Any(setting => setting.Key == "itemsOnStart");
         Run(5);
         Touch(game.windowHelp.playButton.Position.XY);
         Run(4);

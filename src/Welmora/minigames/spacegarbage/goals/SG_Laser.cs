@@ -76,7 +76,8 @@ public sealed class SG_Laser : BlinkSprite
 
     public void DisableBlinkLaser() => (ActiveBlink, Alpha) = (false, maxAlpha);
 
-    public void Buzz(float delay = 0) => TzSound.Instance.PlayEffectOneShot(SoundManagerSpaceGarbage.InstanceSound.Laser, delay, SceneObject.Parent);
+    public void Buzz(float delay = 0) =>
+        TzSound.Instance.PlayEffectOneShot(SoundManagerSpaceGarbage.InstanceSound.Laser, delay, SceneObject.Parent);
 
     public void ShockLaser()
     {

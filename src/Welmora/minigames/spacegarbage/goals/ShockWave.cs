@@ -5,6 +5,9 @@ public static class ShockWave
 {
     public static void SpreadAndFade(this TzBagOTricks wave, float time, Ease ease) => wave.TweenValueFromTo(new()
     {
-        From = 0, To = 1, Time = time, EaseType = ease, OnFloatUpdate = share => (wave.LocalScale, wave.Alpha) = (new Vector3(share), 1 - share),
+        To = 1,
+        Time = time,
+        EaseType = ease,
+        OnFloatUpdate = share => (wave.LocalScale, wave.Alpha) = (new Vector3(share), 1 - share),
     });
 }

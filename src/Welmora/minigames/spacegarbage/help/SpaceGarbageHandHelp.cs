@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.SpaceGarbage;
 
-/// <summary>The guided play's demonstrations. The hand throws items of its own, and the goals judge them as they would the player's.</summary>
+/// <summary>
+/// The guided play's demonstrations. The hand throws items of its own, and the goals judge them as they would the player's.
+/// </summary>
 public sealed class SpaceGarbageHandHelp : TzBagOTricks
 {
     /// <summary>How far the special items float before they stop beside their captions.</summary>
@@ -10,7 +12,8 @@ public sealed class SpaceGarbageHandHelp : TzBagOTricks
     private const float SpecialItemsTime = 2;
     private const float AppearTime = 0.3f, DriftTime = 1.3f, ReachTime = 0.5f;
 
-    private static readonly Vector2 IntoLeftGoal = new(-600, -70), IntoRightGoal = new(400, 30), IntoRightLaser = new(400, -60), Aside = new(0, 300);
+    private static readonly Vector2 IntoLeftGoal = new(-600, -70), IntoRightGoal = new(400, 30);
+    private static readonly Vector2 IntoRightLaser = new(400, -60), Aside = new(0, 300);
 
     public required SpaceGarbageSpawnItem validItemInitial, validItem, invalidItem, invalidItemLaunchToLaser, invalidItemLauchToGoal;
     public required SpaceGarbageSpawnItem[] specialItems;
@@ -63,18 +66,18 @@ public sealed class SpaceGarbageHandHelp : TzBagOTricks
         return item;
     }
 
-    private void Demonstrate(SpaceGarbageSpawnItem item, Vector2 deltaMovement, float seconds, Action onCompleted) => new AsyncFlow().Execute([
+    private void Demonstrate(SpaceGarbageSpawnItem item, Vector2 by, float seconds, Action onCompleted) => new AsyncFlow().Execute([
         next => ExecuteDelayed(DriftTime, next),
-        next => ThrowItem(item, deltaMovement, seconds, next),
+        next => ThrowItem(item, by, seconds, next),
         _ => Hand.HideOut(onCompleted),
     ]);
 
-    private void ThrowItem(SpaceGarbageSpawnItem item, Vector2 deltaMovement, float seconds, Action onCompleted) => new AsyncFlow().Execute([
+    private void ThrowItem(SpaceGarbageSpawnItem item, Vector2 by, float seconds, Action onCompleted) => new AsyncFlow().Execute([
         next => Reach(item.Position + item.rb.Velocity.WithZ(0) * ReachTime, next),
         next =>
         {
             item.CarryWith(Hand);
-            Hand.MoveTo(item.Position + deltaMovement.WithZ(0), seconds, next);
+            Hand.MoveTo(item.Position + by.WithZ(0), seconds, next);
         },
         _ =>
         {

@@ -1,6 +1,9 @@
 namespace Welmora.Minigames.SpaceGarbage;
 
-/// <summary>SpaceGarbage's guided first play: before four of its slides the hand throws real items, and before the last the special ones float in.</summary>
+/// <summary>
+/// SpaceGarbage's guided first play: before four of its slides the hand throws real items, and before the last the special ones float
+/// in.
+/// </summary>
 public sealed class SpaceGarbageIntrusiveHelp : ChanquestIntrusiveHelp
 {
     private const int RightItem = 4, ClearTheWay = 5, IntoTheLaser = 6, WrongItem = 7, SpecialItems = 9;

@@ -48,7 +48,8 @@ public sealed class BombModifierExplotion : TzBagOTricks
     {
         foreach (var part in wings.Append(bombSprite))
             (part.BaseSprite.Material, part.BaseColor) = (new AdditiveMaterial(), tintColor);
-        bombSprite.TweenShakeRotation(new() { Z = ShakeDegrees, Time = ShakeTime, EaseType = Ease.InExpo, OnCompleted = bombSprite.DestroyMyAss });
+        bombSprite.TweenShakeRotation(
+            new() { Z = ShakeDegrees, Time = ShakeTime, EaseType = Ease.InExpo, OnCompleted = bombSprite.DestroyMyAss });
     }
 
     private void ShowFlashMask()

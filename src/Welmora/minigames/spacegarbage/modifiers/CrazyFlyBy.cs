@@ -50,5 +50,6 @@ public sealed class CrazyFlyBy : TzBagOTricks
         new() { XYZ = GetTargetPoint(true), Speed = flyRandomSpeed, EaseType = Ease.OutCirc, OrientToPath = true, LookTime = 0.2f }, FlyOn);
 
     private void FlyToPath() => TweenMoveTo(
-        new() { Path = points, Speed = flyPathSpeed, EaseType = Ease.Linear, OrientToPath = true, LookTime = 0.02f, LookAhead = 0.01f }, FlyOn);
+        new() { Path = points, Speed = flyPathSpeed, EaseType = Ease.Linear, OrientToPath = true, LookTime = 0.02f, LookAhead = 0.01f },
+        FlyOn);
 }

@@ -75,9 +75,9 @@ public sealed class MoveLaserGoalModifier : ChanquestModifierBase
         var (laser, height, step) = (goal.laser, goal.laser.GetLaserHeight(), SpeedMovement * Time.Delta);
         if (laser.IsInOpenCloseAnimation)
             return;
-        if (Math.Abs(height - LaserSize) > float.Epsilon)
+        if (height != LaserSize)
         {
-            laser.UpdateLaserHeight(Math.Abs(height - LaserSize) <= step ? LaserSize : Maths.MoveTowards(height, LaserSize, step));
+            laser.UpdateLaserHeight(Maths.MoveTowards(height, LaserSize, step));
             return;
         }
 

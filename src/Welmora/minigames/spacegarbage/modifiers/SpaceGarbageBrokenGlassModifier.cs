@@ -23,7 +23,7 @@ public sealed class SpaceGarbageBrokenGlassModifier : ChanquestModifierBase
         crack.PlayOnce(SoundManagerSpaceGarbage.InstanceSound.GlassBrokenModifier);
         crack.TweenValueFromTo(new()
         {
-            From = 0, To = 1, Time = SpreadTime, EaseType = Ease.InCubic, IgnoreTimeScale = true, OnFloatUpdate = share => Spread(crack, share),
+            To = 1, Time = SpreadTime, EaseType = Ease.InCubic, IgnoreTimeScale = true, OnFloatUpdate = share => Spread(crack, share),
         });
     });
 

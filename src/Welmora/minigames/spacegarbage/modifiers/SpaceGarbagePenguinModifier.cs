@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.SpaceGarbage;
 
-/// <summary>The penguin item: it dances and ices the window over, and the game runs at a fifth of its speed until the next delivery.</summary>
+/// <summary>
+/// The penguin item: it dances and ices the window over, and the game runs at a fifth of its speed until the next delivery.
+/// </summary>
 public sealed class SpaceGarbagePenguinModifier() : SpaceGarbageSpecialItemModifier(SpecialItemType.Penguin)
 {
     public const float iceDelta = 224;
@@ -90,6 +92,7 @@ public sealed class SpaceGarbagePenguinModifier() : SpaceGarbageSpecialItemModif
         var dance = penguinsDisabled[item] = item.SceneObject.Add(new SpriteAnimator(penguinAnimation) { Enabled = false });
         dance.FrameReached += _ => item.FadeFromTo(1, 0, PenguinFadeTime, item.DestroyMyAss);
         dance.Play();
+        item.TweenRotateTo(new() { Z = 0, Time = SlideTime, IgnoreTimeScale = true });
         item.Removed += () =>
         {
             penguinsDisabled.Remove(item);
@@ -152,7 +155,8 @@ public sealed class SpaceGarbagePenguinModifier() : SpaceGarbageSpecialItemModif
         if (panels is not [var ice, .. var rest])
             return;
         ice.PlayOnce(Sounds.SlowDownModifier);
-        ice.TweenMoveBy(new() { Y = iceDelta, Time = SlideTime, EaseType = Ease.InQuad, IgnoreTimeScale = true, OnCompleted = () => SlideIn(rest) });
+        ice.TweenMoveBy(
+            new() { Y = iceDelta, Time = SlideTime, EaseType = Ease.InQuad, IgnoreTimeScale = true, OnCompleted = () => SlideIn(rest) });
     }
 
     private void DismissIce()

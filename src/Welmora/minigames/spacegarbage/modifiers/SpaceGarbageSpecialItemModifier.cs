@@ -23,7 +23,8 @@ public abstract class SpaceGarbageSpecialItemModifier(SpecialItemType itemType) 
     protected static SpaceGarbageManager Manager => SpaceGarbageManager.Instance;
     protected static SoundManagerSpaceGarbage Sounds => SoundManagerSpaceGarbage.InstanceSound;
 
-    public override void Play() => Manager.specialItem.Add(new SpaceGarbageSpecialItem(itemType) { minItemSpecialInScreen = minSpecialItems });
+    public override void Play() =>
+        Manager.specialItem.Add(new SpaceGarbageSpecialItem(itemType) { minItemSpecialInScreen = minSpecialItems });
 
     public override void Stop()
     {

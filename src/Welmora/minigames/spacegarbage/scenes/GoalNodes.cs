@@ -81,14 +81,16 @@ public static class GoalNodes
 
     public static Place DigitPlace(int side, int column) => (side * Axis + (column - 0.5f) * 58, CounterY);
 
-    public static BlinkSprite Blinker() => new() { delayTimeToBlink = 0, TimeDelayBlink = 0.25f, FadeOnDuration = 0.15f, FadeOffDuration = 0.15f };
+    public static BlinkSprite Blinker() =>
+        new() { delayTimeToBlink = 0, TimeDelayBlink = 0.25f, FadeOnDuration = 0.15f, FadeOffDuration = 0.15f };
 
     public static SceneObject Shock()
     {
         SpriteFrame[] sparks = AnimationClip.Numbered("SpaceGarbage/shock", 4);
         return Node("LaserShock").WithChildren(
                 Sprite("Wave", "SpaceGarbage/wave").Faded(0).Animated(out var wave),
-                Sprite("Shock", sparks[0]).With(new SpriteAnimator(new AnimationClip("Shock", [.. sparks, .. sparks, .. sparks], 22)), out var shock))
+                Sprite("Shock", sparks[0])
+                    .With(new SpriteAnimator(new AnimationClip("Shock", [.. sparks, .. sparks, .. sparks], 22)), out var shock))
             .With(new SpaceGarbageLaserShock { shock = shock, wave = wave });
     }
 

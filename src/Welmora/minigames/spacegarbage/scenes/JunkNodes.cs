@@ -11,14 +11,17 @@ public static class JunkNodes
     private const float OutOfView = 100;
     private const int SpawnersPerEdge = 7;
 
+    private static readonly Layers Obstacles = Layers.Of(PhysicsLayers.Walls, PhysicsLayers.Sensors);
+
     // About 28, 22 and 13 of these are afloat at a time on a wide screen.
-    private static readonly (float Scale, float Speed, float Delay)[] DepthLayers = [(0.54f, 55, 12), (0.78f, 72, 11.5f), (FrontScale, 88, 15.5f)];
+    private static readonly (float Scale, float Speed, float Delay)[] DepthLayers =
+        [(0.54f, 55, 12), (0.78f, 72, 11.5f), (FrontScale, 88, 15.5f)];
 
     /// <summary>An item, inactive until it is launched.</summary>
     public static SceneObject Item(string name = "Item", string sprite = "1", Place at = default) =>
         Sprite(name, $"SpaceJunk/{sprite}", at).Inactive().OnLayer(PhysicsLayers.Items).Having<SpriteRenderer>(out var picture)
             .WithChildren(Node("Grip").With(new CircleCollider(GripRadius), out var grip))
-            .With(new BoxCollider(BodySize, BodySize) { TakesTouches = false, CollidesWith = Layers.Of(PhysicsLayers.Walls, PhysicsLayers.Sensors) }, out var shape)
+            .With(new BoxCollider(BodySize, BodySize) { TakesTouches = false, CollidesWith = Obstacles }, out var shape)
             .With(new RigidBody { GravityScale = 0 }, out var body)
             .With(new PressGesture(), new ReleaseGesture(), new DragGesture { Threshold = 0 }, new ViewWatcher())
             .With(new SpaceGarbageSpawnItem
@@ -37,7 +40,8 @@ public static class JunkNodes
             }));
     }
 
-    // Both ends of every path lie within the lanes, so nothing drifts into a goal; and no path leans much, so the edges stay as full as the middle.
+    // Both ends of every path lie within the lanes, so nothing drifts into a goal; and no path leans much, so the edges stay as full
+    // as the middle.
     private static IEnumerable<SceneObject> Spawners((float Scale, float Speed, float Delay) layer, Random chance)
     {
         const int count = 2 * SpawnersPerEdge;

@@ -21,8 +21,10 @@ public sealed class SpaceGarbageDeck : ISceneModule
                 Sprite("Sky", "SpaceGarbage/sky", at: ScreenMiddle.WithZ(StationLayout.SkyZ)),
                 Node("Junk").WithChildren(Junk.Select((piece, index) =>
                     Sprite("Item", $"SpaceJunk/{piece.Item}", at: (piece.X, piece.Y)).Scaled(piece.Scale).Rotated(index * 37 % 70 - 35))),
-                Goal(GoalPosition.Left, asksFor: Apple, thrown: Apple, reach: -130, SG_Leds.ColorLed.Green).Having<HelpSpaceGarbageGoal>(out var left),
-                Goal(GoalPosition.Right, asksFor: Teddy, thrown: Boot, reach: 50, SG_Leds.ColorLed.Red).Having<HelpSpaceGarbageGoal>(out var right),
+                Goal(GoalPosition.Left, asksFor: Apple, thrown: Apple, reach: -130, SG_Leds.ColorLed.Green)
+                    .Having<HelpSpaceGarbageGoal>(out var left),
+                Goal(GoalPosition.Right, asksFor: Teddy, thrown: Boot, reach: 50, SG_Leds.ColorLed.Red)
+                    .Having<HelpSpaceGarbageGoal>(out var right),
                 Sprite("LaserShock", "SpaceGarbage/shock1", at: right.itemToLaunchTarget.XY.WithZ(-30)).Animated(out var shock))
             .With(new HelpChanquestSpaceGarbage { SlideCount = 5, left = left, right = right, laserShock = shock });
 

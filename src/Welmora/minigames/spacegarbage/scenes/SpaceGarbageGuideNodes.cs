@@ -72,9 +72,11 @@ public static class SpaceGarbageGuideNodes
     private static float ColumnX(int column) => ScreenMiddle.X + (column - (Specials.Length - 1) / 2f) * SpecialItemsPitch;
 
     private static SceneObject SpecialItem(SpecialItemType type, int column) =>
-        JunkNodes.Item($"{type}", SpaceGarbageChanquestBroker.SpecialItemName(type), (ColumnX(column), SpecialItemsY - SpaceGarbageHandHelp.SpecialItemsRise))
+        JunkNodes.Item($"{type}", SpaceGarbageChanquestBroker.SpecialItemName(type),
+            (ColumnX(column), SpecialItemsY - SpaceGarbageHandHelp.SpecialItemsRise))
             .Scaled(1.3f).Configure<SpaceGarbageSpawnItem>(item => item.itemIndex = SpaceGarbageChanquestBroker.SpecialItemIndex(type));
 
     private static SceneObject Caption(SpecialItemType type, int column) => LocalizedLabel(
-        $"{type}", $"spacegarbage_special_{type}".ToLowerInvariant(), Styles.Outlined with { Size = 42 }, (ColumnX(column), SpecialItemsY - 195), 300, 160);
+        $"{type}", $"spacegarbage_special_{type}".ToLowerInvariant(), Styles.Outlined with { Size = 42 },
+            (ColumnX(column), SpecialItemsY - 195), 300, 160);
 }

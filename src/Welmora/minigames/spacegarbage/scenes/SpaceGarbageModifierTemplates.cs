@@ -69,8 +69,10 @@ public sealed class SpaceGarbageModifierTemplates : ISceneModule
                 Node("Explosion").Inactive().WithChildren(
                         SlicedSprite("Flash", "Kit/pixel", FullScreen.X, FullScreen.Y, at: (0, 0, 1))
                             .Tinted(Color.Lerp(tint, Color.White, 0.55f)).Faded(0).Animated(out var flash),
-                        Node("WaveSize").Scaled(8).WithChildren(Sprite("Wave", "SpaceGarbage/wave").Tinted(tint).Faded(0).Animated(out var wave)),
-                        Sprite("Body", $"SpaceJunk/{SpaceGarbageChanquestBroker.SpecialItemName(type)}").WithChildren(wings).Animated(out var body),
+                        Node("WaveSize").Scaled(8)
+                            .WithChildren(Sprite("Wave", "SpaceGarbage/wave").Tinted(tint).Faded(0).Animated(out var wave)),
+                        Sprite("Body", $"SpaceJunk/{SpaceGarbageChanquestBroker.SpecialItemName(type)}").WithChildren(wings)
+                            .Animated(out var body),
                         Sprite("Burst", burst.Frames[0], at: (0, 0, 0.5f)).Inactive().With(new SpriteAnimator(burst), out var animator))
                     .With(new BombModifierExplotion
                     {
@@ -86,7 +88,8 @@ public sealed class SpaceGarbageModifierTemplates : ISceneModule
 
     private static SceneObject BrokenGlass()
     {
-        SceneObject[] cracks = [.. Enumerable.Range(1, Cracks).Select(crack => ClippedSprite("Crack", $"SpaceGarbage/crack{crack}").Fading())];
+        SceneObject[] cracks = [.. Enumerable.Range(1, Cracks).Select(crack =>
+            ClippedSprite("Crack", $"SpaceGarbage/crack{crack}").Fading())];
         return Node("BrokenGlass").WithChildren(cracks)
             .With(new SpaceGarbageBrokenGlassModifier { brokenGlassSprite = [.. cracks.Select(crack => crack.Require<TzBagOTricks>())] });
     }
@@ -94,7 +97,7 @@ public sealed class SpaceGarbageModifierTemplates : ISceneModule
     private static SceneObject CrazyRocket() =>
         Node("CrazyRocket").WithChildren(
                 Node("Trail").As(out var trail)
-                    .With(new ObjectPooler { pooledObject = new Template("Gas", GasPuff), pooledAmount = 16, parentToInstantiate = trail }, out var puffs)
+                    .With(new ObjectPooler { pooledObject = new Template("Gas", GasPuff), parentToInstantiate = trail }, out var puffs)
                     .With(new CrazyFlyByExhaust { trailPooler = puffs }, out var exhaust),
                 Node("Flyer", at: (0, 0, RocketZ)).WithChildren(
                         JunkNodes.Item("Rocket", "14").Scaled(RocketScale).Rotated(-90).Having<SpaceGarbageSpawnItem>(out var rocket)

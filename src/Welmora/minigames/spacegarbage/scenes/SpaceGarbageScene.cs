@@ -22,7 +22,8 @@ public sealed class SpaceGarbageScene : ISceneModule
                 GoalNodes.Goal(GoalPosition.Left).Having<SpaceGarbageGoal>(out var left),
                 GoalNodes.Goal(GoalPosition.Right).Having<SpaceGarbageGoal>(out var right),
                 SpaceGarbageGuideNodes.Demonstrations().Having<SpaceGarbageHandHelp>(out var hand),
-                SpaceGarbageGuideNodes.GuidedPlay(hand, spawns, [left.SceneObject, right.SceneObject]).Having<SpaceGarbageIntrusiveHelp>(out var guide))
+                SpaceGarbageGuideNodes.GuidedPlay(hand, spawns, [left.SceneObject, right.SceneObject])
+                    .Having<SpaceGarbageIntrusiveHelp>(out var guide))
             .With(new SpaceGarbageChanquest
             {
                 intrusiveHelp = guide,
@@ -35,7 +36,9 @@ public sealed class SpaceGarbageScene : ISceneModule
                     laserShockPrefab = new Template("LaserShock", GoalNodes.Shock),
                     spawnItemPooler = rules.Add(new ObjectPooler
                     {
-                        pooledObject = new Template("Item", () => JunkNodes.Item()), pooledAmount = PooledItems, parentToInstantiate = rules,
+                        pooledObject = new Template("Item", () => JunkNodes.Item()),
+                        pooledAmount = PooledItems,
+                        parentToInstantiate = rules,
                     }),
                 }),
             });
@@ -43,5 +46,6 @@ public sealed class SpaceGarbageScene : ISceneModule
     // An item that is dragged out past the girder is let go.
     private static SceneObject WindowEdge(string name, float y, int outwards) =>
         TiledSprite(name, "SpaceGarbage/girder", width: 2880, at: (ScreenMiddle.X, y, FrameZ)).WithChildren(
-            Node("HandCollider", at: (0, outwards * 110)).OnLayer(PhysicsLayers.Sensors).With(new BoxTrigger(View.Width, 60), new SG_HandCollider()));
+            Node("HandCollider", at: (0, outwards * 110)).OnLayer(PhysicsLayers.Sensors)
+                .With(new BoxTrigger(View.Width, 60), new SG_HandCollider()));
 }

@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.SpaceGarbage;
 
-/// <summary>Where the space station's parts stand on this screen. A wider one moves the goals apart, and a taller one makes them higher.</summary>
+/// <summary>
+/// Where the space station's parts stand on this screen. A wider one moves the goals apart, and a taller one makes them higher.
+/// </summary>
 public static class StationLayout
 {
     /// <summary>The upper end of the goals' openings.</summary>
@@ -26,7 +28,8 @@ public static class StationLayout
     public static Rect Lanes(float scale)
     {
         var margin = ArmClearance + ItemReach * scale;
-        return Rect.Between(new Vector2(BeamX(GoalPosition.Left) + margin, View.Y), new Vector2(BeamX(GoalPosition.Right) - margin, View.Top));
+        return Rect.Between(new Vector2(BeamX(GoalPosition.Left) + margin, View.Y),
+            new Vector2(BeamX(GoalPosition.Right) - margin, View.Top));
     }
 
     /// <summary>1 if the middle of the screen lies to the right of the goal, else -1.</summary>

@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.SpaceGarbage;
 
-/// <summary>SpaceGarbage's test panel: the amounts of junk, the goals' modifiers, the three flags and the layers of every kind of item.</summary>
+/// <summary>
+/// SpaceGarbage's test panel: the amounts of junk, the goals' modifiers, the three flags and the layers of every kind of item.
+/// </summary>
 public sealed class SpaceGarbageDebugOptionCanvas : DebugOptionCanvas
 {
     private const int FewestPlannedItems = 50, FewestPlannedSearched = 20;
@@ -75,7 +77,8 @@ public sealed class SpaceGarbageDebugOptionCanvas : DebugOptionCanvas
     private static void Write(Toggle[] toggles, LayerFlags layers) =>
         (toggles[0].IsOn, toggles[1].IsOn, toggles[2].IsOn) = (layers.Front, layers.Middle, layers.Back);
 
-    private Toggle[] LayerToggles(string caption, string keyPrefix) => Form.Toggles(caption, keyPrefix, ["Front", "Mid", "Back"], byDefault: true);
+    private Toggle[] LayerToggles(string caption, string keyPrefix) =>
+        Form.Toggles(caption, keyPrefix, ["Front", "Mid", "Back"], byDefault: true);
 
     private void ShowRows()
     {

@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.SpaceGarbage;
 
-/// <summary>The tester's strip over a running play: how many items are afloat, and a button that stops time and hides the wrong ones.</summary>
+/// <summary>
+/// The tester's strip over a running play: how many items are afloat, and a button that stops time and hides the wrong ones.
+/// </summary>
 public sealed class SpaceGarbageDebugOptionCanvasInfoPlaying : Component
 {
     private const string HideText = "Hide invalid items", RestoreText = "Restore items";
