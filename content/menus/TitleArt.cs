@@ -25,7 +25,7 @@ public sealed class TitleArt : IArtSource
         .. RingButton("play", 160, Green, "play"),
         .. RingButton("options", 108, Blue, "gear"),
         .. RingButton("help", 108, Purple, "help"),
-        new("road", 200, 150, Road()),
+        new("road", 205, 150, Road()),
         new("cast-left", 520, 400, CastLeft()) { Pivot = (0, 170) },
         new("cast-right", 520, 400, CastRight()) { Pivot = (0, 170) },
     ];
@@ -63,7 +63,7 @@ public sealed class TitleArt : IArtSource
 
     private static string Road() =>
         Box(400, 96).Solid(Brass, 6, shadow: 8) + Box(400, 62).Inset(SteelIn, 4)
-        + Repeat(3, lamp => Lamp(10).At(70 + lamp * 30, 0)).Mirrored();
+        + Repeat(3, lamp => Lamp(10).At(72.5 + lamp * 30, 0)).Mirrored();
 
     private static string CastLeft() =>
         Figure("knight", 290).At(-84, 30) + Figure("monkey", 180).At(116, 86) + Figure("toucan", 110).Flipped().At(186, -46);

@@ -91,6 +91,7 @@ public sealed class TourCommand() : DriverCommand("tour", "Goes through the firs
 
         menus.Open(menus.Editor.buttonName);
         menus.ToggleList();
+        session.Wait(Glance);
         session.Picture("saved-players");
         session.Hand.Tap(menus.Row("Tom").deleteButton);
         menus.Answer(accept: true, "delete");

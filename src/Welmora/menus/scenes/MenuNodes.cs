@@ -9,7 +9,7 @@ public static class MenuNodes
     public const float BackButtonX = 150;
 
     /// <summary>Points that are out of view on a screen of any shape. An element keeps its own coordinate where they have 0.</summary>
-    public static readonly Vector2 Above = new(0, 1700), Below = new(0, -700), FarLeft = new(-1500, 0), FarRight = new(3400, 0);
+    public static readonly Vector2 Above = new(0, 1700), Below = new(0, -800), FarLeft = new(-1500, 0), FarRight = new(3400, 0);
 
     /// <summary>An element that comes straight from one of the points out of view, and goes back there.</summary>
     public static MainMenuCinematicElement Sliding(Vector2 from, float time = 0.5f) => Sliding(new MainMenuCinematicElement(), from, time);

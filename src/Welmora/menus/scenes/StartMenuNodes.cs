@@ -6,11 +6,18 @@ namespace Welmora.Menus;
 public static class StartMenuNodes
 {
     private const float RoadY = 72;
-    private const float MilestonePitch = 200;
+    private const float MilestonePitch = 205;
     private const float WordmarkScale = 0.86f;
 
     private static readonly string[] Games =
         ["TheTrolleys", "TheAbsent", "TheJars", "ThePuzzle", "TheHole", "TheCode", "TheDrawers", "TheSpaceGarbage", "TheBombs"];
+
+    /// <summary>They fill the ends of the road that only a wide screen shows.</summary>
+    private static readonly (int Milestone, PlayerColor Color, ChipType Design)[] WaitingChips =
+    [
+        (-6, PlayerColor.Green, ChipType.Rex), (-5, PlayerColor.Red, ChipType.Panda),
+        (5, PlayerColor.Blue, ChipType.Duck), (6, PlayerColor.Purple, ChipType.Dog),
+    ];
 
     public static SceneObject StartScreen() =>
         Node(nameof(StartMenu)).WithChildren(
@@ -68,5 +75,7 @@ public static class StartMenuNodes
                 Sprite("CastRight", "Title/cast-right", at: (720, 44)),
                 TiledSprite("Track", "Title/road", width: 15 * MilestonePitch))
             .WithChildren(Games.Select((game, index) =>
-                Sprite(game, $"GameIcons/{game}Icon", at: ((index - Games.Length / 2) * MilestonePitch, 0)).Scaled(0.54f)));
+                Sprite(game, $"GameIcons/{game}Icon", at: ((index - Games.Length / 2) * MilestonePitch, 0)).Scaled(0.54f)))
+            .WithChildren(WaitingChips.Select(chip =>
+                Sprite("Chip", ChipDesignManager.GetSprite(chip.Color, chip.Design), at: (chip.Milestone * MilestonePitch, 0)).Scaled(0.54f)));
 }
