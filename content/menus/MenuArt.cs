@@ -21,7 +21,8 @@ public sealed class MenuArt : IArtSource
             ("girl-medium-dark-skin-tone", 116, -60, 58), ("boy-medium-light-skin-tone", 116, 60, 58),
         ],
         [
-            ("woman-light-skin-tone", 104, -76, -70), ("man-dark-skin-tone", 104, 76, -70), ("old-woman-medium-light-skin-tone", 108, 0, -4),
+            ("woman-light-skin-tone", 104, -76, -70), ("man-dark-skin-tone", 104, 76, -70),
+            ("old-woman-medium-light-skin-tone", 108, 0, -4),
             ("girl-medium-dark-skin-tone", 100, -76, 72), ("boy-medium-light-skin-tone", 100, 76, 72),
         ],
     ];
@@ -50,7 +51,8 @@ public sealed class MenuArt : IArtSource
         new("concentration", 830, 210, AgeKey(800, 150, "brain", Steel)),
         new("ButtonAge", 220, 220, Dial()),
         new("ConcentrationModeButton", 220, 220, Dial() + Picture("brain", 118).Outlined(3)),
-        new("handle", 100, 150, Box(64, 112, 26).Solid(Red, 6, shadow: 5, gloss: true) + Repeat(3, i => Box(32, 7, 3, 0, i * 17 - 14).Fill(Ink, 0.55))),
+        new("handle", 100, 150, Box(64, 112, 26).Solid(Red, 6, shadow: 5, gloss: true)
+            + Repeat(3, i => Box(32, 7, 3, 0, i * 17 - 14).Fill(Ink, 0.55))),
     ];
 
     private static string Card(int index)
@@ -59,7 +61,8 @@ public sealed class MenuArt : IArtSource
         var window = Box(CardWidth - 52, 290, 26, 0, -10);
         var rays = Repeat(12, ray => Sector(300, ray * 30, ray * 30 + 15).Fill("#fff", 0.35));
         var faces = string.Concat(Groups[index].Select(one => Picture(one.Face, one.Size).Outlined(4).Shadowed(5, 0.3).At(one.X, one.Y)));
-        return Box(CardWidth, CardHeight, 46, 0, 12).Solid(Darker(paint.Dark, 0.3), 6, shadow: 10) + Box(CardWidth, CardHeight, 46).Solid(paint, 6, shadow: 0)
+        return Box(CardWidth, CardHeight, 46, 0, 12).Solid(Darker(paint.Dark, 0.3), 6, shadow: 10)
+            + Box(CardWidth, CardHeight, 46).Solid(paint, 6, shadow: 0)
             + window.Inset(Radial("#fffaf0", Lighter(paint.Light, 0.45))) + window.Clip(rays + faces.At(0, -2))
             + Corners(CardWidth - 56, CardHeight - 56, Rivet())
             + (Ring(82, 18, face: Dark, rivets: 8, shadow: 6) + Text($"{index + 1}", 112)).At(0, -CardHeight / 2 + 14);
@@ -75,10 +78,12 @@ public sealed class MenuArt : IArtSource
         foreach (var on in (bool[])[true, false])
         {
             var suffix = $"{colour}{(on ? "On" : "Off")}";
-            var tab = Box(330, 84, 30).Solid(on ? paint : Vertical(Darker(paint.Mid, 0.45), Darker(paint.Dark, 0.6)), 6, shadow: 5, gloss: on);
+            var tab = Box(330, 84, 30)
+                .Solid(on ? paint : Vertical(Darker(paint.Mid, 0.45), Darker(paint.Dark, 0.6)), 6, shadow: 5, gloss: on);
             yield return new($"Tab{suffix}", 360, 120, tab + Rivet(7).At(140, 0).Mirrored());
             yield return new($"Beacon{suffix}", 220, 220, Ring(58, 15, face: SteelIn, rivets: 8, shadow: 4) + Lamp(35, on, paint));
-            yield return new($"Lamps{suffix}", 130, 330, Box(62, 262, 31).Inset(SteelIn, 4) + Repeat(4, i => Lamp(19, on, paint).At(0, i * 64 - 96)));
+            yield return new($"Lamps{suffix}", 130, 330, Box(62, 262, 31).Inset(SteelIn, 4)
+                + Repeat(4, i => Lamp(19, on, paint).At(0, i * 64 - 96)));
         }
     }
 

@@ -2,7 +2,9 @@ using static ContentBuilder.Art.Draw;
 
 namespace ContentBuilder.Art;
 
-/// <summary>The start menu: the winged sign that carries the wordmark, the three buttons, and the road with the game's cast on it.</summary>
+/// <summary>
+/// The start menu: the winged sign that carries the wordmark, the three buttons, and the road with the game's cast on it.
+/// </summary>
 public sealed class TitleArt : IArtSource
 {
     private const double WingWidth = 620, WingHeight = 460;
@@ -52,7 +54,8 @@ public sealed class TitleArt : IArtSource
         Repeat(4, lamp => Lamp(13, on, feather.Glass).At(90 - feather.Length + lamp * 46, -2)).Rotated(feather.Angle).At(Shoulder)));
 
     private static string Chain() =>
-        (Box(44, 76, 22) - Box(18, 50, 9)).Solid(Brass, 4, shadow: 0) + Repeat(2, i => Box(15, 62, 7, 0, 96 * i - 48).Inked(Horizontal("#ffe08a", "#c27a18")));
+        (Box(44, 76, 22) - Box(18, 50, 9)).Solid(Brass, 4, shadow: 0)
+            + Repeat(2, i => Box(15, 62, 7, 0, 96 * i - 48).Inked(Horizontal("#ffe08a", "#c27a18")));
 
     private static IEnumerable<Sprite> RingButton(string name, double radius, Paint paint, string icon) =>
         from pressed in (bool[])[false, true]

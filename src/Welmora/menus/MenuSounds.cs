@@ -5,7 +5,8 @@ public static class MenuSounds
 {
     extension(Component source)
     {
-        public void PlayCommon(Func<TzSound, AudioClip> pick) => TzSound.Instance.PlayEffectOneShot(pick(TzSound.Instance), source.SceneObject);
+        public void PlayCommon(Func<TzSound, AudioClip> pick) =>
+            TzSound.Instance.PlayEffectOneShot(pick(TzSound.Instance), source.SceneObject);
 
         public void PlayMenu(Func<SoundManagerMenu, AudioClip> pick)
         {

@@ -8,7 +8,8 @@ public sealed class StoreButton : Component
     /// <summary>For an edition that is sold in the other mobile store.</summary>
     public const string OtherStoreFormatName = "BadgeOtherStore{0}";
 
-    public void UpdateSprite() => Require<SpriteRenderer>().SetSprite(string.Format(StoreFormatName, TzLocalizationManager.GetSelectedLanguage()));
+    public void UpdateSprite() =>
+        Require<SpriteRenderer>().SetSprite(string.Format(StoreFormatName, TzLocalizationManager.GetSelectedLanguage()));
 
     protected override void OnFirstFrame() => UpdateSprite();
 }

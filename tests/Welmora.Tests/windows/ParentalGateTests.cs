@@ -1,3 +1,6 @@
+using Welmora.App;
+using Welmora.Windows;
+
 namespace Welmora.Tests;
 
 public sealed class ParentalGateTests : SceneTest

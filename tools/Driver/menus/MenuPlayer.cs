@@ -17,7 +17,9 @@ public sealed class MenuPlayer(Session session)
 
     private Hand Hand => session.Hand;
 
-    /// <summary>From the launch of the game to the first screen of a party. A single player's stored game goes on unless told otherwise.</summary>
+    /// <summary>
+    /// From the launch of the game to the first screen of a party. A single player's stored game goes on unless told otherwise.
+    /// </summary>
     public void StartParty(IReadOnlyList<Seat> seats, bool newGame = false)
     {
         Launch();
@@ -108,14 +110,16 @@ public sealed class MenuPlayer(Session session)
         session.Expect(Menu.CurrentPlayer.Age == age, $"The age range is {Menu.CurrentPlayer.Age}, not {age}.");
     }
 
-    public void TapAge(int age) => Hand.Tap(Editor.windowAgeSelect.GetComponentsInChildren<AgeSelect>().Single(chip => chip.ageRange == age));
+    public void TapAge(int age) =>
+        Hand.Tap(Editor.windowAgeSelect.GetComponentsInChildren<AgeSelect>().Single(chip => chip.ageRange == age));
 
     public void ChooseChip(PlayerColor color, ChipType design)
     {
         Open(Editor.buttonColor2);
         TapChip(color, design);
         WaitForEditor();
-        session.Expect(Menu.CurrentPlayer.Color == color && Menu.CurrentPlayer.ChipType == design, $"The {color} {design} chip was not taken.");
+        session.Expect(Menu.CurrentPlayer.Color == color && Menu.CurrentPlayer.ChipType == design,
+            $"The {color} {design} chip was not taken.");
     }
 
     public void TapChip(PlayerColor color, ChipType design)
@@ -139,7 +143,8 @@ public sealed class MenuPlayer(Session session)
         WaitForEditor();
     }
 
-    public void WaitForEditor() => session.WaitUntil(() => Editor is { isEditing: false, isAnimating: false }, "the editor's window to close");
+    public void WaitForEditor() =>
+        session.WaitUntil(() => Editor is { isEditing: false, isAnimating: false }, "the editor's window to close");
 
     /// <summary>Types on the drawn keyboard, going to whichever layer has the character.</summary>
     public void Type(string text)

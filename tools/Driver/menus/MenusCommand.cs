@@ -4,7 +4,8 @@ using static Welmora.Windows.KeyboardComponent;
 namespace Driver;
 
 /// <summary>Plays the main menu's harder roads: stored games, clashing names, refusals, hasty presses and bad data.</summary>
-public sealed class MenusCommand() : DriverCommand("menus", "Plays the main menu with stored games, clashing names, hasty presses and bad data.")
+public sealed class MenusCommand()
+    : DriverCommand("menus", "Plays the main menu with stored games, clashing names, hasty presses and bad data.")
 {
     private const int PageSize = 4096;
 
@@ -43,7 +44,8 @@ public sealed class MenusCommand() : DriverCommand("menus", "Plays the main menu
         var menus = OpenEditor(session, 1);
         session.Picture("stored-game");
         menus.Open(menus.Editor.buttonColor);
-        var usable = menus.Chips.content.GetComponentsInChildren<ChipSelectColor>().TakeWhile(chip => chip.IsUsable).Select(chip => chip.Type);
+        var usable = menus.Chips.content.GetComponentsInChildren<ChipSelectColor>().TakeWhile(chip => chip.IsUsable)
+            .Select(chip => chip.Type);
         session.Expect(usable.Distinct().SequenceEqual([ChipType.Original, ChipType.Panda]), "The bought design is not the second row.");
         menus.Cancel();
 
@@ -58,9 +60,11 @@ public sealed class MenusCommand() : DriverCommand("menus", "Plays the main menu
         // The answer to another question must not start the game that was turned down.
         menus.EnterName("Bo");
         menus.EnterName("Ana");
-        session.Expect(Stored("Ana")?.CurrentLevel == 2 && menus.Menu.menuState != MainMenu.MenuStates.none, "A later answer started a new game.");
+        session.Expect(Stored("Ana")?.CurrentLevel == 2 && menus.Menu.menuState != MainMenu.MenuStates.none,
+            "A later answer started a new game.");
         menus.Begin(newGame: true);
-        session.Expect(TarvelGame.Players is [{ PlayerName: "Ana", CurrentLevel: 1, ChipType: ChipType.Panda }], "The game did not start afresh.");
+        session.Expect(TarvelGame.Players is [{ PlayerName: "Ana", CurrentLevel: 1, ChipType: ChipType.Panda }],
+            "The game did not start afresh.");
     }
 
     private static void LineUp(Session session)
@@ -104,7 +108,8 @@ public sealed class MenusCommand() : DriverCommand("menus", "Plays the main menu
         menus.Cancel();
         session.Expect(menus.Names.PlayerName == Default(1) && TzPlayer.GetPlayersSavedCount() == 5, "Cancelling kept the typed name.");
         menus.Open(menus.Editor.buttonName);
-        session.Expect(arrow.LocalScale.X == 1 && keyboard.Layer != KeyLetterEnum.NonLetters, "The keyboard did not go back to its letters.");
+        session.Expect(arrow.LocalScale.X == 1 && keyboard.Layer != KeyLetterEnum.NonLetters,
+            "The keyboard did not go back to its letters.");
         menus.Type(new string('W', keyboard.maxOutputLength));
         session.Picture("widest-name");
         CheckKeyArrays();
@@ -181,7 +186,8 @@ public sealed class MenusCommand() : DriverCommand("menus", "Plays the main menu
     private static void LongList(Session session)
     {
         foreach (var letter in "ABCDEFGHIJKLMNO")
-            new TzPlayer { PlayerName = $"Z{letter}", Color = (PlayerColor)(letter % 6), ChipType = (ChipType)(letter % 10) }.CreatePlayer();
+            new TzPlayer { PlayerName = $"Z{letter}", Color = (PlayerColor)(letter % 6),
+                ChipType = (ChipType)(letter % 10) }.CreatePlayer();
         var menus = OpenEditor(session, 1);
         menus.Open(menus.Editor.buttonName);
         menus.ToggleList();
@@ -238,7 +244,9 @@ public sealed class MenusCommand() : DriverCommand("menus", "Plays the main menu
         menus.Begin();
     }
 
-    /// <summary>Two fingers drum all over the editor, far faster than its animations. It must come to rest in a state that can go on.</summary>
+    /// <summary>
+    /// Two fingers drum all over the editor, far faster than its animations. It must come to rest in a state that can go on.
+    /// </summary>
     private static void Mashing(Session session)
     {
         const int Bursts = 60, TapsInABurst = 25;
@@ -269,7 +277,8 @@ public sealed class MenusCommand() : DriverCommand("menus", "Plays the main menu
             return AnyOf(targets);
         }
 
-        Component AnyButtonOf(Component window) => AnyOf(window.GetComponentsInChildren<ReleaseGesture>().FindAll(area => area.Name != "ButtonInfo"));
+        Component AnyButtonOf(Component window) =>
+            AnyOf(window.GetComponentsInChildren<ReleaseGesture>().FindAll(area => area.Name != "ButtonInfo"));
 
         Component AnyOf(IReadOnlyList<Component> items) => items[chance.Next(items.Count)];
     }
@@ -302,7 +311,8 @@ public sealed class MenusCommand() : DriverCommand("menus", "Plays the main menu
             new TzPlayer { Id = Guid.NewGuid(), PlayerName = name, CurrentLevel = 1, MultiplayerCurrentLevel = 1 }.Save();
         var menus = OpenEditor(session, 2);
         string[] names = [.. menus.Menu.PlayersList.Select(player => player.PlayerName)];
-        session.Expect(names.Order().SequenceEqual(odd.Append(Default(1)).Append(Default(2)).Order()), $"The line-up is {string.Join(", ", names)}.");
+        session.Expect(names.Order()
+            .SequenceEqual(odd.Append(Default(1)).Append(Default(2)).Order()), $"The line-up is {string.Join(", ", names)}.");
         menus.Open(menus.Editor.buttonName);
         menus.ToggleList();
         session.Picture("odd-names");
@@ -330,7 +340,8 @@ public sealed class MenusCommand() : DriverCommand("menus", "Plays the main menu
         session.Wait(2);
         session.Picture("damaged-file");
         var message = MenuPlayer.Question.informationView.infoText.Text ?? "";
-        session.Expect(MenuPlayer.Question.IsOpen && message.Contains(TarvelGame.DatabaseNamePlayerInfo), "No message names the damaged file.");
+        session.Expect(MenuPlayer.Question.IsOpen && message.Contains(TarvelGame.DatabaseNamePlayerInfo),
+            "No message names the damaged file.");
         session.Expect(File.ReadAllBytes(path).SequenceEqual(damaged), "The damaged file was changed.");
     }
 }

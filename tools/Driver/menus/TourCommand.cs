@@ -104,7 +104,8 @@ public sealed class TourCommand() : DriverCommand("tour", "Goes through the firs
         menus.PressKey(INTRO);
         menus.Answer(accept: true, "rename");
         menus.WaitForEditor();
-        session.Expect(TzPlayer.FindPlayersByKeyword("Luc") is [{ Name: "Lucy", Age: 2 }], "The renamed player is not stored as she was made.");
+        session.Expect(TzPlayer.FindPlayersByKeyword("Luc") is [{ Name: "Lucy", Age: 2 }],
+            "The renamed player is not stored as she was made.");
         session.Expect(TzPlayer.FindPlayerByName("Tom", exact: true) is null, "The deleted player is still stored.");
     }
 

@@ -2,7 +2,9 @@ using static Welmora.Windows.WindowNameSelect;
 
 namespace Welmora.Menus;
 
-/// <summary>The button under the name that goes between typing and the list of saved players. Its label says what a press will do.</summary>
+/// <summary>
+/// The button under the name that goes between typing and the list of saved players. Its label says what a press will do.
+/// </summary>
 public sealed class MainMenuButtonPlayersSaved : TzBagOTricks
 {
     public required ReleaseGesture release;

@@ -48,7 +48,8 @@ public sealed class MainMenuDropDownNameResult : TzBagOTricks
     private void AskToDelete()
     {
         if (TzPlayer.GetPlayersSavedCount() > FewestPlayers)
-            Confirmation.Ask(TextInfo.DeletePlayerConfirm, [Player.PlayerName], () => WindowNameSelect.DeletePlayer(Player), ActionCanceled);
+            Confirmation.Ask(TextInfo.DeletePlayerConfirm, [Player.PlayerName], () => WindowNameSelect.DeletePlayer(Player),
+                ActionCanceled);
         else
             Confirmation.Tell(TextInfo.CantDeletePlayers, onClosed: ActionCanceled);
     }

@@ -10,7 +10,8 @@ public sealed class PlayerEditionButtonBack : MainMenuCinematicElement
     public void MoveButtomBackToEdition()
     {
         Z = EditorWindow.OpenDepth;
-        TweenScaleTo(new() { XY = new(CancelScale), Time = AnimationTime, EaseType = Ease.OutBack, OnCompleted = ChangeButtonBackToCancel });
+        TweenScaleTo(new() { XY = new(CancelScale), Time = AnimationTime, EaseType = Ease.OutBack,
+            OnCompleted = ChangeButtonBackToCancel });
     }
 
     public void ChangeButtonBackToCancel() => ShowLook("ButtonCancel", EditorWindow.OpenDepth);

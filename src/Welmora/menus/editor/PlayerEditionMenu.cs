@@ -163,7 +163,8 @@ public sealed class PlayerEditionMenu : HeadedSubMenu
             handler();
     };
 
-    private void UpdateHeaderInfo() => screenText.SetTextManually(TzLocalizationManager.Localized(TextHeader, MainMenu.CurrentPlayerEdition + 1));
+    private void UpdateHeaderInfo() =>
+        screenText.SetTextManually(TzLocalizationManager.Localized(TextHeader, MainMenu.CurrentPlayerEdition + 1));
 
     private void ShowPlayerEditorArea(Action onCompleted)
     {

@@ -21,5 +21,6 @@ public sealed class PlayerEditionTextureColor : Component
 
     public void LightOff() => AsignColor(active: false);
 
-    public void AsignColor(bool active) => Require<SpriteRenderer>().SetSprite($"{colorPrefix}{Color}{(active ? colorSufixOn : colorSufixOff)}");
+    public void AsignColor(bool active) =>
+        Require<SpriteRenderer>().SetSprite($"{colorPrefix}{Color}{(active ? colorSufixOn : colorSufixOff)}");
 }

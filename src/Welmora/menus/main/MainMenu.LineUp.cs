@@ -51,14 +51,16 @@ public sealed partial class MainMenu
         playersList.Take(positionToStop).Any(player => player.PlayerName == playerName);
 
     private PlayerColor GetFreeColor(PlayerColor currentColor, int positionStop) =>
-        Enum.GetValues<PlayerColor>().Prepend(currentColor).First(color => Enum.IsDefined(color) && !CheckColorAsigned(color, positionStop));
+        Enum.GetValues<PlayerColor>().Prepend(currentColor)
+            .First(color => Enum.IsDefined(color) && !CheckColorAsigned(color, positionStop));
 
     /// <summary>Gives an entry the latest stored player who is not in the line-up, or a new one when there is nobody left.</summary>
     private void ReplacePlayer(TzPlayer player, int position)
     {
         var row = TzPlayer.FindLastPlayers(int.MaxValue).Find(row => !string.IsNullOrWhiteSpace(row.Name) && !PlayerLoaded(row.Name))
             ?? CreateDefaultPlayer();
-        (player.PlayerName, player.Color, player.ChipType, player.Age) = (row.Name, GetFreeColor(row.Color, position), row.ChipType, row.Age);
+        (player.PlayerName, player.Color, player.ChipType, player.Age) =
+            (row.Name, GetFreeColor(row.Color, position), row.ChipType, row.Age);
     }
 
     private void LoadPlayerEditor(int playerPosition, bool checkPlayerExists)

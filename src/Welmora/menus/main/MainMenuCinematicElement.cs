@@ -1,6 +1,9 @@
 namespace Welmora.Menus;
 
-/// <summary>A button or a group that slides in from an origin to where the scene put it, and out to an exit. Points are in the world.</summary>
+/// <summary>
+/// A button or a group that slides in from an origin to where the scene put it, and out to an exit. Points are in the
+/// world.
+/// </summary>
 public class MainMenuCinematicElement : TzBagOTricks
 {
     private const float GoneAlpha = 0.6f;

@@ -19,7 +19,8 @@ public static class EditionNodes
                 Node("Boxes").With(changePlayer).WithChildren(
                     PickerBox("ColorBox", "start_menu_chip", side: -1, ChipWindowNodes.ChipWindow().Having<WindowChipColor>(out var chips))
                         .As(out var colorBox),
-                    PickerBox("AgeBox", "start_menu_age", side: 1, AgeWindowNodes.AgeWindow(concentration).Having<WindowAgeSelect>(out var ages))
+                    PickerBox("AgeBox", "start_menu_age", side: 1, AgeWindowNodes.AgeWindow(concentration)
+                        .Having<WindowAgeSelect>(out var ages))
                         .As(out var ageBox),
                     Node("NameBox", at: (960, 762)).With(Sliding(Above)).WithChildren(
                         NameWindowNodes.NameWindow(back, keyboard.Require<KeyboardStatus>()).Having<WindowNameSelect>(out var names))),
@@ -56,7 +57,8 @@ public static class EditionNodes
         Sprite(prefix, $"Menu/{prefix}BlueOn", at).With(new PlayerEditionTextureColor { colorPrefix = prefix });
 
     public static SceneObject Tab(string key, float y) =>
-        Coloured("Tab", at: (0, y)).WithChildren(LocalizedLabel("Text", key, Styles.Outlined with { Wrap = false }, at: (0, 2), width: 240));
+        Coloured("Tab", at: (0, y))
+            .WithChildren(LocalizedLabel("Text", key, Styles.Outlined with { Wrap = false }, at: (0, 2), width: 240));
 
     /// <summary>The mark on whatever can be changed by a tap.</summary>
     public static SceneObject Pencil(Place at) => Sprite("Pencil", "Kit/button-edit", at).Scaled(0.66f);
@@ -86,7 +88,8 @@ public static class EditionNodes
             TiledSprite("Link", "Kit/pipe-brass", width: 70, at: (-320, 0)));
 
     private static SceneObject Navigation(
-        out PlayerEditionButtonBack back, out MainMenuCinematicElement play, out MainMenuCinematicElement reset, out MainMenuCinematicElement next)
+        out PlayerEditionButtonBack back, out MainMenuCinematicElement play, out MainMenuCinematicElement reset,
+        out MainMenuCinematicElement next)
     {
         var backButton = BackButton(out var spriteButton);
         return Node("NavigationButtons", at: (0, BottomRowY, MainMenu.frontScene)).Anchored(AspectRatioManager.AxisToFix.Y).WithChildren(

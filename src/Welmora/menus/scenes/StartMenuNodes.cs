@@ -77,5 +77,6 @@ public static class StartMenuNodes
             .WithChildren(Games.Select((game, index) =>
                 Sprite(game, $"GameIcons/{game}Icon", at: ((index - Games.Length / 2) * MilestonePitch, 0)).Scaled(0.54f)))
             .WithChildren(WaitingChips.Select(chip =>
-                Sprite("Chip", ChipDesignManager.GetSprite(chip.Color, chip.Design), at: (chip.Milestone * MilestonePitch, 0)).Scaled(0.54f)));
+                Sprite("Chip", ChipDesignManager.GetSprite(chip.Color, chip.Design), at: (chip.Milestone * MilestonePitch, 0))
+                    .Scaled(0.54f)));
 }

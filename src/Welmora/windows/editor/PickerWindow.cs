@@ -67,7 +67,8 @@ public abstract class PickerWindow : EditorWindow
     }
 
     /// <summary>Grows the frame by an amount, or shrinks it by a negative one.</summary>
-    public void AnimateWindowResize(Vector2 toSize, Action? onCompleted = null) => Frame.Resize(toSize, WindowResizeAnimationTime, onCompleted);
+    public void AnimateWindowResize(Vector2 toSize, Action? onCompleted = null) =>
+        Frame.Resize(toSize, WindowResizeAnimationTime, onCompleted);
 
     public void ShowItemToPick() => itemToPick.LocalPosition = itemToPickPositionOnWindowCollapsed;
 

@@ -13,7 +13,8 @@ public sealed class WindowAgeSelect : PickerWindow
         set
         {
             itemToPick.GetComponentInChildren<TextRenderer>()!.Text = TransformIntRangeAgeToString(value);
-            itemToPick.BaseSprite.SetSprite(value == TarvelGame.AgeRangeForConcentrationMode ? buttonAgeWithIconName : buttonAgeWithoutIconName);
+            itemToPick.BaseSprite.SetSprite(value == TarvelGame.AgeRangeForConcentrationMode
+                ? buttonAgeWithIconName : buttonAgeWithoutIconName);
         }
     }
 

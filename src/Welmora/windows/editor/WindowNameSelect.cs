@@ -155,9 +155,11 @@ public sealed partial class WindowNameSelect : EditorWindow
         nameResultArea.Activate(false);
     }
 
-    private static TweenArgs Move(float y, Ease ease = WindowResizeEasyType) => new() { Y = y, Time = WindowResizeAnimationTime, EaseType = ease };
+    private static TweenArgs Move(float y, Ease ease = WindowResizeEasyType) =>
+        new() { Y = y, Time = WindowResizeAnimationTime, EaseType = ease };
 
-    private static bool AreSameName(string one, string other) => one.Trim().Equals(other.Trim(), StringComparison.InvariantCultureIgnoreCase);
+    private static bool AreSameName(string one, string other) =>
+        one.Trim().Equals(other.Trim(), StringComparison.InvariantCultureIgnoreCase);
 
     private void BeginVisit()
     {

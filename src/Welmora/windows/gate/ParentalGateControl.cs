@@ -48,7 +48,8 @@ public sealed class ParentalGateControl : Component
     public void LoadNewQuestion(bool withIncorrectFeedback)
     {
         (var question, CorrectAnswer) = Rng.Pick(questions);
-        questionText.Text = withIncorrectFeedback ? $"{TzLocalizationManager.Localized(textFalseAnswerLocalizedKey)}\n{question}" : question;
+        questionText.Text = withIncorrectFeedback
+            ? $"{TzLocalizationManager.Localized(textFalseAnswerLocalizedKey)}\n{question}" : question;
         answerInput.Text = "";
     }
 

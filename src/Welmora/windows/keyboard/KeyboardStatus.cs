@@ -28,7 +28,8 @@ public sealed class KeyboardStatus : KeyboardComponent
     private static bool HasUpperCaseLetters => TzLocalizationManager.instance.HasUpperCaseLetters();
 
     /// <summary>Goes back to the letters: capitals for the start of a name, in a language that has them.</summary>
-    public void SetInitConfig() => Layer = output.PlayerName == "" && HasUpperCaseLetters ? KeyLetterEnum.UpperCase : KeyLetterEnum.LowerCase;
+    public void SetInitConfig() =>
+        Layer = output.PlayerName == "" && HasUpperCaseLetters ? KeyLetterEnum.UpperCase : KeyLetterEnum.LowerCase;
 
     public void SetKeys(IReadOnlyList<KeyboardItem> keys)
     {

@@ -26,7 +26,8 @@ public static class AgeWindowNodes
     {
         var side = WindowFrame.CollapsedSide / item.LocalScale.X;
         var window = FramedWindow(name, content).WithChildren(
-            item.At(new Vector2(WindowFrame.CollapsedSide / 2).WithZ(-2)).With(new BoxCollider(side, side), new PressGesture(), new ReleaseGesture()));
+            item.At(new Vector2(WindowFrame.CollapsedSide / 2).WithZ(-2))
+                .With(new BoxCollider(side, side), new PressGesture(), new ReleaseGesture()));
         WindowFrame.LayOut(window, Vector2.Zero);
         return window;
     }
@@ -36,13 +37,15 @@ public static class AgeWindowNodes
         var (row, column) = Math.DivRem(ageRange - 1, Columns);
         return Sprite($"Age{ageRange}", $"Menu/age{ageRange}", at: ((column - 1) * 332, 212 - row * 214))
             .With(new BoxCollider(316, 190)).Pressable(HeldDown())
-            .WithChildren(Label("Text", "", Styles.Outlined with { Size = 66, Wrap = false }, at: (60, 0), width: 148).Having<TextRenderer>(out var text))
+            .WithChildren(Label("Text", "", Styles.Outlined with { Size = 66, Wrap = false }, at: (60, 0), width: 148)
+                .Having<TextRenderer>(out var text))
             .With(new AgeSelect { ageRange = ageRange, text = text });
     }
 
     private static SceneObject ConcentrationChip() =>
         Sprite($"Age{TarvelGame.AgeRangeForConcentrationMode}", "Menu/concentration", at: (-87, -224))
             .With(new BoxCollider(800, 170)).Pressable(HeldDown())
-            .WithChildren(LocalizedLabel("Text", "concentration_mode", Styles.Outlined with { Size = 62, Wrap = false }, at: (56, 0), width: 610))
+            .WithChildren(LocalizedLabel("Text", "concentration_mode", Styles.Outlined with { Size = 62, Wrap = false }, at: (56, 0),
+                width: 610))
             .With(new AgeSelect { ageRange = TarvelGame.AgeRangeForConcentrationMode });
 }

@@ -57,6 +57,7 @@ public static class ChipWindowNodes
 
     private static SceneObject Chip(string name, float scale) =>
         Sprite(name, ChipDesignManager.GetSprite(PlayerColor.Blue, ChipType.Original)).Scaled(scale)
-            .WithChildren(Sprite("Padlock", "Kit/icon-lock", at: (66, -62)).Scaled(0.8f).Tinted(Palette.Brass).Inactive().As(out var padlock))
+            .WithChildren(Sprite("Padlock", "Kit/icon-lock", at: (66, -62)).Scaled(0.8f).Tinted(Palette.Brass).Inactive()
+                .As(out var padlock))
             .With(new ChipSelectColor { padlock = padlock });
 }

@@ -26,7 +26,8 @@ public static class ConcentrationNodes
     private static SceneObject Slide(int number, IEnumerable<SceneObject> picture) =>
         Node($"Slide{number}").Animated(out _).WithChildren(
             SlicedSprite("Screen", "Kit/panel-dark", 1240, 490, at: (0, PictureY)).WithChildren(picture),
-            LocalizedLabel("Text", $"concentration_info_{number}", Styles.Title with { Size = 54 }, at: (0, -284), width: 1300, height: 170));
+            LocalizedLabel("Text", $"concentration_info_{number}", Styles.Title with { Size = 54 }, at: (0, -284), width: 1300,
+                height: 170));
 
     private static IEnumerable<SceneObject> Games() =>
     [

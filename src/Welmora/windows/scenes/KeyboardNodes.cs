@@ -14,7 +14,8 @@ public static class KeyboardNodes
 
     /// <summary>A keyboard that waits below the screen. Its keys are in the order of their positions.</summary>
     public static SceneObject Keyboard() =>
-        Node("Keyboard", at: (960, -600, EditorWindow.OpenDepth - 2)).Animated(out _).With(new KeyboardStatus { maxOutputLength = LongestName })
+        Node("Keyboard", at: (960, -600, EditorWindow.OpenDepth - 2)).Animated(out _)
+            .With(new KeyboardStatus { maxOutputLength = LongestName })
             .WithChildren(SlicedSprite("Case", "Kit/panel-dark", 1740, 706, at: (0, -4, 1)).Touchable())
             .WithChildren([
                 .. LetterKeys(row: 0, firstColumn: 0, count: 10),
@@ -39,7 +40,8 @@ public static class KeyboardNodes
             .WithChildren(Sprite("Arrow", "Kit/icon-up").Animated(out var arrow))
             .With(new KeyboardShiftItem { localizedText = text, arrowSprite = arrow });
 
-    private static SceneObject Key(string name, string colour, TextStyle style, int row, float column, float span, out TarvelLocalizedText text)
+    private static SceneObject Key(string name, string colour, TextStyle style, int row, float column, float span,
+        out TarvelLocalizedText text)
     {
         var (sprite, width) = ($"Kit/key-{colour}", span * KeyPitch + KeyMargin);
         var button = new TzSpriteButton

@@ -18,7 +18,8 @@ public static class NameWindowNodes
         var list = ChipWindowNodes.DragList(at: (0, FirstRowY, -0.5f), boundTop: FirstRowY).Having<DragNamesResult>(out var content);
         var window = Node(nameof(WindowNameSelect)).WithChildren(
             Node("NameResultArea", at: (0, 0, 3)).Animated(out var area).WithChildren(
-                Hanging("Background", "Window/sheet", x: 0, width: 2 * ListHalfWidth).Touchable().Having<TiledSpriteRenderer>(out var sheet),
+                Hanging("Background", "Window/sheet", x: 0, width: 2 * ListHalfWidth).Touchable()
+                    .Having<TiledSpriteRenderer>(out var sheet),
                 Hanging("LeftCable", "Window/cable", -ListHalfWidth).Having<TiledSpriteRenderer>(out var leftCable),
                 Hanging("RightCable", "Window/cable", ListHalfWidth).Having<TiledSpriteRenderer>(out var rightCable),
                 list,
@@ -32,7 +33,8 @@ public static class NameWindowNodes
             SlicedSprite("Plate", "Kit/panel-dark", 1380, 264).Touchable(new ReleaseGesture()).WithChildren(
                 SlicedSprite("Slot", "Kit/slot-cream", 920, 124, at: (0, -8)).WithChildren(
                     Label("Name", "", NameStyle, width: 780).Having<TextRenderer>(out var name),
-                    LocalizedLabel("Prompt", "start_menu_type_name", Styles.Body with { Size = 60, Wrap = false }, width: 780).As(out var prompt)
+                    LocalizedLabel("Prompt", "start_menu_type_name", Styles.Body with { Size = 60, Wrap = false }, width: 780)
+                        .As(out var prompt)
                         .With(new BlinkSprite { defaultActive = true, minAlpha = 0.35f }),
                     Pencil(at: (450, -44))),
                 Coloured("Beacon", at: (-560, 0)),
@@ -67,7 +69,8 @@ public static class NameWindowNodes
 
     private static SceneObject BottomButton() =>
         Node("BottomButton", at: (0, -30)).WithChildren(
-                TextButton("ButtonPlayersSaved", "start_menu_saved_players", "blue", 700, default, "player").Scaled(0.86f).As(out var button))
+                TextButton("ButtonPlayersSaved", "start_menu_saved_players", "blue", 700, default, "player").Scaled(0.86f)
+                    .As(out var button))
             .With(new MainMenuButtonPlayersSaved
             {
                 release = button.Require<ReleaseGesture>(),
@@ -87,7 +90,8 @@ public static class NameWindowNodes
                 RowButton("ButtonDelete", "delete", 190, out var delete),
                 RowButton("ButtonEdit", "edit", 298, out var edit),
                 RowButton("ButtonAccept", "tick", 406, out var accept))
-            .With(new MainMenuDropDownNameResult { acceptButton = accept, editButton = edit, deleteButton = delete, text = name, chip = chip });
+            .With(new MainMenuDropDownNameResult { acceptButton = accept, editButton = edit, deleteButton = delete, text = name,
+                chip = chip });
 
     private static SceneObject RowButton(string name, string icon, float x, out ReleaseGesture release) =>
         Button(name, $"Kit/button-{icon}", at: (x, 4)).Scaled(0.72f).Having(out release);
