@@ -28,7 +28,7 @@ public sealed class DrawersArt : IArtSource
 
     public static string AlarmClock =>
         (Body.Cord("M52 84L76 116", Brass, 14) + Body.Part(Sector(46, -90, 90).Rotated(36).At(58, -72), Brass)).Mirrored()
-        + Circle(100, 0, 10).Solid(Red, 5, shadow: 0)
+        + Circle(100, 0, 10).Solid(Green, 5, shadow: 0)
         + (Circle(76).Inset(Cream) + Around(12, 62, Circle(4).Fill(Ink)) + Body.Seam("M0-50V0L34 18", 9) + Circle(9).Inked(Red, 3)).At(0, 10);
 
     /// <summary>The hollow that a drawing lies in: its silhouette, a little larger, pressed into the felt.</summary>

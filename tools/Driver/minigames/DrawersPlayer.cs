@@ -23,6 +23,8 @@ public sealed class DrawersPlayer : MinigamePlayer
     // Half of the studies are cut short by a tap on the count-down.
     protected override void BeforeThePlay()
     {
+        if (Guide is { IsWaitingForTap: true, CurrentStep: (int)DrawersIntrusiveHelp.SlidesDescription.OkControl })
+            ExpectWholeFigure();
         var countDown = Controller.windowHelp.CountDown;
         if (Guide is not null || !countDown.CountdownActive)
             return;
@@ -61,6 +63,10 @@ public sealed class DrawersPlayer : MinigamePlayer
         Session.Wait(4.2f);
         Session.Picture("compared");
     }
+
+    private void ExpectWholeFigure() => Session.Expect(
+        Manager.CheckIfObjectIsCorrect() && Manager.Pieces.Count(piece => piece.IsOnTarget && piece.sprite.IsInView) == FigureSlot.All.Length,
+        "The guided play did not show the figure whole, with one piece in each place.");
 
     private void Unlock(DrawersItemPiece key)
     {

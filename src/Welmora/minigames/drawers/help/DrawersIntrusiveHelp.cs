@@ -125,11 +125,8 @@ public sealed class DrawersIntrusiveHelp : ChanquestIntrusiveHelp
         ReturnAllPieces(null);
     }
 
-    private static void ShowAllPieces(Action onCompleted) => AllPieces.Where(piece => !piece.IsOnTarget).AnimateEach((piece, _, onArrived) =>
-    {
-        piece.BeginMovement(noReplaceZPosition: true, ignoreAudio: true);
-        Manager.MovePieceToTarget(piece, onArrived);
-    }, onCompleted);
+    private static void ShowAllPieces(Action onCompleted) =>
+        AllPieces.Where(piece => !piece.IsOnTarget).AnimateEach((piece, _, onArrived) => Manager.MovePieceToTarget(piece, onArrived), onCompleted);
 
     private static void ReturnAllPieces(Action? onCompleted) => AllPieces.AnimateEach((piece, _, onArrived) =>
     {

@@ -71,11 +71,10 @@ public sealed class DrawersItemPiece : DraggableObject
     }
 
     /// <summary>Picks the piece up, upright. It follows the drag until <see cref="EndMovement"/>.</summary>
-    public void BeginMovement(bool noReplaceZPosition = false, bool ignoreAudio = false)
+    public void BeginMovement(bool noReplaceZPosition = false)
     {
         inMovement = true;
-        if (!ignoreAudio)
-            PlayOnce(SoundManagerTheDrawers.InstanceSound.GrabPiece);
+        PlayOnce(SoundManagerTheDrawers.InstanceSound.GrabPiece);
         if (!noReplaceZPosition)
             Z = ZOrderIndex.Drawers_zOrderDragDelta.Value;
         SceneObject.LocalAngle = 0;
@@ -114,11 +113,9 @@ public sealed class DrawersItemPiece : DraggableObject
 
     public void RestoreDepth() => LocalZ = originalLocalZ;
 
-    public void EnableColliders(bool enabled) => GetComponentsInChildren<BoxCollider>().ForEach(collider => collider.Enabled = enabled);
-
     public override void UpdateObjectPosition()
     {
-        if (inMovement && !IsFlying)
+        if (inMovement)
             base.UpdateObjectPosition();
     }
 

@@ -7,6 +7,9 @@ public sealed class DrawersModifierTemplates : ISceneModule
 {
     private static readonly Template ExtraSeconds = new(nameof(ExtraSeconds), () => ControlNodes.ExtraTimeFigure(nameof(ExtraSeconds)));
 
+    /// <summary>A web reaches from the top of its drawer to the bottom, and a drawer is as high as the screen.</summary>
+    private static float Stretch => Screen.Extents.Height / Screen.DesignSize.Y;
+
     public void Register(Catalog catalog)
     {
         void Add(ChanquestModifierIdValue id, Func<SceneObject, SceneObject> build)
@@ -28,11 +31,11 @@ public sealed class DrawersModifierTemplates : ISceneModule
 
     private static SceneObject Webs(SceneObject root) =>
         root.WithChildren(
-                Sprite("Web", "Drawers/Spiderweb", at: (490, 540)).Inactive()
+                Sprite("Web", "Drawers/Spiderweb", at: (490, 540)).Scaled(1, Stretch).Inactive()
                     .WithChildren(
                         FigureTemplates.LightSprite("Light", "Drawers/SpiderwebLight", DrawersLightColor.Green).Having<DrawersItemPieceLight>(out var light),
-                        Spider("Weaver", at: (300, 360, -0.1f)).Rotated(-150).Configure<SpriteAnimator>(legs => legs.PlayAutomatically = true))
-                    .With(new BoxCollider(1020, 1440), new PressGesture())
+                        Spider("Weaver", at: (300, 360, -0.1f)).Scaled(1, 1 / Stretch).Configure<SpriteAnimator>(legs => legs.PlayAutomatically = true))
+                    .With(new BoxCollider(1020, 1080), new PressGesture())
                     .With(new DrawersWeb { innerLight = light }, out var web),
                 Spider("Spider", at: (300, 900, -195)).Inactive().With(new DrawersSpider(), out var spider))
             .With(new DrawersSpiderWebModifier { web = web, spider = spider });

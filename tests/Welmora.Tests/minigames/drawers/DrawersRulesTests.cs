@@ -1,0 +1,230 @@
+using Kestrun;
+using Kestrun.Drawing;
+using Kestrun.Touch;
+using Welmora.Minigames.Drawers;
+using Welmora.Minigames.Framework;
+using static Welmora.Minigames.Drawers.DrawersItemPiecePosition;
+using static Welmora.Minigames.Framework.TheDrawersScenes;
+
+namespace Welmora.Tests;
+
+public sealed class DrawersRulesTests : SceneTest
+{
+    private static readonly Vector2 OverTheStage = new(1400, 600);
+
+    private static DrawersManager Manager => DrawersManager.Instance;
+
+    private static DrawersLightManager Lights => DrawersLightManager.Instance;
+
+    private static DrawersChanquest Controller => Scenes.Find<DrawersChanquest>()!;
+
+    [Theory]
+    [InlineData(Drawers_IndianScene, 8)]
+    [InlineData(Drawers_VikingScene, 10)]
+    [InlineData(Drawers_PrisionerTwoLightsScene, 11)]
+    [InlineData(Drawers_CemeteryScene, 12.5f)]
+    public void EveryVariantLiesInOneDrawerAndLightsLengthenTheStudy(TheDrawersScenes scene, float studySeconds)
+    {
+        SetUp(scene);
+
+        Assert.Equal(studySeconds, Manager.GetTimeToStudyFigure());
+        Assert.All(Manager.Pieces.GroupBy(piece => piece.piecePosition), variants =>
+            Assert.Equal([1, 2, 3, 4, 5], variants.Select(piece => piece.FigureNumber).Order()));
+        Assert.Equal(5, Manager.Drawers[0].Pieces.Select(piece => piece.FigureNumber).Distinct().Count());
+    }
+
+    [Fact]
+    public void ANewFigureNeverNeedsTheClockPieceAndHardlyEverRepeatsAHead()
+    {
+        SetUp(Drawers_ChickenScene);
+        var repeats = 0;
+        for (var round = 0; round < 40; round++)
+        {
+            var head = Manager.FigureNumberToSearch[Head];
+            Manager.ReinitializeScene();
+            Run(0.1f);
+
+            Assert.False(Manager.IsSearched(Assert.Single(Manager.Pieces, piece => piece.IsClock())));
+            repeats += head == Manager.FigureNumberToSearch[Head] ? 1 : 0;
+        }
+
+        Assert.InRange(repeats, 0, 4);
+    }
+
+    [Fact]
+    public void APieceStaysOnlyRightOfItsHandleAndCanBeTakenBack()
+    {
+        Search(Drawers_IndianScene);
+        var (piece, target) = (Searched(Head), Manager.GetTargetToPiecePosition(Head));
+
+        Carry(piece, new(DrawersManager.MaxOpenDrawerXPosition - 1, 600));
+        Assert.False(target.Filled);
+
+        Carry(piece, new(DrawersManager.MaxOpenDrawerXPosition + 1, 600));
+        Assert.Equal((true, piece.FigureNumber, target.Position), (target.Filled, target.CurrentPieceNumber, piece.Position));
+
+        Carry(piece, new(500, 500));
+        Assert.Equal((false, 0), (target.Filled, target.CurrentPieceNumber));
+        Assert.Equal(Manager.GetPieceDrawer(piece).GetItemHole(Head)!.X, piece.X, 0.01f);
+    }
+
+    [Fact]
+    public void TheMainPiecesOffsetsDoNotAddUp()
+    {
+        Search(Drawers_IndianScene);
+        Manager.SceneObject.Add(new DrawersTargetsOffset { headOffset = [new(0, 10), new(0, 20), new(0, 30), new(0, 40), new(0, 50)] });
+        var head = Searched(Head);
+        Carry(head, OverTheStage);
+        var restingY = head.Y;
+
+        foreach (var variant in (int[])[3, 1])
+        {
+            Carry(Manager.Pieces.Single(piece => piece.piecePosition == Chest && piece.FigureNumber == variant), OverTheStage);
+            Assert.Equal(restingY + 10 * variant, head.Y, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void OnlyTheRightKeyOpensTheJail()
+    {
+        Search(Drawers_PrisionerScene, "DrawersJail");
+        var wrongKey = Manager.Pieces.First(piece => piece.IsKey && !Manager.IsSearched(piece));
+
+        Carry(wrongKey, OverTheStage);
+        Run(2);
+        Assert.False(Manager.drawersJail.JailIsOpen);
+        Assert.Equal(wrongKey.Home, wrongKey.SceneObject.Parent);
+
+        Carry(Searched(DrawersItemPiecePosition.Key), OverTheStage);
+        Run(3);
+        Assert.True(Manager.drawersJail.JailIsOpen);
+        Assert.All(Manager.drawersJail.bars, bar => Assert.Equal(0, bar.Require<TiledSpriteRenderer>().Size.Y));
+    }
+
+    [Fact]
+    public void ALightShowsOnlyItsOwnSpritesWebsIncluded()
+    {
+        Search(Drawers_CemeteryScene, "DrawersPhantomJailAndSpider");
+        Run(0.5f);
+        var (web, keyhole) = (Manager.Drawers[0].GetComponentInChildren<DrawersWeb>()!, Manager.drawersJail.lookHole);
+        float[] Shown() => [Searched(Chest).InnerLight!.Alpha, web.innerLight!.Alpha, keyhole.phantomLight.Alpha, keyhole.Alpha];
+
+        Lights.SwitchLightState(DrawersLightColor.Purple);
+        Assert.Equal([1, 0, 0, 0], Shown());
+
+        Lights.SwitchLightState(DrawersLightColor.Green);
+        Assert.Equal([0, 1, 1, 0], Shown());
+        Assert.Equal(Lights.greenColor, web.Require<SpriteRenderer>().Color);
+        Assert.Equal(Color.White, Manager.Drawers[0].Handler.Require<SpriteRenderer>().Color);
+
+        Lights.SwitchLightState(DrawersLightColor.Green);
+        Assert.Equal([0, 0, 0, 0], Shown());
+        Assert.Equal(Color.White, web.Require<SpriteRenderer>().Color);
+
+        Manager.Drawers[0].Status = DrawerStatus.Open;
+        Lights.SwitchLightState(DrawersLightColor.Blue);
+        Assert.False(Lights.IsAnyLightActive());
+    }
+
+    [Theory]
+    [InlineData(1, 20)]
+    [InlineData(2, 15)]
+    [InlineData(3, 10)]
+    public void TheClockPieceGivesItsSecondsAndLeavesThePlay(int difficulty, int seconds)
+    {
+        Search(Drawers_ChickenScene, difficulty: difficulty, timeLimit: 30);
+        var (piece, clock) = (Manager.Pieces.Single(piece => piece.IsClock()), Controller.chanquestTimer);
+        Open(piece);
+
+        Touch(piece.Position.XY);
+        var before = clock.RemainingTime;
+        RunUntil(() => clock.TickMode == ChanquestTimer.TickModeValue.Ticking);
+
+        Assert.Equal(before + seconds, clock.TimerCurrentCount, 0.1f);
+        Assert.DoesNotContain(piece, Manager.Pieces);
+    }
+
+    [Theory]
+    [InlineData(379, 0)]
+    [InlineData(381, 381)]
+    [InlineData(1500, 1010)]
+    public void APulledDrawerStaysWhereItIsLeftUnlessNearlyClosed(float pull, float restingX)
+    {
+        Search(Drawers_IndianScene);
+        var handle = Manager.Drawers[2].Handler;
+        (handle.automaticOpenClose, handle.Require<DragGesture>().Enabled) = (false, true);
+        var (grip, y) = (handle.Position.XY + new Vector2(60, 0), handle.Y);
+
+        Touch(grip, grip + new Vector2(pull, 80));
+        Run(0.5f);
+
+        Assert.Equal(new Vector2(restingX, y), handle.Position.XY);
+    }
+
+    [Fact]
+    public void AloneAnEmptyAnswerAfterTheTimeOutShakesTheScreenAndFails()
+    {
+        Search(Drawers_IndianScene, timeLimit: 5);
+        var (controller, camera) = (Controller, Camera.Origin);
+        controller.ChanquestTermination += result => Events.Add($"{result}");
+        Run(8);
+        AssertEvents("");
+
+        Press(controller.okButton.okSpriteButton);
+        Run(1);
+        Press(controller.okButton.confirmRing.AcceptButton);
+        RunUntil(() => Vector2.Distance(Camera.Origin, camera) > 5);
+        RunUntil(() => controller.IsTerminated);
+
+        AssertEvents("Fail");
+        Assert.Equal(0, Vector2.Distance(Camera.Origin, camera), 0.01f);
+    }
+
+    private static DrawersItemPiece Searched(DrawersItemPiecePosition position) =>
+        Manager.Pieces.Single(piece => piece.piecePosition == position && Manager.IsSearched(piece));
+
+    private static void RunUntil(Func<bool> condition)
+    {
+        for (var frame = 0; frame < 30 * Time.FramesPerSecond && !condition(); frame++)
+            Engine.Step();
+        Assert.True(condition());
+    }
+
+    private static void Press(Component button) => Touch(button.GetComponentInChildren<Collider>()!.WorldCenter);
+
+    private static void Open(DrawersItemPiece piece)
+    {
+        Manager.GetPieceDrawer(piece).Status = DrawerStatus.Open;
+        Run(0.5f);
+    }
+
+    private static void Carry(DrawersItemPiece piece, Vector2 to)
+    {
+        Open(piece);
+        var grip = piece.Require<Collider>().WorldCenter;
+        Touch(grip, to + grip - piece.Position.XY);
+        Run(0.5f);
+    }
+
+    private static void SetUp(TheDrawersScenes scene, string modifier = "None", int difficulty = 1, int timeLimit = 60)
+    {
+        Scenes.Load("Drawers_Export");
+        Run(0.1f);
+        var panel = Scenes.Find<DrawersDebugOptionCanvas>()!;
+        panel.cmbScene.Select($"{scene}");
+        panel.cmbModifier.Select(modifier);
+        panel.cmbTime.Select($"{timeLimit}");
+        (panel.cmbDifficulty.Value, panel.chkHowToPlay.IsOn) = (difficulty, false);
+        Touch(panel.SceneObject.Child("Panel/PlayButton").XY);
+        Run(0.1f);
+    }
+
+    /// <summary>Goes through the rules and the study, to where the drawers can be opened.</summary>
+    private static void Search(TheDrawersScenes scene, string modifier = "None", int difficulty = 1, int timeLimit = 60)
+    {
+        SetUp(scene, modifier, difficulty, timeLimit);
+        RunUntil(() => Controller.windowHelp.EnableInteractions);
+        Press(Controller.windowHelp.playButton);
+        RunUntil(() => Manager.EnableInteraction);
+    }
+}
