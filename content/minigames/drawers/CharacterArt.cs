@@ -5,7 +5,7 @@ namespace ContentBuilder.Art.Drawers;
 /// <summary>Cuts a character into sprites: one set with its stage, pieces and holes, and another for the pieces that lights reveal.</summary>
 public static class CharacterArt
 {
-    private const double HoleDensity = 0.6;
+    private const double HoleDensity = 0.8;
 
     public static IEnumerable<Sprite> SpritesOf(Character character) =>
         Plain(character).Concat(Lit(character).Select(sprite => sprite with { Set = FigureScene.LitSet(character.Set) }));

@@ -7,6 +7,7 @@ namespace ContentBuilder.Art.Drawers;
 public sealed class DrawersArt : IArtSource
 {
     private const int WebSpokes = 12;
+    private const string Shade = "#a07f6c";
 
     public static readonly Dictionary<DrawersLightColor, Paint> Lights = new()
     {
@@ -32,11 +33,8 @@ public sealed class DrawersArt : IArtSource
         + (Circle(76).Inset(Cream) + Around(12, 62, Circle(4).Fill(Ink)) + Body.Seam("M0-50V0L34 18", 9) + Circle(9).Inked(Red, 3)).At(0, 10);
 
     /// <summary>The hollow that a drawing lies in: its silhouette, a little larger, pressed into the felt.</summary>
-    public static string Hollow(string drawing)
-    {
-        var silhouette = drawing.Outlined(9);
-        return silhouette.Tinted("#ffffff").At(0, 5).Faded(0.6) + silhouette.Tinted("#8d6b5c");
-    }
+    public static string Hollow(string drawing) =>
+        drawing.Outlined(10, "#ffffff").At(0, 4) + drawing.Outlined(10, Shade) + drawing.Tinted(Shade);
 
     public IEnumerable<Sprite> Sprites() =>
     [
