@@ -2,7 +2,9 @@ using Welmora.Minigames.Drawers;
 
 namespace ContentBuilder.Art.Drawers;
 
-/// <summary>Cuts a character into sprites: one set with its stage, pieces and holes, and another for the pieces that lights reveal.</summary>
+/// <summary>
+/// Cuts a character into sprites: one set with its stage, pieces and holes, and another for the pieces that lights reveal.
+/// </summary>
 public static class CharacterArt
 {
     private const double HoleDensity = 0.8;

@@ -30,7 +30,8 @@ public sealed class DrawersArt : IArtSource
     public static string AlarmClock =>
         (Body.Cord("M52 84L76 116", Brass, 14) + Body.Part(Sector(46, -90, 90).Rotated(36).At(58, -72), Brass)).Mirrored()
         + Circle(100, 0, 10).Solid(Green, 5, shadow: 0)
-        + (Circle(76).Inset(Cream) + Around(12, 62, Circle(4).Fill(Ink)) + Body.Seam("M0-50V0L34 18", 9) + Circle(9).Inked(Red, 3)).At(0, 10);
+        + (Circle(76).Inset(Cream) + Around(12, 62, Circle(4).Fill(Ink)) + Body.Seam("M0-50V0L34 18", 9) + Circle(9).Inked(Red, 3))
+            .At(0, 10);
 
     /// <summary>The hollow that a drawing lies in: its silhouette, a little larger, pressed into the felt.</summary>
     public static string Hollow(string drawing) =>
@@ -56,8 +57,10 @@ public sealed class DrawersArt : IArtSource
         + Box(220, 220, 16).Inset(Lighter(colour.Mid, 0.72), 3, depth: 14) + Corners(250, 250, Rivet(8));
 
     private static string Handle(Paint colour, int number) =>
-        Curve("M-72-46H20A46 46 0 0 1 20 46H-72Z").Solid(colour, 5, shadow: 4, gloss: true) + Box(26, 100, 8, -64, 0).Solid(Brass, 5, shadow: 0)
-        + Rivet(5, White).At(-62, -30) + Rivet(5, White).At(-62, 30) + Circle(32, 18).Inset(Cream, 4, 5) + Text($"{number}", 50, Ink, 0).At(18, 0)
+        Curve("M-72-46H20A46 46 0 0 1 20 46H-72Z").Solid(colour, 5, shadow: 4, gloss: true)
+            + Box(26, 100, 8, -64, 0).Solid(Brass, 5, shadow: 0)
+        + Rivet(5, White).At(-62, -30) + Rivet(5, White).At(-62, 30) + Circle(32, 18).Inset(Cream, 4, 5)
+        + Text($"{number}", 50, Ink, 0).At(18, 0)
         + Curve("M-38-12L-27 0L-38 12").Stroke("#fff", 7);
 
     private static string StageFrame() =>
@@ -79,13 +82,15 @@ public sealed class DrawersArt : IArtSource
 
     /// <summary>The plumbing behind the console and the stage.</summary>
     private static string Works() =>
-        (Pipe(Curve("M-420-720V-400M-170-720V-400"), 44, Steel) + Pipe(Curve("M-60-400H480"), 44) + Pipe(Curve("M-60 720V440Q-60 380 0 380H480"), 44, Copper)
+        (Pipe(Curve("M-420-720V-400M-170-720V-400"), 44, Steel) + Pipe(Curve("M-60-400H480"), 44)
+            + Pipe(Curve("M-60 720V440Q-60 380 0 380H480"), 44, Copper)
             + Pipe(Curve("M-200 200V720"), 44) + Pipe(Curve("M620-720V720"), 60, Steel)
             + Cable(Sag((-60, -350), (420, -330), 26), 13, Red) + Cable(Sag((-80, 150), (420, 220), 100), 13, Yellow)
             + Flange(44).At(90, -400) + Flange(44).At(330, -400) + Flange(44).At(330, 380) + Flange(44).Rotated(90).At(-200, 300)
             + Flange(44).Rotated(90).At(-60, 500) + Valve.At(150, 380)).Shadowed();
 
-    private static string Valve => Repeat(3, i => Box(12, 100, 4).Rotated(i * 60).Inked(Red)) + Washer(58, 42).Solid(Red, 5, shadow: 0) + Circle(16).Inked(Brass);
+    private static string Valve =>
+        Repeat(3, i => Box(12, 100, 4).Rotated(i * 60).Inked(Red)) + Washer(58, 42).Solid(Red, 5, shadow: 0) + Circle(16).Inked(Brass);
 
     private static string Lever(bool on)
     {
@@ -101,7 +106,8 @@ public sealed class DrawersArt : IArtSource
             + Bulb(Vertical(paint.Mid, Darker(paint.Dark, 0.3))).At(0, -170) + Text("?", 62, outline: 10).At(0, -38)),
         new($"bulb{colour}", 400, 400, Glow(195, paint.Light) + Bulb(Radial("#ffffff", "#ffffff", paint.Light))) { Density = 1 },
         new($"sparkles{colour}", Character.StageWidth, Character.StageHeight,
-            Repeat(10, i => Star(18 + i * 7 % 3 * 8, 4, 0.36).Fill("#fff").At((i % 2 * 2 - 1) * (230 + i * 37 % 70), i * 88 - 410)).Glowing(paint.Light, 9)) { Density = 0.6 },
+            Repeat(10, i => Star(18 + i * 7 % 3 * 8, 4, 0.36).Fill("#fff").At((i % 2 * 2 - 1) * (230 + i * 37 % 70), i * 88 - 410))
+                .Glowing(paint.Light, 9)) { Density = 0.6 },
     ];
 
     private static string Bulb(Paint glass) =>
@@ -111,14 +117,17 @@ public sealed class DrawersArt : IArtSource
     private static IEnumerable<Sprite> WebSprites(int tears)
     {
         var threads = Threads(tears);
-        yield return new(DrawersWeb.SpriteName(tears), 1000, 1080, Haze(tears) + threads.Stroke(Ink, 12, 0.75) + threads.Stroke("#fff", 7)) { Density = 0.8 };
-        yield return new(DrawersWeb.SpriteName(tears) + DrawersKeysConfig.LightSuffix, 1000, 1080, threads.Stroke(Ink, 12, 0.75) + threads.Stroke("#eaffdf", 7))
+        yield return new(DrawersWeb.SpriteName(tears), 1000, 1080,
+            Haze(tears) + threads.Stroke(Ink, 12, 0.75) + threads.Stroke("#fff", 7)) { Density = 0.8 };
+        yield return new(DrawersWeb.SpriteName(tears) + DrawersKeysConfig.LightSuffix, 1000, 1080,
+            threads.Stroke(Ink, 12, 0.75) + threads.Stroke("#eaffdf", 7))
         {
             Density = 0.8,
         };
     }
 
-    private static string Haze(int tears) => Oval(490, 530).Fill(Radial(Alpha("#fff", 0.5 - 0.16 * tears), Alpha("#fff", 0.4 - 0.12 * tears), Alpha("#fff", 0)));
+    private static string Haze(int tears) =>
+        Oval(490, 530).Fill(Radial(Alpha("#fff", 0.5 - 0.16 * tears), Alpha("#fff", 0.4 - 0.12 * tears), Alpha("#fff", 0)));
 
     /// <summary>Every tear takes two more rings from the middle, and leaves the spokes' ends dangling.</summary>
     private static Shape Threads(int tears)
@@ -131,13 +140,14 @@ public sealed class DrawersArt : IArtSource
         }
 
         int FirstRing(int spoke) => tears == 0 ? 0 : 2 * tears - 1 + spoke * 5 % 3 / 2 + spoke % 2;
-        var spokes = Repeat(WebSpokes, spoke =>
-            $"{Line(Knot(Rings + 2, spoke), Knot(FirstRing(spoke), spoke))}{(tears > 0 ? $"q{spoke % 3 * 14 - 14} 30 {spoke % 2 * 16 - 8} 56" : "")}");
+        string Dangle(int spoke) => tears > 0 ? $"q{spoke % 3 * 14 - 14} 30 {spoke % 2 * 16 - 8} 56" : "";
+        var spokes = Repeat(WebSpokes, spoke => $"{Line(Knot(Rings + 2, spoke), Knot(FirstRing(spoke), spoke))}{Dangle(spoke)}");
         var rings = Repeat(WebSpokes * Rings, i =>
         {
             var (spoke, ring) = (i % WebSpokes, i / WebSpokes + 1);
             var (slack, end) = (Knot(ring * 0.86, spoke + 0.5), Knot(ring, spoke + 1));
-            return ring < Math.Max(FirstRing(spoke), FirstRing(spoke + 1)) ? "" : $"{Line(Knot(ring, spoke))}Q{slack.X:0} {slack.Y:0} {end.X:0} {end.Y:0}";
+            return ring < Math.Max(FirstRing(spoke), FirstRing(spoke + 1))
+                ? "" : $"{Line(Knot(ring, spoke))}Q{slack.X:0} {slack.Y:0} {end.X:0} {end.Y:0}";
         });
         return Curve(spokes + rings);
     }

@@ -5,7 +5,9 @@ using static Welmora.Minigames.Framework.TheDrawersScenes;
 
 namespace ContentBuilder;
 
-/// <summary>Drawers from a plain figure to three lights behind a phantom jail. Each light and each obstacle is first met with a clock to find.</summary>
+/// <summary>
+/// Drawers from a plain figure to three lights behind a phantom jail. Each light and each obstacle is first met with a clock to find.
+/// </summary>
 public sealed class DrawersLadder : ILadder
 {
     private const TheDrawersScenes Child = Drawers_IndianScene, ChildLit = Drawers_IndianOneLightScene, Chicken = Drawers_ChickenScene;
@@ -20,10 +22,13 @@ public sealed class DrawersLadder : ILadder
         Rung(Child, 1, 60), Rung(Baby, 1, 60), Rung(Chicken, 1, 50), Rung(Prisoner, 1, 55, clock: true), Rung(Baby, 1, 50, clock: true),
         Rung(Prisoner, 1, 60, DrawersJail), Rung(ChildLit, 1, 60, clock: true), Rung(Chicken, 1, 40), Rung(Viking, 1, 60, clock: true),
         Rung(Prisoner, 1, 50, DrawersJail, clock: true), Rung(Child, 1, 40), Rung(PrisonerLit, 1, 60, DrawersJail, clock: true),
-        Rung(Viking, 2, 50), Rung(Astronaut, 2, 60, clock: true), Rung(Prisoner, 2, 60, DrawersJailAndSpider, clock: true), Rung(Baby, 2, 35),
+        Rung(Viking, 2, 50), Rung(Astronaut, 2, 60, clock: true), Rung(Prisoner, 2, 60, DrawersJailAndSpider, clock: true),
+        Rung(Baby, 2, 35),
         Rung(ChildLit, 2, 45), Rung(PrisonerTwiceLit, 2, 60, DrawersJail, clock: true), Rung(Chicken, 2, 30), Rung(Astronaut, 2, 55),
-        Rung(PrisonerTwiceLit, 1, 60, DrawersPhantomJail, clock: true), Rung(Viking, 2, 50, DrawersJail), Rung(Cemetery, 2, 60, clock: true),
-        Rung(PrisonerLit, 2, 55, DrawersJailAndSpider, clock: true), Rung(Baby, 3, 35, DrawersJail), Rung(Astronaut, 2, 55, DrawersPhantomJail),
+        Rung(PrisonerTwiceLit, 1, 60, DrawersPhantomJail, clock: true), Rung(Viking, 2, 50, DrawersJail),
+        Rung(Cemetery, 2, 60, clock: true),
+        Rung(PrisonerLit, 2, 55, DrawersJailAndSpider, clock: true), Rung(Baby, 3, 35, DrawersJail),
+        Rung(Astronaut, 2, 55, DrawersPhantomJail),
         Rung(Cemetery, 3, 50), Rung(ChildLit, 3, 30), Rung(PrisonerTwiceLit, 2, 60, DrawersPhantomJailAndSpider, clock: true),
         Rung(Chicken, 3, 40, DrawersJailAndSpider), Rung(Cemetery, 3, 55, DrawersJail, clock: true), Rung(Astronaut, 3, 40),
         Rung(Viking, 3, 50, DrawersJailAndSpider), Rung(Cemetery, 3, 55, DrawersPhantomJail, clock: true),

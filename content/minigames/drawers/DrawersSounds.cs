@@ -41,7 +41,9 @@ public sealed class DrawersSounds : ISoundBook
         Effect("Drawers alarm clock", Machine.Glass(1.2, 0.12).Repeat(10, 0.05)),
         Effect("Drawers extra time", Cue.PowerUp(0.4) + Cue.Sparkle().Gain(-5)),
         Effect("GATE_Metal_Open_02_Mid_stereo", Machine.Chain(1.1) + Machine.Slide(1.1, 0.6).Gain(-3)),
-        Effect("DOOR_Sci-Fi_Metal_Slam_Lock_Reverb_stereo", (Machine.Clank(0.6, 0.7) + Machine.Thud(0.8) + Machine.Latch().After(0.15)).Reverb()),
-        Effect("LOCK_Metal_Padlock_Unlock_Pop_02_mono", Machine.Ratchet(0.25, 16, 1.4).Then(Machine.Latch(1.3) + Cue.Chime("g5 d6").Gain(-6))),
+        Effect("DOOR_Sci-Fi_Metal_Slam_Lock_Reverb_stereo",
+            (Machine.Clank(0.6, 0.7) + Machine.Thud(0.8) + Machine.Latch().After(0.15)).Reverb()),
+        Effect("LOCK_Metal_Padlock_Unlock_Pop_02_mono",
+            Machine.Ratchet(0.25, 16, 1.4).Then(Machine.Latch(1.3) + Cue.Chime("g5 d6").Gain(-6))),
     ];
 }

@@ -22,7 +22,9 @@ public sealed class JailArt : IArtSource
     public IEnumerable<Sprite> Sprites() =>
     [
         new("bar", 44, 134, Box(26, 200).Inked(Horizontal("#66788f", "#dfe8f4", "#8496ae", "#2c394f"), 5) + Box(36, 18, 6).Inked(Iron)),
-        new($"bar{Lit}", 44, 134, Box(42, 200).Fill("#8ee86f", 0.4) + Box(24, 200).Fill(Horizontal("#8ee86f", "#ffffff", "#8ee86f")) + Box(36, 18, 6).Fill("#eaffdf")),
+        new($"bar{Lit}", 44, 134,
+            Box(42, 200).Fill("#8ee86f", 0.4) + Box(24, 200).Fill(Horizontal("#8ee86f", "#ffffff", "#8ee86f"))
+            + Box(36, 18, 6).Fill("#eaffdf")),
         new("rail", 740, 90, Box(700, 46, 12).Solid(Iron, 5, shadow: 5) + Repeat(11, i => Rivet(7, White).At(i * 64 - 320, 0))),
         new("padlock", 420, 460, Padlock()) { Pivot = (0, 70) },
         .. DrawersKeysConfig.AllKeys.SelectMany(Forms),
@@ -48,5 +50,6 @@ public sealed class JailArt : IArtSource
     }
 
     private static Shape Key(Shape bow, int teeth) =>
-        Enumerable.Range(0, teeth).Aggregate(bow.At(-60, 0) + Box(150, 24, 8, 36), (key, i) => key + Box(20, 54, 5, 98 - i * 36, 24)) - Circle(14, -62);
+        Enumerable.Range(0, teeth)
+            .Aggregate(bow.At(-60, 0) + Box(150, 24, 8, 36), (key, i) => key + Box(20, 54, 5, 98 - i * 36, 24)) - Circle(14, -62);
 }

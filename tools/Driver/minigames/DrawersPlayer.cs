@@ -65,7 +65,8 @@ public sealed class DrawersPlayer : MinigamePlayer
     }
 
     private void ExpectWholeFigure() => Session.Expect(
-        Manager.CheckIfObjectIsCorrect() && Manager.Pieces.Count(piece => piece.IsOnTarget && piece.sprite.IsInView) == FigureSlot.All.Length,
+        Manager.CheckIfObjectIsCorrect()
+            && Manager.Pieces.Count(piece => piece.IsOnTarget && piece.sprite.IsInView) == FigureSlot.All.Length,
         "The guided play did not show the figure whole, with one piece in each place.");
 
     private void Unlock(DrawersItemPiece key)

@@ -19,7 +19,8 @@ public sealed class Baby : Character
 
     protected override string[] Heads =>
     [
-        Head(Fair, Eyes, Part(Oval(36, 22, 0, 64), Blue) + Cord($"{Circle(17, 0, 82)}", Yellow, 6)) + Cord("M0-98C-40-130-6-168 18-148Q28-130 6-128", Orange, 9),
+        Head(Fair, Eyes, Part(Oval(36, 22, 0, 64), Blue) + Cord($"{Circle(17, 0, 82)}", Yellow, 6))
+            + Cord("M0-98C-40-130-6-168 18-148Q28-130 6-128", Orange, 9),
         Part(Tufts(11, 30, t => Polar(126, 250 * t - 125)) + Circle(124), Snow) + Part(Circle(122, 0, -4), Pink)
             + Head(Fair, SleepyEyes, Oh, ears: false).Scaled(0.92) + Bow(Pink).Scaled(0.7).At(0, 108),
         (Part(Circle(42, 96, -112), Wood) + Circle(22, 96, -112).Fill("#ffd9b0")).Mirrored() + Part(Oval(134, 126, 0, -14), Wood)
@@ -44,12 +45,15 @@ public sealed class Baby : Character
         Chassis + Wheels(Part(Tufts(9, 25, t => Polar(46, 360 * t)) + Circle(46), Pink) + Part(Circle(28), Yellow)),
         Chassis + Wheels(Part(Cog(76, 14), Coal) + Part(Circle(42), Red) + Star(26).Inked(White, 3)),
         Cord("M-70 140L-96 344M70 140L96 344M-82 250H82", Wood, 18) + Cord("M-160 348H120Q172 346 168 298Q162 270 138 282", Blue, 18),
-        Chassis + Wheels(Part(Circle(68), Green) + Circle(54).Fill("#fff4dc") + Circle(47).Fill("#ff5d62") + Around(7, 28, Oval(4, 7).Fill(Ink))),
+        Chassis + Wheels(Part(Circle(68), Green) + Circle(54).Fill("#fff4dc") + Circle(47).Fill("#ff5d62")
+            + Around(7, 28, Oval(4, 7).Fill(Ink))),
     ];
 
-    protected override Held[] LeftThings => [new("baby-bottle", -30), new("teddy-bear"), new("lollipop", 30), new("balloon", Size: 200), new("maracas")];
+    protected override Held[] LeftThings =>
+        [new("baby-bottle", -30), new("teddy-bear"), new("lollipop", 30), new("balloon", Size: 200), new("maracas")];
 
-    protected override Held[] RightThings => [new("duck"), new("soft-ice-cream", Size: 195), new("locomotive"), new("bell", Size: 160), new("kite")];
+    protected override Held[] RightThings =>
+        [new("duck"), new("soft-ice-cream", Size: 195), new("locomotive"), new("bell", Size: 160), new("kite")];
 
     protected override string Arm => Sleeve(Romper, Snow, width: 50);
 

@@ -22,15 +22,18 @@ public static class Body
     public static string Part(string path, Paint paint, string markings = "") => Part(Curve(path), paint, markings);
 
     /// <summary>A thick inked line.</summary>
-    public static string Cord(string path, Paint paint, double width) => Curve(path).Stroke(Ink, width + 2 * Outline - 1) + Curve(path).Stroke(paint.Mid, width);
+    public static string Cord(string path, Paint paint, double width) =>
+        Curve(path).Stroke(Ink, width + 2 * Outline - 1) + Curve(path).Stroke(paint.Mid, width);
 
     public static string Seam(string path, double width = 4, string colour = Ink) => Curve(path).Stroke(colour, width);
 
     /// <summary>Round tufts along a line, as one shape: fur, curls, frills.</summary>
     public static Shape Tufts(int count, double radius, Func<double, (double X, double Y)> along) =>
-        Enumerable.Range(0, count).Select(i => along(i / (count - 1.0))).Select(at => Circle(radius, at.X, at.Y)).Aggregate((all, tuft) => all + tuft);
+        Enumerable.Range(0, count).Select(i => along(i / (count - 1.0))).Select(at => Circle(radius, at.X, at.Y))
+            .Aggregate((all, tuft) => all + tuft);
 
-    public static string Stripes(string colour, double pitch = 48) => Repeat((int)(800 / pitch), i => Box(700, pitch / 2, 0, 0, i * pitch - 400).Fill(colour));
+    public static string Stripes(string colour, double pitch = 48) =>
+        Repeat((int)(800 / pitch), i => Box(700, pitch / 2, 0, 0, i * pitch - 400).Fill(colour));
 
     public static string Checks(string colour) => (Stripes(colour, 56) + Stripes(colour, 56).Rotated(90)).Faded(0.5);
 
@@ -38,13 +41,15 @@ public static class Body
     public static string Scattered(string motif, double pitch)
     {
         var (columns, rows) = ((int)(380 / pitch) + 1, (int)(520 / pitch) + 1);
-        return Repeat(columns * rows, i => motif.At((i % columns - columns / 2 + i / columns % 2 * 0.5) * pitch, i / columns * pitch - 140));
+        return Repeat(columns * rows, i =>
+            motif.At((i % columns - columns / 2 + i / columns % 2 * 0.5) * pitch, i / columns * pitch - 140));
     }
 
     public static string Zigzag(string colour, double y, double width = 10, double step = 22) =>
         Line(Enumerable.Range(-9, 19).Select(i => (i * step, y + (i % 2 == 0 ? -step : step) * 0.45))).Stroke(colour, width);
 
-    public static string Band(Paint paint, double y, double height) => Curve($"M-200 {y - 8}Q0 {y + 12} 200 {y - 8}").Thickened(height).Inked(paint, 4);
+    public static string Band(Paint paint, double y, double height) =>
+        Curve($"M-200 {y - 8}Q0 {y + 12} 200 {y - 8}").Thickened(height).Inked(paint, 4);
 
     public static string Belt(Paint paint, Paint buckle, double y = 92) =>
         Band(paint, y, 34) + Box(56, 46, 10, 0, y + 2).Inked(buckle) + Box(26, 18, 4, 0, y + 2).Inked(paint.Dark, 3);
@@ -61,15 +66,18 @@ public static class Body
 
     public static string Bone(string path, double width = 20) => Cord(path, "#f6f0dc", width);
 
-    public static string Shins(Paint paint, string markings = "", double width = 46) => Part(Box(width, 210, 10, 58, 215), paint, markings).Mirrored();
+    public static string Shins(Paint paint, string markings = "", double width = 46) =>
+        Part(Box(width, 210, 10, 58, 215), paint, markings).Mirrored();
 
     public static string Trousers(Paint paint, string markings = "", double hem = 296) =>
-        Part($"M-104 114H104L108 {hem}Q62 {hem + 12} 16 {hem}L0 186L-16 {hem}Q-62 {hem + 12}-108 {hem}Z", paint, markings) + Waistband(paint);
+        Part($"M-104 114H104L108 {hem}Q62 {hem + 12} 16 {hem}L0 186L-16 {hem}Q-62 {hem + 12}-108 {hem}Z", paint, markings)
+            + Waistband(paint);
 
     /// <summary>It finishes off legs that lie alone; on the figure the chest covers it.</summary>
     public static string Waistband(Paint paint) => Part(Box(216, 28, 13, 0, 116), paint.Dark);
 
-    public static string Skirt(Paint paint, string markings = "") => Part("M-102 114H102L142 266Q0 300-142 266Z", paint, markings) + Waistband(paint);
+    public static string Skirt(Paint paint, string markings = "") =>
+        Part("M-102 114H102L142 266Q0 300-142 266Z", paint, markings) + Waistband(paint);
 
     public static string Shoes(Paint paint, Paint sole, string trim = "") =>
         (Part("M22 302Q56 284 92 296Q146 306 148 346H20Z", paint) + Part(Box(138, 20, 10, 84, 350), sole) + trim).Mirrored();

@@ -56,7 +56,8 @@ public abstract class Character : IArtSource
         position == DrawersItemPiecePosition.Chest
             ? Chests.Select(chest => chest.Outlined(5, light.Light).Glowing("#ffffff", 8))
             : ThingsOf(position).Select(thing =>
-                Holding(position, Orb(Radial("#ffffff", "#ffffff", light.Light), light).Glowing("#ffffff", 6) + thing.Drawing.Scaled(0.76)));
+                Holding(position, Orb(Radial("#ffffff", "#ffffff", light.Light), light).Glowing("#ffffff", 6)
+                    + thing.Drawing.Scaled(0.76)));
 
     private static string Orb(Paint glass, Paint rim) =>
         Circle(OrbRadius).Inked(glass, 5) + Circle(OrbRadius - 7).Stroke(rim.Mid, 9) + Arc(OrbRadius - 22, -62, -24).Stroke("#fff", 8, 0.5);

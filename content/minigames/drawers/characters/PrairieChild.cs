@@ -9,7 +9,8 @@ namespace ContentBuilder.Art.Drawers;
 /// <summary>A Native American child in woven and beaded clothes, with the harvest in one hand and a friend in the other.</summary>
 public sealed class PrairieChild : Character
 {
-    private static readonly Paint Hair = Vertical("#4a4358", "#241f33"), Buckskin = Vertical("#f3cf95", "#d39c58"), Turquoise = Shaded("#25bfc0");
+    private static readonly Paint Hair = Vertical("#4a4358", "#241f33"), Buckskin = Vertical("#f3cf95", "#d39c58"),
+    Turquoise = Shaded("#25bfc0");
 
     public override string Set => FigureScene.PrairieChild;
 
@@ -37,7 +38,8 @@ public sealed class PrairieChild : Character
             + Repeat(9, i => Circle(12).Inked(i % 2 == 0 ? White : Turquoise, 3.5).At(Polar(78, 100 + i * 20)).At(0, -84))
             + Part(Oval(26, 31, 0, 30), White) + Oval(15, 20, 0, 30).Inked(Turquoise, 3),
         Shirt(Turquoise, Zigzag("#fff4dc", -46, 16) + Zigzag("#ee6a14", 2, 22) + Zigzag("#12405a", 50, 16) + Zigzag("#fff4dc", 98, 16)),
-        Shirt(Snow, Band(Blue, 126, 24)) + (Star(92, 8, 0.56).Inked(Red) + Star(62, 8, 0.56).Inked(Orange, 3) + Star(32, 8, 0.56).Inked(Yellow, 3)).At(0, 8),
+        Shirt(Snow, Band(Blue, 126, 24))
+            + (Star(92, 8, 0.56).Inked(Red) + Star(62, 8, 0.56).Inked(Orange, 3) + Star(32, 8, 0.56).Inked(Yellow, 3)).At(0, 8),
     ];
 
     protected override string[] Legs =>
@@ -50,7 +52,8 @@ public sealed class PrairieChild : Character
             + Trousers(Green) + Part("M24 276H98V316Q120 322 120 344H24Z", Leather).Mirrored() + FurCuffs(Snow, 276),
     ];
 
-    protected override Held[] LeftThings => [new("ear-of-corn", -20), new("basket"), new("amphora"), new("sunflower", Size: 190), new("watermelon")];
+    protected override Held[] LeftThings =>
+        [new("ear-of-corn", -20), new("basket"), new("amphora"), new("sunflower", Size: 190), new("watermelon")];
 
     protected override Held[] RightThings => [new("long-drum"), new("owl"), new("fish"), new("chipmunk"), new("butterfly", Size: 170)];
 
@@ -58,11 +61,13 @@ public sealed class PrairieChild : Character
 
     protected override string Hand => Fist(Tan);
 
-    private static string Whorl => Part(Circle(50, 114, -76), Hair, Seam("M114-76q16-4 14 12q-4 20-28 12q-20-14-10-36q16-24 44-10", 4, "#7b7394"));
+    private static string Whorl =>
+        Part(Circle(50, 114, -76), Hair, Seam("M114-76q16-4 14 12q-4 20-28 12q-20-14-10-36q16-24 44-10", 4, "#7b7394"));
 
     private static string WideHat =>
         Part(Oval(164, 34, 0, -66), Leather) + Part("M-88-70C-92-150-60-184 0-184C60-184 92-150 88-70Q0-50-88-70Z", Leather,
             Band(Turquoise, -88, 28) + Repeat(5, i => Star(12, 4).Fill("#fff").At(i * 34 - 68, -86)));
 
-    private static string Moccasins(Paint hide) => Shoes(hide, hide.Dark, Sketch.Dots("#25bfc0", (84, 316, 7), (116, 326, 7)) + Sketch.Dot(100, 320, 7, "#dc2f35"));
+    private static string Moccasins(Paint hide) =>
+        Shoes(hide, hide.Dark, Sketch.Dots("#25bfc0", (84, 316, 7), (116, 326, 7)) + Sketch.Dot(100, 320, 7, "#dc2f35"));
 }

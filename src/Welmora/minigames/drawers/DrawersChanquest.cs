@@ -50,7 +50,11 @@ public sealed class DrawersChanquest : BaseChanquestBehaviour
     {
         modalLayer.SceneObject.Layer = DrawersLightManager.UntintedLayer;
         if (new DrawersChanquestBroker().GetNextScenePrefabNameForCurrentPlayer() is { Length: > 0 } name)
-            manager.InitialiceScene(Template.Named(name).Build().Named("AmbientScene").Spawn(sceneHolder).Require<DrawersScene>(), Info.ChanquestDifficulty);
+        {
+            var scene = Template.Named(name).Instantiate(sceneHolder).Named("AmbientScene");
+            manager.InitialiceScene(scene.Require<DrawersScene>(), Info.ChanquestDifficulty);
+        }
+
         LoadModifiers(Info.ModifierId);
         TzSound.Instance.PlayMusic(SoundManagerTheDrawers.InstanceSound.MusicBackground);
     }
@@ -103,7 +107,8 @@ public sealed class DrawersChanquest : BaseChanquestBehaviour
     {
         // Webs come only together with a jail.
         var main = id is DrawersSpiderWeb or DrawersSpiderWebInAllDrawers ? null : LoadModifier(id);
-        if (id is DrawersPhantomJailAndSpider or DrawersJailAndSpider && LoadModifier(DrawersSpiderWebInAllDrawers) is DrawersSpiderWebModifier webs)
+        if (id is DrawersPhantomJailAndSpider or DrawersJailAndSpider
+            && LoadModifier(DrawersSpiderWebInAllDrawers) is DrawersSpiderWebModifier webs)
         {
             webs.webInAllDrawers = true;
             heldBack.Add(webs);

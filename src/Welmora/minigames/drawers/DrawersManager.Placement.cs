@@ -35,7 +35,8 @@ public sealed partial class DrawersManager
         piece.IsFlying = true;
         piece.SceneObject.SetParent(null);
         piece.PlayOnce(TzSound.Instance.movementFast);
-        piece.TweenMoveTo(new() { XY = target.Position.XY, Time = PlaceTime, EaseType = Ease.OutSine }, (() => Land(piece, target)) + onCompleted);
+        piece.TweenMoveTo(new() { XY = target.Position.XY, Time = PlaceTime, EaseType = Ease.OutSine },
+            (() => Land(piece, target)) + onCompleted);
     }
 
     /// <summary>The piece on the target goes home, and another takes its place.</summary>
@@ -68,7 +69,8 @@ public sealed partial class DrawersManager
         piece.PlayOnce(SoundManagerTheDrawers.InstanceSound.BarsCollision);
         piece.TweenShakeRotation(new()
         {
-            Z = BounceAngle, Time = BounceTime, EaseType = Ease.InBounce, OnCompleted = () => GetPieceDrawer(piece).ReturnPieceToHole(piece),
+            Z = BounceAngle, Time = BounceTime, EaseType = Ease.InBounce,
+            OnCompleted = () => GetPieceDrawer(piece).ReturnPieceToHole(piece),
         });
     }
 
@@ -78,7 +80,8 @@ public sealed partial class DrawersManager
         if (DrawersTargetsOffset.Instance is not { } offsets)
             return;
         foreach (var target in Targets.Where(target => target.piecePosition != DrawersItemPiecePosition.Chest))
-            target.Position = target.OriginalTransformPosition + offsets.GetOffsetTarget(mainPiece.FigureNumber, target.piecePosition).WithZ(0);
+            target.Position = target.OriginalTransformPosition
+                + offsets.GetOffsetTarget(mainPiece.FigureNumber, target.piecePosition).WithZ(0);
     }
 
     private void Land(DrawersItemPiece piece, DrawersPieceTarget target)

@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.Drawers;
 
-/// <summary>Runs one play: fills the drawers from the content scene, chooses the figure, shows it, and takes the pieces that the player places.</summary>
+/// <summary>
+/// Runs one play: fills the drawers from the content scene, chooses the figure, shows it, and takes the pieces that the player places.
+/// </summary>
 public sealed partial class DrawersManager : TzBagOTricks
 {
     /// <summary>How far a handle slides, on a screen of any shape.</summary>
@@ -104,7 +106,8 @@ public sealed partial class DrawersManager : TzBagOTricks
 
     public DrawersDrawer GetPieceDrawer(DrawersItemPiece piece) => Drawers.First(drawer => drawer.drawerNumber == piece.DrawerNumber);
 
-    public DrawersPieceTarget GetTargetToPiecePosition(DrawersItemPiecePosition position) => Targets.First(target => target.piecePosition == position);
+    public DrawersPieceTarget GetTargetToPiecePosition(DrawersItemPiecePosition position) =>
+        Targets.First(target => target.piecePosition == position);
 
     /// <summary>Takes a piece out of the play for good.</summary>
     public void RemovePiece(DrawersItemPiece piece)
@@ -163,7 +166,8 @@ public sealed partial class DrawersManager : TzBagOTricks
             piece.PlayOnce(TzSound.Instance.movementFast);
             if (!ignoreZPos)
                 piece.Z = ZOrderIndex.Drawers_zOrderDragDelta.Value;
-            piece.TweenMoveTo(new() { XY = destination(piece.piecePosition), Time = FlightTime, EaseType = Ease.OutSine }, piece.RestoreDepth + onArrived);
+            piece.TweenMoveTo(new() { XY = destination(piece.piecePosition), Time = FlightTime, EaseType = Ease.OutSine },
+                piece.RestoreDepth + onArrived);
         }), onCompleted);
     }
 }

@@ -34,8 +34,10 @@ public sealed class DrawersHandle : DraggableObject
     }
 
     /// <summary>Keeps the drag's target on the drawer's rail.</summary>
-    public void AdjustToBounds() =>
-        targetPosition = Position with { X = Math.Clamp(targetPosition.X, DrawersDrawer.ClosedDrawerXPosition, DrawersManager.MaxOpenDrawerXPosition) };
+    public void AdjustToBounds() => targetPosition = Position with
+    {
+        X = Math.Clamp(targetPosition.X, DrawersDrawer.ClosedDrawerXPosition, DrawersManager.MaxOpenDrawerXPosition),
+    };
 
     // The drag of a piece in the drawer reaches the handle too, so it follows only a touch that began on itself.
     public override void UpdateObjectPosition()

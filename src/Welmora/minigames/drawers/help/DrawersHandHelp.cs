@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.Drawers;
 
-/// <summary>The guided play's hand. The drawers that it opens, the pieces that it drags and the lights that it switches are the real ones.</summary>
+/// <summary>
+/// The guided play's hand. The drawers that it opens, the pieces that it drags and the lights that it switches are the real ones.
+/// </summary>
 public sealed class DrawersHandHelp : TzBagOTricks
 {
     /// <summary>The switches in the order in which the hand shows them; the first is the purple one.</summary>
@@ -14,6 +16,8 @@ public sealed class DrawersHandHelp : TzBagOTricks
     private const float ChestDepth = 29;
 
     private static readonly Vector2 Aim = new(40, 0), PieceAim = new(0, 50), DropPoint = new(250, 50);
+
+    private static DrawersLightManager Lights => DrawersLightManager.Instance;
 
     private HandHelp HandHelp => field ??= HandHelp.Create(SceneObject);
 
@@ -60,26 +64,26 @@ public sealed class DrawersHandHelp : TzBagOTricks
 
     public void SwitchLightWithHand(DrawersLightSwitch switchLight, Action? onCompleted, bool onlyMoveHand, bool turnOff)
     {
-        var lights = DrawersLightManager.Instance;
-        Action<DrawersLightColor> flip = turnOff ? lights.SwitchOffLight : lights.SwitchOnLight;
-        Reach(switchLight, onlyMoveHand, turnOff && onlyMoveHand ? SwitchOffTime : MoveTime, 0, (() => flip(switchLight.lightColor)) + onCompleted);
+        Action<DrawersLightColor> flip = turnOff ? Lights.SwitchOffLight : Lights.SwitchOnLight;
+        Reach(switchLight, onlyMoveHand, turnOff && onlyMoveHand ? SwitchOffTime : MoveTime, 0,
+            (() => flip(switchLight.lightColor)) + onCompleted);
     }
 
     /// <summary>Switches each of the scene's lights on and off. After a skip, the ones that remain are left out.</summary>
     public void SwitchLightsWithHand(Action? onCompleted) => new AsyncFlow().Execute([
-        .. SwitchOrder.Take(DrawersLightManager.Instance.HowManySwitchColorHasScene()).Select(BaseAsyncFlow.FlowAction (position, index) => next =>
+        .. SwitchOrder.Take(Lights.HowManySwitchColorHasScene()).Select(BaseAsyncFlow.FlowAction (position, index) => next =>
         {
             if (index > 0 && IntrusiveHelp.SkipHelpSelected)
                 next();
             else
-                TryLight(DrawersLightManager.Instance.GetLightSwitch(position)!, onlyMoveHand: index > 0, next);
+                TryLight(Lights.GetLightSwitch(position)!, onlyMoveHand: index > 0, next);
         }),
         _ => HideOut(onCompleted),
     ]);
 
     public void SwitchOffLightsWithHand(Action? onCompleted)
     {
-        if (DrawersLightManager.Instance.GetSwitchLightActive() is { } active)
+        if (Lights.GetSwitchLightActive() is { } active)
             SwitchLightWithHand(active, () => HideOut(onCompleted), onlyMoveHand: false, turnOff: true);
         else
             onCompleted.Fire();

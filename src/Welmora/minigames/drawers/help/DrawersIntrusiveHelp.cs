@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.Drawers;
 
-/// <summary>Drawers' guided play: the study and its lights, the search, and a piece dragged into place. The real round then gets a new figure.</summary>
+/// <summary>
+/// Drawers' guided play: the study and its lights, the search, and a piece dragged into place. The real round then gets a new figure.
+/// </summary>
 public sealed class DrawersIntrusiveHelp : ChanquestIntrusiveHelp
 {
     // Depths, from that of lifted objects.
@@ -39,7 +41,8 @@ public sealed class DrawersIntrusiveHelp : ChanquestIntrusiveHelp
     private static bool HasLights => Lights.HowManySwitchColorHasScene() > 0;
 
     /// <summary>The pieces in the drawers that make up the figure.</summary>
-    private static IEnumerable<DrawersItemPiece> AllPieces => Manager.Pieces.Where(piece => Manager.IsSearched(piece) && !piece.IsKey && !piece.IsClock());
+    private static IEnumerable<DrawersItemPiece> AllPieces =>
+        Manager.Pieces.Where(piece => Manager.IsSearched(piece) && !piece.IsKey && !piece.IsClock());
 
     private SlidesDescription Step => (SlidesDescription)currentStep;
 
@@ -126,7 +129,8 @@ public sealed class DrawersIntrusiveHelp : ChanquestIntrusiveHelp
     }
 
     private static void ShowAllPieces(Action onCompleted) =>
-        AllPieces.Where(piece => !piece.IsOnTarget).AnimateEach((piece, _, onArrived) => Manager.MovePieceToTarget(piece, onArrived), onCompleted);
+        AllPieces.Where(piece => !piece.IsOnTarget)
+            .AnimateEach((piece, _, onArrived) => Manager.MovePieceToTarget(piece, onArrived), onCompleted);
 
     private static void ReturnAllPieces(Action? onCompleted) => AllPieces.AnimateEach((piece, _, onArrived) =>
     {
@@ -145,7 +149,8 @@ public sealed class DrawersIntrusiveHelp : ChanquestIntrusiveHelp
     {
         int[] drawers = drawerToLeaveOpen < 3 ? [4, 3, drawerToLeaveOpen] : [1, 2, drawerToLeaveOpen];
         new AsyncFlow().Execute([
-            .. drawers.Select((drawer, index) => UnlessSkipped(next => handHelp.OpenDrawerWithHand(drawer, next, index > 0 || onlyMoveHandOnFirstDrawer))),
+            .. drawers.Select((drawer, index) =>
+                UnlessSkipped(next => handHelp.OpenDrawerWithHand(drawer, next, index > 0 || onlyMoveHandOnFirstDrawer))),
             _ => handHelp.HideOut(onCompleted),
         ]);
     }
@@ -165,7 +170,8 @@ public sealed class DrawersIntrusiveHelp : ChanquestIntrusiveHelp
     private void SearchWithLights(Action onCompleted)
     {
         var lightSwitch = Lights.GetLightSwitch(DrawersHandHelp.SwitchOrder[0])!;
-        if (AllPieces.FirstOrDefault(piece => piece.isLightContainer && piece.InnerLight!.lightColor == lightSwitch.lightColor) is not { } hidden)
+        var hidden = AllPieces.FirstOrDefault(piece => piece.isLightContainer && piece.InnerLight!.lightColor == lightSwitch.lightColor);
+        if (hidden is null)
         {
             onCompleted();
             return;

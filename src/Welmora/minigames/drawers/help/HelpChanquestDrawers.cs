@@ -110,7 +110,12 @@ public sealed class HelpChanquestDrawers : HelpChanquestSlide
     ];
 
     private IEnumerable<BaseAsyncFlow.FlowAction> CountFrom(int first, params int[] rest) =>
-        [Digit(first), next => Reveal(next), Pause(FirstDigitTime), .. rest.SelectMany(digit => (BaseAsyncFlow.FlowAction[])[Digit(digit), Pause(DigitTime)])];
+    [
+        Digit(first),
+        next => Reveal(next),
+        Pause(FirstDigitTime),
+        .. rest.SelectMany(digit => (BaseAsyncFlow.FlowAction[])[Digit(digit), Pause(DigitTime)]),
+    ];
 
     private BaseAsyncFlow.FlowAction Digit(int digit) => next =>
     {

@@ -26,7 +26,9 @@ public sealed class DrawersLightManager : TzBagOTricks
     /// <summary>Whether the switches react.</summary>
     public bool EnableInteraction { get; set; }
 
-    /// <summary>Collects the sprites of the whole mini-game afresh, and shows a switch for each colour that the content scene has.</summary>
+    /// <summary>
+    /// Collects the sprites of the whole mini-game afresh, and shows a switch for each colour that the content scene has.
+    /// </summary>
     public void MapSprites()
     {
         mapSprites.Clear();
@@ -39,7 +41,8 @@ public sealed class DrawersLightManager : TzBagOTricks
     /// <summary>Adds the active sprites under an object.</summary>
     public void MapNewSprites(SceneObject newScene)
     {
-        mapSprites.AddRange(newScene.GetComponentsInChildren<SpriteRenderer>().Where(sprite => !ignoreLayer.Contains(sprite.SceneObject.Layer)));
+        mapSprites.AddRange(newScene.GetComponentsInChildren<SpriteRenderer>()
+            .Where(sprite => !ignoreLayer.Contains(sprite.SceneObject.Layer)));
         mapPiecesLight.AddRange(newScene.GetComponentsInChildren<DrawersItemPieceLight>());
     }
 
@@ -135,7 +138,8 @@ public sealed class DrawersLightManager : TzBagOTricks
             Instance = null!;
     }
 
-    private IEnumerable<DrawersLightSwitch> SwitchesOf(DrawersLightColor color) => switchs.Where(lightSwitch => lightSwitch.lightColor == color);
+    private IEnumerable<DrawersLightSwitch> SwitchesOf(DrawersLightColor color) =>
+        switchs.Where(lightSwitch => lightSwitch.lightColor == color);
 
     private void Illuminate(DrawersLightColor? colour)
     {

@@ -52,8 +52,10 @@ public sealed class DrawersLightSwitch : MireboltBehaviour
 
     protected override void OnDeactivated() => Require<ReleaseGesture>().Released -= OnReleased;
 
-    private void Pulse(float scale, float delay, Action onCompleted) =>
-        innerButton.TweenScaleTo(new() { XY = new(scale), Time = PulseTime, Delay = delay, EaseType = Ease.OutBounce, OnCompleted = onCompleted });
+    private void Pulse(float scale, float delay, Action onCompleted) => innerButton.TweenScaleTo(new()
+    {
+        XY = new(scale), Time = PulseTime, Delay = delay, EaseType = Ease.OutBounce, OnCompleted = onCompleted,
+    });
 
     private void OnReleased() => DrawersLightManager.Instance.SwitchLightState(lightColor);
 }

@@ -43,8 +43,10 @@ public sealed class DrawersClockModifier : ChanquestModifierBase
     private static void CallToAction(DrawersItemPiece piece)
     {
         var scale = piece.LocalScale.XY;
-        void Turn(float turns, Action? next) => piece.TweenRotateBy(new() { Z = turns, Time = WiggleTime, EaseType = Ease.InOutQuad, OnCompleted = next });
-        void Scale(Vector2 to, Ease ease, Action? next) => piece.TweenScaleTo(new() { XY = to, Time = WiggleTime, EaseType = ease, OnCompleted = next });
+        void Turn(float turns, Action? next) =>
+            piece.TweenRotateBy(new() { Z = turns, Time = WiggleTime, EaseType = Ease.InOutQuad, OnCompleted = next });
+        void Scale(Vector2 to, Ease ease, Action? next) =>
+            piece.TweenScaleTo(new() { XY = to, Time = WiggleTime, EaseType = ease, OnCompleted = next });
         Turn(WiggleTurn, () => Turn(-WiggleTurn, null));
         Scale(scale * WiggleScale, Ease.OutSine, () => Scale(scale, Ease.InSine, null));
     }

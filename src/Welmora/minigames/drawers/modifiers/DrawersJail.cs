@@ -72,9 +72,10 @@ public sealed class DrawersJail : BagOTricks
     {
         var (from, to) = toClose ? (0, sizeYbar) : (sizeYbar, 0f);
         PlayOnce(SoundManagerTheDrawers.InstanceSound.BarsMove);
-        bars.AnimateEach(
-            (bar, _, onDone) => Tweens.Value(bar, from, to, height => SetHeight(bar, height), new() { Time = time, Ease = Ease.Linear, OnCompleted = onDone }),
-            onCompleted);
+        bars.AnimateEach((bar, _, onDone) =>
+        {
+            Tweens.Value(bar, from, to, height => SetHeight(bar, height), new() { Time = time, Ease = Ease.Linear, OnCompleted = onDone });
+        }, onCompleted);
     }
 
     protected override void OnCreated()

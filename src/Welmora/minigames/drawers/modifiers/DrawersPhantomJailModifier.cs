@@ -20,5 +20,6 @@ public sealed class DrawersPhantomJailModifier : DrawersJailModifier
         }
     }
 
-    private void EnablePhantomLightSprites() => SceneObject.Parent!.GetComponentsInChildren<DrawersPhantomLight>().ForEach(phantom => phantom.Enabled = true);
+    private void EnablePhantomLightSprites() =>
+        SceneObject.Parent!.GetComponentsInChildren<DrawersPhantomLight>().ForEach(phantom => phantom.Enabled = true);
 }

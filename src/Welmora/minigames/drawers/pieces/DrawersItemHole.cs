@@ -17,7 +17,8 @@ public sealed class DrawersItemHole : TzBagOTricks
 
         var position = clockHole ? DrawersItemPiecePosition.Clock : piecePosition;
         BaseSprite.ShowFirstOf(
-            string.Format(DrawersPieceHoleConfig.GetHoleValue(position), figureNumber), DrawersPieceHoleConfig.GetHoleValue(position, genericValue: true));
+            string.Format(DrawersPieceHoleConfig.GetHoleValue(position), figureNumber),
+            DrawersPieceHoleConfig.GetHoleValue(position, genericValue: true));
     }
 
     public void AdjustKeyHolePositionWithDifficulty(ChanquestDifficultyValue difficulty)

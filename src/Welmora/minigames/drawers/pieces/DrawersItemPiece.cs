@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.Drawers;
 
-/// <summary>One piece of a figure, showing one of five variants. The same piece serves the figure, the drawers and the result's copy.</summary>
+/// <summary>
+/// One piece of a figure, showing one of five variants. The same piece serves the figure, the drawers and the result's copy.
+/// </summary>
 public sealed class DrawersItemPiece : DraggableObject
 {
     private const float ReturnTime = 0.2f;
@@ -106,7 +108,8 @@ public sealed class DrawersItemPiece : DraggableObject
             To = 1,
             Time = ReturnTime,
             EaseType = Ease.OutSine,
-            OnFloatUpdate = share => (SceneObject.XY, SceneObject.LocalAngle) = (Vector2.Lerp(from, destination.XY, share), angle + turn * share),
+            OnFloatUpdate = share =>
+                (SceneObject.XY, SceneObject.LocalAngle) = (Vector2.Lerp(from, destination.XY, share), angle + turn * share),
             OnCompleted = RestoreDepth + (Action)(() => IsFlying = false) + onCompleted,
         });
     }
@@ -129,7 +132,8 @@ public sealed class DrawersItemPiece : DraggableObject
         Require<ReleaseGesture>().Released += OnReleased;
     }
 
-    private string VariantName() => string.Format(DrawersPiecesConfig.GetPieceValue(piecePosition, specialSpriteName: specialSpriteName), FigureNumber);
+    private string VariantName() =>
+        string.Format(DrawersPiecesConfig.GetPieceValue(piecePosition, specialSpriteName: specialSpriteName), FigureNumber);
 
     private void OnPressed()
     {

@@ -36,7 +36,8 @@ public sealed class DrawersItemsCompare : TzBagOTricks
 
     private static float CompareItemDelay => TimingIndex.Chanquest_Drawers_CompareItemDelay.Value;
 
-    private static IEnumerable<DrawersItemPiece> PlayedPieces => Manager.Targets.SelectMany(target => target.GetComponentsInChildren<DrawersItemPiece>());
+    private static IEnumerable<DrawersItemPiece> PlayedPieces =>
+        Manager.Targets.SelectMany(target => target.GetComponentsInChildren<DrawersItemPiece>());
 
     public void PresentChoreography(Action? onCompleted)
     {
@@ -57,7 +58,9 @@ public sealed class DrawersItemsCompare : TzBagOTricks
         });
     }
 
-    /// <summary>Lifts a piece onto a dish beside the middle of the screen, and after a moment puts it back. A missing one leaves it empty.</summary>
+    /// <summary>
+    /// Lifts a piece onto a dish beside the middle of the screen, and after a moment puts it back. A missing one leaves it empty.
+    /// </summary>
     private static void PresentToCompare(DrawersItemPiece? piece, TzBagOTricks dish, float fromCenter)
     {
         var place = GetCameraCenter() + new Vector2(fromCenter, 0);
@@ -83,8 +86,8 @@ public sealed class DrawersItemsCompare : TzBagOTricks
 
     private DrawersScene LoadSuccessScene()
     {
-        var copy = Template.Named(new DrawersChanquestBroker().GetNextScenePrefabNameForCurrentPlayer()).Build().Named("AmbientSceneCheckResult")
-            .Spawn(endCompareSceneHolder).Require<DrawersScene>();
+        var template = Template.Named(new DrawersChanquestBroker().GetNextScenePrefabNameForCurrentPlayer());
+        var copy = template.Instantiate(endCompareSceneHolder).Named("AmbientSceneCheckResult").Require<DrawersScene>();
         frameEndCompareScene.SetParent(copy.SceneObject);
         frameEndCompareScene.SetActive(true);
         copy.X = -GetCameraCenter().X;

@@ -48,7 +48,8 @@ public sealed class DrawersDeck : ISceneModule
         foreach (var slot in FigureSlot.All)
         {
             var sprite = Variant(slot, slot.Position == wanted ? 1 : number);
-            pieces.WithChildren(Sprite("Hole", $"{sprite}_hole", slot.InDrawer.WithZ(1)), Sprite($"{slot.Position}", sprite, slot.InDrawer).Animated(out _));
+            pieces.WithChildren(Sprite("Hole", $"{sprite}_hole", slot.InDrawer.WithZ(1)),
+                Sprite($"{slot.Position}", sprite, slot.InDrawer).Animated(out _));
         }
 
         var body = Node($"Drawer{number}").Animated(out var moved)
@@ -60,5 +61,6 @@ public sealed class DrawersDeck : ISceneModule
 
     private static Vector3 OnStage(FigureSlot slot) => StageCenter.WithZ(-30) + slot.OnFigure;
 
-    private static string Variant(FigureSlot slot, int number) => $"{Set}/{string.Format(DrawersPiecesConfig.GetPieceValue(slot.Position), number)}";
+    private static string Variant(FigureSlot slot, int number) =>
+        $"{Set}/{string.Format(DrawersPiecesConfig.GetPieceValue(slot.Position), number)}";
 }

@@ -2,7 +2,9 @@ namespace Welmora.Minigames.Drawers;
 
 using static DrawersNodes;
 
-/// <summary>Drawers' scene: five drawers that slide in from the left over a console of lights, and the figure's stage on the right.</summary>
+/// <summary>
+/// Drawers' scene: five drawers that slide in from the left over a console of lights, and the figure's stage on the right.
+/// </summary>
 public sealed class DrawersGameScene : ISceneModule
 {
     private const string Game = "drawers";
@@ -14,7 +16,11 @@ public sealed class DrawersGameScene : ISceneModule
 
     private const float FrameZ = -2;
 
-    public void Register(Catalog catalog) => catalog.AddMinigame(ChanquestIdValue.Drawers, Controller, () => new DrawersDebugOptionCanvas());
+    /// <summary>From left to right. The guided play counts on purple being the second.</summary>
+    private static readonly DrawersLightColor[] Stations = [DrawersLightColor.Green, DrawersLightColor.Purple, DrawersLightColor.Blue];
+
+    public void Register(Catalog catalog) =>
+        catalog.AddMinigame(ChanquestIdValue.Drawers, Controller, () => new DrawersDebugOptionCanvas());
 
     private static SceneObject Controller()
     {
@@ -34,11 +40,16 @@ public sealed class DrawersGameScene : ISceneModule
                 chest,
                 Comparison(frame).Having<DrawersItemsCompare>(out var comparison),
                 Node("HandHelp").OnLayer(DrawersLightManager.UntintedLayer).With(new DrawersHandHelp(), out var hand),
-                GuidedPlay(new() { handHelp = hand, switches = lights.SceneObject }, stage, chest).Having<DrawersIntrusiveHelp>(out var guide))
-            .With(new DrawersChanquest { manager = manager, lights = lights, comparison = comparison, intrusiveHelp = guide, sceneHolder = holder });
+                GuidedPlay(new() { handHelp = hand, switches = lights.SceneObject }, stage, chest)
+                    .Having<DrawersIntrusiveHelp>(out var guide))
+            .With(new DrawersChanquest
+            {
+                manager = manager, lights = lights, comparison = comparison, intrusiveHelp = guide, sceneHolder = holder,
+            });
     }
 
-    private static SceneObject Target(DrawersItemPiecePosition position) => Node($"{position}").With(new DrawersPieceTarget { piecePosition = position });
+    private static SceneObject Target(DrawersItemPiecePosition position) =>
+        Node($"{position}").With(new DrawersPieceTarget { piecePosition = position });
 
     private static SceneObject Drawer(int number)
     {
@@ -46,12 +57,12 @@ public sealed class DrawersGameScene : ISceneModule
         return Node($"Drawer{number}", at: (0, 0, z)).With(new DrawersDrawer { drawerNumber = number }).WithChildren(
             Tray(number, Screen.Extents.Height),
             Handle(number, HandlesZ - z)
-                .With(new BoxCollider(150, 100) { Center = new(70, 0) }, new PressGesture(), new DragGesture(), new ReleaseGesture(), new DrawersHandle()));
+                .With(new BoxCollider(150, 100) { Center = new(70, 0) })
+                .With(new PressGesture(), new DragGesture(), new ReleaseGesture(), new DrawersHandle()));
     }
 
     private static SceneObject Lights(SceneObject chest) =>
-        Node("Lights", at: (0, 0, 30))
-            .WithChildren(((DrawersLightColor[])[DrawersLightColor.Green, DrawersLightColor.Purple, DrawersLightColor.Blue]).Select(Switch)).As(out var lights)
+        Node("Lights", at: (0, 0, 30)).WithChildren(Stations.Select(Switch)).As(out var lights)
             .With(new DrawersLightManager
             {
                 purpleColor = Color.Hex(0xc890ff),
@@ -75,11 +86,13 @@ public sealed class DrawersGameScene : ISceneModule
         SceneObject[] bars = [.. Enumerable.Range(-Bars / 2, Bars).Select(Bar)];
         return Node("Jail", at: StageCenter.WithZ(-0.7f)).WithChildren(bars).WithChildren(
                 Sprite("Rail", "DrawersJail/rail", at: (0, DrawersJail.sizeYbar / 2 - 14, -0.1f)),
-                Sprite("Padlock", "DrawersJail/padlock", at: (LockCenter - StageCenter).WithZ(-0.1f)).Animated(out var padlock).WithChildren(
-                    Phantom(Sprite("Keyhole", "DrawersJail/HoleKeyClover1", KeyPivot), Sprite("PhantomLight", "DrawersJail/HoleKeyClover1Light"))
-                        .Having<DrawersPhantomLight>(out var keyhole)))
+                Sprite("Padlock", "DrawersJail/padlock", at: (LockCenter - StageCenter).WithZ(-0.1f)).Animated(out var padlock)
+                    .WithChildren(Keyhole().Having<DrawersPhantomLight>(out var keyhole)))
             .With(new DrawersJail { bars = bars, look = padlock, lookHole = keyhole });
     }
+
+    private static SceneObject Keyhole() =>
+        Phantom(Sprite("Keyhole", "DrawersJail/HoleKeyClover1", KeyPivot), Sprite("PhantomLight", "DrawersJail/HoleKeyClover1Light"));
 
     private static SceneObject Bar(int index) => Phantom(
         TiledSprite("Bar", "DrawersJail/bar", at: (index * BarPitch, DrawersJail.sizeYbar / 2)).Pivoted(0.5f, 1),
@@ -96,7 +109,8 @@ public sealed class DrawersGameScene : ISceneModule
                 Sprite("Dish", "Drawers/dish").Scaled(0).Animated(out var rightDish),
                 Sprite("Dish", "Drawers/dish").Scaled(0).Animated(out var playedDish),
                 Node("Mark", at: (0, 0, -5)).Scaled(0.7f).OnLayer(DrawersLightManager.UntintedLayer)
-                    .WithChildren(Sprite("Right", "Kit/mark-tick").Animated(out var tick), Sprite("Wrong", "Kit/mark-cross").Animated(out var cross))
+                    .WithChildren(Sprite("Right", "Kit/mark-tick").Animated(out var tick),
+                        Sprite("Wrong", "Kit/mark-cross").Animated(out var cross))
                     .With(new DrawersResultFeedbackMark { rightSprite = tick, wrongSprite = cross }, out var mark))
             .With(new DrawersItemsCompare
             {
@@ -121,8 +135,10 @@ public sealed class DrawersGameScene : ISceneModule
             Slide(7, (1500, 240), [stage, chest], width: 760),
             Slide(8, low, [stage, switches], before: [stage, chest]),
             Slide(9, middle, [stage, chest], before: [stage, chest, switches]),
-            GuideNodes.Slide(Game, 10, middle, 860, 290, [stage], new ChanquestIntrusiveHelpSlideOkControl()).WithChildren(GuideNodes.ArrowAtOkButton()),
-            GuideNodes.Slide(Game, 11, (900, 540), 860, 290, slide: new ChanquestIntrusiveHelpSlideTimerControl()).WithChildren(GuideNodes.ArrowAtClock()),
+            GuideNodes.Slide(Game, 10, middle, 860, 290, [stage], new ChanquestIntrusiveHelpSlideOkControl())
+                .WithChildren(GuideNodes.ArrowAtOkButton()),
+            GuideNodes.Slide(Game, 11, (900, 540), 860, 290, slide: new ChanquestIntrusiveHelpSlideTimerControl())
+                .WithChildren(GuideNodes.ArrowAtClock()),
             Slide(12, middle, [stage, chest])).OnLayer(DrawersLightManager.UntintedLayer);
     }
 }

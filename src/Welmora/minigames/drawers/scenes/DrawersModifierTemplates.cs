@@ -26,20 +26,27 @@ public sealed class DrawersModifierTemplates : ISceneModule
 
     private static SceneObject Clock(SceneObject root) =>
         root.OnLayer(DrawersLightManager.UntintedLayer)
-            .WithChildren(Node("Holder").Scaled(1.35f).WithChildren(ControlNodes.BonusClock("Clock").Having<ClockModifierHandsController>(out var clock)))
-            .With(new DrawersClockModifier { clock = clock, ClockExtraTimeInfoPrefab = ExtraSeconds, piecePositionValidToReplace = DrawersItemPiecePosition.Legs });
+            .WithChildren(Node("Holder").Scaled(1.35f)
+                .WithChildren(ControlNodes.BonusClock("Clock").Having<ClockModifierHandsController>(out var clock)))
+            .With(new DrawersClockModifier
+            {
+                clock = clock, ClockExtraTimeInfoPrefab = ExtraSeconds, piecePositionValidToReplace = DrawersItemPiecePosition.Legs,
+            });
 
     private static SceneObject Webs(SceneObject root) =>
         root.WithChildren(
                 Sprite("Web", "Drawers/Spiderweb", at: (490, 540)).Scaled(1, Stretch).Inactive()
                     .WithChildren(
-                        FigureTemplates.LightSprite("Light", "Drawers/SpiderwebLight", DrawersLightColor.Green).Having<DrawersItemPieceLight>(out var light),
-                        Spider("Weaver", at: (300, 360, -0.1f)).Scaled(1, 1 / Stretch).Configure<SpriteAnimator>(legs => legs.PlayAutomatically = true))
+                        FigureTemplates.LightSprite("Light", "Drawers/SpiderwebLight", DrawersLightColor.Green)
+                            .Having<DrawersItemPieceLight>(out var light),
+                        Spider("Weaver", at: (300, 360, -0.1f)).Scaled(1, 1 / Stretch)
+                            .Configure<SpriteAnimator>(legs => legs.PlayAutomatically = true))
                     .With(new BoxCollider(1020, 1080), new PressGesture())
                     .With(new DrawersWeb { innerLight = light }, out var web),
                 Spider("Spider", at: (300, 900, -195)).Inactive().With(new DrawersSpider(), out var spider))
             .With(new DrawersSpiderWebModifier { web = web, spider = spider });
 
     private static SceneObject Spider(string name, Place at) =>
-        Sprite(name, "Modifiers/Spider1", at).With(new SpriteAnimator(new AnimationClip("Walk", AnimationClip.Numbered("Modifiers/Spider", 4), 8, AnimationWrap.Loop)));
+        Sprite(name, "Modifiers/Spider1", at)
+            .With(new SpriteAnimator(new AnimationClip("Walk", AnimationClip.Numbered("Modifiers/Spider", 4), 8, AnimationWrap.Loop)));
 }

@@ -8,7 +8,9 @@ public static class DrawersNodes
     /// <summary>Where the padlock hangs and the key must go.</summary>
     public static readonly Vector2 LockCenter = StageCenter - new Vector2(0, 40);
 
-    /// <summary>A key's origin, from its middle. Tucked into a drawer's corner by this point, it keeps its teeth clear of the handles.</summary>
+    /// <summary>
+    /// A key's origin, from its middle. Tucked into a drawer's corner by this point, it keeps its teeth clear of the handles.
+    /// </summary>
     public static readonly Vector2 KeyPivot = new(10, -70);
 
     /// <summary>The middle of the console, and the distance between its three stations.</summary>

@@ -2,12 +2,15 @@ using static Welmora.Minigames.Drawers.DrawersItemPiecePosition;
 
 namespace Welmora.Minigames.Drawers;
 
-/// <summary>Where one of the five pieces of every character lies. The art is drawn to these places, so any five variants fit together.</summary>
+/// <summary>
+/// Where one of the five pieces of every character lies. The art is drawn to these places, so any five variants fit together.
+/// </summary>
 /// <param name="OnFigure">Its middle, from the middle of the stage; z orders the pieces where they overlap.</param>
 /// <param name="InDrawer">Its middle, from the point where the drawer's front meets the bottom of the design frame.</param>
 /// <param name="Light">The light that reveals it in the scenes that hide it.</param>
 public sealed record FigureSlot(
-    DrawersItemPiecePosition Position, Vector3 OnFigure, Vector2 SpriteSize, Vector2 TouchSize, Vector2 InDrawer, DrawersLightColor? Light = null)
+    DrawersItemPiecePosition Position, Vector3 OnFigure, Vector2 SpriteSize, Vector2 TouchSize, Vector2 InDrawer,
+    DrawersLightColor? Light = null)
 {
     public static readonly FigureSlot[] All =
     [

@@ -18,7 +18,8 @@ public sealed class FigureTemplates : ISceneModule
     }
 
     /// <summary>A sprite for the light of a colour to reveal.</summary>
-    public static SceneObject LightSprite(string name, string sprite, DrawersLightColor colour, float z = -0.05f, bool isSceneItem = false) =>
+    public static SceneObject LightSprite(string name, string sprite, DrawersLightColor colour, float z = -0.05f,
+        bool isSceneItem = false) =>
         Sprite(name, sprite, at: (0, 0, z)).Faded(0).With(new DrawersItemPieceLight { lightColor = colour, isSceneItem = isSceneItem });
 
     // Every figure has a key, which stays hidden without a jail; so any scene can be played with one.
