@@ -39,6 +39,9 @@ public sealed record Figure(string Drawing, double X, double Y, double Size)
     /// <summary>A drawing that is already in its place in the picture.</summary>
     public static Figure Placed(string svg) => new(svg, Story.Columns / 2, Story.Rows / 2, 0);
 
+    // A record's own text would list Right, and the Right of that, without end.
+    public override string ToString() => $"{Size} at ({X}, {Y})";
+
     private string SpeedLine(int line)
     {
         var (x, y) = (Side * (0.44 + line % 2 * 0.07), Side * (line * 0.14 - 0.16));

@@ -39,7 +39,7 @@ public static partial class Stories
             Up("dove", 164, 20, 22), Up("honeybee", 16, 16, 16).Right),
         new("The sword and the hive", Forest, On("knight", 62, 96, 82), Up("branch", 142, 14, 76), Up("beehive", 118, 46, 54).Tilt(-14),
             Bees(19, 148, 44, 166, 60), Bees(17, 36, 14, 16, 34), On("chipmunk", 120, 96, 22)),
-        new("A gallop for the gate", Castle, Up("knight", 70, 34, 50), On("horse", 60, 96, 70).Rushing, Bees(28, 120, 52, 132, 24, 156, 42, 166, 14),
+        new("A gallop for the gate", Castle, Up("knight", 67, 38, 50), On("horse", 60, 96, 70).Rushing, Bees(28, 120, 52, 132, 24, 156, 42, 166, 14),
             On("honey-pot", 124, 96, 24).Tilt(40), Up("dove", 16, 20, 22)),
         new("Hiding in a barrel", Hall, Up("knight", 120, 42, 66), On("barrel", 120, 98, 56), Up("honeybee", 60, 50, 44).Right,
             Bees(19, 78, 18, 46, 14, 18, 34), On("honey-pot", 68, 97, 24), Up("honeybee", 164, 30, 22)),

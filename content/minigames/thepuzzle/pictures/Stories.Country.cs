@@ -33,7 +33,7 @@ public static partial class Stories
 
     private static Story[] GirlAndBird =>
     [
-        new("A new friend", Garden, On("little-girl", 60, 96, 86), Up("flying-bird", 122, 48, 62), Up("musical-notes", 158, 18, 24), On("tulip", 112, 97, 20),
+        new("A new friend", Garden, On("little-girl", 60, 96, 86), Up("flying-bird", 122, 48, 62), Notes(24, 158, 18), On("tulip", 112, 97, 20),
             Up("butterfly", 16, 22, 20)),
         new("Eggs in the nest", Forest, Up("branch", 44, 62, 92).Right, Up("nest-with-eggs", 58, 48, 46), Up("flying-bird", 24, 24, 30).Right,
             On("little-girl", 122, 96, 80).Right, Up("red-heart", 88, 20, 16), On("chipmunk", 164, 74, 22)),
@@ -41,8 +41,8 @@ public static partial class Stories
             Up("flying-bird", 164, 56, 26), Up("flying-bird", 18, 18, 24, Ruby).Right, On("dog", 118, 97, 30)),
         new("A ride above the clouds", Sky, Up("flying-bird", 92, 60, 100).Right, Up("little-girl", 84, 28, 48), Up("hot-air-balloon", 18, 30, 42),
             Up("flying-bird", 160, 22, 26, Gold).Right, Up("flying-bird", 156, 58, 20, Rose).Right),
-        new("The morning choir", Garden, Rope(-4, 44, 60, 56, 120, 54, 184, 38), Up("bird", 22, 38, 26, Ruby).Right, Up("bird", 58, 38, 40).Right,
-            Up("bird", 156, 34, 28, Gold), On("little-girl", 114, 97, 74).With("magic-wand", 86, 28, 36), Many("musical-notes", 16, 84, 14, 40, 10), On("cat", 62, 97, 30).Right),
+        new("The morning choir", Garden, Rope(-4, 44, 60, 56, 120, 54, 184, 38), Up("bird", 22, 38, 26, Ruby).Right, Up("bird", 58, 40, 40).Right,
+            Up("bird", 156, 34, 28, Gold), On("little-girl", 114, 97, 74).With("magic-wand", 86, 28, 36), Notes(16, 84, 14, 40, 10), On("cat", 62, 97, 30).Right),
     ];
 
     private static Story[] PrairieChild =>
@@ -55,7 +55,7 @@ public static partial class Stories
         new("Down the river", Pond, Up("prairie-child", 66, 42, 58), Up("canoe", 70, 58, 92), Up("beaver", 130, 58, 48).Wading, Up("fish", 108, 20, 20).Tilt(30),
             Up("dragonfly", 18, 22, 22), Up("flying-bird", 164, 18, 22)),
         new("A song for the moon", Night, On("tepee", 22, 74, 50), On("prairie-child", 62, 96, 66).With("drum", 52, 76, 40), On("rock", 126, 102, 40),
-            Up("howling-wolf", 124, 46, 58), On("campfire", 94, 98, 26).Lit("#ffb040"), Many("musical-notes", 15, 92, 24, 164, 20)),
+            Up("howling-wolf", 124, 46, 58), On("campfire", 94, 98, 26).Lit("#ffb040"), Notes(15, 92, 24, 164, 20)),
     ];
 
     private static Story[] Pig =>
@@ -68,12 +68,12 @@ public static partial class Stories
         new("A dream of apples", Meadow, On("deciduous-tree", 124, 92, 92).With("red-apple", 30, 40, 15).With("red-apple", 56, 22, 15).With("red-apple", 72, 46, 15),
             On("pig", 58, 96, 62).Right, Dream("pie", 28, 20, 32, 62, 38), On("basket", 100, 98, 22)),
         new("The farm's tall tower", Farm, On("barn", 50, 80, 68), On("cow", 120, 99, 56), Up("pig", 124, 44, 36), Up("rooster", 124, 21, 24),
-            On("ewe", 68, 98, 30).Right, On("haystack", 164, 70, 30), Up("musical-notes", 96, 14, 16)),
+            On("ewe", 68, 98, 30).Right, On("haystack", 164, 70, 30), Notes(16, 96, 14)),
     ];
 
     private static Story[] Anteater =>
     [
-        new("Anybody home?", Desert, On("anthill", 54, 92, 70), On("anteater", 120, 102, 92), Up("ant", 53, 29, 26, RedAnt).Right, Up("red-question-mark", 100, 16, 20)),
+        new("Anybody home?", Desert, On("anthill", 54, 92, 70), On("anteater", 120, 102, 92), Up("ant", 53, 32, 26, RedAnt).Right, Up("red-question-mark", 100, 16, 20)),
         new("The ants' umbrella", Jungle, On("anteater", 62, 102, 90).Right, Up("jungle-leaf", 126, 40, 56).Tilt(20), On("ant", 124, 92, 38, RedAnt),
             Up("toucan", 18, 22, 30).Right, Up("butterfly", 164, 20, 20)),
         new("A nap, and a parade", Meadow, On("anteater", 110, 102, 96), Dream("ant", 52, 24, 38, 76, 46), Up("ant", 110, 32, 22, RedAnt), Up("ant", 136, 32, 20, RedAnt),

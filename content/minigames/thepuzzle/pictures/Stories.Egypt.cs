@@ -21,13 +21,13 @@ public static partial class Stories
 
     private static Story[] EgyptianDance =>
     [
-        new("Hold that pose", Egypt, On("egyptian-dancer", 62, 96, 88), On("black-cat", 124, 94, 62), Up("musical-notes", 108, 18, 22), Up("eagle", 162, 16, 22)),
+        new("Hold that pose", Egypt, On("egyptian-dancer", 62, 96, 88), On("black-cat", 124, 94, 62), Notes(22, 108, 18), Up("eagle", 162, 16, 22)),
         new("A portrait of the pharaoh", Tomb, On("pharaoh", 120, 96, 86), On("egyptian-dancer", 56, 96, 72).With("artist-palette", 8, 40, 36).With("paintbrush", 94, 54, 30),
             On("amphora", 90, 98, 20), Up("beetle", 164, 30, 18, Gold), Up("bat", 18, 20, 22)),
         new("A balancing act", Egypt, On("egyptian-dancer", 120, 98, 70).With("amphora", 50, -10, 42).With("watermelon", 4, 34, 26), On("sphinx", 56, 92, 72).Right,
-            Up("flying-parrot", 22, 18, 26).Right, On("snake", 92, 98, 20), Up("musical-notes", 162, 24, 20)),
+            Up("flying-parrot", 22, 18, 26).Right, On("snake", 92, 98, 20), Notes(20, 162, 24)),
         new("The mummy learns the steps", Tomb, Beam(60, -6, 60, 92, 64), Beam(120, -6, 120, 92, 64, "#ffc9f0"), On("egyptian-dancer", 58, 95, 76),
-            Up("mummy", 122, 56, 76).Tilt(16), On("harp", 18, 78, 36), On("long-drum", 90, 98, 24), Many("musical-notes", 16, 90, 18, 164, 24)),
+            Up("mummy", 122, 56, 76).Tilt(16), On("harp", 18, 78, 36), On("long-drum", 90, 98, 24), Notes(16, 90, 18, 164, 24)),
         new("All in a row", Egypt, On("obelisk", 164, 74, 60), On("egyptian-dancer", 22, 72, 42).Right, On("egyptian-dancer", 58, 94, 62), On("pharaoh", 122, 94, 66),
             On("mummy", 90, 70, 40), On("crocodile", 90, 99, 30), Up("flying-parrot", 24, 16, 22).Right),
     ];

@@ -12,7 +12,7 @@ public static partial class Stories
             Up("dove", 24, 18, 20).Right, On("starfish", 90, 97, 15)),
         new("The tug of war", Beach, Rope(56, 66, 90, 70, 124, 66), Up("pirate", 54, 58, 72).Tilt(-16), Up("octopus", 126, 58, 70).Right.Tilt(10), Up("triangular-flag", 93, 58, 20),
             Up("flying-parrot", 90, 18, 28), On("pirate-chest", 90, 99, 20)),
-        new("The surfing final", Beach, Up("water-wave", 58, 42, 70), Waters(62), Up("person-surfing", 120, 42, 66), Up("dolphin", 22, 24, 30).Right, Up("turtle", 70, 86, 22).Right,
+        new("The surfing final", Beach, Up("water-wave", 58, 42, 70), Waters(62), Up("person-surfing", 120, 42, 66), Up("dolphin", 16, 52, 26).Right, Up("turtle", 70, 86, 22).Right,
             Up("tropical-fish", 118, 88, 18), Up("chequered-flag", 164, 44, 24)),
         new("Slow and steady", Beach, On("turtle", 60, 94, 62).With("1st-place-medal", 30, 74, 30), Up("chequered-flag", 80, 30, 36), On("lobster", 118, 86, 48).Tilt(-50),
             On("snail", 106, 99, 20), On("umbrella-on-ground", 154, 72, 46), Balloons(26, 22, 18, 40, 66), Up("dove", 116, 16, 22)),

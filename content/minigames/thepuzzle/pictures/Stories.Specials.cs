@@ -9,7 +9,7 @@ public static partial class Stories
     [
         new("The mammoth and the snowman", Ice, On("mammoth", 118, 97, 92), On("snowman-without-snow", 54, 94, 68), Up("snowflake", 18, 20, 22), On("rabbit", 80, 98, 18)),
         new("Lift-off", Space, Up("rocket", 62, 50, 92), Up("ringed-planet", 128, 52, 76), Up("spacewalker", 16, 26, 32).Tilt(-20), Up("glowing-star", 164, 16, 20)),
-        new("The wolf sings for the owl", Night, Up("branch", 40, 70, 90).Right, Up("owl", 56, 44, 56), On("howling-wolf", 122, 97, 86), Many("musical-notes", 18, 90, 16), Up("bat", 164, 22, 24)),
+        new("The wolf sings for the owl", Night, Up("branch", 40, 70, 90).Right, Up("owl", 56, 44, 56), On("howling-wolf", 122, 97, 86), Notes(18, 90, 16), Up("bat", 164, 22, 24)),
         new("Parrot meets toucan", Jungle, Up("flying-parrot", 52, 52, 76).Right, On("toucan", 128, 90, 72), On("pineapple", 88, 98, 22), Up("butterfly", 164, 20, 20)),
         new("The cat has the sofa", LivingRoom, On("couch-and-lamp", 118, 98, 92), Up("cat", 112, 54, 42), On("dog", 54, 96, 62).Right, On("yarn", 84, 99, 16), Up("balloon", 16, 26, 28)),
         new("The mice find the cheese", Kitchen, On("cheese-wedge", 118, 98, 80), On("mouse", 54, 96, 66).Right, Up("mouse", 128, 20, 30), Up("red-heart", 70, 20, 16)),
@@ -25,7 +25,7 @@ public static partial class Stories
             Up("flying-bird", 164, 24, 22)),
         new("Bananas for the gorilla", Jungle, On("gorilla", 118, 97, 82), On("monkey", 56, 94, 64).With("banana", 12, 44, 40).Right, Up("toucan", 18, 24, 28).Right, Up("sloth", 160, 20, 32)),
         new("Swan lake", Pond, Up("swan", 60, 52, 78).Wading.Right, Up("flamingo", 124, 50, 84).Wading, Up("lotus", 92, 86, 22), Up("dragonfly", 18, 20, 24)),
-        new("Breakfast is hatching", Farm, On("rooster", 58, 96, 80).Right, On("hen", 124, 90, 66), On("hatching-chick", 94, 99, 26), Up("musical-notes", 98, 16, 20)),
+        new("Breakfast is hatching", Farm, On("rooster", 58, 96, 80).Right, On("hen", 124, 90, 66), On("hatching-chick", 94, 99, 26), Notes(20, 98, 16)),
         new("The whale says hello", Sky, Waters(58), Up("spouting-whale", 66, 52, 92).Right, Up("sailboat", 130, 38, 54), Up("tropical-fish", 124, 82, 20), Up("dove", 16, 18, 20).Right),
         new("Out of the rain", Forest, On("mushroom", 62, 96, 88), On("mouse", 78, 98, 26), On("snail", 126, 94, 62), Up("cloud-with-rain", 130, 18, 40), Up("lady-beetle", 44, 22, 16)),
         new("Stripes and spots", Jungle, On("tiger", 54, 94, 72).Right, On("leopard", 128, 94, 70), Up("butterfly", 92, 28, 26), Up("flying-parrot", 160, 18, 28), Up("monkey", 18, 24, 28)),
@@ -48,7 +48,7 @@ public static partial class Stories
         new("Down the slope", Ice, On("sled", 62, 100, 62), Up("penguin", 60, 46, 52).Tilt(-14), Up("skier", 124, 50, 70), On("evergreen-tree", 16, 68, 44), Up("snowflake", 164, 16, 20),
             On("seal", 106, 99, 20)),
         new("A night in the woods", Forest, On("tent", 120, 96, 82), On("brown-bear", 54, 95, 64).With("guitar", 54, 66, 64, 16), On("campfire", 88, 99, 26).Lit("#ffb040"),
-            Up("owl", 162, 24, 26), Up("musical-notes", 82, 20, 20), Up("chipmunk", 16, 50, 20).Right),
+            Up("owl", 162, 24, 26), Notes(20, 82, 20), Up("chipmunk", 16, 50, 20).Right),
         new("The school bus is late", Farm, On("bus", 120, 98, 82), On("ewe", 56, 90, 58).Right, On("goose", 76, 99, 26).Right, Dream("alarm-clock", 100, 18, 28, 76, 38),
             On("ewe", 16, 64, 24).Right),
     ];
@@ -59,7 +59,7 @@ public static partial class Stories
             On("seal", 104, 99, 26), Up("party-popper", 164, 18, 22)),
         new("Before there were people", Desert, On("volcano", 92, 58, 56), On("sauropod", 54, 96, 76).Right, On("t-rex", 128, 96, 70), Up("meteor", 160, 16, 28), On("nest-with-eggs", 92, 99, 20)),
         new("The mermaid's concert", Sea, Up("mermaid", 58, 50, 80), Up("octopus", 124, 56, 62).With("trumpet", 90, 30, 44).With("maracas", 8, 40, 32), On("crab", 90, 99, 20),
-            Up("seahorse", 16, 28, 26).Right, Many("musical-notes", 15, 98, 16, 160, 14)),
+            Up("seahorse", 16, 28, 26).Right, Notes(15, 98, 16, 160, 14)),
         new("The end of the rainbow", Meadow, Rainbow(88, 70, 62), On("carousel-horse", 58, 96, 70).Right, On("cauldron", 132, 94, 46, Gold).Lit(), Up("fairy", 122, 30, 44),
             On("four-leaf-clover", 98, 99, 18), Up("butterfly", 16, 18, 20)),
         new("Three wishes", Desert, Up("genie", 62, 46, 84).Lit("#c9e6ff"), On("teapot", 92, 99, 28, Gold), On("two-hump-camel", 128, 96, 64), Dream("soft-ice-cream", 154, 18, 30, 116, 34),
@@ -84,7 +84,7 @@ public static partial class Stories
             Up("butterfly", 92, 48, 32).Tilt(-10), Up("butterfly", 122, 18, 30, Violet).Tilt(20), Up("butterfly", 160, 46, 32, Rose).Tilt(-14), On("bug", 92, 98, 20),
             Up("honeybee", 18, 60, 18).Right),
         new("The frog chorus", Pond, Up("lily-pad", 60, 74, 56), Up("lily-pad", 120, 72, 56), Up("sitting-frog", 60, 52, 44), Up("sitting-frog", 120, 50, 46, Gold),
-            Up("sitting-frog", 18, 54, 28, Azure).Wading, Up("sitting-frog", 163, 54, 28, Ruby).Wading, Up("sitting-frog", 90, 88, 24, Violet).Wading, Many("musical-notes", 16, 60, 16, 92, 26, 124, 14),
+            Up("sitting-frog", 18, 54, 28, Azure).Wading, Up("sitting-frog", 163, 54, 28, Ruby).Wading, Up("sitting-frog", 90, 88, 24, Violet).Wading, Notes(16, 60, 16, 92, 26, 124, 14),
             Up("dragonfly", 18, 18, 22), Up("fly", 162, 18, 16)),
         new("Toys at midnight", Bedroom, On("teddy-bear", 58, 84, 56), On("locomotive", 122, 86, 58), On("nesting-dolls", 90, 99, 28), Up("small-airplane", 92, 20, 36, Ruby),
             Up("rocket", 20, 26, 30), Up("kite", 158, 22, 32), On("drum", 56, 100, 20), On("game-die", 20, 78, 18), On("soccer-ball", 128, 100, 16)),
@@ -97,6 +97,6 @@ public static partial class Stories
             Balloons(162, 26, 20, 162, 66), Up("hot-air-balloon", 108, 14, 22), Up("kite", 14, 20, 22)),
         new("The jungle's big band", Jungle, On("elephant", 60, 84, 58).With("trumpet", 4, 50, 44).Right, On("orangutan", 120, 84, 56).With("accordion", 50, 66, 50), On("monkey", 90, 99, 30),
             On("drum", 66, 100, 20), On("snake", 120, 100, 20), Up("toucan", 20, 50, 26).Right, Up("sloth", 92, 18, 32), Up("flying-parrot", 158, 22, 30), Up("parrot", 162, 58, 24),
-            Up("musical-notes", 30, 20, 20)),
+            Notes(20, 30, 20)),
     ];
 }

@@ -46,6 +46,9 @@ public static partial class Stories
     /// <summary>Bees along the line of their flight.</summary>
     private static Figure Bees(double size, params double[] path) => Figure.Placed(Trail(path).Drawing + Many("honeybee", size, path).Drawing);
 
+    private static Figure Notes(double size, params double[] path) =>
+        Figure.Placed(string.Concat(Points(path).Select(point => Picture("musical-notes", size * Unit, Ruby).At(point))));
+
     private static Figure Trail(params double[] path) => Figure.Placed(Smooth(Points(path)).Stroke("#ffffff", 8, 0.9, "18 24"));
 
     private static Figure Rope(params double[] path) =>

@@ -68,6 +68,7 @@ public sealed partial class PuzzleChanquest : BaseChanquestBehaviour
     {
         modalLayer.Hide();
         RestoreAlphaTiles();
+        chanquestTimer.Present();
         new AsyncFlow().Execute([
             next => okButton.Present(next),
             next => ShowGuidedPlayIfWanted(intrusiveHelp, next),

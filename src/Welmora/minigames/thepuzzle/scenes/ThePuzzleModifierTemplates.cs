@@ -68,7 +68,7 @@ public sealed class ThePuzzleModifierTemplates : ISceneModule
         };
         var monkey = ModifierNodes.Monkey("Monkey", modifier, new ThePuzzleBricksBomb { countdownText = countdown });
         monkey.Child("Bomb").Scaled(1.7f).WithChildren(number)
-            .With(new CircleCollider(46) { TakesTouches = false }, new RigidBody { IsKinematic = true });
+            .With(new CircleCollider(46) { TakesTouches = false }, new RigidBody { IsKinematic = true, Drag = 1, Constraints = Constraints.FreezeRotation });
         return monkey.WithChildren([ground, .. bricks]);
     }
 
