@@ -4,7 +4,9 @@ using static ContentBuilder.Art.Draw;
 
 namespace ContentBuilder.Art;
 
-/// <summary>ThePuzzle's tray and the edges of its tiles, the metal plate, the glass pane with its cracks and shards, and the bricks.</summary>
+/// <summary>
+/// ThePuzzle's tray and the edges of its tiles, the metal plate, the glass pane with its cracks and shards, and the bricks.
+/// </summary>
 public sealed class ThePuzzleArt : IArtSource
 {
     /// <summary>Room round a tile-sized sprite for its shadow.</summary>
@@ -29,7 +31,8 @@ public sealed class ThePuzzleArt : IArtSource
         .. Sides.Select(side => new Sprite($"arrow-{side.Side}", 150, 150, Arrow(side.Degrees))),
         new("arrow-lit", 220, 220, Glow(108, "#fff3b0", 0.85)) { Density = 0.5 },
         new("glass", Wide + Margin, High + Margin, Glass(cracks: 0)),
-        .. Enumerable.Range(1, GlassTile.Cracks).Select(cracks => new Sprite($"crack{cracks}", Wide + Margin, High + Margin, Glass(cracks))),
+        .. Enumerable.Range(1, GlassTile.Cracks).Select(cracks =>
+            new Sprite($"crack{cracks}", Wide + Margin, High + Margin, Glass(cracks))),
         .. GlassShards.Outlines.Select(Shard),
         .. Clays.Select((clay, index) => new Sprite($"brick{index + 1}", 210, 110, Brick(clay, seed: index))),
     ];
@@ -56,7 +59,8 @@ public sealed class ThePuzzleArt : IArtSource
     {
         var plate = Box(Wide - 14, High - 16, 28);
         var field = Box(Wide - 96, High - 98, 16);
-        var stripes = Repeat(18, stripe => Polygon((0, -260), (34, -260), (-266, 260), (-300, 260)).At(stripe * 68 - 400, 0).Fill(Ink, 0.85));
+        var stripes = Repeat(18, stripe =>
+            Polygon((0, -260), (34, -260), (-266, 260), (-300, 260)).At(stripe * 68 - 400, 0).Fill(Ink, 0.85));
         var tread = Repeat(63, stud =>
         {
             var bar = Box(34, 9, 4.5).Rotated(stud % 2 == 0 ? 45 : -45).At((stud % 9 - 4) * 56, (stud / 9 - 3) * 54);
@@ -68,7 +72,8 @@ public sealed class ThePuzzleArt : IArtSource
     }
 
     private static string Arrow(double degrees) =>
-        RoundButton(50, Green, label: Polygon((0, -27), (27, 2), (11, 2), (11, 24), (-11, 24), (-11, 2), (-27, 2)).Rotated(degrees).Inked("#ffffff"))
+        RoundButton(50, Green, label: Polygon((0, -27), (27, 2), (11, 2), (11, 24), (-11, 24), (-11, 2), (-27, 2)).Rotated(degrees)
+            .Inked("#ffffff"))
             .At(0, -4);
 
     private static string Gleams(double opacity) =>
@@ -94,7 +99,8 @@ public sealed class ThePuzzleArt : IArtSource
         {
             var (crack, turn) = (all[index], index * 3 % all.Count / 2);
             var reach = turn < stage ? [crack.Bend, crack.End] : new[] { Vector2.Lerp(GlassShards.Impact, crack.Bend, stage * 0.2f) };
-            var link = turn < stage - 1 || stage == GlassTile.Cracks ? Line(Point(crack.Bend), Point(all[(index + 1) % all.Count].Bend)).Data : "";
+            var link = turn < stage - 1 || stage == GlassTile.Cracks ? Line(Point(crack.Bend), Point(all[(index + 1) % all.Count].Bend))
+                .Data : "";
             return Line([Point(GlassShards.Impact), .. reach.Select(Point)]) + link;
         }));
         return lines.At(2, 3).Stroke("#1d5f94", 6, 0.75) + lines.Stroke("#ffffff", 4.5)
@@ -105,14 +111,16 @@ public sealed class ThePuzzleArt : IArtSource
     {
         var bounds = GlassShards.BoundsOf(outline);
         var shard = Polygon(outline.Select(corner => Point(corner - bounds.Center)));
-        var drawing = shard.Fill(Frost) + shard.Fill("#ffffff", index % 3 * 0.15) + shard.Stroke("#1d5f94", 7, 0.8) + shard.Stroke("#ffffff", 3.5);
+        var drawing = shard.Fill(Frost) + shard.Fill("#ffffff", index % 3 * 0.15) + shard.Stroke("#1d5f94", 7, 0.8)
+            + shard.Stroke("#ffffff", 3.5);
         return new($"shard{index + 1}", bounds.Width + 12, bounds.Height + 12, drawing) { Density = 1 };
     }
 
     private static string Brick(string clay, int seed)
     {
         var chance = new Random(seed);
-        var pits = Repeat(7, _ => Oval(3 + chance.Next(5), 2 + chance.Next(3), chance.Next(-78, 78), chance.Next(-20, 24)).Fill(Darker(clay, 0.4), 0.5));
+        var pits = Repeat(7, _ =>
+            Oval(3 + chance.Next(5), 2 + chance.Next(3), chance.Next(-78, 78), chance.Next(-20, 24)).Fill(Darker(clay, 0.4), 0.5));
         var chip = Line((-60, -34), (-50, -16), (-58, -6), (-46, 8)).At(seed * 36, 0).Stroke(Darker(clay, 0.55), 3);
         return Box(186, 72, 10).Solid(Shaded(clay), 5, 4) + pits + (seed % 2 == 0 ? chip : "");
     }

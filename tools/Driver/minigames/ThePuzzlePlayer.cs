@@ -39,7 +39,8 @@ public sealed class ThePuzzlePlayer : MinigamePlayer
 
     /// <summary>The swaps, as 1-based cells, that would each bring a tile home.</summary>
     private static List<(Vector2 From, Vector2 To)> UsefulSwaps() =>
-        [.. Rules.AllPuzzleTiles.Select((tile, index) => (From: Vector2.Round(tile.GetPuzzleCoord()), To: Cells[index])).Where(swap => swap.From != swap.To)];
+        [.. Rules.AllPuzzleTiles.Select((tile, index) => (From: Vector2.Round(tile.GetPuzzleCoord()), To: Cells[index]))
+            .Where(swap => swap.From != swap.To)];
 
     /// <summary>The first push of the shortest series after which one of the swaps is free.</summary>
     private static (int Obstacle, Vector2 Direction) FirstPush(Vector2[] start, List<(Vector2 From, Vector2 To)> swaps)

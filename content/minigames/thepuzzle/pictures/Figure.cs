@@ -2,7 +2,9 @@ using static ContentBuilder.Art.Draw;
 
 namespace ContentBuilder.Art;
 
-/// <summary>One thing in a puzzle picture: a drawing about its own middle, with its place and size on the <see cref="Story"/>'s grid.</summary>
+/// <summary>
+/// One thing in a puzzle picture: a drawing about its own middle, with its place and size on the <see cref="Story"/>'s grid.
+/// </summary>
 public sealed record Figure(string Drawing, double X, double Y, double Size)
 {
     /// <summary>What lies behind the figure and does not turn with it: its shadow or its glow.</summary>

@@ -2,7 +2,9 @@ using Welmora.Minigames.ThePuzzle;
 
 namespace ContentBuilder.Art;
 
-/// <summary>Bakes each of ThePuzzle's stories into one sprite as large as the board, with a view of its habitat that no other has.</summary>
+/// <summary>
+/// Bakes each of ThePuzzle's stories into one sprite as large as the board, with a view of its habitat that no other has.
+/// </summary>
 public sealed class PuzzlePictureArt : IArtSource
 {
     /// <summary>Flat colour stays clean at this quality, in half the bytes of the usual one.</summary>

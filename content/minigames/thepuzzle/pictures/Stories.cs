@@ -44,7 +44,8 @@ public static partial class Stories
             Picture(name, size * Unit * (1 - index % 3 * 0.1)).Rotated(index * 17 % 30 - 15).Flipped(path[0] > path[^2]).At(point))));
 
     /// <summary>Bees along the line of their flight.</summary>
-    private static Figure Bees(double size, params double[] path) => Figure.Placed(Trail(path).Drawing + Many("honeybee", size, path).Drawing);
+    private static Figure Bees(double size, params double[] path) =>
+        Figure.Placed(Trail(path).Drawing + Many("honeybee", size, path).Drawing);
 
     private static Figure Notes(double size, params double[] path) =>
         Figure.Placed(string.Concat(Points(path).Select(point => Picture("musical-notes", size * Unit, Ruby).At(point))));
@@ -92,7 +93,8 @@ public static partial class Stories
     {
         var radius = width * Unit / 2;
         var pool = Oval(radius, radius * 0.2) + Oval(radius * 0.6, radius * 0.2, radius * 0.2, radius * 0.08);
-        var drops = Repeat(6, drop => Oval(10, 18).Fill(colour).At(0, -radius * (0.9 + drop % 2 * 0.15)).Rotated((drop + drop / 3 * 5) * 13 - 65));
+        var drops = Repeat(6, drop =>
+            Oval(10, 18).Fill(colour).At(0, -radius * (0.9 + drop % 2 * 0.15)).Rotated((drop + drop / 3 * 5) * 13 - 65));
         return Figure.Placed((pool.Fill(Shaded(colour)) + pool.Stroke(Lighter(colour, 0.3), 8) + drops).At(Point(x, y)));
     }
 
@@ -110,7 +112,8 @@ public static partial class Stories
     private static Figure Waters(double level) => Cutaway(level, stage =>
     {
         var waves = stage.Ridge(level * Unit, 16, 330);
-        var sea = Scenery.Backdrop(Habitat.Sea, stage.Width, Stage.Height, (int)level).At(stage.Width / 2, Stage.Height * 0.4 + level * Unit);
+        var sea = Scenery.Backdrop(Habitat.Sea, stage.Width, Stage.Height, (int)level)
+            .At(stage.Width / 2, Stage.Height * 0.4 + level * Unit);
         return waves.Below.Clip(sea) + waves.Edge.Stroke("#ffffff", 14, 0.85);
     });
 
@@ -126,7 +129,8 @@ public static partial class Stories
     {
         string[] colours = ["#f2544b", "#fb9a38", "#fddb45", "#6fd05a", "#4aa8f0", "#9a6ce0"];
         var band = radius * Unit * 0.055;
-        return Figure.Placed(string.Concat(colours.Select((colour, index) => Arc(radius * Unit - index * band, -90, 90).Stroke(colour, band + 1)))
+        return Figure.Placed(string.Concat(colours.Select((colour, index) =>
+            Arc(radius * Unit - index * band, -90, 90).Stroke(colour, band + 1)))
             .At(Point(x, y)));
     }
 

@@ -10,7 +10,9 @@ public sealed partial class PuzzleGameRules
     private int patternTileOrderUsed = -1;
     private bool isScrambling;
 
-    /// <summary>A scramble in which tiles that belong side by side, or at home, seldom land so. The cells are 0-based, in tile order.</summary>
+    /// <summary>
+    /// A scramble in which tiles that belong side by side, or at home, seldom land so. The cells are 0-based, in tile order.
+    /// </summary>
     public static List<Vector2> GetScrambleTilesRandomCoord()
     {
         List<Vector2> remaining = [.. StandardboardCoordList], picks = [];
@@ -29,7 +31,8 @@ public sealed partial class PuzzleGameRules
     /// <summary>The 0-based cells, in tile order, of any pattern but the last one drawn.</summary>
     public List<Vector2> GetScrambleTilesCoord()
     {
-        patternTileOrderUsed = Rng.Pick([.. Enumerable.Range(0, PuzzleMixTilesMap.patternsLength).Where(other => other != patternTileOrderUsed)]);
+        patternTileOrderUsed = Rng.Pick([.. Enumerable.Range(0, PuzzleMixTilesMap.patternsLength)
+            .Where(other => other != patternTileOrderUsed)]);
         return PuzzleMixTilesMap.GetOrder(patternTileOrderUsed);
     }
 
@@ -37,14 +40,17 @@ public sealed partial class PuzzleGameRules
 
     public void ScrambleRandomTiles() => PlaceTiles(GetScrambleTilesRandomCoord());
 
-    /// <summary>Once the board is at rest, sends the tiles flying to a new pattern one after another. Calls back when all have landed.</summary>
+    /// <summary>
+    /// Once the board is at rest, sends the tiles flying to a new pattern one after another. Calls back when all have landed.
+    /// </summary>
     public void ScrambleTilesAnimate(Action? onCompleted) => WhenAtRest(() =>
     {
         isScrambling = true;
         var cells = GetScrambleTilesCoord();
         AllPuzzleTiles.AnimateEach(
             (tile, index, onLanded) =>
-                ExecuteDelayed(index * TimeBetweenFlights, () => tile.AutomaticMovementToCoord(cells[index] + Vector2.One, FlightTime, onLanded)),
+                ExecuteDelayed(index * TimeBetweenFlights, () =>
+                    tile.AutomaticMovementToCoord(cells[index] + Vector2.One, FlightTime, onLanded)),
             () =>
             {
                 isScrambling = false;

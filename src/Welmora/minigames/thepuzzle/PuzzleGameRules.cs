@@ -52,7 +52,8 @@ public sealed partial class PuzzleGameRules : TzBagOTricks
     public static Vector2 CalculatePuzzleCoordFromPosition(Vector2 position, bool roundToInit) =>
         (roundToInit ? Vector2.Truncate(InCells(position)) : GetPuzzleCoordFromPosition(position)) + Vector2.One;
 
-    public static IEnumerable<Vector2> GetModifiersPosition() => Scenes.FindAll<PuzzleSliderBase>().Select(obstacle => obstacle.currentCoords);
+    public static IEnumerable<Vector2> GetModifiersPosition() =>
+        Scenes.FindAll<PuzzleSliderBase>().Select(obstacle => obstacle.currentCoords);
 
     public static bool GetIsOverTileCoord(PuzzleTile puzzleTile, Vector2 coordTarget) => CellUnder(puzzleTile) == coordTarget;
 

@@ -5,7 +5,8 @@ public static class PuzzleMixTilesMap
 {
     public const int patternsLength = 4;
 
-    private static readonly int[][] PuzzleMixTilesPetternMap = [[6, 4, 1, 3, 2, 5], [4, 2, 5, 3, 6, 1], [5, 4, 1, 6, 3, 2], [5, 3, 6, 1, 4, 2]];
+    private static readonly int[][] PuzzleMixTilesPetternMap =
+        [[6, 4, 1, 3, 2, 5], [4, 2, 5, 3, 6, 1], [5, 4, 1, 6, 3, 2], [5, 3, 6, 1, 4, 2]];
 
     /// <summary>The 0-based cell of a position.</summary>
     public static Vector2 TransformPositionToVector(int position) =>
@@ -13,5 +14,6 @@ public static class PuzzleMixTilesMap
             ? new Vector2((position - 1) % PuzzleChanquest.ColumnCount, (position - 1) / PuzzleChanquest.ColumnCount)
             : Vector2.Zero;
 
-    public static List<Vector2> GetOrder(int patternPosition) => [.. PuzzleMixTilesPetternMap[patternPosition].Select(TransformPositionToVector)];
+    public static List<Vector2> GetOrder(int patternPosition) =>
+        [.. PuzzleMixTilesPetternMap[patternPosition].Select(TransformPositionToVector)];
 }

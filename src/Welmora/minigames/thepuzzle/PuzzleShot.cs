@@ -27,7 +27,8 @@ public sealed class PuzzleShot : IDisposable
     }
 
     /// <summary>The name of the sprite that shows the part of the picture at a 0-based cell, whose row 0 is the lower one.</summary>
-    public static string SpriteNameAt(Vector2 cell) => $"{(PuzzleChanquest.RowCount - 1 - cell.Y) * PuzzleChanquest.ColumnCount + cell.X + 1}";
+    public static string SpriteNameAt(Vector2 cell) =>
+        $"{(PuzzleChanquest.RowCount - 1 - cell.Y) * PuzzleChanquest.ColumnCount + cell.X + 1}";
 
     /// <summary>A tile's sprite, with its origin at the lower left.</summary>
     public SpriteFrame Cut(string spriteName)
@@ -35,7 +36,8 @@ public sealed class PuzzleShot : IDisposable
         var (row, column) = Math.DivRem(int.Parse(spriteName) - 1, PuzzleChanquest.ColumnCount);
         var tile = PuzzleTile.TileDimensions;
         var corner = new Vector2(column * tile.X + Margin, Size.Y - (row + 1) * tile.Y - Margin);
-        return new SpriteFrame(spriteName, texture, tile) { Pivot = Vector2.Zero, Region = Rect.Between(corner / Size, (corner + tile) / Size) };
+        return new SpriteFrame(spriteName, texture, tile)
+            { Pivot = Vector2.Zero, Region = Rect.Between(corner / Size, (corner + tile) / Size) };
     }
 
     public void Dispose() => texture.Dispose();

@@ -1,6 +1,9 @@
 namespace Welmora.Minigames.ThePuzzle;
 
-/// <summary>One of the six pieces of the picture, with its origin at its lower left. It follows the finger and makes every move that the rules ask for.</summary>
+/// <summary>
+/// One of the six pieces of the picture, with its origin at its lower left. It follows the finger and makes every move that the rules ask
+/// for.
+/// </summary>
 public sealed class PuzzleTile : TzBagOTricks
 {
     public const float TileAnimationTime = 0.15f;
@@ -59,7 +62,8 @@ public sealed class PuzzleTile : TzBagOTricks
     public bool IsAt(Vector2 cell) => Vector2.Distance(Position.XY, PositionFromPuzzleCoord(cell)) < 1;
 
     /// <summary>Jumps to a 0-based cell.</summary>
-    public void SetTilePosition(Vector2 boardTileCoord) => Position = targetPosition = InitialPositionFromPuzzleCoord(boardTileCoord).WithZ(InitZ);
+    public void SetTilePosition(Vector2 boardTileCoord) =>
+        Position = targetPosition = InitialPositionFromPuzzleCoord(boardTileCoord).WithZ(InitZ);
 
     /// <summary>Rises from the board.</summary>
     public void BeginMovemement(Action? completion = null)
@@ -84,7 +88,9 @@ public sealed class PuzzleTile : TzBagOTricks
         Glide(PositionFromPuzzleCoord(toCoord), time, onCompleted);
     }
 
-    /// <summary>Rises and glides to a 1-based cell. A tile under the player's finger stays there, and only takes the cell as its origin.</summary>
+    /// <summary>
+    /// Rises and glides to a 1-based cell. A tile under the player's finger stays there, and only takes the cell as its origin.
+    /// </summary>
     public void AutomaticMovementToCoord(Vector2 toCoord, float time, Action? onCompleted = null)
     {
         if (ShowTileShadow)

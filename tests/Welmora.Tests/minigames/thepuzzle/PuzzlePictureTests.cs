@@ -53,5 +53,6 @@ public sealed class PuzzlePictureTests : SceneTest
     }
 
     internal static double ShareThatDiffers(SKColor[] one, SKColor[] other) =>
-        one.Zip(other, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 70 ? 1.0 : 0).Average();
+        one.Zip(other, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 70 ? 1.0 : 0)
+            .Average();
 }

@@ -29,7 +29,8 @@ public sealed class PuzzlePlayTests : SceneTest
 
         Assert.True(Rules.CheckIfIsPuzzleSuccesfullyOdered());
         Assert.All(PuzzleGameRules.StandardboardCoordList, cell => Assert.InRange(
-            PuzzlePictureTests.ShareThatDiffers(PuzzlePictureTests.Thumbnail(picture, cell), PuzzlePictureTests.Thumbnail(Rules.SceneObject, cell)),
+            PuzzlePictureTests.ShareThatDiffers(PuzzlePictureTests.Thumbnail(picture, cell),
+                PuzzlePictureTests.Thumbnail(Rules.SceneObject, cell)),
             0,
             0.15));
     }

@@ -83,7 +83,8 @@ public sealed class HelpChanquestThePuzzle : HelpChanquestSlide
         (metalTile.LocalPosition, metalTile.LocalScale) = (metalTilePlace, Vector3.UnitZ);
     }
 
-    private BaseAsyncFlow.FlowAction[] SwapSteps(int from, int to) => [Pause, next => MoveTile(from, to, next), Pause, next => SwapTile(from, to, next)];
+    private BaseAsyncFlow.FlowAction[] SwapSteps(int from, int to) =>
+        [Pause, next => MoveTile(from, to, next), Pause, next => SwapTile(from, to, next)];
 
     private void Pause(Action next) => ExecuteDelayed(Beat, next);
 

@@ -72,7 +72,8 @@ public abstract class PuzzleSliderBase : ChanquestModifierBase
         IsMoving = true;
         PlayOnce(audioClip);
         PlayOnce(audioClipDelayed, MoveTime);
-        TweenMoveBy(new() { XY = direction * PuzzleTile.TileDimensions, Time = MoveTime, EaseType = Ease.InOutQuad, OnCompleted = onTweenComplete });
+        TweenMoveBy(new() { XY = direction * PuzzleTile.TileDimensions, Time = MoveTime, EaseType = Ease.InOutQuad,
+            OnCompleted = onTweenComplete });
     }
 
     /// <summary>The end of a move.</summary>

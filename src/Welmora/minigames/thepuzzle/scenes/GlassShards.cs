@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.ThePuzzle;
 
-/// <summary>How the glass pane breaks: the same lines are its cracks and the edges of its shards. Points are from its middle, y up.</summary>
+/// <summary>
+/// How the glass pane breaks: the same lines are its cracks and the edges of its shards. Points are from its middle, y up.
+/// </summary>
 public static class GlassShards
 {
     public static readonly Vector2 PaneSize = PuzzleTile.TileDimensions - new Vector2(20);
@@ -10,7 +12,8 @@ public static class GlassShards
 
     /// <summary>Where the cracks reach the edge, in halves of the pane; the corners are among them.</summary>
     private static readonly Vector2[] Ends =
-        [new(1, 1), new(0.25f, 1), new(-0.4f, 1), new(-1, 1), new(-1, 0.1f), new(-1, -1), new(-0.3f, -1), new(0.45f, -1), new(1, -1), new(1, -0.1f)];
+        [new(1, 1), new(0.25f, 1), new(-0.4f, 1), new(-1, 1), new(-1, 0.1f), new(-1, -1), new(-0.3f, -1), new(0.45f, -1), new(1, -1),
+            new(1, -0.1f)];
 
     /// <summary>Each crack, by its bend and its end.</summary>
     public static IReadOnlyList<(Vector2 Bend, Vector2 End)> Cracks { get; } =

@@ -21,7 +21,8 @@ public static class PuzzleNodes
                 SlicedSprite("Frame", "Kit/frame", Board.Width + FrameGirth, Board.Height + FrameGirth, at: Board.Center.WithZ(FrameZ)),
                 Sprite("Sill", "ThePuzzle/sill", at: (Board.Center.X + 60, 34, FrameZ)))
             .WithChildren(Enumerable.Range(-Lamps / 2, Lamps).Select(step =>
-                Sprite("Lamp", step % 2 == 0 ? "Kit/lamp-green" : "Kit/lamp-purple", at: (Board.Center.X + 60 + step * 104, 34, FrameZ)).Scaled(0.62f)));
+                Sprite("Lamp", step % 2 == 0 ? "Kit/lamp-green" : "Kit/lamp-purple", at: (Board.Center.X + 60 + step * 104, 34, FrameZ))
+                    .Scaled(0.62f)));
 
     /// <summary>A tile on a 0-based cell, blank until it is given its piece of a shot.</summary>
     public static SceneObject Tile(string name, Vector2 cell) =>

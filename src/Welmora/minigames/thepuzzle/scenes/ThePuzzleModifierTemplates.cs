@@ -51,7 +51,8 @@ public sealed class ThePuzzleModifierTemplates : ISceneModule
     {
         arrows = [.. Arrows().Select(arrow => arrow.Inactive().Require<PuzzleSliderArrow>())];
         return Node("Obstacle", at: PuzzleNodes.Board.Min + PuzzleTile.TileDimensions / 2).With(new FlickGesture())
-            .WithChildren([face, .. arrows.Select(arrow => arrow.SceneObject), ModifierNodes.SmokePuff(at: (0, 0, -0.4f)).Having(out smoke)]);
+            .WithChildren([face, .. arrows.Select(arrow => arrow.SceneObject), ModifierNodes.SmokePuff(at: (0, 0, -0.4f))
+                .Having(out smoke)]);
     }
 
     private static SceneObject Bricks()
@@ -68,7 +69,8 @@ public sealed class ThePuzzleModifierTemplates : ISceneModule
         };
         var monkey = ModifierNodes.Monkey("Monkey", modifier, new ThePuzzleBricksBomb { countdownText = countdown });
         monkey.Child("Bomb").Scaled(1.7f).WithChildren(number)
-            .With(new CircleCollider(46) { TakesTouches = false }, new RigidBody { IsKinematic = true, Drag = 1, Constraints = Constraints.FreezeRotation });
+            .With(new CircleCollider(46) { TakesTouches = false }, new RigidBody
+                { IsKinematic = true, Drag = 1, Constraints = Constraints.Rotation });
         return monkey.WithChildren([ground, .. bricks]);
     }
 
@@ -78,7 +80,8 @@ public sealed class ThePuzzleModifierTemplates : ISceneModule
         var (course, place) = Math.DivRem(index, BricksPerCourse);
         var x = ScreenMiddle.X + (place - BricksPerCourse / 2 + course % 2 * 0.5f) * BrickWidth;
         var grip = LongestGrip * (course + place * 7 % 11 / 4f) / (Courses + 1.5f);
-        return Sprite("Brick", $"ThePuzzle/brick{index * 7 % 9 % BrickLooks + 1}", at: (x, LowestCourse + course * BrickHeight, PuzzleNodes.WallZ))
+        return Sprite("Brick", $"ThePuzzle/brick{index * 7 % 9 % BrickLooks + 1}",
+            at: (x, LowestCourse + course * BrickHeight, PuzzleNodes.WallZ))
             .With(new Brick { grip = grip });
     }
 

@@ -39,11 +39,13 @@ public sealed class ThePuzzleScene : ISceneModule
         GuideNodes.GuidedPlay(
             new ThePuzzleIntrusiveHelp { handHelp = rules },
             GuideNodes.Slide(Game, 1, at: (960, 565), width: 1000, lifts: [.. rules.puzzleTilesInBoard.Select(tile => tile.SceneObject)]),
-            GuideNodes.Slide(Game, 2, at: (640, 830), width: 1000).WithChildren(GuideNodes.Arrow((690, 380), 180), GuideNodes.Arrow((1570, 540), 90)),
+            GuideNodes.Slide(Game, 2, at: (640, 830), width: 1000)
+                .WithChildren(GuideNodes.Arrow((690, 380), 180), GuideNodes.Arrow((1570, 540), 90)),
             GuideNodes.Slide(Game, 3, at: (640, 830), width: 1000),
             GuideNodes.Slide(Game, 4, at: (960, 800), width: 1100),
             GuideNodes.Slide(Game, 5, at: (960, 800), width: 1100),
-            GuideNodes.Slide(Game, 6, at: (900, 520), slide: new ChanquestIntrusiveHelpSlideTimerControl()).WithChildren(GuideNodes.ArrowAtClock()),
+            GuideNodes.Slide(Game, 6, at: (900, 520), slide: new ChanquestIntrusiveHelpSlideTimerControl())
+                .WithChildren(GuideNodes.ArrowAtClock()),
             GuideNodes.Slide(Game, 7, at: (1000, 520), width: 900, slide: new ChanquestIntrusiveHelpSlideOkControl())
                 .WithChildren(GuideNodes.ArrowAtOkButton()));
 }

@@ -9,7 +9,8 @@ public sealed class ThePuzzleDebugOptionCanvas : DebugOptionCanvas
 
     protected override IEnumerable<string> PopulateAmbients() => [];
 
-    protected override IEnumerable<string> PopulateDifficulty() => Enum.GetNames<ChanquestDifficultyValue>().Where(name => !name.Contains("None"));
+    protected override IEnumerable<string> PopulateDifficulty() =>
+        Enum.GetNames<ChanquestDifficultyValue>().Where(name => !name.Contains("None"));
 
     protected override IEnumerable<string> PopulateModifiers() => Enum.GetNames<ThePuzzleModifierIdValue>();
 
