@@ -26,6 +26,17 @@ public sealed class TheBombsChanquest : BaseChanquestBehaviour
         ExecuteDelayed(RelaunchDelay, Present);
     }
 
+    public void ShowFigureFromShadow(Action? onCompleted = null) => manager.ShowFigureFromShadow(onCompleted);
+
+    public void ShowCorrectOption(Action? onCompleted = null) => OptionScreen.ShowCorrectOption(onCompleted);
+
+    /// <summary>Cuts the presentation of a wrong answer short.</summary>
+    public void SkipFailAnimation()
+    {
+        StopAllTweens();
+        PresentResultValueChanquest(success: false);
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();

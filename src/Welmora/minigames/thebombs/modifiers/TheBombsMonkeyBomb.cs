@@ -19,6 +19,7 @@ public sealed class TheBombsMonkeyBomb : MonkeyBombModifier
 
     protected override void OnAnimationCompleted()
     {
+        BaseSprite.Enabled = false;
         RotateScreen(++hits * QuarterTurn, CheckReplayModifier);
         TheBombsManager.Instance.boardLights.ActiveBlink = true;
     }
