@@ -19,8 +19,10 @@ public static class BombsKeyArt
         new("KeyClock", 110, 110, KeyShadow()),
         new("KeyGreenBomb", 110, 110, GreenBomb()) { Density = 2 },
         new("KeyRedBomb", 110, 110, RedBomb()) { Density = 2 },
-        .. Frames("GreenExplotion", BombsMachineNodes.BlastFrames, 220, age => Blast(Star(100, 9, 0.66), age, Radial("#f4ffb0", "#8ee86f", "#23a043"))),
-        .. Frames("RedExplotion", BombsMachineNodes.BlastFrames, 380, age => Blast(CrossOfFire(), age, Radial("#ffe970", "#ff8a1e", "#dc2f35"))),
+        .. Frames("GreenExplotion", BombsMachineNodes.BlastFrames, 220,
+            age => Blast(Star(100, 9, 0.66), age, Radial("#f4ffb0", "#8ee86f", "#23a043"))),
+        .. Frames("RedExplotion", BombsMachineNodes.BlastFrames, 380,
+            age => Blast(CrossOfFire(), age, Radial("#ffe970", "#ff8a1e", "#dc2f35"))),
         .. Frames("Chained", TheBombsScene.ChainFrames, 120, Chained),
     ];
 
@@ -48,7 +50,8 @@ public static class BombsKeyArt
 
     private static string KeyShadow() => Circle(38, y: 2).Shadow(5, 0.5);
 
-    private static string Body(Paint paint) => Circle(36, y: 4).Inked(Ball(paint), 4.5) + Oval(10, 6).Rotated(-38).At(-17, -15).Fill("#ffffff", 0.75);
+    private static string Body(Paint paint) =>
+        Circle(36, y: 4).Inked(Ball(paint), 4.5) + Oval(10, 6).Rotated(-38).At(-17, -15).Fill("#ffffff", 0.75);
 
     private static string Fuse() =>
         Curve("M20 -28 Q26 -44 37 -40").Stroke(Ink, 8) + Curve("M20 -28 Q26 -44 37 -40").Stroke("#e8c88a", 3.5)
@@ -61,7 +64,8 @@ public static class BombsKeyArt
         var shape = burst.Scaled(0.45 + 0.55 * Math.Sqrt(age));
         var reach = shape.Bounds.Width / 2;
         var flames = shape.Inked(fire, 4) + shape.Scaled(0.55).Fill(Radial("#ffffff", "#fff6b0"));
-        var shards = Repeat(8, shard => Box(16, 12, 3).Rotated(shard * 50 + age * 200).Inked(TileFace, 2.5).At(Polar(reach * (0.4 + age / 2), 22 + shard * 45)));
+        var shards = Repeat(8, shard => Box(16, 12, 3).Rotated(shard * 50 + age * 200).Inked(TileFace, 2.5)
+            .At(Polar(reach * (0.4 + age / 2), 22 + shard * 45)));
         return age < 0.4 ? flames + shards : ((Box(400, 400) - Star(reach * (age - 0.2), 8, 0.8)).Clip(flames) + shards).Faded(1.4 - age);
     }
 
@@ -69,7 +73,8 @@ public static class BombsKeyArt
     private static string Chained(double age)
     {
         string Strand(double share) => Repeat((int)Math.Round(Math.Clamp(share, 0, 1) * 7), link =>
-            (link % 2 == 0 ? Box(20, 12, 6).Stroke(Ink, 8) + Box(20, 12, 6).Stroke(White, 3.5) : Box(18, 6, 3).Inked(White, 2.5)).At(link * 15 - 45, 0));
+            (link % 2 == 0 ? Box(20, 12, 6).Stroke(Ink, 8) + Box(20, 12, 6).Stroke(White, 3.5) : Box(18, 6, 3).Inked(White, 2.5))
+                .At(link * 15 - 45, 0));
         var shackle = Arc(11, -90, 90).At(0, -11);
         var padlock = shackle.Stroke(Ink, 10) + shackle.Stroke(White.Mid, 4.5) + Box(34, 28, 6, y: 3).Solid(Brass, 3.5, 0)
             + (Circle(4.5) + Box(4, 10, 1, y: 6)).Fill(Ink);

@@ -42,12 +42,14 @@ public sealed class TheBombsArt : IArtSource
             + outer.Stroke(Ink, 6) + inner.Stroke(Ink, 5) + Lamps(on: false) + Corners(2 * LampLine, 2 * LampLine, corner);
     }
 
-    private static string Lamps(bool on) => Repeat(4, side => Repeat(8, cell => Lamp(10, on).At(cell * 100 - 350, -LampLine)).Rotated(side * 90));
+    private static string Lamps(bool on) =>
+        Repeat(4, side => Repeat(8, cell => Lamp(10, on).At(cell * 100 - 350, -LampLine)).Rotated(side * 90));
 
     private static string Grid() =>
         Repeat(7, line => (Box(3, Opening, 0, line * 100 - 300).Fill(Ink, 0.3) + Box(Opening, 3, 0, 0, line * 100 - 300).Fill(Ink, 0.3)));
 
-    private static string Turntable() => Cog(535, 56).Solid(Brass, 6, 0) + Circle(492).Inked(BrassIn, 5) + Circle(470).Inked(Dark, 5) + Around(40, 506, Rivet(5));
+    private static string Turntable() =>
+        Cog(535, 56).Solid(Brass, 6, 0) + Circle(492).Inked(BrassIn, 5) + Circle(470).Inked(Dark, 5) + Around(40, 506, Rivet(5));
 
     /// <summary>The pipes and cables that tie the legend, the board and the lift together.</summary>
     private static string Plumbing() =>
@@ -64,7 +66,8 @@ public sealed class TheBombsArt : IArtSource
         string Hole(Func<int, int, bool> isOpen) => Box(124, 124, 6).Inked(Sea, 4) + Repeat(9, cell =>
             isOpen(cell % 3 - 1, cell / 3 - 1) ? "" : BombsKeyArt.Tile().Scaled(0.385).At((cell % 3 - 1) * 40, (cell / 3 - 1) * 40));
 
-        var clock = Circle(14, 25, -30).Inked(Brass).Mirrored() + Circle(36).Inked(Green, 5) + Circle(28).Inked(Cream, 3) + Line((0, -19), (0, 0), (13, 8)).Stroke(Ink, 5);
+        var clock = Circle(14, 25, -30).Inked(Brass).Mirrored() + Circle(36).Inked(Green, 5) + Circle(28).Inked(Cream, 3)
+            + Line((0, -19), (0, 0), (13, 8)).Stroke(Ink, 5);
         return Panel(306, 548, Steel.Sunken, Brass, radius: 32, shadow: 8)
             + Row(BombsKeyArt.GreenBomb(), Hole((x, y) => x == 0 && y == 0)).Scaled(0.94).At(0, -160)
             + Row(BombsKeyArt.RedBomb(), Hole((x, y) => x == 0 || y == 0)).Scaled(0.94)
@@ -72,21 +75,26 @@ public sealed class TheBombsArt : IArtSource
     }
 
     private static string Shaft() =>
-        Box(LiftWidth - 30, 130).Fill(Horizontal("#0c1930", "#17355a", "#17355a", "#0c1930")) + Box(600, 5).Fill(Ink, 0.7) + Box(600, 3, y: 4).Fill("#ffffff", 0.07)
-        + (Repeat(6, tooth => Box(16, 11, 2, 318, tooth * 20 - 50).Inked(Grey, 2.5)) + Box(14, 140, 0, 330).Inked(Horizontal(Steel.Light, Steel.Dark), 4)).Mirrored();
+        Box(LiftWidth - 30, 130).Fill(Horizontal("#0c1930", "#17355a", "#17355a", "#0c1930")) + Box(600, 5).Fill(Ink, 0.7)
+        + Box(600, 3, y: 4).Fill("#ffffff", 0.07)
+        + (Repeat(6, tooth => Box(16, 11, 2, 318, tooth * 20 - 50).Inked(Grey, 2.5))
+            + Box(14, 140, 0, 330).Inked(Horizontal(Steel.Light, Steel.Dark), 4)).Mirrored();
 
     private static string Chain()
     {
         var link = Box(24, 42, 12);
-        return link.Stroke(Ink, 12) + link.Stroke(Grey.Light, 6) + Repeat(2, end => Box(10, 38, 5, y: end * 60 - 30).Inked(Horizontal("#ffffff", Grey.Mid), 3));
+        return link.Stroke(Ink, 12) + link.Stroke(Grey.Light, 6)
+            + Repeat(2, end => Box(10, 38, 5, y: end * 60 - 30).Inked(Horizontal("#ffffff", Grey.Mid), 3));
     }
 
     private static string TopBar() =>
-        Box(676, 400, 26, y: -160).Solid(Steel, 6, 8) + Lip(y: 36) + Repeat(7, slot => Lamp(11, paint: slot % 2 == 0 ? Yellow : Green).At(slot * 80 - 240, -4));
+        Box(676, 400, 26, y: -160).Solid(Steel, 6, 8) + Lip(y: 36)
+        + Repeat(7, slot => Lamp(11, paint: slot % 2 == 0 ? Yellow : Green).At(slot * 80 - 240, -4));
 
     private static string BottomBar() =>
         Box(676, 640, 26, y: 276).Solid(Vertical(Steel.Light, Steel.Mid, Steel.Dark, Steel.Dark), 6, 0) + Lip(y: -44)
-        + Box(320, 160, 80, -160, 66).Inset(Dark) + Gauge().At(-240, 202) + Repeat(4, slot => Box(150, 11, 6, -96, 172 + slot * 20).Inset(Ink, 2, 2))
+        + Box(320, 160, 80, -160, 66).Inset(Dark) + Gauge().At(-240, 202)
+        + Repeat(4, slot => Box(150, 11, 6, -96, 172 + slot * 20).Inset(Ink, 2, 2))
         + Ring(112, 16, face: Dark).At(180, 128) + Gear(74).At(180, 128);
 
     private static string Gauge() =>
@@ -97,13 +105,14 @@ public sealed class TheBombsArt : IArtSource
     private static string Lip(double y)
     {
         var band = Box(686, 30, 12, y: y);
-        return band.Fill(Yellow) + band.Clip(Repeat(16, stripe => Box(20, 70).Rotated(35).At(stripe * 48 - 360, y).Fill(Ink, 0.85))) + band.Shine()
-            + band.Stroke(Ink, 5);
+        return band.Fill(Yellow) + band.Clip(Repeat(16, stripe => Box(20, 70).Rotated(35).At(stripe * 48 - 360, y).Fill(Ink, 0.85)))
+            + band.Shine() + band.Stroke(Ink, 5);
     }
 
     private static string ScrollButton(TheBombOptionScreenManager.Orientation direction, bool pressed)
     {
-        var arrow = Polygon((0, -28), (28, 16), (-28, 16)).Grown(4).Rotated(direction == TheBombOptionScreenManager.Orientation.Top ? 0 : 180);
+        var arrow = Polygon((0, -28), (28, 16), (-28, 16)).Grown(4)
+            .Rotated(direction == TheBombOptionScreenManager.Orientation.Top ? 0 : 180);
         return (pressed ? Circle(68).Fill(Dark) : "") + RoundButton(62, Orange, pressed, arrow.Inked("#ffffff", 5)).At(0, -2);
     }
 }

@@ -3,6 +3,7 @@ using Welmora.Minigames.Framework;
 using Welmora.Minigames.TheBombs;
 using static Welmora.Minigames.Framework.TheBombsModifierIdValue;
 using Modifier = Welmora.Minigames.Framework.TheBombsModifierIdValue;
+using Pairs = (int Green, int Red, int Clocks);
 
 namespace ContentBuilder;
 
@@ -26,7 +27,8 @@ public sealed class TheBombsLadder : ILadder
         Colour(2, 55, (7, 7, 2)), Shadow(1, 60, (5, 9, 3)), Colour(2, 60, (6, 8, 3), Monkey), Colour(2, 55, (8, 6, 2), Fixed),
         Colour(2, 60, (9, 6, 2), TheBombsDispel), Shadow(2, 60, (6, 8, 3)), Colour(3, 55, (8, 5, 2)),
         Colour(3, 60, (7, 7, 2), TheBombsMonkeyTwoBomb), Shadow(2, 55, (7, 7, 2), Fixed), Colour(3, 55, (8, 6, 2), TheBombsTileFixedBomb),
-        Shadow(3, 55, (8, 6, 2)), Colour(3, 55, (10, 5, 2), TheBombsDispelBomb), Shadow(3, 55, (7, 6, 2), Monkey), Colour(4, 50, (8, 4, 2), Fixed),
+        Shadow(3, 55, (8, 6, 2)), Colour(3, 55, (10, 5, 2), TheBombsDispelBomb), Shadow(3, 55, (7, 6, 2), Monkey),
+        Colour(4, 50, (8, 4, 2), Fixed),
         Shadow(3, 55, (10, 5, 2), TheBombsDispel), Colour(4, 55, (8, 5, 2), TheBombsTileFixedTwoBomb), Shadow(4, 55, (8, 5, 2)),
         Colour(4, 55, (10, 4, 2), TheBombsDispelTwoBomb), Shadow(4, 55, (8, 5, 2), Fixed), Shadow(4, 55, (8, 5, 2), TheBombsMonkeyTwoBomb),
         Colour(5, 50, (9, 3, 2), TheBombsTileFixedBomb), Shadow(5, 55, (9, 4, 2)), Shadow(4, 50, (11, 4, 2), TheBombsDispelBomb),
@@ -47,7 +49,7 @@ public sealed class TheBombsLadder : ILadder
             PrefabInstanceNumber = "01",
         };
 
-    private static DeterministicChanquest Colour(int difficulty, byte seconds, (int Green, int Red, int Clocks) pairs, Modifier modifier = None) => new()
+    private static DeterministicChanquest Colour(int difficulty, byte seconds, Pairs pairs, Modifier modifier = None) => new()
     {
         TimeLimit = seconds,
         BombsDifficulty = (ChanquestDifficultyValue)difficulty,
@@ -57,7 +59,7 @@ public sealed class TheBombsLadder : ILadder
         BombsClockPairs = (TheBombsPairNumber)pairs.Clocks,
     };
 
-    private static DeterministicChanquest Shadow(int difficulty, byte seconds, (int Green, int Red, int Clocks) pairs, Modifier modifier = None)
+    private static DeterministicChanquest Shadow(int difficulty, byte seconds, Pairs pairs, Modifier modifier = None)
     {
         var rung = Colour(difficulty, seconds, pairs, modifier);
         rung.BombsHideItemScene = true;

@@ -28,7 +28,10 @@ public sealed class TheBombsSounds : ISoundBook
             Bass = BassStyle.Oompah,
             Backing = BackingStyle.Offbeat,
             Drums = DrumStyle.Polka,
-            Sections = [Fuse, Bang, Fuse with { Lead = Clarinet, Drums = DrumStyle.Clockwork }, Bang with { Lead = Accordion, Harmony = Marimba }],
+            Sections =
+            [
+                Fuse, Bang, Fuse with { Lead = Clarinet, Drums = DrumStyle.Clockwork }, Bang with { Lead = Accordion, Harmony = Marimba },
+            ],
         }),
         Effect("BombDetonate", Machine.Explosion(0.55) + Machine.Rubble(0.4).After(0.08).Gain(-9), level: -3),
         Effect("Bombs key slide", Machine.Slide(0.09, 1.5).Gain(-4).Then(Machine.Knock(1.5)), level: -5),

@@ -82,7 +82,7 @@ public static partial class Draw
         $"""<use href="#{PictureLibrary.Define(name, recolour)}" """
         + $"""transform="scale({size / PictureLibrary.Side:0.####}) translate(-64 -64)"/>""";
 
-    /// <summary>A picture with a line around it. Filters, and so <c>Outlined</c>, lose the clips inside a picture; this keeps them.</summary>
+    /// <summary>A picture with a line around it. Unlike <c>Outlined</c>, and any other filter, it keeps the picture's clips.</summary>
     public static string Sticker(string name, double size, double outline = 4, string colour = Ink)
     {
         string Flat(string dye) => Picture(name, size, Recolour.Towards(dye, 1));

@@ -7,6 +7,7 @@ public sealed class TheBombsPlayer : MinigamePlayer
 {
     private const int TilesToClear = 14;
     private const float FlickLength = 90;
+    private const float DragLength = TheBombOptionScreenManager.offSetChangeOption + 50;
     private const float SecondsToAnswer = 12;
 
     // Long enough for the monkey's second bomb.
@@ -86,7 +87,7 @@ public sealed class TheBombsPlayer : MinigamePlayer
             if (ahead > TheBombsManager.optionsAvailables / 2)
                 Hand.Tap("BottomButton/Pressed");
             else
-                Hand.Drag(OptionScreen.SceneObject, OptionScreen.Position.XY + new Vector2(0, TheBombOptionScreenManager.offSetChangeOption + 50));
+                Hand.Drag(OptionScreen.SceneObject, OptionScreen.Position.XY + new Vector2(0, DragLength));
         }
     }
 }

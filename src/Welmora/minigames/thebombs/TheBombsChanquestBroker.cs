@@ -26,7 +26,8 @@ public sealed class TheBombsChanquestBroker : ChanquestScenesBroker
     /// <summary>The pattern of a content's scene names, with the figure's two digits as {0}; null for another game's content.</summary>
     public static string? GetSceneNameForAmbient(ChanquestContentIdValue ambient) => AmbientSceneMap.GetValueOrDefault(ambient).Pattern;
 
-    public static string GetSceneName(ChanquestContentIdValue ambient, int figure) => AmbientSceneMap[ambient].Pattern.FormatWith($"{figure:00}");
+    public static string GetSceneName(ChanquestContentIdValue ambient, int figure) =>
+        AmbientSceneMap[ambient].Pattern.FormatWith($"{figure:00}");
 
     public static Color GetShadowColorForAmbient(ChanquestContentIdValue ambient) => AmbientSceneMap.GetValueOrDefault(ambient).Shadow;
 

@@ -41,7 +41,9 @@ public sealed class TheBombsManager : TzBagOTricks
     public static SceneObject LoadSceneResource(ChanquestContentIdValue ambient, int sceneNumber, SceneObject parent) =>
         Template.Named(TheBombsChanquestBroker.GetSceneName(ambient, sceneNumber)).Instantiate(parent);
 
-    /// <summary>Draws one of the options other than the last play's figure. The first, which is on view from the start, seldom comes.</summary>
+    /// <summary>
+    /// Draws one of the options other than the last play's figure. The first, which is on view from the start, seldom comes.
+    /// </summary>
     public static int DrawHiddenFigure(int[] options, int lastFigure)
     {
         while (true)
@@ -189,6 +191,7 @@ public sealed class TheBombsManager : TzBagOTricks
         holder.Z = FlightZ;
         PlayOnce(TzSound.Instance.movementFast);
         holder.TweenScaleTo(new() { XYZ = sceneToSearch.WorldScale, Time = FlightTime, EaseType = Ease.InOutQuad });
-        holder.TweenMoveTo(new() { XYZ = sceneToSearch.Position - 2 * Vector3.UnitZ, Time = FlightTime, EaseType = Ease.InOutQuad }, onCompleted);
+        holder.TweenMoveTo(new() { XYZ = sceneToSearch.Position - 2 * Vector3.UnitZ, Time = FlightTime, EaseType = Ease.InOutQuad },
+            onCompleted);
     }
 }

@@ -98,7 +98,8 @@ public sealed class KeyBoardTests : SceneTest
             Board.Keys.OfType<TheBombsKeyBomb>().First(bomb => bomb.IsDispeling).Detonate();
         Run(60);
 
-        Assert.Equal(Enumerable.Repeat(BombColorValue.Green, chained), Board.Keys.OfType<TheBombsKeyBomb>().Where(bomb => bomb.IsFixed).Select(bomb => bomb.Color));
+        Assert.Equal(Enumerable.Repeat(BombColorValue.Green, chained),
+            Board.Keys.OfType<TheBombsKeyBomb>().Where(bomb => bomb.IsFixed).Select(bomb => bomb.Color));
     }
 
     [Fact]
@@ -110,7 +111,8 @@ public sealed class KeyBoardTests : SceneTest
         Run(3);
 
         Assert.InRange(Board.Keys.Count, 46, 50);
-        Assert.All(Board.Keys, key => Assert.DoesNotContain(key.Cell.Neighbours.Select(Board.KeyAt), other => other is not null && key.Matches(other)));
+        Assert.All(Board.Keys, key => Assert.DoesNotContain(key.Cell.Neighbours.Select(Board.KeyAt),
+            other => other is not null && key.Matches(other)));
     }
 
     [Theory]
@@ -127,7 +129,8 @@ public sealed class KeyBoardTests : SceneTest
         Assert.InRange(cells.Count, isScattered ? 10 : 5, isScattered ? 10 : 8);
         Assert.DoesNotContain(cells, cell => Board.KeyAt(cell) is not null || Board.ThereIsTileFixedOnAnyDirection(cell));
         if (!isScattered)
-            Assert.Equal((cells.Count, cells.Count), (cells.DistinctBy(cell => cell.Col).Count(), cells.DistinctBy(cell => cell.Row).Count()));
+            Assert.Equal((cells.Count, cells.Count),
+                (cells.DistinctBy(cell => cell.Col).Count(), cells.DistinctBy(cell => cell.Row).Count()));
     }
 
     [Theory]
@@ -160,13 +163,15 @@ public sealed class KeyBoardTests : SceneTest
         Manager.TintItemsScene();
         game.RelaunchChanquest();
 
-        Assert.All(Manager.sceneToSearch.GetComponentsInChildren<Renderer>(), part => Assert.True(part.Material is null && part.Color == Color.White));
+        Assert.All(Manager.sceneToSearch.GetComponentsInChildren<Renderer>(),
+            part => Assert.True(part.Material is null && part.Color == Color.White));
     }
 
     [Fact]
     public void TheHiddenFigureIsNeverTheLastOneAndSeldomTheFirstOption()
     {
-        var draws = Enumerable.Range(0, 2000).Select(_ => TheBombsManager.DrawHiddenFigure([6, 1, 2, 3, 4], lastFigure: 2)).CountBy(figure => figure).ToDictionary();
+        var draws = Enumerable.Range(0, 2000).Select(_ => TheBombsManager.DrawHiddenFigure([6, 1, 2, 3, 4], lastFigure: 2))
+            .CountBy(figure => figure).ToDictionary();
 
         Assert.DoesNotContain(2, draws.Keys);
         Assert.InRange(draws[6], 1, draws[1] / 3);
@@ -204,10 +209,11 @@ public sealed class KeyBoardTests : SceneTest
         foreach (var word in layout.Split(' '))
         {
             var cell = new KeyCell(word[0] - '0', word[1] - '0');
+            var color = word[2] == 'r' ? BombColorValue.Red : BombColorValue.Green;
             if (word[2] == 'f')
                 Board.TileAt(cell)!.IsFixed = true;
             else
-                Board.Place(word[2] == 'c' ? Board.MakeClock() : Board.MakeBomb(word[2] == 'r' ? BombColorValue.Red : BombColorValue.Green), cell);
+                Board.Place(word[2] == 'c' ? Board.MakeClock() : Board.MakeBomb(color), cell);
             if (word[2] == 'x')
                 (Board.Keys[^1].IsFixed, Board.Keys[^1].IsActive) = (true, false);
         }

@@ -19,7 +19,8 @@ public sealed class TheBombsHandHelp : TzBagOTricks
 
     /// <summary>The keys of one of the board's demonstration pairs that are still where they were laid.</summary>
     public IEnumerable<TheBombsKeyMoveBase> KeysOf(int pairBombs) =>
-        new[] { Board.bombsForHelp[pairBombs].StartPosition1, Board.bombsForHelp[pairBombs].StartPosition2 }.Select(Board.KeyAt).OfType<TheBombsKeyMoveBase>();
+        new[] { Board.bombsForHelp[pairBombs].StartPosition1, Board.bombsForHelp[pairBombs].StartPosition2 }.Select(Board.KeyAt)
+            .OfType<TheBombsKeyMoveBase>();
 
     public void MoveBombs(int pairBombs, Action onCompleted)
     {
@@ -105,7 +106,8 @@ public sealed class TheBombsHandHelp : TzBagOTricks
         animateForCallPlayerCompleted.Fire();
     }
 
-    private Vector3 PointOf(KeyCell cell) => Board.SceneObject.TransformPoint(TheBombsKeyManager.GetLocalPosition(cell).WithZ(0)).XY.WithZ(ZOrderVisible);
+    private Vector3 PointOf(KeyCell cell) =>
+        Board.SceneObject.TransformPoint(TheBombsKeyManager.GetLocalPosition(cell).WithZ(0)).XY.WithZ(ZOrderVisible);
 
     private void Push(KeyCell from, KeyCell direction, Action? onCompleted = null)
     {

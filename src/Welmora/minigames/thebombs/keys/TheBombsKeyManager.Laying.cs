@@ -34,7 +34,8 @@ public sealed partial class TheBombsKeyManager
     }
 
     public void PopulateBombs(int greenPairs, int redPairs, Action onCompleted) =>
-        Scatter([.. Pool(greenPairs, () => MakeBomb(BombColorValue.Green)), .. Pool(redPairs, () => MakeBomb(BombColorValue.Red))], onCompleted);
+        Scatter([.. Pool(greenPairs, () => MakeBomb(BombColorValue.Green)), .. Pool(redPairs, () => MakeBomb(BombColorValue.Red))],
+            onCompleted);
 
     public void PopulateClocks(int pairs, Action onCompleted) => Scatter([.. Pool(pairs, MakeClock)], onCompleted);
 
@@ -61,7 +62,8 @@ public sealed partial class TheBombsKeyManager
         key.Show(delay);
     }
 
-    private static IEnumerable<TheBombsKeyMoveBase> Pool(int pairs, Func<TheBombsKeyMoveBase> make) => Enumerable.Range(0, 2 * pairs).Select(_ => make());
+    private static IEnumerable<TheBombsKeyMoveBase> Pool(int pairs, Func<TheBombsKeyMoveBase> make) =>
+        Enumerable.Range(0, 2 * pairs).Select(_ => make());
 
     private bool IsFree(KeyCell cell) => !IsBlocked(cell) && !reserved.Contains(cell);
 

@@ -66,9 +66,12 @@ public sealed partial class TheBombsKeyManager : TzBagOTricks
 
     protected override void OnDeactivated() => TheBombsKeyMoveBase.KeyMoved -= ManageKeyMoved;
 
-    /// <summary>The keys that would go off with this one if it stood in that cell. One still on its way counts once it has landed.</summary>
+    /// <summary>
+    /// The keys that would go off with this one if it stood in that cell. One still on its way counts once it has landed.
+    /// </summary>
     private List<TheBombsKeyMoveBase> PartnersAround(TheBombsKeyMoveBase key, KeyCell cell) =>
-        [.. cell.Neighbours.Select(KeyAt).OfType<TheBombsKeyMoveBase>().Where(other => other is { IsActive: true, IsMoving: false } && key.Matches(other))];
+        [.. cell.Neighbours.Select(KeyAt).OfType<TheBombsKeyMoveBase>()
+            .Where(other => other is { IsActive: true, IsMoving: false } && key.Matches(other))];
 
     private void ManageKeyMoved(TheBombsKeyMoveBase key)
     {

@@ -80,7 +80,8 @@ public abstract class TheBombsKeyMoveBase : TheBombsKey
         (Cell, IsMoving, LocalZ) = (target, true, fromHelp ? restZ : localZMoveOrder);
         Board.CheckAllColliders();
         PlayOnce(Clips.KeyMove);
-        TweenMoveTo(new() { XY = TheBombsKeyManager.GetLocalPosition(target), IsLocal = true, Time = MoveTime, EaseType = Ease.OutQuad }, () =>
+        var place = TheBombsKeyManager.GetLocalPosition(target);
+        TweenMoveTo(new() { XY = place, IsLocal = true, Time = MoveTime, EaseType = Ease.OutQuad }, () =>
         {
             (IsMoving, LocalZ) = (false, restZ);
             KeyMoved.Fire(this);

@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.TheBombs;
 
-/// <summary>Chains green bombs, two at a time. Each blinks faster and faster first, and can still be used until the padlock shuts.</summary>
+/// <summary>
+/// Chains green bombs, two at a time. Each blinks faster and faster first, and can still be used until the padlock shuts.
+/// </summary>
 public sealed class TheBombsBombDispel : ChanquestModifierBase
 {
     private const float LastBlink = 0.1f;

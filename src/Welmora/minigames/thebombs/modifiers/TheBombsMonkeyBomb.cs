@@ -31,7 +31,8 @@ public sealed class TheBombsMonkeyBomb : MonkeyBombModifier
             return;
         var frame = mount.FindChildByRecursion(FrameName)!;
         frame.SetParent(screen);
-        TzSound.Instance.PlayEffectOneShot(SoundManagerTheBombs.InstanceSound.MonkeyBombPanelRotation, 0.15f, SceneObject.Parent, extraAudioVol: 0.5f);
+        TzSound.Instance.PlayEffectOneShot(SoundManagerTheBombs.InstanceSound.MonkeyBombPanelRotation, 0.15f, SceneObject.Parent,
+            extraAudioVol: 0.5f);
         Tweens.Stop(screen);
         Tweens.RotateTo(screen, new()
         {

@@ -18,7 +18,9 @@ public sealed class TheBombsTileFixed : ChanquestModifierBase
             tile.IsFixed = true;
     }
 
-    /// <summary>Fixes at most one tile in each row and column, never corner to corner, so that no part of the board is walled off.</summary>
+    /// <summary>
+    /// Fixes at most one tile in each row and column, never corner to corner, so that no part of the board is walled off.
+    /// </summary>
     public static void PlaceOnePerRow(TheBombsKeyManager board)
     {
         List<KeyCell> chosen = [];

@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.TheBombs;
 
-/// <summary>The screen that shows the five figures one at a time. It is dragged or sent up and down, and the one on view is the answer.</summary>
+/// <summary>
+/// The screen that shows the five figures one at a time. It is dragged or sent up and down, and the one on view is the answer.
+/// </summary>
 public sealed class TheBombOptionScreenManager : DraggableObject
 {
     /// <summary>How far the screen must be dragged to change the option.</summary>
@@ -108,7 +110,8 @@ public sealed class TheBombOptionScreenManager : DraggableObject
             base.DragHandleStateChanged(gesture);
     }
 
-    private static float OutOfViewY(bool above) => above ? AspectRatioManager.Instance!.GetExtentResolution().Y + screenHeight : -screenHeight;
+    private static float OutOfViewY(bool above) =>
+        above ? AspectRatioManager.Instance!.GetExtentResolution().Y + screenHeight : -screenHeight;
 
     private void ScrollOptionScreenHandle(Orientation direction)
     {
@@ -152,9 +155,11 @@ public sealed class TheBombOptionScreenManager : DraggableObject
         CenterScreen(time, onCompleted);
     }
 
-    private void CenterScreen(float time, Action onCompleted) => TweenMoveTo(new() { Y = initY, Time = time, EaseType = Ease.OutBounce }, onCompleted);
+    private void CenterScreen(float time, Action onCompleted) =>
+        TweenMoveTo(new() { Y = initY, Time = time, EaseType = Ease.OutBounce }, onCompleted);
 
-    private void UpdateOption(Orientation direction) => SetOptionScene((currentOption + (direction == Orientation.Top ? 1 : Options - 1)) % Options);
+    private void UpdateOption(Orientation direction) =>
+        SetOptionScene((currentOption + (direction == Orientation.Top ? 1 : Options - 1)) % Options);
 
     private void SetOptionScene(int option)
     {

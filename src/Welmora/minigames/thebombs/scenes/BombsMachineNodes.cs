@@ -29,7 +29,8 @@ public static class BombsMachineNodes
     public static SceneObject Legend() => Sprite("Legend", "TheBombs/legend", at: (166, 652, 10));
 
     public static SceneObject BoardFrame() =>
-        Sprite(TheBombsMonkeyBomb.FrameName, "TheBombs/frame", at: (0, 0, -1)).WithChildren(Sprite("Lights", "TheBombs/lights").With(new BlinkSprite()));
+        Sprite(TheBombsMonkeyBomb.FrameName, "TheBombs/frame", at: (0, 0, -1))
+            .WithChildren(Sprite("Lights", "TheBombs/lights").With(new BlinkSprite()));
 
     public static SceneObject Tile() => Sprite("Tile", "TheBombs/Key");
 

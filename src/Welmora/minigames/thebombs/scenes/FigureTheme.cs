@@ -14,7 +14,8 @@ public sealed record FigureTheme(ChanquestContentIdValue Content, Habitat Habita
     private const float CornerReach = 266, CornerSize = 248, EdgeReach = 316, EdgeSize = 150;
 
     /// <summary>For each figure, its pose in each of the five places.</summary>
-    private static readonly int[][] Deals = [[0, 1, 2, 0, 1], [0, 2, 0, 1, 2], [1, 1, 1, 2, 2], [1, 0, 2, 1, 0], [2, 2, 1, 0, 0], [2, 0, 0, 2, 1]];
+    private static readonly int[][] Deals =
+        [[0, 1, 2, 0, 1], [0, 2, 0, 1, 2], [1, 1, 1, 2, 2], [1, 0, 2, 1, 0], [2, 2, 1, 0, 0], [2, 0, 0, 2, 1]];
 
     public required FigurePose[] Middle { get; init; }
     public required FigurePose[] TopLeft { get; init; }

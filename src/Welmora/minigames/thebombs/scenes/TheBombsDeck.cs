@@ -5,7 +5,8 @@ namespace Welmora.Minigames.TheBombs;
 /// <summary>The scenery of TheBombs' help deck: a play that is already under way.</summary>
 public sealed class TheBombsDeck : ISceneModule
 {
-    private static readonly KeyCell[] Holes = [(1, 6), (0, 6), (1, 7), (1, 5), (2, 6), (2, 7), (2, 5), (6, 1), (7, 1), (6, 0), (6, 2), (5, 1), (4, 3)];
+    private static readonly KeyCell[] Holes =
+        [(1, 6), (0, 6), (1, 7), (1, 5), (2, 6), (2, 7), (2, 5), (6, 1), (7, 1), (6, 0), (6, 2), (5, 1), (4, 3)];
     private static readonly KeyCell BombStart = (2, 4), BombTarget = (3, 4), Partner = (4, 4);
     private static readonly KeyCell ClockStart = (4, 6), ClockTarget = (5, 6), OtherClock = (6, 6);
 
@@ -37,7 +38,8 @@ public sealed class TheBombsDeck : ISceneModule
                     Bomb(BombColorValue.Green, PointOf(Partner)).Animated(out var partner),
                     Clock(ClockStart, out var face).Animated(out var clock),
                     Clock(OtherClock, out var otherFace)),
-                ControlNodes.GoldFigure("ExtraTime", new HelpTimerInfo(), PointOf(ClockTarget).WithZ(-130)).Having<HelpTimerInfo>(out var extraTime),
+                ControlNodes.GoldFigure("ExtraTime", new HelpTimerInfo(), PointOf(ClockTarget).WithZ(-130))
+                    .Having<HelpTimerInfo>(out var extraTime),
                 Node("BombTarget", PointOf(BombTarget)).As(out var bombTarget),
                 Node("ClockTarget", PointOf(ClockTarget)).As(out var clockTarget),
                 Node("Dial", at: (142, 118)).As(out var dial),
@@ -67,5 +69,6 @@ public sealed class TheBombsDeck : ISceneModule
     }
 
     private static SceneObject Clock(KeyCell cell, out TzBagOTricks face) =>
-        Node("Clock", PointOf(cell)).Scaled(1.4f).WithChildren(ControlNodes.BonusClock("Face").Scaled(HelpChanquestTheBombs.ClockScale).Having(out face));
+        Node("Clock", PointOf(cell)).Scaled(1.4f)
+            .WithChildren(ControlNodes.BonusClock("Face").Scaled(HelpChanquestTheBombs.ClockScale).Having(out face));
 }

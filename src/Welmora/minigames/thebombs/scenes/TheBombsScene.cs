@@ -15,8 +15,8 @@ public sealed class TheBombsScene : ISceneModule
         catalog.AddMinigame(ChanquestIdValue.TheBombs, Controller, () => new TheBombsDebugOptionCanvas());
         catalog.AddTemplate("TheBombs_TileFixed", () => Node("TileFixed").With(new TheBombsTileFixed()));
         catalog.AddTemplate("TheBombs_BombDispel", Dispel);
-        catalog.AddTemplate(
-            "TheBombs_MonkeyBombModifier", () => ModifierNodes.Monkey("Monkey", new TheBombsMonkeyBomb { targetName = TheBombsMonkeyBomb.TargetName }));
+        catalog.AddTemplate("TheBombs_MonkeyBombModifier", () =>
+            ModifierNodes.Monkey("Monkey", new TheBombsMonkeyBomb { targetName = TheBombsMonkeyBomb.TargetName }));
         foreach (var theme in FigureThemes.All)
         {
             foreach (var figure in Enumerable.Range(1, TheBombsManager.FiguresPerAmbient))
@@ -40,12 +40,17 @@ public sealed class TheBombsScene : ISceneModule
                 Node("Manager").With(
                     new TheBombsManager
                     {
-                        board = board, optionScreen = screen, sceneHolder = holder, boardGrid = grid, boardLights = frame.Child("Lights").Require<BlinkSprite>(),
+                        board = board, optionScreen = screen, sceneHolder = holder, boardGrid = grid,
+                        boardLights = frame.Child("Lights").Require<BlinkSprite>(),
                     },
                     out var manager),
                 Node("HandHelp").With(new TheBombsHandHelp { manager = manager }, out var hand),
-                GuidedPlay(new TheBombsIntrusiveHelp { handHelp = hand }, machine, lift, legend).Having<TheBombsIntrusiveHelp>(out var guide))
-            .With(new TheBombsChanquest { manager = manager, intrusiveHelp = guide, topBar = lift.Child("TopBar"), bottomBar = lift.Child("BottomBar") });
+                GuidedPlay(new TheBombsIntrusiveHelp { handHelp = hand }, machine, lift, legend)
+                    .Having<TheBombsIntrusiveHelp>(out var guide))
+            .With(new TheBombsChanquest
+            {
+                manager = manager, intrusiveHelp = guide, topBar = lift.Child("TopBar"), bottomBar = lift.Child("BottomBar"),
+            });
 
     private static TheBombsKeyManager KeyBoard() => new()
     {
@@ -65,14 +70,16 @@ public sealed class TheBombsScene : ISceneModule
     private static SceneObject BombKey()
     {
         var (node, areas) = (Bomb(BombColorValue.Green), KeyAreas());
-        return node.With(areas).With(new FlickGesture(), new TheBombsKeyBomb { keyCollider = areas, bombLight = node.Child("Light").Require<TzBagOTricks>() });
+        return node.With(areas).With(new FlickGesture(),
+            new TheBombsKeyBomb { keyCollider = areas, bombLight = node.Child("Light").Require<TzBagOTricks>() });
     }
 
     private static SceneObject ClockKey()
     {
         var areas = KeyAreas();
         return Sprite("Clock", "TheBombs/KeyClock")
-            .WithChildren(ControlNodes.BonusClock("Face", at: (0, 0, -0.5f)).Scaled(0.6f).Having<ClockModifierHandsController>(out var face))
+            .WithChildren(ControlNodes.BonusClock("Face", at: (0, 0, -0.5f)).Scaled(0.6f)
+                .Having<ClockModifierHandsController>(out var face))
             .With(areas)
             .With(new FlickGesture(), new TheBombsKeyClock
             {
@@ -92,7 +99,10 @@ public sealed class TheBombsScene : ISceneModule
     private static SceneObject OptionLift(out TheBombOptionScreenManager manager)
     {
         var screen = OptionScreen();
-        manager = new TheBombOptionScreenManager { optionHolder = screen.Child("OptionHolder"), number = screen.Child("Number").Require<SpriteRenderer>() };
+        manager = new TheBombOptionScreenManager
+        {
+            optionHolder = screen.Child("OptionHolder"), number = screen.Child("Number").Require<SpriteRenderer>(),
+        };
         var lift = Lift(screen.With(new BoxCollider(630, 630), new DragGesture(), new ReleaseGesture(), manager), topY: 1228, bottomY: 72);
         foreach (var direction in Enum.GetValues<Orientation>())
         {
@@ -107,14 +117,19 @@ public sealed class TheBombsScene : ISceneModule
 
     private static SceneObject Dispel()
     {
-        var wrapping = new AnimationClip("Chain", AnimationClip.Numbered("TheBombs/Chained", ChainFrames), 14) { EventFrames = [ChainFrames - 2] };
-        var chain = new Template("Chain", () => Sprite("Chain", wrapping.Frames[0]).With(new SpriteAnimator(wrapping) { PlayAutomatically = true }));
+        var wrapping = new AnimationClip("Chain", AnimationClip.Numbered("TheBombs/Chained", ChainFrames), 14)
+        {
+            EventFrames = [ChainFrames - 2],
+        };
+        var chain = new Template("Chain", () => Sprite("Chain", wrapping.Frames[0])
+            .With(new SpriteAnimator(wrapping) { PlayAutomatically = true }));
         return Node("Dispel").With(new TheBombsBombDispel { timeToDispel = 1, timeDelayBetweenDispel = 7, ChainningAnimator = chain });
     }
 
     private static SceneObject GuidedPlay(TheBombsIntrusiveHelp guide, SceneObject machine, SceneObject lift, SceneObject legend)
     {
-        SceneObject BesideBoard(int step, params SceneObject[] lifts) => GuideNodes.Slide(Game, step, at: (1578, 620), width: 680, height: 420, lifts);
+        SceneObject BesideBoard(int step, params SceneObject[] lifts) =>
+            GuideNodes.Slide(Game, step, at: (1578, 620), width: 680, height: 420, lifts);
         SceneObject BesideLift(int step) => GuideNodes.Slide(Game, step, at: (700, 640), width: 900, height: 320, lifts: [lift]);
         SceneObject AfterDemonstration(int step) =>
             BesideBoard(step, machine).Configure<ChanquestIntrusiveHelpSlide>(slide => slide.transformsPreSlide = [machine]);

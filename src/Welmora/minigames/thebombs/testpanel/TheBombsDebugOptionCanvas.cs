@@ -13,14 +13,17 @@ public sealed class TheBombsDebugOptionCanvas : DebugOptionCanvas
     public int ClockPairs => (int)clockPairsSlider.Value;
     public bool HideItemScene => chkHideItemScene.IsOn;
 
-    public override ChanquestContentIdValue ContentIdValue => (ChanquestContentIdValue)GetEnumRealValue<TheBombsAmbientTesting>(cmbAmbient.SelectedText);
+    public override ChanquestContentIdValue ContentIdValue =>
+        (ChanquestContentIdValue)GetEnumRealValue<TheBombsAmbientTesting>(cmbAmbient.SelectedText);
 
     // The scene is that of the figure which the play draws.
     public override string PrefabContentItemName => "";
 
-    protected override IEnumerable<string> PopulateAmbients() => ["Default (by difficulty)", .. Enum.GetNames<TheBombsAmbientTesting>()[1..]];
+    protected override IEnumerable<string> PopulateAmbients() =>
+        ["Default (by difficulty)", .. Enum.GetNames<TheBombsAmbientTesting>()[1..]];
 
-    protected override IEnumerable<string> PopulateDifficulty() => base.PopulateDifficulty().Take((int)ChanquestDifficultyValue.Difficulty_6);
+    protected override IEnumerable<string> PopulateDifficulty() =>
+        base.PopulateDifficulty().Take((int)ChanquestDifficultyValue.Difficulty_6);
 
     protected override IEnumerable<string> PopulateModifiers() => Enum.GetNames<TheBombsModifierIdValue>();
 
