@@ -23,13 +23,6 @@ public sealed record ItemLook(int Number, int Theme)
 
     public Paint Colour => Colours[(Number + Theme) % Colours.Length];
 
-    private string Marking => (Number % Markings) switch
-    {
-        0 => Repeat(9, stripe => Box(17, 320, x: (stripe - 4) * 38).Rotated(8).Fill(Darker(Colour.Dark, 0.55))),
-        1 => "",
-        _ => Repeat(49, spot => Circle(12, (spot % 7 - 3) * 44 + spot / 7 % 2 * 22, (spot / 7 - 3) * 36 + 4).Fill("#ffffff")),
-    };
-
     /// <summary>Its hat, on a head whose top is at this point.</summary>
     public string Hat(double x, double y, double tilt = 0)
     {
@@ -38,8 +31,16 @@ public sealed record ItemLook(int Number, int Theme)
     }
 
     /// <summary>A part in its colour and with its marking.</summary>
-    public string Coat(Shape part) => part.Fill(Colour) + part.Clip(Marking) + part.Solid(Vertical("#ffffff22", "#12203a00", "#12203a33"), 5, 0);
+    public string Coat(Shape part) => part.Fill(Colour) + Marking(part) + part.Solid(Vertical("#ffffff22", "#12203a00", "#12203a33"), 5, 0);
 
     /// <summary>A fin, a wing or a limb, in its colour alone.</summary>
     public string Limb(Shape part) => part.Solid(Vertical(Colour.Mid, Colour.Dark), 5, 0);
+
+    // Cut to the part rather than clipped: an outline drawn round the whole item would take no notice of a clip.
+    private string Marking(Shape part) => (Number % Markings) switch
+    {
+        0 => Repeat(9, stripe => (Box(15, 320, x: (stripe - 4) * 38).Rotated(8) & part).Fill(Darker(Colour.Dark, 0.5))),
+        1 => "",
+        _ => Repeat(49, spot => (Circle(11, (spot % 7 - 3) * 44 + spot / 7 % 2 * 22, (spot / 7 - 3) * 36 + 4) & part).Fill("#ffffff")),
+    };
 }

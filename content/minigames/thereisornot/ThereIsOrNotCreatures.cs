@@ -12,7 +12,7 @@ public static class ThereIsOrNotCreatures
     public static string Cow(ItemLook look)
     {
         var head = Smooth([(0, -66), (44, -54), (56, -10), (46, 36), (0, 52), (-46, 36), (-56, -10), (-44, -54)], closed: true);
-        var patches = head.Clip(Oval(32, 36, 40, -42).Fill("#4a3a40") + Oval(16, 20, -54, 4).Fill("#4a3a40"));
+        var patches = (head & (Oval(32, 36, 40, -42) + Oval(16, 20, -54, 4))).Fill("#4a3a40");
         var ear = Oval(27, 14).Rotated(-14).At(72, -32);
         var horn = Curve("M36 -54Q64 -56 62 -84Q82 -56 52 -38Z");
         return look.Coat(Oval(116, 80, y: 42)) + Oval(60, 32, y: 22).Inset(Darker(look.Colour.Dark, 0.5), 4)
@@ -50,7 +50,7 @@ public static class ThereIsOrNotCreatures
         var teeth = Polygon((-104, 38), (-95, 51), (-88, 42), (-79, 55), (-71, 43), (-62, 55), (-55, 41), (-46, 50), (-40, 36), (-72, 42));
         return look.Limb(Curve("M76 6Q88 -36 118 -48Q118 -14 106 12Q122 34 114 60Q88 52 72 26Z"))
             + look.Limb(Curve("M8 -48Q34 -94 76 -98Q60 -62 66 -20Z"))
-            + look.Coat(body) + body.Clip(Oval(96, 40, -52, 66).Fill(Milk)) + body.Stroke(Ink, 5)
+            + look.Coat(body) + (body & Oval(96, 40, -52, 66)).Fill(Milk) + body.Stroke(Ink, 5)
             + look.Limb(Curve("M-2 54Q8 104 54 112Q44 80 40 46Z"))
             + Curve("M-106 36Q-72 46 -36 34Q-46 72 -70 70Q-94 68 -106 36Z").Inked("#7d1f35") + teeth.Fill("#ffffff")
             + Eye(18, -70, -2) + look.Hat(-30, -52, tilt: -12);
