@@ -1,7 +1,7 @@
 namespace Welmora.Foundation;
 
 /// <summary>A list that announces its changes. Changes made through a view of it as a plain list are not announced.</summary>
-public sealed class ObservableList<T> : List<T>
+public class ObservableList<T> : List<T>
 {
     /// <summary>Raised, with its index, when an element is replaced.</summary>
     public event Action<int>? Changed;

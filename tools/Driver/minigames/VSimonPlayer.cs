@@ -1,0 +1,75 @@
+using Welmora.Minigames.VSimon;
+
+namespace Driver;
+
+/// <summary>Notes the item of every cart that stops at a crossing, and then picks what it saw.</summary>
+public sealed class VSimonPlayer : MinigamePlayer
+{
+    // A short answer would be over before the obstacle came.
+    private const float ModifierArrivesWithin = 8;
+    private const float ReachWithin = 20;
+
+    private readonly List<int> seen = [];
+    private HashSet<VSimonCart> standing = [];
+    private VSimonChanquest? watched;
+
+    public override ChanquestIdValue Game => ChanquestIdValue.VSimon;
+
+    private VSimonChanquest Yard => (VSimonChanquest)Controller;
+
+    protected override void BeforeThePlay()
+    {
+        if (watched == Yard)
+            return;
+        watched = Yard;
+        seen.Clear();
+        Session.Stepped -= WatchTheRun;
+        Session.Stepped += WatchTheRun;
+    }
+
+    protected override void Solve(bool win)
+    {
+        Session.Expect(seen.Count == Yard.cartsNumberToShow, $"{seen.Count} items ran, not {Yard.cartsNumberToShow}.");
+        if (Yard.HasModifier && Yard.ChanquesModifier is not VSimon_LazyCart)
+            Session.Wait(ModifierArrivesWithin);
+
+        // A pick that is taken back, and a ring that is closed again, must leave no trace.
+        Pick(seen[^1]);
+        Hand.Tap(Yard.sequencePanel.removeButton);
+        foreach (var item in win ? seen : Spoiled())
+            Pick(item);
+        Session.Wait(1);
+        Session.Picture("picked");
+        Hesitate();
+        Confirm();
+        Session.Wait(2 + seen.Count / 2f);
+        Session.Picture("compared");
+    }
+
+    private void WatchTheRun()
+    {
+        if (!watched.Exists() || watched.displayHowToPlayInline)
+            return;
+        HashSet<VSimonCart> now = [.. watched.carts.Where(cart => cart is { IsAtCrossing: true, IsWaiting: false })];
+        seen.AddRange(now.Except(standing).Select(cart => cart.ItemIndex).Where(item => item != SequenceItem.Empty));
+        standing = now;
+    }
+
+    /// <summary>An answer that is too short, has one wrong item, or is too long.</summary>
+    private List<int> Spoiled() => Session.Chance.Next(3) switch
+    {
+        0 => seen[..^1],
+        1 when seen.Count < CartSequence.MaxSquenceItems => [.. seen, seen[0]],
+        _ => [seen[0] % CartSequence.MaxSquenceItems + 1, .. seen[1..]],
+    };
+
+    private void Pick(int item)
+    {
+        var button = Yard.carts[item - 1].ItemButton;
+        var picks = Yard.sequencePanel.TipIndex;
+        ClearClouds();
+        Session.WaitUntil(() => button.EnableUserInteraction, "the carts to take touches");
+        Hand.Tap(button, ReachWithin);
+        Session.WaitUntil(() => Yard.sequencePanel.TipIndex > picks, $"item {item} to be picked", timeout: 1);
+    }
+}
