@@ -129,7 +129,7 @@ public sealed class DrawersArt : IArtSource
     private static string Haze(int tears) =>
         Oval(490, 530).Fill(Radial(Alpha("#fff", 0.5 - 0.16 * tears), Alpha("#fff", 0.4 - 0.12 * tears), Alpha("#fff", 0)));
 
-    /// <summary>Every tear takes two more rings from the middle, and leaves the spokes' ends dangling.</summary>
+    /// <summary>Every tear takes another ring from the middle, and leaves the spokes' ends dangling.</summary>
     private static Shape Threads(int tears)
     {
         const int Rings = 7;
@@ -139,7 +139,7 @@ public sealed class DrawersArt : IArtSource
             return (Math.Clamp(x * 0.95, -490, 490), Math.Clamp(y * 1.03, -530, 530));
         }
 
-        int FirstRing(int spoke) => tears == 0 ? 0 : 2 * tears - 1 + spoke * 5 % 3 / 2 + spoke % 2;
+        int FirstRing(int spoke) => tears == 0 ? 0 : tears + spoke * 5 % 3 / 2 + spoke % 2;
         string Dangle(int spoke) => tears > 0 ? $"q{spoke % 3 * 14 - 14} 30 {spoke % 2 * 16 - 8} 56" : "";
         var spokes = Repeat(WebSpokes, spoke => $"{Line(Knot(Rings + 2, spoke), Knot(FirstRing(spoke), spoke))}{Dangle(spoke)}");
         var rings = Repeat(WebSpokes * Rings, i =>

@@ -96,8 +96,8 @@ public sealed class DrawersPlayer : MinigamePlayer
         Hand.Tap(clock);
         Session.Wait(LookSeconds);
         Session.Picture("clock");
+        Session.WaitUntil(() => Controller.chanquestTimer.RemainingTime > before, "the clock piece's seconds");
         Session.WaitUntil(() => IsPlayable, "the clock to run again");
-        Session.Expect(Controller.chanquestTimer.RemainingTime > before, "The clock piece gave no time.");
     }
 
     private void Fetch(DrawersItemPiece piece)

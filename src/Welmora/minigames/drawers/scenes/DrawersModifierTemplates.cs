@@ -39,7 +39,7 @@ public sealed class DrawersModifierTemplates : ISceneModule
                     .WithChildren(
                         FigureTemplates.LightSprite("Light", "Drawers/SpiderwebLight", DrawersLightColor.Green)
                             .Having<DrawersItemPieceLight>(out var light),
-                        Spider("Weaver", at: (300, 360, -0.1f)).Scaled(1, 1 / Stretch)
+                        Spider("Weaver", at: (375, -160, -0.1f)).Scaled(1, 1 / Stretch)
                             .Configure<SpriteAnimator>(legs => legs.PlayAutomatically = true))
                     .With(new BoxCollider(1020, 1080), new PressGesture())
                     .With(new DrawersWeb { innerLight = light }, out var web),
