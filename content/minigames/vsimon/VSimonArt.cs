@@ -43,18 +43,21 @@ public sealed class VSimonArt : IArtSource
         var roof = Vertical("#14496a", "#3fb2cc", "#5fd0e2", "#2386a5", "#103c5a");
         var portal = Box(46, 292, 14, -8);
         var stripes = Repeat(9, stripe => Line((-40, stripe * 40 - 180), (30, stripe * 40 - 130)).Stroke(Ink, 14, 0.85));
-        return Box(70, 250, 30, 14).Fill("#000", 0.6).Blurred(10) + Box(430, 290, 0, -215).Fill("#000", 0.4).Blurred(8)
+        return Box(56, 220, 28, 12).Fill("#000", 0.5).Blurred(10) + Box(430, 290, 0, -215).Fill("#000", 0.4).Blurred(8)
             + Box(430, 272, 0, -215).Inked(roof, 6)
             + Repeat(4, rib => (Box(22, 282, 8).Solid(Steel, 4, 0) + Repeat(5, rivet => Rivet(6).At(0, rivet * 56 - 112))).At(-110 - rib * 95, 0))
             + portal.Solid(Brass, 5, 0) + Box(28, 196, 6, -8).Clip(Box(28, 196, 0, -8).Fill(Yellow) + stripes) + Box(28, 196, 6, -8).Stroke(Ink, 3)
-            + Lamp(12, paint: Green).At(-8, -122) + Lamp(12, paint: Green).At(-8, 122);
+            + Lamp(12).At(-8, -122) + Lamp(12).At(-8, 122);
     }
 
     private static string Rack(Paint frame, string emblem) =>
         Box(RackWidth - 10, RackHeight, 36).Shadow(5) + Box(RackWidth - 16, RackHeight - 16, 30).Fill(Dark)
         + Frame(RackWidth, RackHeight, frame, radius: 36, thickness: 18)
         + (Box(116, 62, 24).Solid(frame, 4, 3) + emblem + Lamp(11).At(84, 0).Mirrored()).At(0, -308)
-        + Repeat(CartSequence.MaxSquenceItems, index => InPlace(index, Box(104, 112, 18).Inset(Cream, 4) + Letters($"{index + 1}", 62).Fill("#e3c995")));
+        + Repeat(CartSequence.MaxSquenceItems, index => InPlace(index, Slot(index + 1)));
+
+    private static string Slot(int number) =>
+        Box(104, 112, 18).Inset(Cream, 4) + (Circle(15).Inked(Brass, 3) + Letters($"{number}", 25).Fill(Ink)).At(-39, -45);
 
     private static string InPlace(int index, string svg) => svg.At(RackNodes.PlaceOf(index).X, -RackNodes.PlaceOf(index).Y);
 
@@ -66,6 +69,6 @@ public sealed class VSimonArt : IArtSource
     }
 
     private static string ResultRow() =>
-        Box(900, 150, 75).Solid(Steel) + Box(690, 174, 40).Solid(Brass, shadow: 4) + Box(200, 146, 26).Inset(Dark)
-        + (Box(214, 146, 26, 218).Inset(Cream) + Lamp(30, on: false).At(400, 0)).Mirrored();
+        Box(900, 150, 75).Solid(Steel) + Box(690, 160, 30).Solid(Brass, shadow: 4) + Box(180, 132, 24).Inset(Dark)
+        + (Box(220, 190, 30, 214).Solid(Cream, shadow: 0) + Lamp(30, on: false).At(400, 0)).Mirrored();
 }

@@ -33,10 +33,10 @@ public sealed class VSimonPestArt : IArtSource
     {
         var aboveLegs = Box(HenSize, HenSize, 0, 0, -52);
         var body = Picture("firecracker", 130).Rotated(-20).At(38, -62)
-            + aboveLegs.Clip(Picture("hen", HenSize, swell == 0 ? null : Recolour.Towards("#ff3020", swell * 0.13)));
+            + aboveLegs.Printed(Picture("hen", HenSize, swell == 0 ? null : Recolour.Towards("#ff3020", swell * 0.13)));
         var legs = Leg(stride * 32).At(-6, 104) + Leg(stride * -32).At(26, 104);
         return (legs + body.Rotated(stride * 5).Scaled(1 + swell * 0.19, 1 + swell * 0.13).At(0, -swell * 14 - Math.Abs(stride) * 8))
-            .Outlined(5).Shadowed();
+            .Outlined(5);
     }
 
     private static string Leg(double swing) => Curve("M0 0V58M0 58L-26 64M0 58L14 66").Stroke("#f7a21b", 11).Rotated(swing);
@@ -59,7 +59,7 @@ public sealed class VSimonPestArt : IArtSource
     private static string MoleHead(double depth, double lean)
     {
         var helmet = (Oval(40, 32) & Box(100, 40, 0, 0, -20)).Solid(Yellow, 2.5, 0) + Box(96, 9, 4).Inked(Yellow, 2.5) + Lamp(8).At(0, -16);
-        var mole = (Box(190, 152, 0, 0, -19).Clip(Picture("mole", 190)) + helmet.At(0, -52)).Outlined(2.5).At(0, -38).Rotated(lean).At(0, depth);
+        var mole = (Box(196, 132, 0, 0, -9).Clip(Sticker("mole", 190, 2.5)) + helmet.At(0, -52)).At(0, -38).Rotated(lean).At(0, depth);
         return (Box(200, 200, 0, 0, -104) + Oval(58, 19)).Clip(mole);
     }
 

@@ -8,14 +8,15 @@ public static class Yard
 {
     public static readonly double Width = YardNodes.Area.Width, Height = YardNodes.Area.Height;
 
+    private const string Dusk = "#3a1c30";
     private const double Gauge = 96;
-    private const double SleeperPitch = 52;
+    private const double SleeperPitch = 58;
 
     /// <summary>The patches of ground between the rails, at the sides, where props stand clear of the parked carts.</summary>
     private static readonly (double X, double Y)[] PropPlaces =
     [
         (-740, -146), (640, -146), (-640, 172), (740, 172), (-610, -140), (770, -140), (-770, 176), (610, 176),
-        (-790, -432), (-215, -436), (210, -436), (700, -434), (-660, -436), (-215, 438), (210, 438), (-215, -144), (210, 174),
+        (-790, -432), (-215, -436), (210, -436), (700, -434), (-660, -436), (-215, 446), (210, 446), (-215, -144), (210, 174),
     ];
 
     private static IEnumerable<double> Columns => RailGrid.Columns.Select(x => (double)x - YardNodes.Area.Center.X);
@@ -24,9 +25,10 @@ public static class Yard
 
     public static string Picture(string ground, string ballast, params string[] props) =>
         ground + Tracks(ballast) + string.Concat(PropPlaces.Select((place, index) => props[index % props.Length].Flipped(index % 3 == 0).At(place)))
-        + Whole.Fill(Radial(Alpha("#fff6d0", 0.14), Alpha(Ink, 0), Alpha(Ink, 0.3))) + Whole.Stroke(Ink, 44, 0.5).Blurred(14);
+        + Whole.Fill(Radial(Alpha("#fff6d0", 0.14), Alpha(Dusk, 0), Alpha(Dusk, 0.16))) + Whole.Stroke(Dusk, 36, 0.5).Blurred(12);
 
-    public static string Prop(string picture, double size) => Draw.Picture(picture, size).Outlined(2.5).Shadowed(5);
+    public static string Prop(string picture, double size) =>
+        Oval(size * 0.46, size * 0.15, 0, size * 0.4).Shadow(4) + Sticker(picture, size, outline: 2.5);
 
     public static string Desert() =>
         Whole.Fill(Vertical("#f0c273", "#dc9d4c"))
@@ -83,7 +85,7 @@ public static class Yard
     }
 
     private static string Track(double length) =>
-        Repeat((int)(length / SleeperPitch) + 1, n => (Box(28, 146, 5, 2, 3).Fill(Ink, 0.3) + Box(26, 142, 5).Inked(Wood, 3)
+        Repeat((int)(length / SleeperPitch) + 1, n => (Box(28, 146, 5, 2, 3).Fill(Ink, 0.3) + Box(26, 142, 5).Inked(Horizontal("#c98545", "#9a5826"), 3)
             + Box(16, 30, 3, 0, Gauge / 2).Fill(Iron) + Box(16, 30, 3, 0, -Gauge / 2).Fill(Iron)).At(n * SleeperPitch - length / 2 + 10, 0))
         + Rails(length);
 

@@ -5,9 +5,10 @@ namespace Driver;
 /// <summary>Notes the item of every cart that stops at a crossing, and then picks what it saw.</summary>
 public sealed class VSimonPlayer : MinigamePlayer
 {
-    // A short answer would be over before the obstacle came.
-    private const float ModifierArrivesWithin = 8;
     private const float ReachWithin = 20;
+
+    // A short answer would be over before the obstacle came.
+    private static readonly float[] ObstacleLooks = [2.2f, 1, 4.8f];
 
     private readonly List<int> seen = [];
     private HashSet<VSimonCart> standing = [];
@@ -31,7 +32,7 @@ public sealed class VSimonPlayer : MinigamePlayer
     {
         Session.Expect(seen.Count == Yard.cartsNumberToShow, $"{seen.Count} items ran, not {Yard.cartsNumberToShow}.");
         if (Yard.HasModifier && Yard.ChanquesModifier is not VSimon_LazyCart)
-            Session.Wait(ModifierArrivesWithin);
+            WatchTheObstacle();
 
         // A pick that is taken back, and a ring that is closed again, must leave no trace.
         Pick(seen[^1]);
@@ -46,12 +47,23 @@ public sealed class VSimonPlayer : MinigamePlayer
         Session.Picture("compared");
     }
 
+    private void WatchTheObstacle()
+    {
+        foreach (var seconds in ObstacleLooks)
+        {
+            Session.Wait(seconds);
+            Session.Picture("obstacle");
+        }
+    }
+
     private void WatchTheRun()
     {
         if (!watched.Exists() || watched.displayHowToPlayInline)
             return;
         HashSet<VSimonCart> now = [.. watched.carts.Where(cart => cart is { IsAtCrossing: true, IsWaiting: false })];
         seen.AddRange(now.Except(standing).Select(cart => cart.ItemIndex).Where(item => item != SequenceItem.Empty));
+        if (now.Count < standing.Count && seen.Count == 3)
+            Session.Picture("run");
         standing = now;
     }
 

@@ -88,21 +88,31 @@ public sealed class VSimonScene : ISceneModule
                 Node("BirdMarker", at: (2160, 520)).Anchored(AspectRatioManager.AxisToFix.X).With(new VSimonBirdMarker()),
                 Node(BombTarget, at: ScreenMiddle.WithZ(YardNodes.CartZ)));
 
-    private static SceneObject GuidedPlay(SceneObject[] carts, SceneObject rack) =>
-        GuideNodes.GuidedPlay(
-            new VSimonIntrusiveHelp(),
-            GuideNodes.Slide(Game, 1, at: (960, 560), width: 1100),
-            Demonstration(2, at: (960, 840), lifts: carts[..2]),
-            Demonstration(3, at: (960, 840), lifts: carts[..2]),
-            Demonstration(4, at: (960, 840), lifts: carts[..2]),
-            GuideNodes.Slide(Game, 5, at: (960, 560), width: 1000),
-            Demonstration(6, at: (900, 700), lifts: [.. carts, rack]).WithChildren(ArrowAtRack(y: 700)),
-            Demonstration(7, at: (900, 850), lifts: [rack]).WithChildren(ArrowAtRack(y: 850)),
-            GuideNodes.Slide(Game, 8, at: (1000, 424), width: 900, lifts: [rack]).WithChildren(ArrowAtRemoveButton()),
-            GuideNodes.Slide(Game, 9, at: (1000, 500), slide: new ChanquestIntrusiveHelpSlideOkControl()).WithChildren(GuideNodes.ArrowAtOkButton()),
-            GuideNodes.Slide(Game, 10, at: (960, 520), width: 940, slide: new ChanquestIntrusiveHelpSlideTimerControl())
-                .WithChildren(GuideNodes.ArrowAtClock()),
-            GuideNodes.Slide(Game, 11, at: (960, 560)));
+    private static SceneObject GuidedPlay(SceneObject[] carts, SceneObject rack)
+    {
+        var guide = new VSimonIntrusiveHelp();
+        var root = GuideNodes.GuidedPlay(guide, Slides(carts, rack));
+
+        // The rack has the button's usual corner.
+        guide.skipHelpButton.X = Screen.DesignSize.X - guide.skipHelpButton.X;
+        return root;
+    }
+
+    private static SceneObject[] Slides(SceneObject[] carts, SceneObject rack) =>
+    [
+        GuideNodes.Slide(Game, 1, at: (960, 560), width: 1100),
+        Demonstration(2, at: (960, 840), lifts: carts[..2]),
+        Demonstration(3, at: (960, 840), lifts: carts[..2]),
+        Demonstration(4, at: (960, 840), lifts: carts[..2]),
+        GuideNodes.Slide(Game, 5, at: (960, 560), width: 1000),
+        Demonstration(6, at: (900, 700), lifts: [.. carts, rack]).WithChildren(ArrowAtRack(y: 700)),
+        Demonstration(7, at: (900, 850), lifts: [rack]).WithChildren(ArrowAtRack(y: 850)),
+        GuideNodes.Slide(Game, 8, at: (1160, 400), width: 900, lifts: [rack]).WithChildren(ArrowAtRemoveButton()),
+        GuideNodes.Slide(Game, 9, at: (1000, 500), slide: new ChanquestIntrusiveHelpSlideOkControl()).WithChildren(GuideNodes.ArrowAtOkButton()),
+        GuideNodes.Slide(Game, 10, at: (960, 520), width: 940, slide: new ChanquestIntrusiveHelpSlideTimerControl())
+            .WithChildren(GuideNodes.ArrowAtClock()),
+        GuideNodes.Slide(Game, 11, at: (960, 560)),
+    ];
 
     /// <summary>A slide whose objects are lifted for its demonstration too.</summary>
     private static SceneObject Demonstration(int step, Place at, SceneObject[] lifts) =>
@@ -110,5 +120,5 @@ public sealed class VSimonScene : ISceneModule
 
     private static SceneObject ArrowAtRack(float y) => GuideNodes.Arrow((1640, y), 0).Anchored(AspectRatioManager.AxisToFix.X);
 
-    private static SceneObject ArrowAtRemoveButton() => GuideNodes.Arrow((1785, 424), 0).Anchored(AspectRatioManager.AxisToFix.X);
+    private static SceneObject ArrowAtRemoveButton() => GuideNodes.Arrow((1840, 366), 90).Anchored(AspectRatioManager.AxisToFix.X);
 }
