@@ -45,6 +45,16 @@ public sealed class SpaceGarbagePlayer : MinigamePlayer
         return features.Where(feature => feature.IsOn).Select(feature => feature.Name);
     }
 
+    // The hand scores on the left and on the right, and then gives both back with a laser and a wrong item.
+    protected override void BeforeThePlay()
+    {
+        if (Guide is not { IsWaitingForTap: true, CurrentStep: var step })
+            return;
+        var start = SpaceGarbageChanquestBroker.GetItemToSearchByDifficulty(TarvelGame.CurrentChanquestInfo.ChanquestDifficulty);
+        var expected = (start - (step is >= 4 and < 7 ? 1 : 0), start - (step == 5 ? 1 : 0));
+        Session.Expect((Manager.leftGoal.Score, Manager.rightGoal.Score) == expected, $"The hand's throw before slide {step} missed.");
+    }
+
     protected override void Solve(bool win)
     {
         tried.Clear();

@@ -78,11 +78,13 @@ public sealed partial class SpaceGarbageSpawnItem
             ItemTouched.Fire(this);
     }
 
-    // An item let go during a pause stays where it is.
+    // A quick flick makes much of its way in the frame of the release. An item let go during a pause stays where it is.
     private void OnReleased()
     {
         if (IsPaused)
             pastPositions.Clear();
+        else if (holder == Holder.Player)
+            UpdateItemDelayPosition();
         EndDragItem();
     }
 

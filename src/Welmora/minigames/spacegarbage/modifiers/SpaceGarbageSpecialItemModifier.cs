@@ -11,6 +11,9 @@ public abstract class SpaceGarbageSpecialItemModifier(SpecialItemType itemType) 
 
     private const float LauncherDelayGrowth = 25;
 
+    /// <summary>Several kinds may be met at the same moment, and must not hide each other.</summary>
+    private const float LaunchesApart = 200;
+
     /// <summary>How many of this kind are kept afloat.</summary>
     public int minSpecialItems;
 
@@ -72,7 +75,7 @@ public abstract class SpaceGarbageSpecialItemModifier(SpecialItemType itemType) 
     {
         if (itemTypeAlreadyTouched)
             return;
-        spawner.SpawnItem(forceItemIndex: ItemIndex);
+        spawner.SpawnItem(forceItemIndex: ItemIndex)?.X += (itemType - SpecialItemType.Penguin) * LaunchesApart;
         delayFirstTimeLauncher += LauncherDelayGrowth;
         ExecuteDelayed(delayFirstTimeLauncher, () => LauncherFirstTimeTForPlayer(spawner));
     }
