@@ -49,7 +49,7 @@ public sealed class SteamArt : IArtSource
         return (radius, 20 + Math.Min(age, 0.94) * Reach + 50 * swell, (lane * 170 + 22 * Math.Sin(age * 11 + lane * 7)) * swell * swell);
     }
 
-    private static string Nozzle() =>
+    public static string Nozzle() =>
         Box(50, 40, 4, -24).Solid(Copper, 5, 0) + Polygon((-6, -20), (32, -36), (32, 36), (-6, 20)).Solid(Brass, 5, 0)
         + Box(16, 84, 7, 36).Solid(Brass, 5, 0);
 
