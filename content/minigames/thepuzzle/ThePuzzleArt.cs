@@ -41,7 +41,7 @@ public sealed class ThePuzzleArt : IArtSource
 
     private static string Tray()
     {
-        var socket = Box(Wide - 28, High - 28, 26).Inset(SteelIn, 5, 14) + Picture("puzzle-piece", 250, Recolour.To("#2f86ad")).Faded(0.55)
+        var socket = Box(Wide - 28, High - 28, 26).Inset(SteelIn, 5, 14) + Picture("puzzle-piece", 250).Tinted("#3b9ac2").Faded(0.45)
             + Corners(Wide - 100, High - 100, Screw(13, Steel));
         return Box(Story.Width, Story.Height).Fill(Steel)
             + Repeat(PuzzleChanquest.TilesCount, cell => socket.At((cell % 3 - 1) * Wide, (cell / 3 - 0.5) * High));
