@@ -141,7 +141,8 @@ public sealed class DrawersArt : IArtSource
 
         int FirstRing(int spoke) => tears == 0 ? 0 : tears + spoke * 5 % 3 / 2 + spoke % 2;
         string Dangle(int spoke) => tears > 0 ? $"q{spoke % 3 * 14 - 14} 30 {spoke % 2 * 16 - 8} 56" : "";
-        var spokes = Repeat(WebSpokes, spoke => $"{Line(Knot(Rings + 2, spoke), Knot(FirstRing(spoke), spoke))}{Dangle(spoke)}");
+        var spokes = Repeat(WebSpokes, spoke =>
+            $"{Line(Knot(Rings + (spoke % 3 == 1 ? 4 : 1), spoke), Knot(FirstRing(spoke), spoke))}{Dangle(spoke)}");
         var rings = Repeat(WebSpokes * Rings, i =>
         {
             var (spoke, ring) = (i % WebSpokes, i / WebSpokes + 1);

@@ -53,9 +53,9 @@ public sealed class PrairieChild : Character
     ];
 
     protected override Held[] LeftThings =>
-        [new("ear-of-corn", -20), new("basket"), new("amphora"), new("sunflower", Size: 190), new("watermelon")];
+        [new("ear-of-corn", -20), new("basket"), new("honey-pot", Size: 165), new("sunflower", Size: 190), new("strawberry", Size: 160)];
 
-    protected override Held[] RightThings => [new("long-drum"), new("owl"), new("fish"), new("chipmunk"), new("butterfly", Size: 170)];
+    protected override Held[] RightThings => [new("turtle"), new("owl"), new("fish"), new("chipmunk"), new("butterfly", Size: 170)];
 
     protected override string Arm => Sleeve(Buckskin, Turquoise);
 
