@@ -17,7 +17,7 @@ public sealed class ThereIsOrNotArt : IArtSource
         new("zipper", 192, 84, Zipper()),
         new("zipper-upright", 84, 192, Zipper().Rotated(-90)),
         .. ThereIsOrNotNodes.Sides.Select(side => new Sprite($"pull-{side}", 170, 170, Pull(90 * (int)side - 90))),
-        new("works", 680, 400, Works()),
+        new("works", 1140, 400, Works().At(-230, 0)) { Pivot = (-230, 0) },
         new("shade", 520, 520, Box(520, 520).Stroke(Ink, 170, 0.5).Blurred(34)) { Border = 240, Density = 0.3 },
         new("mote", 50, 50, Circle(20).Fill("#ffffff", 0.25) + Circle(20).Stroke("#ffffff", 4) + Arc(12, -70, -10).Stroke("#ffffff", 4)),
         new("porthole", 440, 440, Porthole()),
@@ -58,7 +58,8 @@ public sealed class ThereIsOrNotArt : IArtSource
         return Gear(104, Steel, shadow: 6).At(70, 62) + Gear(68, shadow: 6).Rotated(12).At(222, 96)
             + Cable(Sag((-330, 70), (-20, 110), 34), 14, Red) + Cable(Sag((-330, 30), (-20, 60), 30), 14, Yellow)
             + Box(56, 110, 12, -40, 88).Solid(Iron, 5, 4) + Repeat(2, lamp => Lamp(11, paint: lamp == 0 ? Yellow : Green).At(-40, 66 + lamp * 44))
-            + Pipe(Line((-340, -84), (300, -84)), 46) + Flange(46).At(-270, -84) + Flange(46).At(110, -84)
+            + Gear(126, shadow: 6).At(420, 20) + Gear(80, Steel, shadow: 6).At(604, 84) + Pipe(Line((-340, -84), (800, -84)), 46)
+            + Flange(46).At(620, -84) + Flange(46).At(-270, -84) + Flange(46).At(110, -84)
             + Ring(44, 14, Steel, face: Dark, rivets: 6).At(288, -84) + dial.At(-110, -84);
     }
 

@@ -14,10 +14,11 @@ public static class ThereIsOrNotCreatures
         var head = Smooth([(0, -66), (44, -54), (56, -10), (46, 36), (0, 52), (-46, 36), (-56, -10), (-44, -54)], closed: true);
         var patches = (head & (Oval(32, 36, 40, -42) + Oval(16, 20, -54, 4))).Fill("#4a3a40");
         var ear = Oval(27, 14).Rotated(-14).At(72, -32);
+        var leg = Line((48, 22), (76, 52)).Thickened(28);
         var horn = Curve("M36 -54Q64 -56 62 -84Q82 -56 52 -38Z");
         return look.Coat(Oval(116, 80, y: 42)) + Oval(60, 32, y: 22).Inset(Darker(look.Colour.Dark, 0.5), 4)
             + (horn.Solid(Cream, 4, 0) + ear.Solid(Milk, 4, 0) + Oval(15, 6).Rotated(-14).At(74, -32).Fill(Muzzle)).Mirrored()
-            + (Box(30, 34, 12, 70, 36).Solid(Milk, 4, 0) + Box(30, 16, 7, 70, 48).Inked("#4a3a40")).Mirrored()
+            + (leg.Solid(Milk, 4, 0) + (leg & Circle(22, 86, 66)).Inked("#6b5148")).Mirrored()
             + head.Fill(Milk) + patches + head.Stroke(Ink, 5) + Eye(13, 23, -24).Mirrored()
             + Oval(48, 29, y: 28).Solid(Muzzle, 4, 0) + Oval(5, 7, 17, 19).Fill("#a8505f").Mirrored() + Smile(17, 0, 36)
             + look.Hat(0, -60);

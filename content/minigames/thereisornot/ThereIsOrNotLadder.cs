@@ -4,7 +4,7 @@ using static Welmora.Minigames.Framework.ThereIsOrNotScenes;
 
 namespace ContentBuilder;
 
-/// <summary>ThereIsOrNot from six cows to eighteen flasks in a gale behind hatches. Each obstacle is first met on a roomy board.</summary>
+/// <summary>ThereIsOrNot from ten cows to eighteen flasks in a gale behind hatches. Each obstacle is first met on a roomy board.</summary>
 public sealed class ThereIsOrNotLadder : ILadder
 {
     private const ThereIsOrNotScenes Cows = ThereIsOrNot_Cows, Frogs = ThereIsOrNot_Frogs, Birds = ThereIsOrNot_Birds, Sharks = ThereIsOrNot_Sharks;

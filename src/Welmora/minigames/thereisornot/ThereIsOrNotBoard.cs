@@ -73,8 +73,11 @@ public sealed partial class ThereIsOrNotBoard : DraggableObject
         _ => Center,
     };
 
-    public void SetSpriteCollectionToBackground(SpriteSet collection) =>
-        (boardBackground.Frame, boardBackground.Size, boardBackground.Enabled) = (collection[BackgroundSprite], BoardBackgroundSize, true);
+    public void SetSpriteCollectionToBackground(SpriteSet collection)
+    {
+        (boardBackground.Frame, boardBackground.Size) = (collection[BackgroundSprite], BoardBackgroundSize);
+        boardBackground.SceneObject.SetActive(true);
+    }
 
     public void SetSpriteCollectionToOptions(string sceneName, SpriteSet collection)
     {

@@ -8,7 +8,7 @@ public sealed class ThereIsOrNotResult : BaseBehaviour
     private const float ShakeAmplitude = 6;
     private const float TwinFlightTime = 2;
     private const float FarewellScale = 2.5f;
-    private const float LapTime = 3;
+    private const float LapTime = 3, LapScale = 1.7f;
 
     private static readonly Vector2[] ShakeMoves = [new(1, 1), new(-2, -2), new(1, 1), new(-1, 1), new(2, -2), new(-1, 1)];
 
@@ -95,6 +95,7 @@ public sealed class ThereIsOrNotResult : BaseBehaviour
         picture.Z = FlightZ;
         var path = wayPoints.ConvertAll(point => point.WithZ(picture.LocalZ));
         ExecuteDelayed(0.25f, () => board.MoveCenter());
+        picture.TweenScaleTo(new() { XY = new(LapScale), Time = LapTime, Delay = 1, EaseType = Ease.InOutQuad });
         new AsyncFlow().Execute([
             next => picture.TweenMoveTo(new() { XY = wayPoints[0], IsLocal = true, EaseType = Ease.InQuad }, next),
             next => picture.TweenMoveTo(new() { Path = path, MoveToPath = false, IsLocal = true, Time = LapTime, EaseType = Ease.InOutQuad }, next),

@@ -6,7 +6,7 @@ namespace Welmora.Minigames.ThereIsOrNot;
 /// </summary>
 public sealed class ThereIsOrNotArena(Vector2 viewSize)
 {
-    private const float FrameWidth = 58;
+    private const float FrameWidth = 74;
     private const float WallThickness = 400;
     private const float FanClearance = 190;
     private const float SamplePitch = 24;

@@ -5,12 +5,15 @@ public sealed class ThereIsOrNotDeck : ISceneModule
 {
     private const float MachineryScale = 0.56f;
 
+    /// <summary>How much of each edge the stage's own frame hides.</summary>
+    private const float StageRim = 26;
+
     public void Register(Catalog catalog) => catalog.AddTemplate(HelpSpecificView.DeckTemplateName(ChanquestIdValue.ThereIsOrNot), Build);
 
     private static SceneObject Build()
     {
         var theme = ThereIsOrNotTheme.All[0];
-        var view = Screen.DesignSize / MachineryScale;
+        var view = (Screen.DesignSize - new Vector2(2 * StageRim)) / MachineryScale;
         var cows = new ThereIsOrNotArena(Screen.DesignSize).Spread(theme.OnBoard)
             .Select((place, index) => Sprite("Cow", $"{theme.ItemsSet}/{index + 1}", place).Scaled(theme.ItemScale));
         int NumberOn(CoordPosition side) => side == CoordPosition.Right ? theme.OnBoard + 1 : (int)side + 1;

@@ -36,7 +36,7 @@ public sealed class ThereIsOrNotScene : ISceneModule
 
         return Node("GameArea", at: ThereIsOrNotBoard.Center).WithChildren(
                 Node("SceneHolder", at: middle).WithChildren(
-                    TiledSprite("ItemsBackground", Undressed.BackgroundSprite, at: (0, 0, 9)).Having<TiledSpriteRenderer>(out var background),
+                    TiledSprite("ItemsBackground", Undressed.BackgroundSprite, at: (0, 0, 9)).Inactive().Having<TiledSpriteRenderer>(out var background),
                     Node("PathSuccessItem").WithChildren(Lap.Select(point => Node("WayPoint", point))),
                     Node("SpinnerPosition"),
                     FanNode().Having<Fan>(out var fan)),
@@ -81,7 +81,7 @@ public sealed class ThereIsOrNotScene : ISceneModule
     private static SceneObject GuidedPlay(ThereIsOrNotBoard board) =>
         GuideNodes.GuidedPlay(
             new ThereIsOrNotIntrusiveHelp { handHelp = board },
-            GuideNodes.Slide(Game, 1, at: (960, 540), width: 800, height: 300, lifts: [board.SceneObject]),
+            GuideNodes.Slide(Game, 1, at: (960, 540), width: 800, height: 300, lifts: [board.SceneObject.Child("SceneHolder")]),
             GuideNodes.Slide(Game, 2, at: (960, 540), width: 860, height: 330, slide: new() { transformsPreSlide = [board.SceneObject] }),
             GuideNodes.Slide(Game, 3, at: (1160, 800), width: 1000, lifts: [board.frameLeft]),
             GuideNodes.Slide(Game, 4, at: (1160, 800), width: 1000, lifts: [board.frameLeft], slide: new ChanquestIntrusiveHelpSlideOkControl())

@@ -10,17 +10,17 @@ public sealed record ThereIsOrNotTheme(ThereIsOrNotScenes Scene, int OnBoard, fl
 {
     public const int TallScreenExtras = 2;
 
-    /// <summary>From easiest to hardest.</summary>
+    /// <summary>From easiest to hardest. Five items spin at a time, so on a board of fewer than ten some would never rest.</summary>
     public static readonly IReadOnlyList<ThereIsOrNotTheme> All =
     [
-        new(ThereIsOrNot_Cows, 6, 1.16f, 0xffffff, "reeds", "bush", "sunflower"),
-        new(ThereIsOrNot_Frogs, 8, 1.02f, 0xd8fff0, "reeds", "fern", "lotus"),
-        new(ThereIsOrNot_Birds, 10, 1, 0xffffff, "puffy-cloud"),
-        new(ThereIsOrNot_Sharks, 11, 0.98f, 0xcdefff, "seaweed", "coral", "sea-sponge"),
-        new(ThereIsOrNot_Piranhas, 12, 0.92f, 0xe4ffd0, "jungle-leaf", "fern", "seaweed"),
-        new(ThereIsOrNot_Aliens, 14, 0.88f, 0xfff0a8, "striped-planet", "asteroid", "ringed-planet"),
+        new(ThereIsOrNot_Cows, 10, 1, 0xffffff, "reeds", "bush"),
+        new(ThereIsOrNot_Frogs, 10, 0.96f, 0xd8fff0, "reeds", "fern", "lotus"),
+        new(ThereIsOrNot_Birds, 11, 0.96f, 0xffffff, "puffy-cloud"),
+        new(ThereIsOrNot_Sharks, 12, 0.94f, 0xcdefff, "seaweed", "coral", "sea-sponge"),
+        new(ThereIsOrNot_Piranhas, 13, 0.92f, 0xe4ffd0, "jungle-leaf", "fern", "seaweed"),
+        new(ThereIsOrNot_Aliens, 15, 0.86f, 0xfff0a8, "striped-planet", "asteroid", "ringed-planet"),
         new(ThereIsOrNot_ToxicBlue, 16, 0.84f, 0x9dfcff, "crystals", "rock"),
-        new(ThereIsOrNot_ToxicPurple, 18, 0.8f, 0xf6b0ff, "crystals", "mushroom"),
+        new(ThereIsOrNot_ToxicPurple, 18, 0.84f, 0xf6b0ff, "crystals", "sea-sponge"),
     ];
 
     public string Name => $"{Scene}";
