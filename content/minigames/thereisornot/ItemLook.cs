@@ -18,7 +18,7 @@ public sealed record ItemLook(int Number, int Theme)
         ("crown", 100, 0), ("top-hat", 104, -2), ("red-apple", 88, -4), ("billed-cap", 108, 8), ("banana", 98, -2), ("ribbon", 98, 4),
         ("soccer-ball", 84, -4), ("womans-hat", 124, 8), ("mushroom", 92, -4), ("graduation-cap", 118, 6), ("soft-ice-cream", 96, -6),
         ("watermelon", 100, -2), ("star", 94, -2), ("umbrella", 98, -6), ("doughnut", 94, 0), ("four-leaf-clover", 92, -4),
-        ("birthday-cake", 92, -6), ("carrot", 100, -4), ("teapot", 102, -2), ("butterfly", 98, -2), ("grapes", 92, -4),
+        ("wrapped-gift", 82, -4), ("carrot", 100, -4), ("teapot", 102, -2), ("butterfly", 98, -2), ("grapes", 92, -4),
     ];
 
     public Paint Colour => Colours[(Number + Theme) % Colours.Length];
@@ -27,7 +27,8 @@ public sealed record ItemLook(int Number, int Theme)
     public string Hat(double x, double y, double tilt = 0)
     {
         var (picture, size, sink) = Hats[(Number - 1 + Theme * 5) % Hats.Length];
-        return Picture(picture, size).Outlined(3).At(0, sink - 24).Rotated(tilt).At(x, y);
+        var hat = Picture(picture, size);
+        return (hat.Outlined(6.5, "#ffffff") + hat.Outlined(3)).At(0, sink - 24).Rotated(tilt).At(x, y);
     }
 
     /// <summary>A part in its colour and with its marking.</summary>

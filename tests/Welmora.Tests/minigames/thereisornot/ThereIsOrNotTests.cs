@@ -6,6 +6,7 @@ using Welmora.Foundation;
 using Welmora.Minigames.Framework;
 using Welmora.Minigames.ThereIsOrNot;
 using static Welmora.Minigames.Framework.ThereIsOrNotModifierIdValue;
+using RuntimeControl = Welmora.Foundation.BaseTarvelBehaviour.RuntimeControl;
 
 namespace Welmora.Tests;
 
@@ -99,11 +100,17 @@ public sealed class ThereIsOrNotTests : SceneTest
     {
         SetUp(ThereIsOrNotBladesAndSpinnerConst);
         var spinner = Scenes.Find<Spinner>()!;
-        PauseAnd(() => { });
+        Tap(Game.windowHelp.playButton);
+        RuntimeControl.Pause(showOptions: false);
+        RuntimeControl.Resume();
         Assert.False(spinner.RotationActive);
 
-        CloseRules();
-        PauseAnd(() => Assert.False(spinner.RotationActive));
+        Run(3);
+        Assert.True(spinner.RotationActive);
+        RuntimeControl.Pause(showOptions: true);
+        Run(2);
+        Assert.False(spinner.RotationActive);
+        Tap(Scenes.Find("ButtonResume")!.Require<TzSpriteButton>());
         Assert.True(spinner.RotationActive);
     }
 
@@ -190,22 +197,8 @@ public sealed class ThereIsOrNotTests : SceneTest
     private static void Play(ThereIsOrNotModifierIdValue modifier = None, ThereIsOrNotScenes scene = ThereIsOrNotScenes.ThereIsOrNot_Cows)
     {
         SetUp(modifier, scene);
-        CloseRules();
-    }
-
-    private static void CloseRules()
-    {
         Tap(Game.windowHelp.playButton);
         Run(3);
-    }
-
-    private static void PauseAnd(Action check)
-    {
-        BaseTarvelBehaviour.RuntimeControl.Pause(showOptions: true);
-        Run(2);
-        check();
-        Tap(Scenes.Find("ButtonResume")!.Require<TzSpriteButton>());
-        Run(1);
     }
 
     private static void Tap(Component button)

@@ -16,13 +16,9 @@ public sealed class ThereIsOrNotDebugOptionCanvas : DebugOptionCanvas
     // The scene's name says what the content is; the list of ambients has no say.
     public override ChanquestContentIdValue ContentIdValue => ChanquestSceneContentMap.GetValue(PrefabContentItemName);
 
-    public override ChanquestDifficultyValue Difficulty => ChanquestDifficultyValue.Difficulty_2;
-
     protected override IEnumerable<string> PopulateScenes() => Enum.GetNames<ThereIsOrNotScenes>();
 
     protected override IEnumerable<string> PopulateAmbients() => [DefaultEntry, "FrogsInAPond", "CatsAndBirds", "Cows", "Toukans", "Space"];
-
-    protected override IEnumerable<string> PopulateDifficulty() => [];
 
     protected override IEnumerable<string> PopulateModifiers() => Enum.GetNames<ThereIsOrNotModifierIdValue>();
 
