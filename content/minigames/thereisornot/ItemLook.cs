@@ -10,7 +10,8 @@ public sealed record ItemLook(int Number, int Theme)
 {
     private const int Markings = 3;
 
-    private static readonly Paint[] Colours = [Red, Yellow, Green, Purple, Orange, Vertical("#8fd8ff", "#2b84ee"), Vertical("#ffd0e6", "#ff78b8")];
+    private static readonly Paint[] Colours =
+        [Red, Yellow, Green, Purple, Orange, Vertical("#8fd8ff", "#2b84ee"), Vertical("#ffd0e6", "#ff78b8")];
 
     // Neighbours differ in outline as well as in colour. Each has its size, and how far it sits down on the head.
     private static readonly (string Picture, double Size, double Sink)[] Hats =

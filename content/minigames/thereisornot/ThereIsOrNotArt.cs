@@ -23,7 +23,8 @@ public sealed class ThereIsOrNotArt : IArtSource
         new("porthole", 440, 440, Porthole()),
         new("LightOff", 440, 440, Corners(300, 300, Lamp(17, on: false))),
         new("LightOn", 440, 440, Corners(300, 300, Lamp(19, paint: Green))),
-        new("ring-light", 440, 440, Circle(Window + 10).Stroke("#8dff6a", 44).Blurred(12) + Washer(Window + 22, Window - 3).Solid(Green, 5, 0)
+        new("ring-light", 440, 440, Circle(Window + 10).Stroke("#8dff6a", 44).Blurred(12)
+            + Washer(Window + 22, Window - 3).Solid(Green, 5, 0)
             + Around(16, Window + 10, Circle(6).Fill("#ffffff"))),
         new("blade1", BladeLength, 140, Blade(Vertical("#eef4fb", "#8496ad"))) { Pivot = (-BladeLength / 2, 0) },
         new("blade2", BladeLength, 140, Blade(Vertical("#ffe08a", "#d98d1c"))) { Pivot = (-BladeLength / 2, 0) },
@@ -35,7 +36,8 @@ public sealed class ThereIsOrNotArt : IArtSource
 
     private static string Deck() =>
         Box(264, 264).Fill(Ink) + Box(254, 254, 14).Solid(Vertical("#24608c", "#1a4770"), 0, 0)
-        + Repeat(16, tread => Box(30, 8, 4).Rotated((tread + tread / 4) % 2 * 90 + 45).At((tread % 4 - 1.5) * 48, (tread / 4 - 1.5) * 48).Fill("#ffffff", 0.08))
+        + Repeat(16, tread => Box(30, 8, 4).Rotated((tread + tread / 4) % 2 * 90 + 45).At((tread % 4 - 1.5) * 48, (tread / 4 - 1.5) * 48)
+            .Fill("#ffffff", 0.08))
         + Corners(216, 216, Rivet(7, Steel));
 
     private static string Zipper()
@@ -53,11 +55,13 @@ public sealed class ThereIsOrNotArt : IArtSource
 
     private static string Works()
     {
-        var dial = Ring(66, 16, face: Cream, rivets: 0, shadow: 5) + Repeat(7, tick => Line((0, -42), (0, -33)).Rotated(tick * 40 - 120).Stroke(Ink, 4))
+        var dial = Ring(66, 16, face: Cream, rivets: 0, shadow: 5)
+            + Repeat(7, tick => Line((0, -42), (0, -33)).Rotated(tick * 40 - 120).Stroke(Ink, 4))
             + Polygon((-6, 6), (0, -40), (6, 6)).Rotated(40).Inked(Red, 2) + Rivet(8);
         return Gear(104, Steel, shadow: 6).At(70, 62) + Gear(68, shadow: 6).Rotated(12).At(222, 96)
             + Cable(Sag((-330, 70), (-20, 110), 34), 14, Red) + Cable(Sag((-330, 30), (-20, 60), 30), 14, Yellow)
-            + Box(56, 110, 12, -40, 88).Solid(Iron, 5, 4) + Repeat(2, lamp => Lamp(11, paint: lamp == 0 ? Yellow : Green).At(-40, 66 + lamp * 44))
+            + Box(56, 110, 12, -40, 88).Solid(Iron, 5, 4)
+            + Repeat(2, lamp => Lamp(11, paint: lamp == 0 ? Yellow : Green).At(-40, 66 + lamp * 44))
             + Gear(126, shadow: 6).At(420, 20) + Gear(80, Steel, shadow: 6).At(604, 84) + Pipe(Line((-340, -84), (800, -84)), 46)
             + Flange(46).At(620, -84) + Flange(46).At(-270, -84) + Flange(46).At(110, -84)
             + Ring(44, 14, Steel, face: Dark, rivets: 6).At(288, -84) + dial.At(-110, -84);
@@ -66,7 +70,8 @@ public sealed class ThereIsOrNotArt : IArtSource
     private static string Porthole()
     {
         var plate = Box(376, 376, 56) - Circle(Window);
-        return Circle(Window).Clip(Circle(Window).Stroke(Ink, 30, 0.4).At(0, 6).Blurred(8)) + (Box(440, 440) - Circle(Window)).Clip(plate.Shadow(7))
+        return Circle(Window).Clip(Circle(Window).Stroke(Ink, 30, 0.4).At(0, 6).Blurred(8))
+            + (Box(440, 440) - Circle(Window)).Clip(plate.Shadow(7))
             + plate.Solid(Steel, 6, 0) + Ring(Window + 22, 25, rivets: 16) + Arc(Window - 20, -72, -34).Stroke("#ffffff", 8, 0.35);
     }
 
@@ -74,7 +79,8 @@ public sealed class ThereIsOrNotArt : IArtSource
     {
         var half = 180.0 / ThereIsOrNotModifierTemplates.BladesPerHatch;
         var leaf = Sector(BladeLength, 90 - half, 90 + half);
-        return (leaf.Solid(metal, 4, 0) + leaf.Clip(Circle(40).Inked(Red, 4)) + Line((62, 0), (108, 0)).Stroke(Ink, 4, 0.25) + Rivet(7, Iron).At(130, 0))
+        return (leaf.Solid(metal, 4, 0) + leaf.Clip(Circle(40).Inked(Red, 4)) + Line((62, 0), (108, 0)).Stroke(Ink, 4, 0.25)
+            + Rivet(7, Iron).At(130, 0))
             .At(-BladeLength / 2, 0);
     }
 
@@ -85,7 +91,8 @@ public sealed class ThereIsOrNotArt : IArtSource
     private static string FanHousing()
     {
         var plate = Box(316, 316, 40) - Circle(136);
-        var grille = Circle(88).Stroke("#d5e6f2", 4, 0.6) + Repeat(8, bar => Line((0, -20), (0, -136)).Rotated(bar * 45).Stroke("#d5e6f2", 4, 0.6));
+        var grille = Circle(88).Stroke("#d5e6f2", 4, 0.6)
+            + Repeat(8, bar => Line((0, -20), (0, -136)).Rotated(bar * 45).Stroke("#d5e6f2", 4, 0.6));
         return grille + plate.Solid(Steel, 6, 5) + Ring(146, 16, Iron, rivets: 0) + Rivet(15) + Corners(246, 246, Lamp(17, on: false));
     }
 
@@ -95,7 +102,8 @@ public sealed class ThereIsOrNotArt : IArtSource
         var puffs = Enumerable.Range(0, 9).Select(puff => Polar(1, puff * 40 + seed * 13))
             .Select(at => Circle(62 + chance.Next(26), at.X * 170, at.Y * (at.Y > 0 ? 70 : 92))).ToList();
         var cloud = puffs.Aggregate(Oval(190, 100), (all, puff) => all + puff);
-        return cloud.Shadow(8, 0.25) + cloud.Fill("#c3d6ee") + cloud.Clip(cloud.At(-6, -26).Fill(Vertical("#ffffff", "#eef5ff"))) + cloud.Stroke("#6f8fbd", 5)
+        return cloud.Shadow(8, 0.25) + cloud.Fill("#c3d6ee") + cloud.Clip(cloud.At(-6, -26).Fill(Vertical("#ffffff", "#eef5ff")))
+            + cloud.Stroke("#6f8fbd", 5)
             + Arc(44, 110, 230).At(-70, -10).Stroke("#c3d6ee", 7) + Arc(52, 120, 240).At(70, -30).Stroke("#c3d6ee", 7);
     }
 }

@@ -2,7 +2,9 @@ using static ContentBuilder.Art.Draw;
 
 namespace ContentBuilder.Art;
 
-/// <summary>The items of each theme: one figure, dressed in many looks. Each stays within 130 units of its middle, about which it spins.</summary>
+/// <summary>
+/// The items of each theme: one figure, dressed in many looks. Each stays within 130 units of its middle, about which it spins.
+/// </summary>
 public static class ThereIsOrNotCreatures
 {
     private static readonly Paint Milk = Vertical("#ffffff", "#e4e9f2");
@@ -60,7 +62,8 @@ public static class ThereIsOrNotCreatures
     public static string Piranha(ItemLook look)
     {
         var jaw = Curve("M-116 38Q-70 62 -16 40Q-20 96 -60 92Q-108 82 -116 38Z");
-        var fangs = Repeat(4, tooth => Polygon((-10, 4), (0, -24), (10, 4)).At(-102 + tooth * 22, 48 + (tooth is 1 or 2 ? 5 : 0)).Inked("#ffffff", 3));
+        var fangs = Repeat(4, tooth =>
+            Polygon((-10, 4), (0, -24), (10, 4)).At(-102 + tooth * 22, 48 + (tooth is 1 or 2 ? 5 : 0)).Inked("#ffffff", 3));
         return look.Limb(Curve("M60 14L116 -36Q106 -6 124 18Q104 34 108 66L60 36Z"))
             + look.Limb(Polygon((16, -52), (52, -74), (52, -52), (78, -54), (68, -32), (84, -26), (56, 0)))
             + look.Limb(Curve("M4 90Q30 122 62 102L50 66Z"))
@@ -76,7 +79,8 @@ public static class ThereIsOrNotCreatures
         return (Line((52, 78), (70, 102)).Thickened(10) + Oval(17, 7, 72, 104)).Solid(Grey, 4, 0).Mirrored()
             + Oval(52, 22, y: 86).Solid(Iron, 4, 0) + Circle(76, y: 0).Inked(Vertical("#9fe9ff", "#3f9fd0"), 5)
             + (Line((34, -34), (54, -62)).Stroke(Ink, 6) + Circle(9, 56, -64).Solid(Yellow, 3, 0)).Mirrored()
-            + Oval(56, 50, y: -8).Solid(skin, 4, 0) + Repeat(eyes, eye => Eye(25 - eyes * 3.6, (eye - (eyes - 1) / 2.0) * (54 - eyes * 8), -18))
+            + Oval(56, 50, y: -8).Solid(skin, 4, 0)
+            + Repeat(eyes, eye => Eye(25 - eyes * 3.6, (eye - (eyes - 1) / 2.0) * (54 - eyes * 8), -18))
             + Smile(15, 0, 10) + look.Coat(Oval(120, 46, y: 48) - Oval(70, 34, y: -2)) + Arc(64, -80, -50).Stroke("#ffffff", 6, 0.7)
             + look.Hat(0, -60);
     }
@@ -93,8 +97,10 @@ public static class ThereIsOrNotCreatures
     public static string Flask(ItemLook look)
     {
         var bulb = Circle(88, y: 36) + Box(60, 50, y: -42);
-        return bulb.Fill(Glass) + look.Coat(Circle(82, y: 36) & Box(200, 160, y: 56)) + bulb.Stroke(Ink, 5) + Box(80, 18, 9, y: -60).Solid(Glass, 4, 0)
-            + Arc(68, -100, -60).At(0, 36).Stroke("#ffffff", 8, 0.75) + Circle(5, 12, -36).Fill(look.Colour.Dark) + Circle(4, -10, -42).Fill(look.Colour.Dark)
+        return bulb.Fill(Glass) + look.Coat(Circle(82, y: 36) & Box(200, 160, y: 56)) + bulb.Stroke(Ink, 5)
+            + Box(80, 18, 9, y: -60).Solid(Glass, 4, 0)
+            + Arc(68, -100, -60).At(0, 36).Stroke("#ffffff", 8, 0.75) + Circle(5, 12, -36).Fill(look.Colour.Dark)
+            + Circle(4, -10, -42).Fill(look.Colour.Dark)
             + Eye(20, 25, 20).Mirrored() + Grin(0, 54) + look.Hat(0, -66);
     }
 
@@ -105,5 +111,6 @@ public static class ThereIsOrNotCreatures
     private static string Smile(double reach, double x, double y) => Sag((-reach, 0), (reach, 0), reach * 0.4).At(x, y).Stroke(Ink, 4.5);
 
     private static string Grin(double x, double y) =>
-        (Curve("M-28 0H28Q24 30 0 30Q-24 30 -28 0Z").Inked("#7d1f35") + Oval(12, 6, y: 22).Fill("#ff8fa3") + Box(14, 9, 2, -8, 6).Fill("#ffffff")).At(x, y);
+        (Curve("M-28 0H28Q24 30 0 30Q-24 30 -28 0Z").Inked("#7d1f35") + Oval(12, 6, y: 22).Fill("#ff8fa3")
+            + Box(14, 9, 2, -8, 6).Fill("#ffffff")).At(x, y);
 }

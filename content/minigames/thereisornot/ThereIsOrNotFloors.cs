@@ -19,7 +19,8 @@ public static class ThereIsOrNotFloors
 
     public static string Sky() =>
         Ground("#6dbdf5") + Scatter(9, 4, chance => Patch(chance, "#a5dcff"))
-        + Scatter(4, 5, chance => (Box(170, 44, 22) + Circle(36, -24, -20) + Circle(28, 26, -16)).Scaled(0.7 + chance.NextDouble() * 0.5).Fill("#ffffff", 0.3))
+        + Scatter(4, 5, chance =>
+            (Box(170, 44, 22) + Circle(36, -24, -20) + Circle(28, 26, -16)).Scaled(0.7 + chance.NextDouble() * 0.5).Fill("#ffffff", 0.3))
         + Scatter(4, 6, _ => Curve("M-60 0H30Q52 0 52 -16Q52 -30 36 -28M-30 16H60").Stroke("#ffffff", 4, 0.3));
 
     public static string Ocean() =>
@@ -28,7 +29,8 @@ public static class ThereIsOrNotFloors
 
     public static string River() =>
         Ground("#3d7f62") + Scatter(9, 9, chance => Patch(chance, "#2a5a48"))
-        + Scatter(25, 10, chance => Oval(12 + chance.Next(16), 9 + chance.Next(9)).Rotated(chance.Next(180)).Solid(Vertical("#7fa47a", "#37604c"), 0, 0).Faded(0.55))
+        + Scatter(25, 10, chance => Oval(12 + chance.Next(16), 9 + chance.Next(9)).Rotated(chance.Next(180))
+            .Solid(Vertical("#7fa47a", "#37604c"), 0, 0).Faded(0.55))
         + Scatter(9, 11, _ => Curve("M-70 0Q-35 -18 0 0T70 0").Stroke("#c9f5c8", 4, 0.22));
 
     public static string Space() =>
@@ -38,7 +40,8 @@ public static class ThereIsOrNotFloors
 
     public static string Sludge(string colour, string froth) =>
         Ground(colour) + Scatter(9, 16, chance => Patch(chance, Darker(colour, 0.45)))
-        + Scatter(4, 17, chance => Smooth([.. Enumerable.Range(0, 16).Select(step => Polar(6 + step * 5, step * 50))]).Rotated(chance.Next(360)).Stroke(froth, 9, 0.14))
+        + Scatter(4, 17, chance => Smooth([.. Enumerable.Range(0, 16).Select(step => Polar(6 + step * 5, step * 50))])
+            .Rotated(chance.Next(360)).Stroke(froth, 9, 0.14))
         + Scatter(16, 18, chance => Bubble(7 + chance.Next(16), froth));
 
     private static string Ground(string colour) => Box(Side + 4, Side + 4).Fill(colour);
@@ -47,7 +50,8 @@ public static class ThereIsOrNotFloors
         Oval(130 + chance.Next(70), 100 + chance.Next(50)).Fill(Radial(Alpha(colour, 0.6), Alpha(colour, 0)));
 
     private static string Bubble(double radius, string colour) =>
-        Circle(radius).Fill(colour, 0.14) + Circle(radius).Stroke(colour, 2.5, 0.4) + Arc(radius * 0.6, -70, -15).Stroke("#ffffff", 2.5, 0.45);
+        Circle(radius).Fill(colour, 0.14) + Circle(radius).Stroke(colour, 2.5, 0.4)
+            + Arc(radius * 0.6, -70, -15).Stroke("#ffffff", 2.5, 0.45);
 
     private static Shape Minnow() => Oval(13, 6) + Polygon((9, 0), (20, -7), (20, 7));
 
@@ -56,7 +60,8 @@ public static class ThereIsOrNotFloors
     {
         string Strand(int index) =>
             Smooth([.. Enumerable.Range(-14, 29).Select(step => (step * Side / 24,
-                (index - 2.5) * Side / 4 + 24 * Math.Sin(step * Math.Tau / 12 + index % 4 * 2.2) + 12 * Math.Sin(step * Math.Tau / 8 + index % 4)))])
+                (index - 2.5) * Side / 4 + 24 * Math.Sin(step * Math.Tau / 12 + index % 4 * 2.2)
+                    + 12 * Math.Sin(step * Math.Tau / 8 + index % 4)))])
                 .Stroke(colour, 5 + index % 2 * 3);
         var strands = Repeat(6, Strand);
         return (strands + strands.Rotated(90)).Faded(opacity);

@@ -20,7 +20,8 @@ public sealed class ThereIsOrNotPlayer : MinigamePlayer
 
     protected override void BeforeThePlay()
     {
-        if (Guide is not null || ThereIsOrNotOption.GetItemSelected() is null || !OkButton.IsPresented || Board.Position.XY != ThereIsOrNotBoard.PositionShowing(CoordPosition.Left))
+        var showsLeft = Board.Position.XY == ThereIsOrNotBoard.PositionShowing(CoordPosition.Left);
+        if (Guide is not null || !showsLeft || ThereIsOrNotOption.GetItemSelected() is null || !OkButton.IsPresented)
             return;
         if (skipsBladesDemonstration is null)
             Session.Picture("demonstration");
@@ -43,7 +44,8 @@ public sealed class ThereIsOrNotPlayer : MinigamePlayer
             Session.Picture($"{side}");
         }
 
-        var absent = Board.Options.FindAll(option => Chanquest.thereIsOrNotItemsCollection.GetItemThereIs(option.Item.BaseSprite.Frame.Name) is null);
+        var absent = Board.Options.FindAll(option =>
+            Chanquest.thereIsOrNotItemsCollection.GetItemThereIs(option.Item.BaseSprite.Frame.Name) is null);
         Session.Expect(absent.Count == 1, $"{absent.Count} options are absent from the board.");
         var answer = win ? absent[0] : Board.Options.Except(absent).First();
         Uncover(answer);
@@ -70,7 +72,8 @@ public sealed class ThereIsOrNotPlayer : MinigamePlayer
         }
 
         Session.Expect(Board.IsBoardFixed && Board.FixedPosition == option.OptionIndex, $"The board did not snap to {option.OptionIndex}.");
-        if (option.GetComponentInChildren<ThereIsOrNot_BladesOption>() is { CurrentAnimationState: not ThereIsOrNot_BladesOption.AnimationStateValue.Open } hatch)
+        var hatch = option.GetComponentInChildren<ThereIsOrNot_BladesOption>();
+        if (hatch is { CurrentAnimationState: not ThereIsOrNot_BladesOption.AnimationStateValue.Open })
         {
             Session.Expect(!option.EnableUserInteraction, "An option can be selected through its hatch.");
             Session.Picture("hatch");

@@ -4,7 +4,7 @@ namespace Welmora.Minigames.ThereIsOrNot;
 public sealed class SoundManagerThereIsOrNot : ClipHolder<SoundManagerThereIsOrNot>
 {
     public readonly AudioClip MusicBackground = AudioClip.Named("Absent");
-    public readonly AudioClip PressItemOption = AudioClip.Named("Absent option");
+    public readonly AudioClip PressItemOption = AudioClip.Named("BUTTON_Click_Electric_Sander_Faded_01_stereo");
     public readonly AudioClip MoveBoardIn = AudioClip.Named("Absent board in");
     public readonly AudioClip MoveBoardOut = AudioClip.Named("Absent board out");
     public readonly AudioClip BoardFixed = AudioClip.Named("Absent board latch");
@@ -12,8 +12,8 @@ public sealed class SoundManagerThereIsOrNot : ClipHolder<SoundManagerThereIsOrN
     public readonly AudioClip Fail = AudioClip.Named("Error 2");
     public readonly AudioClip Fan = AudioClip.Named("Fan running");
     public readonly AudioClip FanLight = AudioClip.Named("FanAlarm");
-    public readonly AudioClip FanStart = AudioClip.Named("Fan start");
-    public readonly AudioClip FanStop = AudioClip.Named("Fan stop");
+    public readonly AudioClip FanStart = AudioClip.Named("STRIMMER_On_Run_Off_mono");
+    public readonly AudioClip FanStop = AudioClip.Named("LAWN_MOWER_Stop_stereo");
     public readonly AudioClip Bomb = AudioClip.Named("Absent bomb fuse");
     public readonly AudioClip BombExplotion = AudioClip.Named("Absent bomb blast");
     public readonly AudioClip BombItemsRotation = AudioClip.Named("Absent items whirl");

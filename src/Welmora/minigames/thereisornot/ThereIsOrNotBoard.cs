@@ -90,7 +90,8 @@ public sealed partial class ThereIsOrNotBoard : DraggableObject
             option.SetPictureSize(ThereIsOrNotChanquestBroker.GetSizeOptionSprites(sceneName));
 
             // The decoration's size is its size on screen, whatever the picture's.
-            decoration.SceneObject.LocalScale = ThereIsOrNotChanquestBroker.GetSizeDecorationOptionSprites(sceneName) / option.Item.LocalScale;
+            decoration.SceneObject.LocalScale =
+                ThereIsOrNotChanquestBroker.GetSizeDecorationOptionSprites(sceneName) / option.Item.LocalScale;
             decoration.SceneObject.LocalPosition = ThereIsOrNotChanquestBroker.GetLocalPositionDecorationOptionSprites(sceneName);
             decoration.SceneObject.SetActive(ThereIsOrNotChanquestBroker.HasItemsOptionDecoration(sceneName));
         }
@@ -120,7 +121,9 @@ public sealed partial class ThereIsOrNotBoard : DraggableObject
         if (AxeLimitation == AxeLimitationValue.None)
             return;
 
-        var onAxis = AxeLimitation == AxeLimitationValue.Vertical ? Center with { Y = targetPosition.Y } : Center with { X = targetPosition.X };
+        var onAxis = AxeLimitation == AxeLimitationValue.Vertical
+            ? Center with { Y = targetPosition.Y }
+            : Center with { X = targetPosition.X };
         targetPosition = OuterBounds.Clamp(onAxis).WithZ(Z);
         InternalUpdateObjectPosition();
     }
@@ -201,12 +204,13 @@ public sealed partial class ThereIsOrNotBoard : DraggableObject
         SpringTo(PositionShowing(side), SnapTime, () => IsBoardFixed = true);
     }
 
-    private void SpringTo(Vector2 place, float time, Action onCompleted) => TweenMoveTo(new() { XY = place, Time = time, EaseType = Ease.OutBack }, () =>
-    {
-        (targetPosition, firstMovement) = (Position, place);
-        InternalUpdateObjectPosition();
-        onCompleted();
-    });
+    private void SpringTo(Vector2 place, float time, Action onCompleted) =>
+        TweenMoveTo(new() { XY = place, Time = time, EaseType = Ease.OutBack }, () =>
+        {
+            (targetPosition, firstMovement) = (Position, place);
+            InternalUpdateObjectPosition();
+            onCompleted();
+        });
 
     private void Show(CoordPosition side, Action? onCompleted, float time)
     {

@@ -6,6 +6,8 @@ using static ChanquestModifierIdValue;
 public sealed class ThereIsOrNotChanquest : BaseChanquestBehaviour
 {
     private const float Percent = 100;
+    private const string NoItemsError =
+        "¡¡ En Modo Develop debes arrastar un Items de la carpeta Resources al inspector de ThereIsOrNotChanquest->Prefab Content Item !!";
 
     public required ThereIsOrNotBoard thereIsOrNotBoard;
     public required ThereIsOrNotIntrusiveHelp intrusiveHelp;
@@ -26,7 +28,8 @@ public sealed class ThereIsOrNotChanquest : BaseChanquestBehaviour
 
     public override ChanquestIdValue ChanquestId => ChanquestIdValue.ThereIsOrNot;
 
-    private static bool HasBlades => Info.ModifierId is ThereIsOrNotBlades or ThereIsOrNotBladesAndSpinner or ThereIsOrNotBladesAndSpinnerConst;
+    private static bool HasBlades =>
+        Info.ModifierId is ThereIsOrNotBlades or ThereIsOrNotBladesAndSpinner or ThereIsOrNotBladesAndSpinnerConst;
 
     private static ChanquestModifierIdValue SpinnerId => Info.ModifierId switch
     {
@@ -139,7 +142,7 @@ public sealed class ThereIsOrNotChanquest : BaseChanquestBehaviour
         var name = new ThereIsOrNotChanquestBroker().GetNextScenePrefabNameForCurrentPlayer();
         var collection = ThereIsOrNotChanquestBroker.GetNextSpriteCollectionsDataForCurrentPlayer();
         if (collection is null)
-            Log.Error("¡¡ En Modo Develop debes arrastar un Items de la carpeta Resources al inspector de ThereIsOrNotChanquest->Prefab Content Item !!");
+            Log.Error(NoItemsError);
         if (collection is null || Template.Find(name) is null)
         {
             // Nothing can be played without items, so the first theme stands in.
@@ -149,7 +152,8 @@ public sealed class ThereIsOrNotChanquest : BaseChanquestBehaviour
             thereIsOrNotBoard.SetSpriteCollectionToBackground(collection);
         }
 
-        thereIsOrNotItemsCollection = Template.Named(name).Instantiate(sceneHolder).Child("ItemsContainer").Require<ThereIsOrNotItemsCollection>();
+        thereIsOrNotItemsCollection = Template.Named(name).Instantiate(sceneHolder).Child("ItemsContainer")
+            .Require<ThereIsOrNotItemsCollection>();
         thereIsOrNotItemsCollection.SetSpriteCollectionToItems(collection);
         thereIsOrNotBoard.SetSpriteCollectionToOptions(name, collection);
         thereIsOrNotItemsCollection.LoadItems(name);

@@ -47,7 +47,8 @@ public sealed class ThereIsOrNotResult : BaseBehaviour
         var camera = TzBagOTricks.GetCamera()!.SceneObject;
         var time = TimingIndex.Chanquest_ThereIsOrNot_TembleDuration.Value / 2 / ShakeMoves.Length;
         BaseAsyncFlow.FlowAction Jolt(Vector2 move) => next => Tweens.MoveBy(
-            camera, new() { X = move.X * ShakeAmplitude, Y = move.Y * ShakeAmplitude, Time = time, Ease = Ease.Linear, OnCompleted = next });
+            camera,
+            new() { X = move.X * ShakeAmplitude, Y = move.Y * ShakeAmplitude, Time = time, Ease = Ease.Linear, OnCompleted = next });
         new AsyncFlow().Execute([.. ShakeMoves.Select(Jolt), _ => onCompleted()]);
     }
 
@@ -98,7 +99,8 @@ public sealed class ThereIsOrNotResult : BaseBehaviour
         picture.TweenScaleTo(new() { XY = new(LapScale), Time = LapTime, Delay = 1, EaseType = Ease.InOutQuad });
         new AsyncFlow().Execute([
             next => picture.TweenMoveTo(new() { XY = wayPoints[0], IsLocal = true, EaseType = Ease.InQuad }, next),
-            next => picture.TweenMoveTo(new() { Path = path, MoveToPath = false, IsLocal = true, Time = LapTime, EaseType = Ease.InOutQuad }, next),
+            next => picture.TweenMoveTo(
+                new() { Path = path, MoveToPath = false, IsLocal = true, Time = LapTime, EaseType = Ease.InOutQuad }, next),
             _ =>
             {
                 PlayOnce(Clips.Success);

@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.ThereIsOrNot;
 
-/// <summary>Once a content has come in, puts chosen renderers, and perhaps the options' backgrounds, back to plain tinted drawing.</summary>
+/// <summary>
+/// Once a content has come in, puts chosen renderers, and perhaps the options' backgrounds, back to plain tinted drawing.
+/// </summary>
 public sealed class ThereIsOrNot_AmbientShader : Component
 {
     public Renderer[] itemsWithStandarShader = [];

@@ -88,7 +88,8 @@ public sealed class ThereIsOrNotTests : SceneTest
             foreach (var (index, item) in Items.Index())
             {
                 travelled[index] += Vector2.Distance(before[index], item.Position.XY);
-                Assert.True(Screen.Extents.Inflate(-100).Contains(item.Position.XY) && !ControlNodes.ClockArea.Inflate(-40).Contains(item.Position.XY));
+                Assert.True(Screen.Extents.Inflate(-100).Contains(item.Position.XY)
+                    && !ControlNodes.ClockArea.Inflate(-40).Contains(item.Position.XY));
             }
         }
 

@@ -89,5 +89,6 @@ public sealed class HelpChanquestThereIsOrNot : HelpChanquestSlide
     }
 
     private void MoveGameArea(Vector2 offset, float time, Action onCompleted) =>
-        gameArea.TweenMoveTo(new() { XY = gameArea.SceneObject.LocalXY + offset, IsLocal = true, Time = time, EaseType = Ease.OutSine }, onCompleted);
+        gameArea.TweenMoveTo(
+            new() { XY = gameArea.SceneObject.LocalXY + offset, IsLocal = true, Time = time, EaseType = Ease.OutSine }, onCompleted);
 }

@@ -7,7 +7,8 @@ public sealed class CloudsCloud : TzBagOTricks
 
     private const float FlightTime = 1.5f;
 
-    private static readonly Vector2[] Directions = [new(-1, 0), new(-1, 1), new(0, 1), new(1, 1), new(1, 0), new(1, -1), new(0, -1), new(-1, -1)];
+    private static readonly Vector2[] Directions =
+        [new(-1, 0), new(-1, 1), new(0, 1), new(1, 1), new(1, 0), new(1, -1), new(0, -1), new(-1, -1)];
 
     public CloudStartDirection startDirection;
     public Vector2 deltaStartPosition = new(500, 500);
@@ -22,9 +23,9 @@ public sealed class CloudsCloud : TzBagOTricks
         Alpha = 0;
         Activate(true);
         FadeFromTo(0, 1, 1);
-        TweenMoveTo(
-            new() { XY = restingPlace, Time = FlightTime, EaseType = Ease.InOutQuad, OnUpdate = () => DragComponent.targetPosition = Position },
-            () => BaseSprite.Material = CloudWave.Random());
+        var flight = new TweenArgs { XY = restingPlace, Time = FlightTime, EaseType = Ease.InOutQuad };
+        flight.OnUpdate = () => DragComponent.targetPosition = Position;
+        TweenMoveTo(flight, () => BaseSprite.Material = CloudWave.Random());
     }
 
     public void DestroyCloud()

@@ -31,7 +31,8 @@ public sealed class Fan : TzBagOTricks
     {
         var background = Child<TiledSpriteRenderer>("Background");
         var isSharks = TarvelGame.CurrentChanquestInfo.ChanquestContentId == ChanquestContentIdValue.SharksInTheOcean;
-        (background.Frame, background.Size) = (collection[ThereIsOrNotBoard.BackgroundSprite], isSharks ? SharksBackgroundSize : BackgroundSize);
+        background.Frame = collection[ThereIsOrNotBoard.BackgroundSprite];
+        background.Size = isSharks ? SharksBackgroundSize : BackgroundSize;
     }
 
     protected override void OnUpdate()

@@ -24,7 +24,8 @@ public sealed class ThereIsOrNot_BladesBlade : TzBagOTricks
 
     /// <summary>Swings the whole blade aside, or back.</summary>
     public void Animate(
-        NSEWBladeOpeningDirection direction, Action? onCompleted, float tweenTime = 0.2f, float openingDelta = 60, float initDelay = Stagger)
+        NSEWBladeOpeningDirection direction, Action? onCompleted,
+        float tweenTime = 0.2f, float openingDelta = 60, float initDelay = Stagger)
     {
         var sign = (int)direction;
         var swing = new TweenArgs

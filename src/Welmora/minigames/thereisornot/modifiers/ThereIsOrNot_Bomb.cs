@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.ThereIsOrNot;
 
-/// <summary>A bomb that pops up among the items, ticks for five seconds once played, and scatters them. No modifier identifier selects it.</summary>
+/// <summary>
+/// A bomb that pops up among the items, ticks for five seconds once played, and scatters them. No modifier identifier selects it.
+/// </summary>
 public sealed class ThereIsOrNot_Bomb : ChanquestModifierBase
 {
     private const float BurnTime = 5;

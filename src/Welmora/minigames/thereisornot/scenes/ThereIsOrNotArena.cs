@@ -12,7 +12,8 @@ public sealed class ThereIsOrNotArena(Vector2 viewSize)
     private const float SamplePitch = 24;
     private const int SpreadRounds = 40;
 
-    private static readonly (Vector2 Corner, float Cut)[] Corners = [(new(-1, -1), 430), (new(1, -1), 390), (new(-1, 1), 150), (new(1, 1), 150)];
+    private static readonly (Vector2 Corner, float Cut)[] Corners =
+        [(new(-1, -1), 430), (new(1, -1), 390), (new(-1, 1), 150), (new(1, 1), 150)];
 
     private readonly Vector2 half = viewSize / 2 - new Vector2(FrameWidth);
 
@@ -32,7 +33,8 @@ public sealed class ThereIsOrNotArena(Vector2 viewSize)
     public Vector2[] Spread(int count)
     {
         var floor = Floor();
-        var places = Enumerable.Range(0, count).Select(index => Maths.Direction(360f * (index + 0.5f) / count) * half * (index % 2 == 0 ? 0.8f : 0.55f)).ToArray();
+        var places = Enumerable.Range(0, count)
+            .Select(index => Maths.Direction(360f * (index + 0.5f) / count) * half * (index % 2 == 0 ? 0.8f : 0.55f)).ToArray();
         for (var round = 0; round < SpreadRounds; round++)
         {
             var (sums, shares) = (new Vector2[count], new int[count]);

@@ -38,9 +38,13 @@ public sealed class ThereIsOrNotContents : ISceneModule
             .WithChildren(Pool(theme, view).As(out var pool))
             .WithChildren(arena.Walls())
             .WithChildren(Node("ItemsContainer").Scaled(theme.ItemScale, theme.ItemScale)
-                .WithChildren(Enumerable.Range(0, pictures).Select(index => Item(theme, index, places.ElementAtOrDefault(index) / theme.ItemScale)))
+                .WithChildren(
+                    Enumerable.Range(0, pictures).Select(index => Item(theme, index, places.ElementAtOrDefault(index) / theme.ItemScale)))
                 .With(new ThereIsOrNotItemsCollection()))
-            .With(new ThereIsOrNot_AmbientShader { itemsWithStandarShader = [pool.Child("Floor").Require<Renderer>()], optionWithStandarShader = true });
+            .With(new ThereIsOrNot_AmbientShader
+            {
+                itemsWithStandarShader = [pool.Child("Floor").Require<Renderer>()], optionWithStandarShader = true,
+            });
     }
 
     private static SceneObject Item(ThereIsOrNotTheme theme, int index, Vector2 place)
@@ -66,9 +70,11 @@ public sealed class ThereIsOrNotContents : ISceneModule
             var count = (int)((along * view).Length() / PropPitch);
             for (var index = 0; index < count; index++)
             {
-                var place = outward * (view / 2 - new Vector2(chance.Next(62, 92))) + along * view * ((index + 0.25f + chance.NextSingle() / 2) / count - 0.5f);
+                var place = outward * (view / 2 - new Vector2(chance.Next(62, 92)))
+                    + along * view * ((index + 0.25f + chance.NextSingle() / 2) / count - 0.5f);
                 yield return Sprite("Prop", $"Things/{theme.Props[chance.Next(theme.Props.Length)]}", place.WithZ(PropZ))
-                    .Rotated(ThereIsOrNotNodes.AngleOf(side) + 90 + chance.Next(-18, 18)).Scaled(0.62f + chance.NextSingle() * 0.3f).Tinted(PropShade);
+                    .Rotated(ThereIsOrNotNodes.AngleOf(side) + 90 + chance.Next(-18, 18)).Scaled(0.62f + chance.NextSingle() * 0.3f)
+                    .Tinted(PropShade);
             }
         }
     }

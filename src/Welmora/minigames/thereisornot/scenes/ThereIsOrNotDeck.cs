@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.ThereIsOrNot;
 
-/// <summary>The scenery of ThereIsOrNot's help deck: the cows' board, with machinery small enough for a short drag to show an option.</summary>
+/// <summary>
+/// The scenery of ThereIsOrNot's help deck: the cows' board, with machinery small enough for a short drag to show an option.
+/// </summary>
 public sealed class ThereIsOrNotDeck : ISceneModule
 {
     private const float MachineryScale = 0.56f;
@@ -19,7 +21,8 @@ public sealed class ThereIsOrNotDeck : ISceneModule
         int NumberOn(CoordPosition side) => side == CoordPosition.Right ? theme.OnBoard + 1 : (int)side + 1;
 
         var machinery = Node("Machinery").Scaled(MachineryScale, MachineryScale)
-            .WithChildren(ThereIsOrNotNodes.Sides.Select(side => ThereIsOrNotNodes.Frame(side, view, ThereIsOrNotNodes.Option(side, theme, NumberOn(side)))))
+            .WithChildren(ThereIsOrNotNodes.Sides.Select(side =>
+                ThereIsOrNotNodes.Frame(side, view, ThereIsOrNotNodes.Option(side, theme, NumberOn(side)))))
             .WithChildren(ThereIsOrNotNodes.CornerGears(view));
         var absent = machinery.Child("FrameRight/OptionRight");
         absent.Child("RingLightDecoration").Animated(out var ring);

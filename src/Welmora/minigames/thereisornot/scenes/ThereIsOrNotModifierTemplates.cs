@@ -8,8 +8,9 @@ public sealed class ThereIsOrNotModifierTemplates : ISceneModule
 
     private static readonly (CloudStartDirection From, Vector2 Place)[] CloudPlaces =
     [
-        (CloudStartDirection.Left, new(300, 560)), (CloudStartDirection.LeftTop, new(370, 880)), (CloudStartDirection.Top, new(790, 830)),
-        (CloudStartDirection.Top, new(1200, 880)), (CloudStartDirection.RightTop, new(1590, 840)), (CloudStartDirection.Right, new(1620, 520)),
+        (CloudStartDirection.Left, new(300, 560)), (CloudStartDirection.LeftTop, new(370, 880)),
+        (CloudStartDirection.Top, new(790, 830)), (CloudStartDirection.Top, new(1200, 880)),
+        (CloudStartDirection.RightTop, new(1590, 840)), (CloudStartDirection.Right, new(1620, 520)),
         (CloudStartDirection.RightBottom, new(1330, 230)), (CloudStartDirection.Bottom, new(1130, 520)),
         (CloudStartDirection.Bottom, new(830, 200)), (CloudStartDirection.LeftBottom, new(660, 470)),
     ];
@@ -18,11 +19,13 @@ public sealed class ThereIsOrNotModifierTemplates : ISceneModule
     {
         catalog.AddTemplate("ThereIsOrNot_Spinner", () => SpinnerNode(seconds: 12));
         catalog.AddTemplate("ThereIsOrNot_SpinnerConst", () => SpinnerNode(seconds: 2 * TarvelGame.TotalChanquestTime));
-        catalog.AddTemplate("ThereIsOrNot_Blades", () => Node("Blades").With(new ThereIsOrNot_Blades { OptionBlades = new("OptionBlades", Hatch) }));
+        catalog.AddTemplate("ThereIsOrNot_Blades", () =>
+            Node("Blades").With(new ThereIsOrNot_Blades { OptionBlades = new("OptionBlades", Hatch) }));
         catalog.AddTemplate("ThereIsOrNot_RotateRandom", () => Node("RotateRandom").With(new ThereIsOrNot_RotateRandom()));
         catalog.AddTemplate("ThereIsOrNot_RotateOption", () => Node("RotateOption").With(new ThereIsOrNot_RotateOption()));
         catalog.AddTemplate("ThereIsOrNot_ChangePosition", () => Node("ChangePosition").With(new ThereIsOrNot_ChangePosition()));
-        catalog.AddTemplate("ThereIsOrNot_ToxicImmerse", () => Node("ToxicImmerse").With(new ThereIsOrNot_ToxicImmerse { toxicAnimation = new("Dive", Dive) }));
+        catalog.AddTemplate("ThereIsOrNot_ToxicImmerse", () =>
+            Node("ToxicImmerse").With(new ThereIsOrNot_ToxicImmerse { toxicAnimation = new("Dive", Dive) }));
         catalog.AddTemplate("ThereIsOrNot_Clouds", Clouds);
         catalog.AddTemplate("ThereIsOrNot_Bomb", Bomb);
     }
@@ -31,14 +34,16 @@ public sealed class ThereIsOrNotModifierTemplates : ISceneModule
     private static SceneObject SpinnerNode(float seconds)
     {
         WindArea[] sides = [.. WindPair(new Rect(-1300, 90, 1730, 700), angle: 0), .. WindPair(new Rect(560, -40, 740, 830), angle: -90)];
-        WindArea[] corners = [.. WindPair(new Rect(800, 380, 500, 410), angle: -125), .. WindPair(new Rect(760, -790, 540, 540), angle: 165)];
+        WindArea[] corners =
+            [.. WindPair(new Rect(800, 380, 500, 410), angle: -125), .. WindPair(new Rect(760, -790, 540, 540), angle: 165)];
         return Node("Spinner").WithChildren(sides.Concat(corners).Select(area => area.SceneObject))
             .With(new Spinner { rotateAreaEffectors = sides, cornerAreaEffectors = corners, rotationDuration = seconds, loopMode = true });
     }
 
     private static IEnumerable<WindArea> WindPair(Rect area, float angle) =>
         from turn in (int[])[0, 180]
-        select Node("Wind", at: area.Center.Rotated(turn)).Rotated(turn).With(new BoxTrigger(area.Width, area.Height)).Add(new WindArea { Angle = angle });
+        select Node("Wind", at: area.Center.Rotated(turn)).Rotated(turn).With(new BoxTrigger(area.Width, area.Height))
+            .Add(new WindArea { Angle = angle });
 
     private static SceneObject Hatch()
     {
@@ -54,22 +59,26 @@ public sealed class ThereIsOrNotModifierTemplates : ISceneModule
             .With(new ThereIsOrNot_BladesBlade { orderIndex = (byte)index });
 
     private static SceneObject Dive() =>
-        Sprite("Dive", $"ToxicWaste/{ThereIsOrNot_ToxicImmerseAnimation.FrameName}1", at: (0, 0, -4)).With(new ThereIsOrNot_ToxicImmerseAnimation());
+        Sprite("Dive", $"ToxicWaste/{ThereIsOrNot_ToxicImmerseAnimation.FrameName}1", at: (0, 0, -4))
+            .With(new ThereIsOrNot_ToxicImmerseAnimation());
 
     private static SceneObject Clouds()
     {
         SceneObject[] clouds =
         [
             .. CloudPlaces.Select(cloud => Sprite("Cloud", "ThereIsOrNot/Cloud1", cloud.Place).With(
-                new BoxCollider(440, 280), new PressGesture(), new DragGesture(), new CloudsCloud { startDirection = cloud.From }, new DraggableObject())),
+                new BoxCollider(440, 280), new PressGesture(), new DragGesture(),
+                new CloudsCloud { startDirection = cloud.From }, new DraggableObject())),
         ];
-        return Node("Clouds").WithChildren(clouds).With(new CloudsModifier { clouds = [.. clouds.Select(cloud => cloud.Require<CloudsCloud>())] });
+        return Node("Clouds").WithChildren(clouds)
+            .With(new CloudsModifier { clouds = [.. clouds.Select(cloud => cloud.Require<CloudsCloud>())] });
     }
 
     private static SceneObject Bomb() =>
         Node("Bomb", at: (0, 0, -0.5f)).WithChildren(
                 Sprite("Explotion", "Modifiers/Bomb").WithChildren(ModifierNodes.SmokePuff().Having<Smoke>(out var smoke))
                     .With(new SpriteAnimator(ModifierNodes.Blast())).With(new ThereIsOrNot_Bomb_explotion { smoke = smoke }, out var blast),
-                Node("Wick", at: (44, 62)).With(new ParticleEmitter("Kit/sparkle") { Rate = 30, Speed = (15, 40), Scale = (0.15f, 0.35f) }).Animated(out var wick))
+                Node("Wick", at: (44, 62)).With(new ParticleEmitter("Kit/sparkle") { Rate = 30, Speed = (15, 40), Scale = (0.15f, 0.35f) })
+                    .Animated(out var wick))
             .With(new SimulateExplotionForce { power = 900, radius = 600 }, new ThereIsOrNot_Bomb { bomb = blast, wick = wick });
 }

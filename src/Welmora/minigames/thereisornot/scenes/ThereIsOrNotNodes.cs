@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.ThereIsOrNot;
 
-/// <summary>The board's machinery, as the play and the help deck both show it. Everything is measured from the middle of the view.</summary>
+/// <summary>
+/// The board's machinery, as the play and the help deck both show it. Everything is measured from the middle of the view.
+/// </summary>
 public static class ThereIsOrNotNodes
 {
     public static readonly CoordPosition[] Sides = [CoordPosition.Left, CoordPosition.Top, CoordPosition.Right, CoordPosition.Bottom];
@@ -23,8 +25,10 @@ public static class ThereIsOrNotNodes
 
         // The level pieces run on under the upright ones, far enough for the widest screen.
         var (deck, zipper) = isUpright
-            ? (TiledSprite("Background", "ThereIsOrNot/deck", 900, view.Y + 40), TiledSprite("Zipper", "ThereIsOrNot/zipper-upright", height: view.Y))
-            : (TiledSprite("Background", "ThereIsOrNot/deck", view.X + 700, 520), TiledSprite("Zipper", "ThereIsOrNot/zipper", width: view.X + 360));
+            ? (TiledSprite("Background", "ThereIsOrNot/deck", 900, view.Y + 40),
+                TiledSprite("Zipper", "ThereIsOrNot/zipper-upright", height: view.Y))
+            : (TiledSprite("Background", "ThereIsOrNot/deck", view.X + 700, 520),
+                TiledSprite("Zipper", "ThereIsOrNot/zipper", width: view.X + 360));
         var z = isUpright ? -1.2f : -1;
         return Node($"Frame{side}", at: outward * view / 2).WithChildren(
             deck.At((0, 0, z)).Pivoted(0.5f - outward.X / 2, 0.5f - outward.Y / 2),

@@ -12,21 +12,29 @@ public sealed class ThereIsOrNotScene : ISceneModule
     private static readonly Vector2 View = new(1920, 1440);
 
     private static readonly Vector2[] Lap =
-        [new(330, 230), new(620, 120), new(560, -160), new(260, -170), new(-260, 200), new(-580, 190), new(-610, -90), new(-320, -170), new(0, 0)];
+    [
+        new(330, 230), new(620, 120), new(560, -160), new(260, -170),
+        new(-260, 200), new(-580, 190), new(-610, -90), new(-320, -170), new(0, 0),
+    ];
 
     /// <summary>What the board shows until the play's content dresses it.</summary>
     private static ThereIsOrNotTheme Undressed => ThereIsOrNotTheme.All[0];
 
-    public void Register(Catalog catalog) => catalog.AddMinigame(ChanquestIdValue.ThereIsOrNot, Controller, () => new ThereIsOrNotDebugOptionCanvas());
+    public void Register(Catalog catalog) =>
+        catalog.AddMinigame(ChanquestIdValue.ThereIsOrNot, Controller, () => new ThereIsOrNotDebugOptionCanvas());
 
     private static SceneObject Controller() =>
         Node(nameof(ThereIsOrNotChanquest)).WithChildren(
                 Node("Sounds").With(new SoundManagerThereIsOrNot()),
                 Backdrop(z: 20),
                 GameArea().Having<ThereIsOrNotBoard>(out var board).As(out var area),
-                Node("Result").With(new ThereIsOrNotResult { board = board, pathSuccessItem = area.Child("SceneHolder/PathSuccessItem") }, out var result),
+                Node("Result").With(
+                    new ThereIsOrNotResult { board = board, pathSuccessItem = area.Child("SceneHolder/PathSuccessItem") }, out var result),
                 GuidedPlay(board).Having<ThereIsOrNotIntrusiveHelp>(out var guide))
-            .With(new ThereIsOrNotChanquest { thereIsOrNotBoard = board, sceneHolder = area.Child("SceneHolder"), result = result, intrusiveHelp = guide });
+            .With(new ThereIsOrNotChanquest
+            {
+                thereIsOrNotBoard = board, sceneHolder = area.Child("SceneHolder"), result = result, intrusiveHelp = guide,
+            });
 
     private static SceneObject GameArea()
     {
@@ -36,7 +44,8 @@ public sealed class ThereIsOrNotScene : ISceneModule
 
         return Node("GameArea", at: ThereIsOrNotBoard.Center).WithChildren(
                 Node("SceneHolder", at: middle).WithChildren(
-                    TiledSprite("ItemsBackground", Undressed.BackgroundSprite, at: (0, 0, 9)).Inactive().Having<TiledSpriteRenderer>(out var background),
+                    TiledSprite("ItemsBackground", Undressed.BackgroundSprite, at: (0, 0, 9)).Inactive()
+                        .Having<TiledSpriteRenderer>(out var background),
                     Node("PathSuccessItem").WithChildren(Lap.Select(point => Node("WayPoint", point))),
                     Node("SpinnerPosition"),
                     FanNode().Having<Fan>(out var fan)),
@@ -47,7 +56,8 @@ public sealed class ThereIsOrNotScene : ISceneModule
                         frames[CoordPosition.Top].Anchored(AspectRatioManager.AxisToFix.Y),
                         frames[CoordPosition.Bottom].Anchored(AspectRatioManager.AxisToFix.Y))
                     .WithChildren(ThereIsOrNotNodes.CornerGears(View).Select(gear => gear.Anchored())))
-            .With(new BoxCollider(FullScreen.X, FullScreen.Y), new PressGesture(), new ReleaseGesture(), new DragGesture { Threshold = DragThreshold })
+            .With(new BoxCollider(FullScreen.X, FullScreen.Y), new PressGesture(), new ReleaseGesture())
+            .With(new DragGesture { Threshold = DragThreshold })
             .With(new ThereIsOrNotBoard
             {
                 fan = fan,
@@ -84,6 +94,7 @@ public sealed class ThereIsOrNotScene : ISceneModule
             GuideNodes.Slide(Game, 1, at: (960, 540), width: 800, height: 300, lifts: [board.SceneObject.Child("SceneHolder")]),
             GuideNodes.Slide(Game, 2, at: (960, 540), width: 860, height: 330, slide: new() { transformsPreSlide = [board.SceneObject] }),
             GuideNodes.Slide(Game, 3, at: (1160, 800), width: 1000, lifts: [board.frameLeft]),
-            GuideNodes.Slide(Game, 4, at: (1160, 800), width: 1000, lifts: [board.frameLeft], slide: new ChanquestIntrusiveHelpSlideOkControl())
+            GuideNodes.Slide(
+                Game, 4, at: (1160, 800), width: 1000, lifts: [board.frameLeft], slide: new ChanquestIntrusiveHelpSlideOkControl())
                 .WithChildren(GuideNodes.ArrowAtOkButton()));
 }

@@ -42,6 +42,7 @@ public sealed class ThereIsOrNotDebugOptionCanvas : DebugOptionCanvas
     private void ShowSlider()
     {
         TestPanelForm.ShowRow(sliderFactorRotation, cmbModifier.SelectedText.Contains("Spinner"));
-        sliderFactorRotation.SceneObject.Parent!.Child("Caption").Require<TextRenderer>().Text = $"Rotation: {ModifierFactorRotation * Percent:0}";
+        var caption = sliderFactorRotation.SceneObject.Parent!.Child("Caption").Require<TextRenderer>();
+        caption.Text = $"Rotation: {ModifierFactorRotation * Percent:0}";
     }
 }
