@@ -19,7 +19,8 @@ public sealed class VSimonArt : IArtSource
         new("remove", 130, 150, RemoveKey(Red, pressed: false)),
         new("remove-pressed", 130, 150, RemoveKey(Red, pressed: true)),
         new("remove-disabled", 130, 150, RemoveKey(Grey, pressed: true)),
-        new("result-row", 960, 230, ResultRow()),
+        new("result-bar", 440, 200, ResultBar()),
+        new("result-tile", 520, 220, ResultTile()),
         new("LightGreen", 220, 220, Lamp(34, paint: Green)),
         new("LightRed", 220, 220, Lamp(34, paint: Red)),
     ];
@@ -68,7 +69,9 @@ public sealed class VSimonArt : IArtSource
         return Pill(102, 100, paint, pressed, tag.Inked("#ffffff") + cross, radius: 22).At(0, -5);
     }
 
-    private static string ResultRow() =>
-        Box(900, 150, 75).Solid(Steel) + Box(690, 160, 30).Solid(Brass, shadow: 4) + Box(180, 132, 24).Inset(Dark)
-        + (Box(220, 190, 30, 214).Solid(Cream, shadow: 0) + Lamp(30, on: false).At(400, 0)).Mirrored();
+    private static string ResultBar() => Box(400, 160, 30).Solid(Brass, shadow: 4) + Box(180, 132, 24).Inset(Dark);
+
+    /// <summary>The tile under an item of the right column, with the lamp beside it.</summary>
+    private static string ResultTile() =>
+        Box(300, 150, 75, 86).Solid(Steel) + Lamp(30, on: false).At(172, 0) + Box(220, 190, 30).Solid(Cream, shadow: 0);
 }

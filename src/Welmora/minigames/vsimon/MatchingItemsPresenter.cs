@@ -63,9 +63,10 @@ public abstract class MatchingItemsPresenter : BaseChanquestBehaviour
 
     private void PresentMatchingSprite(bool matched, Row row)
     {
-        var mark = resultFeedbackMark.SceneObject.Clone(SceneObject).Scaled(row.Scale);
-        mark.XY = ScreenMiddle with { Y = row.Y };
-        mark.Require<ResultFeedbackMark>().MarkState(matched);
+        var mark = resultFeedbackMark.SceneObject.Clone(SceneObject).Scaled(row.Scale).Require<ResultFeedbackMark>();
+        mark.SceneObject.XY = ScreenMiddle with { Y = row.Y };
+        (mark.tileLeft.X, mark.tileRight.X) = (mark.X - ColumnOffset, mark.X + ColumnOffset);
+        mark.MarkState(matched);
     }
 
     private readonly record struct Row(float Y, float Scale, float Delay);

@@ -7,6 +7,9 @@ public sealed class ResultFeedbackMark : BaseBehaviour
 
     public required TzBagOTricks rightSprite, wrongSprite, lightLeft, lightRight;
 
+    /// <summary>What the two items of the row lie on.</summary>
+    public required SceneObject tileLeft, tileRight;
+
     private MarkStateValue markState;
 
     public enum MarkStateValue { Unmarked, Right, Wrong }

@@ -73,12 +73,19 @@ public sealed class VSimonScene : ISceneModule
     private static Vector3 RackOutside() => RackNodes.ShownAt + Vector3.UnitX * VSimonBaseSequencePanel.SequencePanelXDelta;
 
     private static SceneObject Mark() =>
-        Sprite(nameof(ResultFeedbackMark), "VSimon/result-row", at: (MireboltBehaviour.FarX, 0, MarkZ)).WithChildren(
+        Sprite(nameof(ResultFeedbackMark), "VSimon/result-bar", at: (MireboltBehaviour.FarX, 0, MarkZ)).WithChildren(
                 Sprite("RightSprite", "Kit/mark-tick").Scaled(0.85f).Animated(out var right),
                 Sprite("WrongSprite", "Kit/mark-cross").Scaled(0.85f).Animated(out var wrong),
-                Sprite("LightLeft", "VSimon/LightGreen", at: (-400, 0)).Faded(0).Animated(out var lightLeft),
-                Sprite("LightRight", "VSimon/LightGreen", at: (400, 0)).Faded(0).Animated(out var lightRight))
-            .With(new ResultFeedbackMark { rightSprite = right, wrongSprite = wrong, lightLeft = lightLeft, lightRight = lightRight });
+                MarkTile("Left", out var lightLeft).Scaled(-1, 1).As(out var tileLeft),
+                MarkTile("Right", out var lightRight).As(out var tileRight))
+            .With(new ResultFeedbackMark
+            {
+                rightSprite = right, wrongSprite = wrong, lightLeft = lightLeft, lightRight = lightRight, tileLeft = tileLeft, tileRight = tileRight,
+            });
+
+    private static SceneObject MarkTile(string side, out TzBagOTricks light) =>
+        Sprite($"Tile{side}", "VSimon/result-tile")
+            .WithChildren(Sprite($"Light{side}", "VSimon/LightGreen", at: (172, 0)).Faded(0).Animated(out light));
 
     private static SceneObject Markers() =>
         Node("Markers")
