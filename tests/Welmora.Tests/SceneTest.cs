@@ -40,6 +40,15 @@ public abstract class SceneTest : IDisposable
             Engine.Step();
     }
 
+    /// <summary>Runs until a condition holds, and gives the seconds that took.</summary>
+    protected static float RunUntil(Func<bool> condition)
+    {
+        var start = Time.UnscaledElapsed;
+        for (; !condition(); Engine.Step())
+            Assert.True(Time.UnscaledElapsed - start < 60, "The condition never came.");
+        return Time.UnscaledElapsed - start;
+    }
+
     /// <summary>Presses at the first world point, moves through the others a frame apart, and lets go.</summary>
     protected static void Touch(params Vector2[] points)
     {

@@ -17,7 +17,8 @@ public sealed class FarWestItems() : ItemSet(VSimonScenes.VSimon_FarWest)
         Yard.Prop("rock", 84), Yard.Prop("barrel", 92), Yard.Prop("bush", 96), Yard.Prop("wood", 68), Yard.Prop("fence", 96));
 
     private static string Horseshoe() =>
-        (Curve("M-38 -62C-88 0 -56 62 0 62C56 62 88 0 38 -62").Thickened(38) + Box(52, 24, 8, 48, -70) + Box(52, 24, 8, -48, -70)).Fill(Blue)
+        (Curve("M-38 -62C-88 0 -56 62 0 62C56 62 88 0 38 -62").Thickened(38) + Box(52, 24, 8, 48, -70)
+            + Box(52, 24, 8, -48, -70)).Fill(Blue)
         + Arc(56, 205, 280).Stroke("#ffffff", 5, 0.4).At(-10, 2)
         + (Circle(5, 56, -22).Fill(Ink) + Circle(5, 56, 16).Fill(Ink) + Circle(5, 34, 50).Fill(Ink)).Mirrored();
 

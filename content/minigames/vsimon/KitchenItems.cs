@@ -24,7 +24,8 @@ public sealed class KitchenItems() : ItemSet(VSimonScenes.VSimon_Kitchen)
     }
 
     private static string RollingPin() =>
-        (Box(212, 24, 12).Fill(Purple) + Box(130, 62, 14).Inked(Wood, 3) + Line((-46, -15), (46, -15)).Stroke("#ffffff", 6, 0.45)).Rotated(-45);
+        (Box(212, 24, 12).Fill(Purple) + Box(130, 62, 14).Inked(Wood, 3)
+            + Line((-46, -15), (46, -15)).Stroke("#ffffff", 6, 0.45)).Rotated(-45);
 
     private static string ChefHat() =>
         (Circle(42, -44, -22) + Circle(46, 0, -40) + Circle(42, 44, -22) + Box(104, 70, 0, 0, 24)).Fill(White)
@@ -32,5 +33,6 @@ public sealed class KitchenItems() : ItemSet(VSimonScenes.VSimon_Kitchen)
 
     private static string Pot() =>
         Box(178, 20, 10, 0, 2).Fill(Iron) + Box(136, 96, 22, 0, 26).Fill(Red) + Line((-46, 4), (-46, 50)).Stroke("#ffffff", 9, 0.45)
-        + Circle(14, 0, -60).Fill(Iron) + (Oval(68, 32, 0, -22) & Box(150, 40, 0, 0, -42)).Fill(Red) + Box(148, 14, 7, 0, -20).Inked(White, 3);
+        + Circle(14, 0, -60).Fill(Iron) + (Oval(68, 32, 0, -22) & Box(150, 40, 0, 0, -42)).Fill(Red)
+        + Box(148, 14, 7, 0, -20).Inked(White, 3);
 }

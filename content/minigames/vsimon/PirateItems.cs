@@ -16,6 +16,7 @@ public sealed class PirateItems() : ItemSet(VSimonScenes.VSimon_PirateItems)
         Yard.Deck(), "#3f7f9c",
         Yard.Prop("barrel", 92), Rope(), Yard.Prop("starfish", 70), Yard.Prop("ring-buoy", 84), Yard.Prop("spiral-shell", 66));
 
-    private static string Rope() =>
-        Circle(42).Shadow(4) + Repeat(4, turn => Circle(38 - turn * 10) is var coil ? coil.Stroke(Ink, 13) + coil.Stroke("#efd9a2", 8) : "");
+    private static string Rope() => Circle(42).Shadow(4) + Repeat(4, turn => Coil(Circle(38 - turn * 10)));
+
+    private static string Coil(Shape loop) => loop.Stroke(Ink, 13) + loop.Stroke("#efd9a2", 8);
 }

@@ -46,8 +46,10 @@ public sealed class VSimonArt : IArtSource
         var stripes = Repeat(9, stripe => Line((-40, stripe * 40 - 180), (30, stripe * 40 - 130)).Stroke(Ink, 14, 0.85));
         return Box(56, 220, 28, 12).Fill("#000", 0.5).Blurred(10) + Box(430, 290, 0, -215).Fill("#000", 0.4).Blurred(8)
             + Box(430, 272, 0, -215).Inked(roof, 6)
-            + Repeat(4, rib => (Box(22, 282, 8).Solid(Steel, 4, 0) + Repeat(5, rivet => Rivet(6).At(0, rivet * 56 - 112))).At(-110 - rib * 95, 0))
-            + portal.Solid(Brass, 5, 0) + Box(28, 196, 6, -8).Clip(Box(28, 196, 0, -8).Fill(Yellow) + stripes) + Box(28, 196, 6, -8).Stroke(Ink, 3)
+            + Repeat(4, rib => (Box(22, 282, 8).Solid(Steel, 4, 0) + Repeat(5, rivet => Rivet(6).At(0, rivet * 56 - 112)))
+                .At(-110 - rib * 95, 0))
+            + portal.Solid(Brass, 5, 0) + Box(28, 196, 6, -8).Clip(Box(28, 196, 0, -8).Fill(Yellow) + stripes)
+            + Box(28, 196, 6, -8).Stroke(Ink, 3)
             + Lamp(12).At(-8, -122) + Lamp(12).At(-8, 122);
     }
 

@@ -25,8 +25,8 @@ public sealed class VSimonLadder : ILadder
         Rung(Repeats, 5, 45), Rung(Turns, 5, 40, VSimonBird),
 
         Rung(Line, 6, 45), Rung(Rows, 6, 45), Rung(Rows, 6, 45, VSimonLazyCart), Rung(Rows, 6, 45, VSimonMonkeyBomb), Rung(Turns, 6, 40),
-        Empty(Turns, 6, 40, 2, CartPosition.Alternate), Rung(Turns, 6, 40, VSimonPeskyFly), Rung(Repeats, 6, 40), Rung(Turns, 6, 40, VSimonLightOff),
-        Rung(Repeats, 6, 40, Plane),
+        Empty(Turns, 6, 40, 2, CartPosition.Alternate), Rung(Turns, 6, 40, VSimonPeskyFly), Rung(Repeats, 6, 40),
+        Rung(Turns, 6, 40, VSimonLightOff), Rung(Repeats, 6, 40, Plane),
 
         Rung(Rows, 7, 45), Rung(Rows, 7, 40, VSimonMole), Rung(Turns, 7, 40), Empty(Turns, 7, 40, 2, CartPosition.Random),
         Rung(Turns, 7, 40, VSimonBird), Rung(Repeats, 7, 40), Rung(Turns, 7, 35, VSimonMonkeyBomb), Rung(Repeats, 7, 35, VSimonLazyCart),
@@ -34,7 +34,8 @@ public sealed class VSimonLadder : ILadder
         Rung(Rows, 8, 40), Rung(Turns, 8, 40), Rung(Turns, 8, 40, Plane), Empty(Turns, 8, 35, 3, CartPosition.Alternate),
         Rung(Repeats, 8, 35, VSimonPeskyFly),
 
-        Rung(Turns, 9, 40), Rung(Turns, 9, 35, VSimonLightOff), Empty(Turns, 9, 35, 3, CartPosition.Random), Rung(Repeats, 9, 35, VSimonMonkeyBomb),
+        Rung(Turns, 9, 40), Rung(Turns, 9, 35, VSimonLightOff), Empty(Turns, 9, 35, 3, CartPosition.Random),
+        Rung(Repeats, 9, 35, VSimonMonkeyBomb),
     ];
 
     public IEnumerable<ChanquestInfoEntity> Contents =>
@@ -45,7 +46,8 @@ public sealed class VSimonLadder : ILadder
         Row(Repeats, VSimon_ColdSteel_Limited),
     ];
 
-    private static DeterministicChanquest Rung(VSimonDifficultyValue difficulty, int carts, byte seconds, VSimonModifierIdValue modifier = default) => new()
+    private static DeterministicChanquest Rung(
+        VSimonDifficultyValue difficulty, int carts, byte seconds, VSimonModifierIdValue modifier = default) => new()
     {
         TimeLimit = seconds,
         VsimonDifficulty = difficulty,
@@ -53,10 +55,12 @@ public sealed class VSimonLadder : ILadder
         VsimonModifierType = modifier,
     };
 
-    private static DeterministicChanquest Empty(VSimonDifficultyValue difficulty, int carts, byte seconds, int emptyCarts, CartPosition position)
+    private static DeterministicChanquest Empty(
+        VSimonDifficultyValue difficulty, int carts, byte seconds, int emptyCarts, CartPosition position)
     {
         var rung = Rung(difficulty, carts, seconds, VSimonModifierIdValue.VSimonEmptyCart);
-        (rung.VsimonEmptyCartsToAdd, rung.VsimonEmptyCartModifierPosition) = ((Welmora.Minigames.Framework.VSimonEmptyCart)emptyCarts, position);
+        rung.VsimonEmptyCartsToAdd = (Welmora.Minigames.Framework.VSimonEmptyCart)emptyCarts;
+        rung.VsimonEmptyCartModifierPosition = position;
         return rung;
     }
 

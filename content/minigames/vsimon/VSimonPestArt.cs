@@ -16,7 +16,8 @@ public sealed class VSimonPestArt : IArtSource
 
     public IEnumerable<Sprite> Sprites() =>
     [
-        .. Enumerable.Range(1, 4).Select(n => new Sprite($"ChickenWalk{n}", 440, 440, Chicken(stride: Math.Sin(n * Math.PI / 2), swell: 0))),
+        .. Enumerable.Range(1, 4).Select(n => new Sprite($"ChickenWalk{n}", 440, 440,
+            Chicken(stride: Math.Sin(n * Math.PI / 2), swell: 0))),
         .. Enumerable.Range(1, 4).Select(n => new Sprite($"ChickenSwell{n}", 680, 640, Chicken(stride: 0, swell: n)) { Density = 1 }),
         .. Enumerable.Range(1, 5).Select(n => new Sprite($"Feathers{n}", 900, 900, Feathers(n)) { Density = 0.7 }),
         .. Enumerable.Range(1, 4).Select(n => new Sprite($"MoleHole{n}", 400, 220, MoleHole(n / 4.0))),
@@ -46,14 +47,16 @@ public sealed class VSimonPestArt : IArtSource
         var vane = Curve("M0 -50C28 -26 24 18 0 36C-24 18 -28 -26 0 -50Z");
         var flash = frame <= 2 ? Star(130 + frame * 70, 11, 0.6).Inked(Orange, 6) + Star(80 + frame * 45, 9, 0.6).Fill("#fff6b0") : "";
         return flash + Repeat(16, n => (vane.Inked(n % 3 == 0 ? Cream : Copper) + Line((0, -26), (0, 54)).Stroke(Ink, 3))
-            .Rotated(n * 67 + frame * 24).At(Polar((70 + n % 3 * 32) * Math.Sqrt(frame) * 1.2, n * 22.5)).Faded(Math.Min(1, (6 - frame) / 2.5)));
+            .Rotated(n * 67 + frame * 24).At(Polar((70 + n % 3 * 32) * Math.Sqrt(frame) * 1.2, n * 22.5))
+                .Faded(Math.Min(1, (6 - frame) / 2.5)));
     }
 
     private static string MoleHole(double open)
     {
         var mound = Smooth([.. Enumerable.Range(0, 20).Select(n => Polar(n % 2 == 0 ? 168 : 150, n * 18))], closed: true).Scaled(1, 0.46);
         var clods = Repeat(9, n => Circle(8 + n % 3 * 3).Solid(Soil, 3, 0).At(Polar(150, n * 40).X, Polar(66, n * 40).Y + 4));
-        return (mound.Solid(Soil, 5, 6) + Oval(118 * open, 40 * open).Inset(Vertical("#120a06", "#3b2312")) + clods).Scaled(0.4 + 0.6 * open);
+        return (mound.Solid(Soil, 5, 6) + Oval(118 * open, 40 * open).Inset(Vertical("#120a06", "#3b2312")) + clods)
+            .Scaled(0.4 + 0.6 * open);
     }
 
     private static string MoleHead(double depth, double lean)
@@ -65,14 +68,17 @@ public sealed class VSimonPestArt : IArtSource
 
     private static string Fly(double wingAngle)
     {
-        var wing = (Oval(30, 58, 0, -58).Fill("#dff4ff", 0.8) + Oval(30, 58, 0, -58).Stroke(Ink, 4) + Line((0, -8), (0, -92)).Stroke("#8fb4d1", 3))
+        var wing = (Oval(30, 58, 0, -58).Fill("#dff4ff", 0.8) + Oval(30, 58, 0, -58).Stroke(Ink, 4)
+            + Line((0, -8), (0, -92)).Stroke("#8fb4d1", 3))
             .Rotated(wingAngle).At(16, -4);
         var legs = Curve("M26 46L52 66L50 90M14 58L26 80L20 100M36 28L68 42L76 64").Stroke(Ink, 6);
         var stripes = Repeat(2, stripe => Curve("M-36 0Q0 18 36 0").Stroke("#6fe0b0", 6, 0.6).At(0, 34 + stripe * 17));
-        return (wing + legs).Mirrored() + Oval(44, 50, 0, 30).Solid(Shaded("#2f6f62"), 5, 0) + stripes + Oval(46, 36, 0, -8).Solid(Iron, 5, 0)
+        return (wing + legs).Mirrored() + Oval(44, 50, 0, 30).Solid(Shaded("#2f6f62"), 5, 0)
+            + stripes + Oval(46, 36, 0, -8).Solid(Iron, 5, 0)
             + (Circle(26).Solid(Red, 4, 0) + Circle(10, -5, 4).Fill(Ink) + Circle(6, 7, -10).Fill("#ffffff")).At(26, -26).Mirrored()
             + Curve("M-14 10Q0 22 14 10").Stroke("#ffffff", 4);
     }
 
-    private static string Eye(double look) => Oval(42, 58).Fill(White) + Oval(18, 24, look, 8).Fill(Ink) + Circle(7, look + 6, -2).Fill("#ffffff");
+    private static string Eye(double look) => Oval(42, 58).Fill(White) + Oval(18, 24, look, 8).Fill(Ink)
+        + Circle(7, look + 6, -2).Fill("#ffffff");
 }

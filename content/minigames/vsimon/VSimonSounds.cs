@@ -36,11 +36,13 @@ public sealed class VSimonSounds : ISoundBook
         Effect("Cart item jump", Machine.Clank(0.9, 0.15).Gain(-7) + Cue.Boing(1.3, 0.5), level: -2),
         Effect("Cart match", Cue.Chime("g5 d6")),
         Effect("Cart mismatch", Cue.Buzzer(0.28, 0.9), level: -2),
-        Effect("Yard mole", Machine.Rubble(0.4).Gain(-4) + Cue.Pop(0.7).After(0.1) + Call.Laugh(1.9).After(0.45) + Cue.SlideWhistle((900, 350), 0.3).After(1.5).Gain(-6)),
+        Effect("Yard mole", Machine.Rubble(0.4).Gain(-4) + Cue.Pop(0.7).After(0.1) + Call.Laugh(1.9).After(0.45)
+            + Cue.SlideWhistle((900, 350), 0.3).After(1.5).Gain(-6)),
         Effect("Yard chicken", Call.Cluck().Cut(1.1) + Cue.SlideWhistle((400, 1500), 0.6).After(1.1).Gain(-4)
             + (Machine.Explosion(0.6) + Nature.Flutter().After(0.2).Gain(-8)).After(1.7)),
         Loop("Yard fly", Call.Buzz(2.5, 210), level: -1),
-        Pattern("Cart squeak", Machine.Creak(0.45, 1.7) + Machine.Creak(0.35, 1.3).After(0.55) + Machine.Knock(0.7).After(0.95).Gain(-8), period: 1.2),
+        Pattern("Cart squeak", Machine.Creak(0.45, 1.7) + Machine.Creak(0.35, 1.3).After(0.55)
+            + Machine.Knock(0.7).After(0.95).Gain(-8), period: 1.2),
         Effect("Blackout flicker", Machine.Spark(0.15).Gain(-3) + Cue.Whoosh(0.25, 0.7), level: -4),
         Effect("Blackout voice", Call.Hey(0.9), level: 2),
         Pattern("Blackout steps", Nature.Footsteps(2, 0.28), period: 0.56, level: 3),
@@ -50,6 +52,7 @@ public sealed class VSimonSounds : ISoundBook
     private static Sound Clack() => Machine.Knock(0.8) + Machine.Knock(1).After(0.09).Gain(-3);
 
     private static Sound Toot(double seconds) =>
-        (Sound.Mix(((double[])[587, 740, 880]).Select(hz => Sound.Tone(Wave.Triangle, (hz * 0.96, hz, hz, hz, hz * 0.99), seconds))).Leveled()
+        (Sound.Mix(((double[])[587, 740, 880])
+            .Select(hz => Sound.Tone(Wave.Triangle, (hz * 0.96, hz, hz, hz, hz * 0.99), seconds))).Leveled()
             + Machine.Hiss(seconds).Gain(-12)).Fade(0.04, 0.08);
 }

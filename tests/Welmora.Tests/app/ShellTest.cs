@@ -24,15 +24,6 @@ public abstract class ShellTest : SceneTest
 
     protected Catalog Catalog { get; } = new();
 
-    /// <summary>Runs until a condition holds, and gives the seconds that took.</summary>
-    protected static float RunUntil(Func<bool> condition)
-    {
-        var start = Time.UnscaledElapsed;
-        for (; !condition(); Engine.Step())
-            Assert.True(Time.UnscaledElapsed - start < 20, "The condition never came.");
-        return Time.UnscaledElapsed - start;
-    }
-
     protected static void Open(string scene)
     {
         Scenes.Load(scene);

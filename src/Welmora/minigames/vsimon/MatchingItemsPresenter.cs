@@ -43,7 +43,8 @@ public abstract class MatchingItemsPresenter : BaseChanquestBehaviour
     /// <summary>Returns whether the row has two items that match.</summary>
     private bool PresentRow(TzBagOTricks? validItem, TzBagOTricks? playerItem, Row row)
     {
-        var matched = validItem is not null && playerItem is not null && GetSpriteId(validItem.SceneObject) == GetSpriteId(playerItem.SceneObject);
+        var matched = validItem is not null && playerItem is not null
+            && GetSpriteId(validItem.SceneObject) == GetSpriteId(playerItem.SceneObject);
         Action mark = () => PresentMatchingSprite(matched, row);
         if (playerItem is not null)
             PresentMatchingItem(playerItem, ColumnOffset, row, mark);

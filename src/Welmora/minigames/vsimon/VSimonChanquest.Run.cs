@@ -11,7 +11,9 @@ public sealed partial class VSimonChanquest
     /// <summary>The run of the round being played.</summary>
     public CartSequence Sequence { get; private set; } = null!;
 
-    /// <summary>Sends off the next cart, which starts the one after it at its crossing. One that runs on its own waits there instead.</summary>
+    private AudioSource? RailSound => carts[0].SceneObject.Parent!.GetComponent<AudioSource>();
+
+    /// <summary>Sends off the next cart. At its crossing it starts the one after it or, running on its own, waits.</summary>
     public void MoveCarts(bool onlyOneCart)
     {
         if (Sequence.Remaining.Count == 0)
@@ -53,6 +55,18 @@ public sealed partial class VSimonChanquest
         ExecuteDelayed(lastArrival, onCompleted);
         if (!helpMode)
             PresentBlockModifiers();
+    }
+
+    protected override void Pause_events()
+    {
+        base.Pause_events();
+        RailSound?.Pause();
+    }
+
+    protected override void Resume_events()
+    {
+        base.Resume_events();
+        RailSound?.Resume();
     }
 
     private void LoadCartSequence()

@@ -1,6 +1,6 @@
 namespace Welmora.Minigames.VSimon;
 
-/// <summary>The memory game: carts cross the yard one by one, and the player then picks their items in the order in which they ran.</summary>
+/// <summary>The memory game: carts cross the yard one by one, and the player then picks their items in that order.</summary>
 public sealed partial class VSimonChanquest : MatchingItemsPresenter
 {
     private const float WhistleDelay = 0.5f;
@@ -174,5 +174,6 @@ public sealed partial class VSimonChanquest : MatchingItemsPresenter
             okButton.Present();
     }
 
-    private void ActiveFirstCallPlayerHelp() => carts.ForEach((cart, index, _) => ExecuteDelayed(index * HintStagger, () => cart.ShakeItem()));
+    private void ActiveFirstCallPlayerHelp() =>
+        carts.ForEach((cart, index, _) => ExecuteDelayed(index * HintStagger, () => cart.ShakeItem()));
 }

@@ -9,7 +9,8 @@ public sealed class VSimonChanquestBroker : ChanquestScenesBroker
     /// <summary>Whether the rows must shrink to fit a low screen.</summary>
     public static bool IsCrowded(bool forceNormal) => !forceNormal && AspectRatioManager.Instance!.IsMobileAspectRatio();
 
-    public static float GetItemsPresenterScale(bool forceNormal) => IsCrowded(forceNormal) ? itemPresenterScaleMobile : itemPresenterScaleNormal;
+    public static float GetItemsPresenterScale(bool forceNormal) =>
+        IsCrowded(forceNormal) ? itemPresenterScaleMobile : itemPresenterScaleNormal;
 
     public static float GetItemPresenterYSeparationDeltaFactor(bool forceNormal) =>
         IsCrowded(forceNormal) ? itemPresenterYSeparationDeltaFactorMobile : itemPresenterYSeparationDeltaFactor;

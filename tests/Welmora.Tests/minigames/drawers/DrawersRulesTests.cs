@@ -183,13 +183,6 @@ public sealed class DrawersRulesTests : SceneTest
     private static DrawersItemPiece Searched(DrawersItemPiecePosition position) =>
         Manager.Pieces.Single(piece => piece.piecePosition == position && Manager.IsSearched(piece));
 
-    private static void RunUntil(Func<bool> condition)
-    {
-        for (var frame = 0; frame < 30 * Time.FramesPerSecond && !condition(); frame++)
-            Engine.Step();
-        Assert.True(condition());
-    }
-
     private static void Press(Component button) => Touch(button.GetComponentInChildren<Collider>()!.WorldCenter);
 
     private static void Open(DrawersItemPiece piece)

@@ -189,12 +189,6 @@ public sealed class PuzzlePlayTests : SceneTest
         Run(0.4f);
     }
 
-    private static void RunUntil(Func<bool> condition)
-    {
-        for (var deadline = Time.Elapsed + 30; !condition(); Engine.Step())
-            Assert.True(Time.Elapsed < deadline, "It never happened.");
-    }
-
     private void Begin(ThePuzzleModifierIdValue modifier = None)
     {
         Scenes.Load(ChanquestInfo.ChanquestNames[ChanquestIdValue.ThePuzzle]);

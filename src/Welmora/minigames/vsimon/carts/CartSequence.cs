@@ -35,7 +35,7 @@ public sealed class CartSequence
         return next;
     }
 
-    /// <summary>Adds an empty cart and gives every cart a new way. Returns the place used, which the next call takes as its older one.</summary>
+    /// <summary>Adds an empty cart and gives every cart a new way. Returns the place used: the next call's older one.</summary>
     public int AddEmptyCartToSequence(CartPosition position, int olderPosition)
     {
         List<int> items = [.. sequence.Select(item => item.ItemIndex)];
@@ -67,9 +67,14 @@ public sealed class CartSequence
         return pattern;
     }
 
-    private static SequenceItem Across(int itemIndex, int side, int row) => new(itemIndex, new(side, row), new(RailGrid.Opposite(side), row));
+    private static SequenceItem Across(int itemIndex, int side, int row) =>
+        new(itemIndex, new(side, row), new(RailGrid.Opposite(side), row));
 
-    private static int RowOtherThan(int? previous) => Rng.Pick([.. Enumerable.Range(LowestRow, RailGrid.Rows.Count).Where(row => row != previous)]);
+    private static SequenceItem AlongPath(int itemIndex, int position) =>
+        new(itemIndex, VSimonCartPaths.GetOriginPosition(position)!.Value, VSimonCartPaths.GetDestinyPosition(position)!.Value);
+
+    private static int RowOtherThan(int? previous) =>
+        Rng.Pick([.. Enumerable.Range(LowestRow, RailGrid.Rows.Count).Where(row => row != previous)]);
 
     private List<SequenceItem> Route(List<int> itemIndexes)
     {
@@ -84,6 +89,6 @@ public sealed class CartSequence
         VSimonDifficultyValue.OnlyCartLeft =>
             Across(itemIndex, before.FirstOrDefault()?.From.X ?? RailGrid.RandomEdge(), RailGrid.MiddleTrackPosition),
         VSimonDifficultyValue.OnlyCartHorizontal => Across(itemIndex, RailGrid.RandomEdge(), RowOtherThan(before.LastOrDefault()?.From.Y)),
-        _ => new(itemIndex, VSimonCartPaths.GetOriginPosition(before.Count + 1)!.Value, VSimonCartPaths.GetDestinyPosition(before.Count + 1)!.Value),
+        _ => AlongPath(itemIndex, position: before.Count + 1),
     };
 }

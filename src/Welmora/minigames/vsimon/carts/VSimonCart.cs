@@ -1,6 +1,6 @@
 namespace Welmora.Minigames.VSimon;
 
-/// <summary>A wagon with one item. It drives along the rails, stops once on its way to toss the item up, and reports a touch as a pick.</summary>
+/// <summary>A wagon with one item. It stops once on its way across the yard to toss the item up, and reports a touch as a pick.</summary>
 public sealed class VSimonCart : TzBagOTricks
 {
     private const float offSetExitThreshold = 600;
@@ -65,7 +65,8 @@ public sealed class VSimonCart : TzBagOTricks
         rest.Fire();
     }
 
-    public void ShakeItem(Action? onCompleted = null) => ItemButton.TweenShakeRotation(new() { Z = 25, Time = 0.2f, OnCompleted = onCompleted });
+    public void ShakeItem(Action? onCompleted = null) =>
+        ItemButton.TweenShakeRotation(new() { Z = 25, Time = 0.2f, OnCompleted = onCompleted });
 
     public void EnableUserInteraction(bool enable = true) => ItemButton.EnableUserInteraction = enable;
 
@@ -155,8 +156,9 @@ public sealed class VSimonCart : TzBagOTricks
     private void JumpItemCart(Action onLanded)
     {
         var (item, half) = (ItemButton, TimingIndex.Chanquest_VSimon_CartBrakeDuration.Value / 2);
+        var tilt = Rng.Pick([JumpTilt, -JumpTilt]);
         new AsyncFlow().Execute([
-            next => item.TweenRotateTo(new() { Z = Rng.Pick([JumpTilt, -JumpTilt]), Time = half, EaseType = Ease.InOutQuad, OnCompleted = next }),
+            next => item.TweenRotateTo(new() { Z = tilt, Time = half, EaseType = Ease.InOutQuad, OnCompleted = next }),
             _ => item.TweenRotateTo(new() { Z = 0, Time = half, EaseType = Ease.InOutQuad }),
         ]);
         new AsyncFlow().Execute([

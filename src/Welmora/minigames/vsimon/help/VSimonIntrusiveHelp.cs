@@ -1,6 +1,6 @@
 namespace Welmora.Minigames.VSimon;
 
-/// <summary>VSimon's guided first play: four carts run step by step, the hand picks them, and the real round follows with a new run.</summary>
+/// <summary>VSimon's guided first play: four carts run step by step, the hand picks them, and the real round follows.</summary>
 public sealed class VSimonIntrusiveHelp : ChanquestIntrusiveHelp
 {
     private const int Welcome = 1, FirstCart = 2, SecondCart = 3, OtherCarts = 4, MeetThePanel = 6, PickTheCarts = 7, Ready = 11;

@@ -11,6 +11,6 @@ public sealed class VSimon_EmptyCar : VSimonModifier
             AddEmptyCart();
     }
 
-    private void AddEmptyCart() =>
-        olderAlternatePosition = Controller.Sequence.AddEmptyCartToSequence(Controller.emptyCartPositionModifierText, olderAlternatePosition);
+    private void AddEmptyCart() => olderAlternatePosition =
+        Controller.Sequence.AddEmptyCartToSequence(Controller.emptyCartPositionModifierText, olderAlternatePosition);
 }

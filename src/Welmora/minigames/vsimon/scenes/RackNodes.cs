@@ -23,8 +23,10 @@ public static class RackNodes
     }
 
     public static SceneObject RemoveButton() =>
-        Button("RemoveButton", "VSimon/remove", PlaceOf(CartSequence.MaxSquenceItems).WithZ(-1), new() { DisabledSpriteName = "remove-disabled" });
+        Button("RemoveButton", "VSimon/remove", PlaceOf(CartSequence.MaxSquenceItems).WithZ(-1),
+            new() { DisabledSpriteName = "remove-disabled" });
 
     private static TzBagOTricks Slot(int itemIndex, int index) =>
-        Sprite($"Item{index + 1}", $"{YardNodes.DefaultSet}/{itemIndex}", at: PlaceOf(index) / SlotsScale).Scaled(0).Add(new TzBagOTricks());
+        Sprite($"Item{index + 1}", $"{YardNodes.DefaultSet}/{itemIndex}", at: PlaceOf(index) / SlotsScale).Scaled(0)
+            .Add(new TzBagOTricks());
 }

@@ -11,12 +11,14 @@ public sealed class VSimonModifierTemplates : ISceneModule
         catalog.AddTemplate("VSimon_Mole", MoleNode);
         catalog.AddTemplate("VSimon_EmptyCart", () => Node("EmptyCart").With(new VSimon_EmptyCar()));
         catalog.AddTemplate("VSimon_PeskyFly", Fly);
-        catalog.AddTemplate("VSimon_MonkeyBomb", () => ModifierNodes.Monkey("Monkey", new VSimon_MonkeyBomb { targetName = VSimonScene.BombTarget }));
+        catalog.AddTemplate("VSimon_MonkeyBomb", () =>
+            ModifierNodes.Monkey("Monkey", new VSimon_MonkeyBomb { targetName = VSimonScene.BombTarget }));
         catalog.AddTemplate("VSimon_LightOff", Blackout);
         catalog.AddTemplate("VSimon_LazyCart", () => Node("LazyCart").With(new VSimon_LazyCart()));
     }
 
-    private static SpriteFrame[] Frames(string prefix, params int[] numbers) => [.. numbers.Select(number => (SpriteFrame)$"VSimon/{prefix}{number}")];
+    private static SpriteFrame[] Frames(string prefix, params int[] numbers) =>
+        [.. numbers.Select(number => (SpriteFrame)$"VSimon/{prefix}{number}")];
 
     private static SceneObject Chicken()
     {
@@ -31,9 +33,11 @@ public sealed class VSimonModifierTemplates : ISceneModule
     private static SceneObject MoleNode()
     {
         var dig = new AnimationClip("Dig", Frames("MoleHole", 1, 2, 3, 4, 4, 4, 4, 3, 2, 1), 10) { EventFrames = [3] };
-        var peek = new AnimationClip("Peek", Frames("MoleHead", 1, 2, 3, 3, 4, 4, 4, 3, 5, 5, 5, 3, 4, 5, 3, 3, 2, 1), 10) { EventFrames = [15] };
+        var looks = Frames("MoleHead", 1, 2, 3, 3, 4, 4, 4, 3, 5, 5, 5, 3, 4, 5, 3, 3, 2, 1);
+        var peek = new AnimationClip("Peek", looks, 10) { EventFrames = [looks.Length - 3] };
         return Sprite("Mole", dig.Frames[0]).Inactive()
-            .WithChildren(Sprite("MoleHead", peek.Frames[0], at: (0, 0, -1)).Inactive().Animated(out var head).With(new SpriteAnimator(peek), out var peeking))
+            .WithChildren(Sprite("MoleHead", peek.Frames[0], at: (0, 0, -1)).Inactive().Animated(out var head)
+                .With(new SpriteAnimator(peek), out var peeking))
             .With(new SpriteAnimator(dig), out var digging)
             .With(new Mole { moleHead = head, moleHeadAnimator = peeking, moleHoleAnimator = digging });
     }
@@ -42,7 +46,8 @@ public sealed class VSimonModifierTemplates : ISceneModule
     {
         var wings = new AnimationClip("Buzz", Frames("Fly", 1, 2, 3), 24, AnimationWrap.PingPong);
         return Node("PeskyFly")
-            .WithChildren(Sprite("Fly", wings.Frames[0]).Inactive().Animated(out var fly).With(new SpriteAnimator(wings) { PlayAutomatically = true }))
+            .WithChildren(Sprite("Fly", wings.Frames[0]).Inactive().Animated(out var fly)
+                .With(new SpriteAnimator(wings) { PlayAutomatically = true }))
             .With(new VSimon_PeskyFly { fly = fly });
     }
 

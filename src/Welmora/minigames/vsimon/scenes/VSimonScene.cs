@@ -66,11 +66,13 @@ public sealed class VSimonScene : ISceneModule
             });
 
     private static SceneObject ValidSequencePanel() =>
-        RackNodes.Rack("ValidSequencePanel", "VSimon/rack-answer", RackOutside() with { X = Screen.DesignSize.X - RackOutside().X }, AllItems, out var items)
+        RackNodes.Rack("ValidSequencePanel", "VSimon/rack-answer", Mirrored(RackOutside()), AllItems, out var items)
             .Anchored(AspectRatioManager.AxisToFix.X)
             .With(new VSimonValidSequencePanel { itemsSequence = items });
 
     private static Vector3 RackOutside() => RackNodes.ShownAt + Vector3.UnitX * VSimonBaseSequencePanel.SequencePanelXDelta;
+
+    private static Vector3 Mirrored(Vector3 place) => place with { X = Screen.DesignSize.X - place.X };
 
     private static SceneObject Mark() =>
         Sprite(nameof(ResultFeedbackMark), "VSimon/result-bar", at: (MireboltBehaviour.FarX, 0, MarkZ)).WithChildren(
@@ -80,7 +82,12 @@ public sealed class VSimonScene : ISceneModule
                 MarkTile("Right", out var lightRight).As(out var tileRight))
             .With(new ResultFeedbackMark
             {
-                rightSprite = right, wrongSprite = wrong, lightLeft = lightLeft, lightRight = lightRight, tileLeft = tileLeft, tileRight = tileRight,
+                rightSprite = right,
+                wrongSprite = wrong,
+                lightLeft = lightLeft,
+                lightRight = lightRight,
+                tileLeft = tileLeft,
+                tileRight = tileRight,
             });
 
     private static SceneObject MarkTile(string side, out TzBagOTricks light) =>
@@ -101,7 +108,7 @@ public sealed class VSimonScene : ISceneModule
         var root = GuideNodes.GuidedPlay(guide, Slides(carts, rack));
 
         // The rack has the button's usual corner.
-        guide.skipHelpButton.X = Screen.DesignSize.X - guide.skipHelpButton.X;
+        guide.skipHelpButton.Position = Mirrored(guide.skipHelpButton.Position);
         return root;
     }
 
@@ -115,7 +122,8 @@ public sealed class VSimonScene : ISceneModule
         Demonstration(6, at: (900, 700), lifts: [.. carts, rack]).WithChildren(ArrowAtRack(y: 700)),
         Demonstration(7, at: (900, 850), lifts: [rack]).WithChildren(ArrowAtRack(y: 850)),
         GuideNodes.Slide(Game, 8, at: (1160, 400), width: 900, lifts: [rack]).WithChildren(ArrowAtRemoveButton()),
-        GuideNodes.Slide(Game, 9, at: (1000, 500), slide: new ChanquestIntrusiveHelpSlideOkControl()).WithChildren(GuideNodes.ArrowAtOkButton()),
+        GuideNodes.Slide(Game, 9, at: (1000, 500), slide: new ChanquestIntrusiveHelpSlideOkControl())
+            .WithChildren(GuideNodes.ArrowAtOkButton()),
         GuideNodes.Slide(Game, 10, at: (960, 520), width: 940, slide: new ChanquestIntrusiveHelpSlideTimerControl())
             .WithChildren(GuideNodes.ArrowAtClock()),
         GuideNodes.Slide(Game, 11, at: (960, 560)),

@@ -13,7 +13,8 @@ public sealed class VSimonDebugOptionCanvas : DebugOptionCanvas
     public int EmptyCartsNumber => (int)sliderEmptyCartsNumber.Value;
     public CartPosition EmptyCartModifierPosition => (CartPosition)cmbEmptyCartPosition.Value;
 
-    public override ChanquestDifficultyValue Difficulty => (ChanquestDifficultyValue)GetEnumRealValue<VSimonDifficultyValue>(cmbDifficulty.SelectedText);
+    public override ChanquestDifficultyValue Difficulty =>
+        (ChanquestDifficultyValue)GetEnumRealValue<VSimonDifficultyValue>(cmbDifficulty.SelectedText);
 
     protected override IEnumerable<string> PopulateScenes() => [DefaultScene, .. Enum.GetNames<VSimonScenes>()[1..]];
 
@@ -26,7 +27,8 @@ public sealed class VSimonDebugOptionCanvas : DebugOptionCanvas
     protected override void AddControls()
     {
         var mostEmptyCarts = VSimonCartPaths.Count - CartSequence.MaxSquenceItems;
-        sliderCartsNumber = Form.Slider("Carts", "sliderCartsNumber", CartSequence.MinSquenceItems, CartSequence.MaxSquenceItems, DefaultCarts);
+        sliderCartsNumber = Form.Slider("Carts", "sliderCartsNumber", CartSequence.MinSquenceItems,
+            CartSequence.MaxSquenceItems, DefaultCarts);
         sliderEmptyCartsNumber = Form.Slider("Empty carts", "sliderEmptyCartsNumber", 1, mostEmptyCarts, DefaultCarts);
         cmbEmptyCartPosition = Form.Dropdown("Their place", "emptyCartModifierPosition", Enum.GetNames<CartPosition>());
         cmbScene.Value = 0;
