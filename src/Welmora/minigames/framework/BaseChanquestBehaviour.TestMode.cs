@@ -4,6 +4,7 @@ namespace Welmora.Minigames.Framework;
 public abstract partial class BaseChanquestBehaviour
 {
     private const string TestPlayerName = "Test";
+    private const int TestPlayerAge = 6;
 
     /// <summary>Whether the scene runs alone, or on a board that is in its testing mode.</summary>
     public static bool IsTestRun => !IsOnFullGame || TarvelGame.TestingMode;
@@ -11,13 +12,16 @@ public abstract partial class BaseChanquestBehaviour
     /// <summary>The scene's test panel, which is there in a test run only. <see cref="SetUp"/> reads the game's own choices from it.</summary>
     public DebugOptionCanvas? TestPanel { get; set; }
 
+    /// <summary>Who plays when a scene runs alone. The player is never saved.</summary>
+    public static TzPlayer CreateTestPlayer() => new(new PlayerEntity { Name = TestPlayerName, Age = TestPlayerAge });
+
     private void BeginChanquestIfInTestMode()
     {
         if (TestPanel is null)
             return;
         if (TarvelGame.Players.Count == 0)
         {
-            var player = new TzPlayer(new PlayerEntity { Name = TestPlayerName });
+            var player = CreateTestPlayer();
             TarvelGame.Initialize([player], Guid.NewGuid());
             TarvelGame.CurrentPlayingPlayer = player;
         }

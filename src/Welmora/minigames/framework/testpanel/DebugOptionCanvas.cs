@@ -72,6 +72,9 @@ public class DebugOptionCanvas : TzBagOTricks
         chkHowToPlay.IsOn = row.ShowHelp;
     }
 
+    /// <summary>Called when Play is pressed. False keeps the panel up.</summary>
+    protected virtual bool PrepareToStart() => true;
+
     protected override void OnFirstFrame()
     {
         cmbScene = Form.Dropdown("Scene", "prefabContentItemName", PopulateScenes());
@@ -97,6 +100,8 @@ public class DebugOptionCanvas : TzBagOTricks
 
     private void StartChanquest()
     {
+        if (!PrepareToStart())
+            return;
         SceneObject.Child("Panel").SetActive(false);
         controller.TestPanel = this;
         controller.Activate(true);
