@@ -21,12 +21,13 @@ public sealed class LaboratoryArt : IArtSource
         new("belt", 80, 36, Belt()),
         new("floor", 160, 180, Floor()),
         new("more", 110, 150, Chevron()),
-        .. Enumerable.Range(0, Pages).Select(page => new Sprite($"page{page + 1}", 320, 110, PageSign(page))),
+        new("pages", 320, 110, PageSign()),
+        new("page-lamp", 110, 110, Lamp(17)),
     ];
 
     private static string Wall() =>
         Box(Width, 1460).Fill(Vertical("#17507a", "#1f7f9c", "#17607f")) + Tiles() + Upstairs()
-        + Alcove().At(0, 190) + Shelves().At(-790, 0) + Shelves(isRight: true).At(790, 0)
+        + Alcove().At(0, 190) + Shelf("alembic", "books").At(-836, 0) + Shelf("microscope", "test-tube").At(836, 0)
         + (Pipe(Line((1090, -760), (1090, 760)), 70, Steel) + Repeat(4, joint => Flange(70).Rotated(90).At(1090, -520 + joint * 300))).Mirrored()
         + Box(Width, 1460).Fill(Radial(Alpha(Ink, 0), Alpha(Ink, 0.1), Alpha(Ink, 0.6)));
 
@@ -61,11 +62,10 @@ public sealed class LaboratoryArt : IArtSource
             + Repeat(4, lamp => Rivet(7).At(585, -190 + lamp * 120)).Mirrored();
     }
 
-    private static string Shelves(bool isRight = false)
+    private static string Shelf(string tall, string small)
     {
-        string[] things = isRight ? ["microscope", "test-tube"] : ["alembic", "books"];
-        var shelf = Polygon((70, 10), (110, 10), (110, 54)).Solid(Iron, 4, 0).Mirrored() + Box(290, 20, 6).Solid(Wood, 4, 8);
-        return (Sticker(things[0], 126, 3).At(-62, -70) + Sticker(things[1], 108, 3).At(72, -62) + shelf).At(isRight ? 50 : -50, 170);
+        var shelf = Polygon((50, 10), (84, 10), (84, 48)).Solid(Iron, 4, 0).Mirrored() + Box(216, 20, 6).Solid(Wood, 4, 8);
+        return (Sticker(tall, 112, 3).At(-46, -64) + Sticker(small, 88, 3).At(56, -52) + shelf).At(0, 160);
     }
 
     private static string Screen()
@@ -85,7 +85,7 @@ public sealed class LaboratoryArt : IArtSource
         + Polygon((-24, 36), (24, 36), (40, 62), (-40, 62)).Solid(Brass, 5, 0) + Box(92, 16, 7, y: 66).Solid(Brass, 5, 4);
 
     private static string ValveBody() =>
-        Box(56, 90, 6, y: -46).Solid(Copper, 5, 0) + Box(104, 66, 14, y: -90).Solid(Brass, 5, 4) + Ring(56, 20, Brass, Iron, rivets: 6)
+        Box(56, 90, 6, y: -46).Solid(Copper, 5, 0) + Box(104, 66, 14, y: -90).Solid(Brass, 5, 4) + Circle(54).Solid(Iron, 5, 6) + Circle(36).Inset(Dark, 3, 4)
         + Star(17, 3, 1).Inked(Grey, 3);
 
     private static string Bench()
@@ -107,7 +107,7 @@ public sealed class LaboratoryArt : IArtSource
 
     private static string Chevron() => Line((-18, -44), (22, 0), (-18, 44)).Thickened(34).Solid(Yellow, 6, 6);
 
-    private static string PageSign(int shown) =>
+    private static string PageSign() =>
         Box(280, 72, 36).Solid(Brass, 5, 5) + Box(256, 52, 26).Inset(Dark, 3, 4)
-        + Repeat(Pages, page => Lamp(17, on: page == shown).At((page - 1.5) * 62, 0));
+        + Repeat(Pages, page => Lamp(17, on: false).At((page - 1.5) * 62, 0));
 }

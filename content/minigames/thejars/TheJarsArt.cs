@@ -11,15 +11,15 @@ public sealed class TheJarsArt : IArtSource
 
     private static readonly Design[] Designs =
     [
-        new(Box(440, 410, 84, y: 43) + Box(330, 70, 10, y: -180), Green, ScrewLid(360, Brass), "four-leaf-clover"),
-        new((Box(464, 450, 200, y: 60) & Box(480, 496)) + Neck, Blue, Cork(200), "tropical-fish"),
-        new(Polygon((-70, -190), (70, -190), (186, -70), (204, 222), (-204, 222), (-186, -70)).Grown(26), Yellow, Cork(190), "star"),
-        new(Box(446, 390, 150, y: 40) + Box(360, 120, 40, y: 188) + Neck, Purple, ScrewLid(240, Steel), "grapes"),
+        new(Box(440, 410, 84, y: 43) + Box(330, 70, 10, y: -180), Green, ScrewLid(360, Brass)),
+        new((Box(464, 450, 200, y: 60) & Box(480, 496)) + Neck, Blue, Cork(200)),
+        new(Polygon((-70, -190), (70, -190), (186, -70), (204, 222), (-204, 222), (-186, -70)).Grown(26), Yellow, Cork(190)),
+        new(Box(446, 390, 150, y: 40) + Box(360, 120, 40, y: 188) + Neck, Purple, ScrewLid(240, Steel)),
         new(Polygon((-120, -170), (120, -170), (208, -84), (208, 168), (146, 230), (-146, 230), (-208, 168), (-208, -84)).Grown(18) + Neck,
-            Orange, ScrewLid(290, Iron), "tangerine"),
-        new(Box(430, 448, 46, y: 24), Vertical("#7df0dc", "#12a394"), ScrewLid(452, Copper), "spiral-shell"),
-        new(Box(452, 420, 120, y: 38) + Box(300, 70, 10, y: -180), Red, Cloth(), "strawberry"),
-        new(Polygon((-186, -110), (186, -110), (168, 204), (-168, 204)).Grown(44) + Box(260, 100, 10, y: -170), Pink, Cork(260), "cherry-blossom"),
+            Orange, ScrewLid(290, Iron)),
+        new(Box(430, 448, 46, y: 24), Vertical("#7df0dc", "#12a394"), ScrewLid(452, Copper)),
+        new(Box(452, 420, 120, y: 38) + Box(300, 70, 10, y: -180), Red, Cloth()),
+        new(Polygon((-186, -110), (186, -110), (168, 204), (-168, 204)).Grown(44) + Box(260, 100, 10, y: -170), Pink, Cork(260)),
     ];
 
     public string Set => "TheJars";
@@ -40,7 +40,7 @@ public sealed class TheJarsArt : IArtSource
             + (Within(glass, 14) & Box(500, 16, y: surface)).Fill(Lighter(paint.Light, 0.45)) + brew.Clip(Bubbles());
         var shine = (Within(glass, 20) - Within(glass, 20).At(20, 6)) & Box(250, 350, 0, -125, 10);
         return glass.Fill(Horizontal("#d9f6ff", "#f4fdff", "#a9dcee"), 0.8) + inside + shine.Fill("#ffffff", 0.7) + glass.Stroke(Ink, 7)
-            + Label(paint) + Sticker(design.Emblem, 76).Rotated(-8).At(0, -92) + design.Lid;
+            + Label(paint) + Seal(paint).At(0, -84) + design.Lid;
     }
 
     private static Shape Within(Shape glass, double margin) => glass - glass.Thickened(2 * margin);
@@ -54,6 +54,9 @@ public sealed class TheJarsArt : IArtSource
 
     private static string Label(Paint trim) =>
         (Box(384, 214, 34).Solid(Cream, 5, 5) + Box(366, 196, 26).Stroke(trim.Mid, 4, 0.8)).At(0, 44);
+
+    // No picture of anything: it could be taken for a hint.
+    private static string Seal(Paint wax) => Star(36, 12, 0.86).Solid(Brass, 4, 3) + Circle(21).Inked(Ball(wax), 3);
 
     private static string ScrewLid(double width, Paint metal)
     {
@@ -75,5 +78,5 @@ public sealed class TheJarsArt : IArtSource
         return frill.Solid(White, 6, 5) + frill.Clip(checks) + frill.Stroke(Ink, 6) + Box(342, 16, 8, y: -194).Inked(Yellow);
     }
 
-    private sealed record Design(Shape Glass, Paint Brew, string Lid, string Emblem);
+    private sealed record Design(Shape Glass, Paint Brew, string Lid);
 }

@@ -7,12 +7,13 @@ public sealed class TheJarsPlayer : MinigamePlayer
 {
     private const float ReadSeconds = 1;
     private const float SwellSeconds = 2.6f;
-    private const float SwipeLength = 800;
+    private const float SwipeLength = 800, PeekLength = 440;
 
     public override ChanquestIdValue Game => ChanquestIdValue.TheJars;
 
     private TheJarsChanquest Jars => (TheJarsChanquest)Controller;
     private JarsScrollView Strip => Jars.jarsScrollView;
+    private Vector2 Grip => new(Camera.Center.X, Strip.Y);
 
     public override IEnumerable<string> ModifiersOf(DeterministicChanquest row) => [row.JarsGasOpaque ? $"{row.Modifier}Opaque" : $"{row.Modifier}"];
 
@@ -48,6 +49,19 @@ public sealed class TheJarsPlayer : MinigamePlayer
             Session.Expect(modifier.steam[side].Open != closes, $"Leak {side} did not answer to its wheel.");
             Session.Expect(modifier.wheels[side].IsMounted == closes, $"Wheel {side} should {(closes ? "stay on" : "fall")}.");
         }
+
+        if (modifier.steam.Any(leak => leak.Open))
+            Peek();
+    }
+
+    /// <summary>Holds the page beside the steam, as a player must who cannot shut it off.</summary>
+    private void Peek()
+    {
+        Hand.Aim(Strip.SceneObject);
+        Hand.Press(Grip);
+        Hand.MoveTo(Grip - new Vector2(PeekLength, 0));
+        Session.Picture("peek");
+        Hand.Release();
     }
 
     private void GoTo(int page)
@@ -56,9 +70,8 @@ public sealed class TheJarsPlayer : MinigamePlayer
         {
             Session.Expect(!Controller.IsTerminated, "Time ran out while turning the pages.");
             Hand.Aim(Strip.SceneObject);
-            var middle = new Vector2(Camera.Center.X, Strip.Y);
             var half = new Vector2(Math.Sign(page - Strip.GetCurrentPageIndex()) * SwipeLength / 2, 0);
-            Hand.Drag(middle - half, middle + half);
+            Hand.Drag(Grip - half, Grip + half);
             Session.Wait(ReadSeconds);
         }
     }

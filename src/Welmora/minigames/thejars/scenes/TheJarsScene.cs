@@ -56,23 +56,24 @@ public sealed class TheJarsScene : ISceneModule
     private static SceneObject Strip() =>
         Node("TheJars", at: (StripStartX, JarsY - BenchDrop, 5))
             .WithChildren(Belt())
-            .WithChildren(Enumerable.Range(0, JarsScrollView.PageCount).SelectMany(PageSigns))
             .WithChildren(Enumerable.Range(1, TheJarsManager.MaxJarCount).Select(number => Jar(number, $"Tarro{number}", angle: 0)))
             .WithChildren(Node("JarsRotated").Scaled(0, 0).WithChildren(
                 Enumerable.Range(1, JarsScrollView.PageCount).Select(number => Jar(number, $"Overturned{number}", angle: 180))))
             .With(new BoxCollider(StripWidth, 720) { Center = new Vector2(StripWidth / 2, -40) })
             .With(new PressGesture(), new DragGesture(), new ReleaseGesture(), new JarsScrollView());
 
-    // The next jars are off the screen, so each page says which it is and where the others lie.
-    private static IEnumerable<SceneObject> PageSigns(int page)
+    private static SceneObject PageSigns(JarsScrollView scrollView)
     {
-        const float ArrowOffset = 640;
-        var x = MiddleX + page * JarsScrollView.PageWidth;
-        yield return Sprite("Page", $"TheJars/page{page + 1}", at: (x, -292, -2));
-        if (page > 0)
-            yield return Sprite("Previous", "TheJars/more", at: (x - ArrowOffset, 30, 2)).Scaled(-1, 1).With(new Bobbing(new Vector2(-14, 0)));
-        if (page < JarsScrollView.PageCount - 1)
-            yield return Sprite("Next", "TheJars/more", at: (x + ArrowOffset, 30, 2)).With(new Bobbing(new Vector2(14, 0)));
+        const float ArrowOffset = 645, LampSpacing = 62;
+        var lamps = Enumerable.Range(0, JarsScrollView.PageCount).Select(page => Sprite("Lamp", "TheJars/page-lamp", at: ((page - 1.5f) * LampSpacing, 0))).ToArray();
+        SceneObject Arrow(string name, int side) =>
+            Sprite(name, "TheJars/more", at: (side * ArrowOffset, JarsY + 20, 12)).Scaled(side, 1).With(new Bobbing(new Vector2(side * 14, 0)));
+        return Node("PageSigns", at: (MiddleX, 0, -4))
+            .WithChildren(
+                Sprite("Pages", "TheJars/pages", at: (0, 88)).WithChildren(lamps),
+                Arrow("Previous", -1).As(out var previous),
+                Arrow("Next", 1).As(out var next))
+            .With(new JarsPageSigns { jarsScrollView = scrollView, litLamps = lamps, previous = previous, next = next });
     }
 
     // A shake ends by straightening the body, so an overturned jar is turned one level above it.
@@ -93,6 +94,7 @@ public sealed class TheJarsScene : ISceneModule
     private static SceneObject FrontPanel(SceneObject strip) =>
         Node("FrontPanel", at: (0, -BenchDrop)).WithChildren(
             Conveyor(strip),
+            PageSigns(strip.Require<JarsScrollView>()),
             Node("Screens", at: (MiddleX, ScreensY + ScreensRise, -6))
                 .WithChildren(QuestionScreen(1, HiddenLabel), QuestionScreen(2, HiddenLabel), Node("ScreenMarkerOnlyOneQuestion")),
             Node("LeftPipe", at: (0, PipesRise, -5)).WithChildren(Pipe("Pipe", -1), Valve(HorizontalPosition.Left, -1)),
@@ -101,7 +103,7 @@ public sealed class TheJarsScene : ISceneModule
     private static SceneObject Valve(HorizontalPosition position, int side) =>
         Node("Valve", at: (MiddleX + side * WheelOffset, PipesY - 90, -2)).WithChildren(
             Sprite(TheJarsAspectRatioSetting.ConnectionName, "TheJars/valve-body"),
-            Sprite(TheJarsAspectRatioSetting.SignalName, "Steam/gauge", at: (side * -210, 84)).Scaled(0.7f),
+            Sprite(TheJarsAspectRatioSetting.SignalName, "Steam/gauge", at: (side * -210, 90)).Scaled(0.7f),
             Sprite("Wheel", "Steam/valve", at: (0, 0, -3)).Tagged(TheJarsWheel.WheelTag).With(
                 new CircleCollider(WheelRadius) { Bounciness = 0.35f, Friction = 0.9f },
                 new RigidBody { IsKinematic = true, GravityScale = 2, AngularDrag = 0.3f },
@@ -123,7 +125,7 @@ public sealed class TheJarsScene : ISceneModule
     // The steam hides the page but leaves both sides clear, so a jar can always be dragged out to be read.
     private static SceneObject Leak(string name, HorizontalPosition position, int side) =>
         Node(name, at: (MiddleX + side * NozzleOffset, PipesY + PipesRise - 62)).Rotated(-90 + side * 9)
-            .WithChildren(SteamNodes.Jet("Gas").Scaled(0.52f, 0.66f).Having<SpriteRenderer>(out var gas))
+            .WithChildren(SteamNodes.Jet("Gas").Scaled(0.48f, 0.6f).Having<SpriteRenderer>(out var gas))
             .With(new TheJarsGasScapeBase { position = position, gasSprite = gas });
 
     private static SceneObject Ground() =>

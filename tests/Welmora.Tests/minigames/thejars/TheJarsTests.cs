@@ -1,0 +1,203 @@
+using Kestrun;
+using Kestrun.Drawing;
+using Kestrun.Widgets;
+using Welmora.App;
+using Welmora.Data;
+using Welmora.Foundation;
+using Welmora.Minigames.Framework;
+using Welmora.Minigames.TheJars;
+using Welmora.Party;
+using Welmora.Windows;
+using static Welmora.Minigames.Framework.TheJarsModifierIdValue;
+
+namespace Welmora.Tests;
+
+public sealed class TheJarsTests : SceneTest
+{
+    private const float LeastReadableSize = 40;
+
+    private static readonly Vector2 OnTheStrip = new(960, 400);
+
+    private readonly TheJarsDebugOptionCanvas panel;
+    private readonly TheJarsChanquest game;
+
+    public TheJarsTests()
+    {
+        Scenes.Load("TheJars_Export");
+        Run(0.5f);
+        panel = Scenes.Find<TheJarsDebugOptionCanvas>()!;
+        game = (TheJarsChanquest)panel.controller;
+        panel.chkHowToPlay.IsOn = false;
+    }
+
+    private JarsScrollView Strip => game.jarsScrollView;
+    private IEnumerable<bool> OpenLeaks => game.steamModifier.steam.Select(leak => leak.Open);
+
+    [Theory]
+    [InlineData(LocalizedValue.Spanish)]
+    [InlineData(LocalizedValue.English)]
+    [InlineData(LocalizedValue.Korean)]
+    public void Every_packaged_text_fits_at_a_readable_size(LocalizedValue language)
+    {
+        Start(questions: 2);
+        TzLocalizationManager.instance.LoadLocalizedText(language);
+        var view = LoadManager.Current.confirmationWindow.informationView;
+        view.FitTo(WindowBehaviour.SizesMap[WindowBehaviour.SizeType.SmallInformationScreen]);
+        TextRenderer[] labels =
+        [
+            .. game.manager.questions.Select(question => question.TextLabel!),
+            .. game.manager.answersJars.Select(jar => jar.label),
+            view.infoText.TextLabel!,
+        ];
+
+        var bank = Database.Content.All<TheJarsChanquestQuestionsLocalizedEntity>().FindAll(row => (LocalizedValue)row.Lang == language);
+        Assert.Equal(TheJarsChanquestQuestions.GetAllQuestions().Length, bank.Count);
+        HashSet<string> cramped = [];
+        foreach (var texts in bank)
+        {
+            game.manager.SetQuestions(new TheJarsChanquestQuestions { Texts = new(texts) });
+            view.SetTexts(game.manager.AnswerExplanation);
+            cramped.UnionWith(labels.Where(label => label.Overflows || label.FittedSize < LeastReadableSize)
+                .Select(label => $"{label.FittedSize:0}: {label.Text}"));
+        }
+
+        Assert.True(bank.Count >= 300 && cramped.Count == 0, string.Join('\n', cramped));
+    }
+
+    [Fact]
+    public void A_third_of_a_page_turns_it_and_the_strip_stops_at_both_ends()
+    {
+        Start(questions: 2);
+        (float Drag, float RestsAt)[] moves =
+            [(900, 0), (-520, 0), (-540, -1600), (530, -1600), (545, 0), (-900, -1600), (-900, -3200), (-900, -4800), (-900, -4800)];
+        foreach (var (drag, restsAt) in moves)
+        {
+            Drag(drag);
+            Assert.Equal((drag, restsAt), (drag, Strip.X));
+        }
+    }
+
+    [Fact]
+    public void Eight_releases_work_closed_leaks_open_again_but_only_while_both_are_closed()
+    {
+        Start(modifier: TheJarsSteamLeakCanCloseBoth);
+        Tap(Wheel(0), times: 4);
+        Tap(OnTheStrip, times: 8);
+        Assert.Equal([false, true], OpenLeaks);
+
+        Tap(Wheel(1), times: 4);
+        Tap(OnTheStrip, times: 7);
+        Assert.Equal([false, false], OpenLeaks);
+        Tap(OnTheStrip, times: 1);
+        Assert.Equal([true, true], OpenLeaks);
+    }
+
+    [Fact]
+    public void A_wheel_that_breaks_off_hangs_in_the_pause_and_then_rolls_inwards()
+    {
+        Start(modifier: TheJarsSteamLeakCanCloseLeft);
+        var mounted = Wheel(1);
+        Tap(mounted, times: 4);
+        BaseTarvelBehaviour.RuntimeControl.Pause(showOptions: false);
+        Run(0.1f);
+        var held = Wheel(1);
+        Run(1);
+        Assert.Equal(held, Wheel(1));
+
+        BaseTarvelBehaviour.RuntimeControl.Resume();
+        Run(3);
+        Assert.InRange(Wheel(1).Y, 60, 120);
+        Assert.InRange(Wheel(1).X, 0, mounted.X - 400);
+        Assert.Equal([true, true], OpenLeaks);
+    }
+
+    [Fact]
+    public void Overturned_jars_stay_on_their_lids_and_follow_a_change_of_language()
+    {
+        TzLocalizationManager.instance.LoadLocalizedText(LocalizedValue.English);
+        Start(modifier: TheJarsOverturn);
+        TzLocalizationManager.instance.LoadLocalizedText(LocalizedValue.Korean);
+        TzLocalizationManager.instance.ReloadAllTextsLoaded();
+        Drag(-900);
+
+        var asked = Assert.Single(Database.Players.All<TheJarsQuestionsPlayedEntity>());
+        var korean = TheJarsChanquestQuestionsLocalized.GetLocalizedQuestion(asked.IdQuestion);
+        var jar = Assert.Single(Strip.JarsOn(-1));
+        Assert.Equal((LocalizedValue.Korean, korean.Answer2), ((LocalizedValue)korean.Lang, jar.label.Text));
+        Assert.Equal(965, jar.X);
+        Assert.True(jar.label.SceneObject.TransformDirection(Vector3.UnitY).Y < -0.99f);
+    }
+
+    [Fact]
+    public void The_pause_holds_the_demonstration()
+    {
+        panel.chkHowToPlay.IsOn = true;
+        PressPlay();
+        CloseRules();
+        RunUntil(() => game.intrusiveHelp.IsWaitingForTap);
+        game.intrusiveHelp.CurrentStep = 3;
+        RunUntil(() => Strip.X < -100);
+
+        BaseTarvelBehaviour.RuntimeControl.Pause(showOptions: false);
+        var held = Strip.X;
+        Run(1);
+        Assert.Equal(held, Strip.X);
+        BaseTarvelBehaviour.RuntimeControl.Resume();
+        RunUntil(() => game.intrusiveHelp.IsWaitingForTap);
+        Assert.Equal(0, Strip.X, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void The_panel_refuses_a_used_up_bank_until_its_history_is_cleared()
+    {
+        var player = BaseChanquestBehaviour.CreateTestPlayer();
+        TarvelGame.Initialize([player], Guid.NewGuid());
+        TarvelGame.CurrentPlayingPlayer = player;
+        foreach (var question in TheJarsChanquestQuestions.GetQuestionsByAgeRange(player.Age, panel.Difficulty, singlePlayer: true))
+            TheJarsQuestionsPlayed.SaveQuestionPlayed(question, player);
+
+        PressPlay();
+        Assert.False(game.IsActive);
+        Assert.StartsWith("No quedan preguntas de rango de edad 6", panel.Child<TextRenderer>("Panel/TextError").Text);
+
+        panel.chkClearQuestionsHistory.IsOn = true;
+        PressPlay();
+        Assert.True(game.IsActive);
+    }
+
+    private static void Tap(Vector2 point, int times)
+    {
+        for (var tap = 0; tap < times; tap++)
+        {
+            Touch(point);
+            Run(0.35f);
+        }
+    }
+
+    private static void Drag(float distance)
+    {
+        Touch([.. Enumerable.Range(0, 41).Select(step => OnTheStrip + new Vector2(distance * (step / 40f - 0.5f), 0))]);
+        Run(2);
+    }
+
+    private Vector2 Wheel(int side) => game.steamModifier.wheels[side].Position.XY;
+
+    private void Start(int questions = 1, TheJarsModifierIdValue modifier = None)
+    {
+        panel.questionsToAskSlider.Value = questions;
+        panel.cmbModifier.Select($"{modifier}");
+        PressPlay();
+        CloseRules();
+        RunUntil(() => Strip.JarsInteraction);
+        Run(1);
+        Assert.Equal(4 * questions, Strip.GetComponentsInChildren<TheJarsJar>().Count(jar => jar.X < 6720));
+    }
+
+    private void PressPlay() => Tap(panel.Child<PushButton>("Panel/PlayButton").SceneObject.XY, times: 1);
+
+    private void CloseRules()
+    {
+        RunUntil(() => game.windowHelp.EnableInteractions);
+        Touch(game.windowHelp.playButton.Position.XY);
+    }
+}
