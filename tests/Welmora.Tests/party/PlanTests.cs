@@ -30,7 +30,7 @@ public sealed class PlanTests : DatabaseTest
     [InlineData(40)]
     public void Every_rung_is_used_and_none_is_skipped_on_the_way_up(int rungs)
     {
-        var plan = new PlanGenerator(Ladders(rungs, [.. ChanquestInfo.AllTypes])).SinglePlayer(concentrationMode: false);
+        var plan = new PlanGenerator(Ladders(rungs)).SinglePlayer(concentrationMode: false);
 
         // A test rung's time limit is its number. TheJars shares its limit with its substitute, so that tells nothing there.
         foreach (var plays in plan.Where(row => row.ChanquestType != TheJars).GroupBy(row => row.ChanquestType))
@@ -41,17 +41,15 @@ public sealed class PlanTests : DatabaseTest
     }
 
     [Theory]
-    [InlineData(false, new[] { VSimon, ThereIsOrNot, TheJars, ThePuzzle, TheHole, TheCode, Drawers, SpaceGarbage, TheBombs })]
-    [InlineData(true, new[] { VSimon, ThereIsOrNot, TheJars, ThePuzzle, TheHole, TheCode, Drawers, SpaceGarbage, TheBombs })]
-    [InlineData(false, new[] { TheHole, TheCode, Drawers, TheJars })]
-    public void A_generated_plan_serves_every_turn(bool demo, ChanquestIdValue[] games)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_generated_plan_serves_every_turn(bool demo)
     {
         TarvelGame.IsDemo = demo;
-        new ContentDatabase(demo, Ladders(12, games), []).Make(Host.DataFolder);
+        new ContentDatabase(demo, Ladders(12), []).Make(Host.DataFolder);
         Host.Connect(Services);
 
-        AssertEveryTurnIsServed(neverTwiceRunning: true);
-        Assert.All(DeterministicChanquest.GetSinglePlayerPlan(), row => Assert.Contains(row.ChanquestType, games));
+        AssertEveryTurnIsServed();
     }
 
     [Theory]
@@ -61,19 +59,15 @@ public sealed class PlanTests : DatabaseTest
     {
         TarvelGame.IsDemo = demo;
         Host.Connect(Services with { Files = PackagedFolder.Locate() });
-        var ladders = BuildContext.Discover<ILadder>().Count(ladder => ladder.Game != TheJars);
 
-        if (ladders == 0)
-            Assert.Empty(DeterministicChanquest.GetSinglePlayerPlan());
-        else
-            AssertEveryTurnIsServed(neverTwiceRunning: ladders > 2);
+        AssertEveryTurnIsServed();
     }
 
     [Fact]
     public void The_ids_that_saved_games_point_at_are_the_same_in_every_build()
     {
         const string File = "header\n12;Why?;;2;1;;1;a;b;c;d;;;;;Because.\n";
-        new ContentDatabase(demo: false, [], [(true, App.LocalizedValue.English, File)]).Make(Host.DataFolder);
+        new ContentDatabase(demo: false, Ladders(1), [(true, App.LocalizedValue.English, File)]).Make(Host.DataFolder);
 
         Assert.Equal("0babde14-ed03-f039-f13b-c81a175db890", Assert.Single(TheJarsChanquestQuestions.GetAllQuestions()).Id.ToString());
         Assert.Equal("578f0deb-7099-7802-85e4-26f81d1e83b6", ShopItem.GetDesignItemByValue(9).Id.ToString());
@@ -91,10 +85,14 @@ public sealed class PlanTests : DatabaseTest
         Assert.Contains(report, Assert.Throws<ContentException>(() => new Ladder(ladder)).Message);
     }
 
-    private static List<Ladder> Ladders(int rungs, ChanquestIdValue[] games) =>
-        [.. games.Select(game => new Ladder(new TestLadder(game, rungs, ChanquestDifficultyValue.Difficulty_1)))];
+    [Fact]
+    public void A_missing_ladder_fails_the_build() =>
+        Assert.Contains("TheCode", Assert.Throws<ContentException>(() => new PlanGenerator(Ladders(1).Where(each => each.Game != TheCode))).Message);
 
-    private void AssertEveryTurnIsServed(bool neverTwiceRunning)
+    private static List<Ladder> Ladders(int rungs) =>
+        [.. ChanquestInfo.AllTypes.Select(game => new Ladder(new TestLadder(game, rungs, ChanquestDifficultyValue.Difficulty_1)))];
+
+    private void AssertEveryTurnIsServed()
     {
         var player = StartParty(3);
         foreach (var age in new[] { 0, 7 })
@@ -122,8 +120,7 @@ public sealed class PlanTests : DatabaseTest
         void AssertPlayable(List<DeterministicChanquest> plan)
         {
             AssertSetUp(plan.DistinctBy(row => (row.ChanquestType, row.Difficulty, row.TimeLimit)));
-            if (neverTwiceRunning)
-                Assert.All(plan.Zip(plan.Skip(1)), pair => Assert.NotEqual(pair.First.ChanquestType, pair.Second.ChanquestType));
+            Assert.All(plan.Zip(plan.Skip(1)), pair => Assert.NotEqual(pair.First.ChanquestType, pair.Second.ChanquestType));
         }
     }
 

@@ -30,14 +30,6 @@ public sealed class ContentDatabase
         ];
         rows.AddRange(ladders.SelectMany(ladder => demo ? ladder.DemoContents : ladder.Contents));
 
-        // Under an age range of their own, which multiplayer ignores, so that importing the multiplayer plan leaves them in place.
-        foreach (var standIn in generator.MultiplayerStandIns().Where(row => row.Level <= partyLevels))
-        {
-            standIn.Id = StableId.From($"stand-in/{standIn.ChanquestType}/{standIn.Level}");
-            standIn.AgeRange = 1;
-            rows.Add(standIn.InnerState!);
-        }
-
         static string UpTo(int level, List<DeterministicChanquest> plan) => PlanFile.Write(plan.Where(row => row.Level <= level));
     }
 

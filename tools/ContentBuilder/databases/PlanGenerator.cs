@@ -5,21 +5,19 @@ namespace ContentBuilder;
 
 /// <summary>
 /// Makes the plans: the level table says which mini-game each step plays, and each mini-game climbs its ladder at an even pace over its
-/// steps. A step whose mini-game has no ladder goes to one that has.
+/// steps.
 /// </summary>
 public sealed class PlanGenerator
 {
     private readonly Dictionary<ChanquestIdValue, Ladder> ladders;
-    private readonly List<ChanquestIdValue> standIns;
+    private readonly List<ChanquestIdValue> substitutes;
 
     public PlanGenerator(IEnumerable<Ladder> available)
     {
         ladders = available.ToDictionary(ladder => ladder.Game);
-        standIns = [.. ladders.Keys.Where(game => game != ChanquestIdValue.TheJars).Order()];
-
-        // TheJars cannot be planned without another mini-game to substitute for it.
-        if (standIns.Count == 0)
-            ladders.Clear();
+        if (ChanquestInfo.AllTypes.Except(ladders.Keys).ToList() is [var missing, ..])
+            throw new ContentException("content/minigames", $"{missing}", "has no ladder");
+        substitutes = [.. ladders.Keys.Where(game => game != ChanquestIdValue.TheJars).Order()];
     }
 
     /// <summary>The whole single-player journey. The concentration mode's has no quiz: it always plays the substitutes.</summary>
@@ -37,7 +35,7 @@ public sealed class PlanGenerator
             if (game == ChanquestIdValue.TheJars)
             {
                 // The substitute repeats the set-up of its latest play, so it brings nothing new.
-                var other = LongestWaiting(standIns.Where(standIn => played.GetValueOrDefault(standIn) > 0), games, index);
+                var other = LongestWaiting(substitutes.Where(substitute => played[substitute] > 0), games, index);
                 AddSubstitute(row, plan.FindLast(earlier => earlier.ChanquestType == other)!, isForced: concentrationMode);
             }
 
@@ -47,7 +45,7 @@ public sealed class PlanGenerator
         return plan;
     }
 
-    /// <summary>A row for each multiplayer level and each mini-game that has a ladder.</summary>
+    /// <summary>A row for each multiplayer level and each mini-game.</summary>
     public List<DeterministicChanquest> Multiplayer()
     {
         const int Levels = TarvelGame.MaxLevelMultiplayerFull;
@@ -60,7 +58,7 @@ public sealed class PlanGenerator
                 var row = ladders[game].RowFor(play, Levels);
                 (row.Level, row.Position) = (play + 1, plan.Count + 1);
                 if (game == ChanquestIdValue.TheJars)
-                    AddSubstitute(row, ladders[standIns[play % standIns.Count]].RowFor(play, Levels), isForced: false);
+                    AddSubstitute(row, ladders[substitutes[play % substitutes.Count]].RowFor(play, Levels), isForced: false);
                 plan.Add(row);
             }
         }
@@ -69,48 +67,13 @@ public sealed class PlanGenerator
     }
 
     /// <summary>
-    /// The multiplayer rows of the mini-games without a ladder, each forcing another in its place, so that every order can be played. The
-    /// plan file has no way to say this.
-    /// </summary>
-    public IEnumerable<DeterministicChanquest> MultiplayerStandIns()
-    {
-        const int Levels = TarvelGame.MaxLevelMultiplayerFull;
-        const int EveryAgeRange = 6;
-
-        foreach (var missing in standIns.Count == 0 ? [] : ChanquestInfo.AllTypes.Except(ladders.Keys))
-        {
-            var standIn = standIns[(int)missing % standIns.Count];
-            for (var play = 0; play < Levels; play++)
-            {
-                var row = ladders[standIn].RowFor(play, Levels);
-                (row.ChanquestType, row.Level) = (missing, play + 1);
-                (row.JarsForceSustitutiveChanquest, row.JarsAgeRangeToForceSustitutive) = (standIn, EveryAgeRange);
-                yield return row;
-            }
-        }
-    }
-
-    /// <summary>
     /// Of some mini-games, the one whose last step before <paramref name="index"/> lies furthest back; the next step's only if need be.
     /// </summary>
     private static ChanquestIdValue LongestWaiting(IEnumerable<ChanquestIdValue> candidates, List<ChanquestIdValue> games, int index) =>
         candidates.MinBy(game => (game == games.ElementAtOrDefault(index + 1), games.LastIndexOf(game, index)));
 
-    private List<(int Level, ChanquestIdValue Game)> Steps()
-    {
-        if (ladders.Count == 0)
-            return [];
-
-        var steps = Enumerable.Range(1, LevelTable.LevelCount).SelectMany(LevelTable.GamesOf, (level, game) => (level, game)).ToList();
-        var games = steps.ConvertAll(step => step.game);
-        for (var index = 0; index < games.Count; index++)
-        {
-            if (!ladders.ContainsKey(games[index]))
-                games[index] = LongestWaiting(standIns, games, index);
-        }
-
-        return [.. steps.Select(step => step.level).Zip(games)];
-    }
+    private static List<(int Level, ChanquestIdValue Game)> Steps() =>
+        [.. Enumerable.Range(1, LevelTable.LevelCount).SelectMany(LevelTable.GamesOf, (level, game) => (level, game))];
 
     // Both mini-games share the row's one time limit, so it must do for whichever may be played.
     private void AddSubstitute(DeterministicChanquest quiz, DeterministicChanquest substitute, bool isForced)

@@ -190,7 +190,7 @@ public sealed class TheJarsTests : SceneTest
         CloseRules();
         RunUntil(() => Strip.JarsInteraction);
         Run(1);
-        Assert.Equal(4 * questions, Strip.GetComponentsInChildren<TheJarsJar>().Count(jar => jar.X < 6720));
+        Assert.Equal(questions, Strip.JarsOn(0).Count());
     }
 
     private void PressPlay() => Tap(panel.Child<PushButton>("Panel/PlayButton").SceneObject.XY, times: 1);
