@@ -1,4 +1,5 @@
 using Welmora.App;
+using Welmora.Party;
 
 namespace Welmora.Desktop;
 
@@ -8,10 +9,13 @@ public static class DataFolder
     /// <summary>Keeps scenes opened alone away from a family's progress.</summary>
     private const string LoneScenes = "test-scenes";
 
+    /// <summary>The demo starts a player afresh who is beyond its levels, so it must not meet the full game's players.</summary>
+    private static string Edition => TarvelGame.IsDemo ? $"{GameEntry.Title} Demo" : GameEntry.Title;
+
     public static string Prepare(LaunchOptions options)
     {
         var home = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        var path = options.DataFolder ?? Path.Combine(home, GameEntry.Title, options.Scene is null ? "" : LoneScenes);
+        var path = options.DataFolder ?? Path.Combine(home, Edition, options.Scene is null ? "" : LoneScenes);
         try
         {
             var folder = Directory.CreateDirectory(path).FullName;

@@ -28,6 +28,10 @@ public static class DesktopGame
         });
         SetIcon(window);
         using var speaker = Speaker.Open();
+
+        // A scene opened alone does not pass the launch screen, which does this otherwise.
+        if (options.Scene is not null)
+            LaunchManager.CheckDataBaseVersion();
         Scenes.Load(options.Scene ?? Catalog.Current.FirstScene ?? throw new LaunchException("The game has no first scene."));
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitBetweenFrames);
         Loop(window);

@@ -61,7 +61,7 @@ public sealed class AnalyticsFile(string path, TimeProvider clock) : IAnalyticsS
         {
             return AnalyticsStatus.UnavailablePermission;
         }
-        catch (IOException)
+        catch (Exception fault) when (WholeFile.IsRefusal(fault))
         {
             return AnalyticsStatus.UnavailableOther;
         }

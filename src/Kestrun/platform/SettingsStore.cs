@@ -33,24 +33,23 @@ public sealed class SettingsStore(string path)
 
     private void Write()
     {
-        var temporary = path + ".tmp";
         try
         {
-            using (var file = File.Create(temporary))
-            using (var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
-            {
-                json.WriteStartObject();
-                foreach (var (key, value) in values)
-                    json.WriteNumber(key, value);
-                json.WriteEndObject();
-            }
-
-            File.Move(temporary, path, overwrite: true);
+            WholeFile.Write(path, WriteValues);
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (IOException fault)
         {
             Log.Error($"The settings could not be saved to {path}: {fault.Message}");
         }
+    }
+
+    private void WriteValues(Stream file)
+    {
+        using var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true });
+        json.WriteStartObject();
+        foreach (var (key, value) in values)
+            json.WriteNumber(key, value);
+        json.WriteEndObject();
     }
 
     private static Dictionary<string, double> Read(string path)

@@ -12,12 +12,9 @@ public abstract class BaseBusinessObject<TEntity>(TEntity? row) : ContainedState
 
     protected TEntity Row => InnerState ?? throw new InvalidOperationException($"This {GetType().Name} wraps no row.");
 
-    /// <summary>Runs one command, whose values are bound to its question marks, on a connection of its own.</summary>
-    public static void ExecuteCommand(string queryString, bool playerDatabase, params object[] values)
-    {
-        using var db = DataContextFactory.CreateTarvelDBConnection(playerDatabase);
-        db.Execute(queryString, values);
-    }
+    /// <summary>Runs one command, whose values are bound to its question marks.</summary>
+    public static void ExecuteCommand(string queryString, bool playerDatabase, params object[] values) =>
+        (playerDatabase ? Database.Players : Database.Content).Use(db => db.Execute(queryString, values));
 
     /// <summary>Updates the stored row that has this id, or inserts the row; an empty id is replaced by a new one.</summary>
     public virtual void Save(SQLiteConnection dbContext, Action? beforeCreate = null, Action<TEntity>? beforeModify = null)
@@ -44,10 +41,5 @@ public abstract class BaseBusinessObject<TEntity>(TEntity? row) : ContainedState
 
     public void Delete(SQLiteConnection dbContext) => dbContext.Delete(Row);
 
-    /// <summary>Saves on a connection of its own.</summary>
-    protected void SaveTo(Database database)
-    {
-        using var db = database.Open();
-        Save(db);
-    }
+    protected void SaveTo(Database database) => database.Use(db => Save(db));
 }

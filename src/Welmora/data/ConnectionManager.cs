@@ -26,28 +26,21 @@ public static class ConnectionManager
         new(new SQLiteConnectionString(
             path, SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create, storeDateTimeAsTicks: false, dateTimeStringFormat: DateFormat));
 
-    // The copy takes its name only when it is whole, so an interrupted unpacking is simply done again.
     private static void Unpack(string databaseName, string path)
     {
-        var temporary = path + ".tmp";
         try
         {
-            Directory.CreateDirectory(Host.DataFolder);
-            using (var packaged = Host.Files.OpenRead(databaseName))
-            using (var copy = File.Create(temporary))
+            using var packaged = Host.Files.OpenRead(databaseName);
+            WholeFile.Write(path, flushToDisk: true, write: copy =>
             {
                 packaged.CopyTo(copy);
-                copy.Flush(flushToDisk: true);
-            }
 
-            // A journal left by the old file would be rolled back into the new one.
-            File.Delete(path + "-journal");
-            File.Move(temporary, path, overwrite: true);
+                // A journal left by the old file would be rolled back into the new one.
+                File.Delete(path + "-journal");
+            });
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            if (File.Exists(temporary))
-                File.Delete(temporary);
             throw new IOException($"Welmora: Error unpacking database: {fault.Message} path: {databaseName}", fault);
         }
     }

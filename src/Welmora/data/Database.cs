@@ -4,14 +4,18 @@ using SQLite;
 namespace Welmora.Data;
 
 /// <summary>
-/// One of the two databases, with the usual queries. Every operation opens its own connection and closes it, also when it fails.
+/// One of the two databases, with the usual queries. Outside a transaction every operation opens its own connection and closes it.
 /// Conditions become SQL with bound values, and rows come in the order in which they were stored.
 /// </summary>
 public sealed class Database
 {
     private readonly bool holdsPlayers;
+    private SQLiteConnection? transaction;
 
     private Database(bool holdsPlayers) => this.holdsPlayers = holdsPlayers;
+
+    /// <summary>An operation has failed, as on a full disk or a damaged file. Its caller gets the exception next.</summary>
+    public static event Action<Database, Exception>? Failed;
 
     /// <summary>The saved games: written throughout play and never replaced.</summary>
     public static Database Players { get; } = new(holdsPlayers: true);
@@ -22,56 +26,76 @@ public sealed class Database
     public SQLiteConnection Open() => DataContextFactory.CreateTarvelDBConnection(holdsPlayers);
 
     /// <summary>Reads the whole working copy, changing nothing, and throws if any of it is damaged.</summary>
-    public void CheckIntegrity()
+    public void CheckIntegrity() => Use(db =>
     {
-        using var db = Open();
         if (db.ExecuteScalar<string>("PRAGMA quick_check(1)") is var finding and not "ok")
-            throw new IOException(finding);
-    }
+            throw SQLiteException.New(SQLite3.Result.Corrupt, finding);
+        if (db.ExecuteScalar<int>("PRAGMA page_count") == 0)
+            throw SQLiteException.New(SQLite3.Result.Corrupt, "The file is empty.");
+    });
 
     public List<T> All<T>(Expression<Func<T, bool>>? condition = null)
-        where T : BaseEntity, new()
-    {
-        using var db = Open();
-        return Query(db, condition).ToList();
-    }
+        where T : BaseEntity, new() => Use(db => Query(db, condition).ToList());
 
     public T? First<T>(Expression<Func<T, bool>>? condition = null)
-        where T : BaseEntity, new()
-    {
-        using var db = Open();
-        return Query(db, condition).FirstOrDefault();
-    }
+        where T : BaseEntity, new() => Use(db => Query(db, condition).FirstOrDefault());
 
     public int Count<T>(Expression<Func<T, bool>>? condition = null)
-        where T : BaseEntity, new()
-    {
-        using var db = Open();
-        return Query(db, condition).Count();
-    }
+        where T : BaseEntity, new() => Use(db => Query(db, condition).Count());
 
     public bool Any<T>(Expression<Func<T, bool>> condition)
         where T : BaseEntity, new() => Count(condition) > 0;
 
     public void Delete<T>(Expression<Func<T, bool>> condition)
-        where T : BaseEntity, new()
-    {
-        using var db = Open();
-        db.Table<T>().Delete(condition);
-    }
+        where T : BaseEntity, new() => Use(db => db.Table<T>().Delete(condition));
 
     public void DeleteAll<T>()
-        where T : BaseEntity
-    {
-        using var db = Open();
-        db.DeleteAll<T>();
-    }
+        where T : BaseEntity => Use(db => db.DeleteAll<T>());
 
-    /// <summary>Makes several writes, of which either all last or none.</summary>
-    public void InTransaction(Action<SQLiteConnection> write)
+    /// <summary>Makes several writes, of which either all last or none. Every operation on this database meanwhile is among them.</summary>
+    public void InTransaction(Action<SQLiteConnection> write) => Use(db =>
     {
-        using var db = Open();
-        db.RunInTransaction(() => write(db));
+        if (transaction is not null)
+        {
+            write(db);
+            return;
+        }
+
+        // Closing the connection undoes what is not committed. A rollback would fail on a full disk, and hide why.
+        transaction = db;
+        try
+        {
+            db.BeginTransaction();
+            write(db);
+            db.Commit();
+        }
+        finally
+        {
+            transaction = null;
+        }
+    });
+
+    /// <summary>Runs an operation on the connection of the transaction under way, or else on one of its own.</summary>
+    public void Use(Action<SQLiteConnection> operation) => Use(db =>
+    {
+        operation(db);
+        return true;
+    });
+
+    private TResult Use<TResult>(Func<SQLiteConnection, TResult> operation)
+    {
+        if (transaction is not null)
+            return operation(transaction);
+        try
+        {
+            using var db = Open();
+            return operation(db);
+        }
+        catch (Exception fault) when (fault is SQLiteException or IOException)
+        {
+            Failed?.Invoke(this, fault);
+            throw;
+        }
     }
 
     private static TableQuery<T> Query<T>(SQLiteConnection db, Expression<Func<T, bool>>? condition)

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using SQLite;
 
 namespace Welmora.Data;
@@ -5,6 +6,9 @@ namespace Welmora.Data;
 /// <summary>The content database's version. At launch a working copy whose version is not the build's is unpacked again.</summary>
 public sealed class DatabaseVersion(VersionEntity? row) : BaseBusinessObject<VersionEntity>(row)
 {
+    /// <summary>Where a SQLite file's header keeps its <c>user_version</c>.</summary>
+    private const int StampOffset = 60;
+
     public DatabaseVersion()
         : this(new VersionEntity())
     {
@@ -14,16 +18,17 @@ public sealed class DatabaseVersion(VersionEntity? row) : BaseBusinessObject<Ver
 
     public static int GetBuildVersion() => TarvelGame.Version;
 
-    /// <summary>The working copy's version; 0 when it has none or is damaged, so that the launch replaces it.</summary>
+    /// <summary>The working copy's version; 0 when it has none, is damaged or came from another build, so that it is replaced.</summary>
     public static int GetCurrentDataBaseVersion()
     {
         try
         {
             using var db = Database.Content.Open();
             var isSound = db.ExecuteScalar<string>("PRAGMA quick_check(1)") == "ok";
-            return isSound ? db.Table<VersionEntity>().FirstOrDefault()?.Version ?? 0 : 0;
+            var isOurs = db.ExecuteScalar<int>("PRAGMA user_version") == PackagedStamp();
+            return isSound && isOurs ? db.Table<VersionEntity>().FirstOrDefault()?.Version ?? 0 : 0;
         }
-        catch (SQLiteException fault)
+        catch (Exception fault) when (fault is SQLiteException or IOException)
         {
             Log.Warning($"The version of {DataContextFactory.ContentDatabaseName} cannot be read: {fault.Message}");
             return 0;
@@ -43,6 +48,16 @@ public sealed class DatabaseVersion(VersionEntity? row) : BaseBusinessObject<Ver
         }
     }
 
+    /// <summary>
+    /// Marks a finished content file with a checksum of itself. The plan names scenes and pictures, so a copy suits only the build that
+    /// it came with, whether or not anyone remembered to raise the version.
+    /// </summary>
+    public static byte[] Stamp(byte[] file)
+    {
+        System.Security.Cryptography.SHA256.HashData(file).AsSpan(0, sizeof(int)).CopyTo(file.AsSpan(StampOffset));
+        return file;
+    }
+
     public static void SetDatabaseVersionNumber(int versionNumber, bool playerDatabase)
     {
         var database = playerDatabase ? Database.Players : Database.Content;
@@ -50,4 +65,12 @@ public sealed class DatabaseVersion(VersionEntity? row) : BaseBusinessObject<Ver
     }
 
     public void Save() => SaveTo(Database.Content);
+
+    private static int PackagedStamp()
+    {
+        using var packaged = Host.Files.OpenRead(DataContextFactory.ContentDatabaseName);
+        var header = new byte[StampOffset + sizeof(int)];
+        packaged.ReadExactly(header);
+        return BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(StampOffset));
+    }
 }

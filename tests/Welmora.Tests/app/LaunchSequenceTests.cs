@@ -50,7 +50,10 @@ public sealed class LaunchSequenceTests : ShellTest
         var path = Path.Combine(Host.DataFolder, TarvelGame.DatabaseNamePlayerInfo);
         File.WriteAllText(path, "This is no database, whatever its name says.");
         Open(SceneNames.Loading);
-        AssertStoppedBehind(TarvelGame.DatabaseNamePlayerInfo);
+        Run(3);
+        Tap(Camera.Center, thenWait: 9);
+        Assert.Contains(TarvelGame.DatabaseNamePlayerInfo, Scenes.Find<StorageNotice>()!.Message);
+        Assert.True(Scenes.IsLoaded(SceneNames.Loading));
         TakeError(path);
         Assert.Equal("This is no database, whatever its name says.", File.ReadAllText(path));
     }

@@ -1,5 +1,6 @@
 using Kestrun.Platform;
 using SQLite;
+using Welmora.App;
 using Welmora.Board;
 using Welmora.Data;
 using Welmora.Party;
@@ -92,7 +93,37 @@ public sealed class StorageTests : DatabaseTest
         DatabaseVersion.UpdateVersion();
 
         Assert.Contains(TarvelGame.DatabaseName, Assert.Single(Errors));
-        Assert.Equal(7, DatabaseVersion.GetCurrentDataBaseVersion());
+        Assert.Equal(7, Database.Content.First<VersionEntity>()!.Version);
+    }
+
+    [Fact]
+    public void A_copy_from_a_build_with_other_content_is_replaced_though_the_version_is_the_same()
+    {
+        var package = Packaged(TarvelGame.DatabaseName);
+        File.WriteAllBytes(package, DatabaseVersion.Stamp(File.ReadAllBytes(package)));
+        AddQuestion(age: 3);
+        LaunchManager.CheckDataBaseVersion();
+        Assert.Equal(1, Database.Content.Count<TheJarsChanquestQuestionsEntity>());
+
+        using (var newer = ConnectionManager.Open(package))
+            newer.Execute("UPDATE ShopItem SET Price = 1");
+        File.WriteAllBytes(package, DatabaseVersion.Stamp(File.ReadAllBytes(package)));
+        LaunchManager.CheckDataBaseVersion();
+
+        Assert.Equal(File.ReadAllBytes(package), File.ReadAllBytes(Working(TarvelGame.DatabaseName)));
+    }
+
+    [Fact]
+    public void A_deletion_that_fails_half_way_leaves_the_player_everything()
+    {
+        var player = StartParty(4);
+        player.Score = 5000;
+        player.Buy(ShopItem.GetDesignItemByValue(1));
+        Database.Players.Use(db => db.Execute("CREATE TRIGGER Keep BEFORE DELETE ON Player BEGIN SELECT RAISE(ABORT, 'No'); END"));
+
+        Assert.Throws<SQLiteException>(player.DeletePlayer);
+
+        Assert.Equal(1, Database.Players.Count<PlayerShopItemAdquiredEntity>());
     }
 
     [Fact]

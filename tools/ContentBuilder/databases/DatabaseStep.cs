@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Welmora.App;
+using Welmora.Data;
 using Welmora.Party;
 
 namespace ContentBuilder;
@@ -29,7 +30,7 @@ public sealed class DatabaseStep : IBuildStep
         }
 
         void Package(string name, string recipe, Func<string, string> make) =>
-            context.PackageCached(name, name + recipe + code, () => File.ReadAllBytes(make(EmptyFolder(context, name))));
+            context.PackageCached(name, name + recipe + code, () => DatabaseVersion.Stamp(File.ReadAllBytes(make(EmptyFolder(context, name)))));
     }
 
     private static List<(bool, LocalizedValue, string)> QuestionFiles(BuildContext context) =>

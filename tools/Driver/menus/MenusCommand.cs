@@ -3,12 +3,10 @@ using static Welmora.Windows.KeyboardComponent;
 
 namespace Driver;
 
-/// <summary>Plays the main menu's harder roads: stored games, clashing names, refusals, hasty presses and bad data.</summary>
+/// <summary>Plays the main menu's harder roads: stored games, clashing names, refusals, hasty presses and odd rows.</summary>
 public sealed class MenusCommand()
-    : DriverCommand("menus", "Plays the main menu with stored games, clashing names, hasty presses and bad data.")
+    : DriverCommand("menus", "Plays the main menu with stored games, clashing names, hasty presses and odd rows.")
 {
-    private const int PageSize = 4096;
-
     public override IEnumerable<Case> Cases(ParseResult arguments) =>
     [
         new("stored-game", StoredGame),
@@ -20,8 +18,6 @@ public sealed class MenusCommand()
         new("haste", Haste),
         new("mashing", Mashing),
         new("odd-rows", OddRows),
-        new("damaged-header", session => DamagedFile(session, isLost: offset => offset < 100)),
-        new("damaged-table", session => DamagedFile(session, isLost: offset => offset / PageSize == 8)),
     ];
 
     private static MenuPlayer OpenEditor(Session session, int players)
@@ -325,23 +321,5 @@ public sealed class MenusCommand()
         menus.WaitForEditor();
         menus.NextPlayer();
         menus.Begin();
-    }
-
-    private static void DamagedFile(Session session, Func<int, bool> isLost)
-    {
-        var path = Path.Combine(Host.DataFolder, TarvelGame.DatabaseNamePlayerInfo);
-        Database.Players.Open().Dispose();
-        byte[] damaged = [.. File.ReadAllBytes(path).Select((value, index) => isLost(index) ? byte.MaxValue : value)];
-        File.WriteAllBytes(path, damaged);
-        session.Open();
-        session.WaitForError(TarvelGame.DatabaseNamePlayerInfo);
-        session.Wait(2);
-        session.Hand.Tap(Camera.Center);
-        session.Wait(2);
-        session.Picture("damaged-file");
-        var message = MenuPlayer.Question.informationView.infoText.Text ?? "";
-        session.Expect(MenuPlayer.Question.IsOpen && message.Contains(TarvelGame.DatabaseNamePlayerInfo),
-            "No message names the damaged file.");
-        session.Expect(File.ReadAllBytes(path).SequenceEqual(damaged), "The damaged file was changed.");
     }
 }

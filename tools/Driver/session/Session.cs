@@ -16,7 +16,6 @@ public sealed class Session : IDisposable
     private readonly ScratchFolder scratch = new();
     private readonly List<string> errors = [];
     private readonly Film? film;
-    private string? awaitedError;
     private float interruptedSeconds;
 
     public Session(RunOptions options, Func<HostServices, HostServices> adjust)
@@ -47,6 +46,12 @@ public sealed class Session : IDisposable
     /// <summary>The script's own chance, so that its choices leave the game's untouched.</summary>
     public Random Chance { get; }
 
+    /// <summary>Set while the game is meant to log errors, which then do not fail the run.</summary>
+    public bool ToleratesErrors { get; set; }
+
+    /// <summary>Brings about something, such as a full disk, for the length of each frame: the script and the film are spared it.</summary>
+    public Func<IDisposable>? Hardship { get; set; }
+
     /// <summary>The seconds played so far.</summary>
     public float Now => Time.UnscaledElapsed;
 
@@ -62,7 +67,8 @@ public sealed class Session : IDisposable
 
     public void Step()
     {
-        Engine.Step();
+        using (Hardship?.Invoke())
+            Engine.Step();
         film?.OnFrame();
         if (errors.Count > 0 || Time.Frame % FramesBetweenTextChecks == 0)
             Check();
@@ -117,13 +123,6 @@ public sealed class Session : IDisposable
     public void WaitForScene(string name, float timeout = DefaultTimeout) =>
         WaitUntil(() => Scenes.IsLoaded(name), $"scene '{name}'", timeout);
 
-    /// <summary>Waits for an error that the game is meant to log, and which therefore does not fail the run.</summary>
-    public void WaitForError(string containing)
-    {
-        awaitedError = containing;
-        WaitUntil(() => awaitedError is null, $"an error about '{containing}'");
-    }
-
     public void Expect([DoesNotReturnIf(false)] bool condition, string otherwise)
     {
         if (!condition)
@@ -177,11 +176,7 @@ public sealed class Session : IDisposable
     private void OnLogged(LogLevel level, string message)
     {
         Trace($"{level}: {message}");
-        if (level != LogLevel.Error)
-            return;
-        if (awaitedError is not null && message.Contains(awaitedError))
-            awaitedError = null;
-        else
+        if (level == LogLevel.Error && !ToleratesErrors)
             errors.Add(message);
     }
 }

@@ -114,7 +114,7 @@ public sealed partial class LaunchManager : MireboltBehaviour
         Loader.loadMainMenu = true;
     }
 
-    /// <summary>Nothing can be played without the players' file. A damaged one is named and left alone: it may yet be rescued.</summary>
+    /// <summary>Nothing can be played without the players' file. The <see cref="StorageNotice"/> tells what is wrong with it.</summary>
     private static bool CheckPlayersFile()
     {
         try
@@ -127,10 +127,6 @@ public sealed partial class LaunchManager : MireboltBehaviour
         {
             var path = Path.Combine(Host.DataFolder, TarvelGame.DatabaseNamePlayerInfo);
             Log.Error($"The players' file {path} cannot be read: {fault.Message}");
-            var message = TzLocalizationManager.Localized("launch_players_file_damaged", TarvelGame.DatabaseNamePlayerInfo,
-                Host.DataFolder);
-            Loader.confirmationWindow.Lock();
-            Loader.confirmationWindow.ShowInformation(message, size: WindowBehaviour.SizeType.FullScreen);
             return false;
         }
     }

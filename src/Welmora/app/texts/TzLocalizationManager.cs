@@ -67,9 +67,12 @@ public sealed class TzLocalizationManager : Component
     {
         isReady = false;
         LocalizedValueSelected = language;
-        LoadData(language);
-        var filePath = FilePath(language);
-        localizedText = File.Exists(filePath) ? LocalizationData.Read(() => File.OpenRead(filePath), filePath) : [];
+        var (name, copy) = (LocalizedValueMap[language], FilePath(language));
+
+        // On a full disk the package itself is read: the message that says so needs its texts.
+        localizedText = !LoadData(language) && Host.Files.Exists(name) ? LocalizationData.Read(() => Host.Files.OpenRead(name), name)
+            : File.Exists(copy) ? LocalizationData.Read(() => File.OpenRead(copy), copy)
+            : [];
         isReady = true;
     }
 
@@ -96,20 +99,19 @@ public sealed class TzLocalizationManager : Component
     private static string FilePath(LocalizedValue language) => Path.Combine(Host.DataFolder, LocalizedValueMap[language]);
 
     /// <summary>Copies a language's file out of the package. When that fails, an earlier copy stays as it is.</summary>
-    private static void LoadData(LocalizedValue language)
+    private static bool LoadData(LocalizedValue language)
     {
         var source = LocalizedValueMap[language];
         try
         {
             using var packaged = Host.Files.OpenRead(source);
-            using var contents = new MemoryStream();
-            packaged.CopyTo(contents);
-            Directory.CreateDirectory(Host.DataFolder);
-            File.WriteAllBytes(FilePath(language), contents.ToArray());
+            WholeFile.Write(FilePath(language), packaged.CopyTo);
+            return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Welmora: error unpacking localized json: {fault.Message} path: {source}");
+            return false;
         }
     }
 }

@@ -10,9 +10,15 @@ public sealed partial class TarvelBoard
 
     private static void ShowInfoEndLevel()
     {
+        Database.Players.InTransaction(_ => SaveEndOfLevel());
+        TzSound.Instance.StopMusicFade(MusicFadeTime);
+        TarvelGame.GameState = GameStateValue.LoadEndLevel;
+    }
+
+    private static void SaveEndOfLevel()
+    {
         var record = SaveCurrentLevelPlayedInfo(Player);
         TarvelAnalyticsEvents.Instance?.OnLevelCompleted(Player, record.LevelEndScore, record.Retries, record.LevelTime);
-        TzSound.Instance.StopMusicFade(MusicFadeTime);
 
         // Position 0 marks a level whose end screen is still to come.
         Player.CurrentLevel++;
@@ -20,7 +26,6 @@ public sealed partial class TarvelBoard
         if (TarvelGame.ResetLivesOnChangeLevel)
             Player.ResetLives();
         Player.Save();
-        TarvelGame.GameState = GameStateValue.LoadEndLevel;
     }
 
     private static PlayerHistoryLevel SaveCurrentLevelPlayedInfo(TzPlayer player)

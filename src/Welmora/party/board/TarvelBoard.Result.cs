@@ -22,6 +22,7 @@ public sealed partial class TarvelBoard
             Player.GlobalChanquestPosition++;
         }
 
+        Player.PointsToCome = TarvelGame.LastChanquestScore;
         Player.LastChanquestFail = !IsWon;
         if (!IsWon)
             Player.FailCountOnLevel++;
@@ -50,7 +51,7 @@ public sealed partial class TarvelBoard
     private void UpdateLastChanquestScore() =>
         TarvelGame.LastChanquestScore = IsWon ? GetSuccessCompletionScore() + GetTimeBonusScore() : 0;
 
-    private void SaveChanquest()
+    private void SaveChanquest() => Database.Players.InTransaction(_ =>
     {
         ChanquestManager.SaveCompletionChanquest(TarvelGame.LastChanquestResult, TarvelGame.LastChanquestScore);
         TarvelAnalyticsEvents.Instance?.OnChanquestCompleted(Player, chanquestTimer.RemainingTime);
@@ -58,7 +59,7 @@ public sealed partial class TarvelBoard
             RecordSinglePlayerResult(movesOn: DebugDontPlayChanquest || IsWon || (IsAlwaysForward && Player.CurrentLives > 0));
         else
             Player.LevelChanquestPosition++;
-    }
+    });
 
     private void ReturnToBoard()
     {

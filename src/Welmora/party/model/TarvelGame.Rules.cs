@@ -3,7 +3,7 @@ namespace Welmora.Party;
 // The edition, and the numbers that a party is played by.
 public sealed partial class TarvelGame
 {
-    /// <summary>The content version. Raising it makes installed games replace their copy of the content database.</summary>
+    /// <summary>The content version. An installed game replaces a copy of the content database that has another.</summary>
     public const int Version = 21072;
 
     public const string DatabaseNamePlayerInfo = "Welmora_main.sqlite";

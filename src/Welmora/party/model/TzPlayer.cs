@@ -37,6 +37,9 @@ public sealed partial class TzPlayer : BaseBusinessObject<PlayerEntity>
     public int Score { get => Row.Score; set => Row.Score = Math.Min(value, MaxAllowedScore); }
     public int FixedScore => Score;
 
+    /// <summary>Points that are won but not yet counted on the screen. They are stored with the score, so leaving loses none.</summary>
+    public int PointsToCome { get; set => field = Math.Max(0, value); }
+
     /// <summary>
     /// The next mini-game's place in the level or in the multiplayer order, from 1; 0 when a level has just been finished.
     /// </summary>
@@ -130,6 +133,20 @@ public sealed partial class TzPlayer : BaseBusinessObject<PlayerEntity>
         SaveTo(Database.Players);
     }
 
+    public override void Save(SQLite.SQLiteConnection dbContext, Action? beforeCreate = null, Action<PlayerEntity>? beforeModify = null)
+    {
+        var shown = Score;
+        Score += PointsToCome;
+        try
+        {
+            base.Save(dbContext, beforeCreate, beforeModify);
+        }
+        finally
+        {
+            Score = shown;
+        }
+    }
+
     public void RemoveLife()
     {
         if (CurrentLives > 0)
@@ -207,7 +224,7 @@ public sealed partial class TzPlayer : BaseBusinessObject<PlayerEntity>
     }
 
     /// <summary>Deletes the player with their histories, purchases and questions played.</summary>
-    public void DeletePlayer()
+    public void DeletePlayer() => Database.Players.InTransaction(db =>
     {
         PlayerHistoryChanquestInfo.DeletePlayerHistoryChanquestsInfoForPlayer(this);
         PlayerHistoryChanquestContent.ClearAllPlayerHistoryContent(Id);
@@ -215,9 +232,8 @@ public sealed partial class TzPlayer : BaseBusinessObject<PlayerEntity>
         PlayerShopItemAdquired.DeletePlayerItems(this);
         TheJarsQuestionsPlayed.ResetAllQuestionsPlayedByPlayer(this, singlePlayer: true);
         TheJarsQuestionsPlayed.ResetAllQuestionsPlayedByPlayer(this, singlePlayer: false);
-        using var db = Database.Players.Open();
         Delete(db);
-    }
+    });
 
     private static int TakeSecondsPlayed()
     {
@@ -235,6 +251,7 @@ public sealed partial class TzPlayer : BaseBusinessObject<PlayerEntity>
         var chosen = Row;
         InnerState = FindPlayerByName(PlayerName, exact: true)
             ?? throw new InvalidOperationException($"No player named '{PlayerName}' is stored.");
+        PointsToCome = 0;
         LastPosition = chosen.LastPosition;
         Color = chosen.Color;
         Age = chosen.Age;

@@ -127,6 +127,7 @@ public abstract class ScoreBoard : BaseChipList<ScoreBoardChip>
         var clip = subtracting ? SoundManagerBoard.InstanceSound?.ScoringRestPoint : SoundManagerBoard.InstanceSound?.ScoringSuccess;
         TzSound.Instance.PlayEffect(clip, 0, SceneObject, loop: true);
         CurrentPlayingPlayer.Score += points;
+        CurrentPlayingPlayer.PointsToCome -= Math.Max(0, points);
         card.SetScore(CurrentPlayingPlayer.Score, Math.Abs(points) * secondsPerPoint, () =>
         {
             TzSound.Instance.StopEffect(clip, ScoreSoundTail, SceneObject);
