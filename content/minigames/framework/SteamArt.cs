@@ -20,7 +20,7 @@ public sealed class SteamArt : IArtSource
             new Sprite($"Jet{frame + 1}", 1120, 640, Jet(frame / (double)JetFrames).At(NozzleX, 0)) { Pivot = (NozzleX, 0), Density = 0.8 }),
         new("nozzle", 120, 110, Nozzle()) { Pivot = (36, 0) },
         new("valve", 220, 220, Valve()),
-        new("valve-mount", 250, 250, Circle(94).Shadow(10, 0.3) + Ring(66, 24, Brass, Iron, rivets: 8)),
+        new("valve-mount", 250, 250, Circle(94).Shadow(10, 0.3) + Ring(66, 24, Iron, Dark, rivets: 0)),
         new("gauge", 180, 180, Gauge()),
     ];
 

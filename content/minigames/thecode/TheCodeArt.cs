@@ -6,7 +6,7 @@ namespace ContentBuilder.Art;
 /// <summary>The code machine. Whatever shows the code's own alphabet is purple, and whatever shows the answers' is blue.</summary>
 public sealed class TheCodeArt : IArtSource
 {
-    private const double FullHeight = 1480;
+    private const double FullHeight = 1450;
     private const double DrumX = (CodeNodes.DecodedX - CodeNodes.EncodedX) / 2, PipeY = CodeNodes.PipeOffset + 6;
 
     private static readonly Paint EncodedFace = Vertical("#b57cf5", "#8a48dc", "#6a2fb8");
@@ -33,8 +33,8 @@ public sealed class TheCodeArt : IArtSource
         new("hangers", 320, 300, Repeat(7, link => Chain().At(0, (link - 3) * 60)).At(130, 0).Mirrored()),
         new("tower", 540, FullHeight, Tower()),
         new("shaft", 436, 446, Shaft()),
-        new("option-bezel", 510, 530, Bezel(OptionWindow, 24) + Corners(446, 456, Rivet(8, Steel))),
-        new("card", 424, 434, Face(412, 422, DecodedFace) + Corners(366, 376, Screw(9))),
+        new("option-bezel", 510, 530, Bezel(OptionWindow, 24) + Corners(430, 440, Rivet(8, Steel))),
+        new("card", 436, 446, Face(426, 436, DecodedFace) + Corners(372, 382, Screw(9))),
         new("chain", 40, 60, Repeat(3, link => Chain().At(0, (link - 1) * 60))),
         .. Enumerable.Range(1, 4).Select(n => new Sprite($"number{n}", 80, 80, Circle(27).Solid(Brass, 5, 2) + Letters($"{n}", 42).Fill(Ink))),
         new("arrows", 230, 380, Box(160, 326, 60, -10).Solid(Iron) + Rivet(7).At(50, 0)),
@@ -90,17 +90,17 @@ public sealed class TheCodeArt : IArtSource
     private static string Tower()
     {
         var body = Box(484, FullHeight + 40);
-        var winch = Box(400, 190, 26).Inset(Ink) + Box(392, 182, 22).Clip(
-            Repeat(3, link => Chain().At(150, link * 60 - 20)).Mirrored() + Gear(84, Steel).At(0, 34) + Gear(74).At(140, -22).Mirrored());
+        var winch = Box(416, 184, 26).Inset(Ink) + Box(408, 176, 22).Clip(Repeat(2, link => Chain().At(150, link * 60 + 30)).Mirrored());
         var lamps = Box(300, 46, 23).Solid(Iron, 4, 2) + Repeat(5, lamp => Lamp(12, on: lamp % 2 == 0).At((lamp - 2) * 58, 0));
-        var half = winch.At(0, -414) + lamps.At(0, -284) + Box(484, 26, y: -570).Solid(Brass, 5, 0)
-            + Repeat(4, vent => Box(340, 18, 9, y: -616 - vent * 32).Inset(Ink, 3, 3));
+        var upper = winch.At(0, -414) + lamps.At(0, -284) + Plinth().Scaled(1, -1).At(0, -570);
         var lower = Box(400, 190, 26, y: 414).Solid(Dark, 5, 0) + Repeat(5, vent => Box(340, 16, 8, y: 354 + vent * 30).Inset(Ink, 3, 3))
-            + lamps.At(0, 284) + Box(484, 26, y: 570).Solid(Brass, 5, 0);
+            + lamps.At(0, 284) + Plinth().At(0, 570);
         return body.Stroke("#000000", 30, 0.3).Blurred(8)
             + (body - OptionWindow).Inked(Horizontal("#175b7c", "#2f9bb8", "#3fb2cb", "#2f9bb8", "#175b7c"), 6)
-            + half + lower + Repeat(15, rivet => Rivet(7).At(222, (rivet - 7) * 96)).Mirrored();
+            + upper + lower + Repeat(15, rivet => Rivet(7).At(222, (rivet - 7) * 96)).Mirrored();
     }
+
+    private static string Plinth() => Box(484, 26).Solid(Brass, 5, 0) + Repeat(4, vent => Box(340, 18, 9, y: 46 + vent * 32).Inset(Ink, 3, 3));
 
     private static string Shaft() =>
         OptionWindow.Fill(Radial("#24507a", "#0d1c36")) + Cog(120).Fill("#ffffff", 0.07) + Box(22, 440, 0, 196).Fill(Iron).Mirrored();

@@ -13,7 +13,7 @@ public sealed class TheCodeSymbolArt : IArtSource
 
     private static readonly string[] Icons =
     [
-        "rocket", "cat-face", "red-apple", "umbrella", "anchor", "key", "bell", "mushroom", "butterfly", "automobile", "crown", "tropical-fish",
+        "teddy-bear", "cat-face", "red-apple", "banana", "anchor", "key", "bell", "mushroom", "butterfly", "automobile", "crown", "tropical-fish",
         "house", "guitar", "ice-cream", "sailboat", "t-shirt", "scissors", "light-bulb", "carrot", "snail", "rabbit-face", "cactus", "airplane",
     ];
 
@@ -34,7 +34,7 @@ public sealed class TheCodeSymbolArt : IArtSource
 
     private static readonly string[] Iberian =
     [
-        "M5 10V0M1 4L5 0L9 4", "M5 0L9.4 5L5 10L.6 5ZM5 0V10", "M1 0H9L1 10H9Z", "M5 0V10M.6 0L5 5.4L9.4 0", "M2.4 10V0L8.6 3.2L2.4 6.4",
+        "M5 10V0M1 4L5 0L9 4", "M5 0L9.4 5L5 10L.6 5ZM5 0V10", "M1 0H9L1 10H9Z", "M5 5.4V10M.6 0L5 5.4L9.4 0", "M2.4 10V0L8.6 3.2L2.4 6.4",
         "M.6 10L5 0L9.4 10Z", "M1 0V10M9 0V10M1 2L9 4.4M1 5.8L9 8.2", "M7.6 0L2.4 2.6L7.6 5L2.4 7.4L7.6 10", "M5 0V10M.6 2.4L9.4 7.6M.6 7.6L9.4 2.4",
         "M.4 10V0L5 5L9.6 0V10", "M8.6 0L1.4 5L8.6 10", "M5 0A5 5 0 0 1 5 10A5 5 0 0 1 5 0ZM5 4.9V5.1", "M.5 .5H9.5V9.5H.5ZM.5 9.5L9.5 .5",
         "M5 0V10M.6 0V4.6H9.4V0", "M2 10V2.6L5.4 5.4L8.8 0", "M2.4 0V10M2.4 4L8.4 .6M2.4 8L8.4 4.6", "M.6 10V1H9.4V10M5 1V5.4",
@@ -47,7 +47,7 @@ public sealed class TheCodeSymbolArt : IArtSource
     public IEnumerable<Sprite> Sprites() =>
     [
         .. Alphabet(SymbolTypeValue.Alphabet, Letters24.Select(letter => Carved(Letters($"{letter}", 196)))),
-        .. Alphabet(SymbolTypeValue.Icon, Icons.Select(name => Picture(name, 160, Recolour.Towards("#ffffff", 0.42)).Outlined(6).Shadowed(5))),
+        .. Alphabet(SymbolTypeValue.Icon, Icons.Select(name => Picture(name, 166, Recolour.Towards("#ffffff", 0.5)).Outlined(6).Shadowed(5))),
         .. Alphabet(SymbolTypeValue.Asian, Asian.Select(strokes => Carved(Pen(strokes, 21)))),
         .. Alphabet(SymbolTypeValue.Iberian, Iberian.Select(strokes => Carved(Pen(strokes, 23)))),
         .. from type in Enum.GetValues<FigureTypeValue>()
@@ -60,9 +60,9 @@ public sealed class TheCodeSymbolArt : IArtSource
         var set = TheCodeChanquestBroker.GetSymbolSpriteCollectionName(type);
         foreach (var (index, symbol) in symbols.Index())
         {
-            var lit = Glow(Size / 2, "#fff27a", 1) + symbol.Tinted("#fff9b0", 0.55).Glowing("#ffffff", 8);
+            var lit = Star(Size / 2 - 4, 12, 0.68).Fill(Radial("#ffffff", "#fffbd0", "#ffe970", Alpha("#ffd84a", 0.6))) + symbol.Scaled(1.06);
             yield return new(TheCodeChanquestBroker.GetSymbolSpriteName(type, index + 1), Size, Size, symbol) { Set = set, Density = 1.25 };
-            yield return new(TheCodeChanquestBroker.GetSymbolSpriteName(type, index + 1, lightMode: true), Size, Size, lit) { Set = set, Density = 0.8 };
+            yield return new(TheCodeChanquestBroker.GetSymbolSpriteName(type, index + 1, lightMode: true), Size, Size, lit) { Set = set, Density = 1 };
         }
 
         yield return new(TheCodeChanquestBroker.GetSpecialSymbolSpriteName(), 220, 220, Clock()) { Set = set, Density = 2.5 };

@@ -10,12 +10,13 @@ public sealed class HelpChanquestTheCode : HelpChanquestSlide
     private const float FirstGroupTime = 1.75f, SecondGroupTime = 1;
     private const float HandFadeTime = 0.5f;
     private const float OptionSwipe = 200;
+    private const float CellsInView = 600;
 
     public required TzBagOTricks encodedWheel, decodedWheel, optionWheel;
     public required BlinkSprite[] codeIcons, decodeIcons, codeFigures, decodeFigures, pairFigures;
     public required SceneObject handStartPositionEncodedWheelSlide1, handStartPositionDecodedWheelSlide1, handStartPositionOptionWheel;
 
-    private TzBagOTricks[] Wheels => [encodedWheel, decodedWheel, optionWheel];
+    private TzBagOTricks[] Wheels => field ??= [encodedWheel, decodedWheel, optionWheel];
 
     public override void ShowSlide(int slide)
     {
@@ -33,6 +34,16 @@ public sealed class HelpChanquestTheCode : HelpChanquestSlide
     }
 
     protected override void OnCreated() => Wheels.ForEach(wheel => transformSnapshots.AddFromGameObject(wheel.SceneObject));
+
+    // Nothing clips the deck while the stage grows or shrinks, so cells far from their window would show outside it.
+    protected override void OnLateUpdate()
+    {
+        foreach (var wheel in Wheels)
+        {
+            foreach (var cell in wheel.SceneObject.Children.Where(child => child != handHelp.SceneObject))
+                cell.Scaled(Math.Abs(wheel.LocalY + cell.LocalY) < CellsInView ? 1 : 0);
+        }
+    }
 
     protected override void ShowFirstSlide(Action? onCompleted = null) => BlinkInTurn(codeIcons, decodeIcons);
 

@@ -6,6 +6,7 @@ public sealed class TheCodeOption : TzBagOTricks
     public const float gapYBetweenOptions = 1500;
 
     private const float limitVisibleArea = 500;
+    private const float LoneSymbolScale = 1.4f;
 
     public required SceneObject numberLabel;
     public required TheCodeSymbol[] symbols;
@@ -23,6 +24,7 @@ public sealed class TheCodeOption : TzBagOTricks
         {
             var holder = slot.SceneObject.Parent!;
             holder.LocalPosition = TheCodeChanquestBroker.GetSymbolPositionInOptions(index, symbolsToFind);
+            holder.Scaled(symbolsToFind == 1 ? LoneSymbolScale : 1);
             holder.SetActive(index < symbolsToFind);
         }
     }

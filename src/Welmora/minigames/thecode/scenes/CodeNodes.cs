@@ -16,23 +16,27 @@ public static class CodeNodes
     // Back to front: the inside of a window, the pieces (0 to -2), the glass, the housing, the bezel and the pipes.
     private const float InsideZ = 3, GlassZ = -2.2f, HousingZ = -2.5f, BezelZ = -3, PipesZ = -4;
     private const float SymbolX = 58;
+    private const float WinchY = CenterY + 414;
     private const float SlotScale = 0.88f;
 
     /// <summary>The places of a full code's symbols, in reading order.</summary>
     private static readonly Vector2[] Slots = [new(-105, 102), new(105, 102), new(-105, -102), new(105, -102)];
 
-    /// <summary>Everything that stands still.</summary>
-    public static SceneObject Cabinet() =>
+    /// <summary>The machine around the wheels, with gears that turn as the first drum and the answers do.</summary>
+    public static SceneObject Cabinet(SceneObject drum, SceneObject answers) =>
         Node("Cabinet").WithChildren(
             Sprite("Gear", "Kit/gear-brass-large", at: (-20, 1100, 12)),
             Sprite("Gear", "Kit/gear-teal-large", at: (-60, 540, 12)),
             Sprite("Gear", "Kit/gear-teal-medium", at: (400, 1130, 12)),
-            Sprite("Gear", "Kit/gear-brass-large", at: (470, 200, 12)),
-            Sprite("Gear", "Kit/gear-brass-large", at: (1850, 930, 12)),
+            Sprite("Gear", "Kit/gear-brass-large", at: (470, 200, 12)).With(new DrivenGear(drum, 0.12f)),
+            Sprite("Gear", "Kit/gear-brass-large", at: (1850, 930, 12)).With(new DrivenGear(answers, 0.04f)),
             Sprite("Gear", "Kit/gear-teal-medium", at: (2040, 1110, 12)),
             Sprite("Gear", "Kit/gear-teal-large", at: (2040, 400, 12)),
             Sprite("Hangers", "TheCode/hangers", at: (CodePanel.X, CodePanel.Y + 330, 5)),
             Sprite("Tower", "TheCode/tower", at: (OptionsX, CenterY, HousingZ)),
+            Sprite("Winch", "Kit/gear-brass-small", at: (OptionsX - 128, WinchY, BezelZ)).With(new DrivenGear(answers, 0.12f)),
+            Sprite("Winch", "Kit/gear-teal-small", at: (OptionsX, WinchY, BezelZ)).With(new DrivenGear(answers, -0.12f)),
+            Sprite("Winch", "Kit/gear-brass-small", at: (OptionsX + 128, WinchY, BezelZ)).With(new DrivenGear(answers, 0.12f)),
             Sprite("Housing", "TheCode/housing", at: (DrumsX, CenterY, HousingZ)),
             Sprite("Equals", "TheCode/equals", at: (DrumsX, CenterY, PipesZ)),
             Sprite("Pipes", "TheCode/pipes", at: (DrumsX, CenterY, PipesZ)),

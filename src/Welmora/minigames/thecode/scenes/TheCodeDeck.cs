@@ -31,7 +31,7 @@ public sealed class TheCodeDeck : ISceneModule
         var cards = Node("Options").WithChildren(AnswerCard(0, CardPitch, First.Letter, Second.Letter), AnswerCard(1, 0, 10, Second.Letter));
         return HelpDeckNodes.HelpDeck(
                 ChanquestIdValue.TheCode,
-                Cabinet(),
+                Cabinet(encoded, cards),
                 Panel(ShortCode(SymbolTypeValue.Icon, First.Icon, Second.Icon)).As(out var panel),
                 Drum("EncodedWheel", EncodedX, encoded.Animated(out var encodedWheel)),
                 Drum("DecodedWheel", DecodedX, decoded.Animated(out var decodedWheel)),

@@ -23,8 +23,8 @@ public sealed class TheCodeScene : ISceneModule
         Node(nameof(TheCodeChanquest)).WithChildren(
                 Node("Sounds").With(new SoundManagerTheCode()),
                 Backdrop(z: 20),
-                Cabinet(),
                 Machine(out var manager, out var clocks),
+                Cabinet(manager.encodedWheel.Rotator.itemToMove.SceneObject, manager.optionsManager.Rotator.itemToMove.SceneObject),
                 ValveMount(Sprite("Wheel", "Steam/valve").With(new CircleCollider(115), new ReleaseGesture()).With(new TheCodeSteamButton(), out var valve)),
                 Jets().As(out var jets),
                 Node("TheCode_GasScape").With(new TheCodeGasScapeModifier { steamWheel = valve, pipes = jets }, out var steam),
@@ -112,7 +112,7 @@ public sealed class TheCodeScene : ISceneModule
     private static SceneObject Jet(GasGroupValue group, HorizontalPosition side)
     {
         var (isUpper, isLeft) = (group == GasGroupValue.First, side == HorizontalPosition.Left);
-        var jet = new TheCodeGasScapeBase { group = group, position = side, maxScale = new Vector3(0.94f, isLeft ? 1 : -1, 1) };
+        var jet = new TheCodeGasScapeBase { group = group, position = side, maxScale = new Vector3(0.94f, isLeft ? 0.86f : -0.86f, 1) };
         return SteamNodes.Jet($"{group}{side}", at: (isLeft ? EncodedX : DecodedX, isUpper ? NozzleOffset : -NozzleOffset))
             .Rotated(isUpper ? -90 : 90).Faded(0).With(jet);
     }
@@ -145,7 +145,7 @@ public sealed class TheCodeScene : ISceneModule
             GuideNodes.Slide(Game, 4, at: (1610, 560), width: 620, height: 380, lifts: [code, encoded, decoded]),
             GuideNodes.Slide(Game, 5, at: (DrumsX + 130, 830), width: 1000, lifts: [code], slide: After(code, encoded, decoded)),
             GuideNodes.Slide(Game, 6, at: (730, 560), lifts: [options, arrows]).WithChildren(GuideNodes.Arrow((1300, CenterY), 0)),
-            GuideNodes.Slide(Game, 7, at: (1000, 220), width: 1240, lifts: [code, encoded, decoded, options, arrows], slide: After(code, options, arrows)),
+            GuideNodes.Slide(Game, 7, at: (1000, 195), width: 1240, lifts: [code, encoded, decoded, options, arrows], slide: After(code, options, arrows)),
             GuideNodes.Slide(Game, 8, at: (1100, 420), slide: new ChanquestIntrusiveHelpSlideOkControl()).WithChildren(GuideNodes.ArrowAtOkButton()),
             GuideNodes.Slide(Game, 9, at: (1340, 560), width: 900, slide: After(encoded)).WithChildren(GuideNodes.Arrow((750, CenterY), 180)),
             GuideNodes.Slide(Game, 10, at: (1020, 480), width: 900, lifts: [valve]).WithChildren(GuideNodes.Arrow((410, Valve.Y), 180)),

@@ -1,0 +1,158 @@
+using System.Numerics;
+using Kestrun;
+using Kestrun.Platform;
+using Welmora.Minigames.Framework;
+using Welmora.Minigames.TheCode;
+using static Welmora.Foundation.BaseTarvelBehaviour;
+
+namespace Welmora.Tests;
+
+public sealed class TheCodePlayTests : SceneTest
+{
+    private const float OkButtonSwingTime = 1;
+
+    private static TheCodeChanquest Controller => Scenes.Find<TheCodeChanquest>()!;
+
+    private static TheCodeManager Manager => Controller.manager;
+
+    private static TheCodeGasScapeModifier Steam => Controller.steamModifier;
+
+    private static float Seconds => Controller.chanquestTimer.TimerCurrentCount;
+
+    [Theory]
+    [InlineData(0, 0, -3, 1, 0)]
+    [InlineData(11, 9, 1, 4, 1)]
+    [InlineData(5, 2, 99, 2, 19)]
+    public void SettingsOutOfRangeStillGiveAPuzzle(int difficulty, int length, int clocks, int lengthUsed, int clocksUsed)
+    {
+        Scenes.Load("TheCode_Export");
+        Run(0.1f);
+        var controller = Scenes.Find<DebugOptionCanvas>()!.controller;
+        controller.Enabled = false;
+        controller.Activate(true);
+        var manager = TheCodeManager.Instance!;
+
+        (manager.SymbolsToFind, manager.ClockPairs) = (length, clocks);
+        manager.Initialize((ChanquestDifficultyValue)difficulty);
+
+        Assert.Equal((lengthUsed, clocksUsed), (manager.SymbolsToFind, manager.decodedWheel.GetSpecialPieces().Count));
+        Assert.All(manager.encodedWheel.Pieces, piece => Assert.NotEqual(piece.symbol.IsSpecial, piece.figures[0].IsActive));
+    }
+
+    [Fact]
+    public void TheSteamWaitsForThePauseAndComesBackFromTheOtherPipe()
+    {
+        Play(modifier: "TheCodeSteam");
+        RuntimeControl.Pause(showOptions: false);
+        Run(8);
+        RuntimeControl.Resume();
+        Run(4.5f - OkButtonSwingTime);
+        Assert.Equal("", Blowing());
+        Run(1);
+        Assert.Equal("FirstLeft FirstRight", Blowing());
+
+        for (var tap = 0; tap < 4; tap++)
+            Touch(Steam.steamWheel.Position.XY);
+        Run(10);
+        Assert.Equal("", Blowing());
+        Run(1);
+        Assert.Equal("SecondLeft SecondRight", Blowing());
+    }
+
+    [Fact]
+    public void EachClockPairWinsTimeOnceButNotBehindThePause()
+    {
+        Play(clockPairs: 2);
+        LineUpClocks();
+        var before = Seconds;
+        RuntimeControl.Pause(showOptions: false);
+        Run(6);
+        Assert.Equal((before, 2), (Seconds, Manager.encodedWheel.GetSpecialPieces().Count));
+
+        RuntimeControl.Resume();
+        Run(5);
+        Assert.InRange(Seconds - before, 9, 13);
+        LineUpClocks();
+        Run(5);
+        Assert.InRange(Seconds - before, 17, 26);
+        Assert.Empty(Manager.decodedWheel.GetSpecialPieces());
+    }
+
+    [Fact]
+    public void AFlungWheelGoesRoundAndRestsOnAPiece()
+    {
+        Play();
+        var wheel = Manager.encodedWheel;
+        var start = wheel.Rotator.itemToMove.Y;
+        for (var fling = 0; fling < 6; fling++)
+        {
+            Touch(wheel.SceneObject.XY, wheel.SceneObject.XY + new Vector2(0, 410));
+            Run(1);
+            var offsets = wheel.Pieces.Select(piece => MathF.Round(piece.Offset)).ToList();
+            Assert.All((float[])[-580, -290, 0, 290, 580], offset => Assert.Single(offsets, offset));
+        }
+
+        Assert.True(wheel.Rotator.itemToMove.Y - start > 24 * 290);
+    }
+
+    [Fact]
+    public void AStepOfTheAnswersEndsBehindTheConfirmRing()
+    {
+        Play();
+        var arrow = Manager.SceneObject.Child("Arrows/ArrowBottom").XY;
+        Touch(arrow);
+        Touch(arrow);
+        Touch(Controller.okButton.okSpriteButton.Require<Collider>().WorldCenter);
+        Run(1);
+
+        Assert.True(Controller.okButton.confirmRing.isVisible);
+        var selected = Manager.optionsManager.GetSelectedOption();
+        Assert.Equal((3, 544), (selected.OptionIndex, selected.Y));
+    }
+
+    [Fact]
+    public void TheHandsTourEndsOnceWhetherWatchedOrTouchedAway()
+    {
+        Play();
+        var hand = Scenes.Find<TheCodeHandHelp>()!;
+        hand.AnimateForCallPlayer(Note("watched"));
+        Run(10);
+        Assert.Equal(0, Manager.GetPieceWithSymbol(Manager.GetSymbolToDecode(1), getSymbolPair: true).Offset, 0.5);
+
+        Manager.Relaunch();
+        hand.AnimateForCallPlayer(Note("skipped"));
+        Run(1.6f);
+        Touch(new Vector2(230, 830));
+        Run(0.1f);
+        AssertEvents("watched skipped");
+        Run(10);
+        AssertEvents("");
+    }
+
+    private static string Blowing() => string.Join(' ', Steam.pipes.GetComponentsInChildren<TheCodeGasScapeBase>().Where(jet => jet.Open).Select(jet => jet.Name));
+
+    private static void LineUpClocks()
+    {
+        foreach (var wheel in (TheCodeWheel[])[Manager.encodedWheel, Manager.decodedWheel])
+            wheel.Rotator.itemToMove.Y -= wheel.GetSpecialPieces()[0].Offset;
+        Run(0.1f);
+    }
+
+    private static void Play(string modifier = "None", int clockPairs = 0)
+    {
+        Host.Settings.SetFloat("TheCodeClockPairs", clockPairs);
+        Scenes.Load("TheCode_Export");
+        Run(0.1f);
+        var panel = Scenes.Find<DebugOptionCanvas>()!;
+        panel.cmbModifier.Select(modifier);
+        panel.cmbTime.Select("30");
+        panel.chkHowToPlay.IsOn = false;
+        Touch(panel.SceneObject.Child("Panel/PlayButton").XY);
+        Run(5);
+        Touch(Controller.windowHelp.playButton.Position.XY);
+        for (var frame = 0; frame < 600 && Controller.chanquestTimer.TickMode != ChanquestTimer.TickModeValue.Ticking; frame++)
+            Engine.Step();
+        Assert.Equal(ChanquestTimer.TickModeValue.Ticking, Controller.chanquestTimer.TickMode);
+        Run(OkButtonSwingTime);
+    }
+}
