@@ -17,7 +17,8 @@ public sealed class SteamArt : IArtSource
     public IEnumerable<Sprite> Sprites() =>
     [
         .. Enumerable.Range(0, JetFrames).Select(frame =>
-            new Sprite($"Jet{frame + 1}", 1120, 640, Jet(frame / (double)JetFrames).At(NozzleX, 0)) { Pivot = (NozzleX, 0), Density = 0.8 }),
+            new Sprite($"Jet{frame + 1}", 1120, 640, Jet(frame / (double)JetFrames).At(NozzleX, 0))
+                { Pivot = (NozzleX, 0), Density = 0.8 }),
         new("nozzle", 120, 110, Nozzle()) { Pivot = (36, 0) },
         new("valve", 220, 220, Valve()),
         new("valve-mount", 250, 250, Circle(94).Shadow(10, 0.3) + Ring(66, 24, Iron, Dark, rivets: 0)),
@@ -57,7 +58,8 @@ public sealed class SteamArt : IArtSource
     private static string Valve()
     {
         var spokes = Repeat(5, spoke => Curve("M0 0 Q22 -36 0 -74").Thickened(20).Rotated(spoke * 72).Inked(Red, 5));
-        var rim = Enumerable.Range(0, 10).Aggregate(Circle(92), (shape, grip) => shape + Circle(17, 0, -83).Rotated(grip * 36)) - Circle(66);
+        var rim = Enumerable.Range(0, 10)
+            .Aggregate(Circle(92), (shape, grip) => shape + Circle(17, 0, -83).Rotated(grip * 36)) - Circle(66);
         return spokes + rim.Solid(Radial("#b81f2c", "#b81f2c", "#b81f2c", "#ff7a6a", "#dc2f35"), 5, 0)
             + Circle(15, 0, -81).Inked(Ball(Yellow), 4) + Circle(28).Inked(Ball(Brass), 5) + Star(16, 3, 1).Inked(Iron, 3);
     }

@@ -9,6 +9,7 @@ public sealed class TheCodeArt : IArtSource
     private const double FullHeight = 1450;
     private const double DrumX = (CodeNodes.DecodedX - CodeNodes.EncodedX) / 2, PipeY = CodeNodes.PipeOffset + 6;
 
+    private static readonly Paint Column = Horizontal("#175b7c", "#2f9bb8", "#3fb2cb", "#2f9bb8", "#175b7c");
     private static readonly Paint EncodedFace = Vertical("#b57cf5", "#8a48dc", "#6a2fb8");
     private static readonly Paint DecodedFace = Vertical("#4fb4f5", "#2585dc", "#1a62b5");
 
@@ -36,8 +37,9 @@ public sealed class TheCodeArt : IArtSource
         new("option-bezel", 510, 530, Bezel(OptionWindow, 24) + Corners(430, 440, Rivet(8, Steel))),
         new("card", 436, 446, Face(426, 436, DecodedFace) + Corners(372, 382, Screw(9))),
         new("chain", 40, 60, Repeat(3, link => Chain().At(0, (link - 1) * 60))),
-        .. Enumerable.Range(1, 4).Select(n => new Sprite($"number{n}", 80, 80, Circle(27).Solid(Brass, 5, 2) + Letters($"{n}", 42).Fill(Ink))),
-        new("arrows", 230, 380, Box(160, 326, 60, -10).Solid(Iron) + Rivet(7).At(50, 0)),
+        .. Enumerable.Range(1, 4)
+            .Select(n => new Sprite($"number{n}", 80, 80, Circle(27).Solid(Brass, 5, 2) + Letters($"{n}", 42).Fill(Ink))),
+        new("arrows", 230, 380, Box(142, 326, 60).Solid(Iron, shadow: 4) + Rivet(7).At(50, 0)),
         .. from direction in Enum.GetValues<TheCodeOptionsManager.Orientation>()
         from pressed in (bool[])[false, true]
         select new Sprite($"arrow{direction}{(pressed ? "-pressed" : "")}", 150, 160, ArrowButton(direction, pressed)),
@@ -55,10 +57,11 @@ public sealed class TheCodeArt : IArtSource
 
     private static string DrumBezel() =>
         Bezel(DrumWindow, 17)
-        + (Polygon((-199, -30), (-166, 0), (-199, 30)).Grown(2).Solid(Red, 4, 0) + Rivet(5).At(-191, -300) + Rivet(5).At(-191, 300)).Mirrored();
+        + Polygon((-199, -30), (-166, 0), (-199, 30)).Grown(2).Solid(Red, 4, 0).Mirrored() + Corners(382, 600, Rivet(5));
 
     private static string Glass() =>
-        DrumWindow.Fill(Vertical([Alpha(Ink, 0.75), Alpha(Ink, 0.1), .. Enumerable.Repeat(Alpha(Ink, 0), 6), Alpha(Ink, 0.1), Alpha(Ink, 0.8)]));
+        DrumWindow.Fill(
+            Vertical([Alpha(Ink, 0.75), Alpha(Ink, 0.1), .. Enumerable.Repeat(Alpha(Ink, 0), 6), Alpha(Ink, 0.1), Alpha(Ink, 0.8)]));
 
     private static string Housing()
     {
@@ -66,7 +69,7 @@ public sealed class TheCodeArt : IArtSource
         var vents = Repeat(9, vent => Box(26, 96, 13, (vent - 4) * 56).Inset(Ink, 4, 4));
         var trim = Box(868, 26, 0, y: -84).Solid(Brass, 5, 0) + vents + (Gear(56).At(340, 4) + Rivet(9).At(410, -84)).Mirrored();
         return body.Stroke("#000000", 30, 0.3).Blurred(8)
-            + (body - DrumWindow.At(-DrumX, 0) - DrumWindow.At(DrumX, 0)).Inked(Horizontal("#175b7c", "#2f9bb8", "#3fb2cb", "#2f9bb8", "#175b7c"), 6)
+            + (body - DrumWindow.At(-DrumX, 0) - DrumWindow.At(DrumX, 0)).Inked(Column, 6)
             + trim.At(0, 654) + trim.Scaled(1, -1).At(0, -654);
     }
 
@@ -74,7 +77,8 @@ public sealed class TheCodeArt : IArtSource
     private static string Pipes()
     {
         const double riserX = -428, endX = 400;
-        var loop = Curve($"M{endX} {-PipeY}H{riserX + 50}Q{riserX} {-PipeY} {riserX} {50 - PipeY}V{PipeY - 50}Q{riserX} {PipeY} {riserX + 50} {PipeY}H{endX}");
+        var loop = Curve($"M{endX} {-PipeY}H{riserX + 50}Q{riserX} {-PipeY} {riserX} {50 - PipeY}"
+            + $"V{PipeY - 50}Q{riserX} {PipeY} {riserX + 50} {PipeY}H{endX}");
         var fittings = SteamArt.Nozzle().Scaled(0.8).Rotated(90).At(DrumX, 22).Mirrored()
             + Box(70, 46, 10, DrumX).Solid(Brass, 5, 0).Mirrored() + Flange(36) + Flange(36).At(endX, 0) + Flange(36).At(-340, 0);
         var joints = Flange(36).Rotated(90).At(riserX, -330) + Flange(36).Rotated(90).At(riserX, 330)
@@ -90,26 +94,30 @@ public sealed class TheCodeArt : IArtSource
     private static string Tower()
     {
         var body = Box(484, FullHeight + 40);
-        var winch = Box(416, 184, 26).Inset(Ink) + Box(408, 176, 22).Clip(Repeat(2, link => Chain().At(150, link * 60 + 30)).Mirrored());
+        var winch = Box(416, 184, 26).Inset(Radial("#24507a", Ink));
         var lamps = Box(300, 46, 23).Solid(Iron, 4, 2) + Repeat(5, lamp => Lamp(12, on: lamp % 2 == 0).At((lamp - 2) * 58, 0));
         var upper = winch.At(0, -414) + lamps.At(0, -284) + Plinth().Scaled(1, -1).At(0, -570);
         var lower = Box(400, 190, 26, y: 414).Solid(Dark, 5, 0) + Repeat(5, vent => Box(340, 16, 8, y: 354 + vent * 30).Inset(Ink, 3, 3))
             + lamps.At(0, 284) + Plinth().At(0, 570);
         return body.Stroke("#000000", 30, 0.3).Blurred(8)
-            + (body - OptionWindow).Inked(Horizontal("#175b7c", "#2f9bb8", "#3fb2cb", "#2f9bb8", "#175b7c"), 6)
+            + (body - OptionWindow).Inked(Column, 6)
             + upper + lower + Repeat(15, rivet => Rivet(7).At(222, (rivet - 7) * 96)).Mirrored();
     }
 
-    private static string Plinth() => Box(484, 26).Solid(Brass, 5, 0) + Repeat(4, vent => Box(340, 18, 9, y: 46 + vent * 32).Inset(Ink, 3, 3));
+    private static string Plinth() =>
+        Box(484, 26).Solid(Brass, 5, 0) + Repeat(4, vent => Box(340, 18, 9, y: 46 + vent * 32).Inset(Ink, 3, 3));
 
     private static string Shaft() =>
         OptionWindow.Fill(Radial("#24507a", "#0d1c36")) + Cog(120).Fill("#ffffff", 0.07) + Box(22, 440, 0, 196).Fill(Iron).Mirrored();
 
     /// <summary>One repeat of a chain, 60 units long.</summary>
     private static string Chain() =>
-        Box(22, 40, 11).Stroke(Ink, 13) + Box(22, 40, 11).Stroke("#aab8c8", 6) + Box(10, 36, 5, y: -30).Inked(Grey, 3) + Box(10, 36, 5, y: 30).Inked(Grey, 3);
+        Box(22, 40, 11).Stroke(Ink, 13) + Box(22, 40, 11).Stroke("#aab8c8", 6) + Box(10, 36, 5, y: -30).Inked(Grey, 3)
+            + Box(10, 36, 5, y: 30).Inked(Grey, 3);
 
-    private static string ArrowButton(TheCodeOptionsManager.Orientation direction, bool pressed) =>
-        RoundButton(56, Orange, pressed, Polygon((0, -24), (27, 14), (-27, 14)).Grown(4).Rotated(direction == TheCodeOptionsManager.Orientation.Top ? 0 : 180)
-            .Inked("#ffffff", 5));
+    private static string ArrowButton(TheCodeOptionsManager.Orientation direction, bool pressed)
+    {
+        var arrow = Polygon((0, -24), (27, 14), (-27, 14)).Grown(4).Rotated(direction == TheCodeOptionsManager.Orientation.Top ? 0 : 180);
+        return RoundButton(56, Orange, pressed, arrow.Inked("#ffffff", 5));
+    }
 }

@@ -28,12 +28,12 @@ public sealed class TheCodeLadder : ILadder
     private static DeterministicChanquest Steam(int difficulty, int length, byte seconds, int clocks = 0) =>
         Rung(difficulty, length, seconds, clocks, TheCodeModifierIdValue.TheCodeSteam);
 
-    private static DeterministicChanquest Rung(int difficulty, int length, byte seconds, int clocks, TheCodeModifierIdValue modifier) => new()
+    private static DeterministicChanquest Rung(int difficulty, int length, byte seconds, int clocks, TheCodeModifierIdValue id) => new()
     {
         TimeLimit = seconds,
         CodeDifficulty = (ChanquestDifficultyValue)difficulty,
         CodeSymbolsToDecode = length,
         CodeClockPairs = clocks,
-        CodeModifierType = modifier,
+        CodeModifierType = id,
     };
 }

@@ -59,7 +59,8 @@ public sealed class TheCodePlayer : MinigamePlayer
 
     private void WinTime()
     {
-        if (Manager.encodedWheel.GetSpecialPieces() is not [var encoded, ..] || Manager.decodedWheel.GetSpecialPieces() is not [var decoded, ..])
+        if (Manager.encodedWheel.GetSpecialPieces() is not [var encoded, ..]
+            || Manager.decodedWheel.GetSpecialPieces() is not [var decoded, ..])
             return;
         Center(Manager.encodedWheel, encoded);
         Center(Manager.decodedWheel, decoded);

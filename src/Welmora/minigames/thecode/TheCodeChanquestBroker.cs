@@ -2,7 +2,10 @@ using static Welmora.Minigames.TheCode.SymbolTypeValue;
 
 namespace Welmora.Minigames.TheCode;
 
-/// <summary>TheCode's tables: the names of its sprites, what each difficulty shows, and how short codes and wrong answers are laid out.</summary>
+/// <summary>
+/// TheCode's tables: the names of its sprites, what each difficulty shows, and how short codes and wrong answers are laid
+/// out.
+/// </summary>
 public sealed class TheCodeChanquestBroker : ChanquestScenesBroker
 {
     public const string FigureSet = "TheCode_Figures";

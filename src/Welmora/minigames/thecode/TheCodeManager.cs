@@ -57,7 +57,8 @@ public sealed partial class TheCodeManager : TzBagOTricks
 
     /// <summary>The code's symbols on the one wheel, and their partners on the other.</summary>
     private IEnumerable<TheCodeSymbol> PairingSymbols =>
-        numberSymbolsToFind.SelectMany(number => (TheCodeSymbol[])[GetPieceWithSymbol(number, false).symbol, GetPieceWithSymbol(number, true).symbol]);
+        numberSymbolsToFind.SelectMany(
+            number => (TheCodeSymbol[])[GetPieceWithSymbol(number, false).symbol, GetPieceWithSymbol(number, true).symbol]);
 
     public void Initialize(ChanquestDifficultyValue difficulty)
     {
@@ -109,7 +110,8 @@ public sealed partial class TheCodeManager : TzBagOTricks
 
     public int GetCorrectOptionIndex() => validOption;
 
-    public void ShowCorrectOption(Action? onCompleted = null) => optionsManager.MoveToOption(optionsManager.GetCorrectOption(), onCompleted);
+    public void ShowCorrectOption(Action? onCompleted = null) =>
+        optionsManager.MoveToOption(optionsManager.GetCorrectOption(), onCompleted);
 
     public void ShakeSelectedOption(Action? onCompleted = null) => optionsManager.ShakeSelectedOption(onCompleted);
 
@@ -132,7 +134,8 @@ public sealed partial class TheCodeManager : TzBagOTricks
     }
 
     private static void Spin(TheCodeWheel wheel, float distance, Action? onCompleted) =>
-        wheel.Rotator.itemToMove.TweenMoveBy(new() { Y = distance, Time = OpeningSpinTime, EaseType = Ease.OutSine, OnCompleted = onCompleted });
+        wheel.Rotator.itemToMove.TweenMoveBy(
+            new() { Y = distance, Time = OpeningSpinTime, EaseType = Ease.OutSine, OnCompleted = onCompleted });
 
     private void SetSymbolsToDecode()
     {

@@ -10,7 +10,7 @@ public static class TheCodePuzzle
 
     /// <summary>Each symbol's partner. The numbers from <paramref name="ordinarySymbols"/> up are clocks, and their own partners.</summary>
     public static int[] CreateSymbolsParity(int ordinarySymbols) =>
-        [.. Shuffled(Enumerable.Range(0, ordinarySymbols)), .. Enumerable.Range(ordinarySymbols, TheCodeManager.totalSymbols - ordinarySymbols)];
+        [.. Shuffled(Enumerable.Range(0, ordinarySymbols)), .. Enumerable.Range(0, TheCodeManager.totalSymbols).Skip(ordinarySymbols)];
 
     /// <summary>Every list of figures that the difficulty allows. No list repeats a shape, nor a colour if there is a choice.</summary>
     public static IEnumerable<TheCodeFigureProperties[]> FigureLists(ChanquestDifficultyValue difficulty)
@@ -56,7 +56,9 @@ public static class TheCodePuzzle
     {
         List<int[]> sequences =
         [
-            .. answer.Length >= ShortestReorderedCode ? Reordered(answer, options) : WithStrangers(answer, ordinarySymbols, options, validOption),
+            .. answer.Length >= ShortestReorderedCode
+                ? Reordered(answer, options)
+                : WithStrangers(answer, ordinarySymbols, options, validOption),
         ];
         sequences.Insert(validOption, answer);
         return sequences;

@@ -95,6 +95,21 @@ public sealed class TheCodePlayTests : SceneTest
         Assert.True(wheel.Rotator.itemToMove.Y - start > 24 * 290);
     }
 
+    [Theory]
+    [InlineData(200, 0)]
+    [InlineData(500, 1)]
+    [InlineData(-500, 3)]
+    public void OnlyALongDragChangesTheAnswer(int distance, int selected)
+    {
+        Play();
+        var grip = Manager.optionsManager.SceneObject.XY;
+        Touch([.. Enumerable.Range(0, 31).Select(step => grip + new Vector2(0, distance * step * step / 900f))]);
+        Run(1);
+
+        var option = Manager.optionsManager.GetSelectedOption();
+        Assert.Equal((selected, 544), (option.OptionIndex, option.Y));
+    }
+
     [Fact]
     public void AStepOfTheAnswersEndsBehindTheConfirmRing()
     {
@@ -129,7 +144,8 @@ public sealed class TheCodePlayTests : SceneTest
         AssertEvents("");
     }
 
-    private static string Blowing() => string.Join(' ', Steam.pipes.GetComponentsInChildren<TheCodeGasScapeBase>().Where(jet => jet.Open).Select(jet => jet.Name));
+    private static string Blowing() =>
+        string.Join(' ', Steam.pipes.GetComponentsInChildren<TheCodeGasScapeBase>().Where(jet => jet.Open).Select(jet => jet.Name));
 
     private static void LineUpClocks()
     {
@@ -148,11 +164,10 @@ public sealed class TheCodePlayTests : SceneTest
         panel.cmbTime.Select("30");
         panel.chkHowToPlay.IsOn = false;
         Touch(panel.SceneObject.Child("Panel/PlayButton").XY);
-        Run(5);
+        Run(0.1f);
+        RunUntil(() => Controller.windowHelp.EnableInteractions);
         Touch(Controller.windowHelp.playButton.Position.XY);
-        for (var frame = 0; frame < 600 && Controller.chanquestTimer.TickMode != ChanquestTimer.TickModeValue.Ticking; frame++)
-            Engine.Step();
-        Assert.Equal(ChanquestTimer.TickModeValue.Ticking, Controller.chanquestTimer.TickMode);
+        RunUntil(() => Controller.chanquestTimer.TickMode == ChanquestTimer.TickModeValue.Ticking);
         Run(OkButtonSwingTime);
     }
 }

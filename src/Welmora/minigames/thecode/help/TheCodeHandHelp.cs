@@ -21,7 +21,9 @@ public sealed class TheCodeHandHelp : TzBagOTricks
     /// <summary>Brings the code's first symbol, or else a clock, to the centre line.</summary>
     public void MoveFirstWheel(Action onCompleted, bool toShowClock = false)
     {
-        var piece = toShowClock ? manager.encodedWheel.GetSpecialPieces()[0] : manager.GetPieceWithSymbol(manager.GetSymbolToDecode(1), false);
+        var piece = toShowClock
+            ? manager.encodedWheel.GetSpecialPieces()[0]
+            : manager.GetPieceWithSymbol(manager.GetSymbolToDecode(1), false);
         MoveWheel(manager.encodedWheel, piece, handStartPositionFirstWheel, FirstWheelSwipe, onCompleted);
     }
 
@@ -46,7 +48,8 @@ public sealed class TheCodeHandHelp : TzBagOTricks
 
     public void HideHand(Action? onCompleted = null) => Hand.HideOut(onCompleted);
 
-    public void MoveFirstWheelTwoPositions(Action? onCompleted = null) => manager.encodedWheel.Rotator.MoveToCell(2, forceMove: true, onCompleted);
+    public void MoveFirstWheelTwoPositions(Action? onCompleted = null) =>
+        manager.encodedWheel.Rotator.MoveToCell(2, forceMove: true, onCompleted);
 
     /// <summary>Shows all three wheels in one go, unless the player touches the screen first.</summary>
     public void AnimateForCallPlayer(Action? onCompleted = null)
@@ -73,15 +76,15 @@ public sealed class TheCodeHandHelp : TzBagOTricks
 
     protected override void OnDeactivated() => Pointers.Pressed -= SkipOnTouch;
 
-    private void MoveWheel(TheCodeWheel wheel, TheCodeWheelPiece piece, SceneObject grip, float swipe, Action onCompleted) => ShowHandAt(grip, () =>
+    private void MoveWheel(TheCodeWheel wheel, TheCodeWheelPiece piece, SceneObject grip, float swipe, Action next) => ShowHandAt(grip, () =>
     {
         if (Math.Abs(piece.Offset) > 1)
         {
             Swipe(-Math.Sign(piece.Offset) * swipe);
-            wheel.BringToCenter(piece, onCompleted);
+            wheel.BringToCenter(piece, next);
         }
         else
-            Wiggle(wheel.Rotator.itemToMove, distance: 300, time: 0.3f, rest: 0.2f, onCompleted);
+            Wiggle(wheel.Rotator.itemToMove, distance: 300, time: 0.3f, rest: 0.2f, next);
     });
 
     private void ShowHandAt(SceneObject grip, Action onCompleted)

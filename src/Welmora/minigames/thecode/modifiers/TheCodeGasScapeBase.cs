@@ -52,7 +52,8 @@ public sealed class TheCodeGasScapeBase : ChanquestModifierBase
         StopAllTweens();
         TweenValueFromTo(new()
         {
-            From = from, To = to, Time = timeScaleAnimation, EaseType = Ease.OutQuad, OnFloatUpdate = ShowStrength, OnCompleted = onCompleted,
+            From = from, To = to, Time = timeScaleAnimation, EaseType = Ease.OutQuad, OnFloatUpdate = ShowStrength,
+            OnCompleted = onCompleted,
         });
     }
 

@@ -20,7 +20,8 @@ public sealed class TheCodeSteamButton : TzBagOTricks
     {
         PlayOnce(SoundManagerTheCode.InstanceSound.SteamButtonPressed);
         touchCount++;
-        TweenRotateBy(new() { Z = factorRotation * orientationFactor, Time = StepTime, EaseType = Ease.InOutSine, OnCompleted = CheckThreshold });
+        TweenRotateBy(
+            new() { Z = factorRotation * orientationFactor, Time = StepTime, EaseType = Ease.InOutSine, OnCompleted = CheckThreshold });
     }
 
     protected override void OnActivated() => Require<ReleaseGesture>().Released += RotateStepWheel;

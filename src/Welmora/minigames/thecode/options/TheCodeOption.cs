@@ -50,5 +50,6 @@ public sealed class TheCodeOption : TzBagOTricks
 
     protected override void OnUpdate() => EndlessRing.PlaceNeighbours(SceneObject, Neighbour(-1), Neighbour(1), gapYBetweenOptions);
 
-    private SceneObject Neighbour(int step) => Wheel.GetOptionByIndex((OptionIndex + step + Wheel.TotalOptions) % Wheel.TotalOptions).SceneObject;
+    private SceneObject Neighbour(int step) =>
+        Wheel.GetOptionByIndex((OptionIndex + step + Wheel.TotalOptions) % Wheel.TotalOptions).SceneObject;
 }

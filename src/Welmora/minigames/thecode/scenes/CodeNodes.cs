@@ -95,5 +95,6 @@ public static class CodeNodes
     public static SpriteFrame FigureSprite(FigureTypeValue type, FigureColorValue color) =>
         $"{TheCodeChanquestBroker.FigureSet}/{TheCodeChanquestBroker.GetFigureSpriteName(type, color)}";
 
-    private static SceneObject Chain(float x) => TiledSprite("Chain", "TheCode/chain", height: TheCodeOption.gapYBetweenOptions, at: (x, 0, 1));
+    private static SceneObject Chain(float x) =>
+        TiledSprite("Chain", "TheCode/chain", height: TheCodeOption.gapYBetweenOptions, at: (x, 0, 1));
 }

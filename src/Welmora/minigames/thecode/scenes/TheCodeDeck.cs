@@ -28,7 +28,8 @@ public sealed class TheCodeDeck : ISceneModule
     {
         var encoded = Pieces(CodeStatusValue.Encoded, EncodedRows, topRow: 2);
         var decoded = Pieces(CodeStatusValue.Decoded, DecodedRows, topRow: 4);
-        var cards = Node("Options").WithChildren(AnswerCard(0, CardPitch, First.Letter, Second.Letter), AnswerCard(1, 0, 10, Second.Letter));
+        var cards = Node("Options")
+            .WithChildren(AnswerCard(0, CardPitch, First.Letter, Second.Letter), AnswerCard(1, 0, 10, Second.Letter));
         return HelpDeckNodes.HelpDeck(
                 ChanquestIdValue.TheCode,
                 Cabinet(encoded, cards),
@@ -61,7 +62,9 @@ public sealed class TheCodeDeck : ISceneModule
     private static SceneObject Pieces(CodeStatusValue side, Pair[] rows, int topRow) =>
         Node("Pieces").WithChildren(rows.Select((pair, row) =>
         {
-            var symbol = side == CodeStatusValue.Encoded ? SymbolSprite(SymbolTypeValue.Icon, pair.Icon) : SymbolSprite(SymbolTypeValue.Alphabet, pair.Letter);
+            var symbol = side == CodeStatusValue.Encoded
+                ? SymbolSprite(SymbolTypeValue.Icon, pair.Icon)
+                : SymbolSprite(SymbolTypeValue.Alphabet, pair.Letter);
             return Tile(side, Light("Symbol", symbol), Light("Figure", FigureSprite(pair.Shape, pair.Color)).At((FigureX, 0)))
                 .Named(pair.Name).At((0, (topRow - row) * Cell));
         }));
@@ -75,7 +78,8 @@ public sealed class TheCodeDeck : ISceneModule
 
     private static IEnumerable<SceneObject> ShortCode(SymbolTypeValue type, params int[] numbers) =>
         numbers.Select((number, index) =>
-            Slot(index, Light("Symbol", SymbolSprite(type, number))).At(TheCodeChanquestBroker.GetSymbolPositionInOptions(index, numbers.Length)));
+            Slot(index, Light("Symbol", SymbolSprite(type, number)))
+                .At(TheCodeChanquestBroker.GetSymbolPositionInOptions(index, numbers.Length)));
 
     private static SceneObject Light(string name, SpriteFrame picture) =>
         Sprite(name, picture).With(new BlinkSprite { delayTimeToBlink = 0, TimeDelayBlink = 0.16f, minAlpha = 0.2f, WithFade = false });

@@ -25,7 +25,7 @@ public sealed class TheCodeScene : ISceneModule
                 Backdrop(z: 20),
                 Machine(out var manager, out var clocks),
                 Cabinet(manager.encodedWheel.Rotator.itemToMove.SceneObject, manager.optionsManager.Rotator.itemToMove.SceneObject),
-                ValveMount(Sprite("Wheel", "Steam/valve").With(new CircleCollider(115), new ReleaseGesture()).With(new TheCodeSteamButton(), out var valve)),
+                ValveMount(ValveWheel().Having<TheCodeSteamButton>(out var valve)),
                 Jets().As(out var jets),
                 Node("TheCode_GasScape").With(new TheCodeGasScapeModifier { steamWheel = valve, pipes = jets }, out var steam),
                 HandHelpNode(manager).Having<TheCodeHandHelp>(out var hand),
@@ -42,7 +42,8 @@ public sealed class TheCodeScene : ISceneModule
                 Arrows(ArrowButton),
                 Node("TheCode_ClockPowerUpModifier")
                     .With(new TheCodeClockPowerUpModifier { ClockExtraTimeInfoPrefab = new Template("ExtraTime", ExtraTime) }, out clocks))
-            .With(new TheCodeManager { encodedWheel = encoded, decodedWheel = decoded, optionsManager = options, symbolsToDecode = code }, out manager);
+            .With(new TheCodeManager { encodedWheel = encoded, decodedWheel = decoded, optionsManager = options, symbolsToDecode = code },
+                out manager);
 
     private static SceneObject ExtraTime() => ControlNodes.ExtraTimeFigure("ExtraTime").Scaled(2.4f);
 
@@ -62,11 +63,13 @@ public sealed class TheCodeScene : ISceneModule
         const float restY = TheCodeWheelRotator.SymbolWheelRestY - CenterY;
         SceneObject[] figures =
             [.. FigureHeights.Select(y => Sprite("Figure", FigureSprite(default, default), at: (FigureX, y)).With(new TheCodeFigure()))];
-        var piece = Tile(side, Symbol(side).Having<TheCodeSymbol>(out var symbol), figures)
-            .With(new TheCodeWheelPiece { codeStatus = side, symbol = symbol, figures = [.. figures.Select(figure => figure.Require<TheCodeFigure>())] });
+        var piece = Tile(side, Symbol(side).Having<TheCodeSymbol>(out var symbol), figures);
+        var shapes = piece.GetComponentsInChildren<TheCodeFigure>();
+        piece.Add(new TheCodeWheelPiece { codeStatus = side, symbol = symbol, figures = [.. shapes] });
         var pieces = Node("Pieces", at: (0, restY)).Animated(out var moving)
             .WithChildren(Node("Holder", at: (0, -restY)).With(new TheCodeWheelPieceMovementBehaviour()).WithChildren(piece));
-        return Turnable(Drum($"{side}Wheel", x, pieces), DrumWindow, layer, new TheCodeWheelRotator { itemToMove = moving }).With(new TheCodeWheel());
+        return Turnable(Drum($"{side}Wheel", x, pieces), DrumWindow, layer, new TheCodeWheelRotator { itemToMove = moving })
+            .With(new TheCodeWheel());
     }
 
     private static SceneObject OptionWheel()
@@ -102,6 +105,9 @@ public sealed class TheCodeScene : ISceneModule
             .Touchable(new PressGesture(), new ReleaseGesture())
             .With(new TheCodeOptionButton { direction = direction, arrowPressed = pressed });
 
+    private static SceneObject ValveWheel() =>
+        Sprite("Wheel", "Steam/valve").With(new CircleCollider(115), new ReleaseGesture(), new TheCodeSteamButton());
+
     private static SceneObject Jets() =>
         Node("Jets", at: (0, CenterY, SteamZ)).WithChildren(
             from pipe in Enum.GetValues<GasGroupValue>()
@@ -128,14 +134,16 @@ public sealed class TheCodeScene : ISceneModule
                 Node("OptionWheel", at: (OptionsX + 60, CenterY - 130)).As(out var third))
             .With(new TheCodeHandHelp
             {
-                manager = manager, handStartPositionFirstWheel = first, handStartPositionSecondWheel = second, handStartPositionOptionWheel = third,
+                manager = manager, handStartPositionFirstWheel = first, handStartPositionSecondWheel = second,
+                handStartPositionOptionWheel = third,
             });
 
     private static SceneObject GuidedPlay(TheCodeIntrusiveHelp guide, SceneObject valve)
     {
         var machine = guide.manager;
         var (code, arrows) = (machine.SceneObject.Child("CodePanel"), machine.SceneObject.Child("Arrows"));
-        var (encoded, decoded, options) = (machine.encodedWheel.SceneObject, machine.decodedWheel.SceneObject, machine.optionsManager.SceneObject);
+        var (encoded, decoded, options) =
+            (machine.encodedWheel.SceneObject, machine.decodedWheel.SceneObject, machine.optionsManager.SceneObject);
         return GuideNodes.GuidedPlay(
             guide,
             GuideNodes.Slide(Game, 1, at: (1080, 800), lifts: [code]).WithChildren(GuideNodes.Arrow((470, 810), 180)),
@@ -145,11 +153,15 @@ public sealed class TheCodeScene : ISceneModule
             GuideNodes.Slide(Game, 4, at: (1610, 560), width: 620, height: 380, lifts: [code, encoded, decoded]),
             GuideNodes.Slide(Game, 5, at: (DrumsX + 130, 830), width: 1000, lifts: [code], slide: After(code, encoded, decoded)),
             GuideNodes.Slide(Game, 6, at: (730, 560), lifts: [options, arrows]).WithChildren(GuideNodes.Arrow((1300, CenterY), 0)),
-            GuideNodes.Slide(Game, 7, at: (1000, 195), width: 1240, lifts: [code, encoded, decoded, options, arrows], slide: After(code, options, arrows)),
-            GuideNodes.Slide(Game, 8, at: (1100, 420), slide: new ChanquestIntrusiveHelpSlideOkControl()).WithChildren(GuideNodes.ArrowAtOkButton()),
-            GuideNodes.Slide(Game, 9, at: (1340, 560), width: 900, slide: After(encoded)).WithChildren(GuideNodes.Arrow((750, CenterY), 180)),
+            GuideNodes.Slide(Game, 7, at: (1000, 195), width: 1240, lifts: [code, encoded, decoded, options, arrows],
+                slide: After(code, options, arrows)),
+            GuideNodes.Slide(Game, 8, at: (1100, 420), slide: new ChanquestIntrusiveHelpSlideOkControl())
+                .WithChildren(GuideNodes.ArrowAtOkButton()),
+            GuideNodes.Slide(Game, 9, at: (1340, 560), width: 900, slide: After(encoded))
+                .WithChildren(GuideNodes.Arrow((750, CenterY), 180)),
             GuideNodes.Slide(Game, 10, at: (1020, 480), width: 900, lifts: [valve]).WithChildren(GuideNodes.Arrow((410, Valve.Y), 180)),
-            GuideNodes.Slide(Game, 11, at: (900, 520), slide: new ChanquestIntrusiveHelpSlideTimerControl()).WithChildren(GuideNodes.ArrowAtClock()));
+            GuideNodes.Slide(Game, 11, at: (900, 520), slide: new ChanquestIntrusiveHelpSlideTimerControl())
+                .WithChildren(GuideNodes.ArrowAtClock()));
     }
 
     /// <summary>A slide that follows a demonstration on these objects.</summary>

@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.TheCode;
 
-/// <summary>One symbol: on a wheel, in the code or in an option. On the decoded wheel it notices when it is held beside its partner.</summary>
+/// <summary>
+/// One symbol: on a wheel, in the code or in an option. On the decoded wheel it notices when it is held beside its partner.
+/// </summary>
 public sealed class TheCodeSymbol : TzBagOTricks
 {
     private const float limitTimeToFireOnTriggerWithOther = 0.5f;
@@ -78,7 +80,8 @@ public sealed class TheCodeSymbol : TzBagOTricks
     {
         if (TheCodeManager.Instance is not { } manager || box.GetComponent<TheCodeSymbol>() is not { } other)
             return;
-        if (codeStatus != CodeStatusValue.Decoded || !IsCentered() || !(IsSpecial || manager.GetSymbolPairNumber(other.SymbolNumber) == SymbolNumber))
+        if (codeStatus != CodeStatusValue.Decoded || !IsCentered()
+            || !(IsSpecial || manager.GetSymbolPairNumber(other.SymbolNumber) == SymbolNumber))
             return;
         if (!manager.EnableInteraction)
         {

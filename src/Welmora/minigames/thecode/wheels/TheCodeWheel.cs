@@ -44,7 +44,8 @@ public sealed class TheCodeWheel : Component
     /// <summary>The pieces whose clock has not been used yet.</summary>
     public List<TheCodeWheelPiece> GetSpecialPieces() => pieces.FindAll(piece => piece.HasSymbol && piece.symbol.IsSpecial);
 
-    public void BringToCenter(TheCodeWheelPiece piece, Action? onCompleted = null) => Rotator.MoveToCell(-piece.Offset, forceMove: true, onCompleted);
+    public void BringToCenter(TheCodeWheelPiece piece, Action? onCompleted = null) =>
+        Rotator.MoveToCell(-piece.Offset, forceMove: true, onCompleted);
 
     protected override void OnCreated()
     {

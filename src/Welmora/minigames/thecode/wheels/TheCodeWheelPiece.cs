@@ -35,6 +35,7 @@ public sealed class TheCodeWheelPiece : Component
         }
 
         if (shown.Length == 2)
-            (figures[0].SceneObject.LocalXY, figures[1].SceneObject.LocalXY) = (figure1PositionWithOnly2Figures, figure2PositionWithOnly2Figures);
+            (figures[0].SceneObject.LocalXY, figures[1].SceneObject.LocalXY) =
+                (figure1PositionWithOnly2Figures, figure2PositionWithOnly2Figures);
     }
 }

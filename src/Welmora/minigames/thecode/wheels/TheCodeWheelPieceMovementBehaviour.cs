@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.TheCode;
 
-/// <summary>Makes a piece look as if it lay on a drum, smaller and darker as it leaves the centre line, and keeps the ring closed.</summary>
+/// <summary>
+/// Makes a piece look as if it lay on a drum, smaller and darker as it leaves the centre line, and keeps the ring closed.
+/// </summary>
 public sealed class TheCodeWheelPieceMovementBehaviour : Component
 {
     private const float resizeFactor = 3000;
