@@ -103,7 +103,7 @@ public sealed class TheCodePlayTests : SceneTest
     {
         Play();
         var grip = Manager.optionsManager.SceneObject.XY;
-        Touch([.. Enumerable.Range(0, 31).Select(step => grip + new Vector2(0, distance * step * step / 900f))]);
+        Touch([.. Enumerable.Range(0, 31).Select(step => grip + new Vector2(0, distance * step / 30f))]);
         Run(1);
 
         var option = Manager.optionsManager.GetSelectedOption();

@@ -76,7 +76,7 @@ public sealed class TheCodeHandHelp : TzBagOTricks
 
     protected override void OnDeactivated() => Pointers.Pressed -= SkipOnTouch;
 
-    private void MoveWheel(TheCodeWheel wheel, TheCodeWheelPiece piece, SceneObject grip, float swipe, Action next) => ShowHandAt(grip, () =>
+    private void MoveWheel(TheCodeWheel wheel, TheCodeWheelPiece piece, SceneObject at, float swipe, Action next) => ShowHandAt(at, () =>
     {
         if (Math.Abs(piece.Offset) > 1)
         {

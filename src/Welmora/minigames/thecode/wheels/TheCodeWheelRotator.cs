@@ -24,7 +24,6 @@ public sealed class TheCodeWheelRotator : TzBagOTricks
 
     private float panDeltaY;
     private float deltaYMoved;
-    private float deltaMoveYInit;
     private float oldYPosition;
 
     public enum MoveDirection { Top, Bottom, Both }
@@ -105,20 +104,17 @@ public sealed class TheCodeWheelRotator : TzBagOTricks
             return;
         Tweens.Stop(itemToMove.SceneObject);
         StopChains();
-        panDeltaY = 0;
+        panDeltaY = deltaYMoved = 0;
     }
 
     private void OnDragged()
     {
-        var drag = Require<DragGesture>();
-        var step = drag.DeltaPosition.Y;
+        var step = Require<DragGesture>().DeltaPosition.Y;
         if (!TakesGestures || !Allows(step))
             return;
         panDeltaY = step;
         itemToMove.Y += step;
-        deltaYMoved += Math.Abs(step - deltaMoveYInit);
-        if (drag.State == GestureState.Began || deltaYMoved > PieceSize)
-            (deltaMoveYInit, deltaYMoved) = (step, 0);
+        deltaYMoved += Math.Abs(step);
     }
 
     private void OnReleased()
