@@ -105,7 +105,7 @@ public sealed class TheCodeChanquest : BaseChanquestBehaviour
             case ChanquestModifierIdValue.None or ChanquestModifierIdValue.TheCodeCover or ChanquestModifierIdValue.TheCodeSteamAndCover:
                 return;
             case ChanquestModifierIdValue.TheCodeSteam:
-                steamModifier.GasType = TheCodeGasScapeBase.GasTypeValue.Clear;
+                steamModifier.GasType = SteamJet.GasTypeValue.Clear;
                 steamModifier.openOnDeltaTime = true;
                 break;
             case ChanquestModifierIdValue.TheCodeClockPowerUp:

@@ -26,7 +26,7 @@ public sealed class TheCodeGasScapeModifier : ChanquestModifierBase
 
     public bool IsOpened { get; private set; }
 
-    public GasTypeValue GasType
+    public SteamJet.GasTypeValue GasType
     {
         set => Steams.ForEach(jet => jet.GasType = value);
     }
