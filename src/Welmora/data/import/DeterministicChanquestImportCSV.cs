@@ -5,23 +5,12 @@ namespace Welmora.Data;
 /// <summary>
 /// Brings a plan file (see <see cref="PlanFile"/>) into the content database: first read it, then save it for an age range and mode.
 /// </summary>
-public sealed class DeterministicChanquestImportCSV
+public sealed partial class DeterministicChanquestImportCSV
 {
-    private const int OldestAgeRange = 6;
-
     /// <summary>What the last reading gave; null when it failed.</summary>
     public ChanquestsData? chanquestData;
 
     public IdSource NewId { get; init; } = _ => Guid.NewGuid();
-
-    /// <summary>Fills the group of one mini-game from a line. For TheJars, the groups of its substitutes are filled as well.</summary>
-    public static void LoadCSVDataForChanquest(DeterministicChanquest chanquest, ChanquestIdValue chanquestType, string[] csvRow)
-    {
-        foreach (var (position, column) in PlanFile.GroupOf(chanquestType))
-            column.Read(chanquest, csvRow.Cell(position));
-        if (chanquestType == ChanquestIdValue.TheJars)
-            LoadSubstitutes(chanquest, csvRow);
-    }
 
     /// <exception cref="FormatException">A line cannot be read; the message names it.</exception>
     public void GetChanquestsData(string filePath)
@@ -66,17 +55,5 @@ public sealed class DeterministicChanquestImportCSV
         };
         LoadCSVDataForChanquest(step, step.ChanquestType, line);
         return step;
-    }
-
-    private static void LoadSubstitutes(DeterministicChanquest step, string[] line)
-    {
-        var (substitute, forced) = (step.JarsSustitutiveChanquest, step.JarsForceSustitutiveChanquest);
-        if (substitute == ChanquestIdValue.TheJars || forced == ChanquestIdValue.TheJars)
-            throw new FormatException("TheJars cannot be its own substitute.");
-
-        step.JarsAgeRangeToForceSustitutive =
-            forced == ChanquestIdValue.None ? 0 : Math.Min(step.JarsAgeRangeToForceSustitutive, OldestAgeRange);
-        LoadCSVDataForChanquest(step, forced, line);
-        LoadCSVDataForChanquest(step, substitute, line);
     }
 }
