@@ -1,6 +1,8 @@
 namespace Welmora.Windows;
 
-/// <summary>A round dialog that swings in about the OK button's corner, over a dimming layer, and is parked out of view otherwise.</summary>
+/// <summary>
+/// A round dialog that swings in about the OK button's corner, over a dimming layer, and is parked out of view otherwise.
+/// </summary>
 public class BaseOkButtonRing : BaseBehaviour
 {
     // Not quite a half turn, so that the ring leaves by the side of the screen and comes back the same way.

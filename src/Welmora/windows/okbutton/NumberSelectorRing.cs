@@ -1,10 +1,13 @@
 namespace Welmora.Windows;
 
-/// <summary>Asks for a number on a wheel. On accept it swings away and comes back showing the number; only then is the answer reported.</summary>
+/// <summary>
+/// Asks for a number on a wheel. On accept it swings away and comes back showing the number; only then is the answer reported.
+/// </summary>
 public sealed class NumberSelectorRing : BaseOkButtonDialogRing
 {
     private const float DefaultScale = 0.35f;
     private const float HighlightScale = 0.5f;
+    private const float HighlightDelay = 0.25f, GrowTime = 0.2f, ShrinkTime = 0.1f;
 
     public required TextRenderer questionText;
 
@@ -98,8 +101,11 @@ public sealed class NumberSelectorRing : BaseOkButtonDialogRing
     }
 
     private void HighlightNumber(Action onCompleted) => new AsyncFlow().Execute([
-        next => number.TweenScaleTo(new() { XY = new(HighlightScale), Delay = 0.25f, Time = 0.2f, EaseType = Ease.OutQuad, OnCompleted = next }),
-        _ => number.TweenScaleTo(new() { XY = new(DefaultScale), Time = 0.1f, EaseType = Ease.InQuad, OnCompleted = onCompleted }),
+        next => number.TweenScaleTo(new()
+        {
+            XY = new(HighlightScale), Delay = HighlightDelay, Time = GrowTime, EaseType = Ease.OutQuad, OnCompleted = next,
+        }),
+        _ => number.TweenScaleTo(new() { XY = new(DefaultScale), Time = ShrinkTime, EaseType = Ease.InQuad, OnCompleted = onCompleted }),
     ]);
 
     private void ShowPart(TzBagOTricks part)

@@ -7,9 +7,11 @@ public sealed class NumberSelectorWheel : TzBagOTricks
     public const float CellArch = 360f / NumberOfCells;
 
     private const float SnapSpeedFactor = 20;
-    private const float ShortestSnap = 0.15f;
-    private const float LongestSnap = 0.6f;
+    private const float UnthrownSnapTime = 0.15f;
     private const float LabelTime = 0.2f;
+
+    // The snap's speed follows the throw, so after a slighter one it would creep for seconds.
+    private const float LeastThrow = 0.25f;
 
     // A finger that has rested this long before it lifts throws nothing.
     private const float ThrowWindow = 0.1f;
@@ -59,13 +61,17 @@ public sealed class NumberSelectorWheel : TzBagOTricks
     public void MoveToCell(float momentum)
     {
         var angle = WheelTextureTransform.LocalAngle;
-        var target = MathF.Round((angle + momentum) / CellArch) * CellArch;
+        var target = MathF.Round((angle + momentum) / CellArch) % NumberOfCells * CellArch;
+        var distance = Math.Abs(Maths.DeltaAngle(angle, target));
         var speed = SnapSpeedFactor * MathF.Sqrt(Math.Abs(momentum));
-        var time = speed > 0 ? Math.Clamp(Math.Abs(target - angle) / speed, ShortestSnap, LongestSnap) : ShortestSnap;
-        if (target != angle)
+        var time = Math.Abs(momentum) >= LeastThrow ? distance / speed : UnthrownSnapTime;
+        if (distance > 0)
             PlayOnce(TzSound.Instance.Encaje2);
         new AsyncFlow().Execute([
-            next => wheelTexture.TweenRotateTo(new() { Z = target, Time = time, IsLocal = true, EaseType = Ease.OutBack, OnCompleted = next }),
+            next => wheelTexture.TweenRotateTo(new()
+            {
+                Z = target, Time = time, IsLocal = true, EaseType = Ease.OutBack, OnCompleted = next,
+            }),
             next => confirmText.TweenScaleTo(new() { XY = Vector2.One, Time = LabelTime, EaseType = Ease.OutBack, OnCompleted = next }),
             _ => SetLights(blinking: true, alpha: 1),
         ]);
@@ -75,19 +81,19 @@ public sealed class NumberSelectorWheel : TzBagOTricks
 
     protected override void OnActivated()
     {
-        Require<PressGesture>().Pressed += OnPressed;
-        Require<DragGesture>().Moved += OnDragged;
-        Require<ReleaseGesture>().Released += OnReleased;
+        Require<PressGesture>().Pressed += HandlePressGestureStateChanged;
+        Require<DragGesture>().Moved += HandlePanGestureStateChanged;
+        Require<ReleaseGesture>().Released += HandleReleaseGestureStateChanged;
     }
 
     protected override void OnDeactivated()
     {
-        Require<PressGesture>().Pressed -= OnPressed;
-        Require<DragGesture>().Moved -= OnDragged;
-        Require<ReleaseGesture>().Released -= OnReleased;
+        Require<PressGesture>().Pressed -= HandlePressGestureStateChanged;
+        Require<DragGesture>().Moved -= HandlePanGestureStateChanged;
+        Require<ReleaseGesture>().Released -= HandleReleaseGestureStateChanged;
     }
 
-    private void OnPressed()
+    private void HandlePressGestureStateChanged()
     {
         SetLights(blinking: false, alpha: 0);
         Tweens.Stop(WheelTextureTransform);
@@ -97,7 +103,7 @@ public sealed class NumberSelectorWheel : TzBagOTricks
         angleOffset = WheelTextureTransform.LocalAngle - deltaAngleInit;
     }
 
-    private void OnDragged()
+    private void HandlePanGestureStateChanged()
     {
         var drag = Require<DragGesture>();
         var fingerAngle = FingerAngle(drag);
@@ -109,7 +115,7 @@ public sealed class NumberSelectorWheel : TzBagOTricks
         deltaAngleInit = fingerAngle;
     }
 
-    private void OnReleased()
+    private void HandleReleaseGestureStateChanged()
     {
         var isThrown = Time.UnscaledElapsed - lastPanTime <= ThrowWindow;
         MoveToCell(isThrown ? panDeltaPosition.Length() * (panDeltaPosition.X > 0 ? -1 : 1) : 0);

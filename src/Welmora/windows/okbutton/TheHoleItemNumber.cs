@@ -1,6 +1,8 @@
 namespace Welmora.Windows;
 
-/// <summary>A two-digit figure in green or red: the number chosen on the selector ring, and the numbers on TheHole's counted items.</summary>
+/// <summary>
+/// A two-digit figure in green or red: the number chosen on the selector ring, and the numbers on TheHole's counted items.
+/// </summary>
 public sealed class TheHoleItemNumber : ItemNumber
 {
     public const float DefaultScale = 0.7f;

@@ -1,4 +1,5 @@
 using Kestrun;
+using Kestrun.Tweening;
 using Welmora.Minigames.Framework;
 using Welmora.Party;
 using Welmora.Windows;
@@ -83,6 +84,24 @@ public sealed class ControlTests : SceneTest
         Run(0.3f);
 
         Assert.Equal((value - 1) * NumberSelectorWheel.CellArch, Ring.Wheel.WheelTextureTransform.LocalAngle);
+    }
+
+    [Theory]
+    [InlineData(40, 3, 4, 0.14f)]
+    [InlineData(351, 2, 1, 0.32f)]
+    [InlineData(3, -12, 24, 0.26f)]
+    [InlineData(0, 170, 12, 0.63f)]
+    [InlineData(0, 330, 23, 0.08f)]
+    public void AThrownWheelTakesTheShorterWayAtASpeedThatGrowsWithTheThrow(float angle, float momentum, int value, float seconds)
+    {
+        OpenRing();
+        var disc = Ring.Wheel.WheelTextureTransform;
+        disc.LocalAngle = angle;
+
+        Ring.Wheel.MoveToCell(momentum);
+
+        Assert.Equal(seconds, RunUntil(() => !Tweens.IsTweening(disc)), 0.025f);
+        Assert.Equal(value, Ring.Wheel.SelectedValue);
     }
 
     [Fact]

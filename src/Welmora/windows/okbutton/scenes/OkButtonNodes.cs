@@ -18,12 +18,16 @@ public static class OkButtonNodes
                         Sprite("Arm", "OkButton/arm", at: (-2, -1.5f)),
                         Sprite("Gear", "OkButton/gear", at: FaceCenter),
                         Sprite("Button", "OkButton/face", at: FaceCenter.WithZ(-1)).With(new CircleCollider(140))
-                            .Pressable(new TzSpriteButton { SpriteButtonPressEffect = SpriteButtonPressEffect.None }).Having<TzSpriteButton>(out var face))
+                            .Pressable(new TzSpriteButton { SpriteButtonPressEffect = SpriteButtonPressEffect.None })
+                            .Having<TzSpriteButton>(out var face))
                     .Animated(out var frame),
                 ModalLayerNode("RingModalLayer").Having<ModalLayer>(out var dimmer),
                 Node("Confirm").WithChildren(ConfirmPanel()).With(new ConfirmRing(), out var confirm),
                 NumberSelector().Having<NumberSelectorRing>(out var selector))
-            .With(new OKButton { okFrameButton = frame, okSpriteButton = face, modalLayer = dimmer, confirmRing = confirm, NumberSelectorRing = selector });
+            .With(new OKButton
+            {
+                okFrameButton = frame, okSpriteButton = face, modalLayer = dimmer, confirmRing = confirm, NumberSelectorRing = selector,
+            });
 
     /// <summary>A figure for <see cref="TheHoleItemNumber"/>, 200 units high.</summary>
     public static SceneObject ResultNumber(string name, Place at = default) =>
@@ -31,7 +35,8 @@ public static class OkButtonNodes
 
     private static SceneObject ConfirmPanel() =>
         Sprite("ConfirmRing", "OkButton/confirm").With(new CircleCollider(600)).WithChildren(
-            AlongRim(LocalizedLabel("Question", "control_confirm_answer", Styles.Title with { Size = 64, Wrap = false }, width: 700), radius: 528),
+            AlongRim(LocalizedLabel("Question", "control_confirm_answer", Styles.Title with { Size = 64, Wrap = false }, width: 700),
+                radius: 528),
             RoundButton("ConfirmButton", "OkButton/accept", radius: 115, at: (-150, 290, -1)),
             RoundButton("CancelButton", "OkButton/cancel", radius: 90, at: (-342, 116, -1)));
 
@@ -42,8 +47,10 @@ public static class OkButtonNodes
                             AlongRim(Label("Question", "", Styles.Title with { Size = 60, Wrap = false }, width: 960), radius: 660)
                                 .Having<TextRenderer>(out var question)),
                         Sprite("Hub", "OkButton/hub", at: WheelCenter.WithZ(-2)).With(new CircleCollider(HubRadius)),
-                        Sprite("Lights", "OkButton/lights", at: WheelCenter.WithZ(-2)).With(new BlinkSprite { delayTimeToBlink = 0 }, out var lights),
-                        LocalizedLabel("ConfirmText", "control_turn_wheel", Styles.BodyOnDark with { Size = 34 }, at: (-135, 95, -3), width: 220, height: 130)
+                        Sprite("Lights", "OkButton/lights", at: WheelCenter.WithZ(-2))
+                            .With(new BlinkSprite { delayTimeToBlink = 0 }, out var lights),
+                        LocalizedLabel("ConfirmText", "control_turn_wheel", Styles.BodyOnDark with { Size = 34 },
+                                at: (-135, 95, -3), width: 220, height: 130)
                             .Animated(out var hint),
                         Node("Wheel", at: WheelCenter.WithZ(-1)).WithChildren(ClippedSprite("WheelTexture", "OkButton/wheel").Fading())
                             .With(new CircleCollider(WheelRadius), new PressGesture(), new DragGesture(), new ReleaseGesture())
@@ -51,7 +58,8 @@ public static class OkButtonNodes
                         RoundButton("AcceptButton", "OkButton/accept", radius: 115, at: (-125, 272, -3)).Scaled(0.82f),
                         RoundButton("CancelButton", "OkButton/cancel", radius: 90, at: (-322, 108, -3)).Scaled(0.76f))
                     .Animated(out _),
-                Sprite("SelectedNumberRing", "OkButton/chosen").WithChildren(ResultNumber("Number", at: FaceCenter.WithZ(-1))).Animated(out _))
+                Sprite("SelectedNumberRing", "OkButton/chosen")
+                    .WithChildren(ResultNumber("Number", at: FaceCenter.WithZ(-1))).Animated(out _))
             .With(new NumberSelectorRing { questionText = question });
 
     private static SceneObject RoundButton(string name, string sprite, float radius, Place at) =>
