@@ -12,7 +12,7 @@ public static class SceneRenderer
     private static readonly List<long> Order = [];
 
     /// <summary>Counts the times that the screen has been drawn.</summary>
-    internal static int Pass { get; private set; }
+    public static int Pass { get; private set; }
 
     /// <summary>Where the screen lies on a surface of this size: as large as fits, in the middle.</summary>
     public static Rect Letterbox(int width, int height)

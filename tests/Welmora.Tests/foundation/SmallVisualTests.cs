@@ -1,5 +1,6 @@
 using Kestrun;
 using Kestrun.Drawing;
+using SkiaSharp;
 using Welmora.Foundation;
 using Welmora.Minigames.Framework;
 using static Kestrun.Nodes;
@@ -15,6 +16,20 @@ public sealed class SmallVisualTests : ShellTest
             .With(new BlinkSprite { defaultActive = true, WithFade = false, minAlpha = 0.3f }, out var light).Spawn();
         Assert.Equal(1.5f, RunUntil(() => light.Alpha == 0.3f), 0.06f);
         Assert.Equal(0.75f, RunUntil(() => light.Alpha == 1), 0.03f);
+    }
+
+    [Fact]
+    public void The_frame_rate_display_counts_draws_and_not_updates()
+    {
+        var display = Node("Meter").With(new FPSDisplay { ShowFPS = true }).Spawn();
+        using var surface = SKSurface.Create(new SKImageInfo(16, 9));
+        for (var draws = 0; draws < 100; draws++)
+        {
+            SceneRenderer.Draw(surface, 16, 9);
+            Run(1 / 20f);
+        }
+
+        Assert.Equal("20 fps", display.GetComponentInChildren<TextRenderer>()!.Text);
     }
 
     [Fact]

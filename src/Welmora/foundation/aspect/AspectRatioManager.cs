@@ -51,9 +51,11 @@ public sealed class AspectRatioManager : Component
 
     public float GetDeltaYFixForAspectRatio() => deltaYFixForAspectRatio;
 
-    public Vector2 GetExtentResolution() => CameraResolution + new Vector2(2 * deltaXFixForAspectRatio, LayoutMargin - 2 * deltaYFixForAspectRatio);
+    public Vector2 GetExtentResolution() =>
+        CameraResolution + new Vector2(2 * deltaXFixForAspectRatio, LayoutMargin - 2 * deltaYFixForAspectRatio);
 
-    public float FixXValueToAspectRatio(float valueToFix, bool fromLeft) => valueToFix + (fromLeft ? -deltaXFixForAspectRatio : deltaXFixForAspectRatio);
+    public float FixXValueToAspectRatio(float valueToFix, bool fromLeft) =>
+        valueToFix + (fromLeft ? -deltaXFixForAspectRatio : deltaXFixForAspectRatio);
 
     /// <summary>The start menu's top pieces come down only a third of the way.</summary>
     public float FixYValueToAspectRatio(float valueToFix, bool fromTop, bool isStartMenu = false) =>
@@ -61,7 +63,8 @@ public sealed class AspectRatioManager : Component
 
     public void FixXToAspectRatio(SceneObject target, bool fromLeft) => target.X = FixXValueToAspectRatio(target.X, fromLeft);
 
-    public void FixXToAspectRatio(IEnumerable<SceneObject> targets, bool fromLeft) => targets.ForEach(target => FixXToAspectRatio(target, fromLeft));
+    public void FixXToAspectRatio(IEnumerable<SceneObject> targets, bool fromLeft) =>
+        targets.ForEach(target => FixXToAspectRatio(target, fromLeft));
 
     public void FixYToAspectRatio(SceneObject target, bool fromTop, bool isStartMenu = false) =>
         target.Y = FixYValueToAspectRatio(target.Y, fromTop, isStartMenu);

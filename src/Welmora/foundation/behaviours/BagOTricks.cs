@@ -31,7 +31,8 @@ public class BagOTricks : BaseBehaviour
     public void FadeFromTo(float fromValue, float toValue, float animationTime, Action? onCompleted = null) =>
         FadeFromTo(fromValue, toValue, animationTime, 0, onCompleted);
 
-    public virtual void FadeFromTo(float fromValue, float toValue, float animationTime, float delay, Action? onCompleted = null, bool ignoreTimeScale = false) =>
+    public virtual void FadeFromTo(
+        float fromValue, float toValue, float animationTime, float delay, Action? onCompleted = null, bool ignoreTimeScale = false) =>
         TweenValueFromTo(new()
         {
             From = fromValue,

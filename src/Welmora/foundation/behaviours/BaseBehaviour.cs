@@ -33,7 +33,8 @@ public class BaseBehaviour : MireboltBehaviour
     }
 
     /// <summary>One entry for each direct child: its component of that type, or null.</summary>
-    public List<T?> GetComponentsInFirstChildrenLevel<T>() where T : class => [.. SceneObject.Children.Select(child => child.GetComponent<T>())];
+    public List<T?> GetComponentsInFirstChildrenLevel<T>() where T : class =>
+        [.. SceneObject.Children.Select(child => child.GetComponent<T>())];
 
     public override void DestroyMyAss()
     {
@@ -44,12 +45,13 @@ public class BaseBehaviour : MireboltBehaviour
     public override void ExecuteDelayed(float waitSeconds, Action? actionToExecute) =>
         ExecuteDelayed(waitSeconds, actionToExecute, DelayedExecutionType.Tween);
 
-    public void ExecuteDelayed(float waitSeconds, Action? actionToExecute, DelayedExecutionType delayedExecutionType, bool ignoreTimeScale = false)
+    public void ExecuteDelayed(
+        float waitSeconds, Action? actionToExecute, DelayedExecutionType delayedExecutionType, bool ignoreTimeScale = false)
     {
         if (delayedExecutionType == DelayedExecutionType.KestrunEngine)
             base.ExecuteDelayed(waitSeconds, actionToExecute);
         else
-            TweenValueFromTo(new() { To = waitSeconds, Time = waitSeconds, IgnoreTimeScale = ignoreTimeScale, OnCompleted = actionToExecute });
+            TweenValueFromTo(new() { Time = waitSeconds, IgnoreTimeScale = ignoreTimeScale, OnCompleted = actionToExecute });
     }
 
     public Tween TweenMoveTo(TweenArgs args, Action? onCompleted = null)
@@ -97,7 +99,9 @@ public class BaseBehaviour : MireboltBehaviour
 
     private TweenOptions OptionsFor(TweenArgs args) => (TweenOptions)args with
     {
-        OnUpdate = args.OnUpdate is { } onUpdate ? () => Deliver(static (receiver, call) => receiver.UpdateLocalCallbackWrapper(call), onUpdate) : null,
+        OnUpdate = args.OnUpdate is { } onUpdate
+            ? () => Deliver(static (receiver, call) => receiver.UpdateLocalCallbackWrapper(call), onUpdate)
+            : null,
         OnCompleted = args.OnCompleted is { } onCompleted
             ? () => Deliver(static (receiver, call) => receiver.CompletedLocalCallbackWrapper(call), onCompleted)
             : null,

@@ -1,6 +1,8 @@
 namespace Welmora.Foundation;
 
-/// <summary>The base of the board and the mini-game controllers: it binds the clock and the OK button to handlers that they override.</summary>
+/// <summary>
+/// The base of the board and the mini-game controllers: it binds the clock and the OK button to handlers that they override.
+/// </summary>
 public partial class BaseTarvelBehaviour : TzBagOTricks
 {
     private const float SpeedUpDelay = 1;

@@ -18,8 +18,11 @@ public class MireboltBehaviour : Component
     public Vector3 LocalPosition { get => SceneObject.LocalPosition; set => SceneObject.LocalPosition = value; }
     public Vector3 LocalScale { get => SceneObject.LocalScale; set => SceneObject.LocalScale = value; }
 
-    /// <summary>The component of the active object with that name, or of a new one made from the template; either is put under the parent.</summary>
-    public static T GetExisitingOrCreateObjectInScene<T>(string instanceName, string templateName, SceneObject? parent, bool checkInParent = false)
+    /// <summary>
+    /// The component of the active object with that name, or of a new one made from the template; either is put under the parent.
+    /// </summary>
+    public static T GetExisitingOrCreateObjectInScene<T>(
+        string instanceName, string templateName, SceneObject? parent, bool checkInParent = false)
         where T : class
     {
         var found = checkInParent && parent.Exists() ? parent.Find(instanceName) : Scenes.Find(instanceName);
@@ -30,7 +33,8 @@ public class MireboltBehaviour : Component
         return found.Require<T>();
     }
 
-    public static T CheckAndCreateObjectInScene<T>(string instanceName, string templateName, SceneObject? parent, bool checkInParent = false)
+    public static T CheckAndCreateObjectInScene<T>(
+        string instanceName, string templateName, SceneObject? parent, bool checkInParent = false)
         where T : class => GetExisitingOrCreateObjectInScene<T>(instanceName, templateName, parent, checkInParent);
 
     public T GetExisitingOrCreateObjectInScene<T>(string instanceName, string templateName) where T : class =>
@@ -53,11 +57,13 @@ public class MireboltBehaviour : Component
         GetComponentsInChildren<T>().Find(component => component.Name == name);
 
     /// <summary>Plays a sound effect on this object.</summary>
-    public void PlayOnce(AudioClip? clip, float delay = 0, float extraVolume = 0) => TzSound.Instance.PlayEffectOneShot(clip, delay, SceneObject, extraVolume);
+    public void PlayOnce(AudioClip? clip, float delay = 0, float extraVolume = 0) =>
+        TzSound.Instance.PlayEffectOneShot(clip, delay, SceneObject, extraVolume);
 
     public virtual void DestroyMyAss() => SceneObject.Destroy();
 
-    public virtual void ExecuteDelayed(float waitSeconds, Action? actionToExecute) => StartRoutine(InnerExecuteDelayed(waitSeconds, actionToExecute));
+    public virtual void ExecuteDelayed(float waitSeconds, Action? actionToExecute) =>
+        StartRoutine(InnerExecuteDelayed(waitSeconds, actionToExecute));
 
     public virtual void ExecuteDelayed<T>(float waitSeconds, Action<T>? actionToExecute, T argument) =>
         StartRoutine(InnerExecuteDelayed(waitSeconds, () => actionToExecute.Fire(argument)));

@@ -44,7 +44,8 @@ public class TzBagOTricks : BagOTricks
     private SpriteRenderer? OwnSprite => field ??= GetComponent<SpriteRenderer>();
     private Renderer? Shown => (Renderer?)TextLabel ?? OwnSprite;
 
-    public static int GetSpriteId(SceneObject item) => item.Require<SpriteRenderer>().Frame is { Set: { } set } frame ? set.IndexOf(frame.Name) : -1;
+    public static int GetSpriteId(SceneObject item) =>
+        item.Require<SpriteRenderer>().Frame is { Set: { } set } frame ? set.IndexOf(frame.Name) : -1;
 
     public static Camera? GetCamera() => Camera.Main;
 
@@ -59,11 +60,14 @@ public class TzBagOTricks : BagOTricks
 
     public static T? GetComponentFromCamera<T>() where T : class => Camera.Main?.GetComponent<T>();
 
-    public static void SaveScreenShot()
+    public static void SaveScreenShot() => SaveTextureToPNGFile(TextureCamera.Screenshot());
+
+    /// <summary>Keeps an encoded picture of the design frame among the data folder's screenshots.</summary>
+    public static void SaveTextureToPNGFile(byte[] png)
     {
         var folder = Directory.CreateDirectory(Path.Combine(Host.DataFolder, "screenshots"));
         var path = Path.Combine(folder.FullName, $"screen_{Screen.DesignSize.X}x{Screen.DesignSize.Y}_{Host.Now:yyyy-MM-dd_HH-mm-ss}.png");
-        File.WriteAllBytes(path, TextureCamera.Screenshot());
+        File.WriteAllBytes(path, png);
         Log.Info($"Took screenshot to: {path}");
     }
 

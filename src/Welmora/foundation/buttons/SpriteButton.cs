@@ -39,8 +39,12 @@ public class SpriteButton : BagOTricks
 
     public bool EnableMouseEvents { get => field && IsVisible; set; } = true;
 
-    public void AnimateScaleTo(float scaleFactor, BaseBehaviour? target = null, float time = EffectTime, Action? onCompleted = null, float delay = 0) =>
-        (target ?? this).TweenScaleTo(new() { XY = new(scaleFactor), Time = time, Delay = delay, EaseType = Ease.OutBack, OnCompleted = onCompleted });
+    public void AnimateScaleTo(
+        float scaleFactor, BaseBehaviour? target = null, float time = EffectTime, Action? onCompleted = null, float delay = 0) =>
+        (target ?? this).TweenScaleTo(new()
+        {
+            XY = new(scaleFactor), Time = time, Delay = delay, EaseType = Ease.OutBack, OnCompleted = onCompleted,
+        });
 
     public void AnimateScaleUp() => AnimateScaleTo(UpScale);
 
@@ -52,8 +56,12 @@ public class SpriteButton : BagOTricks
     {
         if (SpriteButtonPressEffect == SpriteButtonPressEffect.SpriteChange)
             ApplyPressSprite();
+        else if (SpriteButtonPressEffect == SpriteButtonPressEffect.ScaleUp)
+            AnimateScaleUp();
+        else if (SpriteButtonPressEffect == SpriteButtonPressEffect.ScaleDown)
+            AnimateScaleDown();
         else
-            AnimateScaleTo(SpriteButtonPressEffect switch { SpriteButtonPressEffect.ScaleUp => UpScale, SpriteButtonPressEffect.ScaleDown => DownScale, _ => 1 });
+            AnimateScaleToOne();
     }
 
     public void ApplyReleaseEffect()

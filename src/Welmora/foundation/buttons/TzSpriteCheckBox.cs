@@ -1,6 +1,8 @@
 namespace Welmora.Foundation;
 
-/// <summary>The tick box for showing help: a button whose two looks change places. A press stores the choice with the player on turn.</summary>
+/// <summary>
+/// The tick box for showing help: a button whose two looks change places. A press stores the choice with the player on turn.
+/// </summary>
 public sealed class TzSpriteCheckBox : TzSpriteButton
 {
     public bool IsChecked

@@ -109,17 +109,11 @@ public sealed class BlastDoor : TzBagOTricks
 
         LoadingScene = false;
         ResetBlastDoor();
-        PlacePanes(0);
-        PlayOnce(TzSound.Instance.blastdoorOpen);
-        new AsyncFlow().Execute([
-            next => centerPiece.ScaleOut(next, CenterPieceTime),
-            next => MovePanes(Travel, next),
-            _ =>
-            {
-                IsHidden = true;
-                onComplete.Fire();
-            },
-        ]);
+        MoveBlastDoor(BlastDoorMoveType.Open, () =>
+        {
+            IsHidden = true;
+            onComplete.Fire();
+        });
     }
 
     public void ShowClosedDefault()
@@ -161,7 +155,7 @@ public sealed class BlastDoor : TzBagOTricks
 
     private BaseAsyncFlow.FlowAction[] LogoSteps(Action? onComplete) =>
     [
-        next => ClosePanes(next),
+        next => MoveBlastDoor(BlastDoorMoveType.Close, next),
         next => centerPiece.ScaleIn(next, CenterPieceTime),
         _ =>
         {
@@ -179,7 +173,7 @@ public sealed class BlastDoor : TzBagOTricks
             LoadingScene = true;
             ExecuteDelayed(TimingIndex.BlastDoor_DelayCloseAfterResult.Value, next);
         },
-        next => ClosePanes(next),
+        next => MoveBlastDoor(BlastDoorMoveType.Close, next),
         _ =>
         {
             TimeScaleBehaviour.instance?.DisableChangeTimeScale();
@@ -207,15 +201,25 @@ public sealed class BlastDoor : TzBagOTricks
 
     private void PlacePanes(float distance) => (leftPanel.X, rightPanel.X) = (-distance, distance);
 
-    private void ClosePanes(Action onComplete)
+    /// <summary>Runs the whole way, wherever the panes stand. The centre piece leaves before they part.</summary>
+    private void MoveBlastDoor(BlastDoorMoveType type, Action onComplete)
     {
-        PlacePanes(Travel);
-        PlayOnce(TzSound.Instance.blastdoorClose, CloseSoundDelay);
-        MovePanes(-Travel, onComplete);
+        if (type == BlastDoorMoveType.Close)
+        {
+            PlacePanes(Travel);
+            PlayOnce(TzSound.Instance.blastdoorClose, CloseSoundDelay);
+            MoveBlastDoorBlades(type, onComplete);
+            return;
+        }
+
+        PlacePanes(0);
+        PlayOnce(TzSound.Instance.blastdoorOpen);
+        centerPiece.ScaleOut(() => MoveBlastDoorBlades(type, onComplete), CenterPieceTime);
     }
 
-    private void MovePanes(float outwards, Action onComplete)
+    private void MoveBlastDoorBlades(BlastDoorMoveType type, Action onComplete)
     {
+        var outwards = type == BlastDoorMoveType.Open ? Travel : -Travel;
         var time = TimingIndex.BlastDoor_Move.Value;
         leftPanel.TweenMoveBy(new() { X = -outwards, Time = time, EaseType = Ease.Linear });
         rightPanel.TweenMoveBy(new() { X = outwards, Time = time, EaseType = Ease.Linear, OnCompleted = onComplete });

@@ -17,5 +17,6 @@ public sealed class StoredTransform()
     public Vector3 LocalEulerAngles { get; set; }
 
     /// <summary>Puts an object back at the stored world position and rotation, and at the stored local scale.</summary>
-    public void RestoreTransform(SceneObject transform) => (transform.LocalScale, transform.Position, transform.Rotation) = (LocalScale, Position, Rotation);
+    public void RestoreTransform(SceneObject transform) =>
+        (transform.LocalScale, transform.Position, transform.Rotation) = (LocalScale, Position, Rotation);
 }

@@ -11,5 +11,6 @@ public static class TransformExtensions
 
     /// <summary>The descendant of that name, active or not. At each level the children are looked at before anything below them.</summary>
     public static SceneObject? FindChildByRecursion(this SceneObject? aParent, string aName) =>
-        aParent?.Find(aName) ?? aParent?.Children.Select(child => child.FindChildByRecursion(aName)).FirstOrDefault(found => found is not null);
+        aParent?.Find(aName)
+        ?? aParent?.Children.Select(child => child.FindChildByRecursion(aName)).FirstOrDefault(found => found is not null);
 }

@@ -41,7 +41,7 @@ public class SolidColorLayer : TzBagOTricks
         {
             TweenValueFromTo(new()
             {
-                From = Alpha, To = target, Time = duration, Delay = delay, EaseType = Ease.Linear, OnFloatUpdate = ApplyAlphaChilds, OnCompleted = onCompleted,
+                From = Alpha, To = target, Time = duration, Delay = delay, OnFloatUpdate = ApplyAlphaChilds, OnCompleted = onCompleted,
             });
             return;
         }

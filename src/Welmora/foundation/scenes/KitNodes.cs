@@ -14,7 +14,8 @@ public static class KitNodes
     /// <summary>A black dimmer that blocks touches. Its sprite is partly clear, so it dims the screen even at full opacity.</summary>
     public static SceneObject ModalLayerNode(string name) =>
         SlicedSprite(name, "Layers/veil", FullScreen.X, FullScreen.Y).Pivoted(0.05f, 0.05f).Tinted(Color.Black).Faded(0).As(out var veil)
-            .WithChildren(Node("TouchHandler").With(new BoxCollider(FullScreen.X, FullScreen.Y) { Center = veil.Require<Renderer>().LocalBounds.Center })
+            .WithChildren(Node("TouchHandler")
+                .With(new BoxCollider(FullScreen.X, FullScreen.Y) { Center = veil.Require<Renderer>().LocalBounds.Center })
                 .Pressable(new TzSpriteButton()))
             .With(new ModalLayer());
 
@@ -27,8 +28,10 @@ public static class KitNodes
         Sprite(name, sprite, at).Touchable().Pressable(WithLooks(button, sprite));
 
     /// <summary>A long button in one of the kit's colours, with a label made by the caller.</summary>
-    public static SceneObject PillButton(string name, string colour, float width, SceneObject label, Place at = default, TzSpriteButton? button = null) =>
-        SlicedSprite(name, $"Kit/pill-{colour}", width, at: at).WithChildren(label.Fading()).Touchable().Pressable(WithLooks(button, $"Kit/pill-{colour}"));
+    public static SceneObject PillButton(
+        string name, string colour, float width, SceneObject label, Place at = default, TzSpriteButton? button = null) =>
+        SlicedSprite(name, $"Kit/pill-{colour}", width, at: at).WithChildren(label.Fading()).Touchable()
+            .Pressable(WithLooks(button, $"Kit/pill-{colour}"));
 
     /// <summary>The two children that an <see cref="ItemNumber"/> draws with.</summary>
     public static SceneObject[] Digits(SpriteFrame digit, float spacing) =>
@@ -54,7 +57,8 @@ public static class KitNodes
             return node;
         }
 
-        public SceneObject Anchored(AspectRatioManager.AxisToFix axes = AspectRatioManager.AxisToFix.Both) => node.With(new FixForAspectRatio(axes));
+        public SceneObject Anchored(AspectRatioManager.AxisToFix axes = AspectRatioManager.AxisToFix.Both) =>
+            node.With(new FixForAspectRatio(axes));
     }
 
     private static TzSpriteButton WithLooks(TzSpriteButton? button, string sprite)

@@ -1,6 +1,8 @@
 namespace Welmora.Foundation;
 
-/// <summary>An enumeration whose members are objects around values of any type. The first made for a value is the one that it converts to.</summary>
+/// <summary>
+/// An enumeration whose members are objects around values of any type. The first made for a value is the one that it converts to.
+/// </summary>
 public class GenericEnum<T> : IComparable<GenericEnum<T>>
 {
     private static readonly List<GenericEnum<T>> Instances = [];
@@ -16,7 +18,8 @@ public class GenericEnum<T> : IComparable<GenericEnum<T>>
 
     public static explicit operator T(GenericEnum<T> member) => member.innerValue;
 
-    public static explicit operator GenericEnum<T>(T value) => Instances.Find(member => member == value) ?? throw new GenericEnumTypeMismatchException();
+    public static explicit operator GenericEnum<T>(T value) =>
+        Instances.Find(member => member == value) ?? throw new GenericEnumTypeMismatchException();
 
     public static bool operator ==(GenericEnum<T>? left, GenericEnum<T>? right) => Equals(Boxed(left), Boxed(right));
 

@@ -12,7 +12,9 @@ public sealed class FPSDisplay : Component
     public bool ShowFPS;
 
     private SceneObject? box;
-    private float deltaTime;
+    private float deltaTime = Time.UnscaledDelta;
+    private float sinceLastDraw;
+    private int lastPass;
 
     private static int BoxHeight => Screen.Height / BoxesPerScreenHeight;
 
@@ -23,11 +25,21 @@ public sealed class FPSDisplay : Component
 
     protected override void OnUpdate()
     {
-        deltaTime += (Time.Delta - deltaTime) * Smoothing;
+        MeasureDraws();
         box?.SetActive(ShowFPS);
-        if (!ShowFPS || deltaTime == 0)
+        if (!ShowFPS)
             return;
         box?.Position = Camera.ScreenToWorld(new Vector2(Screen.Width / 2f, Screen.Height - TopMargin - BoxHeight / 2f)).WithZ(Depth);
         box?.GetComponentInChildren<TextRenderer>()?.Text = $"{1 / deltaTime:0.} fps";
+    }
+
+    // The updates always come sixty a second; it is the draws that a slow machine skips.
+    private void MeasureDraws()
+    {
+        sinceLastDraw += Time.UnscaledDelta;
+        if (SceneRenderer.Pass == lastPass)
+            return;
+        deltaTime += (sinceLastDraw - deltaTime) * Smoothing;
+        (sinceLastDraw, lastPass) = (0, SceneRenderer.Pass);
     }
 }
