@@ -3,7 +3,7 @@ namespace Welmora.App;
 /// <summary>Finds the expansion file on a phone.</summary>
 public static class ObbTools
 {
-    private const string MediaMounted = "mounted";
+    private const string Environment_MEDIA_MOUNTED = "mounted";
 
     internal static IPhoneBridge Phone => Host.Services.Phone ?? throw new PlatformNotSupportedException("This device is not a phone.");
 
@@ -12,7 +12,9 @@ public static class ObbTools
 
     /// <summary>The folder of the expansion files; null while the external storage is not mounted.</summary>
     public static string? GetExpansionFilePath() =>
-        Phone.ExternalStorageState == MediaMounted ? $"{Phone.ExternalStorageDirectory}/Android/obb/{Phone.PackageName}" : null;
+        Phone.ExternalStorageState == Environment_MEDIA_MOUNTED
+            ? $"{Phone.ExternalStorageDirectory}/Android/obb/{Phone.PackageName}"
+            : null;
 
     /// <summary>The main expansion file in a folder; null when it is not there.</summary>
     public static string? GetMainOBBPath(string? expansionFilePath)

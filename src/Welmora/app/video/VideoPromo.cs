@@ -13,24 +13,26 @@ public sealed class VideoPromo : Component
 
     private bool isLeaving;
 
+    public static void OpenStorePage() => StorePage.Open();
+
     public void SkipVideo() => LoadNextScene(videoSkipped: true);
 
     protected override void OnActivated()
     {
-        videoPlayer.Prepared += ShowVideo;
+        videoPlayer.Prepared += VideoPlayer_prepareCompleted;
         videoPlayer.Failed += OnFailed;
         videoPlayer.EndReached += EndReached;
         videoPromoCanvas.skipButton.Released += SkipVideo;
-        videoPromoCanvas.storeButton.Released += StorePage.Open;
+        videoPromoCanvas.storeButton.Released += OpenStorePage;
     }
 
     protected override void OnDeactivated()
     {
-        videoPlayer.Prepared -= ShowVideo;
+        videoPlayer.Prepared -= VideoPlayer_prepareCompleted;
         videoPlayer.Failed -= OnFailed;
         videoPlayer.EndReached -= EndReached;
         videoPromoCanvas.skipButton.Released -= SkipVideo;
-        videoPromoCanvas.storeButton.Released -= StorePage.Open;
+        videoPromoCanvas.storeButton.Released -= OpenStorePage;
     }
 
     protected override void OnFirstFrame()
@@ -39,11 +41,16 @@ public sealed class VideoPromo : Component
         videoPlayer.Prepare();
     }
 
-    private void ShowVideo()
+    private void VideoPlayer_prepareCompleted()
     {
         if (isLeaving)
             return;
         LoadManager.Current.blastDoor.Open();
+        ShowVideo();
+    }
+
+    private void ShowVideo()
+    {
         StartRoutine(FadeInAudio());
         videoPlayer.Play();
     }

@@ -10,7 +10,16 @@ public sealed class AgeSelect : Component
     /// <summary>The concentration mode has no label of this kind.</summary>
     public TextRenderer? text;
 
-    public string Age => WindowAgeSelect.TransformIntRangeAgeToString(ageRange);
+    /// <summary>The chip's label.</summary>
+    public string Age
+    {
+        get;
+        set
+        {
+            field = value;
+            AsignAge();
+        }
+    } = "";
 
     /// <summary>Setting it puts the chip at that place of a single row, for a scene that does not place it itself.</summary>
     public int Position
@@ -23,11 +32,13 @@ public sealed class AgeSelect : Component
         }
     }
 
-    protected override void OnCreated() => text?.Text = Age;
+    protected override void OnCreated() => Age = WindowAgeSelect.TransformIntRangeAgeToString(ageRange);
 
     protected override void OnActivated() => Require<ReleaseGesture>().Released += Choose;
 
     protected override void OnDeactivated() => Require<ReleaseGesture>().Released -= Choose;
+
+    private void AsignAge() => text?.Text = Age;
 
     private void Choose()
     {

@@ -5,10 +5,16 @@ public class ChipPlayerMenu : TzBagOTricks
 {
     private const float PressedScale = 0.85f;
 
+    private Vector3 restScale;
+
     protected override void OnCreated()
     {
-        var restScale = LocalScale;
-        Require<PressGesture>().Pressed += () => LocalScale = restScale * PressedScale;
-        Require<ReleaseGesture>().Released += () => LocalScale = restScale;
+        restScale = LocalScale;
+        Require<PressGesture>().Pressed += PressedHandler;
+        Require<ReleaseGesture>().Released += ReleasedHandler;
     }
+
+    protected virtual void PressedHandler() => LocalScale = restScale * PressedScale;
+
+    protected virtual void ReleasedHandler() => LocalScale = restScale;
 }

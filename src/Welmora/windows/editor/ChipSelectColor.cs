@@ -9,6 +9,8 @@ public sealed class ChipSelectColor : ChipPlayerMenu
     /// <summary>Shown over a design that has yet to be bought.</summary>
     public required SceneObject padlock;
 
+    private bool isLit = true;
+
     public ChipType Type
     {
         get;
@@ -35,7 +37,8 @@ public sealed class ChipSelectColor : ChipPlayerMenu
     public void AsignPosition(int col, int row, Vector2 areaSize) => SceneObject.LocalXY =
         new Vector2(col * WindowChipColor.colWidth - areaSize.X / 2, areaSize.Y / 2 - FirstRowMargin - row * WindowChipColor.rowHeight);
 
-    public void SetTexture(bool active) => BaseSprite.Frame = ChipDesignManager.GetSprite(Color, Type, active);
+    /// <summary>Sets the look at rest. A chip that is held is always unlit.</summary>
+    public void SetTexture(bool active) => Show(isLit = active);
 
     public void LightOn() => SetTexture(active: true);
 
@@ -45,12 +48,19 @@ public sealed class ChipSelectColor : ChipPlayerMenu
 
     public void EnableChip() => SetUsable(true);
 
-    protected override void OnCreated()
+    protected override void PressedHandler()
     {
-        base.OnCreated();
-        Require<PressGesture>().Pressed += LightOff;
-        Require<ReleaseGesture>().Released += LightOn;
+        base.PressedHandler();
+        Show(lit: false);
     }
+
+    protected override void ReleasedHandler()
+    {
+        base.ReleasedHandler();
+        Show(isLit);
+    }
+
+    private void Show(bool lit) => BaseSprite.Frame = ChipDesignManager.GetSprite(Color, Type, lit);
 
     private void SetUsable(bool isUsable)
     {

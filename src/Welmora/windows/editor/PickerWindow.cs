@@ -70,7 +70,7 @@ public abstract class PickerWindow : EditorWindow
     public void AnimateWindowResize(Vector2 toSize, Action? onCompleted = null) =>
         Frame.Resize(toSize, WindowResizeAnimationTime, onCompleted);
 
-    public void ShowItemToPick() => itemToPick.LocalPosition = itemToPickPositionOnWindowCollapsed;
+    protected void ShowItemToPick() => itemToPick.LocalPosition = itemToPickPositionOnWindowCollapsed;
 
     protected virtual void OnClosing() { }
 

@@ -44,8 +44,10 @@ public sealed class WindowChipColor : WindowChipColorProperties
     {
         if (IsAnimating)
             return;
-        PrepareList(GetWindowsSize(numPlayers), ChipDesignManager.GetChipTypes().Count * rowHeight);
-        ShowToSizeType(GetWindowsSize(numPlayers), onCompleted);
+        var size = GetWindowsSize(numPlayers);
+        ActivateClipCamera(size);
+        SetDragAreaSize(size, ChipDesignManager.GetChipTypes().Count * rowHeight);
+        ShowToSizeType(size, onCompleted);
     }
 
     public void ShowChipsAvailable(bool onlyTypeSelected, Action? onCompleted = null)
@@ -69,6 +71,8 @@ public sealed class WindowChipColor : WindowChipColorProperties
             content.LocalY += offsetAreaHeightOnSingleRow;
         onCompleted.Fire();
     }
+
+    public void ShowChipSelected() => ShowItemToPick();
 
     public override void LightOn()
     {
@@ -103,6 +107,11 @@ public sealed class WindowChipColor : WindowChipColorProperties
         if (IsAnimating || content.Dragged() || !content.RaycastOnDragArea())
             return;
         this.PlayMenu(clips => clips.NameEditorOptionSelect);
+        AsignColorToPlayerEditor(chip);
+    }
+
+    private void AsignColorToPlayerEditor(ChipSelectColor chip)
+    {
         (SelectedColor, SelectedType) = (chip.Color, chip.Type);
         Dismiss();
     }

@@ -17,17 +17,23 @@ public abstract class WindowChipColorProperties : PickerWindow
 
     public void CloseWindow() => Dismiss();
 
-    /// <summary>Fits the list, its handle and its camera to a window that opens to a size.</summary>
-    protected void PrepareList(Vector2 size, float listHeight)
+    /// <summary>Shows as much of the list as lies on the sheet of a window that opens to a size.</summary>
+    protected void ActivateClipCamera(Vector2 size)
     {
-        var sheet = size + new Vector2(2 * SheetMargin);
-        clipCamera.Viewport = Rect.Around(ScreenMiddle + OpenOffset, sheet);
+        clipCamera.Viewport = Rect.Around(ScreenMiddle + OpenOffset, SheetOf(size));
         clipCamera.SceneObject.SetActive(true);
-        content.DragCollider.Size = sheet with { Y = listHeight };
+    }
+
+    /// <summary>Fits the list and its handle to a window that opens to a size, and scrolls to the top.</summary>
+    protected void SetDragAreaSize(Vector2 size, float listHeight)
+    {
+        content.DragCollider.Size = SheetOf(size) with { Y = listHeight };
         content.DragCollider.Center = new Vector2(0, (content.offsetBottom - listHeight) / 2);
         content.scrollButton?.SceneObject.Parent?.LocalX = (size.X + WindowFrame.CollapsedSide) / 2 - WindowFrame.CableInset;
         content.ResetPosition();
     }
 
     protected override void OnClosing() => clipCamera.SceneObject.SetActive(false);
+
+    private static Vector2 SheetOf(Vector2 size) => size + new Vector2(2 * SheetMargin);
 }

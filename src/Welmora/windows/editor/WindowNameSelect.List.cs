@@ -43,9 +43,7 @@ public sealed partial class WindowNameSelect
 
         player.DeletePlayer();
         MainMenu.CurrentPlayer.PlayerName = "";
-        foreach (var (index, row) in nameResults.Index())
-            row.TweenMoveTo(Move(-index * HeightPlayerResultUnit, Ease.InQuad) with { IsLocal = true });
-        FitScrollArea();
+        SetPositionDropDownPlayers(animate: true);
         ExecuteDelayed(WindowResizeAnimationTime, () => MainMenuDropDownNameResult.enableInteractions = true);
     }
 
@@ -113,12 +111,26 @@ public sealed partial class WindowNameSelect
 
     private void InstantiatePlayersResult()
     {
-        foreach (var (index, player) in FindPlayersSearch().Index())
+        foreach (var player in FindPlayersSearch())
         {
             var row = nameResultPrefab.Instantiate<MainMenuDropDownNameResult>(content.SceneObject);
-            (row.LocalY, row.Player) = (-index * HeightPlayerResultUnit, player);
+            row.Player = player;
             row.RefreshName();
             nameResults.Add(row);
+        }
+
+        SetPositionDropDownPlayers(animate: false);
+    }
+
+    private void SetPositionDropDownPlayers(bool animate)
+    {
+        foreach (var (index, row) in nameResults.Index())
+        {
+            var y = -index * HeightPlayerResultUnit;
+            if (animate)
+                row.TweenMoveTo(Move(y, Ease.InQuad) with { IsLocal = true });
+            else
+                row.LocalY = y;
         }
 
         FitScrollArea();

@@ -81,8 +81,14 @@ public sealed class KeyboardStatus : KeyboardComponent
 
     public void IntroKey() => output.AsignNameToPlayer(force: false);
 
-    // The keys lie in the scene in the order of their positions.
-    protected override void OnCreated() => SetKeys(GetComponentsInChildren<KeyboardItem>());
+    /// <summary>Unless they were given, takes the keys from the scene, where they lie in the order of their positions.</summary>
+    public void InitKeys()
+    {
+        if (Keys.Count == 0)
+            SetKeys(GetComponentsInChildren<KeyboardItem>());
+    }
+
+    protected override void OnCreated() => InitKeys();
 
     private void CheckAutoSwitchToLowerCase()
     {

@@ -126,15 +126,11 @@ public sealed class Window : TzBagOTricks
     {
         if (IsAnimating)
             return;
-        TzSound.Instance.PlayEffectOneShot(TzSound.Instance.buttonPressed3, Frame.Content.SceneObject);
-        new AsyncFlow().Execute([
-            next => Frame.Fold(flat: true, WindowResizeAnimationTime, next),
-            _ =>
-            {
-                CurrentView = view;
-                Frame.Fold(flat: false, WindowResizeAnimationTime, onCompleted);
-            },
-        ]);
+        HideCurrentView(() =>
+        {
+            CurrentView = view;
+            ShowCurrentView(onCompleted);
+        });
     }
 
     public void CloseWindowByModalTouch()
@@ -150,12 +146,26 @@ public sealed class Window : TzBagOTricks
     {
         settings.Resume += () => Dismiss();
         settings.MainMenu += Settings_MainMenu;
-        settings.HelpChanquest += () => ShowView(WindowSettingView.None, ShowCurrentChanquestHelp);
-        settings.HelpGeneral += () => ShowView(WindowSettingView.GeneralHelpSelection);
+        settings.HelpChanquest += HelpChanquestButton_Pressed;
+        settings.HelpGeneral += HelpGeneralButton_Pressed;
         CurrentView = WindowSettingView.None;
         if (!IsAnimating)
             Frame.Collapse();
     }
+
+    private void HideCurrentView(Action onCompleted)
+    {
+        if (Frame.Content.LocalScale.Y <= 0)
+        {
+            onCompleted();
+            return;
+        }
+
+        Frame.Content.PlayOnce(TzSound.Instance.buttonPressed3);
+        Frame.Fold(flat: true, WindowResizeAnimationTime, onCompleted);
+    }
+
+    private void ShowCurrentView(Action? onCompleted) => Frame.Fold(flat: false, WindowResizeAnimationTime, onCompleted);
 
     private void ShowHelpFor(WindowSettingView view)
     {
@@ -190,6 +200,10 @@ public sealed class Window : TzBagOTricks
 
     private void ShowCurrentChanquestHelp() =>
         help.LoadChanquestHelp(TarvelGame.CurrentChanquestInfo.ChanquestId, () => CurrentView = WindowSettingView.HelpSpecific);
+
+    private void HelpChanquestButton_Pressed() => ShowView(WindowSettingView.None, ShowCurrentChanquestHelp);
+
+    private void HelpGeneralButton_Pressed() => ShowView(WindowSettingView.GeneralHelpSelection);
 
     private void Settings_MainMenu()
     {

@@ -20,7 +20,7 @@ public static class ChipWindowNodes
 
     public static SceneObject ChipWindow()
     {
-        var list = DragList(at: default, boundTop: 0);
+        var list = DragList(at: default, boundTop: 0).With(new DragChipColor());
         var content = list.Require<DragNamesResult>();
         content.offsetBottom = VisibleHeight;
         var scroll = ScrollRail(content, RailHeight, at: (0, -RailHeight / 2, -2));
