@@ -65,7 +65,7 @@ public sealed class LaboratoryArt : IArtSource
     private static string Shelf(string tall, string small)
     {
         var shelf = Polygon((50, 10), (84, 10), (84, 48)).Solid(Iron, 4, 0).Mirrored() + Box(216, 20, 6).Solid(Wood, 4, 8);
-        return (Sticker(tall, 112, 3).At(-46, -64) + Sticker(small, 88, 3).At(56, -52) + shelf).At(0, 160);
+        return (Sticker(tall, 112, 3).At(-46, -64) + Sticker(small, 88, 3).At(56, -52) + shelf).At(0, 176);
     }
 
     private static string Screen()

@@ -11,7 +11,7 @@ public sealed class HelpChanquestTheJars : HelpChanquestSlide
     private const float PauseBeforeScroll = 0.3f, PauseOnAnswer = 1;
     private const float OneQuestionShift = 310;
 
-    private static readonly Vector3 Grip = new(1150, 230, 0);
+    private static readonly Vector3 Grip = new(1300, 330, 0);
 
     public required TzBagOTricks theJarsScroll;
     public required SceneObject[] jars;

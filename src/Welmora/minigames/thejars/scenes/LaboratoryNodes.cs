@@ -34,6 +34,8 @@ public static class LaboratoryNodes
         Sprite("Body", $"TheJars/{picture}").WithChildren(
             label("Answer", AnswerStyle).At((0, -44, -1)).Configure<TextRenderer>(text => text.Box = new Vector2(346, 180)));
 
+    public static Place ValvePlace(int side) => (MiddleX + side * WheelOffset, PipesY - 90, -2);
+
     /// <summary>The pipe of one side, -1 or 1, from beyond the screen's edge to its nozzle.</summary>
     public static SceneObject Pipe(string name, int side) => Sprite(name, "TheJars/pipe", at: (MiddleX + side * NozzleOffset, PipesY)).Scaled(-side, 1);
 }

@@ -21,9 +21,14 @@ public sealed class TheJarsDeck : ISceneModule
                 strip,
                 Pipe("LeftPipe", -1),
                 Pipe("RightPipe", 1),
+                Valve(-1),
+                Valve(1),
                 Node("Screens", at: (MiddleX, ScreensY, -6)).WithChildren(screens).WithChildren(Node("OneQuestion").As(out var middle)))
             .With(new HelpChanquestTheJars { theJarsScroll = scroll, jars = jars, screenQuestion = screens, screenTarget1Question = middle });
     }
+
+    private static SceneObject Valve(int side) =>
+        Sprite("Valve", "TheJars/valve-body", at: ValvePlace(side)).WithChildren(Sprite("Wheel", "Steam/valve"));
 
     private static SceneObject Jar(int index)
     {

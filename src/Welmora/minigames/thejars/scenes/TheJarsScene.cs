@@ -101,7 +101,7 @@ public sealed class TheJarsScene : ISceneModule
             Node("RightPipe", at: (0, PipesRise, -5)).WithChildren(Pipe("Pipe", 1), Valve(HorizontalPosition.Right, 1)));
 
     private static SceneObject Valve(HorizontalPosition position, int side) =>
-        Node("Valve", at: (MiddleX + side * WheelOffset, PipesY - 90, -2)).WithChildren(
+        Node("Valve", at: ValvePlace(side)).WithChildren(
             Sprite(TheJarsAspectRatioSetting.ConnectionName, "TheJars/valve-body"),
             Sprite(TheJarsAspectRatioSetting.SignalName, "Steam/gauge", at: (side * -210, 90)).Scaled(0.7f),
             Sprite("Wheel", "Steam/valve", at: (0, 0, -3)).Tagged(TheJarsWheel.WheelTag).With(
@@ -155,9 +155,10 @@ public sealed class TheJarsScene : ISceneModule
 
     private static SceneObject GuidedPlay(TheJarsIntrusiveHelp guide, SceneObject screens, SceneObject strip)
     {
+        SceneObject[] jars = [.. strip.Children.Where(child => child.Name.StartsWith("Jar"))];
         SceneObject AboutTheScreens(int step) => GuideNodes.Slide(Game, step, at: (960, 480), width: 1100, lifts: [screens])
             .WithChildren(GuideNodes.Arrow((960, 750), 90));
-        SceneObject AboutTheJars(int step) => GuideNodes.Slide(Game, step, at: (880, 850), width: 1300, lifts: [strip]);
+        SceneObject AboutTheJars(int step) => GuideNodes.Slide(Game, step, at: (960, 840), width: 1160, lifts: jars);
         return GuideNodes.GuidedPlay(
             guide,
             AboutTheScreens(1),
