@@ -28,7 +28,8 @@ public sealed class LaboratoryArt : IArtSource
     private static string Wall() =>
         Box(Width, 1460).Fill(Vertical("#17507a", "#1f7f9c", "#17607f")) + Tiles() + Upstairs()
         + Alcove().At(0, 190) + Shelf("alembic", "books").At(-836, 0) + Shelf("microscope", "test-tube").At(836, 0)
-        + (Pipe(Line((1090, -760), (1090, 760)), 70, Steel) + Repeat(4, joint => Flange(70).Rotated(90).At(1090, -520 + joint * 300))).Mirrored()
+        + (Pipe(Line((1090, -760), (1090, 760)), 70, Steel)
+            + Repeat(4, joint => Flange(70).Rotated(90).At(1090, -520 + joint * 300))).Mirrored()
         + Box(Width, 1460).Fill(Radial(Alpha(Ink, 0), Alpha(Ink, 0.1), Alpha(Ink, 0.6)));
 
     private static string Tiles()
@@ -46,7 +47,8 @@ public sealed class LaboratoryArt : IArtSource
     /// <summary>The machinery behind the screens, which shows at both sides when there is only one.</summary>
     private static string Upstairs()
     {
-        var plates = Repeat(8, plate => (Box(318, 570, 18).Solid(Dark, 4, 0) + Corners(270, 520, Rivet(8, Steel))).At((plate - 3.5) * 326, -452));
+        var plates = Repeat(8, plate =>
+            (Box(318, 570, 18).Solid(Dark, 4, 0) + Corners(270, 520, Rivet(8, Steel))).At((plate - 3.5) * 326, -452));
         var works = Gear(128, Steel, shadow: 8).At(560, -420) + Gear(92, Brass, shadow: 8).Rotated(12).At(752, -342)
             + Gear(62, Copper, shadow: 8).At(846, -452) + Cable(Sag((200, -740), (1060, -700), 110), 14, Red)
             + Cable(Sag((-20, -720), (700, -750), 80), 14, Yellow);
@@ -85,12 +87,14 @@ public sealed class LaboratoryArt : IArtSource
         + Polygon((-24, 36), (24, 36), (40, 62), (-40, 62)).Solid(Brass, 5, 0) + Box(92, 16, 7, y: 66).Solid(Brass, 5, 4);
 
     private static string ValveBody() =>
-        Box(56, 90, 6, y: -46).Solid(Copper, 5, 0) + Box(104, 66, 14, y: -90).Solid(Brass, 5, 4) + Circle(54).Solid(Iron, 5, 6) + Circle(36).Inset(Dark, 3, 4)
+        Box(56, 90, 6, y: -46).Solid(Copper, 5, 0) + Box(104, 66, 14, y: -90).Solid(Brass, 5, 4)
+        + Circle(54).Solid(Iron, 5, 6) + Circle(36).Inset(Dark, 3, 4)
         + Star(17, 3, 1).Inked(Grey, 3);
 
     private static string Bench()
     {
-        var doors = Repeat(8, door => (Box(290, 200, 16).Inset(SteelIn, 4, 6) + Repeat(4, slot => Box(170, 10, 5, y: -60 + slot * 26).Fill(Ink, 0.55)))
+        var doors = Repeat(8, door =>
+            (Box(290, 200, 16).Inset(SteelIn, 4, 6) + Repeat(4, slot => Box(170, 10, 5, y: -60 + slot * 26).Fill(Ink, 0.55)))
             .At((door - 3.5) * 320, 44));
         return Box(Width + 20, 380, y: 10).Solid(Steel, 6, 0) + Box(Width + 20, 84, y: -142).Inset(Iron, 5, 10) + doors
             + Box(Width + 20, 22, y: -90).Solid(Brass, 4, 6);

@@ -27,7 +27,8 @@ public sealed class TheJarsArt : IArtSource
     public IEnumerable<Sprite> Sprites() =>
     [
         .. Designs.Select((design, index) => new Sprite($"Tarro{index + 1}", 490, 530, Jar(design, isOverturned: false))),
-        .. new[] { 0, 5, 6, 4 }.Select((design, index) => new Sprite($"Overturned{index + 1}", 490, 530, Jar(Designs[design], isOverturned: true))),
+        .. new[] { 0, 5, 6, 4 }
+            .Select((design, index) => new Sprite($"Overturned{index + 1}", 490, 530, Jar(Designs[design], isOverturned: true))),
     ];
 
     // The game turns an overturned jar round; here its brew has only run into the lid.
@@ -48,7 +49,8 @@ public sealed class TheJarsArt : IArtSource
     private static string Bubbles()
     {
         var chance = new Random(3);
-        return Repeat(46, _ => (Circle(5 + chance.Next(9)) is var bubble ? bubble.Fill("#ffffff", 0.25) + bubble.Stroke("#ffffff", 2, 0.6) : "")
+        return Repeat(46, _ =>
+            (Circle(5 + chance.Next(9)) is var bubble ? bubble.Fill("#ffffff", 0.25) + bubble.Stroke("#ffffff", 2, 0.6) : "")
             .At(chance.Next(-210, 210), chance.Next(-200, 240)));
     }
 

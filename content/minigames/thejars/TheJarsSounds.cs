@@ -38,7 +38,8 @@ public sealed class TheJarsSounds : ISoundBook
         Effect("Jars wheel step", Machine.Creak(0.22, 1.3) + Machine.Ratchet(0.22).Gain(-4)),
         Effect("Jars wheel bump", Machine.Clank(0.8) + Machine.Thud().Gain(-4), level: -2),
         Effect("Jars wheel roll", (Machine.Rumble(1.6) + Machine.Ratchet(1.6, 9, 0.6).Gain(-5)).Fade(0.1, 0.8), level: -4),
-        Loop("MACHINE_Air_Compressor_100L_5_5HP_Start_stereo", Machine.Hiss(3, 0.8).Tremolo(6, 0.3) + Machine.Motor(48, 3).Gain(-9), level: -4),
+        Loop("MACHINE_Air_Compressor_100L_5_5HP_Start_stereo",
+            Machine.Hiss(3, 0.8).Tremolo(6, 0.3) + Machine.Motor(48, 3).Gain(-9), level: -4),
         Loop("Jars steam", Machine.Hiss(3, 1.15), level: -6),
     ];
 

@@ -87,7 +87,8 @@ public sealed class PlanTests : DatabaseTest
 
     [Fact]
     public void A_missing_ladder_fails_the_build() =>
-        Assert.Contains("TheCode", Assert.Throws<ContentException>(() => new PlanGenerator(Ladders(1).Where(each => each.Game != TheCode))).Message);
+        Assert.Contains("TheCode",
+            Assert.Throws<ContentException>(() => new PlanGenerator(Ladders(1).Where(each => each.Game != TheCode))).Message);
 
     private static List<Ladder> Ladders(int rungs) =>
         [.. ChanquestInfo.AllTypes.Select(game => new Ladder(new TestLadder(game, rungs, ChanquestDifficultyValue.Difficulty_1)))];

@@ -15,7 +15,8 @@ public sealed class TheJarsPlayer : MinigamePlayer
     private JarsScrollView Strip => Jars.jarsScrollView;
     private Vector2 Grip => new(Camera.Center.X, Strip.Y);
 
-    public override IEnumerable<string> ModifiersOf(DeterministicChanquest row) => [row.JarsGasOpaque ? $"{row.Modifier}Opaque" : $"{row.Modifier}"];
+    public override IEnumerable<string> ModifiersOf(DeterministicChanquest row) =>
+        [row.JarsGasOpaque ? $"{row.Modifier}Opaque" : $"{row.Modifier}"];
 
     protected override void Solve(bool win)
     {

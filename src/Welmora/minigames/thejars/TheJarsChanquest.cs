@@ -165,7 +165,8 @@ public sealed class TheJarsChanquest : BaseChanquestBehaviour
     {
         var time = TimingIndex.Chanquest_TheJars_TembleDuration.Value / 2 / TembleMoves.Length;
         BaseAsyncFlow.FlowAction Jolt(Vector2 move) => next => Tweens.MoveBy(
-            CameraObject, new() { X = move.X * TembleReach, Y = move.Y * TembleReach, Time = time, Ease = Ease.Linear, OnCompleted = next });
+            CameraObject,
+            new() { X = move.X * TembleReach, Y = move.Y * TembleReach, Time = time, Ease = Ease.Linear, OnCompleted = next });
         new AsyncFlow().Execute([.. TembleMoves.Select(Jolt), _ => onCompleted()]);
     }
 

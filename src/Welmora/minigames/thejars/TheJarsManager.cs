@@ -64,7 +64,8 @@ public sealed class TheJarsManager : TzBagOTricks
     {
         string[] pictures =
         [
-            .. Enumerable.Range(1, TheJarsChanquestBroker.maxJarSprites).Select(number => string.Format(TheJarsChanquestBroker.jarTextSprite, number)),
+            .. Enumerable.Range(1, TheJarsChanquestBroker.maxJarSprites)
+                .Select(number => string.Format(TheJarsChanquestBroker.jarTextSprite, number)),
         ];
         Rng.Source.Shuffle(pictures);
         if (loadDefaultsJars && TotalQuestions == 1)

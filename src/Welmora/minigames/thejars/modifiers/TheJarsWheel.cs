@@ -1,6 +1,6 @@
 namespace Welmora.Minigames.TheJars;
 
-/// <summary>A leak's wheel. Each tap turns it a step; one that breaks off falls, and rolls along the floor towards the other side.</summary>
+/// <summary>A leak's wheel. Each tap turns it a step; one that breaks off falls, and rolls towards the other side.</summary>
 public sealed class TheJarsWheel : TzBagOTricks
 {
     public const string WheelTag = "TheJars_Wheel", GroundTag = "TheJars_Ground";
@@ -38,7 +38,8 @@ public sealed class TheJarsWheel : TzBagOTricks
     {
         PlayOnce(Sounds.WheelPressed, extraVolume: StepVolume);
         touchCount++;
-        TweenRotateBy(new() { Z = factorRotation * orientationFactor, Time = StepTime, EaseType = Ease.InOutSine, OnCompleted = CheckStatus });
+        TweenRotateBy(
+            new() { Z = factorRotation * orientationFactor, Time = StepTime, EaseType = Ease.InOutSine, OnCompleted = CheckStatus });
     }
 
     public void ThrowWheel() => Release.Enabled = Body.IsKinematic = Require<Collider>().TakesTouches = false;

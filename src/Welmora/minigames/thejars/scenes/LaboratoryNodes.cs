@@ -37,5 +37,6 @@ public static class LaboratoryNodes
     public static Place ValvePlace(int side) => (MiddleX + side * WheelOffset, PipesY - 90, -2);
 
     /// <summary>The pipe of one side, -1 or 1, from beyond the screen's edge to its nozzle.</summary>
-    public static SceneObject Pipe(string name, int side) => Sprite(name, "TheJars/pipe", at: (MiddleX + side * NozzleOffset, PipesY)).Scaled(-side, 1);
+    public static SceneObject Pipe(string name, int side) =>
+        Sprite(name, "TheJars/pipe", at: (MiddleX + side * NozzleOffset, PipesY)).Scaled(-side, 1);
 }

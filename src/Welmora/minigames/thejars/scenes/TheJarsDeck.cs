@@ -13,7 +13,8 @@ public sealed class TheJarsDeck : ISceneModule
     {
         SceneObject[] jars = [.. Enumerable.Range(0, Pictures.Length).Select(Jar)];
         SceneObject[] screens = [QuestionScreen(1, Sample("question_1")), QuestionScreen(2, Sample("question_2"))];
-        var strip = Node("TheJars", at: (HelpChanquestTheJars.FirstPageX, JarsY, 5)).WithChildren(Belt()).WithChildren(jars).Animated(out var scroll);
+        var strip = Node("TheJars", at: (HelpChanquestTheJars.FirstPageX, JarsY, 5))
+            .WithChildren(Belt()).WithChildren(jars).Animated(out var scroll);
         return HelpDeckNodes.HelpDeck(
                 ChanquestIdValue.TheJars,
                 Wall(),
@@ -24,7 +25,13 @@ public sealed class TheJarsDeck : ISceneModule
                 Valve(-1),
                 Valve(1),
                 Node("Screens", at: (MiddleX, ScreensY, -6)).WithChildren(screens).WithChildren(Node("OneQuestion").As(out var middle)))
-            .With(new HelpChanquestTheJars { theJarsScroll = scroll, jars = jars, screenQuestion = screens, screenTarget1Question = middle });
+            .With(new HelpChanquestTheJars
+            {
+                theJarsScroll = scroll,
+                jars = jars,
+                screenQuestion = screens,
+                screenTarget1Question = middle,
+            });
     }
 
     private static SceneObject Valve(int side) =>
@@ -37,5 +44,6 @@ public sealed class TheJarsDeck : ISceneModule
         return JarBody(Pictures[index], Sample($"answer_{index + 1}")).At((x, 0));
     }
 
-    private static Func<string, TextStyle, SceneObject> Sample(string key) => (name, style) => LocalizedLabel(name, $"window_help_jars_{key}", style);
+    private static Func<string, TextStyle, SceneObject> Sample(string key) =>
+        (name, style) => LocalizedLabel(name, $"window_help_jars_{key}", style);
 }

@@ -37,7 +37,14 @@ public sealed class TheJarsScene : ISceneModule
                 Node("HandHelp").With(new TheJarsHandHelp { jarsScrollView = scrollView }, out var hand),
                 GuidedPlay(new TheJarsIntrusiveHelp { manager = manager, handHelp = hand }, panel.Child("Screens"), strip)
                     .Having<TheJarsIntrusiveHelp>(out var guide))
-            .With(new TheJarsChanquest { manager = manager, jarsScrollView = scrollView, steamModifier = steam, intrusiveHelp = guide, music = music });
+            .With(new TheJarsChanquest
+            {
+                manager = manager,
+                jarsScrollView = scrollView,
+                steamModifier = steam,
+                intrusiveHelp = guide,
+                music = music,
+            });
     }
 
     private static TheJarsManager Manager(SceneObject strip, SceneObject screens) => new()
@@ -50,7 +57,8 @@ public sealed class TheJarsScene : ISceneModule
         jarsScrollView = strip.Require<JarsScrollView>(),
     };
 
-    private static TheJarsJar[] JarsUnder(SceneObject holder) => [.. holder.Children.Select(child => child.GetComponent<TheJarsJar>()).OfType<TheJarsJar>()];
+    private static TheJarsJar[] JarsUnder(SceneObject holder) =>
+        [.. holder.Children.Select(child => child.GetComponent<TheJarsJar>()).OfType<TheJarsJar>()];
 
     // The overturned jars come last: the strip gives the pages to the first jars that are active.
     private static SceneObject Strip() =>
@@ -65,9 +73,11 @@ public sealed class TheJarsScene : ISceneModule
     private static SceneObject PageSigns(JarsScrollView scrollView)
     {
         const float ArrowOffset = 645, LampSpacing = 62;
-        var lamps = Enumerable.Range(0, JarsScrollView.PageCount).Select(page => Sprite("Lamp", "TheJars/page-lamp", at: ((page - 1.5f) * LampSpacing, 0))).ToArray();
+        var lamps = Enumerable.Range(0, JarsScrollView.PageCount)
+            .Select(page => Sprite("Lamp", "TheJars/page-lamp", at: ((page - 1.5f) * LampSpacing, 0))).ToArray();
         SceneObject Arrow(string name, int side) =>
-            Sprite(name, "TheJars/more", at: (side * ArrowOffset, JarsY + 20, 12)).Scaled(side, 1).With(new Bobbing(new Vector2(side * 14, 0)));
+            Sprite(name, "TheJars/more", at: (side * ArrowOffset, JarsY + 20, 12)).Scaled(side, 1)
+                .With(new Bobbing(new Vector2(side * 14, 0)));
         return Node("PageSigns", at: (MiddleX, 0, -4))
             .WithChildren(
                 Sprite("Pages", "TheJars/pages", at: (0, 88)).WithChildren(lamps),
@@ -84,7 +94,12 @@ public sealed class TheJarsScene : ISceneModule
             .WithChildren(
                 Node("Pose").Rotated(angle).WithChildren(body),
                 Node("Tick", at: (170, -170, -2)).Scaled(0, 0).As(out var tick).WithChildren(Sprite("Mark", "Kit/mark-tick").Scaled(0.8f)))
-            .With(new TheJarsJar { picture = body.Require<SpriteRenderer>(), label = body.Child("Answer").Require<TextRenderer>(), tick = tick });
+            .With(new TheJarsJar
+            {
+                picture = body.Require<SpriteRenderer>(),
+                label = body.Child("Answer").Require<TextRenderer>(),
+                tick = tick,
+            });
     }
 
     private static SceneObject EmptyLabel(string name, TextStyle style) => Label(name, "", style);
@@ -133,7 +148,8 @@ public sealed class TheJarsScene : ISceneModule
             .WithChildren(TiledSprite("Floor", "TheJars/floor", width: 2720, at: (0, -66)))
             .With(new BoxWall(8000, 200) { Center = new Vector2(0, -100), Friction = 0.9f });
 
-    private static TheJarsAspectRatioSetting WideLayout(SceneObject panel, SceneObject strip, SceneObject steams, SceneObject ground) => new()
+    private static TheJarsAspectRatioSetting WideLayout(
+        SceneObject panel, SceneObject strip, SceneObject steams, SceneObject ground) => new()
     {
         FrontPanel = panel,
         TheJars = strip,
@@ -167,7 +183,8 @@ public sealed class TheJarsScene : ISceneModule
             AboutTheScreens(4),
             AboutTheJars(5),
             AboutTheJars(6),
-            GuideNodes.Slide(Game, 7, at: (900, 520), slide: new ChanquestIntrusiveHelpSlideTimerControl()).WithChildren(GuideNodes.ArrowAtClock()),
+            GuideNodes.Slide(Game, 7, at: (900, 520), slide: new ChanquestIntrusiveHelpSlideTimerControl())
+                .WithChildren(GuideNodes.ArrowAtClock()),
             GuideNodes.Slide(Game, 8, at: (1000, 560), width: 1000, slide: new ChanquestIntrusiveHelpSlideOkControl())
                 .WithChildren(GuideNodes.ArrowAtOkButton()));
     }
