@@ -47,6 +47,8 @@ public sealed partial class ShopManager
     private void BuyLives(ShopItem shopItem)
     {
         TarvelAnalyticsEvents.Instance?.OnBuyLives(Player, shopItem.GetLivesQty());
+        if (scoreBoard is null)
+            ScoreUpdated.Fire();
         new AsyncFlow().Execute([
             next => shopWindow.UpdateScore(Player.FixedScore, next),
             CloseAfterPurchase,
@@ -77,7 +79,6 @@ public sealed partial class ShopManager
     {
         if (scoreBoard is null)
         {
-            ScoreUpdated.Fire();
             FinishPurchase();
             return;
         }

@@ -14,8 +14,9 @@ public sealed class HelpSelectionView : HelpView
 
     public static ChanquestIdValue[] GetChanquestTypesOrderedByDeterministic() =>
     [
-        ChanquestIdValue.TheBombs, ChanquestIdValue.SpaceGarbage, ChanquestIdValue.TheCode, ChanquestIdValue.TheHole,
-        ChanquestIdValue.ThePuzzle, ChanquestIdValue.Drawers, ChanquestIdValue.ThereIsOrNot, ChanquestIdValue.VSimon, ChanquestIdValue.TheJars,
+        ChanquestIdValue.TheBombs, ChanquestIdValue.SpaceGarbage, ChanquestIdValue.TheCode,
+        ChanquestIdValue.TheHole, ChanquestIdValue.ThePuzzle, ChanquestIdValue.Drawers,
+        ChanquestIdValue.ThereIsOrNot, ChanquestIdValue.VSimon, ChanquestIdValue.TheJars,
     ];
 
     /// <summary>The mini-games that a player has played, and then the rest.</summary>

@@ -29,9 +29,9 @@ public sealed class MainMenuDropDownNameResult : TzBagOTricks
 
     protected override void OnCreated()
     {
-        OnReleased(acceptButton, () => Confirmation.Ask(TextInfo.ConfirmPlayerSelected, [Player.PlayerName], SelectPlayer, ActionCanceled));
-        OnReleased(editButton, () => WindowNameSelect.SetEditionStatus(Player));
-        OnReleased(deleteButton, AskToDelete);
+        OnReleased(acceptButton, AcceptButton_Released);
+        OnReleased(editButton, EditButton_Released);
+        OnReleased(deleteButton, DeleteButton_Released);
     }
 
     private static void ActionCanceled() => enableInteractions = true;
@@ -45,14 +45,20 @@ public sealed class MainMenuDropDownNameResult : TzBagOTricks
         act();
     };
 
-    private void AskToDelete()
+    private void AcceptButton_Released() =>
+        Confirmation.Ask(TextInfo.ConfirmPlayerSelected, [Player.PlayerName], SelectPlayer, ActionCanceled);
+
+    private void EditButton_Released() => WindowNameSelect.SetEditionStatus(Player);
+
+    private void DeleteButton_Released()
     {
         if (TzPlayer.GetPlayersSavedCount() > FewestPlayers)
-            Confirmation.Ask(TextInfo.DeletePlayerConfirm, [Player.PlayerName], () => WindowNameSelect.DeletePlayer(Player),
-                ActionCanceled);
+            Confirmation.Ask(TextInfo.DeletePlayerConfirm, [Player.PlayerName], DeletePlayer, ActionCanceled);
         else
             Confirmation.Tell(TextInfo.CantDeletePlayers, onClosed: ActionCanceled);
     }
+
+    private void DeletePlayer() => WindowNameSelect.DeletePlayer(Player);
 
     private void SelectPlayer()
     {

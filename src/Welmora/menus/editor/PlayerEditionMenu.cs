@@ -135,8 +135,8 @@ public sealed class PlayerEditionMenu : HeadedSubMenu
             window.Close += () => openWindow = null;
         }
 
-        windowNameSelect.OnNameSelected += SetStatusResetButton;
-        windowNameSelect.CallClose += ShowProfile;
+        windowNameSelect.OnNameSelected += NamePlayerSelected;
+        windowNameSelect.CallClose += WindowNameSelect_CallClose;
         windowChipColor.Dismissed += HideWindowChipColor;
     }
 
@@ -170,24 +170,33 @@ public sealed class PlayerEditionMenu : HeadedSubMenu
     {
         this.PlayMenu(clips => clips.ShowPlayerEditorArea);
         Windows.ForEach(window => window.Enter());
-        ExecuteDelayed(NavigationDelay, () =>
-        {
-            ShownButton = ActionButton;
-            ShownButton.Enter();
-            buttonBack.Enter(onCompleted);
-        });
+        ExecuteDelayed(NavigationDelay, () => ShowNavigationButtons(onCompleted));
+    }
+
+    private void ShowNavigationButtons(Action onCompleted)
+    {
+        ShownButton = ActionButton;
+        ShownButton.Enter();
+        buttonBack.Enter(onCompleted);
     }
 
     private void HidePlayerEditorArea(Action onCompleted)
     {
         this.PlayCommon(clips => clips.movementFast);
         Windows.ForEach(window => window.Exit());
-        ExecuteDelayed(NavigationDelay, () =>
-        {
-            ShownButton.Exit();
-            buttonBack.Exit(onCompleted);
-        });
+        ExecuteDelayed(NavigationDelay, () => HideNavigationButtons(onCompleted));
     }
+
+    private void HideNavigationButtons(Action onCompleted)
+    {
+        ShownButton.Exit();
+        buttonBack.Exit(onCompleted);
+    }
+
+    private void NamePlayerSelected() => SetStatusResetButton();
+
+    // The name window may have given the player a saved profile.
+    private void WindowNameSelect_CallClose() => ShowProfile();
 
     /// <summary>Another name may bring a game to go on with, or take it away.</summary>
     private void SetStatusResetButton()
@@ -205,7 +214,7 @@ public sealed class PlayerEditionMenu : HeadedSubMenu
         if (isEditingName)
             windowNameSelect.AsignNameToPlayer(force: false);
         else
-            ToggleWindow(windowNameSelect, windowNameSelect.Show);
+            ToggleWindow(windowNameSelect, ShowNameSelectionArea);
     }
 
     private void ColorBoxReleased(bool onChip)
@@ -214,21 +223,27 @@ public sealed class PlayerEditionMenu : HeadedSubMenu
             buttonColor.PlayMenu(clips => clips.NameEditorOptionSelect);
         else
             buttonColor.PlayCommon(clips => clips.buttonPressed3);
-        ToggleWindow(windowChipColor, done =>
-        {
-            buttonBack.MoveButtomBackToEdition();
-            windowChipColor.ShowToSizeType(MainMenu.CurrentPlayerEdition + 1, () => windowChipColor.ShowChipsAvailable(false, done));
-        });
+        ToggleWindow(windowChipColor, ShowChipSelectColorArea);
     }
 
     private void ToggleAgeWindow()
     {
         buttonAge.PlayCommon(clips => clips.buttonPressed3);
-        ToggleWindow(windowAgeSelect, done =>
-        {
-            buttonBack.MoveButtomBackToEdition();
-            windowAgeSelect.ShowToSizeType(AgeWindowSize, done);
-        });
+        ToggleWindow(windowAgeSelect, ShowAgeSelectionArea);
+    }
+
+    private void ShowNameSelectionArea(Action onShown) => windowNameSelect.Show(onShown);
+
+    private void ShowChipSelectColorArea(Action onShown)
+    {
+        buttonBack.MoveButtomBackToEdition();
+        windowChipColor.ShowToSizeType(MainMenu.CurrentPlayerEdition + 1, () => windowChipColor.ShowChipsAvailable(false, onShown));
+    }
+
+    private void ShowAgeSelectionArea(Action onShown)
+    {
+        buttonBack.MoveButtomBackToEdition();
+        windowAgeSelect.ShowToSizeType(AgeWindowSize, onShown);
     }
 
     private void ToggleWindow(EditorWindow window, Action<Action> show)

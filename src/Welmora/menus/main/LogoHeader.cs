@@ -12,6 +12,9 @@ public sealed class LogoHeader : TzBagOTricks
     private const float OpeningTurns = 900 / 360f;
     private const float ClosingTurns = -1200 / 360f;
     private const float FaintAlpha = 0.2f;
+    private const Ease HeaderDescendingEasyType = Ease.Linear;
+    private const Ease WingsMovementEasyType = Ease.OutQuad;
+    private const Ease WingsRotationInEasyType = Ease.OutQuad, WingsRotationOutEasyType = Ease.Linear;
 
     private static float deltaTimeFlashLight;
 
@@ -28,6 +31,10 @@ public sealed class LogoHeader : TzBagOTricks
 
     private static float HeaderTimeIn => TimingIndex.MenuMain_HeaderPresentationIn.Value;
     private static float HeaderTimeOut => TimingIndex.MenuMain_HeaderPresentationOut.Value;
+    private static float WingsMovementTimeIn => TimingIndex.MenuMain_WingsMovementTimeIn.Value;
+    private static float WingsMovementTimeOut => TimingIndex.MenuMain_WingsMovementTimeOut.Value;
+    private static float WingsRotationTime => TimingIndex.MenuMain_WingsRotationTime.Value;
+    private static float WingsRotationTimeOut => TimingIndex.MenuMain_WingsRotationTimeOut.Value;
 
     private MainMenu MainMenu => field ??= GetComponentInParent<MainMenu>()!;
 
@@ -40,12 +47,12 @@ public sealed class LogoHeader : TzBagOTricks
         (leftWing.LocalX, rightWing.LocalX) = (xPointLeftWingClosedPosition, xPointRightWingClosedPosition);
         this.PlayMenu(clips => clips.menu_mainHeaderIn);
         new AsyncFlow().Execute([
-            next => TweenMoveTo(new() { Y = enterPosition.Y, Time = HeaderTimeIn, EaseType = Ease.Linear }, next),
+            next => TweenMoveTo(new() { Y = enterPosition.Y, Time = HeaderTimeIn, EaseType = HeaderDescendingEasyType }, next),
             next =>
             {
                 Alpha = 1;
-                TurnGears(OpeningTurns, TimingIndex.MenuMain_WingsRotationTime.Value, Ease.OutQuad);
-                SpreadWings(WingTravel, TimingIndex.MenuMain_WingsMovementTimeIn.Value, delay: 0, next);
+                TurnGears(OpeningTurns, WingsRotationTime, WingsRotationInEasyType);
+                SpreadWings(WingTravel, WingsMovementTimeIn, delay: 0, next);
             },
             _ =>
             {
@@ -63,11 +70,11 @@ public sealed class LogoHeader : TzBagOTricks
         ShowLights(wingLightOnSpriteName);
         leftWingLight.PlayMenu(clips => clips.menu_mainHeaderLightBoost);
         this.PlayMenu(clips => clips.menu_mainHeaderOut);
-        TurnGears(ClosingTurns, TimingIndex.MenuMain_WingsRotationTimeOut.Value, Ease.Linear);
-        SpreadWings(0, TimingIndex.MenuMain_WingsMovementTimeOut.Value, WingsCloseDelay, () =>
+        TurnGears(ClosingTurns, WingsRotationTimeOut, WingsRotationOutEasyType);
+        SpreadWings(0, WingsMovementTimeOut, WingsCloseDelay, () =>
         {
             FadeFromTo(1, FaintAlpha, HeaderTimeOut);
-            TweenMoveTo(new() { Y = exitPosition, Time = HeaderTimeOut, EaseType = Ease.Linear }, onCompleted);
+            TweenMoveTo(new() { Y = exitPosition, Time = HeaderTimeOut, EaseType = HeaderDescendingEasyType }, onCompleted);
         });
     }
 
@@ -122,7 +129,7 @@ public sealed class LogoHeader : TzBagOTricks
 
     private void SpreadWings(float distance, float time, float delay, Action onCompleted)
     {
-        var move = new TweenArgs { Time = time, Delay = delay, EaseType = Ease.OutQuad, IsLocal = true };
+        var move = new TweenArgs { Time = time, Delay = delay, EaseType = WingsMovementEasyType, IsLocal = true };
         leftWing.TweenMoveTo(move with { X = xPointLeftWingClosedPosition - distance });
         rightWing.TweenMoveTo(move with { X = xPointRightWingClosedPosition + distance }, onCompleted);
     }

@@ -192,15 +192,17 @@ public sealed partial class MainMenu : TzBagOTricks
         }
 
         editionMenu.buttonBack.Z += BackButtonRetreat;
-        Confirmation.Ask(ConfirmationWindow.TextInfo.MainMenuConfirmLoseScore, [], () => Answered(true), () => Answered(false));
-
-        void Answered(bool accepted)
-        {
-            editionMenu.buttonBack.Z -= BackButtonRetreat;
-            if (accepted)
-                LaunchGame(continueGame: false);
-        }
+        Confirmation.Ask(ConfirmationWindow.TextInfo.MainMenuConfirmLoseScore, [],
+            ConfirmationWindow_OnConfirmationAccepted, ConfirmationWindow_OnConfirmationCanceled);
     }
+
+    private void ConfirmationWindow_OnConfirmationAccepted()
+    {
+        editionMenu.buttonBack.Z -= BackButtonRetreat;
+        LaunchGame(continueGame: false);
+    }
+
+    private void ConfirmationWindow_OnConfirmationCanceled() => editionMenu.buttonBack.Z -= BackButtonRetreat;
 
     private void LaunchGame(bool continueGame)
     {

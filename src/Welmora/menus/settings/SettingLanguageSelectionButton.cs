@@ -3,8 +3,6 @@ namespace Welmora.Menus;
 /// <summary>A language's row. Its release ticks it, stores the language and turns every text on screen into it.</summary>
 public sealed class SettingLanguageSelectionButton : WindowScrollSelectionButton
 {
-    private const string TickedSprite = "RememberTick", BlankSprite = "RememberBlank";
-
     private static readonly Dictionary<LocalizedValue, (string Icon, string Key)> Looks = new()
     {
         [LocalizedValue.Spanish] = ("Spain", "window_option_spanish_language_button"),
@@ -15,6 +13,8 @@ public sealed class SettingLanguageSelectionButton : WindowScrollSelectionButton
     private static SettingLanguageSelectionButton? partnerSelected;
 
     public required SpriteRenderer tickSprite;
+
+    private enum ButtonSprites { SelectedReleased, UnselectedReleased }
 
     public LocalizedValue Language { get; private set; }
     public bool IsSelected => partnerSelected == this;
@@ -36,14 +36,14 @@ public sealed class SettingLanguageSelectionButton : WindowScrollSelectionButton
     {
         partnerSelected.OrNull()?.Unselect();
         partnerSelected = this;
-        tickSprite.SetSprite(TickedSprite);
+        ShowTick(ButtonSprites.SelectedReleased);
     }
 
     public void Unselect()
     {
         if (IsSelected)
             partnerSelected = null;
-        tickSprite.SetSprite(BlankSprite);
+        ShowTick(ButtonSprites.UnselectedReleased);
     }
 
     protected override void OnActivated()
@@ -57,6 +57,9 @@ public sealed class SettingLanguageSelectionButton : WindowScrollSelectionButton
         base.OnDeactivated();
         Released -= Choose;
     }
+
+    private void ShowTick(ButtonSprites look) =>
+        tickSprite.SetSprite(look == ButtonSprites.SelectedReleased ? "RememberTick" : "RememberBlank");
 
     private void Choose()
     {

@@ -6,8 +6,7 @@ public sealed class SettingMainWindowView : SettingWindowView
     public required TzSpriteButton makingOffButton, creditsButton, languageButton, soundButton, privacyButton, contactButton;
     public required SettingsBaseBehaviour settingBehaviour;
 
-    /// <summary>One of the six buttons was released.</summary>
-    public event Action<View>? ViewChosen;
+    public event Action? OnMakingOff, OnCredits, OnLanguage, OnSound, OnContact, OnPrivacy;
 
     public override void ShowByDefault(bool backButtonCloseWindow)
     {
@@ -23,17 +22,17 @@ public sealed class SettingMainWindowView : SettingWindowView
 
     protected override void OnCreated()
     {
-        Hook(makingOffButton, View.MakingOff);
-        Hook(creditsButton, View.Credits);
-        Hook(languageButton, View.Languages);
-        Hook(soundButton, View.Sound);
-        Hook(privacyButton, View.Privacy);
-        Hook(contactButton, View.Contact);
+        Hook(makingOffButton, () => OnMakingOff.Fire());
+        Hook(creditsButton, () => OnCredits.Fire());
+        Hook(languageButton, () => OnLanguage.Fire());
+        Hook(soundButton, () => OnSound.Fire());
+        Hook(contactButton, () => OnContact.Fire());
+        Hook(privacyButton, () => OnPrivacy.Fire());
     }
 
-    private void Hook(TzSpriteButton button, View view) => button.Released += () =>
+    private static void Hook(TzSpriteButton button, Action report) => button.Released += () =>
     {
         button.PlayOnce(TzSound.Instance.buttonPressed3);
-        ViewChosen.Fire(view);
+        report();
     };
 }

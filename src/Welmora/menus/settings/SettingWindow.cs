@@ -92,16 +92,17 @@ public sealed class SettingWindow : WindowBehaviour
         });
     }
 
-    protected override void OnActivated()
+    // The views are parts of this window, so nothing here outlives it.
+    protected override void OnCreated()
     {
-        settingView.ViewChosen += OnViewChosen;
+        base.OnCreated();
+        settingView.OnMakingOff += () => CurrentView = WindowView.View.MakingOff;
+        settingView.OnCredits += () => CurrentView = WindowView.View.Credits;
+        settingView.OnLanguage += () => CurrentView = WindowView.View.Languages;
+        settingView.OnSound += () => CurrentView = WindowView.View.Sound;
+        settingView.OnContact += () => CurrentView = WindowView.View.Contact;
+        settingView.OnPrivacy += () => CurrentView = WindowView.View.Privacy;
         Views.Values.ForEach(view => view.OnBack += OnBack);
-    }
-
-    protected override void OnDeactivated()
-    {
-        settingView.ViewChosen -= OnViewChosen;
-        Views.Values.ForEach(view => view.OnBack -= OnBack);
     }
 
     private void InitializeViews(WindowView.View first)
@@ -113,8 +114,6 @@ public sealed class SettingWindow : WindowBehaviour
     }
 
     private void HideAllBut(SettingWindowView? shown) => Views.Values.Where(view => view != shown).ForEach(view => view.HideByDefault());
-
-    private void OnViewChosen(WindowView.View view) => CurrentView = view;
 
     private void OnBack(SettingWindowView view)
     {

@@ -17,8 +17,7 @@ public sealed partial class TarvelBoard
 
     private static void SaveEndOfLevel()
     {
-        var record = SaveCurrentLevelPlayedInfo(Player);
-        TarvelAnalyticsEvents.Instance?.OnLevelCompleted(Player, record.LevelEndScore, record.Retries, record.LevelTime);
+        SaveAnalyticsEndLevelEvent(Player, SaveCurrentLevelPlayedInfo(Player));
 
         // Position 0 marks a level whose end screen is still to come.
         Player.CurrentLevel++;
@@ -43,6 +42,9 @@ public sealed partial class TarvelBoard
         record.Save();
         return record;
     }
+
+    private static void SaveAnalyticsEndLevelEvent(TzPlayer player, PlayerHistoryLevel level) =>
+        TarvelAnalyticsEvents.Instance?.OnLevelCompleted(player, level.LevelEndScore, level.Retries, level.LevelTime);
 
     private static void LoadEndLevel() => Door.Close(BlastDoorSkin.Logo, LoadManager.Current.LoadEndLevel);
 

@@ -66,8 +66,10 @@ public sealed partial class TarvelBoard
     private void ManageEndLives()
     {
         TarvelGame.ResetCurrentLevelToPlayer();
-        DestroyChip(IsAlwaysForward ? () => track.ReturnToStartMilestone(StartAgainFromStartLevel) : ShowGameOver);
+        DestroyChip(IsAlwaysForward ? () => track.ReturnToStartMilestone(OnReturnedToStartLevel) : ShowGameOver);
     }
+
+    private void OnReturnedToStartLevel() => StartAgainFromStartLevel();
 
     // The flag alone is set: the tweens go on, while the dispatch, the clock and the pause button rest.
     private void DestroyChip(Action onCompleted)

@@ -30,7 +30,7 @@ public sealed class EndLevelButtons : TzBagOTricks
 
     private void OnButtonContinueReleased() => Press(screen =>
     {
-        screen.EnableUserInteractions = false;
+        screen.DisableUserInteractions();
         screen.LoadNewLevel();
     });
 

@@ -6,6 +6,7 @@ public sealed class EndLevelHeaderPanel : TzBagOTricks
     private const float offsetPanelsX = 50;
     private const float OpeningDegrees = 900, ClosingDegrees = -1200;
     private const float ClosingDelay = 0.4f;
+    private const Ease WingsRotationInEasyType = Ease.OutQuad, WingsRotationOutEasyType = Ease.Linear;
 
     public required GearRotation gear;
     public required PanelSide panelSide;
@@ -23,12 +24,12 @@ public sealed class EndLevelHeaderPanel : TzBagOTricks
     public void Show(Action? onCompleted = null)
     {
         SlideTo(0, TimingIndex.MenuMain_WingsMovementTimeIn.Value, 0, onCompleted);
-        TurnGear(OpeningDegrees, TimingIndex.MenuMain_WingsRotationTime.Value, Ease.OutQuad);
+        TurnGear(OpeningDegrees, TimingIndex.MenuMain_WingsRotationTime.Value, WingsRotationInEasyType);
     }
 
     public void Hide(Action? onCompleted = null)
     {
-        TurnGear(ClosingDegrees, TimingIndex.MenuMain_WingsRotationTimeOut.Value, Ease.Linear);
+        TurnGear(ClosingDegrees, TimingIndex.MenuMain_WingsRotationTimeOut.Value, WingsRotationOutEasyType);
         SlideTo(ClosedX, TimingIndex.MenuMain_WingsMovementTimeOut.Value, ClosingDelay, onCompleted);
     }
 

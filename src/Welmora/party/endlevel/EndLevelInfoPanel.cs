@@ -18,17 +18,23 @@ public sealed class EndLevelInfoPanel : TzBagOTricks
     /// <param name="multiplierToAnimate">Counts from 1.</param>
     public void AnimateSpecfic(int multiplierToAnimate, float delay, Action? onCompleted = null)
     {
-        var multiplier = multiplierInfo[multiplierToAnimate - 1];
         if (delay > 0)
-            ExecuteDelayed(delay, () => multiplier.Animate(onCompleted));
+            ExecuteDelayed(delay, () => AnimateMultiplier(multiplierToAnimate - 1, onCompleted));
         else
-            multiplier.Animate(onCompleted);
+            AnimateMultiplier(multiplierToAnimate - 1, onCompleted);
     }
 
+    public void AnimateMultiplier(int multiplierToAnimateIndex, Action? onCompleted = null) =>
+        multiplierInfo[multiplierToAnimateIndex].Animate(onCompleted);
+
     /// <summary>Lights the first multipliers, each when the one before it is full.</summary>
-    public void AnimateInaRow(int count) =>
-        new AsyncFlow().Execute([.. multiplierInfo.Take(count)
-            .Select(multiplier => (BaseAsyncFlow.FlowAction)(next => multiplier.Animate(next)))]);
+    public void AnimateInaRow(int count) => CheckAnimateNextMultiplier(0, Math.Min(count, multiplierInfo.Length));
 
     protected override void OnCreated() => LocalX = offsetXPresentation;
+
+    private void CheckAnimateNextMultiplier(int index, int totalMultiplier)
+    {
+        if (index < totalMultiplier)
+            AnimateMultiplier(index, () => CheckAnimateNextMultiplier(index + 1, totalMultiplier));
+    }
 }

@@ -17,16 +17,14 @@ public sealed class EndLevelInfoPanelMultiplierInfo : TzBagOTricks
     {
         TzSound.Instance.PlayEffectOneShot(SoundManagerEndLevel.Instance?.MultiplierEffect, SceneObject, BurstDelay);
         AnimateText();
-        AnimateLightsFrom(0, onCompleted);
+        CheckAnimateNextLight(0, onCompleted);
     }
 
-    protected override void OnCreated()
-    {
-        foreach (var light in lights)
-            Fill(light, 0);
-    }
+    protected override void OnCreated() => Inicialize();
 
     private static void Fill(ClippedSpriteRenderer light, float share) => light.Clip = Rect.Unit with { Height = share };
+
+    private void Inicialize() => lights.ForEach(light => Fill(light, 0));
 
     private void AnimateText() =>
         multiplierTextAnimate.TweenValueFromTo(new()
@@ -45,21 +43,20 @@ public sealed class EndLevelInfoPanelMultiplierInfo : TzBagOTricks
         multiplierTextAnimate.LocalScale = new Vector3(value * deltaTextScaleFactor);
     }
 
-    private void AnimateLightsFrom(int index, Action? onCompleted)
+    private void CheckAnimateNextLight(int index, Action? onCompleted)
     {
         if (index == lights.Length)
-        {
             onCompleted.Fire();
-            return;
-        }
-
-        TweenValueFromTo(new()
-        {
-            To = 1,
-            Time = animationLightTime / lights.Length,
-            EaseType = Ease.Linear,
-            OnFloatUpdate = share => Fill(lights[index], share),
-            OnCompleted = () => AnimateLightsFrom(index + 1, onCompleted),
-        });
+        else
+            AnimateLight(lights[index], () => CheckAnimateNextLight(index + 1, onCompleted));
     }
+
+    private void AnimateLight(ClippedSpriteRenderer light, Action onCompleted) => TweenValueFromTo(new()
+    {
+        To = 1,
+        Time = animationLightTime / lights.Length,
+        EaseType = Ease.Linear,
+        OnFloatUpdate = share => Fill(light, share),
+        OnCompleted = onCompleted,
+    });
 }

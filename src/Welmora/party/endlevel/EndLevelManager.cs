@@ -25,7 +25,13 @@ public sealed class EndLevelManager : TzBagOTricks
     public static int TotalLevelsInGame => TarvelGame.MaxLevelSingleplayer;
     public static TzPlayer Player => TarvelGame.CurrentPlayingPlayer;
 
-    public bool EnableUserInteractions { get; set; } = true;
+    /// <summary>What each earned multiplier is worth; nothing when none was earned.</summary>
+    public static int ScoreFactorForEndLevel => GetMultiplierFactor() > 0 ? TarvelGame.BonusScoreMultiplierFactorEndLevel : 0;
+
+    /// <summary>Whether the buttons answer. They wait for the bonus to be saved, or the shop would open on the points without it.</summary>
+    public bool EnableUserInteractions { get; set; }
+
+    public static int GetMultiplierFactor() => GetMultiplierScoreLevelFactor(Player.FailCountOnLevel);
 
     public static int GetMultiplierScoreLevelFactor(int chanquestsFailed) => Math.Max(0, MaxMultiplier - chanquestsFailed);
 
@@ -47,6 +53,8 @@ public sealed class EndLevelManager : TzBagOTricks
 
     public void ShowShop() => ShopManager.Instance?.Show();
 
+    public void DisableUserInteractions() => EnableUserInteractions = false;
+
     protected override void OnCreated()
     {
         if (Instance.Exists())
@@ -55,9 +63,9 @@ public sealed class EndLevelManager : TzBagOTricks
             Instance = this;
     }
 
-    protected override void OnActivated() => ShopManager.Instance?.ScoreUpdated += scoreGears.ResetScore;
+    protected override void OnActivated() => ShopManager.Instance?.ScoreUpdated += OnShopScoreUpdated;
 
-    protected override void OnDeactivated() => ShopManager.Instance?.ScoreUpdated -= scoreGears.ResetScore;
+    protected override void OnDeactivated() => ShopManager.Instance?.ScoreUpdated -= OnShopScoreUpdated;
 
     protected override void OnDestroyed()
     {
@@ -75,6 +83,7 @@ public sealed class EndLevelManager : TzBagOTricks
         {
             TimeScaleBehaviour.instance?.EnableSpeedUpTimeScale = false;
             SavePlayerScore();
+            EnableUserInteractions = true;
         });
     }
 
@@ -97,10 +106,12 @@ public sealed class EndLevelManager : TzBagOTricks
         TarvelAnalyticsEvents.Instance?.OnLevelStarted(Player);
     }
 
+    private void OnShopScoreUpdated() => scoreGears.ResetScore();
+
     private void PresentEndLevelAnimation(Action onCompleted)
     {
-        var multiplierFactor = GetMultiplierScoreLevelFactor(Player.FailCountOnLevel);
-        var scoreObtained = GetScoreObtaniedWithMultipliers(Player);
+        var multiplierFactor = GetMultiplierFactor();
+        var scoreObtained = ScoreFactorForEndLevel * multiplierFactor;
         new AsyncFlow().Execute([
             next => LoadManager.Current.blastDoor.Open(next),
             next =>
@@ -114,7 +125,7 @@ public sealed class EndLevelManager : TzBagOTricks
                 scoreGears.Show(next);
             },
             next => ExecuteDelayed(pauseTime, next),
-            next => AddScoreFactor(multiplierFactor, next),
+            AddScoreFactor,
             next => ExecuteDelayed(pauseTime, next),
             next =>
             {
@@ -128,11 +139,11 @@ public sealed class EndLevelManager : TzBagOTricks
     }
 
     /// <summary>Lights the earned multipliers in turn, each adding its points to the level's counter.</summary>
-    private void AddScoreFactor(int multiplierFactor, Action onCompleted) =>
-        Enumerable.Range(1, multiplierFactor).AnimateEach((multiplier, index, done) =>
+    private void AddScoreFactor(Action onCompleted) =>
+        Enumerable.Range(1, GetMultiplierFactor()).AnimateEach((multiplier, index, done) =>
         {
             var delay = index * TimingIndex.EndLevel_DelayBetweenMultipliersScore.Value;
             infoPanel.AnimateSpecfic(multiplier, delay);
-            scoreGears.AddScoreLevel(multiplier * TarvelGame.BonusScoreMultiplierFactorEndLevel, delay, done);
+            scoreGears.AddScoreLevel(multiplier * ScoreFactorForEndLevel, delay, done);
         }, onCompleted);
 }

@@ -63,6 +63,12 @@ public sealed class EndLevelScoreGears : TzBagOTricks
         });
     }
 
+    public void MoveWiresForDuration(float duration)
+    {
+        foreach (var wire in (TzBagOTricks[])[topWire, bottomWire])
+            wire.TweenShakeRotation(new() { Z = WireShakeDegrees, IsLocal = true, Time = duration, EaseType = Ease.Linear });
+    }
+
     protected override void OnCreated() => LocalX = offsetXPresentation;
 
     private void RunMachine(float duration)
@@ -70,8 +76,7 @@ public sealed class EndLevelScoreGears : TzBagOTricks
         TzSound.Instance.PlayEffectOneShot(Sounds?.GearRotation, wheelLevel.SceneObject, GearSoundDelay);
         wheelLevel.RotateAtTime(duration + RunOnSeconds);
         wheelPlayer.RotateAtTime(duration + RunOnSeconds);
-        foreach (var wire in (TzBagOTricks[])[topWire, bottomWire])
-            wire.TweenShakeRotation(new() { Z = WireShakeDegrees, IsLocal = true, Time = duration + RunOnSeconds, EaseType = Ease.Linear });
+        MoveWiresForDuration(duration + RunOnSeconds);
 
         lightsPlayer.ActiveBlink = true;
         ExecuteDelayed(duration, () =>

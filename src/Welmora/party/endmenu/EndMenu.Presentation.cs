@@ -90,7 +90,7 @@ public sealed partial class EndMenu
 
     private void DisplayFinalEnding()
     {
-        if (ranking.Winners > 0)
+        if (ranking.GetNumPlayersWin() > 0)
             DisplayGoodEnding();
         else
             DisplayBadEnding();

@@ -41,9 +41,9 @@ public sealed partial class EndMenu : TzBagOTricks
         private set
         {
             field = innerLights.PlayAudio = value;
-            foreach (var row in PlayerItems.Take(ranking.Winners))
+            foreach (var row in PlayerItems.Take(ranking.GetNumPlayersWin()))
                 row.ActiveBlink = value;
-            if (value && ranking.Winners != 1)
+            if (value && ranking.GetNumPlayersWin() != 1)
                 borderGearLights.Alpha = innerLights.Alpha = 0;
             else
                 borderGearLights.ActiveBlink = innerLights.ActiveBlink = value;
@@ -53,8 +53,10 @@ public sealed partial class EndMenu : TzBagOTricks
     public void ShowParentalGate() => parentalGateControl.Show(passed =>
     {
         if (passed)
-            StorePage.Open();
+            OpenMarketStore();
     });
+
+    public static void OpenMarketStore() => StorePage.Open();
 
     protected override void OnCreated()
     {
@@ -68,7 +70,7 @@ public sealed partial class EndMenu : TzBagOTricks
         buttonReplay.Released += ReleasedHandlerButtonReplay;
         buttonMenu.Released += ReleasedHandlerButtonMainMenu;
         buttonStore.Released += ReleasedHandlerButtonStore;
-        informationFullAppWindow.Close += DisplayFinalEnding;
+        informationFullAppWindow.Close += InformationWindow_OnClose;
     }
 
     protected override void OnDeactivated()
@@ -76,7 +78,7 @@ public sealed partial class EndMenu : TzBagOTricks
         buttonReplay.Released -= ReleasedHandlerButtonReplay;
         buttonMenu.Released -= ReleasedHandlerButtonMainMenu;
         buttonStore.Released -= ReleasedHandlerButtonStore;
-        informationFullAppWindow.Close -= DisplayFinalEnding;
+        informationFullAppWindow.Close -= InformationWindow_OnClose;
     }
 
     protected override void OnFirstFrame()
@@ -86,7 +88,7 @@ public sealed partial class EndMenu : TzBagOTricks
         TzSound.Instance.PlayMusic(Sounds?.BackgroundMusic);
         ranking = new Ranking(TarvelGame.GetPlayersOrderedByCurrentScoreRanking());
         LoadPlayerItem();
-        innerLights.Color = borderGearLights.Color = ranking.Players[0].Color;
+        AsignWinnerColor();
         TimeScaleBehaviour.instance?.EnableSpeedUpTimeScale = true;
         PresentEndMenu();
         if (TarvelGame.IsOnFullGame)
@@ -108,14 +110,21 @@ public sealed partial class EndMenu : TzBagOTricks
         }
     }
 
+    private void AsignWinnerColor() => innerLights.Color = borderGearLights.Color = ranking.Players[0].Color;
+
+    private void InformationWindow_OnClose() => DisplayFinalEnding();
+
     private void ReleasedHandlerButtonReplay()
     {
         CloseMenu();
-        ScreenExit.FadeMusicAndLeave(_ =>
-        {
-            TarvelGame.EndGame();
-            TarvelGame.LoadGame(ranking.Players.Count, ranking.Players, continueSinglePlayerGame: false);
-        });
+        ScreenExit.FadeMusicAndLeave(_ => LaunchReplayGame());
+    }
+
+    /// <summary>The same players again, in the order of their ranking.</summary>
+    private void LaunchReplayGame()
+    {
+        TarvelGame.EndGame();
+        TarvelGame.LoadGame(ranking.Players.Count, ranking.Players, continueSinglePlayerGame: false);
     }
 
     private void ReleasedHandlerButtonMainMenu()

@@ -21,8 +21,7 @@ public sealed class EndMenuDancingParty : TzBagOTricks
     public void Play()
     {
         DancingActive = true;
-        confetti.Play();
-        ShowInTheDark([rex], 0, OpeningHold, DoLightAnimation);
+        AnimateDancingWithLight(showStartLightAnimation: true);
     }
 
     public void DisableConfetti() => confetti.SceneObject.SetActive(false);
@@ -41,29 +40,43 @@ public sealed class EndMenuDancingParty : TzBagOTricks
 
     protected override void OnDeactivated() => DancingActive = false;
 
-    /// <summary>One step of the cycle: the human alone, both together at three other places, then the rex alone.</summary>
-    private void DoLightAnimation()
+    private void AnimateDancingWithLight(bool showStartLightAnimation)
     {
         if (!DancingActive)
             return;
+
+        confetti.Play();
+        if (showStartLightAnimation)
+            DoStartLightAnimation(DoLightAnimation);
+        else
+            DoLightAnimation();
+    }
+
+    /// <summary>A glimpse of the rex before the dance begins.</summary>
+    private void DoStartLightAnimation(Action onCompleted) => ShowInTheDark([rex], 0, OpeningHold, onCompleted);
+
+    /// <summary>One step of the cycle: the human alone, both together at three other places, then the rex alone.</summary>
+    private void DoLightAnimation()
+    {
         animationStep = (animationStep + 1) % (totalAnimationSteps + 1);
         var place = Math.Max(0, animationStep - 1);
         human.SnapToTransform(humanPositions[place]);
         human.Require<SpriteAnimator>().Play(int.IsOddInteger(place) ? "Dance" : "Dance2");
         rex.SnapToTransform(rexPositions[place]);
 
-        TzBagOTricks[] dancers = animationStep switch
+        ShowItemAnimation(animationStep switch
         {
             0 => [rex],
             1 => [human],
             _ => [human, rex],
-        };
-        ShowInTheDark(dancers, DanceHold, DanceHold, () =>
-        {
-            dancers.ForEach(dancer => dancer.Activate(false));
-            ExecuteDelayed(TimingIndex.EndMenu_TimeDelayLoopDanceAnimation.Value, DoLightAnimation);
         });
     }
+
+    private void ShowItemAnimation(TzBagOTricks[] dancers) => ShowInTheDark(dancers, DanceHold, DanceHold, () =>
+    {
+        dancers.ForEach(dancer => dancer.Activate(false));
+        ExecuteDelayed(TimingIndex.EndMenu_TimeDelayLoopDanceAnimation.Value, () => AnimateDancingWithLight(false));
+    });
 
     private void ShowInTheDark(TzBagOTricks[] dancers, float delay, float hold, Action onCompleted) =>
         new AsyncFlow().Execute([

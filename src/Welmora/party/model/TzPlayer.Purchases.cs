@@ -1,3 +1,5 @@
+using SQLite;
+
 namespace Welmora.Party;
 
 public sealed partial class TzPlayer
@@ -12,7 +14,10 @@ public sealed partial class TzPlayer
         Database.Players.InTransaction(db =>
         {
             Save(db);
-            new PlayerShopItemAdquired(new() { IdPlayer = Id, IdItem = item.Id, Date = Host.Now }).Save(db);
+            SaveItemBuyByPlayer(item, db);
         });
     }
+
+    private void SaveItemBuyByPlayer(ShopItem item, SQLiteConnection db) =>
+        new PlayerShopItemAdquired(new() { IdPlayer = Id, IdItem = item.Id, Date = Host.Now }).Save(db);
 }

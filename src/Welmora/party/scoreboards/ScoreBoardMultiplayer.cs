@@ -24,7 +24,7 @@ public sealed class ScoreBoardMultiplayer : ScoreBoard
         if (IsPresentedInBoard)
             onCompleted.Fire();
         else
-            Rise(delay, onCompleted);
+            ShowWithPlayingChipCompensation(delay, onCompleted, compensate: false);
     }
 
     public override void ShowForResort(Action? onCompleted = null)
@@ -39,21 +39,19 @@ public sealed class ScoreBoardMultiplayer : ScoreBoard
         new AsyncFlow().Execute([
             next =>
             {
-                // The card at the machine is a child of the board, and must stay where it is while the board rises.
-                Slide(CurrentPlayingChip, -SlideDistance);
-                Rise(0, next);
+                ShowWithPlayingChipCompensation(0, next, compensate: true);
                 ExecuteDelayed(OvertakingDelay, () => DismissChips(overtaken));
             },
             next =>
             {
                 TarvelGame.UpdatePlayersScoreBoardPosition();
-                MoveToTheirRanks(this.Except([CurrentPlayingChip, .. overtaken]));
+                SortScoreChangingChips(this.Except([CurrentPlayingChip, .. overtaken]));
                 RestoreSelectedChipToScoreBoard(next);
             },
             _ =>
             {
                 // Only now are they all out of sight.
-                MoveToTheirRanks(overtaken);
+                SortScoreChangingChips(overtaken);
                 PresentChips(overtaken, onCompleted);
             },
         ]);
@@ -103,25 +101,30 @@ public sealed class ScoreBoardMultiplayer : ScoreBoard
             chip.TurnOff();
     }
 
-    private void MoveToTheirRanks(IEnumerable<ScoreBoardChip> chips)
+    private void ShowWithPlayingChipCompensation(float delay, Action? onCompleted, bool compensate)
+    {
+        // A card at the machine is a child of the board, and must stay where it is while the board rises.
+        if (compensate)
+            Slide(CurrentPlayingChip, -SlideDistance, delay);
+        Rise(delay, onCompleted);
+    }
+
+    private void SortScoreChangingChips(IEnumerable<ScoreBoardChip> chips)
     {
         foreach (var chip in chips)
             chip.X = initialPositionMarkers[chip.Player.ScoreBoardPosition].X;
     }
 
-    private void DismissChips(List<ScoreBoardChip> chipsToDismiss)
+    private void DismissChips(List<ScoreBoardChip> chipsToDismiss) =>
+        chipsToDismiss.ForEach((chip, index, _) => DismissChip(chip, index * ChipInterval));
+
+    private void DismissChip(ScoreBoardChip chip, float delay) => chip.TweenMoveTo(new()
     {
-        foreach (var (index, chip) in chipsToDismiss.Index())
-        {
-            chip.TweenMoveTo(new()
-            {
-                Y = initialPositionMarkers[IndexOf(chip)].Y - DropDistance,
-                Time = TimingIndex.ScoreBoard_ChipDismiss.Value,
-                Delay = index * ChipInterval,
-                EaseType = Ease.InQuad,
-            });
-        }
-    }
+        Y = initialPositionMarkers[IndexOf(chip)].Y - DropDistance,
+        Time = TimingIndex.ScoreBoard_ChipDismiss.Value,
+        Delay = delay,
+        EaseType = Ease.InQuad,
+    });
 
     // A party starts level, so it stands in turn order whatever ranks its players bring from an earlier one.
     private void PresentChips(Action? onCompleted)

@@ -7,11 +7,11 @@ namespace Welmora.Party;
 public sealed partial class ScoreBoardSinglePlayer : ScoreBoard
 {
     /// <summary>Without its shop button the board stands this much further right, which centres the other two frames.</summary>
-    private const float ShiftWithoutShop = 100;
+    private const float XDeltaFrameWithoutShop = 100;
 
     private const float SettleSeconds = 0.5f;
     private const float FrameTripSeconds = 0.75f;
-    private const float FrameDropFromCentre = 100;
+    private const float YDeltaFrameFromFront = 100;
 
     public required List<Chip> chips;
     public required ScoreBoardChip scoreFrame;
@@ -129,7 +129,7 @@ public sealed partial class ScoreBoardSinglePlayer : ScoreBoard
     private void ArrangeFrames(bool withShop)
     {
         shopFrame.SceneObject.LocalScale = withShop ? Vector3.One : Vector3.Zero;
-        X = xOriginalPosition + (withShop ? 0 : ShiftWithoutShop);
+        X = xOriginalPosition + (withShop ? 0 : XDeltaFrameWithoutShop);
     }
 
     // The score frame waits at the machine but is a child of the board, so it undoes whatever the board does.
@@ -153,7 +153,7 @@ public sealed partial class ScoreBoardSinglePlayer : ScoreBoard
         transformSnapshots.TryAdd(frame.SceneObject, frame.SceneObject.ToStoredTransform());
         TzSound.Instance.PlayEffectOneShot(TzSound.Instance.KinematicIn, SceneObject);
         frame.Z = ZOrderIndex.ScoreBoard_ChipFrontSinglePlayer.Value;
-        var y = GetCameraCenter().Y - FrameDropFromCentre;
+        var y = GetCameraCenter().Y - YDeltaFrameFromFront;
         frame.TweenMoveTo(new() { X = x, Y = y, Time = FrameTripSeconds, EaseType = Ease.InOutQuad }, onCompleted);
     }
 

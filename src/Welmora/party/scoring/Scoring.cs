@@ -6,7 +6,6 @@ namespace Welmora.Party;
 /// </summary>
 public sealed class Scoring : TzBagOTricks
 {
-    private const string SuccessSprite = "ScoringGreenRing", FailureSprite = "ScoringRedRing";
     private const float ParkedX = 2600;
     private const float ErrorFadeSeconds = 0.8f, ErrorBlinkSeconds = 0.7f;
     private const float BodyGearTurns = 0.305f;
@@ -17,6 +16,8 @@ public sealed class Scoring : TzBagOTricks
     public required BlinkSprite scoringRingLight;
 
     private ModalLayer? modalLayer;
+
+    private enum LightsSpriteName { LightSuccess, LightFailure }
 
     /// <summary>Where a card lands.</summary>
     public Vector3 ChipMarkerPosition => scoringBody.SceneObject.Child("ScoringHolder/Marker").Position;
@@ -37,7 +38,7 @@ public sealed class Scoring : TzBagOTricks
         var time = TimingIndex.Scoring_Presentation.Value;
         if (TarvelGame.LastChanquestResult == ChanquestResult.ResultValue.Success)
         {
-            scoringRingLight.BaseSprite.SetSprite(SuccessSprite);
+            SetRingLight(LightsSpriteName.LightSuccess);
         }
         else
         {
@@ -57,7 +58,7 @@ public sealed class Scoring : TzBagOTricks
 
     public void ShowErrorLight()
     {
-        scoringRingLight.BaseSprite.SetSprite(FailureSprite);
+        SetRingLight(LightsSpriteName.LightFailure);
         scoringRingLight.FadeTo(1, ErrorFadeSeconds, () =>
         {
             scoringRingLight.ActiveBlink = true;
@@ -108,4 +109,7 @@ public sealed class Scoring : TzBagOTricks
         transformSnapshots.AddFromGameObject(scoringBody.SceneObject);
         ResetScoring();
     }
+
+    private void SetRingLight(LightsSpriteName light) =>
+        scoringRingLight.BaseSprite.SetSprite(light == LightsSpriteName.LightSuccess ? "ScoringGreenRing" : "ScoringRedRing");
 }

@@ -76,13 +76,15 @@ public sealed class ScoringTimerGear : TzBagOTricks
     {
         if (shown is not null)
             return shown;
-        foreach (var wire in wires)
-        {
-            wire.SceneObject.LocalAngle -= CalculateDeltaAngleForAspectRatio(wire.Require<TiledSpriteRenderer>().Size.Y);
-            transformSnapshots.AddFromGameObject(wire.SceneObject);
-        }
-
+        CalculateDeltaAngleCablesForAspectRatio();
+        wires.ForEach(wire => transformSnapshots.AddFromGameObject(wire.SceneObject));
         return shown = SceneObject.ToStoredTransform();
+    }
+
+    private void CalculateDeltaAngleCablesForAspectRatio()
+    {
+        foreach (var wire in wires)
+            wire.SceneObject.LocalAngle -= CalculateDeltaAngleForAspectRatio(wire.Require<TiledSpriteRenderer>().Size.Y);
     }
 
     private void SwingTo(float angle, float time, Action? onCompleted) =>

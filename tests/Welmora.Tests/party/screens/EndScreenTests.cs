@@ -29,6 +29,22 @@ public sealed class EndScreenTests : ScreenTest
     }
 
     [Fact]
+    public void The_shop_does_not_open_before_the_bonus_is_stored()
+    {
+        PartyWith(1000)[0].CurrentLevel = 2;
+        Open(SceneNames.EndLevel);
+        var buttons = EndLevelManager.Instance!.buttons;
+        for (var frame = 0; frame < 10 * Time.FramesPerSecond && buttons.LocalY < -100; frame++)
+            Engine.Step();
+
+        Tap(buttons.buttonShop);
+        Assert.False(BaseTarvelBehaviour.RuntimeControl.IsPause);
+        Run(1);
+        Tap(buttons.buttonShop);
+        Assert.True(BaseTarvelBehaviour.RuntimeControl.IsPause);
+    }
+
+    [Fact]
     public void The_title_is_filled_again_in_another_language()
     {
         PartyWith(0)[0].CurrentLevel = 4;

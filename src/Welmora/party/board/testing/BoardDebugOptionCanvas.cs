@@ -18,7 +18,7 @@ public sealed class BoardDebugOptionCanvas : BoardTestPanel
         cmbChanquests =
         [
             .. DefaultChoices.Select((choice, index) =>
-                form.Dropdown($"Game {index + 1}", $"general_chanquest_{index + 1}", ChanquestNames, choice)),
+                form.Dropdown($"Game {index + 1}", $"general_chanquest_{index + 1}", PopulateChanquests(), choice)),
         ];
         if (TarvelGame.SinglePlayerMode)
             SceneObject.SetActive(false);

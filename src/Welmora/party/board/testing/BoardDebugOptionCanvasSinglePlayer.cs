@@ -81,7 +81,7 @@ public sealed class BoardDebugOptionCanvasSinglePlayer : BoardTestPanel
     {
         txtAspectRatio.Text = $"Aspect Ratio: {AspectRatioManager.Instance?.GetAspectRatio()}";
         AddSetUpControls(new TestPanelForm(panelGeneral));
-        cmbSingle.SetOptions(ChanquestNames);
+        cmbSingle.SetOptions(PopulateChanquests());
         chkOptionSingle = new TestPanelForm(panelSingle).Toggle("Game options", "displayIndividualOptionsSingle", byDefault: true);
         playChanquest.Clicked += () => board.SetActive(true);
         playSingle.Clicked += PlaySingle;

@@ -15,7 +15,7 @@ public abstract class BoardTestPanel : Component
     /// <summary>Whether each mini-game shows its own test panel.</summary>
     public bool DisplayIndividualOptions => chkOptions.IsOn;
 
-    protected static IEnumerable<string> ChanquestNames => ChanquestInfo.AllTypes.Select(type => $"{type}");
+    protected static IEnumerable<string> PopulateChanquests() => ChanquestInfo.AllTypes.Select(type => $"{type}");
 
     protected static ChanquestIdValue ChanquestOf(Dropdown list) =>
         GetEnumRealValueTool.GetEnumRealValue<ChanquestIdValue>(list.SelectedText);
@@ -26,9 +26,12 @@ public abstract class BoardTestPanel : Component
     protected void AddCommonControls(TestPanelForm form, string keyPrefix)
     {
         chkOptions = form.Toggle("Choose games", $"{keyPrefix}displayIndividualOptions", byDefault: true);
-        chkOptions.Changed += active => TarvelGame.TestingMode = active;
-        TarvelGame.TestingMode = chkOptions.IsOn;
-        cmbRound = form.Dropdown("Round", $"{keyPrefix}general_round", Enumerable.Range(1, Rounds).Select(round => $"{round}"),
-            byDefault: 1);
+        chkOptions.Changed += ChkOptions_CheckChange;
+        ChkOptions_CheckChange(chkOptions.IsOn);
+        cmbRound = form.Dropdown("Round", $"{keyPrefix}general_round", PopulateRounds(), byDefault: 1);
     }
+
+    private static IEnumerable<string> PopulateRounds() => Enumerable.Range(1, Rounds).Select(round => $"{round}");
+
+    private static void ChkOptions_CheckChange(bool active) => TarvelGame.TestingMode = active;
 }
