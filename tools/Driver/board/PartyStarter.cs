@@ -17,10 +17,10 @@ public static class PartyStarter
     public static Seat SeatFor(int seat, int age) => new(Family[seat].Name, age, Family[seat].Color);
 
     /// <summary>Stores a player, who stands at the start of a level.</summary>
-    public static TzPlayer CreatePlayer(int seat = 0, int age = DefaultAge, int level = 1)
+    public static TzPlayer CreatePlayer(int seat = 0, int age = DefaultAge, int level = 1, string? name = null)
     {
-        var (name, color, design) = Family[seat];
-        var player = new TzPlayer { PlayerName = name, Color = color, ChipType = design, Age = age };
+        var (usualName, color, design) = Family[seat];
+        var player = new TzPlayer { PlayerName = name ?? usualName, Color = color, ChipType = design, Age = age };
         player.CreatePlayer();
         player.GameSessionSinglePlayerActive = GameSession.CreateNewGameSession(1);
         player.CurrentLevel = level;

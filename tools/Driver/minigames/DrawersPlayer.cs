@@ -64,6 +64,21 @@ public sealed class DrawersPlayer : MinigamePlayer
         Session.Picture("compared");
     }
 
+    protected override void WinFromHere()
+    {
+        var wanted = Manager.Pieces.FindAll(Manager.IsSearched);
+        if (Manager.hasJail && !Manager.drawersJail.JailIsOpen)
+        {
+            if (wanted.Find(piece => piece.IsKey && !piece.IsOnTarget) is { } key)
+                Fetch(key);
+            Session.WaitUntil(() => Manager.drawersJail.JailIsOpen, "the jail to open");
+        }
+
+        wanted.Where(piece => !piece.IsKey && !piece.IsOnTarget).ForEach(Fetch);
+        Session.Wait(LookSeconds);
+        Confirm();
+    }
+
     private void ExpectWholeFigure() => Session.Expect(
         Manager.CheckIfObjectIsCorrect()
             && Manager.Pieces.Count(piece => piece.IsOnTarget && piece.sprite.IsInView) == FigureSlot.All.Length,

@@ -7,6 +7,7 @@ namespace Driver;
 public abstract class MinigamePlayer
 {
     private const float LongestWait = 240;
+    private const float SettleSeconds = 1;
 
     public abstract ChanquestIdValue Game { get; }
 
@@ -61,6 +62,27 @@ public abstract class MinigamePlayer
         };
         session.Expect(results[0] == meant, $"{TarvelGame.CurrentChanquestInfo} ended in {results[0]}, not {meant}.");
     }
+
+    /// <summary>
+    /// Wins a real round that someone else has begun, on a clock wound up for it. Does nothing until the round is open to a player.
+    /// </summary>
+    public void TakeOver(Session session, BaseChanquestBehaviour controller)
+    {
+        (Session, Controller) = (session, controller);
+        bool IsBusy() => !IsPlayable || Controller.IsTerminated || OkButton.confirmRing.isVisible || OkButton.NumberSelectorRing.isVisible;
+        if (session.TryWaitUntil(IsBusy, SettleSeconds))
+            return;
+
+        session.Trace($"take over {TarvelGame.CurrentChanquestInfo} with {TarvelGame.CurrentChanquestInfo.ModifierId}");
+        Controller.chanquestTimer.SetTimeInRuntime(TarvelGame.TotalChanquestTime, animate: false);
+        WinFromHere();
+        session.WaitUntil(() => Controller.IsTerminated, "the result");
+        session.Expect(TarvelGame.LastChanquestResult == ChanquestResult.ResultValue.Success,
+            $"{TarvelGame.CurrentChanquestInfo} was taken over, and ended in {TarvelGame.LastChanquestResult}.");
+    }
+
+    /// <summary>Gives the right answer in a round of which anything may have been touched already.</summary>
+    protected virtual void WinFromHere() => Solve(win: true);
 
     /// <summary>Plays the real round up to and including the answer, which is the right one or a wrong one.</summary>
     protected abstract void Solve(bool win);

@@ -45,6 +45,14 @@ public sealed class TheBombsPlayer : MinigamePlayer
         Session.Expect(BoardAngle == 0, $"The board was left at {BoardAngle} degrees.");
     }
 
+    protected override void WinFromHere()
+    {
+        if (NextMove() is var (key, step))
+            Flick(key, step);
+        ScrollTo(Manager.GetOptionCorrect());
+        Confirm();
+    }
+
     /// <summary>The first step of the shortest walk that brings any key beside a partner.</summary>
     private (TheBombsKeyMoveBase Key, KeyCell Step)? NextMove()
     {

@@ -27,6 +27,17 @@ public sealed class TheCodePlayer : MinigamePlayer
             LightPair(Manager.GetSymbolToDecode(position));
 
         Hesitate();
+        Answer(win);
+    }
+
+    protected override void WinFromHere()
+    {
+        LightPair(Manager.GetSymbolToDecode(1));
+        Answer(win: true);
+    }
+
+    private void Answer(bool win)
+    {
         var options = Manager.optionsManager;
         while (ShowsThePartners(options.GetSelectedOption()) != win)
         {

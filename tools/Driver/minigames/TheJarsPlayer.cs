@@ -33,6 +33,13 @@ public sealed class TheJarsPlayer : MinigamePlayer
         ReadTheExplanation(right);
     }
 
+    protected override void WinFromHere()
+    {
+        GoTo(Jars.manager.AnswersCorrectPage);
+        Confirm();
+        ReadTheExplanation(Jars.manager.AnswersCorrectPage);
+    }
+
     private void TurnTheWheels(TheJarsGasScapeModifier modifier)
     {
         Session.Wait(SwellSeconds - ReadSeconds);

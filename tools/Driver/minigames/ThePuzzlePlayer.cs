@@ -32,6 +32,13 @@ public sealed class ThePuzzlePlayer : MinigamePlayer
         Session.Picture("judged");
     }
 
+    protected override void WinFromHere()
+    {
+        while (!(IsBoardReady && Rules.CheckIfIsPuzzleSuccesfullyOdered()))
+            MoveWhenReady();
+        Confirm();
+    }
+
     private static Vector2 GripOn(Vector2 cell) => PuzzleTile.PositionFromPuzzleCoord(cell) + PuzzleTile.TileDimensions / 2 + Grip;
 
     private static bool Touches(Vector2 point, Component target) =>

@@ -44,8 +44,7 @@ public sealed class ThereIsOrNotPlayer : MinigamePlayer
             Session.Picture($"{side}");
         }
 
-        var absent = Board.Options.FindAll(option =>
-            Chanquest.thereIsOrNotItemsCollection.GetItemThereIs(option.Item.BaseSprite.Frame.Name) is null);
+        var absent = Board.Options.FindAll(IsAbsent);
         Session.Expect(absent.Count == 1, $"{absent.Count} options are absent from the board.");
         var answer = win ? absent[0] : Board.Options.Except(absent).First();
         Uncover(answer);
@@ -55,6 +54,19 @@ public sealed class ThereIsOrNotPlayer : MinigamePlayer
         Session.Wait(win ? 2.4f : 4);
         Session.Picture("flight");
     }
+
+    protected override void WinFromHere()
+    {
+        PressCloudsAway();
+        var answer = Board.Options.Single(IsAbsent);
+        Uncover(answer);
+        if (ThereIsOrNotOption.GetItemSelected() != answer.Item)
+            Hand.Tap(answer);
+        Confirm();
+    }
+
+    private bool IsAbsent(ThereIsOrNotOption option) =>
+        Chanquest.thereIsOrNotItemsCollection.GetItemThereIs(option.Item.BaseSprite.Frame.Name) is null;
 
     private void PressCloudsAway()
     {

@@ -47,6 +47,19 @@ public sealed class VSimonPlayer : MinigamePlayer
         Session.Picture("compared");
     }
 
+    protected override void WinFromHere()
+    {
+        while (Yard.sequencePanel.TipIndex > 0)
+        {
+            Session.Expect(!Controller.IsTerminated, "Time ran out while taking picks back.");
+            ClearClouds();
+            Hand.Tap(Yard.sequencePanel.removeButton);
+        }
+
+        Yard.Sequence.Answer.ForEach(Pick);
+        Confirm();
+    }
+
     private void WatchTheObstacle()
     {
         foreach (var seconds in ObstacleLooks)
