@@ -53,7 +53,7 @@ public sealed class ShopCommons : TzBagOTricks
 
     private void OnBackReleased()
     {
-        if (ShopManager.Instance is not { IsReady: true } shop)
+        if (ShopManager.Instance is not { IsBrowsing: true } shop)
             return;
         TzSound.Instance.PlayEffectOneShot(TzSound.Instance.buttonPressed3, SceneObject);
         shop.shopWindow.ExitView();

@@ -13,12 +13,13 @@ public sealed class ShopConfirmationWindow : WindowBehaviour
     private ShopItem? shopItemSelected;
 
     private bool toUseNow;
-    private bool isOpen;
 
     public ShopView.View CurrentView => shopItemSelected is null ? ShopView.View.Information : ShopView.View.Confirmation;
 
+    public bool IsOpen { get; private set; }
+
     /// <summary>Whether the window is open, at rest and waiting for the player.</summary>
-    public bool IsWaiting => isOpen && Shop.IsReady;
+    public bool IsWaiting => IsOpen && Shop.IsReady;
 
     public override float WindowResizeAnimationTime => TimingIndex.UI_Window_ConfirmationShop.Value;
 
@@ -44,14 +45,14 @@ public sealed class ShopConfirmationWindow : WindowBehaviour
         (enableModal, enableDismissWindowsByModalTouch) = (toUseNow, !toUseNow);
         ShowToSizeType(shopItemSelected is null ? SizeType.SmallInformationScreen : SizeType.ConfirmationScreen, () =>
         {
-            isOpen = true;
+            IsOpen = true;
             onCompleted.Fire();
         });
     }
 
     public override void Dismiss(float time, Action? onCompleted = null)
     {
-        isOpen = false;
+        IsOpen = false;
         base.Dismiss(time, onCompleted);
     }
 

@@ -40,6 +40,9 @@ public sealed partial class ShopManager : TzBagOTricks
     /// <summary>Whether a touch may start something. It is false at once when another touch of the same frame already has.</summary>
     public bool IsReady => EnableUserInteractions && !isTurningOff;
 
+    /// <summary>Whether the shop window's own buttons answer: not while a question is over them, or still on its way out.</summary>
+    public bool IsBrowsing => IsReady && confirmationWindow is { IsOpen: false, IsAnimating: false };
+
     public static string DesignNameKey(ChipType design) => $"shop_design_name_{design.ToString().ToLowerInvariant()}";
 
     public static string MessageKey(TextInfoShop textInfo) => $"shop_info_{textInfo}";

@@ -50,7 +50,7 @@ public sealed class ShopWindow : WindowBehaviour
     public override void CloseWindowByModalTouch()
     {
         ModalTouched.Fire();
-        if (Shop.IsReady)
+        if (Shop.IsBrowsing)
             base.CloseWindowByModalTouch();
     }
 

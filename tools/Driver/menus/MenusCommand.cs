@@ -17,6 +17,7 @@ public sealed class MenusCommand()
         new("long-list", LongList),
         new("haste", Haste),
         new("mashing", Mashing),
+        new("lingering-finger", LingeringFinger),
         new("odd-rows", OddRows),
     ];
 
@@ -243,6 +244,18 @@ public sealed class MenusCommand()
     /// <summary>
     /// Two fingers drum all over the editor, far faster than its animations. It must come to rest in a state that can go on.
     /// </summary>
+    private static void LingeringFinger(Session session)
+    {
+        var menus = OpenEditor(session, 1);
+        menus.Open(menus.Editor.buttonAge);
+        session.Hand.Press(menus.Editor.windowAgeSelect.GetComponentsInChildren<AgeSelect>()[0].SceneObject, finger: 1);
+        menus.TapAge(3);
+        menus.WaitForEditor();
+        session.Hand.Release(finger: 1);
+        session.Expect(menus.Menu.CurrentPlayer.Age == 3, "A finger that lifted after the window had closed changed the age.");
+        menus.ChooseAge(2);
+    }
+
     private static void Mashing(Session session)
     {
         const int Bursts = 60, TapsInABurst = 25;

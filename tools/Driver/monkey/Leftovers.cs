@@ -47,6 +47,8 @@ public sealed class Leftovers(Session session)
     {
         foreach (var layer in Scenes.FindAll<ModalLayer>().Where(layer => layer.Z is > Camera.NearZ and < Camera.FarZ))
             yield return $"the modal layer {layer.SceneObject}";
+        foreach (var ring in Scenes.FindAll<BaseOkButtonDialogRing>().Where(ring => ring.isVisible || ring.Z > Camera.NearZ))
+            yield return $"the ring {ring.SceneObject}";
         if (BlastDoor.BlastDoorClosed)
             yield return "the closed door";
         if (LoadManager.Current.window.IsOpen || LoadManager.Current.confirmationWindow.IsOpen)

@@ -57,6 +57,12 @@ public sealed class ModalLayer : TzBagOTricks
         FadeFromTo(MaxAlpha, 0, time, Settle + onCompleted);
     }
 
+    public void HideAtOnce()
+    {
+        IsShown = false;
+        Settle();
+    }
+
     protected override void OnCreated()
     {
         touchHandler = FindChildGameObjectAndComponent<TzSpriteButton>("TouchHandler");

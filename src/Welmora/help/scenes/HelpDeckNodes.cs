@@ -23,8 +23,14 @@ public static class HelpDeckNodes
     public static float OverStageZ => StageZ - StageDepth;
 
     /// <summary>The root of a deck's template, over the blue backdrop. Add the deck's script to it.</summary>
-    public static SceneObject HelpDeck(ChanquestIdValue game, params IEnumerable<SceneObject> scenery) =>
-        Node(HelpSpecificView.DeckTemplateName(game)).WithChildren(Backdrop()).WithChildren(scenery);
+    public static SceneObject HelpDeck(ChanquestIdValue game, params IEnumerable<SceneObject> scenery)
+    {
+        var deck = Node(HelpSpecificView.DeckTemplateName(game)).WithChildren(Backdrop()).WithChildren(scenery);
+
+        // A deck is only watched, also where it borrows a piece of its mini-game that would answer to a touch.
+        deck.GetComponentsInChildren<Collider>(includeInactive: true).ForEach(area => area.TakesTouches = false);
+        return deck;
+    }
 
     /// <summary>The slide area, centred on its origin, with the holder for decks and the stage's own pieces.</summary>
     public static SceneObject SlideArea(TzBagOTricks caption) =>

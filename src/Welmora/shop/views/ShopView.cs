@@ -29,7 +29,7 @@ public abstract class ShopView : TzBagOTricks
     /// </summary>
     protected void OnRelease(ShopButton button, Action act) => button.Require<ReleaseGesture>().Released += () =>
     {
-        if (Shop.IsReady)
+        if (Shop.IsBrowsing)
             act();
     };
 }

@@ -42,10 +42,12 @@ public sealed class AgeSelect : Component
 
     private void Choose()
     {
+        if (GetComponentInParent<WindowAgeSelect>() is not { TakesChoices: true } window)
+            return;
         this.PlayCommon(clips => clips.buttonPressed2);
         if (TarvelGame.IsDemo && ageRange == TarvelGame.AgeRangeForConcentrationMode)
             LoadManager.Current.confirmationWindow.Tell(ConfirmationWindow.TextInfo.DemoStartMenuConcentrationModeDisabled);
         else
-            GetComponentInParent<WindowAgeSelect>()!.AsignAgeToPlayerEditor(ageRange);
+            window.AsignAgeToPlayerEditor(ageRange);
     }
 }

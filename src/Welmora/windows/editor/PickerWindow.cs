@@ -15,6 +15,9 @@ public abstract class PickerWindow : EditorWindow
 
     private Vector3 itemToPickPositionOnWindowCollapsed;
 
+    /// <summary>Whether it stands open and at rest. A finger may stay on a choice, and lift long after the window has closed.</summary>
+    public bool TakesChoices { get; private set; }
+
     protected WindowFrame Frame => field ??= new WindowFrame(this, WindowResizeEasyType);
 
     private static Vector2 HalfPoint => GetCameraCenter() + OpenOffset - new Vector2(WindowFrame.CollapsedSide / 2);
@@ -34,7 +37,7 @@ public abstract class PickerWindow : EditorWindow
             },
             _ =>
             {
-                IsAnimating = false;
+                (IsAnimating, TakesChoices) = (false, true);
                 onCompleted.Fire();
             },
         ]);
@@ -47,13 +50,14 @@ public abstract class PickerWindow : EditorWindow
         itemToPick.Z = FarZ;
         Frame.Content.LocalScale = Vector3.One;
         Frame.SetSize(size);
+        TakesChoices = true;
     }
 
     public override void Dismiss(Action? onCompleted = null)
     {
-        if (IsAnimating)
+        if (!TakesChoices)
             return;
-        IsAnimating = true;
+        (IsAnimating, TakesChoices) = (true, false);
         OnClosing();
         new AsyncFlow().Execute([
             next => Unfold(contentScale: 0, -Frame.Size, next),

@@ -104,7 +104,7 @@ public sealed class WindowChipColor : WindowChipColorProperties
 
     private void ReleasedHandlerChipSelectColor(ChipSelectColor chip)
     {
-        if (IsAnimating || content.Dragged() || !content.RaycastOnDragArea())
+        if (!TakesChoices || content.Dragged() || !content.RaycastOnDragArea())
             return;
         this.PlayMenu(clips => clips.NameEditorOptionSelect);
         AsignColorToPlayerEditor(chip);

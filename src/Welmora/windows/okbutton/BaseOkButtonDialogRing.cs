@@ -28,6 +28,12 @@ public abstract class BaseOkButtonDialogRing : BaseOkButtonRing
         base.Dismiss(onCompleted);
     }
 
+    public override void Reset()
+    {
+        isVisible = false;
+        base.Reset();
+    }
+
     protected abstract string GetAcceptButtonName();
 
     protected abstract string GetCancelButtonName();

@@ -39,7 +39,7 @@ public class BaseOkButtonRing : BaseBehaviour
         DismissRing(onCompleted);
     }
 
-    public void Reset() => (SceneObject.LocalEulerAngles, LocalPosition) = (GetResetRotation(), GetResetTraslation());
+    public virtual void Reset() => (SceneObject.LocalEulerAngles, LocalPosition) = (GetResetRotation(), GetResetTraslation());
 
     protected virtual float GetModalLayerZ() => ZOrderIndex.ModalLayer_Default.Value;
 

@@ -118,10 +118,15 @@ public class OKButton : BaseBehaviour
 
     public void ResetPosition() => okFrameButton.SceneObject.LocalEulerAngles = ResetRotationTransform;
 
+    /// <summary>Puts the button and its rings away at once, wherever the end of a mini-game has left them.</summary>
     public void SetHidePosition()
     {
-        okFrameButton.StopAllTweens();
+        Tweens.Stop(SceneObject, includeChildren: true);
         ResetPosition();
+        confirmRing.Reset();
+        NumberSelectorRing.Reset();
+        modalLayer.HideAtOnce();
+        Enabled = true;
     }
 
     public void OnAnimateCompleted(Action? onCompleted) => onCompleted.Fire();

@@ -121,6 +121,19 @@ public sealed class ControlTests : SceneTest
         Assert.Equal(5, ok.SelectedValueInNumberSelectorRing);
     }
 
+    [Fact]
+    public void ARingThatATimeOutStopsOnItsWayOutIsNotLeftOnTheBoard()
+    {
+        OpenRing();
+        Touch(Ring.CancelButton.Position.XY);
+        Run(0.05f);
+        Welmora.Foundation.TweenExtension.Stop();
+
+        ok.SetHidePosition();
+        Assert.All([Ring.Z, ok.modalLayer.Z], z => Assert.True(z < Kestrun.Drawing.Camera.NearZ));
+        Assert.True(ok.Enabled);
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(1)]

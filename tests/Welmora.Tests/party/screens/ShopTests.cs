@@ -87,6 +87,23 @@ public sealed class ShopTests : ScreenTest
     }
 
     [Fact]
+    public void An_item_touched_while_a_question_leaves_does_not_lock_the_shop()
+    {
+        PartyWith(5000);
+        OpenShop();
+        Shop.shopWindow.ChangeView(ShopView.View.Lives);
+        Run(1);
+        AskForDuck();
+
+        Tap(OutsideTheWindow);
+        while (Shop.confirmationWindow.IsAnimating)
+            Tap(Scenes.Find<ShopLiveButton>()!);
+        Run(2);
+
+        Assert.True(Shop.IsReady);
+    }
+
+    [Fact]
     public void A_shop_without_lives_opens_on_the_designs_and_back_closes_it()
     {
         Open(ShopTestScene.Name);
