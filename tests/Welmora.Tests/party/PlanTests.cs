@@ -64,6 +64,20 @@ public sealed class PlanTests : DatabaseTest
     }
 
     [Fact]
+    public void The_demo_reaches_all_of_its_hidden_pictures_in_both_modes()
+    {
+        TarvelGame.IsDemo = true;
+        Host.Connect(Services with { Files = PackagedFolder.Locate() });
+
+        var steps = Database.Content.All<DeterministicChanquestEntity>(step => step.ChanquestType == TheHole);
+        foreach (var mode in new[] { 0, 1 })
+        {
+            var difficulties = steps.Where(step => step.SinglePlayer == mode).Select(step => step.HoleDifficulty).Distinct();
+            Assert.Equal(12, difficulties.Sum(difficulty => ChanquestInfo.LoadByPlayerDeterministicChanquest(TheHole, difficulty).Count));
+        }
+    }
+
+    [Fact]
     public void The_ids_that_saved_games_point_at_are_the_same_in_every_build()
     {
         const string File = "header\n12;Why?;;2;1;;1;a;b;c;d;;;;;Because.\n";

@@ -19,7 +19,7 @@ public sealed class ContentDatabase
     {
         var levels = demo ? TarvelGame.MaxLevelSingleplayerDemo : TarvelGame.MaxLevelSingleplayerFull;
         var partyLevels = demo ? TarvelGame.MaxLevelMultiplayerDemo : TarvelGame.MaxLevelMultiplayerFull;
-        var generator = new PlanGenerator(ladders);
+        var generator = new PlanGenerator(ladders, demo);
 
         this.questionFiles = questionFiles;
         planFiles =

@@ -30,7 +30,8 @@ public sealed class DatabaseStep : IBuildStep
         }
 
         void Package(string name, string recipe, Func<string, string> make) =>
-            context.PackageCached(name, name + recipe + code, () => DatabaseVersion.Stamp(File.ReadAllBytes(make(EmptyFolder(context, name)))));
+            context.PackageCached(
+                name, name + recipe + code, () => DatabaseVersion.Stamp(File.ReadAllBytes(make(EmptyFolder(context, name)))));
     }
 
     private static List<(bool, LocalizedValue, string)> QuestionFiles(BuildContext context) =>

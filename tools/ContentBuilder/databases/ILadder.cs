@@ -20,6 +20,12 @@ public interface ILadder
     /// </summary>
     IEnumerable<ChanquestInfoEntity> Contents => [];
 
-    /// <summary>The rows of the demo edition, which plays only the first few rungs.</summary>
+    /// <summary>
+    /// The demo edition's own set-ups, one for each play in turn, the last for all that follow. Without any, the demo plays as the full
+    /// edition begins.
+    /// </summary>
+    IEnumerable<DeterministicChanquest> DemoRungs => [];
+
+    /// <summary>The content rows of the demo edition.</summary>
     IEnumerable<ChanquestInfoEntity> DemoContents => Contents;
 }

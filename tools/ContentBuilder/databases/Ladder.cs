@@ -12,11 +12,13 @@ public sealed class Ladder
 
     private readonly ILadder source;
     private readonly List<DeterministicChanquest> rungs;
+    private readonly List<DeterministicChanquest> demoRungs;
 
     public Ladder(ILadder source)
     {
         this.source = source;
         rungs = [.. source.Rungs];
+        demoRungs = [.. source.DemoRungs];
         Contents = Identified([.. source.Contents]);
         DemoContents = Identified([.. source.DemoContents]);
 
@@ -25,7 +27,9 @@ public sealed class Ladder
             throw Fault("Rungs", $"has {rungs.Count} rungs, and the plan has room for 1 to {steps}");
 
         foreach (var (index, rung) in rungs.Index())
-            Check(rung, $"rung {index + 1}");
+            Check(rung, Contents, $"rung {index + 1}");
+        foreach (var (index, rung) in demoRungs.Index())
+            Check(rung, DemoContents, $"demo rung {index + 1}");
     }
 
     public ChanquestIdValue Game => source.Game;
@@ -35,15 +39,13 @@ public sealed class Ladder
     /// <summary>
     /// A new plan row for one of the mini-game's plays, counted from 0. With at least as many plays as rungs, each rung gets one.
     /// </summary>
-    public DeterministicChanquest RowFor(int play, int plays)
+    public DeterministicChanquest RowFor(int play, int plays, bool demo = false)
     {
-        var reached = play * rungs.Count / plays;
-        var firstPlayOnRung = (reached * plays + rungs.Count - 1) / rungs.Count;
-        var rung = Math.Max(0, reached - StepsDown[(play - firstPlayOnRung) % StepsDown.Length]);
+        var (ladder, rung) = demo && demoRungs.Count > 0 ? (demoRungs, Math.Min(play, demoRungs.Count - 1)) : (rungs, RungOf(play, plays));
 
         // The game itself drops the guided play for a player who knows the mini-game.
-        var row = new DeterministicChanquest { ChanquestType = Game, TimeLimit = rungs[rung].TimeLimit, ShowHelp = rung == 0 };
-        CopyGroup(rungs[rung], row);
+        var row = new DeterministicChanquest { ChanquestType = Game, TimeLimit = ladder[rung].TimeLimit, ShowHelp = rung == 0 };
+        CopyGroup(ladder[rung], row);
         return row;
     }
 
@@ -52,6 +54,13 @@ public sealed class Ladder
     {
         foreach (var (_, column) in PlanFile.GroupOf(Game))
             column.Read(to, column.Write(from));
+    }
+
+    private int RungOf(int play, int plays)
+    {
+        var reached = play * rungs.Count / plays;
+        var firstPlayOnRung = (reached * plays + rungs.Count - 1) / rungs.Count;
+        return Math.Max(0, reached - StepsDown[(play - firstPlayOnRung) % StepsDown.Length]);
     }
 
     private List<ChanquestInfoEntity> Identified(List<ChanquestInfoEntity> contents)
@@ -68,7 +77,7 @@ public sealed class Ladder
         return contents;
     }
 
-    private void Check(DeterministicChanquest rung, string entry)
+    private void Check(DeterministicChanquest rung, List<ChanquestInfoEntity> contents, string entry)
     {
         if (rung.TimeLimit is < 1 or > TarvelGame.TotalChanquestTime)
             throw Fault(entry, $"TimeLimit must be 1 to {TarvelGame.TotalChanquestTime}");
@@ -77,7 +86,7 @@ public sealed class Ladder
 
         var row = new DeterministicChanquest { ChanquestType = Game };
         CopyGroup(rung, row);
-        if (row.DrawsContent && !Contents.Exists(content => content.Difficulty == row.Difficulty))
+        if (row.DrawsContent && !contents.Exists(content => content.Difficulty == row.Difficulty))
             throw Fault(entry, $"no content row has {row.Difficulty}");
     }
 

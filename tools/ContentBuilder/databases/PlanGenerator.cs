@@ -11,9 +11,11 @@ public sealed class PlanGenerator
 {
     private readonly Dictionary<ChanquestIdValue, Ladder> ladders;
     private readonly List<ChanquestIdValue> substitutes;
+    private readonly bool demo;
 
-    public PlanGenerator(IEnumerable<Ladder> available)
+    public PlanGenerator(IEnumerable<Ladder> available, bool demo = false)
     {
+        this.demo = demo;
         ladders = available.ToDictionary(ladder => ladder.Game);
         if (ChanquestInfo.AllTypes.Except(ladders.Keys).ToList() is [var missing, ..])
             throw new ContentException("content/minigames", $"{missing}", "has no ladder");
@@ -30,7 +32,7 @@ public sealed class PlanGenerator
         List<DeterministicChanquest> plan = [];
         foreach (var (index, (level, game)) in steps.Index())
         {
-            var row = ladders[game].RowFor(played[game]++, plays[game]);
+            var row = ladders[game].RowFor(played[game]++, plays[game], demo);
             (row.Level, row.Position) = (level, index + 1);
             if (game == ChanquestIdValue.TheJars)
             {
@@ -55,10 +57,10 @@ public sealed class PlanGenerator
         {
             foreach (var game in ladders.Keys.Order())
             {
-                var row = ladders[game].RowFor(play, Levels);
+                var row = ladders[game].RowFor(play, Levels, demo);
                 (row.Level, row.Position) = (play + 1, plan.Count + 1);
                 if (game == ChanquestIdValue.TheJars)
-                    AddSubstitute(row, ladders[substitutes[play % substitutes.Count]].RowFor(play, Levels), isForced: false);
+                    AddSubstitute(row, ladders[substitutes[play % substitutes.Count]].RowFor(play, Levels, demo), isForced: false);
                 plan.Add(row);
             }
         }
