@@ -26,6 +26,8 @@ public sealed class DrawersCountDown : HelpTimerInfo
 
     public bool CountdownActive { get; private set; }
 
+    private static SoundManagerControls? Sounds => SoundManagerControls.InstanceSound;
+
     public int GetCurrentTime() => currentTime;
 
     public override void SetTime(int seconds) => SetTime(seconds, ignoreAudio: false);
@@ -38,7 +40,7 @@ public sealed class DrawersCountDown : HelpTimerInfo
         currentTime = seconds;
         base.SetTime(seconds);
         if (!ignoreAudio)
-            PlayOnce(seconds % 2 == 0 ? SoundManagerControls.InstanceSound?.TimeTic : SoundManagerControls.InstanceSound?.TimeTac, 0, TickExtraVolume);
+            PlayOnce(seconds % 2 == 0 ? Sounds?.TimeTic : Sounds?.TimeTac, 0, TickExtraVolume);
     }
 
     public void ShowTime() => Alpha = 1;
@@ -85,13 +87,15 @@ public sealed class DrawersCountDown : HelpTimerInfo
     {
         objectScaleBeforeBouncing = ControlTimerCountdown.LocalScale;
         SceneObject.SetParent(ControlTimerCountdown.SceneObject);
-        ControlTimerCountdown.TweenScaleTo(new() { XY = new(PulseScale), Time = PulseTime, EaseType = Ease.InOutSine, LoopType = LoopMode.PingPong });
+        ControlTimerCountdown.TweenScaleTo(
+            new() { XY = new(PulseScale), Time = PulseTime, EaseType = Ease.InOutSine, LoopType = LoopMode.PingPong });
     }
 
     // A fresh text, after a change of language too, has its mark; once the figure stands there the mark is blanked.
     private void TakePlaceInText()
     {
-        if (SceneObject.Parent?.GetComponent<TextRenderer>() is not { } label || label.Text.IndexOf(characterReferenceForPositioningTimeInfo) < 0)
+        if (SceneObject.Parent?.GetComponent<TextRenderer>() is not { } label
+            || label.Text.IndexOf(characterReferenceForPositioningTimeInfo) < 0)
             return;
         var mark = label.Characters.First(placed => placed.Character == characterReferenceForPositioningTimeInfo);
         SceneObject.LocalXY = mark.Position - new Vector2(mark.Width / 2, 0) + offsetTimeInfo;

@@ -35,7 +35,8 @@ public class HelpTimerInfo : ItemNumber
         SceneObject.SetParent(targetParent);
         Z = windowDepth - 5;
         this.ScaleAndMoveTo(time, 0, scaleFactor, Camera.Center, () => Z = windowDepth + 8);
-        ControlTimerCountdown.PickUpTimerInfoChanquest(this, time, PickUpDelay, scaleFactor * PlateMargin, Camera.Center, autoMoveToControlTimer, onCompleted);
+        ControlTimerCountdown.PickUpTimerInfoChanquest(
+            this, time, PickUpDelay, scaleFactor * PlateMargin, Camera.Center, autoMoveToControlTimer, onCompleted);
     }
 
     public void CenterAndMoveToControlTimer(Action? onCompleted = null) => CenterToScreen(2, autoMoveToControlTimer: true, onCompleted);

@@ -137,8 +137,10 @@ public sealed class WindowHelpStartChanquest : WindowBehaviour
         decorationAlternativeHelpButton.SetActive(ShowHelp);
         moreInfoButton.Activate(!ShowHelp);
         header.ChanquestId = textInfo.ChanquestId = info.ChanquestId;
-        timerInfo.SetTime(info.MaxTime);
+        SetTimeChanquestToHelp();
     }
+
+    private void SetTimeChanquestToHelp() => timerInfo.SetTime(TarvelGame.CurrentChanquestInfo.MaxTime);
 
     private DrawersCountDown CloneCountDown()
     {

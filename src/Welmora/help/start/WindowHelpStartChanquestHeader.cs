@@ -26,10 +26,14 @@ public sealed class WindowHelpStartChanquestHeader : Component
         set
         {
             field = value;
-            title.Text = TzLocalizationManager.Localized(Headers[value].TitleKey);
-            iconHeader.SetSprite(Headers[value].Icon);
+            SetTitle(value);
+            SetIcon(value);
         }
     }
+
+    public void SetTitle(ChanquestIdValue id) => title.Text = TzLocalizationManager.Localized(Headers[id].TitleKey);
+
+    public void SetIcon(ChanquestIdValue id) => iconHeader.SetSprite(Headers[id].Icon);
 
     /// <summary>Shows a picture of what the rules ask for, for a player who cannot read them yet.</summary>
     public void ShowSubject(SpriteFrame picture)

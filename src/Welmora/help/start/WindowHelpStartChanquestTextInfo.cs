@@ -21,8 +21,10 @@ public sealed class WindowHelpStartChanquestTextInfo : Component
     public ChanquestIdValue ChanquestId
     {
         get;
-        set => UpdateTextInfo(TzLocalizationManager.Localized(textInfoKeyMap[field = value]));
+        set => SetTextInfo(field = value);
     }
+
+    public void SetTextInfo(ChanquestIdValue id) => UpdateTextInfo(TzLocalizationManager.Localized(textInfoKeyMap[id]));
 
     public string GetTextInfo() => helpText.Text;
 

@@ -9,7 +9,9 @@ public abstract partial class BaseChanquestBehaviour
     /// <summary>Whether the scene runs alone, or on a board that is in its testing mode.</summary>
     public static bool IsTestRun => !IsOnFullGame || TarvelGame.TestingMode;
 
-    /// <summary>The scene's test panel, which is there in a test run only. <see cref="SetUp"/> reads the game's own choices from it.</summary>
+    /// <summary>
+    /// The scene's test panel, which is there in a test run only. <see cref="SetUp"/> reads the game's own choices from it.
+    /// </summary>
     public DebugOptionCanvas? TestPanel { get; set; }
 
     /// <summary>Who plays when a scene runs alone. The player is never saved.</summary>

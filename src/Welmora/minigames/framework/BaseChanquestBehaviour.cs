@@ -71,7 +71,8 @@ public abstract partial class BaseChanquestBehaviour : BaseTarvelBehaviour
     protected override void OnCreated()
     {
         base.OnCreated();
-        windowHelp = GetExisitingOrCreateObjectInScene<WindowHelpStartChanquest>(WindowHelpStartChanquest.TemplateName, WindowHelpStartChanquest.TemplateName, null);
+        windowHelp = GetExisitingOrCreateObjectInScene<WindowHelpStartChanquest>(
+            WindowHelpStartChanquest.TemplateName, WindowHelpStartChanquest.TemplateName, null);
         windowHelp.SceneObject.MoveToScene(SceneObject.Scene!);
         modalLayer = Child<ModalLayer>(MinigameScene.ModalLayerName);
         if (!IsTestRun)
@@ -126,7 +127,9 @@ public abstract partial class BaseChanquestBehaviour : BaseTarvelBehaviour
         StartAmbientSound(ambientDelay.Value);
     }
 
-    /// <summary>Stops the clock, the modifiers and the ambient sound for an answer. False when it comes too late, or a second time.</summary>
+    /// <summary>
+    /// Stops the clock, the modifiers and the ambient sound for an answer. False when it comes too late, or a second time.
+    /// </summary>
     protected bool TakeAnswer()
     {
         if (IsTerminated || chanquestTimer.TickMode == ChanquestTimer.TickModeValue.Stopped)

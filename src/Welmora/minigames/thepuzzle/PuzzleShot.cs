@@ -1,30 +1,14 @@
 namespace Welmora.Minigames.ThePuzzle;
 
 /// <summary>A photograph of a scene, cut into the six tile sprites "1" to "6", which run like text from the top left.</summary>
-public sealed class PuzzleShot : IDisposable
+public sealed class PuzzleShot(TextureCamera camera, SceneObject holder) : IDisposable
 {
     public static readonly Vector2 Size = new(1870, 1380);
 
     /// <summary>The cut begins this far from the shot's top and left edges.</summary>
     private const float Margin = 1;
 
-    private readonly Texture texture;
-
-    /// <summary>Photographs only what the holder holds, centred on it and at full size. The holder is inactive afterwards.</summary>
-    public PuzzleShot(TextureCamera camera, SceneObject holder)
-    {
-        var parent = holder.Parent;
-        holder.SetParent(null);
-        (holder.LocalScale, holder.Z) = (Vector3.One, 0);
-        holder.SetActive(true);
-
-        var cutMiddle = new Vector2(Margin, Size.Y - Margin) + PuzzleChanquest.BoardSize * new Vector2(0.5f, -0.5f);
-        (camera.Subject, camera.SceneObject.XY) = (holder, holder.XY + Size / 2 - cutMiddle);
-        texture = camera.Shoot();
-
-        holder.SetActive(false);
-        holder.SetParent(parent);
-    }
+    private readonly Texture texture = GetShootTexture(camera, holder);
 
     /// <summary>The name of the sprite that shows the part of the picture at a 0-based cell, whose row 0 is the lower one.</summary>
     public static string SpriteNameAt(Vector2 cell) =>
@@ -41,4 +25,21 @@ public sealed class PuzzleShot : IDisposable
     }
 
     public void Dispose() => texture.Dispose();
+
+    /// <summary>Photographs only what the holder holds, centred on it and at full size. The holder is inactive afterwards.</summary>
+    private static Texture GetShootTexture(TextureCamera camera, SceneObject holder)
+    {
+        var parent = holder.Parent;
+        holder.SetParent(null);
+        (holder.LocalScale, holder.Z) = (Vector3.One, 0);
+        holder.SetActive(true);
+
+        var cutMiddle = new Vector2(Margin, Size.Y - Margin) + PuzzleChanquest.BoardSize * new Vector2(0.5f, -0.5f);
+        (camera.Subject, camera.SceneObject.XY) = (holder, holder.XY + Size / 2 - cutMiddle);
+        var shot = camera.Shoot();
+
+        holder.SetActive(false);
+        holder.SetParent(parent);
+        return shot;
+    }
 }

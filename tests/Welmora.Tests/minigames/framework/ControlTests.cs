@@ -55,6 +55,21 @@ public sealed class ControlTests : SceneTest
     }
 
     [Fact]
+    public void AClockThatABonusHoldsStaysHeldThroughAPause()
+    {
+        Start(20);
+        clock.PauseTimer(allowPauseButtonIteraction: true);
+        RuntimeControl.Pause(showOptions: false);
+        RuntimeControl.Resume();
+        Run(1.5f);
+        Assert.Equal((20, true), (clock.RemainingTime, clock.pauseButton.EnableUserInteraction));
+
+        clock.ResumeTimer();
+        Run(1.5f);
+        Assert.Equal(18, clock.RemainingTime);
+    }
+
+    [Fact]
     public void APressThatCutsTheSwingShortStillLetsThePresentationCallBack()
     {
         ok.OkButtonPressed += Note("pressed");

@@ -84,6 +84,9 @@ public sealed class PuzzlePlayTests : SceneTest
         Flick(plate.SceneObject.Child("ArrowLeft").XY, Vector2.One);
 
         Assert.Equal(new Vector2(3, 1), plate.currentCoords);
+        Assert.Equal(
+            [CoordPosition.Left, CoordPosition.Top],
+            plate.GetComponentsInChildren<PuzzleSliderArrow>().Select(arrow => arrow.position));
     }
 
     [Fact]

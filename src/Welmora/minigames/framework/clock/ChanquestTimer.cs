@@ -7,9 +7,10 @@ namespace Welmora.Minigames.Framework;
 public class ChanquestTimer : BaseBehaviour
 {
     /// <summary>The dial's degrees for each second that remains.</summary>
-    public const float TimeDeltaTurn = 4.5f;
+    public const float TimeDeltaTurn = TotalTimerGearAngle / MaxSeconds;
 
     private const int MaxSeconds = TarvelGame.TotalChanquestTime;
+    private const float InitTimerGearAngle = 270, EndTimerGearAngle = 0, TotalTimerGearAngle = InitTimerGearAngle - EndTimerGearAngle;
     private const int TimerFeedbackShowThreshold = 4;
     private const int RunningOutSeconds = 10;
     private const float ResetRotationTransform = -90;
@@ -36,6 +37,7 @@ public class ChanquestTimer : BaseBehaviour
     private readonly List<Tween> adjustments = [];
     private float elapsedTicTacSoundTime;
     private bool lastSoundWasTic;
+    private bool wasPausedBeforeTheGame;
 
     public enum TickModeValue { Ticking, Stopped, Paused }
 
@@ -120,7 +122,8 @@ public class ChanquestTimer : BaseBehaviour
         PlayOnce(Sounds.TimerGearShow, NeedleDelay);
         MoveNeedle(NeedleY - TimerNeedleYDelta);
         timerGear.TweenMoveTo(
-            new() { XY = TimerGearResetPosition().XY, IsLocal = true, Delay = NeedleDelay, Time = PresentTime, EaseType = Ease.InQuad }, onCompleted);
+            new() { XY = TimerGearResetPosition().XY, IsLocal = true, Delay = NeedleDelay, Time = PresentTime, EaseType = Ease.InQuad },
+            onCompleted);
     }
 
     public void StartTimer()
@@ -156,7 +159,9 @@ public class ChanquestTimer : BaseBehaviour
         CheckForClearTimerTimePopUps();
     }
 
-    /// <summary>Sets the remaining seconds, or adds to them, up to a minute. Changes may overlap: each counts, and each calls back.</summary>
+    /// <summary>
+    /// Sets the remaining seconds, or adds to them, up to a minute. Changes may overlap: each counts, and each calls back.
+    /// </summary>
     public void SetTimeInRuntime(int time, bool incremental = false, Action? onCompleted = null, bool animate = true)
     {
         var shown = timerGear.SceneObject.LocalAngle / TimeDeltaTurn;
@@ -170,7 +175,8 @@ public class ChanquestTimer : BaseBehaviour
 
         TzSound.Instance.PlayEffect(Sounds.TimerGearAdjustInRuntime, target: SceneObject);
         adjustments.RemoveAll(static turn => turn.IsOver);
-        adjustments.Add(Tweens.Value(timerGear.SceneObject, 0, 1, fraction => TurnDialTo(float.Lerp(shown, TimerCurrentCount, fraction)), new()
+        void Turn(float fraction) => TurnDialTo(float.Lerp(shown, TimerCurrentCount, fraction));
+        adjustments.Add(Tweens.Value(timerGear.SceneObject, 0, 1, Turn, new()
         {
             Time = AdjustTime,
             Ease = Ease.Linear,
@@ -211,15 +217,15 @@ public class ChanquestTimer : BaseBehaviour
     protected override void OnActivated()
     {
         pauseButton.Pressed += OnPauseButtonPressed;
-        RuntimeControl.Paused += PauseTimer;
-        RuntimeControl.Resumed += ResumeTimer;
+        RuntimeControl.Paused += OnGamePaused;
+        RuntimeControl.Resumed += OnGameResumed;
     }
 
     protected override void OnDeactivated()
     {
         pauseButton.Pressed -= OnPauseButtonPressed;
-        RuntimeControl.Paused -= PauseTimer;
-        RuntimeControl.Resumed -= ResumeTimer;
+        RuntimeControl.Paused -= OnGamePaused;
+        RuntimeControl.Resumed -= OnGameResumed;
     }
 
     protected override void OnUpdate()
@@ -242,7 +248,8 @@ public class ChanquestTimer : BaseBehaviour
     private void TurnDialTo(float seconds) => timerGear.SceneObject.LocalAngle = seconds * TimeDeltaTurn;
 
     private void MoveNeedle(float y, Action? onCompleted = null) =>
-        timerNeedle.TweenMoveTo(new() { Y = y, IsLocal = true, Delay = NeedleDelay, Time = PresentTime, EaseType = Ease.OutQuad }, onCompleted);
+        timerNeedle.TweenMoveTo(
+            new() { Y = y, IsLocal = true, Delay = NeedleDelay, Time = PresentTime, EaseType = Ease.OutQuad }, onCompleted);
 
     private void CreateAllShowFeedbackTimeWindows()
     {
@@ -271,6 +278,20 @@ public class ChanquestTimer : BaseBehaviour
         var (tic, tac) = isRunningOut ? (Sounds.TimeTicRunningOut, Sounds.TimeTacRunningOut) : (Sounds.TimeTic, Sounds.TimeTac);
         timerNeedle.PlayOnce(lastSoundWasTic ? tac : tic);
         (elapsedTicTacSoundTime, lastSoundWasTic) = (0, !lastSoundWasTic);
+    }
+
+    private void OnGamePaused()
+    {
+        wasPausedBeforeTheGame = TickMode == TickModeValue.Paused;
+        PauseTimer();
+    }
+
+    // A bonus that was holding the clock lets it go itself, when its seconds have arrived.
+    private void OnGameResumed()
+    {
+        pauseButton.EnableUserInteraction = true;
+        if (!wasPausedBeforeTheGame)
+            ResumeTimer();
     }
 
     private void OnPauseButtonPressed()

@@ -17,12 +17,16 @@ public sealed class ClockModifierHandsController : TzBagOTricks
 
     public void ScaleOut(Action? onCompleted = null, bool ignoreTimeScale = false) => TweenScaleTo(new()
     {
-        XYZ = LocalScale + new Vector3(Swell), Time = SwellTime, EaseType = Ease.InOutCubic, IgnoreTimeScale = ignoreTimeScale, OnCompleted = onCompleted,
+        XYZ = LocalScale + new Vector3(Swell), Time = SwellTime, EaseType = Ease.InOutCubic,
+        IgnoreTimeScale = ignoreTimeScale, OnCompleted = onCompleted,
     });
 
     private static void Spin(TzBagOTricks hand, float turnsPerSecond, bool ignoreTimeScale)
     {
         hand.SceneObject.LocalAngle = 0;
-        hand.TweenRotateBy(new() { Z = -turnsPerSecond, Time = 1, EaseType = Ease.InOutQuad, LoopType = LoopMode.Loop, IgnoreTimeScale = ignoreTimeScale });
+        hand.TweenRotateBy(new()
+        {
+            Z = -turnsPerSecond, Time = 1, EaseType = Ease.InOutQuad, LoopType = LoopMode.Loop, IgnoreTimeScale = ignoreTimeScale,
+        });
     }
 }

@@ -4,9 +4,11 @@ namespace Welmora.Minigames.Framework;
 public static class FlyingFigure
 {
     public static void ScaleAndMoveTo(
-        this BaseBehaviour figure, float time, float delay, float scale, Vector2 targetPosition, Action? onCompleted = null, bool isLocal = false)
+        this BaseBehaviour figure, float time, float delay, float scale, Vector2 targetPosition,
+        Action? onCompleted = null, bool isLocal = false)
     {
         figure.TweenScaleTo(new() { XY = new(scale), Time = time, Delay = delay, EaseType = Ease.InOutQuad });
-        figure.TweenMoveTo(new() { XY = targetPosition, IsLocal = isLocal, Time = time, Delay = delay, EaseType = Ease.InOutQuad }, onCompleted);
+        figure.TweenMoveTo(
+            new() { XY = targetPosition, IsLocal = isLocal, Time = time, Delay = delay, EaseType = Ease.InOutQuad }, onCompleted);
     }
 }

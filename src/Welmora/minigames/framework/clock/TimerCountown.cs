@@ -13,7 +13,8 @@ public sealed class TimerCountown : TzBagOTricks
     private Vector3 originalScale = Vector3.One;
 
     public void PickUpTimerInfoChanquest(
-        HelpTimerInfo pickupTime, float time, float delay, float scale, Vector2 targetPosition, bool autoRestorePosition = false, Action? onCompleted = null)
+        HelpTimerInfo pickupTime, float time, float delay, float scale, Vector2 targetPosition,
+        bool autoRestorePosition = false, Action? onCompleted = null)
     {
         innerNumber.Alpha = 0;
         this.ScaleAndMoveTo(time, delay, scale, targetPosition, () =>
@@ -26,7 +27,8 @@ public sealed class TimerCountown : TzBagOTricks
         });
     }
 
-    public void RestoreTimerCountdownPosition(HelpTimerInfo pickupTime, float time, float delay, Action? onCompleted, bool dontDestroy = false)
+    public void RestoreTimerCountdownPosition(
+        HelpTimerInfo pickupTime, float time, float delay, Action? onCompleted, bool dontDestroy = false)
     {
         pickupTime.SceneObject.SetParent(SceneObject);
         pickupTime.ScaleAndMoveTo(time, delay, innerNumber.LocalScale.X, innerNumber.LocalPosition.XY, isLocal: true);

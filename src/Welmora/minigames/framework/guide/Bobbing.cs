@@ -7,5 +7,6 @@ public sealed class Bobbing(Vector2 reach, float period = 0.9f) : Component
 
     protected override void OnCreated() => rest = SceneObject.LocalXY;
 
-    protected override void OnUpdate() => SceneObject.LocalXY = rest + reach * (1 - MathF.Cos(Time.UnscaledElapsed * MathF.Tau / period)) / 2;
+    protected override void OnUpdate() =>
+        SceneObject.LocalXY = rest + reach * (1 - MathF.Cos(Time.UnscaledElapsed * MathF.Tau / period)) / 2;
 }

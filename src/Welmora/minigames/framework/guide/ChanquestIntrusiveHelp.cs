@@ -220,5 +220,6 @@ public class ChanquestIntrusiveHelp : TzBagOTricks
     }
 
     // The window is shared, and its other users count on its usual settings.
-    private static void RestoreWaitingWindow() => WaitingWindow.canClose = WaitingWindow.enableDismissWindowsByModalTouch = WaitingWindow.pauseRuntime = true;
+    private static void RestoreWaitingWindow() =>
+        WaitingWindow.canClose = WaitingWindow.enableDismissWindowsByModalTouch = WaitingWindow.pauseRuntime = true;
 }

@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.Framework;
 
-/// <summary>One step of a guided play. Its own object holds the explanation; it lifts other objects in front of the dimmer by their z alone.</summary>
+/// <summary>
+/// One step of a guided play. Its own object holds the explanation; it lifts other objects in front of the dimmer by their z alone.
+/// </summary>
 public class ChanquestIntrusiveHelpSlide : TzBagOTricks
 {
     /// <summary>The objects that are lifted while the slide shows.</summary>

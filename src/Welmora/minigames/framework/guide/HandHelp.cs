@@ -30,7 +30,8 @@ public sealed class HandHelp : TzBagOTricks
     public void PointTo(Vector3 position, bool isLocal = false) => Place(position + offSetPosition, isLocal);
 
     public void MoveFromTo(
-        Vector3 from, Vector3 to, float time = DefaultTime, Action? onCompleted = null, bool isLocal = false, float delay = 0, float angle = 0,
+        Vector3 from, Vector3 to, float time = DefaultTime, Action? onCompleted = null,
+        bool isLocal = false, float delay = 0, float angle = 0,
         bool fadeIn = false, bool fadeOut = false, bool animateOpen = false, bool animateClose = false)
     {
         LocalScale = Vector3.One;
@@ -55,7 +56,8 @@ public sealed class HandHelp : TzBagOTricks
             TweenRotateTo(new() { Z = angle, IsLocal = true, Time = time, Delay = delay, EaseType = Ease.OutSine });
     }
 
-    public void MoveTo(Vector3 to, float time, Action? onCompleted = null, bool isLocal = false, bool animate = false, float delay = 0, float angle = 0) =>
+    public void MoveTo(
+        Vector3 to, float time, Action? onCompleted = null, bool isLocal = false, bool animate = false, float delay = 0, float angle = 0) =>
         MoveFromTo((isLocal ? LocalPosition : Position) - ScaledOffset, to, time, onCompleted, isLocal, delay, angle, animateOpen: animate);
 
     /// <summary>Comes in from below the screen's right edge.</summary>
@@ -79,7 +81,8 @@ public sealed class HandHelp : TzBagOTricks
     {
         var scale = LocalScale.XY;
         Action rise = () => TweenScaleTo(new() { XY = scale, Time = PressTime, EaseType = Ease.OutSine });
-        TweenScaleTo(new() { XY = scale * PressScale, Delay = delay, Time = PressTime, EaseType = Ease.InSine, OnCompleted = onCompleted + rise });
+        TweenScaleTo(
+            new() { XY = scale * PressScale, Delay = delay, Time = PressTime, EaseType = Ease.InSine, OnCompleted = onCompleted + rise });
     }
 
     // Turning about the origin swings the fingertip aside; the hand aims off by as much.

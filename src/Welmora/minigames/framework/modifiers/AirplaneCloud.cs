@@ -33,7 +33,9 @@ public sealed class AirplaneCloud : TzBagOTricks
     protected override void OnDeactivated() => Require<PressGesture>().Pressed -= DestroyCloud;
 
     private void MoveCloudFromAirplane(Vector3 targetPosition) => TweenMoveTo(
-        new() { XY = targetPosition.XY, Time = DriftTime, EaseType = Ease.InOutQuad, OnUpdate = () => DragComponent.targetPosition = Position }, SetShader);
+        new() { XY = targetPosition.XY, Time = DriftTime, EaseType = Ease.InOutQuad, OnUpdate = KeepDragInStep }, SetShader);
+
+    private void KeepDragInStep() => DragComponent.targetPosition = Position;
 
     private void SetShader() => BaseSprite.Material = CloudWave.Random();
 }

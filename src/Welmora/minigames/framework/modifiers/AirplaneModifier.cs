@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.Framework;
 
-/// <summary>An airplane that crosses the screen a few seconds into the play and lays clouds over it, which the player presses away.</summary>
+/// <summary>
+/// An airplane that crosses the screen a few seconds into the play and lays clouds over it, which the player presses away.
+/// </summary>
 public sealed class AirplaneModifier : ChanquestModifierBase
 {
     private const float Depth = -30;

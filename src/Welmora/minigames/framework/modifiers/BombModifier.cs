@@ -12,24 +12,27 @@ public class BombModifier : TzBagOTricks
     public SceneObject? target;
     public bool throwBombToTarget = true;
 
+    protected virtual float ExtraBlastVolume => 0;
+
     protected SpriteAnimator BlastAnimator => Animator!;
     protected Smoke Smoke => field ??= GetComponentInChildren<Smoke>(includeInactive: true)!;
 
     public virtual void Throw(Action? onCompleted = null)
     {
-        Reset();
+        ResetBomb();
         var aim = throwBombToTarget ? target.OrNull() : null;
         if (aim is not null)
             Z = aim.Z - InFrontOfTarget;
         TweenRotateBy(new() { Z = 1, EaseType = Ease.Linear, LoopType = LoopMode.Loop });
-        TweenMoveTo(new() { X = aim?.X ?? deltaBomb, Y = aim?.Y ?? Y, Time = FlightTime, EaseType = Ease.Linear }, () => Explode(onCompleted));
+        TweenMoveTo(
+            new() { X = aim?.X ?? deltaBomb, Y = aim?.Y ?? Y, Time = FlightTime, EaseType = Ease.Linear }, () => Explode(onCompleted));
     }
 
     /// <summary>Starts the blast, and calls back at once.</summary>
     public virtual void Explode(Action? onCompleted = null)
     {
         // The bomb itself is gone before its bang has died away.
-        TzSound.Instance.PlayEffectOneShot(GetComponent<AudioSource>()?.Clip);
+        TzSound.Instance.PlayEffectOneShot(GetComponent<AudioSource>()?.Clip, extraAudioVol: ExtraBlastVolume);
         BlastAnimator.Play();
         onCompleted.Fire();
     }
@@ -46,7 +49,7 @@ public class BombModifier : TzBagOTricks
         BlastAnimator.Completed -= Vanish;
     }
 
-    protected void Reset()
+    protected void ResetBomb()
     {
         Smoke.SceneObject.SetParent(SceneObject, keepWorldPose: false);
         StopAllTweens();

@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.Framework;
 
-/// <summary>A monkey who leans in from one side and throws a bomb. A mini-game decides what the blast does in <see cref="OnAnimationCompleted"/>.</summary>
+/// <summary>
+/// A monkey who leans in from one side and throws a bomb. A mini-game decides what the blast does in <see cref="OnAnimationCompleted"/>.
+/// </summary>
 public class MonkeyBombModifier : ChanquestModifierBase
 {
     public const int HeadOnlyThrowFrame = 2, StepFrame = 3, ThrowFrame = 6;
@@ -75,7 +77,8 @@ public class MonkeyBombModifier : ChanquestModifierBase
         var outside = AspectRatioManager.Instance!.GetDeltaXFixForAspectRatio() + offsetX;
         var left = new Vector3(-outside, ScreenMiddle.Y, Depth);
         var right = left with { X = Screen.DesignSize.X + outside };
-        var fromLeft = ComesFromLeft(target is null ? 0 : Vector3.Distance(target.Position, left) - Vector3.Distance(target.Position, right));
+        var fromLeft = ComesFromLeft(
+            target is null ? 0 : Vector3.Distance(target.Position, left) - Vector3.Distance(target.Position, right));
         (Position, vectorDirection) = fromLeft ? (left, 1) : (right, -1);
         if (!fromLeft)
             SceneObject.Rotate(new Vector3(0, 180, 0));

@@ -17,7 +17,8 @@ public sealed class Smoke : TzBagOTricks
         StopAllTweens();
         Activate(true);
         (LocalScale, Alpha) = (Vector3.UnitZ, 1);
-        TweenScaleTo(new() { XYZ = size, Time = GrowTime, OnCompleted = () => TweenScaleTo(new() { XY = new(finalScale), Time = DriftTime }) });
+        TweenScaleTo(
+            new() { XYZ = size, Time = GrowTime, OnCompleted = () => TweenScaleTo(new() { XY = new(finalScale), Time = DriftTime }) });
         FadeFromTo(1, 0, FadeTime, onCompleted);
     }
 }

@@ -28,8 +28,8 @@ public sealed class MultiplayerChanquestInGame(MultiplayerChanquestInGameEntity?
     }
 
     public const int MinYoungRangeAgeForJars = 3;
-    private const int MaxYoungRangeAge = 4;
-    private const int JarsPercentInYoungParty = 20;
+    private const int maxYoungRangeAge = 4;
+    private const int differentProbabilityForTehJarsVersusOthersInYoungParty = 20;
     private const int DistanceBetweenTwins = 4;
 
     public ChanquestIdValue ChanquestId { get => Row.ChanquestId; set => Row.ChanquestId = value; }
@@ -67,9 +67,9 @@ public sealed class MultiplayerChanquestInGame(MultiplayerChanquestInGameEntity?
 
     public static MultiplayerAgeType GetMultiplayerAgePartyType()
     {
-        if (TarvelGame.Players.All(player => player.Age <= MaxYoungRangeAge))
+        if (TarvelGame.Players.All(player => player.Age <= maxYoungRangeAge))
             return MultiplayerAgeType.YoungAges;
-        return TarvelGame.Players.Any(player => player.Age <= MaxYoungRangeAge) ? MultiplayerAgeType.MixAges : MultiplayerAgeType.OldAges;
+        return TarvelGame.Players.Any(player => player.Age <= maxYoungRangeAge) ? MultiplayerAgeType.MixAges : MultiplayerAgeType.OldAges;
     }
 
     public static List<ChanquestIdValue> GenerateRandoChanquestTypeSequenceForDemo() => Shuffled([TheHole, SpaceGarbage, VSimon]);
@@ -78,7 +78,7 @@ public sealed class MultiplayerChanquestInGame(MultiplayerChanquestInGameEntity?
     public static List<ChanquestIdValue> GenerateRandoChanquestTypeSequenceForYoungPLayers()
     {
         var pool = ChanquestInfo.AllTypes.ToList();
-        if (IsJarsBarred() || Rng.Range(0, 100) >= JarsPercentInYoungParty)
+        if (IsJarsBarred() || Rng.Range(0, 100) >= differentProbabilityForTehJarsVersusOthersInYoungParty)
             pool.Remove(TheJars);
 
         List<ChanquestIdValue> picks = [TheHole, SpaceGarbage];

@@ -39,10 +39,13 @@ public static class ControlNodes
                 Sprite("Countdown", "Clock/plate", at: DialCenter.WithZ(-2)).Tagged(TimerCountown.Tag)
                     .WithChildren(TimeFigure("TimerTime", new TimerTime(), at: (0, 0, -1)).Having<TimerTime>(out var digits))
                     .With(new TimerCountown { innerNumber = digits }, out var plate),
-                TimeFigure("TimerPopupText", new TimerTime { centerDigits = true }, at: (DialCenter.X - 30, 330)).Scaled(1.3f).Having<TimerTime>(out var popup),
+                TimeFigure("TimerPopupText", new TimerTime { centerDigits = true }, at: (DialCenter.X - 30, 330)).Scaled(1.3f)
+                    .Having<TimerTime>(out var popup),
                 Button("PauseButton", "Kit/button-pause", at: (402, 66, -1)).Scaled(0.85f).Having<TzSpriteButton>(out var pause))
             .With(new ChanquestTimer
             {
-                timerGear = dial, timerNeedle = needle, timerCountown = plate, timerTime = digits, timerPopupTextTemplate = popup, pauseButton = pause,
+                timerGear = dial, timerNeedle = needle, timerCountown = plate,
+                timerTime = digits, timerPopupTextTemplate = popup,
+                pauseButton = pause,
             });
 }

@@ -13,7 +13,8 @@ public static class GuideNodes
         var root = Node("IntrusiveHelp", at: (0, 0, GuideZ)).Inactive().WithChildren(
             ColorLayerNode("SolidLayer", new SolidColorLayer { fadeColor = Palette.Ink, maxOpacity = 0.8f }, DimmerZ - GuideZ)
                 .Having(out help.solidLayer),
-            PillButton("SkipButton", "orange", 330, SkipLabel(), at: (1755, 1195, -2)).Scaled(0.75f).Anchored().Having(out help.skipHelpButton),
+            PillButton("SkipButton", "orange", 330, SkipLabel(), at: (1755, 1195, -2)).Scaled(0.75f).Anchored()
+                .Having(out help.skipHelpButton),
             ContinueHint().As(out help.continueHint).Inactive());
         help.slides = [.. slides.Select(slide => slide.Require<ChanquestIntrusiveHelpSlide>())];
         return root.WithChildren(slides)
@@ -21,15 +22,20 @@ public static class GuideNodes
             .With(new ReleaseGesture(), help);
     }
 
-    /// <summary>One step: a sign with the text "chanquest_steps_{game}_{step}", and the objects that it lifts. Add arrows as children.</summary>
+    /// <summary>
+    /// One step: a sign with the text "chanquest_steps_{game}_{step}", and the objects that it lifts. Add arrows as children.
+    /// </summary>
     public static SceneObject Slide(
-        string game, int step, Place at, float width = 820, float height = 250, SceneObject[]? lifts = null, ChanquestIntrusiveHelpSlide? slide = null)
+        string game, int step, Place at, float width = 820, float height = 250,
+        SceneObject[]? lifts = null, ChanquestIntrusiveHelpSlide? slide = null)
     {
         slide ??= new ChanquestIntrusiveHelpSlide();
         slide.transformsSlide = lifts ?? slide.transformsSlide;
         return Node($"Slide{step}").WithChildren(
                 SlicedSprite("Sign", "Kit/panel-cream", width, height, at).WithChildren(
-                    LocalizedLabel("Text", $"chanquest_steps_{game}_{step}", Styles.Title with { Size = 48 }, width: width - SlidePadding, height: height - SlidePadding + 16)))
+                    LocalizedLabel(
+                        "Text", $"chanquest_steps_{game}_{step}", Styles.Title with { Size = 48 },
+                        width: width - SlidePadding, height: height - SlidePadding + 16)))
             .With(slide);
     }
 
@@ -52,9 +58,11 @@ public static class GuideNodes
             .With(new HandHelp());
     }
 
-    private static SceneObject SkipLabel() => LocalizedLabel("Label", "chanquest_general_steps_skip", Styles.Outlined, width: 230, height: 90);
+    private static SceneObject SkipLabel() =>
+        LocalizedLabel("Label", "chanquest_general_steps_skip", Styles.Outlined, width: 230, height: 90);
 
     private static SceneObject ContinueHint() =>
         Node("ContinueHint", at: (960, -128, -1)).Anchored(AspectRatioManager.AxisToFix.Y).WithChildren(
-            LocalizedLabel("Text", "chanquest_general_steps_continue", Styles.Outlined with { Size = 40 }, width: 900).With(new Bobbing(new Vector2(0, 10))));
+            LocalizedLabel("Text", "chanquest_general_steps_continue", Styles.Outlined with { Size = 40 }, width: 900)
+                .With(new Bobbing(new Vector2(0, 10))));
 }

@@ -9,7 +9,8 @@ public static class MinigameScene
 
     /// <summary>Registers a mini-game's scene under both of its names.</summary>
     /// <param name="controller">Builds the whole mini-game: one tree at the world's origin, with the controller on its root.</param>
-    public static void AddMinigame(this Catalog catalog, ChanquestIdValue game, Func<SceneObject> controller, Func<DebugOptionCanvas> testPanel)
+    public static void AddMinigame(
+        this Catalog catalog, ChanquestIdValue game, Func<SceneObject> controller, Func<DebugOptionCanvas> testPanel)
     {
         foreach (var name in (string[])[ChanquestInfo.ChanquestNames[game], ChanquestInfo.ChanquestNamesFullTesting[game]])
             catalog.AddScene(name, () => [.. Roots(game, controller(), testPanel)]);

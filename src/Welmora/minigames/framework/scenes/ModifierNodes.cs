@@ -3,7 +3,8 @@ namespace Welmora.Minigames.Framework;
 /// <summary>The monkey, the bomb, the smoke and the airplane, which several mini-games share.</summary>
 public static class ModifierNodes
 {
-    private static readonly Vector2[] CloudPlaces = [new(380, 780), new(640, 400), new(900, 760), new(1130, 380), new(1380, 790), new(1560, 480)];
+    private static readonly Vector2[] CloudPlaces =
+        [new(380, 780), new(640, 400), new(900, 760), new(1130, 380), new(1380, 790), new(1560, 480)];
 
     /// <summary>The monkey's template, around a mini-game's own modifier and, if it has one, its own kind of bomb.</summary>
     public static SceneObject Monkey(string name, MonkeyBombModifier modifier, BombModifier? bomb = null)
@@ -41,10 +42,13 @@ public static class ModifierNodes
                 }),
                 Sprite("Airplane", propeller.Frames[0]).WithChildren(Node("Exhaust", at: (-190, 0, 8)).As(out var exhaust))
                     .With(new SpriteAnimator(propeller) { PlayAutomatically = true }, new ViewWatcher())
-                    .With(new Airplane { cloudSpawnPosition = exhaust, clouds = [.. clouds.Select(cloud => cloud.Require<AirplaneCloud>())] }, out var airplane))
+                    .With(
+                        new Airplane { cloudSpawnPosition = exhaust, clouds = [.. clouds.Select(cloud => cloud.Require<AirplaneCloud>())] },
+                        out var airplane))
             .With(new AirplaneModifier { airplane = airplane });
     }
 
     private static SceneObject Cloud(Vector2 place) =>
-        Sprite("Cloud", "Modifiers/Steam1", place).With(new BoxCollider(420, 270), new PressGesture(), new DragGesture(), new AirplaneCloud(), new DraggableObject());
+        Sprite("Cloud", "Modifiers/Steam1", place)
+            .With(new BoxCollider(420, 270), new PressGesture(), new DragGesture(), new AirplaneCloud(), new DraggableObject());
 }

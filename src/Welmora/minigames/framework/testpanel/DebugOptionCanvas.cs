@@ -36,7 +36,9 @@ public class DebugOptionCanvas : TzBagOTricks
     /// <summary>The member of that name, or the one whose value is 0.</summary>
     public static T GetEnumRealValue<T>(string value) where T : struct, Enum => Enum.TryParse<T>(value, out var member) ? member : default;
 
-    /// <summary>The play as the panel has it. Without a chosen scene or content, one of the difficulty is drawn, if the game has any.</summary>
+    /// <summary>
+    /// The play as the panel has it. Without a chosen scene or content, one of the difficulty is drawn, if the game has any.
+    /// </summary>
     public virtual ChanquestInfo CreateChanquestInfo(ChanquestIdValue game)
     {
         var isDrawn = PrefabContentItemName == "" && ContentIdValue == ChanquestContentIdValue.None
@@ -58,7 +60,8 @@ public class DebugOptionCanvas : TzBagOTricks
     protected virtual IEnumerable<string> PopulateModifiers() => Enum.GetNames<ChanquestModifierIdValue>();
 
     protected virtual IEnumerable<string> PopulateTimeLimits() =>
-        Enumerable.Range(0, TarvelGame.TotalChanquestTime / TimeStep + 1).Select(step => $"{TarvelGame.TotalChanquestTime - step * TimeStep}");
+        Enumerable.Range(0, TarvelGame.TotalChanquestTime / TimeStep + 1)
+            .Select(step => $"{TarvelGame.TotalChanquestTime - step * TimeStep}");
 
     /// <summary>Adds the mini-game's own controls to <see cref="Form"/>, after the common ones.</summary>
     protected virtual void AddControls() { }

@@ -24,7 +24,7 @@ public sealed class TestPanelForm(SceneObject panel)
             return Node(caption).WithChildren(control).GetComponentInChildren<Dropdown>()!;
         AddRow(caption, control);
         var stored = Host.Settings.GetInt(key, byDefault);
-        list.Value = stored < list.Options.Count ? stored : 0;
+        list.Value = stored >= 0 && stored < list.Options.Count ? stored : 0;
         list.Changed += index => Host.Settings.SetInt(key, index);
         return list;
     }
@@ -74,7 +74,9 @@ public sealed class TestPanelForm(SceneObject panel)
     {
         var (row, column) = Math.DivRem(rows++, 2);
         Node(caption, at: (column == 0 ? -ColumnX : ColumnX, TopY - row * RowPitch, -1))
-            .WithChildren(WidgetNodes.Ui.Label("Caption", caption, (-ControlWidth / 2, 0), CaptionWidth).Having<TextRenderer>(out var label), control)
+            .WithChildren(
+                WidgetNodes.Ui.Label("Caption", caption, (-ControlWidth / 2, 0), CaptionWidth).Having<TextRenderer>(out var label),
+                control)
             .Spawn(panel);
         return label;
     }

@@ -29,11 +29,7 @@ public sealed class GlassTile : PuzzleSliderBase
         (audioClip, audioClipDelayed) = (Sounds.Glass, Sounds.GlassParcialBroken);
     }
 
-    protected override void Appear()
-    {
-        base.Appear();
-        glassTile.Activate(true);
-    }
+    protected override void Appear() => glassTile.Activate(true);
 
     protected override void PlayFallSounds()
     {

@@ -13,11 +13,7 @@ public sealed class PuzzleSlider : PuzzleSliderBase
         audioClip = Sounds.Metal;
     }
 
-    protected override void Appear()
-    {
-        base.Appear();
-        metalTile.SetActive(true);
-    }
+    protected override void Appear() => metalTile.SetActive(true);
 
     protected override void PlayFallSounds() => TzSound.Instance.PlayEffectOneShot(Sounds.MetalFallen);
 }

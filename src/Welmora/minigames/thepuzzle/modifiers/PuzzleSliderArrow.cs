@@ -8,8 +8,6 @@ public sealed class PuzzleSliderArrow : TzBagOTricks
 
     private Vector2 pressedAt;
 
-    public enum CoordPosition { Left, Top, Right, Bottom, Center }
-
     public Vector2 DirectionVector => position switch
     {
         CoordPosition.Left => -Vector2.UnitX,
@@ -26,6 +24,8 @@ public sealed class PuzzleSliderArrow : TzBagOTricks
         Require<PressGesture>().Pressed += OnPressed;
         Require<ReleaseGesture>().Released += OnReleased;
     }
+
+    protected override void OnDeactivated() => highlight.SetActive(false);
 
     private void OnPressed()
     {

@@ -77,7 +77,11 @@ public abstract class PuzzleSliderBase : ChanquestModifierBase
     }
 
     /// <summary>The end of a move.</summary>
-    public virtual void onTweenComplete() => IsMoving = false;
+    public virtual void onTweenComplete()
+    {
+        IsMoving = false;
+        ShowArrows();
+    }
 
     public override void Play() => Play(showDirectly: false);
 
@@ -89,6 +93,7 @@ public abstract class PuzzleSliderBase : ChanquestModifierBase
         alreadyPlayed = true;
         UpdateStartPosition();
         Appear();
+        ShowArrows();
         if (showDirectly)
             (CanMove, LocalZ) = (true, zOrderOnBoard);
         else
@@ -105,9 +110,13 @@ public abstract class PuzzleSliderBase : ChanquestModifierBase
 
     protected override void OnCreated() => Require<FlickGesture>().Flicked += OnFlicked;
 
-    protected virtual void Appear() => sliderArrows.ForEach(arrow => arrow.Activate(true));
+    /// <summary>Shows the obstacle's own picture.</summary>
+    protected abstract void Appear();
 
     protected abstract void PlayFallSounds();
+
+    // An arrow that leads off the board does nothing, and in the lower corners it would lie under the clock or the OK button.
+    private void ShowArrows() => sliderArrows.ForEach(arrow => arrow.Activate(IsInBounds(arrow.DirectionVector)));
 
     private void Fall()
     {

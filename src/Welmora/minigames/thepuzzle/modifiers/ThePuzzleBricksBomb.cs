@@ -6,7 +6,7 @@ public sealed class ThePuzzleBricksBomb : BombModifier
     private const float InFrontOfTarget = 15;
     private const float FlightTime = 0.5f;
     private const float Beat = 0.5f;
-    private const float TickVolume = 0.3f;
+    private const float ExtraVolume = 0.3f;
     private const float factorScale = 1.2f;
 
     private static readonly Vector2 AimFromScreenMiddle = new(-250, 100);
@@ -25,9 +25,11 @@ public sealed class ThePuzzleBricksBomb : BombModifier
     private Action? CountdownCompleted;
     private Vector2 originalScale;
 
+    protected override float ExtraBlastVolume => ExtraVolume;
+
     public override void Throw(Action? onCompleted = null)
     {
-        Reset();
+        ResetBomb();
         var aim = throwBombToTarget ? target.OrNull() : null;
         Z = aim?.Z - InFrontOfTarget ?? Z;
         CountdownCompleted = onCompleted;
@@ -101,5 +103,5 @@ public sealed class ThePuzzleBricksBomb : BombModifier
 
     private void UpdateCountdown() => countdownText.Text = $"{--currentTime}";
 
-    private void Tick() => countdownText.PlayOnce(SoundManagerThePuzzle.InstanceSound.Bricks_BombCountdown, extraVolume: TickVolume);
+    private void Tick() => countdownText.PlayOnce(SoundManagerThePuzzle.InstanceSound.Bricks_BombCountdown, extraVolume: ExtraVolume);
 }

@@ -1,5 +1,3 @@
-using CoordPosition = Welmora.Minigames.ThePuzzle.PuzzleSliderArrow.CoordPosition;
-
 namespace Welmora.Minigames.ThePuzzle;
 
 /// <summary>The templates of ThePuzzle's own obstacles, and the scene that tries the bricks out.</summary>
