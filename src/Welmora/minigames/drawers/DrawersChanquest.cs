@@ -123,18 +123,22 @@ public sealed class DrawersChanquest : BaseChanquestBehaviour
             heldBack.Add(LoadModifier(DrawersClockExtratime)!);
     }
 
+    private void PlayModifier() => heldBack.ForEach(modifier => modifier.Play());
+
     private void StartStudy()
     {
-        heldBack.ForEach(modifier => modifier.Play());
+        PlayModifier();
         lights.EnableInteraction = true;
         lights.HelpLightsOn(SwitchHintShare * manager.GetTimeToStudyFigure() + SwitchHintDelay);
-        CountDown.OnCountdownReleased += StartSearch;
+        CountDown.OnCountdownReleased += SkipStudyFigure;
         CountDown.StartCountdown(StartSearch);
     }
 
+    private void SkipStudyFigure() => StartSearch();
+
     private void StartSearch()
     {
-        CountDown.OnCountdownReleased -= StartSearch;
+        CountDown.OnCountdownReleased -= SkipStudyFigure;
         CountDown.Require<Collider>().Enabled = false;
         CountDown.StopCountdown(withoutAnimation: true);
         lights.HelpLightsOff();

@@ -92,6 +92,10 @@ public sealed partial class DrawersManager
             return;
         }
 
+        // Two fingers can send two pieces to an empty target at once. The later one stays.
+        if (GetPieceOnTarget(target) is { } earlier && earlier != piece)
+            GetPieceDrawer(earlier).ReturnPieceToHole(earlier);
+
         piece.IsOnTarget = target.Filled = true;
         piece.SceneObject.SetParent(target.SceneObject);
         if (piece.IsKey)

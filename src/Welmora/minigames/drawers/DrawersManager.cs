@@ -114,7 +114,7 @@ public sealed partial class DrawersManager : TzBagOTricks
     {
         Pieces.Remove(piece);
         GetPieceDrawer(piece).Pieces.Remove(piece);
-        DrawersLightManager.Instance.RemoveSpritesFromMap(piece.SceneObject);
+        DrawersLightManager.Instance.RemoveSpriteFromMap(piece.SceneObject);
         piece.DestroyMyAss();
     }
 
@@ -149,7 +149,7 @@ public sealed partial class DrawersManager : TzBagOTricks
         scene.Holes.X -= ScreenWidth;
         DrawersLightManager.Instance.MapSprites();
         if (hasJail)
-            Drawers.ForEach(drawer => drawer.EnableKeyItems());
+            DrawersJailModifier.ShowKeyItemElements();
     }
 
     private void FlyFigure(Func<DrawersItemPiecePosition, Vector2> destination, bool ignoreZPos, Action? onCompleted)

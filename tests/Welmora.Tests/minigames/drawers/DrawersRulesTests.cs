@@ -52,6 +52,24 @@ public sealed class DrawersRulesTests : SceneTest
     }
 
     [Fact]
+    public void OfTwoPiecesLetGoOverAnEmptyTargetAtOnceOnlyTheLaterStays()
+    {
+        Search(Drawers_IndianScene);
+        var heads = Manager.Pieces.FindAll(piece => piece.piecePosition == Head);
+        foreach (var head in heads[..2])
+        {
+            head.SceneObject.XY = OverTheStage;
+            Manager.SetPieceIntoPosition(head);
+            Run(0.05f);
+        }
+
+        Run(1);
+        var target = Manager.GetTargetToPiecePosition(Head);
+        Assert.Equal([heads[1]], target.GetComponentsInChildren<DrawersItemPiece>());
+        Assert.Equal(heads[1].FigureNumber, target.CurrentPieceNumber);
+    }
+
+    [Fact]
     public void APieceStaysOnlyRightOfItsHandleAndCanBeTakenBack()
     {
         Search(Drawers_IndianScene);

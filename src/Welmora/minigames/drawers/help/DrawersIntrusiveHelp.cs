@@ -40,10 +40,6 @@ public sealed class DrawersIntrusiveHelp : ChanquestIntrusiveHelp
 
     private static bool HasLights => Lights.HowManySwitchColorHasScene() > 0;
 
-    /// <summary>The pieces in the drawers that make up the figure.</summary>
-    private static IEnumerable<DrawersItemPiece> AllPieces =>
-        Manager.Pieces.Where(piece => Manager.IsSearched(piece) && !piece.IsKey && !piece.IsClock());
-
     private SlidesDescription Step => (SlidesDescription)currentStep;
 
     private WindowHelpStartChanquest WindowHelp => GetComponentInParent<DrawersChanquest>()!.windowHelp;
@@ -54,7 +50,7 @@ public sealed class DrawersIntrusiveHelp : ChanquestIntrusiveHelp
 
     public override void Show(Action? onCompleted = null)
     {
-        pieceToDrag = AllPieces.FirstOrDefault(piece => !piece.isLightContainer);
+        pieceToDrag = GetPieceAndDrawerToDrag(lightPiece: false);
         CountDown.SceneObject.SetParent(ClockPlate.SceneObject);
         (CountDown.LocalZ, countDownOriginalZPos) = (CountDownDepth, ClockPlate.Z);
         ClockPlate.Z = ZOrderVisible + DimmedCountDownDepth;
@@ -128,11 +124,19 @@ public sealed class DrawersIntrusiveHelp : ChanquestIntrusiveHelp
         ReturnAllPieces(null);
     }
 
+    /// <summary>The pieces in the drawers that make up the figure.</summary>
+    private static IEnumerable<DrawersItemPiece> GetAllPieces() =>
+        Manager.Pieces.Where(piece => Manager.IsSearched(piece) && !piece.IsKey && !piece.IsClock());
+
+    /// <summary>A plain piece of the figure, or one that the purple light reveals. The piece knows its drawer.</summary>
+    private static DrawersItemPiece? GetPieceAndDrawerToDrag(bool lightPiece) => GetAllPieces().FirstOrDefault(piece =>
+        piece.isLightContainer ? lightPiece && piece.InnerLight!.lightColor == DrawersLightColor.Purple : !lightPiece);
+
     private static void ShowAllPieces(Action onCompleted) =>
-        AllPieces.Where(piece => !piece.IsOnTarget)
+        GetAllPieces().Where(piece => !piece.IsOnTarget)
             .AnimateEach((piece, _, onArrived) => Manager.MovePieceToTarget(piece, onArrived), onCompleted);
 
-    private static void ReturnAllPieces(Action? onCompleted) => AllPieces.AnimateEach((piece, _, onArrived) =>
+    private static void ReturnAllPieces(Action? onCompleted) => GetAllPieces().AnimateEach((piece, _, onArrived) =>
     {
         Manager.GetTargetToPiecePosition(piece.piecePosition).Filled = false;
         Manager.GetPieceDrawer(piece).ReturnPieceToHole(piece, onArrived, ignoreAudio: true);
@@ -170,7 +174,7 @@ public sealed class DrawersIntrusiveHelp : ChanquestIntrusiveHelp
     private void SearchWithLights(Action onCompleted)
     {
         var lightSwitch = Lights.GetLightSwitch(DrawersHandHelp.SwitchOrder[0])!;
-        var hidden = AllPieces.FirstOrDefault(piece => piece.isLightContainer && piece.InnerLight!.lightColor == lightSwitch.lightColor);
+        var hidden = GetPieceAndDrawerToDrag(lightPiece: true);
         if (hidden is null)
         {
             onCompleted();

@@ -48,6 +48,12 @@ public sealed class HelpChanquestDrawers : HelpChanquestSlide
 
     protected override void ShowFirstSlide(Action? onCompleted = null) => PlaySlide([.. CountFrom(9, 8, 7), Digit(6), Repeat]);
 
+    private static void OpenDrawer(DeckDrawer drawer, Action onCompleted) =>
+        drawer.Body.TweenMoveBy(new() { X = DrawerTravel, Time = DrawerTime, EaseType = Ease.OutSine, OnCompleted = onCompleted });
+
+    private static void CloseDrawer(DeckDrawer drawer, Action onCompleted) =>
+        drawer.Body.TweenMoveTo(new() { X = 0, IsLocal = true, Time = DrawerTime, EaseType = Ease.OutSine }, onCompleted);
+
     private void Initialize()
     {
         StopAllTweens();
@@ -64,12 +70,14 @@ public sealed class HelpChanquestDrawers : HelpChanquestSlide
         next =>
         {
             countdown.IsVisible = false;
-            scenePieces.ForEach((piece, index, _) =>
-                piece.TweenMoveTo(new() { X = OffStageX, Time = LeaveTime, Delay = index * LeaveStagger, EaseType = Ease.Linear }));
+            HideScenePieces();
             ExecuteDelayed(DigitTime, next);
         },
         Repeat,
     ]);
+
+    private void HideScenePieces() => scenePieces.ForEach((piece, index, _) =>
+        piece.TweenMoveTo(new() { X = OffStageX, Time = LeaveTime, Delay = index * LeaveStagger, EaseType = Ease.Linear }));
 
     private void BuildSceneSlide()
     {
@@ -84,7 +92,7 @@ public sealed class HelpChanquestDrawers : HelpChanquestSlide
             },
             .. Fetch(first),
             HandTo(first.Handle, HandleAim),
-            next => first.Body.TweenMoveTo(new() { X = 0, IsLocal = true, Time = DrawerTime, EaseType = Ease.OutSine }, next),
+            next => CloseDrawer(first, next),
             HandTo(second.Handle, HandleAim),
             .. Fetch(second),
         ];
@@ -98,7 +106,7 @@ public sealed class HelpChanquestDrawers : HelpChanquestSlide
 
     private BaseAsyncFlow.FlowAction[] Fetch(DeckDrawer drawer) =>
     [
-        next => drawer.Body.TweenMoveBy(new() { X = DrawerTravel, Time = DrawerTime, EaseType = Ease.OutSine, OnCompleted = next }),
+        next => OpenDrawer(drawer, next),
         HandTo(drawer.Piece.SceneObject, PieceAim),
         next =>
         {

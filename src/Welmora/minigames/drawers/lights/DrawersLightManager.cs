@@ -47,7 +47,7 @@ public sealed class DrawersLightManager : TzBagOTricks
     }
 
     /// <summary>Leaves an object, and all below it, out of the lights' reach.</summary>
-    public void RemoveSpritesFromMap(SceneObject root)
+    public void RemoveSpriteFromMap(SceneObject root)
     {
         mapSprites.RemoveAll(sprite => sprite.SceneObject.IsWithin(root));
         mapPiecesLight.RemoveAll(light => light.SceneObject.IsWithin(root));

@@ -15,7 +15,7 @@ public sealed class DrawersPhantomLight : TzBagOTricks
     {
         phantomLight.Activate(true);
         Alpha = 0;
-        DrawersLightManager.Instance.RemoveSpritesFromMap(SceneObject);
+        DrawersLightManager.Instance.RemoveSpriteFromMap(SceneObject);
         DrawersLightManager.Instance.MapNewSprites(phantomLight.SceneObject);
     }
 }

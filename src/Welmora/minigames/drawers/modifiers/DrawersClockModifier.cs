@@ -36,9 +36,9 @@ public sealed class DrawersClockModifier : ChanquestModifierBase
 
     protected override void OnCreated() => clock.IsVisible = false;
 
-    protected override void OnActivated() => DrawersItemPiece.ClockPieceTouched += OnClockPieceTouched;
+    protected override void OnActivated() => DrawersItemPiece.ClockPieceTouched += DrawersItemPiece_clockPieceTouched;
 
-    protected override void OnDeactivated() => DrawersItemPiece.ClockPieceTouched -= OnClockPieceTouched;
+    protected override void OnDeactivated() => DrawersItemPiece.ClockPieceTouched -= DrawersItemPiece_clockPieceTouched;
 
     private static void CallToAction(DrawersItemPiece piece)
     {
@@ -61,7 +61,7 @@ public sealed class DrawersClockModifier : ChanquestModifierBase
         (chosen.clockPiece, chosen.isLightContainer) = (new ClockPiece(true, chosen.FigureNumber), false);
         Manager.GetPieceDrawer(chosen).SetPieceSprite(chosen.piecePosition, chosen.FigureNumber);
         if (chosen.InnerLight is { } light)
-            DrawersLightManager.Instance.RemoveSpritesFromMap(light.SceneObject);
+            DrawersLightManager.Instance.RemoveSpriteFromMap(light.SceneObject);
         return chosen;
     }
 
@@ -77,7 +77,7 @@ public sealed class DrawersClockModifier : ChanquestModifierBase
         }
     }
 
-    private void OnClockPieceTouched(DrawersItemPiece piece)
+    private void DrawersItemPiece_clockPieceTouched(DrawersItemPiece piece)
     {
         if (ChanquestTimer.TimerCurrentCount <= 0)
             return;

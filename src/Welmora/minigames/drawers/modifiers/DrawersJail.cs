@@ -28,6 +28,9 @@ public sealed class DrawersJail : BagOTricks
         lookHole.phantomLight.SetSprite(name + DrawersKeysConfig.LightSuffix);
     }
 
+    /// <summary>Hides the keyhole's plain look, which leaves the one that shows under a light.</summary>
+    public void EnableLightJailSprites() => lookHole.Alpha = 0;
+
     public void CloseJail(Action? onCompleted = null)
     {
         if (!JailIsOpen)

@@ -9,6 +9,8 @@ public class DrawersJailModifier : ChanquestModifierBase
     {
         base.Play();
         Manager.hasJail = Manager.drawersJail.IsVisible = true;
-        Manager.Drawers.ForEach(drawer => drawer.EnableKeyItems());
+        ShowKeyItemElements();
     }
+
+    public static void ShowKeyItemElements() => Manager.Drawers.ForEach(drawer => drawer.EnableKeyItems());
 }

@@ -16,7 +16,7 @@ public sealed class DrawersPhantomJailModifier : DrawersJailModifier
         foreach (var hole in Manager.Drawers.Select(drawer => drawer.GetItemHole(DrawersItemPiecePosition.Key)).OfType<DrawersItemHole>())
         {
             hole.Alpha = 0;
-            DrawersLightManager.Instance.RemoveSpritesFromMap(hole.SceneObject);
+            DrawersLightManager.Instance.RemoveSpriteFromMap(hole.SceneObject);
         }
     }
 

@@ -23,8 +23,8 @@ public sealed class DrawersSpiderWebModifier : ChanquestModifierBase
         SetWeb();
         if (!showSpider)
             return;
-        windowHelp?.Open += spider.Show;
-        windowHelp?.Close += spider.Exit;
+        windowHelp?.Open += OnWindowHelpOpen;
+        windowHelp?.Close += OnWindowHelpClose;
     }
 
     protected override void OnCreated()
@@ -35,9 +35,13 @@ public sealed class DrawersSpiderWebModifier : ChanquestModifierBase
 
     protected override void OnDestroyed()
     {
-        windowHelp?.Open -= spider.Show;
-        windowHelp?.Close -= spider.Exit;
+        windowHelp?.Open -= OnWindowHelpOpen;
+        windowHelp?.Close -= OnWindowHelpClose;
     }
+
+    private void OnWindowHelpOpen() => spider.Show();
+
+    private void OnWindowHelpClose() => spider.Exit();
 
     private void SetWeb()
     {

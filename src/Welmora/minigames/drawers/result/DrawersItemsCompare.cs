@@ -10,9 +10,7 @@ public sealed class DrawersItemsCompare : TzBagOTricks
     private const float FirstComparisonDelay = 0.25f;
     private const float CompareTime = 0.5f, CompareScale = 1.3f, MarkDelay = 0.375f;
     private const float RightPieceX = -300, PlayedPieceX = 325, MarkX = 25;
-    private const float ShakeSize = 6, FailSoundDelay = 0.3f;
-
-    private static readonly Vector2[] ShakeSteps = [new(1, 1), new(-2, -2), new(1, 1), new(-1, 1), new(2, -2), new(-1, 1)];
+    private const float FailSoundDelay = 0.3f;
 
     public required SceneObject endCompareSceneHolder;
 
@@ -74,15 +72,6 @@ public sealed class DrawersItemsCompare : TzBagOTricks
         piece.ScaleAndMoveTo(CompareTime, 0, scale * CompareScale, place, () =>
             piece.ScaleAndMoveTo(CompareTime, CompareItemDelay / 2, scale, position.XY, () => piece.Z = position.Z));
     }
-
-    private static BaseAsyncFlow.FlowAction ShakeStep(Vector2 step) => next => Tweens.MoveBy(Camera.Main!.SceneObject, new()
-    {
-        X = step.X * ShakeSize,
-        Y = step.Y * ShakeSize,
-        Time = TimingIndex.Chanquest_Drawers_TembleDuration.Value / 2 / ShakeSteps.Length,
-        Ease = Ease.Linear,
-        OnCompleted = next,
-    });
 
     private DrawersScene LoadSuccessScene()
     {
@@ -150,11 +139,6 @@ public sealed class DrawersItemsCompare : TzBagOTricks
     {
         var pause = TimingIndex.Chanquest_Drawers_TemblePause.Value;
         PlayOnce(SoundManagerTheDrawers.InstanceSound.Fail, pause + FailSoundDelay);
-        new AsyncFlow().Execute([
-            next => ExecuteDelayed(pause, next),
-            .. ShakeSteps.Select(ShakeStep),
-            .. ShakeSteps.Select(ShakeStep),
-            _ => onCompleted.Fire(),
-        ]);
+        ExecuteDelayed(pause, () => ScreenTremble.Play(TimingIndex.Chanquest_Drawers_TembleDuration.Value, onCompleted));
     }
 }

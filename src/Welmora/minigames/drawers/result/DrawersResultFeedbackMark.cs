@@ -7,11 +7,18 @@ public sealed class DrawersResultFeedbackMark : TzBagOTricks
 
     public required TzBagOTricks rightSprite, wrongSprite;
 
+    private static SoundManagerTheDrawers Sounds => SoundManagerTheDrawers.InstanceSound;
+
+    public void MarkRight(Action? onCompleted = null) => rightSprite.ScaleIn((() => PlayOnce(Sounds.Success)) + onCompleted, PopTime);
+
+    public void MarkWrong(Action? onCompleted = null) => wrongSprite.ScaleIn((() => PlayOnce(Sounds.Fail)) + onCompleted, PopTime);
+
     public void MarkState(bool isRight, Action? onCompleted = null)
     {
-        var sounds = SoundManagerTheDrawers.InstanceSound;
-        var (sprite, sound) = isRight ? (rightSprite, sounds.Success) : (wrongSprite, sounds.Fail);
-        sprite.ScaleIn((() => PlayOnce(sound)) + onCompleted, PopTime);
+        if (isRight)
+            MarkRight(onCompleted);
+        else
+            MarkWrong(onCompleted);
     }
 
     protected override void OnCreated() => rightSprite.IsVisible = wrongSprite.IsVisible = false;
