@@ -26,7 +26,8 @@ public sealed class TheHoleArt : IArtSource
         .. Enumerable.Range(1, 6).Select(n => new Sprite($"Web{n}", 330, 330, Web(spun: n * 2, tears: 0))),
         .. Enumerable.Range(1, 3).Select(n => new Sprite($"WebBroken{n}", 330, 330, Web(Spokes, tears: n))),
         .. Slimes.Select((slime, index) => new Sprite($"Stain{index + 1}", 560, 480, Stain(slime, seed: index)) { Density = 1 }),
-        new("robot-brushes", 290, 290, Repeat(30, bristle => Line((0, -100), (0, -134)).Thickened(14).Inked(Yellow, 3).Rotated(bristle * 12))),
+        new("robot-brushes", 290, 290,
+            Repeat(30, bristle => Line((0, -100), (0, -134)).Thickened(14).Inked(Yellow, 3).Rotated(bristle * 12))),
         new("robot-gear", 250, 250, Cog(116, 16).Solid(Iron, 5, 0)),
         new("robot", 220, 220, Robot()),
         new("robot-gauge", 44, 44, Box(36, 36, 8).Fill(Green)),
@@ -58,7 +59,8 @@ public sealed class TheHoleArt : IArtSource
     {
         var horseshoe = (Washer(170, 76) & Box(200, 400, 0, -100)) + Box(150, 94, 6, 73, -123) + Box(150, 94, 6, 73, 123);
         var poles = Box(70, 94, 8, 135, -123) + Box(70, 94, 8, 135, 123);
-        return Pipe(Line((-770, 0), (-160, 0)), 64, Steel) + Flange(64).At(-200, 0) + horseshoe.Solid(Red, gloss: true) + poles.Solid(White, shadow: 0)
+        return Pipe(Line((-770, 0), (-160, 0)), 64, Steel) + Flange(64).At(-200, 0)
+            + horseshoe.Solid(Red, gloss: true) + poles.Solid(White, shadow: 0)
             + Letters("N", 60).Fill(Ink).At(135, -123) + Letters("S", 60).Fill(Ink).At(135, 123) + Rivet(14).At(-123, 0);
     }
 
@@ -88,10 +90,13 @@ public sealed class TheHoleArt : IArtSource
     private static string Stain(Paint slime, int seed)
     {
         var chance = new Random(seed + 5);
-        var blot = Smooth([.. Enumerable.Range(0, 18).Select(point => Polar(point % 2 == 0 ? 150 + chance.Next(30) : 100 + chance.Next(25), point * 20))], closed: true)
+        var blot = Smooth(
+            [.. Enumerable.Range(0, 18).Select(point => Polar(point % 2 == 0 ? 150 + chance.Next(30) : 100 + chance.Next(25), point * 20))],
+            closed: true)
             .Grown(26);
         var drops = Repeat(5, drop => Circle(10 + chance.Next(12)).Solid(slime, 4, 0).At(Polar(200, 22 + drop * 80)).Scaled(1.2, 1));
-        var bubbles = Repeat(5, _ => (Circle(8 + chance.Next(14)) is var bubble ? bubble.Fill("#ffffff", 0.25) + bubble.Stroke(slime.Dark, 3) : "")
+        var bubbles = Repeat(5, _ =>
+            (Circle(8 + chance.Next(14)) is var bubble ? bubble.Fill("#ffffff", 0.25) + bubble.Stroke(slime.Dark, 3) : "")
             .At(chance.Next(-110, 110), chance.Next(-80, 80)));
         return blot.Scaled(1.2, 1).Solid(slime, 5, 5) + drops + bubbles + Arc(92, -60, -15).Stroke("#ffffff", 12, 0.55);
     }

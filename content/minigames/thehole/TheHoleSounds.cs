@@ -50,5 +50,6 @@ public sealed class TheHoleSounds : ISoundBook
         Effect("Robot bump", Machine.Clank(1.2) + Cue.Boing(0.8)),
     ];
 
-    private static Sound Chatter(params double[] pitches) => pitches.Select(hz => Cue.Beep(hz, 0.09)).Aggregate((said, next) => said.Then(next));
+    private static Sound Chatter(params double[] pitches) =>
+        pitches.Select(hz => Cue.Beep(hz, 0.09)).Aggregate((said, next) => said.Then(next));
 }

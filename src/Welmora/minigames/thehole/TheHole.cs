@@ -25,6 +25,8 @@ public sealed class TheHole : DraggableObject
     /// <summary>Whether the hole feels for obstacles. The cleaner robots switch it on while they drive.</summary>
     public bool mustCheckObstacles;
 
+    public Layers keyMaskHole = Layers.Of(ObstacleLayer);
+
     private readonly HoleMaterial cut = new();
 
     /// <summary>Raised with the hole's world position each time the mask is cut to it.</summary>
@@ -55,26 +57,14 @@ public sealed class TheHole : DraggableObject
     public void Present(Action onCompleted)
     {
         Position = GetHoleStartPosition();
-        Enabled = false;
-        new AsyncFlow().Execute([
-            next => TweenMoveTo(new() { XY = Camera.Center, Time = PresentTime, EaseType = Ease.OutBack, OnUpdate = onTweenUpdate }, next),
-            ExecuteInNextFrame,
-            _ => Open(onCompleted),
-        ]);
+        AnimateIntro(onCompleted);
     }
 
     public void Dismiss(Action onCompleted)
     {
         Enabled = EnableIteraction = false;
-        mask.BaseSprite.Material = null;
         Tweens.Stop(SceneObject);
         TweenMoveTo(new() { Y = -Frame.Y, Time = PresentTime, EaseType = Ease.InBack }, onCompleted);
-    }
-
-    public void DismissMask(Action onCompleted)
-    {
-        mask.FadeTo(0, 0.25f);
-        mask.ScaleOut(onCompleted, 0.2f);
     }
 
     public void EnableLight(float animationtime = 0.5f, float delay = 0)
@@ -101,11 +91,8 @@ public sealed class TheHole : DraggableObject
     }
 
     /// <summary>Lets an obstacle that is on the move knock the hole away.</summary>
-    public void AdjustToObstaclesFromModifier(Vector3 modifierPosition)
-    {
-        if (Feel((modifierPosition - Position).XY.Normalized()) is var (hit, direction))
-            BounceOff(hit, direction);
-    }
+    public void AdjustToObstaclesFromModifier(Vector3 modifierPosition) =>
+        FeelForObstacles(angle => CheckObstableFromModifier(angle, modifierPosition));
 
     public void ClipContentToHole()
     {
@@ -122,8 +109,12 @@ public sealed class TheHole : DraggableObject
             Inwards(y, BounceYDelta - Size, Frame.Y + Size - BounceYDelta) * BounceYDelta);
         if (x < ClockCorner.X && y < ClockCorner.Y)
             bounce = new Vector2(BounceXDelta, BounceYDelta);
-        if (bounce != Vector2.Zero)
-            TweenMoveTo(new() { XY = targetPosition.XY + bounce, Time = BounceTime, EaseType = Ease.OutBack, OnUpdate = onTweenUpdate }, onBounceTweenComplete);
+        if (bounce == Vector2.Zero)
+            return;
+
+        TweenMoveTo(
+            new() { XY = targetPosition.XY + bounce, Time = BounceTime, EaseType = Ease.OutBack, OnUpdate = onTweenUpdate },
+            onBounceTweenComplete);
     }
 
     public override void UpdateObjectPosition()
@@ -139,8 +130,8 @@ public sealed class TheHole : DraggableObject
         mask.Z = ZOrderIndex.TheHole_Mask.Value;
         mask.BaseSprite.Material = cut;
         EnableIteraction = false;
-        Require<PressGesture>().Pressed += OnPressed;
-        Require<ReleaseGesture>().Released += OnReleased;
+        Require<PressGesture>().Pressed += PressGestureStateChanged;
+        Require<ReleaseGesture>().Released += ReleaseGestureStateChanged;
     }
 
     protected override void OnFirstFrame()
@@ -156,6 +147,16 @@ public sealed class TheHole : DraggableObject
     }
 
     private static int Inwards(float value, float low, float high) => value <= low ? 1 : value >= high ? -1 : 0;
+
+    private void AnimateIntro(Action onCompleted)
+    {
+        Enabled = false;
+        new AsyncFlow().Execute([
+            next => TweenMoveTo(new() { XY = Camera.Center, Time = PresentTime, EaseType = Ease.OutBack, OnUpdate = onTweenUpdate }, next),
+            ExecuteInNextFrame,
+            _ => Open(onCompleted),
+        ]);
+    }
 
     private void Open(Action onCompleted)
     {
@@ -173,7 +174,7 @@ public sealed class TheHole : DraggableObject
         });
     }
 
-    private void OnPressed()
+    private void PressGestureStateChanged()
     {
         if (!IsInHand)
             return;
@@ -182,7 +183,7 @@ public sealed class TheHole : DraggableObject
         HoleTouched.Fire();
     }
 
-    private void OnReleased()
+    private void ReleaseGestureStateChanged()
     {
         if (!IsInHand)
             return;
@@ -212,27 +213,44 @@ public sealed class TheHole : DraggableObject
     private void onBounceTweenComplete() => targetPosition = Position;
 
     // During a tween the target still holds where the hole came from, so the way ahead is the other way.
-    private void AdjustToObstacles(bool checkBak)
-    {
-        var movement = (targetPosition - Position).XY;
-        if (Feel(checkBak ? -movement : movement) is not var (hit, direction))
-            return;
-        targetPosition = (hit.Point - direction * Size).WithZ(Z);
-        BounceOff(hit, checkBak ? direction.Rotated(GlancingAngle) : direction);
-    }
+    private void AdjustToObstacles(bool checkBak) =>
+        FeelForObstacles(angle => CheckObstableFromHole(checkBak ? angle - 180 : angle, launchPerpendicular: checkBak));
 
-    /// <summary>The first obstacle within a hole's size of where a movement would end, straight ahead or to either side.</summary>
-    private (RayHit Hit, Vector2 Direction)? Feel(Vector2 movement)
+    /// <summary>Checks straight ahead and to either side, up to the first hit.</summary>
+    private void FeelForObstacles(Func<float, bool> check)
     {
-        foreach (var angle in mustCheckObstacles ? FeelerAngles : [])
+        foreach (var angle in FeelerAngles)
         {
-            var direction = movement.Rotated(angle).Normalized();
-            if (Colliders.Raycast(Position.XY, direction, movement.Length() + Size, Layers.Of(ObstacleLayer)) is { } hit)
-                return (hit, direction);
+            if (!mustCheckObstacles || check(angle))
+                return;
         }
-
-        return null;
     }
+
+    private bool CheckObstableFromHole(float angle, bool launchPerpendicular)
+    {
+        var movement = (targetPosition - Position).XY.Rotated(angle);
+        if (ObstacleWithin(movement) is not { } hit)
+            return false;
+
+        var direction = movement.Normalized();
+        targetPosition = (hit.Point - direction * Size).WithZ(Z);
+        BounceOff(hit, launchPerpendicular ? direction.Rotated(GlancingAngle) : direction);
+        return true;
+    }
+
+    private bool CheckObstableFromModifier(float angle, Vector3 modifierPosition)
+    {
+        var direction = (modifierPosition - Position).XY.Rotated(angle).Normalized();
+        if (ObstacleWithin(direction) is not { } hit)
+            return false;
+
+        BounceOff(hit, direction);
+        return true;
+    }
+
+    /// <summary>The first obstacle on the way of a movement, or within a hole's size beyond its end.</summary>
+    private RayHit? ObstacleWithin(Vector2 movement) =>
+        Colliders.Raycast(Position.XY, movement.Normalized(), movement.Length() + Size, keyMaskHole);
 
     private void BounceOff(RayHit hit, Vector2 direction)
     {

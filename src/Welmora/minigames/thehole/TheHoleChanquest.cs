@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.TheHole;
 
-/// <summary>The counting game: the player looks at a hidden scene through a movable hole, and says how many of one creature it holds.</summary>
+/// <summary>
+/// The counting game: the player looks at a hidden scene through a movable hole, and says how many of one creature it holds.
+/// </summary>
 public sealed class TheHoleChanquest : BaseChanquestBehaviour
 {
     private const string chanquest_start_help_hole_localized_key = "chanquest_start_help_hole";
@@ -89,15 +91,18 @@ public sealed class TheHoleChanquest : BaseChanquestBehaviour
     {
         base.OnOKButtonAccept();
         TakeAnswer();
+
+        // A pull or a blow that the ring was holding must not go on after a pause, with its modifier gone.
+        Tweens.Stop(theHole.SceneObject);
     }
 
     protected override void OnOKButtonDialogResult()
     {
         base.OnOKButtonDialogResult();
         new AsyncFlow().Execute([
-            theHole.Dismiss,
-            theHole.DismissMask,
-            _ => result.Present(GetItems(), IsChanquestSuccess(), okButton, modalLayer, PresentResultValueChanquest),
+            DismissHole,
+            DismissMask,
+            _ => result.PresentResult(GetItems(), IsChanquestSuccess(), okButton, modalLayer, PresentResultValueChanquest),
         ]);
     }
 
@@ -108,6 +113,18 @@ public sealed class TheHoleChanquest : BaseChanquestBehaviour
     {
         if (new TheHoleChanquestBroker().GetNextScenePrefabNameForCurrentPlayer() is { Length: > 0 } name)
             Template.Named(name).Instantiate(sceneHolder);
+    }
+
+    private void DismissHole(Action onCompleted)
+    {
+        theHole.mask.BaseSprite.Material = null;
+        theHole.Dismiss(onCompleted);
+    }
+
+    private void DismissMask(Action onCompleted)
+    {
+        theHole.mask.FadeTo(0, 0.25f);
+        theHole.mask.ScaleOut(onCompleted, 0.2f);
     }
 
     private void PlaceModifier(ChanquestModifierBase? modifier)

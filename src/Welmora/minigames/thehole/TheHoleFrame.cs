@@ -11,7 +11,9 @@ public sealed class TheHoleFrame : Component
     private bool lightsOnState;
     private float deltaTimeFlashLight;
 
-    public void ActiveResultLight(bool success) => (activeResultLight, nameSpriteLight) = (true, success ? "Green" : "Red");
+    public void ActiveSuccesLight() => (activeResultLight, nameSpriteLight) = (true, "Green");
+
+    public void ActiveFailureLight() => (activeResultLight, nameSpriteLight) = (true, "Red");
 
     /// <summary>Stops the flashing; the lamps stay as they are.</summary>
     public void DisableResultLight() => activeResultLight = false;

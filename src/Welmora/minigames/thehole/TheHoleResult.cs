@@ -11,22 +11,46 @@ public sealed class TheHoleResult : BaseBehaviour
 
     private static SoundManagerTheHole Clips => SoundManagerTheHole.InstanceSound;
 
-    public void Present(List<TheHoleItem> items, bool isRight, OKButton okButton, ModalLayer veil, Action<bool> report)
+    public void PresentResult(List<TheHoleItem> items, bool isRight, OKButton okButton, ModalLayer veil, Action<bool> report)
     {
-        if (items is not [.., { ItemNumber: var count }])
+        if (items is not [.., var last])
         {
             report(isRight);
             return;
         }
 
-        TheHoleItemNumber answer = null!;
-        theHoleFrame.ActiveResultLight(isRight);
+        if (isRight)
+            theHoleFrame.ActiveSuccesLight();
+        else
+            theHoleFrame.ActiveFailureLight();
+
         new AsyncFlow().Execute([
             next => items.AnimateEach(NumberItem, next),
             next => (isRight ? [] : items).AnimateEach((item, _, done) => item.FlickNumbersToRed(0, done), next),
+            _ => PresentResultChoreography(last.ItemNumber, isRight, okButton, veil, report),
+        ]);
+    }
+
+    private static void NumberItem(TheHoleItem item, int index, Action? onCompleted)
+    {
+        var delay = index * TimingIndex.Chanquest_TheHole_NumberPresentationBetweenDelay.Value;
+        item.PlayOnce(Clips.ItemSuccess, delay);
+        item.PresentWithNumber(index + 1, delay, onCompleted);
+    }
+
+    private static void PerformFailChoreography(TheHoleItemNumber answer, Action onCompleted)
+    {
+        answer.PlayOnce(Clips.ItemResultFail);
+        answer.FlickNumbersToRed(0.2f, onCompleted);
+    }
+
+    private void PresentResultChoreography(TheHoleItemNumber count, bool isRight, OKButton okButton, ModalLayer veil, Action<bool> report)
+    {
+        TheHoleItemNumber answer = null!;
+        new AsyncFlow().Execute([
             next => ExecuteDelayed(TimingIndex.Chanquest_TheHole_ResultPresentationPause.Value, next),
             next => answer = PresentMatchingToEnd(count, okButton, veil, next),
-            next => PerformVerdict(isRight, count, answer, next),
+            isRight ? next => PerformSuccessChoreography(count, answer, next) : next => PerformFailChoreography(answer, next),
             next => ExecuteDelayed(TimingIndex.Chanquest_TheHole_ToEndPause.Value, next),
             _ =>
             {
@@ -36,13 +60,6 @@ public sealed class TheHoleResult : BaseBehaviour
                     PerformLastFailChoreography(count, answer);
             },
         ]);
-    }
-
-    private static void NumberItem(TheHoleItem item, int index, Action? onCompleted)
-    {
-        var delay = index * TimingIndex.Chanquest_TheHole_NumberPresentationBetweenDelay.Value;
-        item.PlayOnce(Clips.ItemSuccess, delay);
-        item.PresentWithNumber(index + 1, delay, onCompleted);
     }
 
     /// <summary>Brings the true count and the player's answer side by side, and returns the answer's figure.</summary>
@@ -59,20 +76,8 @@ public sealed class TheHoleResult : BaseBehaviour
         var answer = okButton.NumberSelectorRing.GetNumberClone();
         answer.SceneObject.SetParent(SceneObject);
         answer.PresentToEnd(Camera.Center + apart, MeetingTime, delay: 0.25f, onCompleted);
-        new AsyncFlow().Execute([next => ExecuteDelayed(0.5f, next), next => okButton.NumberSelectorRing.Dismiss(next), _ => okButton.Dismiss()]);
+        ExecuteDelayed(0.5f, () => okButton.NumberSelectorRing.Dismiss(() => okButton.Dismiss()));
         return answer;
-    }
-
-    private void PerformVerdict(bool isRight, TheHoleItemNumber count, TheHoleItemNumber answer, Action onCompleted)
-    {
-        if (isRight)
-        {
-            PerformSuccessChoreography(count, answer, onCompleted);
-            return;
-        }
-
-        answer.PlayOnce(Clips.ItemResultFail);
-        answer.FlickNumbersToRed(0.2f, onCompleted);
     }
 
     private void PerformSuccessChoreography(TheHoleItemNumber count, TheHoleItemNumber answer, Action onCompleted)

@@ -27,9 +27,11 @@ public sealed class HolePictureTests : SceneTest
             foreach (var creature in counted)
             {
                 var room = creature.Bounds.Inflate(-1);
-                IEnumerable<Rect> inTheWay = [ControlNodes.ClockArea, ControlNodes.OkButtonArea, .. things.Except([creature]).Select(other => other.Bounds)];
+                IEnumerable<Rect> inTheWay =
+                    [ControlNodes.ClockArea, ControlNodes.OkButtonArea, .. things.Except([creature]).Select(other => other.Bounds)];
                 Assert.False(inTheWay.Any(room.Overlaps) || room.Width < SmallestCountable, creature.SceneObject.Path);
-                Assert.True(TheHoleScene.PlayArea.Contains(room.Min) && TheHoleScene.PlayArea.Contains(room.Max), creature.SceneObject.Path);
+                Assert.True(
+                    TheHoleScene.PlayArea.Contains(room.Min) && TheHoleScene.PlayArea.Contains(room.Max), creature.SceneObject.Path);
             }
         }
 
@@ -43,10 +45,12 @@ public sealed class HolePictureTests : SceneTest
     [InlineData(true, 2, SharksInTheOcean, DonkeyDivers)]
     [InlineData(true, 2, Penguins, Penguins)]
     [InlineData(false, 1, Bulls, Bulls)]
-    public void TheDemoAsksForAThemesPartnerByDifficulty(bool isDemo, int difficulty, ChanquestContentIdValue content, ChanquestContentIdValue asked)
+    public void TheDemoAsksForAThemesPartnerByDifficulty(
+        bool isDemo, int difficulty, ChanquestContentIdValue content, ChanquestContentIdValue asked)
     {
         TarvelGame.IsDemo = isDemo;
-        TarvelGame.CurrentChanquestInfo = new(new Data.ChanquestInfoEntity { ChanquestContentId = content, Difficulty = (ChanquestDifficultyValue)difficulty });
+        TarvelGame.CurrentChanquestInfo =
+            new(new Data.ChanquestInfoEntity { ChanquestContentId = content, Difficulty = (ChanquestDifficultyValue)difficulty });
 
         Assert.Equal(asked, TheHoleChanquestBroker.GetChanquestContentId());
     }

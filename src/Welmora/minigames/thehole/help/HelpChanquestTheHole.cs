@@ -33,7 +33,8 @@ public sealed class HelpChanquestTheHole : HelpChanquestSlide
         next =>
         {
             handHelp.FadeTo(1, 0.5f);
-            handHelp.MoveTo(hole.SceneObject.TransformPoint(offsetHandToHolePosition.WithZ(0)) with { Z = handHelp.Z }, 0.5f, next, animate: true);
+            handHelp.MoveTo(
+                hole.SceneObject.TransformPoint(offsetHandToHolePosition.WithZ(0)) with { Z = handHelp.Z }, 0.5f, next, animate: true);
         },
         next =>
         {
@@ -75,7 +76,8 @@ public sealed class HelpChanquestTheHole : HelpChanquestSlide
         Reveal(next);
     }
 
-    private void MoveHole(SceneObject target, Action onCompleted) => hole.TweenMoveTo(new() { XY = target.XY, Time = DragTime, EaseType = Ease.OutSine }, onCompleted);
+    private void MoveHole(SceneObject target, Action onCompleted) =>
+        hole.TweenMoveTo(new() { XY = target.XY, Time = DragTime, EaseType = Ease.OutSine }, onCompleted);
 
     private void MoveHand(SceneObject target, Action onCompleted) => handHelp.MoveTo(target.XY.WithZ(handHelp.Z), WheelTime, onCompleted);
 }

@@ -6,8 +6,8 @@ public sealed class TheHoleHandHelp : TzBagOTricks
     private const float WheelTurn = 59.8f;
 
     private static readonly Vector3 GripOnHole = new(100, -130, -20);
-    private static readonly Vector3 TipOnOkButton = new(-130, 130, -30);
-    private static readonly Vector3 TipOnWheel = new(-60, 470, -10);
+    private static readonly Vector3 TipOnOkButton = new(-100, 100, -30);
+    private static readonly Vector3 TipOnWheel = new(0, 470, -10);
 
     public required TheHole theHole;
 
@@ -16,6 +16,10 @@ public sealed class TheHoleHandHelp : TzBagOTricks
     private bool enableCallPlayer;
     private bool callPlayerHandTouchHole;
     private bool callPlayerHandTouchOkButton;
+
+    private static float ShowHandOnHoleDelay => TimingIndex.Chanquest_TheHole_ShowHandOnHoleDelay.Value;
+
+    private static float ShowHelpOnOkButtonDelay => TimingIndex.Chanquest_TheHole_ShowHelpOnOkButtonDelay.Value;
 
     private TheHoleChanquest Controller => field ??= GetComponentInParent<TheHoleChanquest>()!;
     private OKButton OkButton => Controller.okButton;
@@ -50,7 +54,8 @@ public sealed class TheHoleHandHelp : TzBagOTricks
         var hand = HandOn(OkButton.SceneObject);
         OkButton.Present();
         new AsyncFlow().Execute([
-            next => hand.MoveFromTo(theHole.Position + GripOnHole, OkButton.Position + TipOnOkButton, 1, next, fadeIn: true, animateOpen: true),
+            next => hand.MoveFromTo(
+                theHole.Position + GripOnHole, OkButton.Position + TipOnOkButton, 1, next, fadeIn: true, animateOpen: true),
             next => hand.Press(next),
             next =>
             {
@@ -113,9 +118,9 @@ public sealed class TheHoleHandHelp : TzBagOTricks
         if (!enableCallPlayer || RuntimeControl.IsPause)
             return;
         timePlayerIdle += Time.Delta;
-        if (callPlayerHandTouchHole && timePlayerIdle > TimingIndex.Chanquest_TheHole_ShowHandOnHoleDelay.Value)
+        if (callPlayerHandTouchHole && timePlayerIdle > ShowHandOnHoleDelay)
             ShowHandOnHole();
-        if (callPlayerHandTouchOkButton && timePlayerIdle > TimingIndex.Chanquest_TheHole_ShowHelpOnOkButtonDelay.Value)
+        if (callPlayerHandTouchOkButton && timePlayerIdle > ShowHelpOnOkButtonDelay)
             ShowShakeOkButton();
     }
 
@@ -126,10 +131,10 @@ public sealed class TheHoleHandHelp : TzBagOTricks
         return handHelp;
     }
 
-    private void MoveHole(Vector2 by, float time, Action onCompleted) => theHole.TweenMoveBy(new()
-    {
-        XY = by, Time = time, EaseType = Ease.Linear, OnUpdate = () => theHole.AdjustPositionFromModifier(adjustToBound: true), OnCompleted = onCompleted,
-    });
+    private void MoveHole(Vector2 by, float time, Action onCompleted) =>
+        theHole.TweenMoveBy(new() { XY = by, Time = time, EaseType = Ease.Linear, OnUpdate = OnHoleUpdate, OnCompleted = onCompleted });
+
+    private void OnHoleUpdate() => theHole.AdjustPositionFromModifier(adjustToBound: true);
 
     private void ShakeOkButton(float delay, Action? onCompleted) =>
         OkButton.TweenShakeRotation(new() { Z = 20, Time = 0.75f, Delay = delay, OnCompleted = onCompleted });

@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.TheHole;
 
-/// <summary>TheHole's guided first play: a spotlight follows the hole, and the hand drags it and then gives an answer on the wheel.</summary>
+/// <summary>
+/// TheHole's guided first play: a spotlight follows the hole, and the hand drags it and then gives an answer on the wheel.
+/// </summary>
 public sealed class TheHoleIntrusiveHelp : ChanquestIntrusiveHelp
 {
     private const int MeetTheHole = 1, DragTheHole = 2, MindTheClock = 3, PressOk = 4, TurnTheWheel = 5, Ready = 6;
@@ -16,13 +18,13 @@ public sealed class TheHoleIntrusiveHelp : ChanquestIntrusiveHelp
     protected override void OnActivated()
     {
         base.OnActivated();
-        TheHole.ClippedContentHoleEvent += FollowHole;
+        TheHole.ClippedContentHoleEvent += TheHole_ClippedContentHoleEvent;
     }
 
     protected override void OnDeactivated()
     {
         base.OnDeactivated();
-        TheHole.ClippedContentHoleEvent -= FollowHole;
+        TheHole.ClippedContentHoleEvent -= TheHole_ClippedContentHoleEvent;
     }
 
     protected override void ShowNextStep()
@@ -43,8 +45,7 @@ public sealed class TheHoleIntrusiveHelp : ChanquestIntrusiveHelp
         switch (currentStep)
         {
             case MeetTheHole:
-                FollowHole(theHole.Position);
-                solidLayer.BaseSprite.Material = spotlight;
+                InitializeHelp();
                 onCompleted();
                 break;
             case PressOk:
@@ -81,7 +82,9 @@ public sealed class TheHoleIntrusiveHelp : ChanquestIntrusiveHelp
         theHole.BlinkLight();
     }
 
-    private void FollowHole(Vector3 position) => spotlight.Center = position.XY;
+    private void TheHole_ClippedContentHoleEvent(Vector3 position) => spotlight.Center = position.XY;
+
+    private void InitializeHelp() => (spotlight.Center, solidLayer.BaseSprite.Material) = (theHole.Position.XY, spotlight);
 
     private void SwitchSpotlightOff()
     {

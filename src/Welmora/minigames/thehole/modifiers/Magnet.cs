@@ -21,18 +21,14 @@ public sealed class Magnet : ChanquestModifierBase
 
     public override void Play()
     {
-        var (left, right) = (SceneObject.Parent!.Child(LeftMarker).XY, SceneObject.Parent.Child(RightMarker).XY);
+        var (left, right) = (MarkerPosition(LeftMarker), MarkerPosition(RightMarker));
         var fromRight = Vector2.Distance(Hole.Position.XY, left) < Vector2.Distance(Hole.Position.XY, right);
         (SceneObject.XY, vectorDirection) = fromRight ? (right, -1) : (left, 1);
         SceneObject.LocalEulerAngles = new Vector3(0, fromRight ? 180 : 0, 0);
         PlayOnce(SoundManagerTheHole.InstanceSound.Magnet);
         new AsyncFlow().Execute([
             next => Slide(deltaMagnetShowUp, next),
-            next =>
-            {
-                isGleamsActives = true;
-                ExecuteDelayed(GleamsBeforePull, next);
-            },
+            MagnetShowDone,
             PullTheHole,
             PullDone,
             _ => Finish(),
@@ -47,12 +43,22 @@ public sealed class Magnet : ChanquestModifierBase
             Gleams[index].SetActive(isGleamsActives && index != lit);
     }
 
+    private Vector2 MarkerPosition(string name) => SceneObject.Parent!.Child(name).Require<TheHoleMagnetMarker>().SceneObject.XY;
+
+    private void MagnetShowDone(Action onCompleted)
+    {
+        isGleamsActives = true;
+        ExecuteDelayed(GleamsBeforePull, onCompleted);
+    }
+
     private void PullTheHole(Action onCompleted)
     {
         Hole.EnableLight();
         Hole.EnableIteraction = false;
         var spot = SceneObject.Child("MagnetMarker").XY;
-        Hole.TweenMoveTo(new() { XY = spot, Time = MoveTime, EaseType = Ease.Linear, OnUpdate = () => Hole.AdjustPositionFromModifier(true) }, onCompleted);
+        Hole.TweenMoveTo(
+            new() { XY = spot, Time = MoveTime, EaseType = Ease.Linear, OnUpdate = () => Hole.AdjustPositionFromModifier(true) },
+            onCompleted);
     }
 
     private void PullDone(Action onCompleted)

@@ -13,16 +13,18 @@ public sealed class SpiderWeb : ChanquestModifierBase
     public required SceneObject web;
 
     private List<TheHoleMarker> markers = [];
+    private List<Web> webItemList = [];
     private int webPressGestureCounter;
 
     /// <summary>The last piece, which stays as the finished web.</summary>
-    public SceneObject WebBroken => web.Children[^1];
+    private Web WebBroken => webItemList[^1];
 
     public override void Play()
     {
         Activate(true);
         PlayOnce(SoundManagerTheHole.InstanceSound.Spider);
         markers = SceneObject.Parent!.GetComponentsInChildren<TheHoleMarker>();
+        webItemList = web.GetComponentsInChildren<Web>(includeInactive: true);
         web.SetParent(SceneObject.Parent, keepWorldPose: false);
         SceneObject.LocalXY = markers[0].SceneObject.LocalXY;
         WalkTo(0);
@@ -36,7 +38,7 @@ public sealed class SpiderWeb : ChanquestModifierBase
             return;
         }
 
-        web.Children.ElementAtOrDefault(step - StepsBeforeSpinning)?.SetActive(true);
+        webItemList.ElementAtOrDefault(step - StepsBeforeSpinning)?.Activate(true);
         var marker = markers[step].SceneObject;
         BaseSprite.Frame = Animator!.DefaultClip.Frames[step % Animator.DefaultClip.Frames.Count];
         TweenRotateTo(new() { Z = marker.LocalAngle, IsLocal = true, Time = StepTime, EaseType = Ease.Linear });
@@ -47,13 +49,15 @@ public sealed class SpiderWeb : ChanquestModifierBase
     {
         Animator!.Play();
         SceneObject.Angle = SceneObject.GetAngleToFaceTo(Exit) - 90;
-        TweenMoveTo(new() { XY = Exit, Time = 1, EaseType = Ease.Linear }, () => Activate(false));
+        TweenMoveTo(new() { XY = Exit, Time = 1, EaseType = Ease.Linear }, EndSpiderWalking);
         InitializeWebBrokenProcess();
     }
 
+    private void EndSpiderWalking() => Activate(false);
+
     private void InitializeWebBrokenProcess()
     {
-        web.Children.ForEach(piece => piece.SetActive(piece == WebBroken));
+        webItemList.ForEach(piece => piece.Activate(piece == WebBroken));
         WebBroken.Require<PressGesture>().Pressed += SpiderWeb_Pressed;
     }
 
@@ -63,12 +67,14 @@ public sealed class SpiderWeb : ChanquestModifierBase
             return;
         TzSound.Instance.PlayEffectOneShot(SoundManagerTheHole.InstanceSound.SpiderWebBreak);
         if (++webPressGestureCounter < PressesToBreak)
-        {
-            WebBroken.Require<SpriteRenderer>().SetSprite($"WebBroken{webPressGestureCounter}");
-            return;
-        }
+            WebBroken.BaseSprite.SetSprite($"WebBroken{webPressGestureCounter}");
+        else
+            DestroyWebBroken();
+    }
 
-        WebBroken.SetActive(false);
+    private void DestroyWebBroken()
+    {
+        WebBroken.Activate(false);
         Finish();
     }
 }

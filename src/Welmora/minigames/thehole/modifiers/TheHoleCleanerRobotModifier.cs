@@ -18,8 +18,7 @@ public sealed class TheHoleCleanerRobotModifier : ChanquestModifierBase
     public void InitialiteParams()
     {
         InstantiateStains();
-        for (var made = 0; made < robotNumberToShow; made++)
-            robots.Add(robotPrefab.Instantiate<TheHoleCleanerRobot_Robot>(SceneObject));
+        InstantiateRobots();
         InitialiceRobots();
     }
 
@@ -44,7 +43,7 @@ public sealed class TheHoleCleanerRobotModifier : ChanquestModifierBase
     public override void Stop()
     {
         base.Stop();
-        Hole.mustCheckObstacles = false;
+        DesactiveCheckObtacles();
     }
 
     private void InstantiateStains()
@@ -56,6 +55,12 @@ public sealed class TheHoleCleanerRobotModifier : ChanquestModifierBase
             stain.CurrentType = types[index];
             stain.Activate(index < Math.Min(stainNumberToShow, maxStainNumber));
         }
+    }
+
+    private void InstantiateRobots()
+    {
+        for (var made = 0; made < robotNumberToShow; made++)
+            robots.Add(robotPrefab.Instantiate<TheHoleCleanerRobot_Robot>(SceneObject));
     }
 
     /// <summary>Gives each robot one of the stains that remain, and retires those for which none is left.</summary>
@@ -73,11 +78,13 @@ public sealed class TheHoleCleanerRobotModifier : ChanquestModifierBase
 
     private void CheckStainsRamining()
     {
-        Hole.mustCheckObstacles = false;
+        DesactiveCheckObtacles();
         InitialiceRobots();
         if (robots.Count > 0)
             ExecuteDelayed(TimingIndex.Chanquest_TheHole_Modifier_CleanerRobot_SuckStain.Value, Play);
     }
+
+    private void DesactiveCheckObtacles() => Hole.mustCheckObstacles = false;
 
     private void ActivateRobotTouchIteraction(bool activate) => robots.ForEach(robot => robot.Require<PressGesture>().Enabled = activate);
 }

@@ -26,8 +26,7 @@ public sealed class TheHoleCleanerRobot_Robot : TzBagOTricks
     public void SetStainToClean(TheHoleCleanerRobot_Stain stain)
     {
         stainToClean = stain;
-        var distance = deltaToEnter + AspectRatioManager.Instance!.GetDeltaXFixForAspectRatio();
-        SceneObject.XY = stain.RobotPositionMarker + new Vector2(stain.IsOnLeft ? -distance : distance, 0);
+        SetStartPosition();
         FillGauge(0);
     }
 
@@ -58,6 +57,17 @@ public sealed class TheHoleCleanerRobot_Robot : TzBagOTricks
         theHoleShockWave.ShockwaveFiredEvent -= Shake;
     }
 
+    // On a wide screen it starts further out, so that it is not seen waiting.
+    private void SetStartPosition()
+    {
+        var distance = deltaToEnter + AspectRatioManager.Instance!.GetDeltaXFixForAspectRatio();
+        SceneObject.XY = stainToClean.RobotPositionMarker + new Vector2(stainToClean.IsOnLeft ? -distance : distance, 0);
+    }
+
+    private Vector2 GetExitPosition() => SceneObject.XY + new Vector2(0, stainToClean.IsOnTop ? deltaToExit : -deltaToExit);
+
+    private void OnRobotWalking(TheHole hole) => hole.AdjustToObstaclesFromModifier(Position);
+
     private void GoToStain(TheHole hole, Action onCompleted)
     {
         PlayOnce(Voice(Clips.RobotCleanerEnterTalking, Clips.RobotCleanerEnterTalking2));
@@ -67,11 +77,11 @@ public sealed class TheHoleCleanerRobot_Robot : TzBagOTricks
     private void GoToExit(TheHole hole, Action onCompleted)
     {
         PlayOnce(Voice(Clips.RobotCleanerExitTalking, Clips.RobotCleanerExitTalking2));
-        DriveTo(SceneObject.XY + new Vector2(0, stainToClean.IsOnTop ? deltaToExit : -deltaToExit), hole, onCompleted);
+        DriveTo(GetExitPosition(), hole, onCompleted);
     }
 
     private void DriveTo(Vector2 place, TheHole hole, Action onCompleted) => TweenMoveTo(
-        new() { XY = place, Time = MoveTime, EaseType = Ease.Linear, OnUpdate = () => hole.AdjustToObstaclesFromModifier(Position) },
+        new() { XY = place, Time = MoveTime, EaseType = Ease.Linear, OnUpdate = () => OnRobotWalking(hole) },
         (() => hole.AdjustPositionFromModifier(adjustToBound: true)) + onCompleted);
 
     private void RotateGears(bool reverse, Action onCompleted)

@@ -16,7 +16,8 @@ public sealed class TheHoleMonkeyBombModifier : MonkeyBombModifier
         var y = Hole.Y * (1 + (Hole.Y < Y ? -VerticalKick : VerticalKick));
         Hole.EnableLight();
         Hole.Enabled = Hole.EnableIteraction = false;
-        Hole.TweenMoveTo(new() { X = x, Y = y, Time = BlowTime, EaseType = Ease.InQuint, OnUpdate = UpdateHolePosition }, ExplosionCompleted);
+        Hole.TweenMoveTo(
+            new() { X = x, Y = y, Time = BlowTime, EaseType = Ease.InQuint, OnUpdate = UpdateHolePosition }, ExplosionCompleted);
         base.OnAnimationCompleted();
     }
 

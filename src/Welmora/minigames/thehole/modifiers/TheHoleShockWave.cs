@@ -1,6 +1,8 @@
 namespace Welmora.Minigames.TheHole;
 
-/// <summary>The ripple that a robot sends over the screen when it is bumped. Its object carries the robot's obstacle and the ripple's renderer.</summary>
+/// <summary>
+/// The ripple that a robot sends over the screen when it is bumped. Its object carries the robot's obstacle and the ripple's renderer.
+/// </summary>
 public sealed class TheHoleShockWave : Component
 {
     /// <summary>The wave's measures, as shares of the screen's height.</summary>

@@ -18,12 +18,15 @@ public sealed record HolePicture(TheHoleChanquestConfigItem Family, int Number, 
         var (least, most) = Counts[Difficulty - 1];
         var size = 200f - 9 * Difficulty;
         List<HoleLayout.Spot> creatures =
-            [.. Enumerable.Range(0, chance.Next(least, most + 1)).Select(_ => layout.Place(Theme.Creature, Pick(Theme.Places, chance), size))];
-        List<HoleLayout.Spot> others = [.. Decoys(chance, size).Select(decoy => layout.TryPlace(decoy.Name, decoy.Placement, decoy.Size)).OfType<HoleLayout.Spot>()];
+            [.. Enumerable.Range(0, chance.Next(least, most + 1))
+                .Select(_ => layout.Place(Theme.Creature, Pick(Theme.Places, chance), size))];
+        List<HoleLayout.Spot> others =
+            [.. Decoys(chance, size).Select(decoy => layout.TryPlace(decoy.Name, decoy.Placement, decoy.Size)).OfType<HoleLayout.Spot>()];
 
         var scale = TheHoleScene.PlayArea.Height / Screen.DesignSize.Y;
         return Node(Name)
-            .WithChildren(Sprite("Backdrop", Theme.Habitat.BackdropSprite, at: (0, 0, 5)).Scaled(chance.Next(2) == 0 ? scale : -scale, scale))
+            .WithChildren(Sprite("Backdrop", Theme.Habitat.BackdropSprite, at: (0, 0, 5))
+                .Scaled(chance.Next(2) == 0 ? scale : -scale, scale))
             .WithChildren(others.Select(spot => Node(spot.Picture, spot.Center).WithChildren(Body(spot))))
             .WithChildren(creatures.OrderBy(spot => spot.Center.X).Select(Item));
     }
@@ -35,7 +38,8 @@ public sealed record HolePicture(TheHoleChanquestConfigItem Family, int Number, 
     {
         for (var rival = FirstDifficultyWithRivals; Theme.Rival is not null && rival <= Difficulty; rival++)
             yield return new Prop(Theme.Rival, Theme.Places[0], creatureSize);
-        Prop[] bystanders = [.. Theme.Habitat.Creatures.Where(creature => creature.Name != Theme.Banned && creature.Name != Theme.Creature)];
+        Prop[] bystanders =
+            [.. Theme.Habitat.Creatures.Where(creature => creature.Name != Theme.Banned && creature.Name != Theme.Creature)];
         for (var turn = 0; turn < 7 + Difficulty; turn++)
         {
             yield return Sized(Pick(Theme.Habitat.Props, chance));

@@ -8,13 +8,15 @@ public sealed class TheHoleDeck : ISceneModule
     private static SceneObject Build() =>
         HelpDeckNodes.HelpDeck(
                 ChanquestIdValue.TheHole,
-                Sprite("Scene", Habitat.Sea.BackdropSprite, at: ScreenMiddle.WithZ(5)).Scaled(TheHoleScene.PlayArea.Height / Screen.DesignSize.Y),
+                Sprite("Scene", Habitat.Sea.BackdropSprite, at: ScreenMiddle.WithZ(5))
+                    .Scaled(TheHoleScene.PlayArea.Height / Screen.DesignSize.Y),
                 Sprite("Fish", "Things/tropical-fish", at: (960, 540)),
                 Sprite("Shark", "Things/shark", at: (480, 760)),
                 Sprite("Turtle", "Things/turtle", at: (940, 800)).Scaled(0.7f),
                 Sprite("Shark", "Things/shark", at: (1440, 660)).Scaled(-1, 1),
                 Sprite("Shutter", "TheHole/shutter", at: ScreenMiddle.WithZ(-10)).Having<SpriteRenderer>(out var shutter),
-                SlicedSprite("Rim", "Kit/frame", TheHoleScene.PlayArea.Width + 88, TheHoleScene.PlayArea.Height + 88, at: ScreenMiddle.WithZ(-11)),
+                SlicedSprite(
+                    "Rim", "Kit/frame", TheHoleScene.PlayArea.Width + 88, TheHoleScene.PlayArea.Height + 88, at: ScreenMiddle.WithZ(-11)),
                 Sprite("Hole", "TheHole/ring", at: ScreenMiddle.WithZ(-12))
                     .WithChildren(Sprite("Lights", "TheHole/ring-lights").Animated(out var lights))
                     .With(new HelpChanquestTheHoleHoleView { shutter = shutter }, out var hole),

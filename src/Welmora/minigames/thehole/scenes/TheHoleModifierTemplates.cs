@@ -11,22 +11,27 @@ public sealed class TheHoleModifierTemplates : ISceneModule
     {
         catalog.AddTemplate("TheHole_Magnet", MagnetNode);
         catalog.AddTemplate("TheHole_SpiderWeb", Spider);
-        catalog.AddTemplate("TheHole_MonkeyBomb", () => ModifierNodes.Monkey("Monkey", new TheHoleMonkeyBombModifier { targetName = "TheHole" }));
+        catalog.AddTemplate(
+            "TheHole_MonkeyBomb", () => ModifierNodes.Monkey("Monkey", new TheHoleMonkeyBombModifier { targetName = "TheHole" }));
         catalog.AddTemplate("TheHole_CleanerRobot", Cleaners);
     }
 
     private static SceneObject MagnetNode() =>
         Sprite("Magnet", "TheHole/magnet", at: (-700, -700, -30)).WithChildren(
-                Node("Gleams").WithChildren(Enumerable.Range(1, 3).Select(n => Sprite($"Gleam{n}", $"TheHole/gleam{n}", at: (130 + 60 * n, 0)).Inactive())),
+                Node("Gleams").WithChildren(
+                    Enumerable.Range(1, 3).Select(n => Sprite($"Gleam{n}", $"TheHole/gleam{n}", at: (130 + 60 * n, 0)).Inactive())),
                 Node("MagnetMarker", at: (390, 0)))
             .With(new Magnet());
 
     private static SceneObject Spider() =>
         Sprite("Spider", "Modifiers/Spider1", at: (0, 0, -3)).Inactive().WithChildren(
                 Node("Web", at: (0, 0, -1)).As(out var web)
-                    .WithChildren(Enumerable.Range(1, WebPieces - 1).Select(n => Sprite($"Web{n}", $"TheHole/Web{n}").Inactive()))
-                    .WithChildren(Sprite("Web6", "TheHole/Web6").With(new CircleCollider(TheHole.Size / 2), new PressGesture()).Inactive()))
-            .With(new SpriteAnimator(new AnimationClip("Walk", AnimationClip.Numbered("Modifiers/Spider", 4), 16, AnimationWrap.Loop)), new SpiderWeb { web = web });
+                    .WithChildren(Enumerable.Range(1, WebPieces - 1).Select(WebPiece))
+                    .WithChildren(WebPiece(WebPieces).With(new CircleCollider(TheHole.Size / 2), new PressGesture())))
+            .With(new SpriteAnimator(new AnimationClip("Walk", AnimationClip.Numbered("Modifiers/Spider", 4), 16, AnimationWrap.Loop)))
+            .With(new SpiderWeb { web = web });
+
+    private static SceneObject WebPiece(int number) => Sprite($"Web{number}", $"TheHole/Web{number}").With(new Web()).Inactive();
 
     private static SceneObject Cleaners()
     {
@@ -45,7 +50,8 @@ public sealed class TheHoleModifierTemplates : ISceneModule
     }
 
     private static SceneObject Stain(StainPosition position, Place at) =>
-        Sprite($"Stain{position}", "TheHole/Stain1", at).WithChildren(Node("RobotPositionMarker")).With(new TheHoleCleanerRobot_Stain { stainPosition = position });
+        Sprite($"Stain{position}", "TheHole/Stain1", at).WithChildren(Node("RobotPositionMarker"))
+            .With(new TheHoleCleanerRobot_Stain { stainPosition = position });
 
     private static SceneObject Robot() =>
         Node("Robot", at: (0, 0, -8)).WithChildren(
@@ -58,5 +64,8 @@ public sealed class TheHoleModifierTemplates : ISceneModule
                     .With(new CircleCollider(100) { TakesTouches = false }, new RippleRenderer())
                     .With(new TheHoleShockWave { MaxRadius = 0.7f, Speed = 0.9f, Amplitude = 0.06f, WaveSize = 0.1f }, out var wave))
             .With(new CircleCollider(130), new PressGesture())
-            .With(new TheHoleCleanerRobot_Robot { outerGear = outer, middleGear = middle, innerGear = inner, topLight = gauge, theHoleShockWave = wave });
+            .With(new TheHoleCleanerRobot_Robot
+            {
+                outerGear = outer, middleGear = middle, innerGear = inner, topLight = gauge, theHoleShockWave = wave,
+            });
 }

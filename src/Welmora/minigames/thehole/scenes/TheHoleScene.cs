@@ -29,12 +29,16 @@ public sealed class TheHoleScene : ISceneModule
                 Hole(mask).Having<TheHole>(out var hole),
                 Node("HandHelp").With(new TheHoleHandHelp { theHole = hole }, out var hand),
                 Node("Result").With(new TheHoleResult { theHoleFrame = frame }, out var result),
-                Node(Magnet.LeftMarker, at: (-240, 620)).Anchored(AspectRatioManager.AxisToFix.X),
-                Node(Magnet.RightMarker, at: (2160, 620)).Anchored(AspectRatioManager.AxisToFix.X),
+                Node(Magnet.LeftMarker, at: (-240, 620)).Anchored(AspectRatioManager.AxisToFix.X).With(new TheHoleMagnetMarker()),
+                Node(Magnet.RightMarker, at: (2160, 620)).Anchored(AspectRatioManager.AxisToFix.X).With(new TheHoleMagnetMarker()),
                 Node(TheHoleMonkeyBombModifier.LeftMarker, at: (300, 540)),
                 Node(TheHoleMonkeyBombModifier.RightMarker, at: (1620, 540)),
-                GuidedPlay(new TheHoleIntrusiveHelp { theHole = hole, handHelp = hand }, hole.SceneObject).Having<TheHoleIntrusiveHelp>(out var guide))
-            .With(new TheHoleChanquest { theHole = hole, sceneHolder = holder, startHandHelp = hand, result = result, intrusiveHelp = guide });
+                GuidedPlay(new TheHoleIntrusiveHelp { theHole = hole, handHelp = hand }, hole.SceneObject)
+                    .Having<TheHoleIntrusiveHelp>(out var guide))
+            .With(new TheHoleChanquest
+            {
+                theHole = hole, sceneHolder = holder, startHandHelp = hand, result = result, intrusiveHelp = guide,
+            });
 
     // The handle reaches well beyond the glass, so that a hole pushed over the screen's edge can still be caught.
     private static SceneObject Hole(TzBagOTricks mask) =>
@@ -42,7 +46,8 @@ public sealed class TheHoleScene : ISceneModule
                 Sprite("HoleRing", "TheHole/ring")
                     .WithChildren(Sprite("Lights", "TheHole/ring-lights").With(new BlinkSprite(), out var lights))
                     .WithChildren(Enumerable.Range(0, SpiderStops).Select(SpiderStop)))
-            .With(new CircleCollider(250), new PressGesture(), new DragGesture(), new ReleaseGesture(), new TheHole { mask = mask, holeLight = lights });
+            .With(new CircleCollider(250), new PressGesture(), new DragGesture(), new ReleaseGesture())
+            .With(new TheHole { mask = mask, holeLight = lights });
 
     private static SceneObject SpiderStop(int index)
     {
@@ -79,7 +84,8 @@ public sealed class TheHoleScene : ISceneModule
             guide,
             GuideNodes.Slide(Game, 1, at: (960, 905), width: 1100, lifts: [hole]),
             GuideNodes.Slide(Game, 2, at: (1500, 200), lifts: [hole]),
-            GuideNodes.Slide(Game, 3, at: (900, 520), slide: new ChanquestIntrusiveHelpSlideTimerControl()).WithChildren(GuideNodes.ArrowAtClock()),
+            GuideNodes.Slide(Game, 3, at: (900, 520), slide: new ChanquestIntrusiveHelpSlideTimerControl())
+                .WithChildren(GuideNodes.ArrowAtClock()),
             GuideNodes.Slide(Game, 4, at: (620, 700), width: 1000),
             GuideNodes.Slide(Game, 5, at: (1000, 560), width: 900).WithChildren(GuideNodes.ArrowAtOkButton()),
             GuideNodes.Slide(Game, 6, at: (960, 560)));

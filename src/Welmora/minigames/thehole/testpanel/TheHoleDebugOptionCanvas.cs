@@ -27,9 +27,9 @@ public sealed class TheHoleDebugOptionCanvas : DebugOptionCanvas
     {
         sliderStainsNumber = Form.Slider("Stains", "sliderStainsNumber", 1, 4, byDefault: 2);
         cmbScene.Value = 0;
-        cmbScene.Changed += _ => ShowRows();
-        cmbModifier.Changed += _ => ShowRows();
-        ShowRows();
+        cmbScene.Changed += DropdownSceneHole_IndexChange;
+        cmbModifier.Changed += DropdownTheHoleModifier_IndexChange;
+        DropdownTheHoleModifier_IndexChange(cmbModifier.Value);
     }
 
     protected override void LoadSetting(DeterministicChanquest row)
@@ -38,9 +38,10 @@ public sealed class TheHoleDebugOptionCanvas : DebugOptionCanvas
         sliderStainsNumber.Value = row.HoleStainsNumberForRobotModifier;
     }
 
-    private void ShowRows()
-    {
-        TestPanelForm.ShowRow(cmbDifficulty, cmbScene.Value == 0);
-        TestPanelForm.ShowRow(sliderStainsNumber, ModifierTest is ChanquestModifierIdValue.TheHoleCleanerRobot or ChanquestModifierIdValue.TheHole2CleanerRobots);
-    }
+    private void DropdownSceneHole_IndexChange(int index) => TestPanelForm.ShowRow(cmbDifficulty, index == 0);
+
+    private void DropdownTheHoleModifier_IndexChange(int index) => TestPanelForm.ShowRow(
+        sliderStainsNumber,
+        Enum.GetValues<TheHoleModifierIdValue>()[index]
+            is TheHoleModifierIdValue.TheHoleCleanerRobot or TheHoleModifierIdValue.TheHole2CleanerRobots);
 }
