@@ -41,7 +41,7 @@ take_edition() {
     done
 }
 
-# build PROJECT_FOLDER EDITION: builds the project unless no source has changed since it last did. Prints only errors.
+# build PROJECT_FOLDER EDITION: builds the project unless no source has changed since it last did. Of its output only errors show.
 build() {
     local stamp="$root/artifacts/stamps/$(basename "$1").$2" choice="" log
     if [ -f "$stamp" ] && [ -z "$(cd "$root" &&
@@ -50,6 +50,7 @@ build() {
     fi
 
     install_node
+    [ -f "$root/artifacts/packaged/.built" ] || echo "The first build makes all the pictures and sounds, which takes a few minutes." >&2
     [ "$2" = full ] || choice=-p:Edition=Demo
     mkdir -p "$(dirname "$stamp")"
     touch "$stamp.$$"
