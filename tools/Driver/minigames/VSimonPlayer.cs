@@ -77,6 +77,8 @@ public sealed class VSimonPlayer : MinigamePlayer
         seen.AddRange(now.Except(standing).Select(cart => cart.ItemIndex).Where(item => item != SequenceItem.Empty));
         if (now.Count < standing.Count && seen.Count == 3)
             Session.Picture("run");
+        if (now.Except(standing).Any(cart => cart.ItemIndex == SequenceItem.Empty))
+            Session.Picture("empty-cart");
         standing = now;
     }
 
