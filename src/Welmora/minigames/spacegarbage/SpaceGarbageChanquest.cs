@@ -10,9 +10,6 @@ public sealed class SpaceGarbageChanquest : BaseChanquestBehaviour
     public required SpaceGarbageManager manager;
     public required SpaceGarbageIntrusiveHelp intrusiveHelp;
 
-    private ChanquestModifierBase? goalModifier;
-    private ChanquestModifierBase? crazyFlyByModifier;
-
     public override ChanquestIdValue ChanquestId => ChanquestIdValue.SpaceGarbage;
 
     private SpaceGarbageSettings Settings { get => manager.Settings; set => manager.Settings = value; }
@@ -42,7 +39,7 @@ public sealed class SpaceGarbageChanquest : BaseChanquestBehaviour
     protected override void Present()
     {
         manager.EnableInteraction = true;
-        if (displayHowToPlayInline || goalModifier is not MoveLaserGoalModifier)
+        if (displayHowToPlayInline || ChanquesModifier is not MoveLaserGoalModifier)
             manager.OpenLasers();
         if (displayHowToPlayInline)
             ShowGuidedPlay();
@@ -76,9 +73,9 @@ public sealed class SpaceGarbageChanquest : BaseChanquestBehaviour
 
     private void LoadModifiers()
     {
-        goalModifier = LoadModifier(Info.ModifierId);
+        LoadModifier(Info.ModifierId);
         if (Settings.CrazyFlyByActive)
-            crazyFlyByModifier = LoadModifier(SpaceGarbageCrazyFlyBy);
+            LoadModifier(SpaceGarbageCrazyFlyBy);
 
         LoadSpecialItem(SpaceGarbageSlowDown, Settings.ShowPenguinInLayer);
         if (LoadSpecialItem(SpaceGarbageClockExtraTime, Settings.ShowClockInLayer) is ClockModifier clock && Settings.GlassBrokenActive)
@@ -116,12 +113,26 @@ public sealed class SpaceGarbageChanquest : BaseChanquestBehaviour
     {
         chanquestTimer.StartTimer();
         StartAmbientSound(TimingIndex.Chanquest_SpaceGarbage_AmbientSoundDelayToPlay.Value);
-        if (goalModifier is not null)
-            PlayModifierAfter(TimingIndex.Chanquest_SpaceGarbage_ModifierPresentation.Value, goalModifier);
-        if (crazyFlyByModifier is not null)
-            PlayModifierAfter(TimingIndex.Chanquest_SpaceGarbage_ModifierPresentationCrazyFlyBy.Value, crazyFlyByModifier);
-        Modifiers.OfType<SpaceGarbageSpecialItemModifier>().ForEach(special => special.CheckHelpFirstTime());
+        PlayModifiers();
     }
+
+    private void PlayModifiers()
+    {
+        Modifiers.ForEach(PlaySpecificModifier);
+        CheckHelpForSpecialModifiers();
+    }
+
+    // The other special items have been playing since they were loaded, and the glass needs no start.
+    private void PlaySpecificModifier(ChanquestModifierBase modifier)
+    {
+        if (modifier is ReduceGoalModifier or MoveLaserGoalModifier)
+            PlayModifierAfter(TimingIndex.Chanquest_SpaceGarbage_ModifierPresentation.Value, modifier);
+        else if (modifier is SpaceGarbageCrazyFlyByModifier)
+            PlayModifierAfter(TimingIndex.Chanquest_SpaceGarbage_ModifierPresentationCrazyFlyBy.Value, modifier);
+    }
+
+    private void CheckHelpForSpecialModifiers() =>
+        Modifiers.OfType<SpaceGarbageSpecialItemModifier>().ForEach(special => special.CheckHelpFirstTime());
 
     private void PresentSuccessValueChanquest()
     {

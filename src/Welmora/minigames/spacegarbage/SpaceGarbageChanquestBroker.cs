@@ -8,6 +8,10 @@ public sealed class SpaceGarbageChanquestBroker : ChanquestScenesBroker
 
     public const string ClockGlassBrokenSpriteName = "ClockGlassBrokenModifier";
 
+    /// <summary>The seconds that a clock gives: the smaller it floats, the more.</summary>
+    public static readonly IReadOnlyDictionary<SpawnLayer, int> extraTimeClockModifierByLayerValue =
+        new Dictionary<SpawnLayer, int> { [SpawnLayer.Front] = 7, [SpawnLayer.Middle] = 10, [SpawnLayer.Back] = 13 };
+
     private const int FewestItems = 5, MostItems = 15;
 
     // The crazy rocket is the same rocket as the ordinary piece of junk.
@@ -23,14 +27,6 @@ public sealed class SpaceGarbageChanquestBroker : ChanquestScenesBroker
     public static int SpecialItemIndex(SpecialItemType type) => SpecialItems[type].Index;
 
     public static string SpecialItemName(SpecialItemType type) => SpecialItems[type].Name;
-
-    /// <summary>The seconds that a clock gives: the smaller it floats, the more.</summary>
-    public static int ExtraTimeByLayer(SpawnLayer layer) => layer switch
-    {
-        SpawnLayer.Front => 7,
-        SpawnLayer.Middle => 10,
-        _ => 13,
-    };
 
     /// <summary>The count that each goal starts with. A tablet's taller screen asks for one more.</summary>
     public static int GetItemToSearchByDifficulty(ChanquestDifficultyValue difficulty) =>

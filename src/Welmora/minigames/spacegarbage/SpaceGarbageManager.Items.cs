@@ -39,18 +39,22 @@ public sealed partial class SpaceGarbageManager
         _ => itemIndex <= SpaceGarbageChanquestBroker.totalNormalItemsInCollection ? $"{itemIndex}" : null,
     };
 
+    public bool CanShowItemInLayer(SpawnLayer layer) => Settings.ShowTargetItemInLayer[layer];
+
+    public static bool CanShowSpecialItemInLayer(SpaceGarbageSpecialItem special, SpawnLayer layer) => special.AllowInLayer(layer);
+
     /// <summary>What a new item will be: a special item or a goal's item while those are short, else any other junk.</summary>
     public int GetPreferedItemToShow(SpawnLayer layer)
     {
         if (currentItemsInScreen > CrowdForSpecialItems
-            && specialItem.Find(special => special.AllowInLayer(layer) && special.IsWanted && Chance(1, outOf: 2)) is { } chosen)
+            && specialItem.Find(kind => CanShowSpecialItemInLayer(kind, layer) && kind.IsWanted && Chance(1, outOf: 2)) is { } chosen)
         {
             return chosen.ItemIndex;
         }
 
         var shortest = Goals.MinBy(goal => goal.currentItemsSearchedInScreen)!;
         var isShort = shortest.currentItemsSearchedInScreen < Settings.MinItemsSearchedInScreen;
-        return currentItemsInScreen > CrowdForGoalItems && Settings.ShowTargetItemInLayer[layer] && isShort && Chance(8, outOf: 9)
+        return currentItemsInScreen > CrowdForGoalItems && CanShowItemInLayer(layer) && isShort && Chance(8, outOf: 9)
             ? shortest.Item
             : SpaceGarbageChanquestBroker.RandomItem(except: IsSearchedItem);
     }
@@ -58,11 +62,10 @@ public sealed partial class SpaceGarbageManager
     public void UpdateItemsCount(int itemChange, int itemIndex, SpawnLayer layer)
     {
         currentItemsInScreen = Math.Max(0, currentItemsInScreen + itemChange);
-        if (FindSpecialItem(itemIndex) is { } special)
-        {
-            special.currentItemsSpecialInScreen += itemChange;
-        }
-        else if (Array.Find(Goals, goal => goal.Item == itemIndex) is { } goal)
+        FindSpecialItem(itemIndex)?.currentItemsSpecialInScreen += itemChange;
+
+        // The crazy rocket's kind is special and may be a goal's too. Left uncounted, it would starve one of the goals.
+        if (Array.Find(Goals, goal => goal.Item == itemIndex) is { } goal)
         {
             goal.currentItemsSearchedInScreen += itemChange;
             currentItemsSearchedLayer[(int)layer] += itemChange;
@@ -73,7 +76,7 @@ public sealed partial class SpaceGarbageManager
     {
         listSpawerZones = spawns.GetComponentsInChildren<SpaceGarbageSpawners>();
         for (var count = 0; count < Settings.ItemsOnStart; count++)
-            GetPreferedIndexSpawnZone().SpawnItem(randomPosition: true);
+            GetPreferedIndexSpawnZone().SpawnItemAtRandomPosition();
     }
 
     /// <summary>A spawner at random, the busy ones more often.</summary>

@@ -72,7 +72,7 @@ public sealed partial class SpaceGarbageManager : TzBagOTricks
     {
         var goal = this[position];
         UpdateScore(Math.Max(0, goal.Score - 1), goal);
-        goal.Flash(SG_Leds.ColorLed.Green);
+        goal.Leds.ForEach(strip => strip.EmitSuccess());
         if (Settings.MustIncrementVelocityWithSuccessGoal)
             IncrementVelocityItems();
     }
@@ -82,7 +82,7 @@ public sealed partial class SpaceGarbageManager : TzBagOTricks
     {
         var goal = this[position];
         UpdateScore(goal.Score + 1, goal);
-        goal.Flash(SG_Leds.ColorLed.Red);
+        goal.Leds.ForEach(strip => strip.EmitError());
     }
 
     protected override void OnCreated()

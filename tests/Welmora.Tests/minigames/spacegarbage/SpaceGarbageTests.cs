@@ -9,7 +9,7 @@ namespace Welmora.Tests;
 
 public sealed class SpaceGarbageTests : SceneTest
 {
-    private const int Penguin = 19, Clock = 20, Bomb = 21, GoodBomb = 22;
+    private const int Rocket = 14, Penguin = 19, Clock = 20, Bomb = 21, GoodBomb = 22;
 
     private static readonly Vector2 Middle = new(960, 600);
 
@@ -84,6 +84,16 @@ public sealed class SpaceGarbageTests : SceneTest
         }
 
         Assert.Equal((5, 5, Manager.ActiveItems.Count), (Left.Score, Right.Score, Manager.currentItemsInScreen));
+    }
+
+    [Fact]
+    public void BothGoalsStaySuppliedWhenOneAsksForTheCrazyRocketsKind()
+    {
+        Start(("crazyFlyByActive", 1));
+        Manager.SetItemToSearch(Rocket, 3);
+        Manager.SpawnActive = true;
+        Run(40);
+        Assert.All(Manager.Goals, goal => Assert.InRange(Manager.ActiveItems.Count(item => item.itemIndex == goal.Item), 10, 25));
     }
 
     [Fact]

@@ -14,6 +14,10 @@ public sealed class SG_Leds(SG_Leds.SpaceGarbageLedPosition position) : TzBagOTr
     public static string SpriteOf(SpaceGarbageLedPosition position, ColorLed color) =>
         $"{(position == SpaceGarbageLedPosition.Top ? "Top" : "Lower")}CornerLight{color}";
 
+    public void EmitSuccess() => EnableEmit(ColorLed.Green);
+
+    public void EmitError() => EnableEmit(ColorLed.Red);
+
     public void EnableEmit(ColorLed color)
     {
         spritesLed.ForEach(led => led.BaseSprite.SetSprite(SpriteOf(position, color)));

@@ -12,7 +12,12 @@ public sealed class SG_Score : Component
     public void SetScore(int value, bool upDirection)
     {
         score = value;
-        numberLeft.SetNumber(value / 10 % 10, upDirection && value > 9);
-        numberRight.SetNumber(value % 10, upDirection);
+        SetScoreNumbers(upDirection);
+    }
+
+    private void SetScoreNumbers(bool upDirection)
+    {
+        numberLeft.SetNumber(score / 10 % 10, upDirection && score > 9);
+        numberRight.SetNumber(score % 10, upDirection);
     }
 }

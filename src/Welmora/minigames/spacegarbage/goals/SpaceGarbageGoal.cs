@@ -25,11 +25,7 @@ public sealed class SpaceGarbageGoal : Component
 
     public int Score => scorePanel.Score;
 
-    public void Flash(SG_Leds.ColorLed color)
-    {
-        topLeds.EnableEmit(color);
-        bottomLeds.EnableEmit(color);
-    }
+    public SG_Leds[] Leds => [topLeds, bottomLeds];
 
     /// <summary>Pushes the arms into the opening, and fits the laser between them.</summary>
     public void SetArms(float top, float bottom)

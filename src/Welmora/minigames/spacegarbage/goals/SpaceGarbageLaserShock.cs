@@ -7,6 +7,7 @@ public sealed class SpaceGarbageLaserShock : TzBagOTricks
     public const float Nearness = 9;
 
     private const float FlashTime = 0.15f, WaveTime = 0.4f;
+    private const float SparkOffset = -5;
     private const float DimGrey = 0.3f, BrightGrey = 0.8f;
 
     public required SpriteAnimator shock;
@@ -18,10 +19,16 @@ public sealed class SpaceGarbageLaserShock : TzBagOTricks
     {
         item = victim;
         victim.Removed += () => item = null;
-        LocalScale = LocalScale with { X = position == GoalPosition.Left ? -1 : 1 };
+        SetOrientation(position);
         FlashItem(victim);
         FireShock();
         FireWave();
+    }
+
+    private void SetOrientation(GoalPosition position)
+    {
+        X += SparkOffset;
+        LocalScale = LocalScale with { X = position == GoalPosition.Left ? -1 : 1 };
     }
 
     private void FlashItem(SpaceGarbageSpawnItem victim)

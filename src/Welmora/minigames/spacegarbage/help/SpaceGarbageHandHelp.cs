@@ -23,12 +23,12 @@ public sealed class SpaceGarbageHandHelp : TzBagOTricks
     private HandHelp Hand => field ??= HandHelp.Create(SceneObject);
 
     public void LaunchValidInitialItem(Action onCompleted) =>
-        Demonstrate(LaunchHelpItem(validItemInitial, Manager.leftGoal.Item), IntoLeftGoal, 0.3f, onCompleted);
+        Demonstrate(SetValidSprite(validItemInitial, GoalPosition.Left), IntoLeftGoal, 0.3f, onCompleted);
 
     public void LaunchValidAndInvalidItems(Action onCompleted)
     {
-        LaunchHelpItem(validItem, Manager.rightGoal.Item);
-        LaunchHelpItem(invalidItem, WrongItem());
+        LaunchHelpItem(SetValidSprite(validItem, GoalPosition.Right));
+        LaunchHelpItem(SetInvalidSprite(invalidItem));
         new AsyncFlow().Execute([
             next => ExecuteDelayed(1, next),
             next => ThrowItem(invalidItem, Aside, 0.15f, next),
@@ -39,38 +39,51 @@ public sealed class SpaceGarbageHandHelp : TzBagOTricks
     }
 
     public void LaunchValidItemToLaser(Action onCompleted) =>
-        Demonstrate(LaunchHelpItem(invalidItemLaunchToLaser, Manager.rightGoal.Item), IntoRightLaser, 0.2f, onCompleted);
+        Demonstrate(SetValidSprite(invalidItemLaunchToLaser, GoalPosition.Right), IntoRightLaser, 0.2f, onCompleted);
 
     public void LaunchInvalidItemToGoal(Action onCompleted) =>
-        Demonstrate(LaunchHelpItem(invalidItemLauchToGoal, WrongItem()), IntoLeftGoal, 0.3f, onCompleted);
+        Demonstrate(SetInvalidSprite(invalidItemLauchToGoal), IntoLeftGoal, 0.3f, onCompleted);
 
     public void LaunchSpecialItems(Action onCompleted)
     {
-        specialItems.ForEach(item => LaunchHelpItem(item, item.itemIndex));
+        specialItems.ForEach(LaunchHelpItem);
         ExecuteDelayed(SpecialItemsTime, (() => specialItems.ForEach(item => item.StopItem())) + onCompleted);
     }
 
     /// <summary>Leaves nothing of the demonstrations for the real round.</summary>
     public void PutItemsAway() => specialItems.Append(invalidItem).ForEach(item => item.DestroyMyAss());
 
-    private static int WrongItem() =>
-        SpaceGarbageChanquestBroker.RandomItem(except: item => Manager.IsSearchedItem(item) || Manager.FindSpecialItem(item) is not null);
-
-    private static SpaceGarbageSpawnItem LaunchHelpItem(SpaceGarbageSpawnItem item, int itemIndex)
+    // An item takes the sprite of its number when it is launched.
+    private static SpaceGarbageSpawnItem SetValidSprite(SpaceGarbageSpawnItem item, GoalPosition position)
     {
-        item.itemIndex = itemIndex;
+        item.itemIndex = Manager[position].Item;
+        return item;
+    }
+
+    private static SpaceGarbageSpawnItem SetInvalidSprite(SpaceGarbageSpawnItem item)
+    {
+        item.itemIndex = SpaceGarbageChanquestBroker.RandomItem(
+            except: index => Manager.IsSearchedItem(index) || Manager.FindSpecialItem(index) is not null);
+        return item;
+    }
+
+    private static void LaunchHelpItem(SpaceGarbageSpawnItem item)
+    {
         item.Activate(true);
         item.Alpha = 0;
         item.FadeFromTo(0, 1, AppearTime);
         item.rb.Velocity = item.SceneObject.TransformDirection(Vector3.UnitY).XY * fireVelocityHelpItem * Manager.modifierVelocity;
-        return item;
     }
 
-    private void Demonstrate(SpaceGarbageSpawnItem item, Vector2 by, float seconds, Action onCompleted) => new AsyncFlow().Execute([
-        next => ExecuteDelayed(DriftTime, next),
-        next => ThrowItem(item, by, seconds, next),
-        _ => Hand.HideOut(onCompleted),
-    ]);
+    private void Demonstrate(SpaceGarbageSpawnItem item, Vector2 by, float seconds, Action onCompleted)
+    {
+        LaunchHelpItem(item);
+        new AsyncFlow().Execute([
+            next => ExecuteDelayed(DriftTime, next),
+            next => ThrowItem(item, by, seconds, next),
+            _ => Hand.HideOut(onCompleted),
+        ]);
+    }
 
     private void ThrowItem(SpaceGarbageSpawnItem item, Vector2 by, float seconds, Action onCompleted) => new AsyncFlow().Execute([
         next => Reach(item.Position + item.rb.Velocity.WithZ(0) * ReachTime, next),

@@ -17,16 +17,16 @@ public sealed class SpaceGarbageSpawners : Component
     public float fireVelocity;
     public float scaleFactor = 0.6f;
 
-    public SpawnLayer SpawnerLayer => scaleFactor switch
+    public Vector2 LaunchVelocity => SceneObject.TransformDirection(Vector3.UnitY).XY * fireVelocity * Manager.modifierVelocity;
+
+    private static SpaceGarbageManager Manager => SpaceGarbageManager.Instance;
+
+    public SpawnLayer CalculateLayer() => scaleFactor switch
     {
         <= backScaleLimit => SpawnLayer.Back,
         <= middleScaleLimit => SpawnLayer.Middle,
         _ => SpawnLayer.Front,
     };
-
-    public Vector2 LaunchVelocity => SceneObject.TransformDirection(Vector3.UnitY).XY * fireVelocity * Manager.modifierVelocity;
-
-    private static SpaceGarbageManager Manager => SpaceGarbageManager.Instance;
 
     public float GetFireDelay() => Manager.modifierVelocity == 0 ? fireDelay : fireDelay / Manager.modifierVelocity;
 
@@ -37,7 +37,7 @@ public sealed class SpaceGarbageSpawners : Component
         if (Manager.spawnItemPooler.GetPooledObject<SpaceGarbageSpawnItem>() is not { } item)
             return null;
         item.SceneObject.SetParent(SceneObject, keepWorldPose: false);
-        (item.itemIndex, item.spawnerParent, item.spawnLayer) = (forceItemIndex, this, SpawnerLayer);
+        (item.itemIndex, item.spawnerParent, item.spawnLayer) = (forceItemIndex, this, CalculateLayer());
         item.Activate(true);
         item.SetFixedVelocity();
         item.SetFixedScale(scaleFactor);
@@ -47,6 +47,8 @@ public sealed class SpaceGarbageSpawners : Component
         item.LocalPosition = new Vector3(0, headStart * Manager.modifierVelocity, scaleFactor * DepthPerScale - Rng.Range(0.001f, 1));
         return item;
     }
+
+    public void SpawnItemAtRandomPosition() => SpawnItem(randomPosition: true);
 
     protected override void OnUpdate()
     {

@@ -27,7 +27,7 @@ public sealed class BombModifierExplotion : TzBagOTricks
         {
             TintAndShakeBomb();
             ShowFlashMask();
-            wave.SpreadAndFade(WaveTime, Ease.InOutQuad);
+            FireWave();
             FireExplotion(next);
         },
         _ =>
@@ -46,11 +46,18 @@ public sealed class BombModifierExplotion : TzBagOTricks
 
     private void TintAndShakeBomb()
     {
-        foreach (var part in wings.Append(bombSprite))
-            (part.BaseSprite.Material, part.BaseColor) = (new AdditiveMaterial(), tintColor);
+        SetShader();
         bombSprite.TweenShakeRotation(
             new() { Z = ShakeDegrees, Time = ShakeTime, EaseType = Ease.InExpo, OnCompleted = bombSprite.DestroyMyAss });
     }
+
+    private void SetShader()
+    {
+        foreach (var part in wings.Append(bombSprite))
+            (part.BaseSprite.Material, part.BaseColor) = (new AdditiveMaterial(), tintColor);
+    }
+
+    private void FireWave() => wave.SpreadAndFade(WaveTime, Ease.InOutQuad);
 
     private void ShowFlashMask()
     {

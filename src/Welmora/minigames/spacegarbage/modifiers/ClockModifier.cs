@@ -22,6 +22,8 @@ public sealed class ClockModifier() : SpaceGarbageSpecialItemModifier(SpecialIte
 
     private ChanquestTimer ChanquestTimer => field ??= Scenes.Find<ChanquestTimer>()!;
 
+    public static int GetIncrementTimeValue(SpawnLayer layer) => SpaceGarbageChanquestBroker.extraTimeClockModifierByLayerValue[layer];
+
     /// <summary>Seconds that are still on their way when the play ends are not added.</summary>
     public override void Stop()
     {
@@ -35,7 +37,7 @@ public sealed class ClockModifier() : SpaceGarbageSpecialItemModifier(SpecialIte
             return;
         ChanquestTimer.PauseTimer(allowPauseButtonIteraction: true);
         ReduceItemInScreen();
-        var extraTime = SpaceGarbageChanquestBroker.ExtraTimeByLayer(item.spawnLayer);
+        var extraTime = GetIncrementTimeValue(item.spawnLayer);
         var figure = ShowTimeInfo(item.Position.XY, extraTime);
         var itemClock = LaunchClockItemAnimation(item);
         itemClock.ScaleOut(() =>

@@ -15,6 +15,11 @@ public sealed class CrazyFlyByExhaust : Component
         if (elapsedTimeTrail <= delayTimeTrail)
             return;
         elapsedTimeTrail = 0;
+        LaunchTrail(gasEscape);
+    }
+
+    private void LaunchTrail(SceneObject gasEscape)
+    {
         var puff = trailPooler.GetPooledObject<CrazyFlyByTrail>();
         puff?.SceneObject.SetParent(SceneObject);
         puff?.InitializeTrail(gasEscape);

@@ -6,7 +6,7 @@ public sealed class ReduceGoalModifier : ChanquestModifierBase
     private const float AlarmTime = 2, NarrowTime = 1, MotorDelay = 0.3f;
     private const float ShortestArm = 50;
 
-    private bool moveArmsActive;
+    private bool moveArms, moveArmsActive;
 
     public bool IsMovingUp { get; private set; }
 
@@ -22,11 +22,11 @@ public sealed class ReduceGoalModifier : ChanquestModifierBase
         _ => isMobile ? 200 : 290,
     };
 
-    public override void Play() => new AsyncFlow().Execute([
-        SoundAlarm,
-        ReduceGoal,
-        _ => moveArmsActive = modifierInfo == ChanquestModifierIdValue.SpaceGarbageReduceGoalAndMove,
-    ]);
+    public override void Play()
+    {
+        SetModifierParameters();
+        new AsyncFlow().Execute([SoundAlarm, ReduceGoal, _ => moveArmsActive = moveArms]);
+    }
 
     protected override void OnFixedUpdate()
     {
@@ -45,6 +45,10 @@ public sealed class ReduceGoalModifier : ChanquestModifierBase
             goal.SetArms(top, bottom);
     }
 
+    private static void UpdateLaserArmsHeight(float height) => SetArms(height, height);
+
+    private void SetModifierParameters() => moveArms = modifierInfo == ChanquestModifierIdValue.SpaceGarbageReduceGoalAndMove;
+
     private void SoundAlarm(Action onCompleted)
     {
         TzSound.Instance.PlayEffect(Sounds.RecudeGoalModifierAlert, target: SceneObject, loop: true);
@@ -59,7 +63,7 @@ public sealed class ReduceGoalModifier : ChanquestModifierBase
             To = ArmHeight(Manager.Settings.SizeReductionGoals, AspectRatioManager.Instance!.IsMobileAspectRatio()),
             Time = NarrowTime,
             EaseType = Ease.Linear,
-            OnFloatUpdate = height => SetArms(height, height),
+            OnFloatUpdate = UpdateLaserArmsHeight,
             OnCompleted = onCompleted,
         });
     }

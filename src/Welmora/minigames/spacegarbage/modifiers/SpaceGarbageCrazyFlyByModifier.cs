@@ -29,8 +29,7 @@ public sealed class SpaceGarbageCrazyFlyByModifier() : SpaceGarbageSpecialItemMo
         if (Rocket is not { } rocket || RuntimeControl.IsPause)
             return;
         exhaust.CheckMustLaunchTrail(rocket.SceneObject.Child("Gas"));
-        if (!crazyFlyBy.IsFlying)
-            rocket.SceneObject.LocalAngle += TumbleDegrees;
+        CheckMustRotateItself(rocket);
     }
 
     // The ordinary rockets among the junk have the same number, and catching any of them ends the ride.
@@ -51,6 +50,12 @@ public sealed class SpaceGarbageCrazyFlyByModifier() : SpaceGarbageSpecialItemMo
         rocket.Activate(true);
         rocket.rb.IsKinematic = true;
         rocket.Removed += OnRocketRemoved;
+    }
+
+    private void CheckMustRotateItself(SpaceGarbageSpawnItem rocket)
+    {
+        if (!crazyFlyBy.IsFlying)
+            rocket.SceneObject.LocalAngle += TumbleDegrees;
     }
 
     private void OnRocketRemoved()

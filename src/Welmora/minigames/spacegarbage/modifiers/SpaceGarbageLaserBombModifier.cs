@@ -23,10 +23,15 @@ public sealed class SpaceGarbageLaserBombModifier(bool isGoodLaserBomb)
         itemBomb.Detonate();
     }
 
+    private static void DestroyItem(SpaceGarbageSpawnItem item)
+    {
+        item.StopItem();
+        item.DestroyMyAss();
+    }
+
     private void DestroyItemsByBomb()
     {
         PlayOnce(Sounds.LaserBombModifier);
-        foreach (var item in Manager.ActiveItems.Where(item => !isGoodLaserBomb || !Manager.IsSearchedItem(item.itemIndex)))
-            item.DestroyMyAss();
+        Manager.ActiveItems.Where(item => !isGoodLaserBomb || !Manager.IsSearchedItem(item.itemIndex)).ForEach(DestroyItem);
     }
 }

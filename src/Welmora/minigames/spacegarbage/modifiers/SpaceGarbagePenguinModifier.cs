@@ -58,7 +58,7 @@ public sealed class SpaceGarbagePenguinModifier() : SpaceGarbageSpecialItemModif
     protected override void OnActivated()
     {
         base.OnActivated();
-        SpaceGarbageManager.ItemEnterInGoal += OnItemEnterInGoal;
+        SpaceGarbageManager.ItemEnterInGoal += SpaceGarbageManager_ItemEnterInGoal;
     }
 
     protected override void OnLateUpdate()
@@ -70,7 +70,7 @@ public sealed class SpaceGarbagePenguinModifier() : SpaceGarbageSpecialItemModif
     protected override void OnDeactivated()
     {
         base.OnDeactivated();
-        SpaceGarbageManager.ItemEnterInGoal -= OnItemEnterInGoal;
+        SpaceGarbageManager.ItemEnterInGoal -= SpaceGarbageManager_ItemEnterInGoal;
     }
 
     protected override void OnDestroyed() => EndSlowMotion();
@@ -100,7 +100,7 @@ public sealed class SpaceGarbagePenguinModifier() : SpaceGarbageSpecialItemModif
         };
     }
 
-    private void OnItemEnterInGoal()
+    private void SpaceGarbageManager_ItemEnterInGoal()
     {
         if (IsPlaying)
             FinalizeAfter(ThawAfterGoal);
@@ -152,11 +152,15 @@ public sealed class SpaceGarbagePenguinModifier() : SpaceGarbageSpecialItemModif
 
     private static void SlideIn(TzBagOTricks[] panels)
     {
-        if (panels is not [var ice, .. var rest])
-            return;
+        if (panels is [var ice, .. var rest])
+            IceTweenMoveBy(ice, () => SlideIn(rest));
+    }
+
+    private static void IceTweenMoveBy(TzBagOTricks ice, Action onCompleted)
+    {
         ice.PlayOnce(Sounds.SlowDownModifier);
         ice.TweenMoveBy(
-            new() { Y = iceDelta, Time = SlideTime, EaseType = Ease.InQuad, IgnoreTimeScale = true, OnCompleted = () => SlideIn(rest) });
+            new() { Y = iceDelta, Time = SlideTime, EaseType = Ease.InQuad, IgnoreTimeScale = true, OnCompleted = onCompleted });
     }
 
     private void DismissIce()

@@ -48,7 +48,7 @@ public sealed class SpaceGarbageDebugOptionCanvas : DebugOptionCanvas
         chkClockLayer = LayerToggles("Clock", "clockLayer_");
         chkLaserBombLayer = LayerToggles("Bomb", "laserBombLayer_");
         chkLaserGoodBombLayer = LayerToggles("Good bomb", "laserGoodBombLayer_");
-        cmbGoalReduction = Form.Dropdown("Reduction", "spaceGarbageGoalReduction", Enum.GetNames<GoalReduction>());
+        cmbGoalReduction = Form.Dropdown("Reduction", "spaceGarbageGoalReduction", PopulateGoalReduction());
         goalMovementSlider = Form.Slider("Speed", "goalMovement", 50, 1000, byDefault: 500);
         cmbModifier.Changed += _ => ShowRows();
         ShowRows();
@@ -71,6 +71,8 @@ public sealed class SpaceGarbageDebugOptionCanvas : DebugOptionCanvas
         Write(chkLaserBombLayer, planned.ShowLaserBombInLayer);
         Write(chkLaserGoodBombLayer, planned.ShowLaserGoodBombInLayer);
     }
+
+    private static string[] PopulateGoalReduction() => Enum.GetNames<GoalReduction>();
 
     private static LayerFlags Read(Toggle[] toggles) => new(toggles[0].IsOn, toggles[1].IsOn, toggles[2].IsOn);
 
