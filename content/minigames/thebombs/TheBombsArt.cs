@@ -71,7 +71,7 @@ public sealed class TheBombsArt : IArtSource
         return Panel(306, 548, Steel.Sunken, Brass, radius: 32, shadow: 8)
             + Row(BombsKeyArt.GreenBomb(), Hole((x, y) => x == 0 && y == 0)).Scaled(0.94).At(0, -160)
             + Row(BombsKeyArt.RedBomb(), Hole((x, y) => x == 0 || y == 0)).Scaled(0.94)
-            + Row(clock, Text($"+{TheBombsKeyClock.BonusSeconds}", 72, Yellow)).Scaled(0.94).At(0, 160);
+            + Row(clock, Text($"+{TheBombsKeyClock.GetIncrementTimeValue()}", 72, Yellow)).Scaled(0.94).At(0, 160);
     }
 
     private static string Shaft() =>

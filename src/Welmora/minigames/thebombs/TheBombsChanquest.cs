@@ -96,11 +96,13 @@ public sealed class TheBombsChanquest : BaseChanquestBehaviour
         OptionScreen.WhenAtRest(PresentResult);
     }
 
-    // A scroll under way goes on behind the ring, so that the player sees which picture is being confirmed.
+    // A scroll under way goes on behind the ring, so that the player sees which picture is being confirmed. So does a bonus,
+    // since the clock stands still until it has arrived.
     protected override void PauseModifiers()
     {
         base.PauseModifiers();
         Tweens.Resume(OptionScreen.SceneObject);
+        GetComponentsInChildren<ClockExtraTimeInfo>().ForEach(bonus => Tweens.Resume(bonus.SceneObject));
     }
 
     protected override void StopChanquest()

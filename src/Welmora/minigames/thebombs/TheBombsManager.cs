@@ -62,11 +62,12 @@ public sealed class TheBombsManager : TzBagOTricks
     public void Preinitialice(ChanquestContentIdValue content)
     {
         ambient = content;
-        optionFigures = [.. Enumerable.Range(1, FiguresPerAmbient).OrderBy(_ => Rng.Value).Take(optionsAvailables)];
+        optionFigures = [];
+        while (optionFigures.Length < optionsAvailables)
+            optionFigures = [.. optionFigures, GetRandomFreeFigure()];
         figureNumber = DrawHiddenFigure(optionFigures, Host.Settings.GetInt(LastFigureKey));
         Host.Settings.SetInt(LastFigureKey, figureNumber);
-        sceneToSearch = LoadSceneResource(ambient, figureNumber, sceneHolder);
-        ShowAsSilhouette(hideItemScene);
+        SetSceneBomb();
         optionScreen.InitialiceOption(ambient, optionFigures);
         board.PopulateBaseKeys();
     }
@@ -85,6 +86,9 @@ public sealed class TheBombsManager : TzBagOTricks
     }
 
     public void PostInitialice() => board.CheckAllColliders();
+
+    /// <summary>How many colours of bomb this play has.</summary>
+    public int GetTotalBombsTypes() => Math.Sign(greenBombPair) + Math.Sign(redBombPair);
 
     public void ShowAsSilhouette(bool isSilhouette)
     {
@@ -149,6 +153,14 @@ public sealed class TheBombsManager : TzBagOTricks
 
     private static void TakeOne(ref int pairs) => pairs = Math.Max(0, pairs - 1);
 
+    private int GetRandomFreeFigure() => Rng.Pick([.. Enumerable.Range(1, FiguresPerAmbient).Except(optionFigures)]);
+
+    private void SetSceneBomb()
+    {
+        sceneToSearch = LoadSceneResource(ambient, figureNumber, sceneHolder);
+        ShowAsSilhouette(hideItemScene);
+    }
+
     private void TrimPairs()
     {
         while (greenBombPair + redBombPair + clockPair > MostPairs)
@@ -166,7 +178,8 @@ public sealed class TheBombsManager : TzBagOTricks
 
     private void PopulateForHelp()
     {
-        board.PopulateForHelp();
+        board.PopulateBombsForHelp();
+        board.PopulateClocksForHelp();
         board.bombsForHelp.ForEach(pair => TakePair(pair.IsClock ? null : pair.BombColor));
         TakePair(board.singleBombPathForHelp.BombColor);
     }

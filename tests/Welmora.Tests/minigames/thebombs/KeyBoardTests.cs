@@ -42,6 +42,22 @@ public sealed class KeyBoardTests : SceneTest
     }
 
     [Fact]
+    public void OpeningTheConfirmRingDuringABonusDoesNotHoldTheClock()
+    {
+        Open();
+        Manager.Configure(0, 0, 0, isSilhouette: false);
+        Touch(game.windowHelp.playButton.Position.XY);
+        Run(6);
+        Lay("00c 20c")[0].MoveDirection(Vector2.UnitX);
+        Run(0.2f);
+        Touch(game.okButton.okSpriteButton.Require<Collider>().WorldCenter);
+        Run(4);
+
+        Assert.True(game.okButton.confirmRing.isVisible);
+        Assert.Equal(ChanquestTimer.TickModeValue.Ticking, game.chanquestTimer.TickMode);
+    }
+
+    [Fact]
     public void ACellThatAKeyIsEnteringIsTaken()
     {
         Open();
@@ -198,7 +214,7 @@ public sealed class KeyBoardTests : SceneTest
         var panel = Scenes.Find<TheBombsDebugOptionCanvas>()!;
         panel.cmbAmbient.Select("Bees");
         panel.cmbModifier.Select(modifier);
-        panel.chkHideItemScene.IsOn = false;
+        panel.chkHideItemScene.IsOn = panel.chkHowToPlay.IsOn = false;
         Touch(panel.SceneObject.Child("Panel/PlayButton").XY);
         Run(5);
         game = (TheBombsChanquest)panel.controller;

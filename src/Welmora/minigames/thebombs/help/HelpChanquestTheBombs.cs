@@ -33,14 +33,14 @@ public sealed class HelpChanquestTheBombs : HelpChanquestSlide
             transformSnapshots.AddFromGameObject(mover.SceneObject);
         foreach (var bomb in Bombs)
             bomb.Animator!.Completed += () => bomb.BaseSprite.Enabled = false;
-        extraTimeInfo.SetTime(TheBombsKeyClock.BonusSeconds);
+        extraTimeInfo.SetTime(TheBombsKeyClock.GetIncrementTimeValue());
     }
 
     protected override void ShowFirstSlide(Action? onCompleted = null) => PlaySlide([
         .. Push(helpBomb1, targetSlide1Bomb),
         next =>
         {
-            Bombs.ForEach(bomb => TheBombsKeyBomb.PlayBlast(bomb, BombColorValue.Green));
+            Bombs.ForEach(DetonateBomb);
             ShowGrounds(false);
             next();
         },
@@ -52,6 +52,8 @@ public sealed class HelpChanquestTheBombs : HelpChanquestSlide
         hideBombs.ForEach(part => part.LocalScale = Vector3.Zero);
         base.ShowOkControlSlide();
     }
+
+    private static void DetonateBomb(TzBagOTricks bomb) => TheBombsKeyBomb.PlayBlast(bomb, BombColorValue.Green);
 
     private static void AnimateClock(TzBagOTricks clock) =>
         clock.TweenScaleTo(new() { XY = new(1.25f), Time = HalfSecond, OnCompleted = () => clock.LocalScale = Vector3.Zero });
@@ -113,21 +115,26 @@ public sealed class HelpChanquestTheBombs : HelpChanquestSlide
             {
                 AnimateClock(innerClock1);
                 AnimateClock(innerClock2);
-                extraTimeInfo.TweenScaleTo(new() { XY = new(1.5f), Time = HalfSecond, OnCompleted = next });
+                AnimateTime(next);
             },
-            next => extraTimeInfo.TweenMoveTo(new() { XY = targetExtraTimeInfo.XY, Time = 1 }, next),
-            next =>
-            {
-                extraTimeInfo.LocalScale = Vector3.UnitZ;
-                controlTimer.RotateGear(SecondsAfter, next);
-            },
-            next =>
-            {
-                controlTimer.SetTime(SecondsAfter);
-                Repeat(next);
-            },
+            Repeat,
         ]);
     }
+
+    private void AnimateTime(Action onCompleted) => PlaySlide([
+        next => extraTimeInfo.TweenScaleTo(new() { XY = new(1.5f), Time = HalfSecond, OnCompleted = next }),
+        next => extraTimeInfo.TweenMoveTo(new() { XY = targetExtraTimeInfo.XY, Time = 1 }, next),
+        next =>
+        {
+            extraTimeInfo.LocalScale = Vector3.UnitZ;
+            controlTimer.RotateGear(SecondsAfter, next);
+        },
+        _ =>
+        {
+            controlTimer.SetTime(SecondsAfter);
+            onCompleted();
+        },
+    ]);
 
     /// <summary>The opening of a slide in which the hand comes and pushes a key.</summary>
     private BaseAsyncFlow.FlowAction[] Push(TzBagOTricks key, SceneObject target) =>

@@ -6,8 +6,9 @@ public sealed class TheBombsIntrusiveHelp : ChanquestIntrusiveHelp
     private const int MeetAPair = 2, JoinThePair = 3, RedBlasts = 5, WalkABomb = 6, Silhouette = 7, MeetTheClocks = 8, JoinTheClocks = 9;
     private const int DragTheScreen = 10, Ready = 13;
     private const int GreenPair = 0, FirstRedPair = 1, SecondRedPair = 2, ClockPair = 3;
-    private const int SecondsBeforeBonus = TarvelGame.TotalChanquestTime - TheBombsKeyClock.BonusSeconds;
     private const float BonusTime = 3.5f;
+
+    private static readonly int SecondsBeforeBonus = TarvelGame.TotalChanquestTime - TheBombsKeyClock.GetIncrementTimeValue();
 
     public required TheBombsHandHelp handHelp;
 
@@ -22,7 +23,7 @@ public sealed class TheBombsIntrusiveHelp : ChanquestIntrusiveHelp
         switch (currentStep)
         {
             case MeetAPair:
-                CurrentSlide.SetNewTransforms(handHelp.KeysOf(GreenPair));
+                MapBombsToMoveTransform(GreenPair);
                 break;
             case JoinThePair:
                 handHelp.MoveBombs(GreenPair, () => handHelp.HideHand(onCompleted));
@@ -62,10 +63,14 @@ public sealed class TheBombsIntrusiveHelp : ChanquestIntrusiveHelp
 
     protected override void ResetHelpObjects() => ClearBoard();
 
+    /// <summary>Makes the slide lift the keys of a demonstration pair, and whatever goes with them.</summary>
+    private void MapBombsToMoveTransform(int pairBombs, params Component[] others) =>
+        CurrentSlide.SetNewTransforms([.. handHelp.KeysOf(pairBombs), .. others]);
+
     private void IntroduceClocks()
     {
         Manager.ShowAsSilhouette(Manager.hideItemScene);
-        CurrentSlide.SetNewTransforms([.. handHelp.KeysOf(ClockPair), Clock]);
+        MapBombsToMoveTransform(ClockPair, Clock);
         if (Clock.TimerCurrentCount > SecondsBeforeBonus)
             Clock.SetTimeInRuntime(SecondsBeforeBonus, animate: false);
     }

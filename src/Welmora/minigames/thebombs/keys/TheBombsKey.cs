@@ -16,7 +16,7 @@ public class TheBombsKey : TzBagOTricks
         {
             field = value;
             if (value)
-                BaseSprite.SetSprite(TheBombsChanquestBroker.keyFixedSpriteName);
+                UpdateKeySprite();
         }
     }
 
@@ -24,4 +24,6 @@ public class TheBombsKey : TzBagOTricks
 
     /// <summary>Leaves the shadow behind on the board.</summary>
     public void DetachShadow() => shadowGO?.SetParent(SceneObject.Parent);
+
+    private void UpdateKeySprite() => BaseSprite.SetSprite(TheBombsChanquestBroker.keyFixedSpriteName);
 }

@@ -3,8 +3,6 @@ namespace Welmora.Minigames.TheBombs;
 /// <summary>A clock key. Clocks that meet give the player more time.</summary>
 public sealed class TheBombsKeyClock : TheBombsKeyMoveBase
 {
-    public const int BonusSeconds = 10;
-
     private const float FigureZ = -150;
     private const float BlinkTime = 0.6f, FadeTime = 0.25f, FlightDelay = 0.3f;
 
@@ -12,6 +10,9 @@ public sealed class TheBombsKeyClock : TheBombsKeyMoveBase
     public required Template ClockExtraTimeInfoPrefab;
 
     public override string Kind => "clock";
+
+    /// <summary>The seconds that one meeting gives.</summary>
+    public static int GetIncrementTimeValue() => 10;
 
     public override bool Matches(TheBombsKeyMoveBase other) => other is TheBombsKeyClock;
 
@@ -34,13 +35,13 @@ public sealed class TheBombsKeyClock : TheBombsKeyMoveBase
     {
         var figure = ClockExtraTimeInfoPrefab.Instantiate<ClockExtraTimeInfo>(controller.SceneObject);
         (figure.Position, figure.Blink) = (Position.XY.WithZ(FigureZ), true);
-        figure.SetTime(BonusSeconds);
+        figure.SetTime(GetIncrementTimeValue());
         figure.PlayOnce(Clips.KeyClockDetonate);
         controller.chanquestTimer.PauseTimer(allowPauseButtonIteraction: true);
         figure.ExecuteDelayed(BlinkTime, () =>
         {
             figure.PlayOnce(Clips.KeyClockDetonateEnd);
-            figure.AddToClock(controller.chanquestTimer, BonusSeconds, FlightDelay);
+            figure.AddToClock(controller.chanquestTimer, GetIncrementTimeValue(), FlightDelay);
         });
     }
 }

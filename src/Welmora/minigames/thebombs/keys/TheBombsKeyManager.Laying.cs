@@ -34,18 +34,22 @@ public sealed partial class TheBombsKeyManager
     }
 
     public void PopulateBombs(int greenPairs, int redPairs, Action onCompleted) =>
-        Scatter([.. Pool(greenPairs, () => MakeBomb(BombColorValue.Green)), .. Pool(redPairs, () => MakeBomb(BombColorValue.Red))],
-            onCompleted);
+        Scatter([.. PoolBombs(greenPairs, BombColorValue.Green), .. PoolBombs(redPairs, BombColorValue.Red)], onCompleted);
 
-    public void PopulateClocks(int pairs, Action onCompleted) => Scatter([.. Pool(pairs, MakeClock)], onCompleted);
+    public void PopulateClocks(int pairs, Action onCompleted) => Scatter([.. PoolClocks(pairs)], onCompleted);
 
-    /// <summary>Lays the guided play's keys, and keeps everything else out of their way.</summary>
-    public void PopulateForHelp()
+    public void PopulateBombsForHelp()
     {
-        foreach (var pair in bombsForHelp)
-            LayForHelp(() => pair.IsClock ? MakeClock() : MakeBomb(pair.BombColor), pair.StartPosition1, pair.StartPosition2, pair.Cells);
+        foreach (var pair in bombsForHelp.Where(pair => !pair.IsClock))
+            LayForHelp(() => MakeBomb(pair.BombColor), pair.StartPosition1, pair.StartPosition2, pair.Cells);
         var single = singleBombPathForHelp;
         LayForHelp(() => MakeBomb(single.BombColor), single.StartPosition, single.TargetPosition, single.Cells);
+    }
+
+    public void PopulateClocksForHelp()
+    {
+        foreach (var pair in bombsForHelp.Where(pair => pair.IsClock))
+            LayForHelp(MakeClock, pair.StartPosition1, pair.StartPosition2, pair.Cells);
     }
 
     public TheBombsKeyBomb MakeBomb(BombColorValue color) =>
@@ -62,11 +66,14 @@ public sealed partial class TheBombsKeyManager
         key.Show(delay);
     }
 
-    private static IEnumerable<TheBombsKeyMoveBase> Pool(int pairs, Func<TheBombsKeyMoveBase> make) =>
-        Enumerable.Range(0, 2 * pairs).Select(_ => make());
+    private IEnumerable<TheBombsKeyBomb> PoolBombs(int pairs, BombColorValue color) =>
+        Enumerable.Range(0, 2 * pairs).Select(_ => MakeBomb(color));
+
+    private IEnumerable<TheBombsKeyClock> PoolClocks(int pairs) => Enumerable.Range(0, 2 * pairs).Select(_ => MakeClock());
 
     private bool IsFree(KeyCell cell) => !IsBlocked(cell) && !reserved.Contains(cell);
 
+    /// <summary>Lays two of the guided play's keys, and keeps everything else out of their way.</summary>
     private void LayForHelp(Func<TheBombsKeyMoveBase> make, KeyCell first, KeyCell second, IEnumerable<KeyCell> path)
     {
         foreach (var cell in (KeyCell[])[first, second])

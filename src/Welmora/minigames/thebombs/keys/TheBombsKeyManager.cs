@@ -26,6 +26,10 @@ public sealed partial class TheBombsKeyManager : TzBagOTricks
 
     public static Vector2 GetLocalPosition(KeyCell cell) => cell.Vector * keySize;
 
+    /// <summary>The cell that lies one step from a point of the board.</summary>
+    public static KeyCell GetBoardPosition(Vector2 position, KeyCell direction) =>
+        ((int)(position.X / keySize + direction.Col), (int)(position.Y / keySize + direction.Row));
+
     public static bool IsBound(KeyCell cell) => cell is { Col: >= 0 and < totalCols, Row: >= 0 and < totalRows };
 
     public TheBombsKey? TileAt(KeyCell cell) => tiles.GetValueOrDefault(cell);
@@ -75,15 +79,22 @@ public sealed partial class TheBombsKeyManager : TzBagOTricks
 
     private void ManageKeyMoved(TheBombsKeyMoveBase key)
     {
-        if (!key.IsActive || PartnersAround(key, key.Cell) is not { Count: > 0 } partners)
-            return;
-        foreach (var (index, member) in partners.Append(key).Index())
-        {
-            if (member is TheBombsKeyBomb bomb)
-                Detonate(bomb);
-            else
-                Detonate((TheBombsKeyClock)member, givesBonus: index == 0);
-        }
+        if (key is TheBombsKeyBomb bomb)
+            CheckAndDetonateBombsAround(bomb);
+        else if (key is TheBombsKeyClock clock)
+            CheckAndDetonateClocksAround(clock);
+    }
+
+    /// <summary>A key's partners and then the key itself; nothing if it has none.</summary>
+    private List<T> MeetingOf<T>(T key) where T : TheBombsKeyMoveBase =>
+        key.IsActive && PartnersAround(key, key.Cell) is { Count: > 0 } partners ? [.. partners.Cast<T>(), key] : [];
+
+    private void CheckAndDetonateBombsAround(TheBombsKeyBomb bomb) => MeetingOf(bomb).ForEach(Detonate);
+
+    private void CheckAndDetonateClocksAround(TheBombsKeyClock clock)
+    {
+        foreach (var (index, member) in MeetingOf(clock).Index())
+            Detonate(member, givesBonus: index == 0);
     }
 
     private void Detonate(TheBombsKeyBomb bomb)

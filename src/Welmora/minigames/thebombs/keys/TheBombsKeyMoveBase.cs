@@ -7,8 +7,11 @@ public abstract class TheBombsKeyMoveBase : TheBombsKey
     private const float MoveTime = 0.1f;
     private const float QuarterTurn = 90;
 
-    /// <summary>The key's own touch area, and then those that widen it towards each of <see cref="KeyCell.Sides"/>.</summary>
+    /// <summary>The touch areas, by <see cref="ColliderPosition"/>.</summary>
     public required BoxCollider[] keyCollider;
+
+    /// <summary>The key's own touch area, and then those that widen it towards each of <see cref="KeyCell.Sides"/>.</summary>
+    public enum ColliderPosition { Center, Top, Right, Bottom, Left }
 
     /// <summary>Raised when a key has landed.</summary>
     public static event Action<TheBombsKeyMoveBase>? KeyMoved;
@@ -41,16 +44,18 @@ public abstract class TheBombsKeyMoveBase : TheBombsKey
     /// <summary>Moves one cell the way of a swipe on the screen, if that cell is open. Otherwise it does not call back.</summary>
     public void MoveDirection(Vector2 swipeVector, Action? onCompleted = null, bool fromHelp = false)
     {
-        var target = Cell + FixVectorByKeyRotation(GetDirectionVector(swipeVector));
-        if (IsActive && !IsMoving && Board.IsOpen(target))
-            MoveKeyTo(target, onCompleted, fromHelp);
+        var direction = FixVectorByKeyRotation(GetDirectionVector(swipeVector));
+        if (IsActive && !IsMoving && Board.IsOpen(Cell + direction))
+            MoveKeyBy(direction, onCompleted, fromHelp);
     }
+
+    public void ActivateColliders(bool active) => keyCollider.ForEach(area => area.Enabled = active);
 
     /// <summary>Widens the touch area towards the sides where it is in nothing's way.</summary>
     public void ReAdjustColliders()
     {
         foreach (var (index, side) in KeyCell.Sides.Index())
-            keyCollider[index + 1].Enabled = IsActive && !Board.IsBlocked(Cell + side);
+            keyCollider[(int)ColliderPosition.Top + index].Enabled = IsActive && !Board.IsBlocked(Cell + side);
     }
 
     protected override void OnCreated()
@@ -63,7 +68,7 @@ public abstract class TheBombsKeyMoveBase : TheBombsKey
     protected void GoOff()
     {
         IsActive = false;
-        keyCollider.ForEach(area => area.Enabled = false);
+        ActivateColliders(false);
         Board.Vacate(this);
     }
 
@@ -72,6 +77,8 @@ public abstract class TheBombsKeyMoveBase : TheBombsKey
         if (CanMove())
             MoveDirection(Require<FlickGesture>().ScreenFlickVector);
     }
+
+    private void MoveKeyBy(KeyCell direction, Action? onCompleted, bool fromHelp) => MoveKeyTo(Cell + direction, onCompleted, fromHelp);
 
     // The guided play has set the key's depth, and keeps it.
     private void MoveKeyTo(KeyCell target, Action? onCompleted, bool fromHelp)

@@ -38,6 +38,12 @@ public sealed class TheBombsBombDispel : ChanquestModifierBase
 
     private static float NextBlink(float blink) => blink * (blink > 0.6f ? 0.6f : blink > 0.4f ? 0.75f : 0.95f);
 
+    private static void HandleAnimationEvent(SpriteAnimator chain)
+    {
+        if (AspectRatioManager.Instance!.IsMobileAspectRatio())
+            chain.Stop();
+    }
+
     private void Dispel()
     {
         if (GetRandomBomb() is { } bomb)
@@ -78,7 +84,6 @@ public sealed class TheBombsBombDispel : ChanquestModifierBase
         bomb.PlayOnce(SoundManagerTheBombs.InstanceSound.BombDispelChaining, extraVolume: 0.5f);
         bomb.GetComponentsInChildren<Renderer>().ForEach(part => part.Enabled = false);
         var chain = ChainningAnimator.Instantiate<SpriteAnimator>(bomb.SceneObject);
-        if (AspectRatioManager.Instance!.IsMobileAspectRatio())
-            chain.FrameReached += _ => chain.Stop();
+        chain.FrameReached += _ => HandleAnimationEvent(chain);
     }
 }

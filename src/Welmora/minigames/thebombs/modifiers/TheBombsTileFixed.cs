@@ -24,9 +24,9 @@ public sealed class TheBombsTileFixed : ChanquestModifierBase
     public static void PlaceOnePerRow(TheBombsKeyManager board)
     {
         List<KeyCell> chosen = [];
-        foreach (var tile in board.GetFreeTiles().OrderBy(tile => tile.Cell.Row))
+        foreach (var row in board.GetFreeTiles().GroupBy(tile => tile.Cell.Row).OrderBy(row => row.Key))
         {
-            if (chosen.Exists(other => Clash(tile.Cell, other)))
+            if (KeyInFreeCol(row, chosen) is not { } tile)
                 continue;
             tile.IsFixed = true;
             chosen.Add(tile.Cell);
@@ -44,6 +44,9 @@ public sealed class TheBombsTileFixed : ChanquestModifierBase
         ExecuteDelayed(SettleTime, onCompleted);
     }
 
+    private static TheBombsKey? KeyInFreeCol(IEnumerable<TheBombsKey> row, List<KeyCell> chosen) =>
+        row.FirstOrDefault(tile => !chosen.Exists(other => Clash(tile.Cell, other)));
+
     private static bool Clash(KeyCell one, KeyCell other) =>
-        (Math.Abs(one.Col - other.Col), Math.Abs(one.Row - other.Row)) is (0, _) or (_, 0) or (1, 1);
+        (Math.Abs(one.Col - other.Col), Math.Abs(one.Row - other.Row)) is (0, _) or (1, 1);
 }

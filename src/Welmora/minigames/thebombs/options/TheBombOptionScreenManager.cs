@@ -133,8 +133,11 @@ public sealed class TheBombOptionScreenManager : DraggableObject
         IsMoving = true;
         TzSound.Instance.PlayEffect(Clips.ScreenScrollChains, target: SceneObject.Parent, loop: true);
         TzSound.Instance.StopEffect(Clips.ScreenScrollChains, time, SceneObject.Parent);
-        TweenShakeRotation(new() { Z = Rng.Range(1f, 3f), Time = shakeTime, OnCompleted = () => SceneObject.LocalAngle = 0 });
+        ShakeScreen(shakeTime);
     }
+
+    private void ShakeScreen(float time) =>
+        TweenShakeRotation(new() { Z = Rng.Range(1f, 3f), Time = time, OnCompleted = () => SceneObject.LocalAngle = 0 });
 
     private void Settle(Action? onCompleted)
     {
