@@ -8,7 +8,8 @@ public sealed class PirateItems() : ItemSet(VSimonScenes.VSimon_PirateItems)
 {
     protected override string[] Items =>
     [
-        Item("pirate-flag"), Item("pirate-chest"), Item("anchor"), Item("parrot"), Item("world-map"), Item("compass"), Item("old-key", Recolour.To(Orange)),
+        Item("pirate-flag"), Item("pirate-chest"), Item("anchor"), Item("parrot"), Item("world-map"), Item("compass"),
+        Item("old-key", Recolour.To(Orange)),
         Item("gem-stone", Recolour.To(Pink)), Item("crown"),
     ];
 

@@ -30,12 +30,24 @@ public sealed class VSimonArt : IArtSource
         var wheel = Box(70, 40, 12).Solid(Iron, 5, 0) + Line((-20, 0), (20, 0)).Stroke("#c9d6e6", 5, 0.7);
         var coupling = Box(40, 30, 6, 146).Solid(Iron, 5, 0) + Box(18, 66, 8, 162).Solid(Brass, 5, 0);
         var bed = Box(238, 188, 20);
-        var boards = Repeat(4, board => Line((-120, -56 + board * 38), (120, -56 + board * 38)).Stroke("#d9b273", 3));
+        var boards = Repeat(5, board => Plank(board).At(0, board * 38 - 75));
         var corner = (Box(286, 232, 36) - bed) & Box(70, 70, 0, 122, -96);
         return Box(310, 250, 44).Fill("#000", 0.5).Blurred(9).At(0, 6) + Corners(160, 226, wheel) + coupling.Mirrored()
             + Box(286, 232, 36).Solid(Red, shadow: 0) + bed.Inset(Vertical("#ffe9bf", "#fffaf0"), depth: 12) + bed.Clip(boards)
             + (corner.Inked(Brass) + corner.Scaled(1, -1).Inked(Brass)).Mirrored() + Corners(246, 194, Rivet(7, Steel))
             + Repeat(3, rivet => Rivet(5).At(rivet * 48 - 48, -105) + Rivet(5).At(rivet * 48 - 48, 105));
+    }
+
+    /// <summary>One board of a cart's floor: pale enough to lie behind an item, and plainly wood when the cart is empty.</summary>
+    private static string Plank(int index)
+    {
+        var (joint, knot) = (index * 67 % 140 - 70, index % 2 == 0 ? 62 : -54);
+        var nail = Box(6, 6, 3, 104).Fill("#a9824c", 0.8);
+        return Box(240, 38, 0).Fill("#e0a94f", index % 2 == 0 ? 0.24 : 0.1)
+            + Line((knot - 30, -7), (knot + 22, -7)).Stroke("#c9974e", 2, 0.4)
+            + Line((-knot - 14, 6), (-knot + 34, 6)).Stroke("#c9974e", 2, 0.4)
+            + Line((-120, 19), (120, 19)).Stroke("#c9974e", 3) + Line((joint, -19), (joint, 19)).Stroke("#c9974e", 3, 0.7)
+            + nail.Mirrored();
     }
 
     /// <summary>A covered way that comes from the left, and opens at (0, 0).</summary>

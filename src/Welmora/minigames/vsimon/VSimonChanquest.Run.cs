@@ -42,12 +42,11 @@ public sealed partial class VSimonChanquest
         var lazyCart = helpMode ? null : (ChanquesModifier as VSimon_LazyCart)?.Cart;
         var speed = TimingIndex.Chanquest_VSimon_CartMoveForPresentationSpeed.Value;
         var (delay, lastArrival) = (0f, 0f);
-        foreach (var cart in carts.Where(cart => cart != lazyCart))
+        foreach (var (cart, item) in carts.Zip(GetCompleteItems()).Where(pair => pair.First != lazyCart))
         {
-            cart.ItemIndex = carts.IndexOf(cart) + 1;
-            var place = RailGrid.BlockPlaceOf(cart.ItemIndex);
-            cart.MoveCart(place with { X = RailGrid.MaxTrackPosition }, place, delay: delay, speed: speed, bounce: true);
-            lastArrival = delay + Vector2.Distance(cart.SceneObject.XY, RailGrid.PointOf(place)) / speed;
+            cart.ItemIndex = item.ItemIndex;
+            cart.MoveCart(item.From, item.To, delay: delay, speed: speed, bounce: true);
+            lastArrival = delay + Vector2.Distance(cart.SceneObject.XY, RailGrid.PointOf(item.To)) / speed;
             delay += TimingIndex.Chanquest_VSimon_BetweenCartsDelay.Value;
         }
 
@@ -68,6 +67,12 @@ public sealed partial class VSimonChanquest
         base.Resume_events();
         RailSound?.Resume();
     }
+
+    /// <summary>Every item, with its way from the right edge to its place in the block.</summary>
+    private static IEnumerable<SequenceItem> GetCompleteItems() =>
+        from itemIndex in Enumerable.Range(1, VSimonCart.MaxItemCount)
+        let place = RailGrid.BlockPlaceOf(itemIndex)
+        select new SequenceItem(itemIndex, place with { X = RailGrid.MaxTrackPosition }, place);
 
     private void LoadCartSequence()
     {

@@ -15,10 +15,7 @@ public sealed class CartSequence
     public CartSequence(VSimonDifficultyValue difficulty, int length, bool isLimited = false)
     {
         this.difficulty = difficulty;
-        var start = Rng.Range(0, MaxSquenceItems - length);
-        sequence = [.. Route(DrawPattern(isLimited)).Skip(start).Take(length)];
-        if (difficulty == VSimonDifficultyValue.OnlyCartLeft)
-            sequence[^1] = Across(sequence[^1].ItemIndex, RailGrid.Opposite(sequence[0].From.X), LowestRow);
+        sequence = CreateSequence(length, isLimited);
         Answer = [.. sequence.Select(item => item.ItemIndex)];
     }
 
@@ -59,13 +56,8 @@ public sealed class CartSequence
         _ => 0,
     };
 
-    private static List<int> DrawPattern(bool isLimited)
-    {
-        List<int> pattern = [];
-        while (pattern.Count < MaxSquenceItems)
-            pattern.Add(isLimited ? Rng.Range(1, LimitedItems + 1) : Rng.Pick([.. Enumerable.Range(1, MaxSquenceItems).Except(pattern)]));
-        return pattern;
-    }
+    private static int GetRandomItemIndex(List<int> drawn, bool isLimited) =>
+        isLimited ? Rng.Range(1, LimitedItems + 1) : Rng.Pick([.. Enumerable.Range(1, VSimonCart.MaxItemCount).Except(drawn)]);
 
     private static SequenceItem Across(int itemIndex, int side, int row) =>
         new(itemIndex, new(side, row), new(RailGrid.Opposite(side), row));
@@ -75,6 +67,24 @@ public sealed class CartSequence
 
     private static int RowOtherThan(int? previous) =>
         Rng.Pick([.. Enumerable.Range(LowestRow, RailGrid.Rows.Count).Where(row => row != previous)]);
+
+    private List<SequenceItem> PatternSequence(bool isLimited)
+    {
+        List<int> drawn = [];
+        while (drawn.Count < MaxSquenceItems)
+            drawn.Add(GetRandomItemIndex(drawn, isLimited));
+        return Route(drawn);
+    }
+
+    // When all run in one line, the last comes the other way, so that the end of the run can be told.
+    private List<SequenceItem> CreateSequence(int length, bool isLimited)
+    {
+        var start = Rng.Range(0, MaxSquenceItems - length);
+        var window = PatternSequence(isLimited).Skip(start).Take(length).ToList();
+        if (difficulty == VSimonDifficultyValue.OnlyCartLeft)
+            window[^1] = Across(window[^1].ItemIndex, RailGrid.Opposite(window[0].From.X), LowestRow);
+        return window;
+    }
 
     private List<SequenceItem> Route(List<int> itemIndexes)
     {

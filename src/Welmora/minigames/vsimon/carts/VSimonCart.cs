@@ -3,6 +3,8 @@ namespace Welmora.Minigames.VSimon;
 /// <summary>A wagon with one item. It stops once on its way across the yard to toss the item up, and reports a touch as a pick.</summary>
 public sealed class VSimonCart : TzBagOTricks
 {
+    public const int MaxItemCount = 9;
+
     private const float offSetExitThreshold = 600;
     private const float Vertical = 90;
     private const float JumpTilt = 18, JumpScale = 2;
@@ -50,7 +52,7 @@ public sealed class VSimonCart : TzBagOTricks
         (CurrentFromCoord, CurrentToCoord) = (from ?? CurrentToCoord, to);
         PlaceAtStart();
         var pace = new Pace(speed ?? TimingIndex.Chanquest_VSimon_CartMoveAnimationSpeed.Value, delay, bounce, lazyCart);
-        Action arrive = () => onCompleted.Fire(this);
+        Action arrive = () => OnCartMoveAnimationCompleted(onCompleted);
         if (RailGrid.StopBetween(CurrentFromCoord, to) is var (crossing, turns))
             MoveAnimateCart(crossing, pace, () => StopAtCrossing(turns, () => MoveAnimateCart(to, pace with { IsLazy = false }, arrive)));
         else
@@ -123,6 +125,8 @@ public sealed class VSimonCart : TzBagOTricks
         var ease = pace is { Bounces: true, IsLazy: false } ? Ease.OutBack : Ease.Linear;
         TweenMoveTo(new() { XY = RailGrid.PointOf(to), Speed = pace.Speed, Delay = pace.Delay, EaseType = ease }, onCompleted);
     }
+
+    private void OnCartMoveAnimationCompleted(Action<VSimonCart>? callback) => callback.Fire(this);
 
     private void StopAtCrossing(bool turns, Action rest)
     {

@@ -36,12 +36,7 @@ public sealed class HelpChanquestVSimon : HelpChanquestSlide
     protected override void ShowFirstSlide(Action? onCompleted = null)
     {
         InitializeScene();
-        PlaySlide([
-            Reveal,
-            next => MoveCart(carts[0], targetStartCart1, targetEndCart1, next),
-            next => MoveCart(carts[1], targetStartCart2, targetEndCart2, next),
-            Repeat,
-        ]);
+        PlaySlide([Reveal, MoveFirstCart, MoveSecondCart, Repeat]);
     }
 
     protected override void ShowOkControlSlide()
@@ -61,6 +56,10 @@ public sealed class HelpChanquestVSimon : HelpChanquestSlide
         (cart.SceneObject.XY, cart.IsVisible) = (start.XY, true);
         cart.TweenMoveTo(new() { X = end.X, Time = RunTime, EaseType = Ease.Linear }, onCompleted);
     }
+
+    private void MoveFirstCart(Action onCompleted) => MoveCart(carts[0], targetStartCart1, targetEndCart1, onCompleted);
+
+    private void MoveSecondCart(Action onCompleted) => MoveCart(carts[1], targetStartCart2, targetEndCart2, onCompleted);
 
     private void TouchCorrectWagonSlide()
     {

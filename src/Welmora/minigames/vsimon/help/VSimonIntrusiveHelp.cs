@@ -128,18 +128,23 @@ public sealed class VSimonIntrusiveHelp : ChanquestIntrusiveHelp
     }
 
     /// <summary>Touches the first cart, which the hand is over, and goes on to the others.</summary>
-    private void SimulateHelpSelectionCarts(List<VSimonCart> carts, Action onCompleted)
+    private void SimulateHelpSelectionCarts(List<VSimonCart> carts, Action onCompleted) => SimulateHelpSelection(carts[0], () =>
+    {
+        if (carts.Count == 1 || SkipHelpSelected)
+            onCompleted();
+        else
+            Hand.MoveTo(carts[1].Position, HandMoveTime, () => SimulateHelpSelectionCarts(carts[1..], onCompleted));
+    });
+
+    private void SimulateHelpSelection(VSimonCart cart, Action onCompleted)
     {
         Hand.Press();
-        carts[0].SimulatePressButtonCart();
+        cart.SimulatePressButtonCart();
         ExecuteDelayed(Beat, () =>
         {
-            carts[0].SimulateReleaseButtonCart();
-            carts[0].CartItemButtonReleased();
-            if (carts.Count == 1 || SkipHelpSelected)
-                onCompleted();
-            else
-                Hand.MoveTo(carts[1].Position, HandMoveTime, () => SimulateHelpSelectionCarts(carts[1..], onCompleted));
+            cart.SimulateReleaseButtonCart();
+            cart.CartItemButtonReleased();
+            onCompleted();
         });
     }
 }

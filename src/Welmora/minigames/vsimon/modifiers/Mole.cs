@@ -12,7 +12,7 @@ public sealed class Mole : VSimonModifier
 
     public override void Play()
     {
-        Position = Rng.Pick(Controller.GetComponentsInChildren<VSimonMarker>()).SceneObject.LocalPosition;
+        InitializePosition();
         base.Play();
         PlayOnce(Clips.Topo, VoiceDelay);
     }
@@ -24,6 +24,8 @@ public sealed class Mole : VSimonModifier
         moleHeadAnimator.FrameReached += _ => GoDown();
         moleHeadAnimator.Completed += () => moleHead.Activate(false);
     }
+
+    private void InitializePosition() => Position = Rng.Pick(Controller.GetComponentsInChildren<VSimonMarker>()).SceneObject.LocalPosition;
 
     // The hole is held by its speed, since the end of a game-wide pause resumes every animator.
     private void ComeUp()
