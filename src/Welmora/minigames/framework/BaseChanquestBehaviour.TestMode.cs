@@ -14,8 +14,14 @@ public abstract partial class BaseChanquestBehaviour
     /// </summary>
     public DebugOptionCanvas? TestPanel { get; set; }
 
+    /// <summary>How long a scene that runs alone leaves the door's time-out sign up before it starts again.</summary>
+    protected virtual float TimeoutSignSeconds => 0;
+
     /// <summary>Who plays when a scene runs alone. The player is never saved.</summary>
     public static TzPlayer CreateTestPlayer() => new(new PlayerEntity { Name = TestPlayerName, Age = TestPlayerAge });
+
+    private void StartAgainAfter(ChanquestResult.ResultValue result) =>
+        ExecuteDelayed(result == ChanquestResult.ResultValue.Timeout ? TimeoutSignSeconds : 0, () => Scenes.Load(Scenes.Active.Name));
 
     private void BeginChanquestIfInTestMode()
     {

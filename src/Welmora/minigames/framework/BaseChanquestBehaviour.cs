@@ -65,7 +65,7 @@ public abstract partial class BaseChanquestBehaviour : BaseTarvelBehaviour
         TzSound.Instance.StopMusic();
         ChanquestTermination.Fire(result);
         if (!IsOnFullGame)
-            LoadManager.Current.blastDoor.CloseWithResultValue(result, () => Scenes.Load(Scenes.Active.Name));
+            LoadManager.Current.blastDoor.CloseWithResultValue(result, () => StartAgainAfter(result));
     }
 
     protected override void OnCreated()
