@@ -118,13 +118,9 @@ public sealed partial class ThereIsOrNotBoard : DraggableObject
     public override void UpdateObjectPosition()
     {
         CheckAxeRestrictions();
-        if (AxeLimitation == AxeLimitationValue.None)
+        if (!CoudApplyAxeRestrictions())
             return;
-
-        var onAxis = AxeLimitation == AxeLimitationValue.Vertical
-            ? Center with { Y = targetPosition.Y }
-            : Center with { X = targetPosition.X };
-        targetPosition = OuterBounds.Clamp(onAxis).WithZ(Z);
+        SnapToBounds();
         InternalUpdateObjectPosition();
     }
 
@@ -185,6 +181,18 @@ public sealed partial class ThereIsOrNotBoard : DraggableObject
         if (AxeLimitation == AxeLimitationValue.None && moved.X != moved.Y)
             AxeLimitation = moved.X > moved.Y ? AxeLimitationValue.Horizontal : AxeLimitationValue.Vertical;
     }
+
+    /// <summary>Puts the target on the locked axis. False while there is none, and the board must wait.</summary>
+    private bool CoudApplyAxeRestrictions()
+    {
+        if (AxeLimitation == AxeLimitationValue.Vertical)
+            targetPosition.X = Center.X;
+        else if (AxeLimitation == AxeLimitationValue.Horizontal)
+            targetPosition.Y = Center.Y;
+        return AxeLimitation != AxeLimitationValue.None;
+    }
+
+    private void SnapToBounds() => targetPosition = OuterBounds.Clamp(targetPosition.XY).WithZ(Z);
 
     private void CheckPosition()
     {

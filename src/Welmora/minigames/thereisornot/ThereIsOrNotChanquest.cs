@@ -46,6 +46,9 @@ public sealed class ThereIsOrNotChanquest : BaseChanquestBehaviour
 
     public bool CheckIfThereIsItem() => thereIsOrNotItemsCollection.CheckIfItemThereIs(ThereIsOrNotOption.GetNameItemSelected());
 
+    /// <summary>The hand visits every side, selects an option and points at the OK button.</summary>
+    public void ShowHandHelp(Action onAnimationCompleted) => thereIsOrNotBoard.ShowFullHandHelp(onAnimationCompleted);
+
     /// <summary>Hears a press anywhere once the blades' demonstration has made its point, and starts the play at once.</summary>
     public void SkipBoardAnimation(Pointer pointer) => ExecuteInNextFrame(() =>
     {
@@ -83,7 +86,8 @@ public sealed class ThereIsOrNotChanquest : BaseChanquestBehaviour
             modifierFactorRotation = (int)row.ThereIsOrNotFactorRotation / Percent;
 
         ChoseScene();
-        LoadModifiers();
+        LoadLevelModifiers();
+        CheckLoadExtraModifiers();
     }
 
     protected override void Present() => new AsyncFlow().Execute([
@@ -159,7 +163,7 @@ public sealed class ThereIsOrNotChanquest : BaseChanquestBehaviour
         thereIsOrNotItemsCollection.LoadItems(name);
     }
 
-    private void LoadModifiers()
+    private void LoadLevelModifiers()
     {
         if (HasBlades)
         {
@@ -168,11 +172,15 @@ public sealed class ThereIsOrNotChanquest : BaseChanquestBehaviour
                 && (SpinnerId == None || CheckFirstTimeModifierToPlayer(ThereIsOrNotBladesAndSpinner));
         }
 
-        var items = thereIsOrNotItemsCollection.SceneObject;
-        if (LoadModifierUnder(items, SpinnerId) is Spinner spinner)
+        if (LoadModifierUnder(thereIsOrNotItemsCollection.SceneObject, SpinnerId) is Spinner spinner)
             SetParamsSpinner(spinner);
-        else
-            LoadModifierUnder(items.Parent!, ThereIsOrNotRotateRandom);
+    }
+
+    // No plan asks for these: they come with the content, or fill in where no spinner stirs the items.
+    private void CheckLoadExtraModifiers()
+    {
+        if (SpinnerId == None)
+            LoadModifierUnder(thereIsOrNotItemsCollection.SceneObject.Parent!, ThereIsOrNotRotateRandom);
         if (MustLoadCloudModifier())
             clouds = LoadModifier(ThereIsOrNotClouds);
         if (rotateOptions)
@@ -239,16 +247,21 @@ public sealed class ThereIsOrNotChanquest : BaseChanquestBehaviour
         thereIsOrNotItemsCollection.PrepareForFinishChanquest();
         var isAbsent = !CheckIfThereIsItem();
         new AsyncFlow().Execute([
-            next =>
-            {
-                if (isAbsent)
-                    result.PresentSuccess(picture, modalLayer, next);
-                else
-                    result.PresentFailure(picture, thereIsOrNotItemsCollection.GetItemThereIs(picture.BaseSprite.Frame.Name)!, next);
-            },
-            next => okButton.Dismiss(next),
+            isAbsent ? next => PresentSuccess(picture, next) : next => PresentFailure(picture, next),
             next => ExecuteDelayed(TimingIndex.Chanquest_ThereIsOrNot_ToEndPause.Value, next),
             _ => PresentResultValueChanquest(isAbsent),
         ]);
+    }
+
+    private void PresentSuccess(TzBagOTricks picture, Action onCompleted)
+    {
+        okButton.Dismiss();
+        result.PresentSuccess(picture, modalLayer, onCompleted);
+    }
+
+    private void PresentFailure(TzBagOTricks picture, Action onCompleted)
+    {
+        var twin = thereIsOrNotItemsCollection.GetItemThereIs(picture.BaseSprite.Frame.Name)!;
+        result.PresentFailure(picture, twin, () => okButton.Dismiss(onCompleted));
     }
 }

@@ -32,7 +32,7 @@ public sealed class ThereIsOrNotItemsCollection : BaseBehaviour
         {
             field = value;
             MaxItemsInBoardCount = Math.Min(itemsSprites.Count, value - 1);
-            itemsSprites.Skip(MaxItemsInBoardCount).ForEach(unused => unused.Activate(false));
+            DisableUnusedItems();
         }
     }
 
@@ -57,9 +57,8 @@ public sealed class ThereIsOrNotItemsCollection : BaseBehaviour
     {
         List<int> undealt = [.. Enumerable.Range(0, MaxItemsCount)];
         itemsIndexInBoard = BoardItems.ConvertAll(_ => PopOneRandom(undealt));
-        foreach (var (item, index) in BoardItems.Zip(itemsIndexInBoard))
-            Dress(item, index, sceneName);
-        AddOptionItems(absentIndex: PopOneRandom(undealt), sceneName);
+        SetItemsTextures(sceneName);
+        AddOptionItems(sceneName);
     }
 
     public void Present(bool canAnimateItems, Action? onCompleted = null) => PresentItem(BoardItems, canAnimateItems, () =>
@@ -130,11 +129,21 @@ public sealed class ThereIsOrNotItemsCollection : BaseBehaviour
         onCompleted();
     }
 
+    private void DisableUnusedItems() => itemsSprites.Skip(MaxItemsInBoardCount).ForEach(unused => unused.Activate(false));
+
+    private void SetItemsTextures(string sceneName)
+    {
+        foreach (var (item, index) in BoardItems.Zip(itemsIndexInBoard))
+            Dress(item, index, sceneName);
+    }
+
+    private int GetTargetOptionItemIndex() => Rng.Pick(Enumerable.Range(0, MaxItemsCount).Except(itemsIndexInBoard).ToList());
+
     // The absent item never lies on the side where it lay the last time, so that a habit does not pay.
-    private void AddOptionItems(int absentIndex, string sceneName)
+    private void AddOptionItems(string sceneName)
     {
         var pictures = ThereIsOrNotOption.GetItemSprites();
-        Dress(PopOneRandomDiscardIndex(pictures, Host.Settings.GetInt(LastSlotKey), out var slot), absentIndex, sceneName);
+        Dress(PopOneRandomDiscardIndex(pictures, Host.Settings.GetInt(LastSlotKey), out var slot), GetTargetOptionItemIndex(), sceneName);
         Host.Settings.SetInt(LastSlotKey, slot);
 
         var onBoard = itemsIndexInBoard.FindAll(index => index is not (Special1Index or Special2Index));

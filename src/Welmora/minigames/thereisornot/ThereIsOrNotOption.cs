@@ -92,10 +92,12 @@ public sealed class ThereIsOrNotOption : TzSpriteButton
         ScalePicture(PressedScale);
     }
 
-    public void OnReleased() => ScalePicture(1);
+    public void OnReleased() => RestorePictureSize();
 
     /// <summary>Leaves it as it is for the result: neither a touch nor the board's moves change it any more.</summary>
     public void Lock() => Enabled = EnableUserInteraction = false;
+
+    public void RestorePictureSize() => ScalePicture(1);
 
     public bool IsOptionVisible()
     {

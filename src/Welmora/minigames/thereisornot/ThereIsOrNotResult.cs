@@ -5,12 +5,9 @@ public sealed class ThereIsOrNotResult : BaseBehaviour
 {
     private const float VeilOpacity = 0.7f;
     private const float FailSoundLag = 0.3f;
-    private const float ShakeAmplitude = 6;
     private const float TwinFlightTime = 2;
     private const float FarewellScale = 2.5f;
     private const float LapTime = 3, LapScale = 1.7f;
-
-    private static readonly Vector2[] ShakeMoves = [new(1, 1), new(-2, -2), new(1, 1), new(-1, 1), new(2, -2), new(-1, 1)];
 
     public required ThereIsOrNotBoard board;
 
@@ -18,6 +15,7 @@ public sealed class ThereIsOrNotResult : BaseBehaviour
     public required SceneObject pathSuccessItem;
 
     private static SoundManagerThereIsOrNot Clips => SoundManagerThereIsOrNot.InstanceSound;
+    private static float TemblePause => TimingIndex.Chanquest_ThereIsOrNot_TemblePause.Value;
     private static float VeilZ => ZOrderIndex.ThereIsOrNot_Game_ModalLayer.Value;
 
     // A picture's decoration lies one unit behind it, and must clear the veil too.
@@ -31,26 +29,16 @@ public sealed class ThereIsOrNotResult : BaseBehaviour
 
     public void PresentFailure(TzBagOTricks picture, TzBagOTricks twin, Action onCompleted)
     {
-        var pause = TimingIndex.Chanquest_ThereIsOrNot_TemblePause.Value;
-        PlayOnce(Clips.Fail, pause + FailSoundLag);
+        PlayOnce(Clips.Fail, TemblePause + FailSoundLag);
         new AsyncFlow().Execute([
-            next => ExecuteDelayed(pause, next),
-            TembleLoop,
-            TembleLoop,
+            tembleBoard,
             next => DisplayInScreenSelectedOption(picture, next),
             _ => MoveToCorrectOption(picture, twin, onCompleted),
         ]);
     }
 
-    private static void TembleLoop(Action onCompleted)
-    {
-        var camera = TzBagOTricks.GetCamera()!.SceneObject;
-        var time = TimingIndex.Chanquest_ThereIsOrNot_TembleDuration.Value / 2 / ShakeMoves.Length;
-        BaseAsyncFlow.FlowAction Jolt(Vector2 move) => next => Tweens.MoveBy(
-            camera,
-            new() { X = move.X * ShakeAmplitude, Y = move.Y * ShakeAmplitude, Time = time, Ease = Ease.Linear, OnCompleted = next });
-        new AsyncFlow().Execute([.. ShakeMoves.Select(Jolt), _ => onCompleted()]);
-    }
+    private void tembleBoard(Action onCompleted) =>
+        ExecuteDelayed(TemblePause, () => ScreenTremble.Play(TimingIndex.Chanquest_ThereIsOrNot_TembleDuration.Value, onCompleted));
 
     private void DisplayInScreenSelectedOption(TzBagOTricks picture, Action onCompleted)
     {

@@ -179,6 +179,35 @@ public sealed class ThereIsOrNotTests : SceneTest
         Assert.Equal((size, 1), (Left.Item.LocalScale, Left.Item.Alpha));
     }
 
+    [Fact]
+    public void TheHandsWholeTourLeavesTheBoardReadyToPlay()
+    {
+        Play();
+        Game.ShowHandHelp(Note("shown"));
+        RunUntil(() => Left.IsSelected);
+        Run(6);
+        AssertEvents("shown");
+        Assert.False(Left.IsSelected || Left.IsSelectable || Game.okButton.IsPresented);
+
+        Pull(Middle, new Vector2(0, -300));
+        Assert.Equal(ThereIsOrNotBoard.PositionShowing(CoordPosition.Top), Board.Position.XY);
+    }
+
+    [Fact]
+    public void ADiveThatBeginsUnderAFingerGivesThePictureItsSizeBack()
+    {
+        Play();
+        Pull(Middle, new Vector2(400, 0));
+        var size = Left.Item.LocalScale;
+        var immersion = Template.Named("ThereIsOrNot_ToxicImmerse").Instantiate<ThereIsOrNot_ToxicImmerse>(Board.SceneObject);
+        Left.OnPressed();
+        immersion.Play();
+        Run(0.2f);
+        Left.OnReleased();
+        immersion.Stop();
+        Assert.Equal(size, Left.Item.LocalScale);
+    }
+
     private static void OpenPanel()
     {
         Scenes.Load("ThereIsOrNot_Export");

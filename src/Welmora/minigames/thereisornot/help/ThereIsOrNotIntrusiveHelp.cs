@@ -66,31 +66,36 @@ public sealed class ThereIsOrNotIntrusiveHelp : ChanquestIntrusiveHelp
         ToggleItemsAnimation(true);
     }
 
-    private static BlinkSprite Blinker() =>
-        new() { defaultActive = true, maxAlpha = 0.4f, minAlpha = 0.1f, TimeDelayBlink = 1, FadeOffDuration = 1, FadeOnDuration = 1 };
+    private static void AddBlinkProperties(ThereIsOrNotItem item) => item.SceneObject.Add(new BlinkSprite
+    {
+        defaultActive = true, maxAlpha = 0.4f, minAlpha = 0.1f, TimeDelayBlink = 1, FadeOffDuration = 1, FadeOnDuration = 1,
+    });
+
+    private static void RemoveBlinkProperties(ThereIsOrNotItem item)
+    {
+        if (item.GetComponent<BlinkSprite>() is not { } blinker)
+            return;
+        blinker.Enabled = blinker.ActiveBlink = false;
+        blinker.RemoveFromObject();
+        item.Alpha = 1;
+    }
+
+    private void TurnItemsBlink(bool on) => Items.ForEach(on ? AddBlinkProperties : RemoveBlinkProperties);
 
     private void ToggleItemsAnimation(bool enable) => Items.ForEach(item => item.canAnimate = item.Require<Collider>().Enabled = enable);
 
     private void ShowCenterItems()
     {
+        TurnItemsBlink(true);
         zorderItemsCache = Items.ConvertAll(item => item.Z);
-        foreach (var item in Items)
-        {
-            item.SceneObject.Add(Blinker());
-            item.Z = ZOrderVisible;
-        }
+        Items.ForEach(item => item.Z = ZOrderVisible);
     }
 
     private void RestoreCenterItems()
     {
+        TurnItemsBlink(false);
         foreach (var (item, z) in Items.Zip(zorderItemsCache))
-        {
-            var blinker = item.Require<BlinkSprite>();
-            blinker.Enabled = blinker.ActiveBlink = false;
-            blinker.RemoveFromObject();
-            (item.Alpha, item.Z) = (1, z);
-        }
-
+            item.Z = z;
         zorderItemsCache.Clear();
     }
 }

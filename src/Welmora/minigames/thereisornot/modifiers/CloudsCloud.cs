@@ -18,14 +18,12 @@ public sealed class CloudsCloud : TzBagOTricks
     public void Launch()
     {
         var restingPlace = Position.XY;
-        SceneObject.XY += Directions.ElementAtOrDefault((int)startDirection) * deltaStartPosition;
+        SetStartPosition();
         BaseSprite.SetSprite($"Cloud{Rng.Range(1, Shapes + 1)}");
         Alpha = 0;
         Activate(true);
         FadeFromTo(0, 1, 1);
-        var flight = new TweenArgs { XY = restingPlace, Time = FlightTime, EaseType = Ease.InOutQuad };
-        flight.OnUpdate = () => DragComponent.targetPosition = Position;
-        TweenMoveTo(flight, () => BaseSprite.Material = CloudWave.Random());
+        MoveCloud(restingPlace);
     }
 
     public void DestroyCloud()
@@ -38,4 +36,15 @@ public sealed class CloudsCloud : TzBagOTricks
     }
 
     protected override void OnCreated() => Require<PressGesture>().Pressed += DestroyCloud;
+
+    private void SetStartPosition() => SceneObject.XY += Directions.ElementAtOrDefault((int)startDirection) * deltaStartPosition;
+
+    private void MoveCloud(Vector2 restingPlace)
+    {
+        var flight = new TweenArgs { XY = restingPlace, Time = FlightTime, EaseType = Ease.InOutQuad };
+        flight.OnUpdate = () => DragComponent.targetPosition = Position;
+        TweenMoveTo(flight, SetShader);
+    }
+
+    private void SetShader() => BaseSprite.Material = CloudWave.Random();
 }

@@ -33,13 +33,17 @@ public sealed class CloudsModifier() : PeriodicModifier(interval: 0.25f)
         base.Stop();
     }
 
-    protected override void OnCreated()
+    protected override void OnCreated() => Initialice();
+
+    protected override void OnBeat() => SpawnCloud();
+
+    private void Initialice()
     {
         waiting = [.. clouds];
         clouds.ForEach(cloud => cloud.Activate(false));
     }
 
-    protected override void OnBeat()
+    private void SpawnCloud()
     {
         if (waiting.Count == 0)
             return;

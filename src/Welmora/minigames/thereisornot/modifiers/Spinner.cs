@@ -42,12 +42,16 @@ public sealed class Spinner : ChanquestModifierBase
         {
             fan.FanActive = field = value;
             itemsCollection.ActiveRandomAnimation = !value;
-            SwitchForceAreas(value);
             rotationElapsedTime = timeDisableElapsed = 0;
+            if (value)
+                StartForceAreas();
+            else
+                StopForceAreas();
         }
     }
 
     private static SoundManagerThereIsOrNot Clips => SoundManagerThereIsOrNot.InstanceSound;
+    private IEnumerable<WindArea> ForceAreas => rotateAreaEffectors.Concat(cornerAreaEffectors);
 
     public override void Play()
     {
@@ -81,7 +85,7 @@ public sealed class Spinner : ChanquestModifierBase
     {
         fan = Scenes.Find<Fan>()!;
         fan.rotationFactor = RotationFactor;
-        SwitchForceAreas(false);
+        StopForceAreas();
     }
 
     protected override void OnFixedUpdate()
@@ -137,5 +141,7 @@ public sealed class Spinner : ChanquestModifierBase
         cornerAreaEffectors.ForEach(area => area.Force = 2 * force * ForcePerFactor);
     }
 
-    private void SwitchForceAreas(bool on) => rotateAreaEffectors.Concat(cornerAreaEffectors).ForEach(area => area.Enabled = on);
+    private void StartForceAreas() => ForceAreas.ForEach(area => area.Enabled = true);
+
+    private void StopForceAreas() => ForceAreas.ForEach(area => area.Enabled = false);
 }

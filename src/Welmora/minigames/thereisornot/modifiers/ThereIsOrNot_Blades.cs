@@ -33,7 +33,7 @@ public sealed class ThereIsOrNot_Blades : ChanquestModifierBase
     public override void Stop()
     {
         Board.BoardFixed -= OnBoardFixed;
-        Board.BoardFree -= DisableInteractions;
+        Board.BoardFree -= OnBoardFree;
         DisableInteractions();
     }
 
@@ -45,11 +45,13 @@ public sealed class ThereIsOrNot_Blades : ChanquestModifierBase
     protected override void OnFirstFrame()
     {
         Board.BoardFixed += OnBoardFixed;
-        Board.BoardFree += DisableInteractions;
-        bladesOptionClass = Board.Options.ConvertAll(AddBladesToOption);
+        Board.BoardFree += OnBoardFree;
+        AddBladesToOptions();
     }
 
-    private ThereIsOrNot_BladesOption AddBladesToOption(ThereIsOrNotOption option)
+    private void AddBladesToOptions() => bladesOptionClass = Board.Options.ConvertAll(CreateHatch);
+
+    private ThereIsOrNot_BladesOption CreateHatch(ThereIsOrNotOption option)
     {
         var hatch = OptionBlades.Instantiate<ThereIsOrNot_BladesOption>(option.SceneObject);
         hatch.Position = option.Item.Position + offsetOptionPosition[option.OptionIndex].WithZ(-InFrontOfItem);
@@ -64,6 +66,8 @@ public sealed class ThereIsOrNot_Blades : ChanquestModifierBase
         DisableInteractions();
         GetActiveBladeOption()?.CanOpenBlades = true;
     }
+
+    private void OnBoardFree() => DisableInteractions();
 
     private void DisableInteractions() => bladesOptionClass.ForEach(hatch => hatch.CanOpenBlades = false);
 }

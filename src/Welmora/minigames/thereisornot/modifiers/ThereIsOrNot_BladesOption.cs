@@ -49,11 +49,7 @@ public sealed class ThereIsOrNot_BladesOption : TzBagOTricks
         if (!withoutAnimation)
             PlayOnce(SoundManagerThereIsOrNot.InstanceSound.BladeDoorOpen);
         itemOption.IsSelectable = false;
-        Swing(NSEWBladeOpeningDirection.Open, turnTime: withoutAnimation ? 0 : Duration, () =>
-        {
-            itemOption.IsSelectable = true;
-            onCompleted.Fire();
-        });
+        Swing(NSEWBladeOpeningDirection.Open, turnTime: withoutAnimation ? 0 : Duration, () => HatchOpenCompleted(onCompleted));
     }
 
     /// <param name="withoutAnimation">The guided play's close: silent, and turning slowly enough to be seen.</param>
@@ -62,7 +58,7 @@ public sealed class ThereIsOrNot_BladesOption : TzBagOTricks
         if (!withoutAnimation)
             PlayOnce(SoundManagerThereIsOrNot.InstanceSound.BladeDoorClose);
         itemOption.EnableUserInteraction = false;
-        Swing(NSEWBladeOpeningDirection.Close, turnTime: withoutAnimation ? Duration : 0, onCompleted);
+        Swing(NSEWBladeOpeningDirection.Close, turnTime: withoutAnimation ? Duration : 0, () => HatchCloseCompleted(onCompleted));
     }
 
     public bool BoardPositionChanged() => board.Position.XY != lastBoardPosition;
@@ -75,11 +71,15 @@ public sealed class ThereIsOrNot_BladesOption : TzBagOTricks
 
         CurrentAnimationState = AnimationStateValue.Animating;
         var moving = singleBlades.Length;
-        singleBlades.ForEach(blade => blade.Animate(direction, () =>
+        singleBlades.ForEach(blade => blade.Animate(direction, OnBladeAnimated));
+
+        void OnBladeAnimated()
         {
-            if (--moving == 0)
-                Settle(direction, onCompleted);
-        }));
+            if (--moving > 0)
+                return;
+            CurrentAnimationState = direction == NSEWBladeOpeningDirection.Open ? AnimationStateValue.Open : AnimationStateValue.Close;
+            onCompleted.Fire();
+        }
     }
 
     protected override void OnActivated() => Require<TapGesture>().Tapped += OnTapped;
@@ -105,12 +105,19 @@ public sealed class ThereIsOrNot_BladesOption : TzBagOTricks
     {
         CurrentAnimationState = AnimationStateValue.Animating;
         TweenRotateBy(new() { Z = (int)direction * QuarterTurn, Time = turnTime, EaseType = Ease.Linear });
-        singleBlades.AnimateEach((blade, _, done) => blade.MoveBlade(direction, Duration, done), () => Settle(direction, onCompleted));
+        singleBlades.AnimateEach((blade, _, done) => blade.MoveBlade(direction, Duration, done), onCompleted);
     }
 
-    private void Settle(NSEWBladeOpeningDirection direction, Action? onCompleted)
+    private void HatchOpenCompleted(Action? onCompleted)
     {
-        CurrentAnimationState = direction == NSEWBladeOpeningDirection.Open ? AnimationStateValue.Open : AnimationStateValue.Close;
+        CurrentAnimationState = AnimationStateValue.Open;
+        itemOption.IsSelectable = true;
+        onCompleted.Fire();
+    }
+
+    private void HatchCloseCompleted(Action? onCompleted)
+    {
+        CurrentAnimationState = AnimationStateValue.Close;
         onCompleted.Fire();
     }
 }

@@ -11,5 +11,7 @@ public sealed class ThereIsOrNot_RotateOption() : PeriodicModifier(interval: 2)
         base.Stop();
     }
 
-    protected override void OnBeat() => Options.ForEach(option => option.SpinAnimation());
+    protected override void OnBeat() => AnimateItems();
+
+    private void AnimateItems() => Options.ForEach(option => option.SpinAnimation());
 }

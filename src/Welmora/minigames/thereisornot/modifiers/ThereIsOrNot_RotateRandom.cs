@@ -8,6 +8,8 @@ public sealed class ThereIsOrNot_RotateRandom() : PeriodicModifier(interval: 1)
     private List<ThereIsOrNotItem> items = [];
     private List<ThereIsOrNotItem> itemsPool = [];
 
+    private int RunLength => Math.Min(rotateSimultaeouslyCount, items.Count);
+
     public override void Play()
     {
         var collection = SceneObject.Parent!.GetComponentInChildren<ThereIsOrNotItemsCollection>()!;
@@ -16,17 +18,25 @@ public sealed class ThereIsOrNot_RotateRandom() : PeriodicModifier(interval: 1)
         base.Play();
     }
 
-    protected override void OnBeat() => GetRandomItems().ForEach(item => item.SpinAnimation());
+    protected override void OnBeat() => RotateItems();
+
+    private void RotateItems()
+    {
+        CheckItemsPool();
+        GetRandomItems().ForEach(item => item.SpinAnimation());
+    }
+
+    private void CheckItemsPool()
+    {
+        if (itemsPool.Count < RunLength)
+            itemsPool = [.. items];
+    }
 
     private List<ThereIsOrNotItem> GetRandomItems()
     {
-        var count = Math.Min(rotateSimultaeouslyCount, items.Count);
-        if (itemsPool.Count < count)
-            itemsPool = [.. items];
-
-        var start = Rng.Range(0, itemsPool.Count - count);
-        var run = itemsPool.GetRange(start, count);
-        itemsPool.RemoveRange(start, count);
+        var start = Rng.Range(0, itemsPool.Count - RunLength);
+        var run = itemsPool.GetRange(start, RunLength);
+        itemsPool.RemoveRange(start, RunLength);
         return run;
     }
 }

@@ -10,7 +10,7 @@ public sealed class ThereIsOrNot_ToxicImmerse() : PeriodicModifier(interval: 0.2
     public override void Play()
     {
         base.Play();
-        OnBeat();
+        SpawnToxicAnimation();
     }
 
     public override void Stop()
@@ -19,12 +19,14 @@ public sealed class ThereIsOrNot_ToxicImmerse() : PeriodicModifier(interval: 0.2
         base.Stop();
     }
 
-    protected override void OnBeat()
-    {
-        foreach (var option in Options.Where(option => option.IsOptionVisible() && DiveOf(option) is null))
-            toxicAnimation.Instantiate<ThereIsOrNot_ToxicImmerseAnimation>(option.Item.SceneObject).PlayAnimation();
-    }
+    protected override void OnBeat() => SpawnToxicAnimation();
 
     private static ThereIsOrNot_ToxicImmerseAnimation? DiveOf(ThereIsOrNotOption option) =>
         option.GetComponentInChildren<ThereIsOrNot_ToxicImmerseAnimation>(includeInactive: true);
+
+    private void SpawnToxicAnimation() =>
+        Options.FindAll(option => option.IsOptionVisible() && DiveOf(option) is null).ForEach(InstantiateAnimation);
+
+    private void InstantiateAnimation(ThereIsOrNotOption option) =>
+        toxicAnimation.Instantiate<ThereIsOrNot_ToxicImmerseAnimation>(option.Item.SceneObject).PlayAnimation();
 }

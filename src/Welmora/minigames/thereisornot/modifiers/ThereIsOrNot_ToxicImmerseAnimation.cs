@@ -10,24 +10,22 @@ public sealed class ThereIsOrNot_ToxicImmerseAnimation : TzBagOTricks
     private const float ScaleStep = 0.0025f, AlphaStep = 0.01f;
     private const float DiveInDelay = 0.25f, DiveOutDelay = 1.75f;
 
-    private SpriteRenderer itemSprite = null!;
-    private Vector3 originalScale;
     private bool immersionActive;
     private float timeElpased;
     private int currentSprite;
 
+    private ThereIsOrNotOption Option => field ??= GetComponentInParent<ThereIsOrNotOption>()!;
+
     public void PlayAnimation()
     {
-        var option = GetComponentInParent<ThereIsOrNotOption>()!;
-        var (clips, holder) = (SoundManagerThereIsOrNot.InstanceSound, option.SceneObject.Parent);
+        var (clips, holder) = (SoundManagerThereIsOrNot.InstanceSound, Option.SceneObject.Parent);
         TzSound.Instance.PlayEffectOneShot(clips.DiveIn, holder, DiveInDelay);
         ExecuteDelayed(DiveOutDelay, () =>
         {
-            if (option.IsOptionVisible())
+            if (Option.IsOptionVisible())
                 TzSound.Instance.PlayEffectOneShot(clips.DiveOut, holder);
         });
 
-        (itemSprite, originalScale) = (option.Item.BaseSprite, option.Item.LocalScale);
         (currentSprite, immersionActive) = (0, true);
         UpdateAnimation();
     }
@@ -35,7 +33,8 @@ public sealed class ThereIsOrNot_ToxicImmerseAnimation : TzBagOTricks
     public void StopAnimation()
     {
         immersionActive = false;
-        (itemSprite.SceneObject.LocalScale, itemSprite.Alpha) = (originalScale, 1);
+        Option.RestorePictureSize();
+        SetAlphaItem(1);
         DestroyMyAss();
     }
 
@@ -63,7 +62,9 @@ public sealed class ThereIsOrNot_ToxicImmerseAnimation : TzBagOTricks
         }
 
         var direction = currentSprite < FirstRisingSprite ? -1 : 1;
-        itemSprite.SceneObject.LocalScale += new Vector3(direction * ScaleStep);
-        itemSprite.Alpha += direction * AlphaStep;
+        Option.Item.LocalScale += new Vector3(direction * ScaleStep);
+        SetAlphaItem(Option.Item.BaseSprite.Alpha + direction * AlphaStep);
     }
+
+    private void SetAlphaItem(float value) => Option.Item.BaseSprite.Alpha = value;
 }

@@ -6,6 +6,9 @@ public sealed class ThereIsOrNotModifierTemplates : ISceneModule
     public const int BladesPerHatch = 8;
     public const float HatchRadius = 168;
 
+    /// <summary>Large enough not to be taken for the hub of the fan beneath it.</summary>
+    private const float BombScale = 2;
+
     private static readonly (CloudStartDirection From, Vector2 Place)[] CloudPlaces =
     [
         (CloudStartDirection.Left, new(300, 560)), (CloudStartDirection.LeftTop, new(370, 880)),
@@ -76,9 +79,14 @@ public sealed class ThereIsOrNotModifierTemplates : ISceneModule
 
     private static SceneObject Bomb() =>
         Node("Bomb", at: (0, 0, -0.5f)).WithChildren(
-                Sprite("Explotion", "Modifiers/Bomb").WithChildren(ModifierNodes.SmokePuff().Having<Smoke>(out var smoke))
+                Sprite("Explotion", "Modifiers/Bomb").Scaled(BombScale, BombScale)
+                    .WithChildren(ModifierNodes.SmokePuff().Scaled(1 / BombScale, 1 / BombScale).Having<Smoke>(out var smoke))
                     .With(new SpriteAnimator(ModifierNodes.Blast())).With(new ThereIsOrNot_Bomb_explotion { smoke = smoke }, out var blast),
-                Node("Wick", at: (44, 62)).With(new ParticleEmitter("Kit/sparkle") { Rate = 30, Speed = (15, 40), Scale = (0.15f, 0.35f) })
-                    .Animated(out var wick))
+                Node("Wick", at: new Vector2(44, 52) * BombScale).With(Sparks()).Animated(out var wick))
             .With(new SimulateExplotionForce { power = 900, radius = 600 }, new ThereIsOrNot_Bomb { bomb = blast, wick = wick });
+
+    private static ParticleEmitter Sparks() => new("Kit/sparkle")
+    {
+        Rate = 24, Speed = (30, 70), Scale = (0.2f, 0.45f), Colors = [Color.Hex(0xffe14d), Color.Hex(0xff9a2e), Color.White],
+    };
 }

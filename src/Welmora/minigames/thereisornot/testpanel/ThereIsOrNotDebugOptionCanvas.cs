@@ -26,9 +26,10 @@ public sealed class ThereIsOrNotDebugOptionCanvas : DebugOptionCanvas
     {
         chkRotateOptions = Form.Toggle("Rotate options", "rotateOptions", byDefault: true);
         sliderFactorRotation = Form.Slider("Rotation", "sliderFactorRotation", 0.05f, 0.8f, byDefault: 0.3f, wholeNumbers: false);
-        cmbModifier.Changed += _ => ShowSlider();
-        sliderFactorRotation.Changed += _ => ShowSlider();
-        ShowSlider();
+        cmbModifier.Changed += DropdownThereIsOrNotModifier_IndexChange;
+        sliderFactorRotation.Changed += SliderFactorRotation_ValueChange;
+        DropdownThereIsOrNotModifier_IndexChange(cmbModifier.Value);
+        SliderFactorRotation_ValueChange(sliderFactorRotation.Value);
     }
 
     protected override void LoadSetting(DeterministicChanquest row)
@@ -39,10 +40,12 @@ public sealed class ThereIsOrNotDebugOptionCanvas : DebugOptionCanvas
         chkRotateOptions.IsOn = row.ThereIsOrNotRotateOption;
     }
 
-    private void ShowSlider()
+    private void DropdownThereIsOrNotModifier_IndexChange(int index) =>
+        TestPanelForm.ShowRow(sliderFactorRotation, cmbModifier.Options[index].Contains("Spinner"));
+
+    private void SliderFactorRotation_ValueChange(float value)
     {
-        TestPanelForm.ShowRow(sliderFactorRotation, cmbModifier.SelectedText.Contains("Spinner"));
         var caption = sliderFactorRotation.SceneObject.Parent!.Child("Caption").Require<TextRenderer>();
-        caption.Text = $"Rotation: {ModifierFactorRotation * Percent:0}";
+        caption.Text = $"Rotation: {(int)(value * Percent)}";
     }
 }
