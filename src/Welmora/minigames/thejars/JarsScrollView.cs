@@ -33,15 +33,15 @@ public sealed class JarsScrollView : DraggableObject
     {
         var (page, place) = Math.DivRem(index, jarsPerPage);
         var firstJarX = (PageWidth - jarsPerPage * JarWidth - (jarsPerPage - 1) * JarsSeparationInPage + JarWidth) / 2;
-        return page * PageWidth + PageInset + firstJarX + place * (JarWidth + JarsSeparationInPage);
+        return GetXFromPageIndex(page) + firstJarX + place * (JarWidth + JarsSeparationInPage);
     }
 
     /// <summary>Lays out the jars that are active, and brings the strip in.</summary>
     public void PresentJars(int jarsPerPage)
     {
-        (jars, jarCountPerPage) = (GetComponentsInChildren<TheJarsJar>(), jarsPerPage);
-        foreach (var (index, jar) in jars.Index())
-            jar.LocalX = JarX(index, jarsPerPage);
+        jarCountPerPage = jarsPerPage;
+        MapJars();
+        ArrayJars();
         PlayOnce(Sounds.JarsPresent, PresentDelay);
         TweenMoveTo(new() { X = 0, Time = PresentTime, Delay = PresentDelay, EaseType = Ease.Spring }, onInitAnimationComplete);
         ShakeJars(PresentShakeTime, PresentDelay);
@@ -60,10 +60,7 @@ public sealed class JarsScrollView : DraggableObject
         var time = Math.Abs(X - dragInitX) / DragPerSnapSecond + LeastSnapTime;
         if (time > GlideFrom)
             TzSound.Instance.PlayEffectOneShot(time > ScrollFrom ? Sounds.SlideJars : Sounds.SlideJarsLong);
-        TweenMoveTo(new() { X = pageIndex * PageWidth, Time = time, EaseType = Ease.OutElastic }, TakePositionAsTarget + onCompleted);
-        if (onPanMovement)
-            ShakeJars(time / 3, 0);
-        onPanMovement = false;
+        AnimateMovement(pageIndex * PageWidth, time, onCompleted);
     }
 
     // Height and depth belong to the screen's shape and to the guided play.
@@ -81,6 +78,24 @@ public sealed class JarsScrollView : DraggableObject
         UpdateTargetPositionIfScrollIsInBounds(X + gesture.DeltaPosition.X);
         if (gesture.State == GestureState.Began)
             dragInitX = targetPosition.X;
+    }
+
+    private static float GetXFromPageIndex(int pageIndex) => pageIndex * PageWidth + PageInset;
+
+    private void MapJars() => jars = GetComponentsInChildren<TheJarsJar>();
+
+    private void ArrayJars()
+    {
+        foreach (var (index, jar) in jars.Index())
+            jar.LocalX = JarX(index, jarCountPerPage);
+    }
+
+    private void AnimateMovement(float moveToX, float tweenTime, Action? onCompleted)
+    {
+        TweenMoveTo(new() { X = moveToX, Time = tweenTime, EaseType = Ease.OutElastic }, TakePositionAsTarget + onCompleted);
+        if (onPanMovement)
+            ShakeJars(tweenTime / 3, 0);
+        onPanMovement = false;
     }
 
     // A strip that was caught while it overshot an end may still be dragged back.
@@ -111,9 +126,14 @@ public sealed class JarsScrollView : DraggableObject
         if (!JarsInteraction)
             return;
         UpdateObjectPosition();
+        MoveToNearestPage();
+        PlayOnce(Sounds.JarReleased);
+    }
+
+    private void MoveToNearestPage()
+    {
         MoveToPage(NearestPage(X > dragInitX ? ThresholdGoingRight : ThresholdGoingLeft));
         FlippedPage.Fire();
-        PlayOnce(Sounds.JarReleased);
     }
 
     private void TakePositionAsTarget() => targetPosition = Position;

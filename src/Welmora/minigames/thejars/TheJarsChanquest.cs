@@ -7,10 +7,6 @@ public sealed class TheJarsChanquest : BaseChanquestBehaviour
 {
     private const float SuccessSoundDelay = 0.5f, FailSoundDelay = 0.3f;
     private const float ScrollToAnswerTime = 1;
-    private const float TembleReach = 6;
-
-    // They add up to nothing, so the camera ends where it began.
-    private static readonly Vector2[] TembleMoves = [new(1, 1), new(-2, -2), new(1, 1), new(-1, 1), new(2, -2), new(-1, 1)];
 
     public required TheJarsManager manager;
     public required JarsScrollView jarsScrollView;
@@ -20,10 +16,26 @@ public sealed class TheJarsChanquest : BaseChanquestBehaviour
 
     private bool successResult;
 
+    /// <summary>The subjects of the questions, numbered as the contents that they are.</summary>
+    public enum ChanquestTheJarsAmbients
+    {
+        TheJarsBiology = 300,
+        TheJarsSpace,
+        TheJarsAnimals,
+        TheJarsChemistry,
+        TheJarsPhysics,
+        TheJarsLeisure,
+        TheJarsEnviroment,
+        TheJarsHistory,
+        TheJarsTheBest,
+        TheJarsTheGeography,
+    }
+
     public override ChanquestIdValue ChanquestId => ChanquestIdValue.TheJars;
 
+    protected override float TimeoutSignSeconds => 2;
+
     private static SoundManagerTheJars Sounds => SoundManagerTheJars.InstanceSound;
-    private static SceneObject CameraObject => Camera.Main!.SceneObject;
     private static float TemblePause => TimingIndex.Chanquest_TheJars_TemblePause.Value;
     private static float EndPause => TimingIndex.Chanquest_TheJars_ToEndPause.Value;
 
@@ -159,22 +171,9 @@ public sealed class TheJarsChanquest : BaseChanquestBehaviour
     }
 
     private void TembleForFail(Action onCompleted) =>
-        new AsyncFlow().Execute([next => ExecuteDelayed(TemblePause, next), TembleLoop, _ => TembleLoop(onCompleted)]);
+        ExecuteDelayed(TemblePause, () => ScreenTremble.Play(TimingIndex.Chanquest_TheJars_TembleDuration.Value, onCompleted));
 
-    private static void TembleLoop(Action onCompleted)
-    {
-        var time = TimingIndex.Chanquest_TheJars_TembleDuration.Value / 2 / TembleMoves.Length;
-        BaseAsyncFlow.FlowAction Jolt(Vector2 move) => next => Tweens.MoveBy(
-            CameraObject,
-            new() { X = move.X * TembleReach, Y = move.Y * TembleReach, Time = time, Ease = Ease.Linear, OnCompleted = next });
-        new AsyncFlow().Execute([.. TembleMoves.Select(Jolt), _ => onCompleted()]);
-    }
-
-    private static void CancelTembleForFail()
-    {
-        Tweens.Stop(CameraObject, includeChildren: true);
-        CameraObject.XY = Vector2.Zero;
-    }
+    private static void CancelTembleForFail() => ScreenTremble.Cancel();
 
     private void ScrollToCorrectAnswer(Action onCompleted)
     {

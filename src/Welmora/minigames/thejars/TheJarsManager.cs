@@ -22,7 +22,7 @@ public sealed class TheJarsManager : TzBagOTricks
     private TheJarsChanquestQuestions jarsQuestionsTable = new();
 
     /// <summary>0 for the first page, down to -3.</summary>
-    public int AnswersCorrectPage => 1 - jarsQuestionsTable.CorrectAnswer;
+    public int AnswersCorrectPage => ConvertCorrectAnswerToCorrectPage(jarsQuestionsTable.CorrectAnswer);
 
     public string AnswerExplanation => jarsQuestionsTable.Explanation;
     public int JarCountPerPage => TotalQuestions;
@@ -79,6 +79,9 @@ public sealed class TheJarsManager : TzBagOTricks
     public bool CheckIfAreCorrectAnswer() => jarsScrollView.GetCurrentPageIndex() == AnswersCorrectPage;
 
     public void MarkCorrectJars() => jarsScrollView.JarsOn(AnswersCorrectPage).ForEach(jar => jar.ShowTick());
+
+    // The bank counts pages up from 1, and the strip counts them down from 0.
+    private static int ConvertCorrectAnswerToCorrectPage(int correctAnswer) => 1 - correctAnswer;
 
     private void AjustPanelForQuestions()
     {

@@ -112,6 +112,16 @@ public sealed class TheJarsTests : SceneTest
     }
 
     [Fact]
+    public void A_wheel_thrown_by_script_drops_out_of_sight()
+    {
+        Start();
+        var wheel = game.steamModifier.wheels[0];
+        TheJarsGasScapeModifier.ThrowWheel(wheel);
+        Run(1.5f);
+        Assert.Equal((-400, false, false), (MathF.Round(wheel.Y), wheel.IsMounted, wheel.Enabled));
+    }
+
+    [Fact]
     public void Overturned_jars_stay_on_their_lids_and_follow_a_change_of_language()
     {
         TzLocalizationManager.instance.LoadLocalizedText(LocalizedValue.English);

@@ -7,6 +7,7 @@ public sealed class HelpChanquestTheJars : HelpChanquestSlide
     public const float PageWidth = DragLength + ScrollLength;
 
     private const float DragLength = 990, ScrollLength = 900;
+    private const float HandDragLength = 600;
     private const float HandTime = 0.5f, ScrollTime = 0.3f;
     private const float PauseBeforeScroll = 0.3f, PauseOnAnswer = 1;
     private const float OneQuestionShift = 310;
@@ -75,7 +76,7 @@ public sealed class HelpChanquestTheJars : HelpChanquestSlide
         next =>
         {
             handHelp.HideOut();
-            ScrollJars(ScrollLength, ScrollTime, Ease.Linear, next);
+            ScrollJars(ScrollLength, ScrollTime, next);
         },
         next => ExecuteDelayed(PauseOnAnswer, next),
         Repeat,
@@ -83,12 +84,12 @@ public sealed class HelpChanquestTheJars : HelpChanquestSlide
 
     private void DragJarsAndHand(Action onCompleted)
     {
-        handHelp.MoveTo(HandAt(Grip - Vector3.UnitX * DragLength), HandTime);
-        ScrollJars(DragLength, HandTime, Ease.OutSine, onCompleted);
+        handHelp.MoveTo(HandAt(Grip) - Vector3.UnitX * HandDragLength, HandTime);
+        ScrollJars(DragLength, HandTime, onCompleted);
     }
 
-    private void ScrollJars(float length, float time, Ease ease, Action onCompleted) =>
-        theJarsScroll.TweenMoveTo(new() { X = theJarsScroll.LocalX - length, IsLocal = true, Time = time, EaseType = ease }, onCompleted);
+    private void ScrollJars(float length, float time, Action onCompleted) => theJarsScroll.TweenMoveTo(
+        new() { X = theJarsScroll.LocalX - length, IsLocal = true, Time = time, EaseType = Ease.Linear }, onCompleted);
 
     private Vector3 HandAt(Vector3 onStage) => SceneObject.TransformPoint(onStage) with { Z = handHelp.Z };
 }

@@ -28,10 +28,10 @@ public sealed class TheJarsHandHelp : TzBagOTricks
         ]);
     }
 
-    // Both move by tweens of the same curve, so they keep together, and the pause holds them both.
+    // The strip moves by a tween too, so that the pause holds them both.
     private void DragJars(Vector3 from, Vector3 to, Action onCompleted)
     {
         Hand.MoveFromTo(from, to, dragTime);
-        jarsScrollView.TweenMoveTo(new() { X = jarsScrollView.X + to.X - from.X, Time = dragTime, EaseType = Ease.OutSine }, onCompleted);
+        jarsScrollView.TweenMoveTo(new() { X = jarsScrollView.X + to.X - from.X, Time = dragTime, EaseType = Ease.Linear }, onCompleted);
     }
 }

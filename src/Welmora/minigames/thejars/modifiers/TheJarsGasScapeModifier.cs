@@ -9,6 +9,7 @@ public sealed class TheJarsGasScapeModifier : ChanquestModifierBase
     private const int pageChangesNeededToOpenGas = 2;
     private const float steamFactorScaleForOneQuestion = 1.25f;
     private const float LeftAngleForOneQuestion = -72;
+    private const float ThrowTime = 1, ThrownY = -400;
 
     /// <summary>This and the other pairs are left first, then right.</summary>
     public required TheJarsGasScapeBase[] steam;
@@ -27,6 +28,14 @@ public sealed class TheJarsGasScapeModifier : ChanquestModifierBase
     public TheJarsGasScapeBase.GasTypeValue GasType
     {
         set => steam.ForEach(leak => leak.GasType = value);
+    }
+
+    /// <summary>A scripted fall, in place of the wheel's own: it spins once and drops out of sight.</summary>
+    public static void ThrowWheel(TheJarsWheel wheel)
+    {
+        wheel.Unmount();
+        wheel.TweenRotateBy(new() { Z = 1, Time = ThrowTime, EaseType = Ease.OutQuad });
+        wheel.TweenMoveTo(new() { Y = ThrownY, Time = ThrowTime, EaseType = Ease.OutQuad }, () => wheel.Enabled = false);
     }
 
     /// <summary>Aims the left leak at the jar in the middle.</summary>

@@ -42,7 +42,14 @@ public sealed class TheJarsWheel : TzBagOTricks
             new() { Z = factorRotation * orientationFactor, Time = StepTime, EaseType = Ease.InOutSine, OnCompleted = CheckStatus });
     }
 
-    public void ThrowWheel() => Release.Enabled = Body.IsKinematic = Require<Collider>().TakesTouches = false;
+    /// <summary>Takes it off its valve, so that it answers to no more taps.</summary>
+    public void Unmount() => Release.Enabled = Require<Collider>().TakesTouches = false;
+
+    public void ThrowWheel()
+    {
+        Unmount();
+        Body.IsKinematic = false;
+    }
 
     public void ReverseRotation()
     {

@@ -20,7 +20,7 @@ public sealed class TheJarsDebugOptionCanvas : DebugOptionCanvas
     public override ChanquestContentIdValue ContentIdValue => ChanquestContentIdValue.None;
 
     protected override IEnumerable<string> PopulateAmbients() =>
-        [RandomAmbient, .. Enum.GetNames<ChanquestContentIdValue>().Where(name => name.Contains(nameof(ChanquestIdValue.TheJars)))];
+        [RandomAmbient, .. Enum.GetNames<TheJarsChanquest.ChanquestTheJarsAmbients>()];
 
     protected override IEnumerable<string> PopulateDifficulty() => Enum.GetNames<TheJarsDifficultyValue>();
 
@@ -34,13 +34,12 @@ public sealed class TheJarsDebugOptionCanvas : DebugOptionCanvas
         chkGasOpaque = Form.Toggle("Opaque steam", "gasOpaque");
         textError = Ui.Label("TextError", "", at: (0, -280, -1), width: 1400).Spawn(SceneObject.Child("Panel")).Require<TextRenderer>();
 
-        // The slider and the difficulty say the same thing, so each follows the other.
-        questionsToAskSlider.Value = (int)Difficulty;
-        questionsToAskSlider.Changed += questions => cmbDifficulty.Select($"{(TheJarsDifficultyValue)questions}");
-        cmbDifficulty.Changed += _ => questionsToAskSlider.Value = (int)Difficulty;
+        DropdownTheJarsDifficulty_IndexChange(cmbDifficulty.Value);
+        DropdownTheJarsModifier_IndexChange(cmbModifier.Value);
+        questionsToAskSlider.Changed += QuestionsToAsk_ValueChange;
+        cmbDifficulty.Changed += DropdownTheJarsDifficulty_IndexChange;
         cmbAmbient.Changed += DropdownAmbient_IndexChange;
-        cmbModifier.Changed += _ => ShowGasToggle();
-        ShowGasToggle();
+        cmbModifier.Changed += DropdownTheJarsModifier_IndexChange;
     }
 
     protected override void LoadSetting(DeterministicChanquest row)
@@ -66,5 +65,11 @@ public sealed class TheJarsDebugOptionCanvas : DebugOptionCanvas
 
     private void DropdownAmbient_IndexChange(int index) => StoreAmbient(index == 0 ? Rng.Range(1, cmbAmbient.Options.Count) : index);
 
-    private void ShowGasToggle() => TestPanelForm.ShowRow(chkGasOpaque, cmbModifier.SelectedText.Contains("Steam"));
+    private void DropdownTheJarsModifier_IndexChange(int index) =>
+        TestPanelForm.ShowRow(chkGasOpaque, cmbModifier.Options[index].Contains("Steam"));
+
+    // The slider and the difficulty say the same thing, so each follows the other.
+    private void DropdownTheJarsDifficulty_IndexChange(int index) => questionsToAskSlider.Value = index + 1;
+
+    private void QuestionsToAsk_ValueChange(float value) => cmbDifficulty.Select($"{(TheJarsDifficultyValue)value}");
 }
