@@ -43,7 +43,7 @@ public sealed class TheCodeArt : IArtSource
         .. from direction in Enum.GetValues<TheCodeOptionsManager.Orientation>()
         from pressed in (bool[])[false, true]
         select new Sprite($"arrow{direction}{(pressed ? "-pressed" : "")}", 150, 160, ArrowButton(direction, pressed)),
-        new("cover", 860, 980, Panel(800, 920, Dark) + Text("?", 420, Brass)),
+        new("cover", 860, 980, Shutter()),
     ];
 
     private static string Face(double width, double height, Paint paint) =>
@@ -102,6 +102,14 @@ public sealed class TheCodeArt : IArtSource
         return body.Stroke("#000000", 30, 0.3).Blurred(8)
             + (body - OptionWindow).Inked(Column, 6)
             + upper + lower + Repeat(15, rivet => Rivet(7).At(222, (rivet - 7) * 96)).Mirrored();
+    }
+
+    private static string Shutter()
+    {
+        var slats = Repeat(9, slat =>
+            Box(760, 94, 14, y: (slat - 4) * 97).Solid(Column, 4, 0) + Rivet(7).At(344, (slat - 4) * 97).Mirrored());
+        var badge = Gear(215) + Circle(150).Solid(EncodedFace, 6, 4) + Text("?", 230, Cream);
+        return Panel(800, 920, Dark, Brass) + slats + badge + Box(240, 34, 17, y: 388).Solid(Brass, 5, 4);
     }
 
     private static string Plinth() =>

@@ -15,12 +15,22 @@ public sealed class TheCodeChanquest : BaseChanquestBehaviour
 
     public override ChanquestIdValue ChanquestId => ChanquestIdValue.TheCode;
 
+    protected override float TimeoutSignSeconds => 2;
+
     /// <summary>Presents the play again, without the guided play that has just ended.</summary>
     public void RelaunchChanquest()
     {
         displayHowToPlayInline = false;
         RestoreTimeLimit();
         ExecuteDelayed(RelaunchDelay, Present);
+    }
+
+    public void ShowCorrectOption(Action? onCompleted = null) => manager.ShowCorrectOption(onCompleted);
+
+    public void ShakeOptionForFail(Action? onCompleted = null)
+    {
+        PlayOnce(SoundManagerTheCode.InstanceSound.Fail);
+        manager.ShakeSelectedOption(onCompleted);
     }
 
     protected override void SetUp()
@@ -43,8 +53,7 @@ public sealed class TheCodeChanquest : BaseChanquestBehaviour
 
         StartPlay(TimingIndex.Chanquest_TheCode_AmbientSoundDelayToPlay);
         manager.EnableInteraction = true;
-        steamModifier.EnableWheelsIteractions();
-        steamModifier.Play();
+        PlayModifier();
     }
 
     protected override void OnOKButton()
@@ -118,6 +127,12 @@ public sealed class TheCodeChanquest : BaseChanquestBehaviour
 
         if (manager.ClockPairs > 0)
             clockPowerUp.Play();
+    }
+
+    private void PlayModifier()
+    {
+        steamModifier.EnableWheelsIteractions();
+        steamModifier.Play();
     }
 
     private void PresentResult(bool success)

@@ -39,7 +39,7 @@ public sealed partial class TheCodeManager : TzBagOTricks
             if (symbolsToFind is not null)
                 return;
             symbolsToFind = Math.Clamp(value, 1, symbolsToDecode.Length);
-            TheCodeOption.ArrangeSlots(symbolsToDecode, SymbolsToFind);
+            UpdateEncodedSymbolsPosition();
             foreach (var option in optionsManager.optionSelection)
             {
                 option.UpdateSymbolsPosition(SymbolsToFind);
@@ -68,12 +68,9 @@ public sealed partial class TheCodeManager : TzBagOTricks
         decodedSymbolType = TheCodeChanquestBroker.GetDecodedSymbolTypeByDifficulty(difficulty);
         symbolsParity = TheCodePuzzle.CreateSymbolsParity(TotalSymbolsWithoutPowerUp);
 
-        var symbolsFigures = TheCodePuzzle.Shuffled(TheCodePuzzle.FigureLists(difficulty));
         encodedWheel.PopulateSymbols(encodedSymbolType, TotalSymbolsWithoutPowerUp);
         decodedWheel.PopulateSymbols(decodedSymbolType, TotalSymbolsWithoutPowerUp);
-        encodedWheel.PopulateFigures(symbolsFigures, withParity: false);
-        decodedWheel.PopulateFigures(symbolsFigures, withParity: true);
-
+        SetFiguresForSymbols(difficulty);
         SetSymbolsToDecode();
         SetPairsAndOptions();
     }
@@ -123,9 +120,9 @@ public sealed partial class TheCodeManager : TzBagOTricks
             SceneObject.Destroy();
     }
 
-    protected override void OnActivated() => TheCodeSymbol.OnTriggerWithOther += FlashPair;
+    protected override void OnActivated() => TheCodeSymbol.OnTriggerWithOther += TheCodeSymbolsPairs_OnTriggerWithOther;
 
-    protected override void OnDeactivated() => TheCodeSymbol.OnTriggerWithOther -= FlashPair;
+    protected override void OnDeactivated() => TheCodeSymbol.OnTriggerWithOther -= TheCodeSymbolsPairs_OnTriggerWithOther;
 
     protected override void OnDestroyed()
     {
@@ -137,6 +134,15 @@ public sealed partial class TheCodeManager : TzBagOTricks
         wheel.Rotator.itemToMove.TweenMoveBy(
             new() { Y = distance, Time = OpeningSpinTime, EaseType = Ease.OutSine, OnCompleted = onCompleted });
 
+    private void UpdateEncodedSymbolsPosition() => TheCodeOption.ArrangeSlots(symbolsToDecode, SymbolsToFind);
+
+    private void SetFiguresForSymbols(ChanquestDifficultyValue difficulty)
+    {
+        var symbolsFigures = TheCodePuzzle.Shuffled(TheCodePuzzle.FigureLists(difficulty));
+        encodedWheel.PopulateFigures(symbolsFigures, withParity: false);
+        decodedWheel.PopulateFigures(symbolsFigures, withParity: true);
+    }
+
     private void SetSymbolsToDecode()
     {
         numberSymbolsToFind = TheCodePuzzle.Shuffled(Enumerable.Range(0, TotalSymbolsWithoutPowerUp))[..SymbolsToFind];
@@ -146,17 +152,28 @@ public sealed partial class TheCodeManager : TzBagOTricks
 
     private void SetPairsAndOptions()
     {
-        PairingSymbols.ForEach(symbol => symbol.SetComponentForSpecialSymbol());
+        SetSpecialComponentsOnValidWheelSymbols();
+        SetValidOption();
+        SetOptionSymbols();
+    }
+
+    private void SetSpecialComponentsOnValidWheelSymbols() => PairingSymbols.ForEach(symbol => symbol.SetComponentForSpecialSymbol());
+
+    private void SetValidOption()
+    {
         validOption = TheCodePuzzle.DrawValidOption(optionsManager.TotalOptions);
         Log.Info($"validOption: {validOption}");
+    }
 
+    private void SetOptionSymbols()
+    {
         var answer = Array.ConvertAll(numberSymbolsToFind, GetSymbolPairNumber);
         var sequences = TheCodePuzzle.DrawOptions(answer, TotalSymbolsWithoutPowerUp, optionsManager.TotalOptions, validOption);
         foreach (var (option, sequence) in optionsManager.optionSelection.Zip(sequences))
             option.SetSequence(decodedSymbolType, sequence);
     }
 
-    private void FlashPair(TheCodeSymbol symbol, TheCodeSymbol symbolPair)
+    private void TheCodeSymbolsPairs_OnTriggerWithOther(TheCodeSymbol symbol, TheCodeSymbol symbolPair)
     {
         if (RuntimeControl.IsPause || !EnableInteraction || IsAnyWheelTouched || symbol.IsSpecial || symbolPair.IsSpecial)
             return;

@@ -144,6 +144,19 @@ public sealed class TheCodePlayTests : SceneTest
         AssertEvents("");
     }
 
+    [Fact]
+    public void ACoverStoppedBehindTheConfirmRingFadesBeforeItGoes()
+    {
+        Play();
+        var modifier = Template.Named("TheCode_CoverModifier").Instantiate<TheCodeCoverModifier>(Controller.SceneObject);
+        modifier.Pause();
+        modifier.Stop();
+        Run(0.1f);
+        Assert.InRange(modifier.cover.Alpha, 0.05f, 0.95f);
+        Run(0.3f);
+        Assert.True(modifier.IsDestroyed);
+    }
+
     private static string Blowing() =>
         string.Join(' ', Steam.pipes.GetComponentsInChildren<TheCodeGasScapeBase>().Where(jet => jet.Open).Select(jet => jet.Name));
 

@@ -12,6 +12,9 @@ public sealed class HelpChanquestTheCode : HelpChanquestSlide
     private const float OptionSwipe = 200;
     private const float CellsInView = 600;
 
+    /// <summary>The cells that the hand turns each drum by, upwards, to line the pair up.</summary>
+    private const int EncodedTurn = 1, DecodedTurn = -2;
+
     public required TzBagOTricks encodedWheel, decodedWheel, optionWheel;
     public required BlinkSprite[] codeIcons, decodeIcons, codeFigures, decodeFigures, pairFigures;
     public required SceneObject handStartPositionEncodedWheelSlide1, handStartPositionDecodedWheelSlide1, handStartPositionOptionWheel;
@@ -90,17 +93,23 @@ public sealed class HelpChanquestTheCode : HelpChanquestSlide
     private void ShowSecondSlide() => BlinkInTurn(codeFigures, decodeFigures);
 
     private void ShowThirdSlide() => PlaySlide([
-        Reveal,
+        next =>
+        {
+            // The other slides need every partner in view, so the drums rest where this one brings them.
+            encodedWheel.LocalY -= EncodedTurn * SymbolCell / HelpDeckNodes.StageScale;
+            decodedWheel.LocalY -= DecodedTurn * SymbolCell / HelpDeckNodes.StageScale;
+            Reveal(next);
+        },
         next => ShowHandAt(handStartPositionEncodedWheelSlide1, next),
         next => ExecuteDelayed(Beat, next),
-        next => Drag(encodedWheel, SymbolCell, 0.25f, next),
+        next => Drag(encodedWheel, EncodedTurn * SymbolCell, 0.25f, next),
         next => handHelp.HideOut(next),
         next =>
         {
             ResetHand();
             ShowHandAt(handStartPositionDecodedWheelSlide1, next);
         },
-        next => Drag(decodedWheel, -2 * SymbolCell, 0.5f, next),
+        next => Drag(decodedWheel, DecodedTurn * SymbolCell, 0.5f, next),
         next =>
         {
             handHelp.HideOut();

@@ -33,7 +33,7 @@ public sealed class TheCodeIntrusiveHelp : ChanquestIntrusiveHelp
 
     protected override void ManageHandActionsBeforeSlide(Action onCompleted)
     {
-        LowerLifted();
+        RestoreSymbolsAndFigures();
         switch (currentStep)
         {
             case FindTheSymbol:
@@ -86,7 +86,7 @@ public sealed class TheCodeIntrusiveHelp : ChanquestIntrusiveHelp
 
     protected override void ResetHelpObjects()
     {
-        LowerLifted();
+        RestoreSymbolsAndFigures();
         WashPainted();
     }
 
@@ -113,7 +113,7 @@ public sealed class TheCodeIntrusiveHelp : ChanquestIntrusiveHelp
         }
     }
 
-    private void LowerLifted()
+    private void RestoreSymbolsAndFigures()
     {
         foreach (var (part, depth) in originalDepths)
             part.LocalZ = depth;

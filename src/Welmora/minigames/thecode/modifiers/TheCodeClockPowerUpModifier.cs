@@ -18,13 +18,13 @@ public sealed class TheCodeClockPowerUpModifier : ChanquestModifierBase
         Clock is { TimerCurrentCount: > 0, TickMode: not ChanquestTimer.TickModeValue.Stopped }
         && TheCodeManager.Instance is { IsAnyWheelTouched: false } && !RuntimeControl.IsPause;
 
-    protected override void OnActivated() => TheCodeSymbol.OnTriggerWithOther += OnPairHeld;
+    protected override void OnActivated() => TheCodeSymbol.OnTriggerWithOther += TheCodeClock_OnTriggerWithOther;
 
-    protected override void OnDeactivated() => TheCodeSymbol.OnTriggerWithOther -= OnPairHeld;
+    protected override void OnDeactivated() => TheCodeSymbol.OnTriggerWithOther -= TheCodeClock_OnTriggerWithOther;
 
     private static void Dismiss(TheCodeSymbol clock) => clock.FadeTo(0, FadeTime, clock.DestroyMyAss);
 
-    private void OnPairHeld(TheCodeSymbol symbol, TheCodeSymbol symbolPair)
+    private void TheCodeClock_OnTriggerWithOther(TheCodeSymbol symbol, TheCodeSymbol symbolPair)
     {
         if (!symbol.IsSpecial || !symbolPair.IsSpecial || !CanWinTime)
             return;

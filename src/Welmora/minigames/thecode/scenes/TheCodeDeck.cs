@@ -12,22 +12,19 @@ public sealed class TheCodeDeck : ISceneModule
 
     private static readonly Pair First = new(Icon: 1, Letter: 1, Star, Yellow), Second = new(Icon: 2, Letter: 13, Circle, Red);
 
-    // From the top down. The hand moves the encoded drum up one cell and the decoded drum down two.
-    private static readonly Pair[] EncodedRows =
-        [new(5, 0, Pentagon, Red), Second, new(3, 0, Square, Blue), First, new(4, 0, Clover, Red), new(6, 0, Diamond, Yellow)];
+    // From the top down, with the first pair on the centre line and the second in view. An empty place holds a clock.
+    private static readonly Pair?[] EncodedRows =
+        [new(5, 0, Pentagon, Red), new(3, 0, Square, Blue), Second, First, null, new(6, 0, Diamond, Yellow)];
 
-    private static readonly Pair[] DecodedRows =
-    [
-        new(0, 7, Semicircle, Yellow), new(0, 19, Triangle, Red), First, new(0, 10, Diamond, Blue), new(0, 5, Triangle, Yellow), Second,
-        new(0, 22, Clover, Blue),
-    ];
+    private static readonly Pair?[] DecodedRows =
+        [new(0, 19, Triangle, Red), null, First, Second, new(0, 10, Diamond, Blue), new(0, 5, Triangle, Yellow), new(0, 22, Clover, Blue)];
 
     public void Register(Catalog catalog) => catalog.AddTemplate(HelpSpecificView.DeckTemplateName(ChanquestIdValue.TheCode), Build);
 
     private static SceneObject Build()
     {
-        var encoded = Pieces(CodeStatusValue.Encoded, EncodedRows, topRow: 2);
-        var decoded = Pieces(CodeStatusValue.Decoded, DecodedRows, topRow: 4);
+        var encoded = Pieces(CodeStatusValue.Encoded, EncodedRows);
+        var decoded = Pieces(CodeStatusValue.Decoded, DecodedRows);
         var cards = Node("Options")
             .WithChildren(AnswerCard(0, CardPitch, First.Letter, Second.Letter), AnswerCard(1, 0, 10, Second.Letter));
         return HelpDeckNodes.HelpDeck(
@@ -59,15 +56,22 @@ public sealed class TheCodeDeck : ISceneModule
             });
     }
 
-    private static SceneObject Pieces(CodeStatusValue side, Pair[] rows, int topRow) =>
-        Node("Pieces").WithChildren(rows.Select((pair, row) =>
+    private static SceneObject Pieces(CodeStatusValue side, Pair?[] rows) =>
+        Node("Pieces").WithChildren(rows.Select((pair, row) => Piece(side, pair).At((0, (Array.IndexOf(rows, First) - row) * Cell))));
+
+    private static SceneObject Piece(CodeStatusValue side, Pair? pair)
+    {
+        var isEncoded = side == CodeStatusValue.Encoded;
+        var type = isEncoded ? SymbolTypeValue.Icon : SymbolTypeValue.Alphabet;
+        if (pair is null)
         {
-            var symbol = side == CodeStatusValue.Encoded
-                ? SymbolSprite(SymbolTypeValue.Icon, pair.Icon)
-                : SymbolSprite(SymbolTypeValue.Alphabet, pair.Letter);
-            return Tile(side, Light("Symbol", symbol), Light("Figure", FigureSprite(pair.Shape, pair.Color)).At((FigureX, 0)))
-                .Named(pair.Name).At((0, (topRow - row) * Cell));
-        }));
+            var clock = TheCodeChanquestBroker.GetSymbolSpriteCollection(type)[TheCodeChanquestBroker.GetSpecialSymbolSpriteName()];
+            return Tile(side, Sprite("Clock", clock));
+        }
+
+        var symbol = Light("Symbol", SymbolSprite(type, isEncoded ? pair.Icon : pair.Letter));
+        return Tile(side, symbol, Light("Figure", FigureSprite(pair.Shape, pair.Color)).At((FigureX, 0))).Named(pair.Name);
+    }
 
     private static SceneObject AnswerCard(int index, float y, params int[] letters)
     {

@@ -29,7 +29,10 @@ public sealed class TheCodeWheel : Component
         foreach (var (number, figures) in symbolsFigures.Index())
         {
             var piece = GetPieceWithSymbol(number, withParity)!;
-            piece.SetFigures(piece.symbol.IsSpecial ? [] : figures);
+            if (piece.symbol.IsSpecial)
+                piece.HideFigures();
+            else
+                piece.SetFigures(figures);
         }
     }
 

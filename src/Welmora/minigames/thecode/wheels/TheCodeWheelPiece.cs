@@ -24,9 +24,11 @@ public sealed class TheCodeWheelPiece : Component
     /// <summary>False once its clock has flown off.</summary>
     public bool HasSymbol => symbol.Exists() && symbol.SceneObject.Parent == SceneObject;
 
+    public void HideFigures() => figures.ForEach(figure => figure.Hide());
+
     public void SetFigures(TheCodeFigureProperties[] shown)
     {
-        figures.ForEach(figure => figure.Hide());
+        HideFigures();
         foreach (var (figure, looks) in figures.Zip(shown))
         {
             figure.SetFigure(looks.FigureType, looks.FigureColor);
