@@ -34,7 +34,12 @@ public static class DesktopGame
             LaunchManager.CheckDataBaseVersion();
         Scenes.Load(options.Scene ?? Catalog.Current.FirstScene ?? throw new LaunchException("The game has no first scene."));
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitBetweenFrames);
-        Loop(window);
+        Engine.Step();
+        window.Display.Show(SceneRenderer.Draw);
+        if (options.QuitsAtFirstFrame)
+            Console.WriteLine("The first frame is shown.");
+        else
+            Loop(window);
     }
 
     private static void QuitBetweenFrames(PosixSignalContext signal)

@@ -8,18 +8,27 @@ namespace Welmora.Desktop;
 /// <summary>What the command line asks for.</summary>
 public sealed record LaunchOptions(string? DataFolder, (int Width, int Height)? Size, string? Scene)
 {
+    /// <summary>The option, left out of the help, with which the game prints a line and quits once its first frame is on the screen.</summary>
+    public const string FirstFrameOption = "--first-frame";
+
+    public bool QuitsAtFirstFrame { get; init; }
+
     /// <summary>Reads the arguments and either prints the help or plays. Returns the exit status.</summary>
     public static int Run(string[] arguments, Action<LaunchOptions> play)
     {
         Option<string> dataFolder = new("--data-dir") { HelpName = "folder", Description = "Where players and settings are kept." };
         Option<string> size = new("--size") { HelpName = "WxH", Description = "The window's size, which also sets the screen's shape." };
         Option<string> scene = new("--scene") { HelpName = "name", Description = "Opens one scene alone, in a data folder of its own." };
+        Option<bool> firstFrame = new(FirstFrameOption) { Hidden = true };
         var command = new Command(GameEntry.Title, "A board game for one to five players. F11 switches to and from the full screen.")
         {
-            dataFolder, size, scene, new HelpOption(),
+            dataFolder, size, scene, firstFrame, new HelpOption(),
         };
         command.SetAction(given =>
-            play(new(given.GetValue(dataFolder), ReadSize(given.GetValue(size)), CheckScene(given.GetValue(scene)))));
+            play(new(given.GetValue(dataFolder), ReadSize(given.GetValue(size)), CheckScene(given.GetValue(scene)))
+            {
+                QuitsAtFirstFrame = given.GetValue(firstFrame),
+            }));
 
         var parsed = command.Parse(arguments);
         return parsed.Errors is [var error, ..]

@@ -3,16 +3,13 @@ using Kestrun.Platform;
 
 namespace Kestrun.Audio;
 
-/// <summary>
-/// A packaged sound. Naming one costs nothing: its samples are read when it is first heard and let go when no voice holds them.
-/// </summary>
+/// <summary>A packaged sound. Naming one costs nothing: its samples are read as they are heard.</summary>
 public sealed class AudioClip
 {
     public const string Folder = "sounds";
 
     private static readonly Dictionary<string, AudioClip> Known = [];
 
-    private readonly WeakReference<short[]?> samples = new(null);
     private IPackagedFiles? files;
     private WaveHeader header;
 
@@ -48,31 +45,27 @@ public sealed class AudioClip
 
     public override string ToString() => Name;
 
-    /// <summary>The interleaved samples, or none if they cannot be read. Called on the thread that mixes.</summary>
-    internal short[] LoadSamples()
+    /// <summary>Reads interleaved samples, as many as fit and as there are. Called on the thread that mixes.</summary>
+    internal bool TryReadSamples(int first, Span<short> samples)
     {
-        if (samples.TryGetTarget(out var loaded))
-            return loaded;
         try
         {
             using var file = files!.OpenRead(PathOf(Name));
             var found = WaveHeader.Read(file);
-            loaded = new short[found.Frames * found.Channels];
-            file.ReadExactly(MemoryMarshal.AsBytes(loaded.AsSpan()));
-            samples.SetTarget(loaded);
-            return loaded;
+            file.Seek((long)first * sizeof(short), SeekOrigin.Current);
+            file.ReadExactly(MemoryMarshal.AsBytes(samples[..Math.Clamp(found.Frames * found.Channels - first, 0, samples.Length)]));
+            return true;
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             ReportUnreadable(fault);
-            return [];
+            return false;
         }
     }
 
     private void ReadHeader()
     {
         (files, header) = (Host.Files, default);
-        samples.SetTarget(null);
         try
         {
             using var file = files.OpenRead(PathOf(Name));

@@ -19,7 +19,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
     private volatile float releaseSeconds;
 
     // The mixing thread's own.
-    private short[]? samples;
+    private SampleReader? samples;
     private double cursor;
     private float gain;
     private float fade;
@@ -62,8 +62,6 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
             return;
         if (samples is null)
             Open();
-        if (samples!.Length < header.Frames * header.Channels)
-            return;
 
         const float smoothing = 1 / (SmoothingSeconds * AudioOutput.SampleRate);
         var fadeStep = releaseSeconds > 0 ? -1 / (releaseSeconds * AudioOutput.SampleRate) : IsPaused ? -smoothing : smoothing;
@@ -96,7 +94,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
 
     private void Open()
     {
-        samples = clip.LoadSamples();
+        samples = new SampleReader(clip);
         gain = TargetGain;
 
         // A loop has no silent beginning of its own.

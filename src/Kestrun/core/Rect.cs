@@ -11,6 +11,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Max => new(Right, Top);
     public Vector2 Size => new(Width, Height);
     public Vector2 Center => Min + Size / 2;
+    public float Area => Width * Height;
+    public bool IsEmpty => !(Width > 0 && Height > 0);
 
     public static Rect Around(Vector2 center, Vector2 size) => Between(center - size / 2, center + size / 2);
 
@@ -19,6 +21,15 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Contains(Vector2 point) => point.X >= X && point.X <= Right && point.Y >= Y && point.Y <= Top;
 
     public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Top && other.Y < Top;
+
+    /// <summary>What it shares with another, which is empty if they do not overlap.</summary>
+    public Rect Intersect(Rect other) => Between(Clamp(other.Min), Clamp(other.Max));
+
+    /// <summary>A part of it, given in fractions from its lower left.</summary>
+    public Rect Part(Rect fractions) => Between(Min + fractions.Min * Size, Min + fractions.Max * Size);
+
+    /// <summary>The reverse of <see cref="Part"/>.</summary>
+    public Rect FractionsOf(Rect part) => Between((part.Min - Min) / Size, (part.Max - Min) / Size);
 
     public Rect Inflate(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 

@@ -6,10 +6,11 @@ public sealed class ClippedSpriteRenderer(SpriteFrame frame) : SpriteRenderer(fr
     /// <summary>The part, in fractions of the sprite from its lower left. It may reach outside the sprite.</summary>
     public Rect Clip { get; set; } = Rect.Unit;
 
+    internal override Rect LocalSolid => LocalBounds.Part(Frame.Solid.Intersect(Clip));
+
     internal override void Draw(Painter painter)
     {
-        var part = Rect.Between(Rect.Unit.Clamp(Clip.Min), Rect.Unit.Clamp(Clip.Max));
-        var bounds = LocalBounds;
-        painter.DrawSprite(Frame, part, Rect.Between(bounds.Min + part.Min * bounds.Size, bounds.Min + part.Max * bounds.Size), Color, Material);
+        var part = Rect.Unit.Intersect(Clip);
+        painter.DrawSprite(Frame, part, LocalBounds.Part(part), Color, Material);
     }
 }

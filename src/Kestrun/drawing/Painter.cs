@@ -7,8 +7,13 @@ internal sealed class Painter
 {
     private const int MaxCachedTints = 256;
 
-    public static SKSamplingOptions Smooth =>
-        new(SKFilterMode.Linear, Quality.Level > Quality.Lowest ? SKMipmapMode.Linear : SKMipmapMode.None);
+    /// <summary>From this many texels to a pixel on, plain smoothing would pass some over and the picture would sparkle.</summary>
+    private const float MipmapShrink = 1.9f;
+
+    /// <summary>A sprite that covers more pixels than this is drawn in patches, leaving out where it is clear.</summary>
+    private const float LeastPatchedPixels = 30_000;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     // Blending two mipmaps doubles the work, which only a graphics card has to spare.
     private static readonly SKSamplingOptions Quick = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -17,6 +22,7 @@ internal sealed class Painter
 
     private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> tints = [];
     private SKColorFilter? currentTint;
+    private Vector2 pixelsPerLocalUnit;
 
     public SKSurface Surface { get; private set; } = null!;
     public SKCanvas Canvas { get; private set; } = null!;
@@ -24,6 +30,8 @@ internal sealed class Painter
 
     /// <summary>From the world to the surface's pixels.</summary>
     public Matrix3x2 View { get; private set; }
+
+    public float PixelsPerUnit => MathF.Sqrt(Math.Abs(View.GetDeterminant()));
 
     private SKPaint Paint { get; } = new();
 
@@ -37,7 +45,12 @@ internal sealed class Painter
     public void Begin(SKSurface surface, GRContext? gpu, Matrix3x2 view) => (Surface, Canvas, Gpu, View) = (surface, surface.Canvas, gpu, view);
 
     /// <summary>Makes the canvas draw in a plane of the world, y down.</summary>
-    public void Enter(in Matrix3x2 toWorld) => Canvas.SetMatrix(ToSkia(Matrix3x2.CreateScale(1, -1) * toWorld * View));
+    public void Enter(in Matrix3x2 toWorld)
+    {
+        var toPixels = Matrix3x2.CreateScale(1, -1) * toWorld * View;
+        pixelsPerLocalUnit = new Vector2(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
+        Canvas.SetMatrix(ToSkia(toPixels));
+    }
 
     /// <summary>The paint for a picture in a tint.</summary>
     public SKPaint PaintFor(Color color, Material? material)
@@ -53,23 +66,16 @@ internal sealed class Painter
     /// <summary>Draws a part of a sprite, given in fractions from its lower left, into a local rectangle.</summary>
     public void DrawSprite(SpriteFrame frame, Rect part, Rect into, Color color, Material? material)
     {
-        if (into.Width <= 0 || into.Height <= 0 || frame.Texture?.ImageFor(Gpu) is not { } image)
+        if (into.IsEmpty || Sample(frame, into.Size / (part.Size * frame.Size)) is not ({ } image, var sampling))
             return;
-        var shown = Rect.Between(frame.Region.Min + part.Min * frame.Region.Size, frame.Region.Min + part.Max * frame.Region.Size);
-        var source = new SKRect(shown.X * image.Width, (1 - shown.Top) * image.Height, shown.Right * image.Width, (1 - shown.Y) * image.Height);
-        var paint = PaintFor(color, material);
-        var sampling = IsSqueezed(into.Size / (part.Size * frame.Size)) ? Sharp : Gpu is null ? Quick : Smooth;
-        if (material is not ShaderMaterial shaded)
-        {
-            Canvas.DrawImage(image, source, Flip(into), sampling, paint);
-            return;
-        }
-
-        var placement = SKMatrix.CreateScale(into.Width / source.Width, into.Height / source.Height).PreConcat(SKMatrix.CreateTranslation(-source.Left, -source.Top))
-            .PostConcat(SKMatrix.CreateTranslation(into.X, -into.Top));
-        using var picture = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, sampling, placement);
-        using var shader = shaded.Shade(picture);
-        Fill(Flip(into.Inflate(shaded.Overhang)), shader, paint);
+        var (shown, paint) = (frame.Region.Part(part), PaintFor(color, material));
+        var isLarge = into.Area * pixelsPerLocalUnit.X * pixelsPerLocalUnit.Y > LeastPatchedPixels;
+        if (material is ShaderMaterial shaded)
+            DrawShaded(image, shown, into, sampling, paint, shaded);
+        else if (isLarge && frame.Texture!.Coverage is { } coverage)
+            DrawPatches(image, shown, into, sampling, paint, coverage);
+        else
+            Canvas.DrawImage(image, InPixels(shown, image), Flip(into), sampling, paint);
     }
 
     public void Fill(SKRect area, SKShader shader, SKPaint paint)
@@ -81,6 +87,42 @@ internal sealed class Painter
 
     // A slice squeezed along one axis would be taken from a small mipmap, and blur along the other.
     private static bool IsSqueezed(Vector2 stretch) => Math.Min(stretch.X, stretch.Y) < 0.7f * Math.Min(1, Math.Max(stretch.X, stretch.Y));
+
+    private static SKRect InPixels(Rect part, SKImage image) =>
+        new(part.X * image.Width, (1 - part.Top) * image.Height, part.Right * image.Width, (1 - part.Y) * image.Height);
+
+    private (SKImage? Image, SKSamplingOptions Sampling) Sample(SpriteFrame frame, Vector2 stretch)
+    {
+        if (Gpu is null)
+            return (frame.Texture?.Pixels(), IsSqueezed(stretch) ? Sharp : Quick);
+
+        // What is small now is usually on its way to its own size.
+        var image = frame.Texture?.Uploaded(Gpu, frame.TextureSize * Vector2.Max(pixelsPerLocalUnit, new Vector2(PixelsPerUnit)));
+        if (image is null || IsSqueezed(stretch) || Quality.Level == Quality.Lowest)
+            return (image, Sharp);
+        var shrink = new Vector2(image.Width, image.Height) / (frame.TextureSize * stretch * pixelsPerLocalUnit);
+        return Math.Max(shrink.X, shrink.Y) > MipmapShrink ? (frame.Texture!.WithMipmaps(Gpu), Smooth) : (image, Sharp);
+    }
+
+    private void DrawPatches(SKImage image, Rect shown, Rect into, SKSamplingOptions sampling, SKPaint paint, Coverage coverage)
+    {
+        foreach (var patch in coverage.Patches)
+        {
+            if (shown.Intersect(patch) is { IsEmpty: false } piece)
+                Canvas.DrawImage(image, InPixels(piece, image), Flip(into.Part(shown.FractionsOf(piece))), sampling, paint);
+        }
+    }
+
+    private void DrawShaded(SKImage image, Rect shown, Rect into, SKSamplingOptions sampling, SKPaint paint, ShaderMaterial material)
+    {
+        var source = InPixels(shown, image);
+        var placement = SKMatrix.CreateTranslation(-source.Left, -source.Top)
+            .PostConcat(SKMatrix.CreateScale(into.Width / source.Width, into.Height / source.Height))
+            .PostConcat(SKMatrix.CreateTranslation(into.X, -into.Top));
+        using var picture = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, sampling, placement);
+        using var shader = material.Shade(picture);
+        Fill(Flip(into.Inflate(material.Overhang)), shader, paint);
+    }
 
     private SKColorFilter? Tint(SKColor color, SKBlendMode mode)
     {

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Kestrun.Drawing;
 
 /// <summary>Throws out short-lived sprites, in its object's own space. Pairs of numbers are the ranges that each particle draws from.</summary>
-public sealed class ParticleEmitter(params SpriteFrame[] frames) : Renderer
+public sealed class ParticleEmitter(params SpriteFrame[] frames) : Renderer, IHoldsSprites
 {
     private const float FadeShare = 0.3f;
 
@@ -50,6 +50,8 @@ public sealed class ParticleEmitter(params SpriteFrame[] frames) : Renderer
             return particles.Count == 0 ? default : Rect.Around(Vector2.Zero, Area).Inflate(reach);
         }
     }
+
+    IEnumerable<SpriteFrame> IHoldsSprites.Frames => frames;
 
     public void Play()
     {

@@ -22,6 +22,14 @@ public abstract class Renderer : Component
     /// <summary>Whether it is active and some of its rectangle lies in the main camera's view.</summary>
     public bool IsInView => IsActive && Camera.ShowsDepth(SceneObject.Z) && Bounds.Overlaps(Camera.View);
 
+    /// <summary>The bounds with room for what strays outside them: a text's outline, or a material's overhang.</summary>
+    internal Rect Reach => LocalBounds.Inflate(Overhang).Transform(SceneObject.ToWorldPlane);
+
+    /// <summary>A local rectangle that it paints over wholly, when it is neither faded nor drawn with a material.</summary>
+    internal virtual Rect LocalSolid => default;
+
+    private protected virtual float Overhang => (Material as ShaderMaterial)?.Overhang ?? 0;
+
     protected override void OnCloned() => Material = Material?.Copy();
 
     /// <summary>Draws in the object's own units, with y pointing down as the canvas has it.</summary>

@@ -42,7 +42,7 @@ public sealed class RippleRenderer : Renderer
     internal override void Draw(Painter painter)
     {
         painter.Canvas.ResetMatrix();
-        var pixelsPerUnit = MathF.Sqrt(Math.Abs(painter.View.GetDeterminant()));
+        var pixelsPerUnit = painter.PixelsPerUnit;
         using var snapshot = painter.Surface.Snapshot();
         using var behind = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         foreach (var ring in rings)

@@ -7,12 +7,23 @@ public static class SceneRenderer
 {
     private const float DepthSteps = 1000;
 
+    /// <summary>Clipping breaks a batch, so a renderer is clipped only if that spares this many square units.</summary>
+    private const float LeastSparedArea = 60_000;
+
+    /// <summary>Such a clip reaches this far under what covers it, so that rounding leaves no gap.</summary>
+    private const float ClipSlack = 4;
+
     private static readonly Painter Painter = new();
     private static readonly List<Renderer> Renderers = [];
     private static readonly List<long> Order = [];
+    private static readonly Stack<(Renderer Renderer, Rect? Clip)> Exposed = [];
+    private static readonly Occlusion Occlusion = new();
 
     /// <summary>Counts the times that the screen has been drawn.</summary>
     public static int Pass { get; private set; }
+
+    /// <summary>How many times over the rectangles of the last drawing covered its view.</summary>
+    public static float Overdraw { get; private set; }
 
     /// <summary>Where the screen lies on a surface of this size: as large as fits, in the middle.</summary>
     public static Rect Letterbox(int width, int height)
@@ -27,6 +38,8 @@ public static class SceneRenderer
         var box = Letterbox(width, height);
         var scale = box.Width / Screen.Width;
         Painter.Begin(surface, gpu, Camera.WorldToScreenMatrix * new Matrix3x2(scale, 0, 0, -scale, box.X, box.Top));
+        if (gpu is not null && Preloader.IsDue)
+            Log.Guard(static painter => Preloader.Run(painter.Gpu!, painter.PixelsPerUnit), Painter);
         var canvas = Painter.Canvas;
         canvas.Clear(SKColors.Black);
         canvas.Save();
@@ -60,17 +73,45 @@ public static class SceneRenderer
     private static void DrawCollected(Rect view, Layers layers, bool throughClipCameras)
     {
         SortVisible(view);
-        foreach (var key in Order)
+        FindExposed(view, layers, throughClipCameras);
+        while (Exposed.TryPop(out var next))
         {
-            var renderer = Renderers[(int)key];
-            var layer = renderer.SceneObject.Layer;
-            if (layers.Contains(layer))
-                Log.Guard(DrawOne, renderer);
-            else if (throughClipCameras && ClipCamera.For(renderer.SceneObject) is { } clip)
-                DrawClipped(renderer, clip);
+            if (next.Clip is { } clip)
+                DrawClipped(next.Renderer, clip);
+            else
+                Log.Guard(DrawOne, next.Renderer);
         }
 
         Renderers.Clear();
+    }
+
+    // Goes from front to back, leaving out what lies behind something opaque.
+    private static void FindExposed(Rect view, Layers layers, bool throughClipCameras)
+    {
+        Occlusion.Clear();
+        Overdraw = 0;
+        for (var place = Order.Count - 1; place >= 0; place--)
+        {
+            var renderer = Renderers[(int)Order[place]];
+            if (layers.Contains(renderer.SceneObject.Layer))
+                Overdraw += Expose(renderer, view, null).Area / view.Area;
+            else if (throughClipCameras && ClipCamera.For(renderer.SceneObject) is { WorldViewport: var viewport })
+                Overdraw += Expose(renderer, view.Intersect(viewport), viewport).Area / view.Area;
+        }
+    }
+
+    private static Rect Expose(Renderer renderer, Rect room, Rect? clip)
+    {
+        var whole = room.Intersect(renderer.Reach);
+        var shown = Occlusion.Trim(whole);
+        if (shown.IsEmpty)
+            return default;
+        Exposed.Push((renderer, whole.Area - shown.Area >= LeastSparedArea ? (clip ?? room).Intersect(shown.Inflate(ClipSlack)) : clip));
+        if (renderer is RippleRenderer)
+            Occlusion.Clear();
+        else if (renderer is { Alpha: >= 1, Material: null, SceneObject.ToWorldPlane: { M12: 0, M21: 0 } toWorld })
+            Occlusion.Add(renderer.LocalSolid.Transform(toWorld).Intersect(clip ?? room.Inflate(ClipSlack)));
+        return shown;
     }
 
     // Depth in the high half of each key and tree order in the low half. Depths are rounded so that arithmetic noise cannot break a tie.
@@ -88,11 +129,11 @@ public static class SceneRenderer
         Order.Sort();
     }
 
-    private static void DrawClipped(Renderer renderer, ClipCamera clip)
+    private static void DrawClipped(Renderer renderer, Rect clip)
     {
         Painter.Canvas.Save();
         Painter.Enter(Matrix3x2.Identity);
-        Painter.Canvas.ClipRect(Painter.Flip(clip.WorldViewport));
+        Painter.Canvas.ClipRect(Painter.Flip(clip));
         Log.Guard(DrawOne, renderer);
         Painter.Canvas.Restore();
     }

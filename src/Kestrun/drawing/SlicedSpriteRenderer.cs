@@ -5,15 +5,31 @@ public sealed class SlicedSpriteRenderer(SpriteFrame frame) : SpriteRenderer(fra
 {
     public Vector2 Size { get; set; } = frame.Size;
 
+    internal override Rect LocalSolid => Frame.Solid.Contains(SourceMiddle.Min) && Frame.Solid.Contains(SourceMiddle.Max) ? Middle : default;
+
     private protected override Vector2 DrawnSize => Size;
+
+    private Vector2 LowBorder => new(Frame.Border.X, Frame.Border.Y);
+    private Vector2 HighBorder => new(Frame.Border.Z, Frame.Border.W);
+
+    /// <summary>The part that is stretched both ways, in fractions of the sprite.</summary>
+    private Rect SourceMiddle => Rect.Between(LowBorder / Frame.Size, Vector2.One - HighBorder / Frame.Size);
+
+    /// <summary>Where that part is drawn. Borders that have no room are squeezed.</summary>
+    private Rect Middle
+    {
+        get
+        {
+            var (bounds, squeeze) = (LocalBounds, Vector2.MinNumber(Vector2.One, Size / (LowBorder + HighBorder)));
+            return Rect.Between(bounds.Min + LowBorder * squeeze, bounds.Max - HighBorder * squeeze);
+        }
+    }
 
     internal override void Draw(Painter painter)
     {
-        var (low, high) = (new Vector2(Frame.Border.X, Frame.Border.Y), new Vector2(Frame.Border.Z, Frame.Border.W));
-        var squeeze = Vector2.MinNumber(Vector2.One, Size / (low + high));
-        var bounds = LocalBounds;
-        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, low / Frame.Size, Vector2.One - high / Frame.Size, Vector2.One];
-        ReadOnlySpan<Vector2> edges = [bounds.Min, bounds.Min + low * squeeze, bounds.Max - high * squeeze, bounds.Max];
+        var (bounds, source, middle) = (LocalBounds, SourceMiddle, Middle);
+        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, source.Min, source.Max, Vector2.One];
+        ReadOnlySpan<Vector2> edges = [bounds.Min, middle.Min, middle.Max, bounds.Max];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)

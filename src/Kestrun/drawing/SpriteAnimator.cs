@@ -1,7 +1,7 @@
 namespace Kestrun.Drawing;
 
 /// <summary>Plays frame animations on its object's sprite. The first clip is the default.</summary>
-public sealed class SpriteAnimator(params AnimationClip[] clips) : Component
+public sealed class SpriteAnimator(params AnimationClip[] clips) : Component, IHoldsSprites
 {
     private float position;
     private int step;
@@ -20,6 +20,8 @@ public sealed class SpriteAnimator(params AnimationClip[] clips) : Component
     public bool IsPlaying { get; private set; }
     public bool IsPaused { get; private set; }
     public float Speed { get; set; } = 1;
+
+    IEnumerable<SpriteFrame> IHoldsSprites.Frames => clips.SelectMany(clip => clip.Frames);
 
     public void Play() => Play(CurrentClip ?? DefaultClip);
 

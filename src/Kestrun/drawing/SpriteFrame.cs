@@ -20,6 +20,12 @@ public sealed class SpriteFrame(string name, Texture? texture, Vector2 size)
 
     internal Texture? Texture => texture;
 
+    /// <summary>The size of the whole texture, in design units.</summary>
+    internal Vector2 TextureSize => Size / Region.Size;
+
+    /// <summary>The part that is known to be opaque, in fractions of the sprite.</summary>
+    internal Rect Solid => texture?.Coverage is { } coverage ? Region.FractionsOf(Region.Intersect(coverage.Solid)) : default;
+
     public static implicit operator SpriteFrame(string path) =>
         path.Split('/', 2) is [var set, var frame]
             ? SpriteSet.Named(set)[frame]

@@ -1,7 +1,7 @@
 namespace Kestrun.Drawing;
 
 /// <summary>Draws a sprite at its own size.</summary>
-public class SpriteRenderer(SpriteFrame frame) : Renderer
+public class SpriteRenderer(SpriteFrame frame) : Renderer, IHoldsSprites
 {
     public SpriteFrame Frame { get; set; } = frame;
 
@@ -16,6 +16,10 @@ public class SpriteRenderer(SpriteFrame frame) : Renderer
             return Rect.Between(corner, corner + DrawnSize);
         }
     }
+
+    IEnumerable<SpriteFrame> IHoldsSprites.Frames => [Frame];
+
+    internal override Rect LocalSolid => LocalBounds.Part(Frame.Solid);
 
     private protected virtual Vector2 DrawnSize => Frame.Size;
 

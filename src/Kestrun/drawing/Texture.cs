@@ -1,28 +1,40 @@
+using System.Diagnostics;
 using Kestrun.Platform;
 using SkiaSharp;
 
 namespace Kestrun.Drawing;
 
-/// <summary>The pixels behind sprites. A packaged picture is decoded when it is first drawn and let go when it is no longer shown.</summary>
+/// <summary>
+/// The pixels behind sprites. A packaged picture is decoded when its scene is loaded or else when it is first drawn, and let go at a
+/// change of scene. A graphics card gets it at half size while the screen cannot show more than that.
+/// </summary>
 public sealed class Texture : IDisposable
 {
-    private static readonly List<Texture> Resident = [];
+    /// <summary>A halved picture may be enlarged this much before the whole one takes its place.</summary>
+    private const float MostEnlargement = 1.2f;
+
+    private static readonly HashSet<Texture> Resident = [];
 
     private readonly string? path;
     private SKImage? pixels;
     private SKImage? uploaded;
+    private bool isHalved;
+    private bool needsFullSize;
+    private bool hasMipmaps;
     private int lastPass;
 
     internal Texture(string path) => this.path = path;
 
     internal Texture(SKImage pixels) => this.pixels = pixels;
 
+    /// <summary>Raised with its path and the time lost when a drawing has had to wait for a picture that was not loaded ahead.</summary>
+    public static event Action<string, TimeSpan>? LoadedLate;
+
+    /// <summary>Known once a packaged picture has been decoded.</summary>
+    internal Coverage? Coverage { get; private set; }
+
     /// <summary>Frees the packaged pictures that the last drawing did not use. They come back when they are next drawn.</summary>
-    public static void ReleaseUnused()
-    {
-        foreach (var texture in Resident.FindAll(texture => texture.lastPass != SceneRenderer.Pass))
-            texture.Dispose();
-    }
+    public static void ReleaseUnused() => ReleaseAllBut(static texture => texture.lastPass == SceneRenderer.Pass);
 
     /// <summary>Frees the pixels. A picture that was taken at run time is gone for good, and its sprites draw nothing.</summary>
     public void Dispose()
@@ -33,29 +45,113 @@ public sealed class Texture : IDisposable
         Resident.Remove(this);
     }
 
-    internal SKImage? ImageFor(GRContext? gpu)
+    /// <summary>Leaves the graphics card with just these pictures, each fit to be drawn at its size in pixels.</summary>
+    internal static void Stock(GRContext gpu, Dictionary<Texture, Vector2> wanted)
+    {
+        ReleaseAllBut(wanted.ContainsKey);
+        Purge(gpu);
+        var missing = wanted.Where(entry => entry.Key is { path: not null, uploaded: null }).OrderByDescending(entry => entry.Value.X * entry.Value.Y);
+
+        // A few at a time, since each is in memory twice until it has been handed over.
+        foreach (var batch in missing.Chunk(Math.Min(Environment.ProcessorCount, 4)))
+        {
+            var decoded = new SKImage?[batch.Length];
+            Parallel.For(0, batch.Length, index => decoded[index] = batch[index].Key.DecodeFor(batch[index].Value));
+            foreach (var (entry, image) in batch.Zip(decoded))
+                entry.Key.Upload(gpu, image);
+        }
+    }
+
+    /// <summary>The whole picture, in memory.</summary>
+    internal SKImage? Pixels()
     {
         lastPass = SceneRenderer.Pass;
-        if (gpu is null)
-            return pixels ??= Decode();
-        if (uploaded is null)
+        if (pixels is null && path is not null)
         {
-            using var decoded = pixels is null ? Decode() : null;
-            uploaded = (pixels ?? decoded)?.ToTextureImage(gpu, mipmapped: true);
+            pixels = Decode();
+            Resident.Add(this);
         }
 
+        return pixels;
+    }
+
+    /// <summary>The picture on the graphics card, with detail enough to be drawn at a size in pixels.</summary>
+    internal SKImage? Uploaded(GRContext gpu, Vector2 size)
+    {
+        lastPass = SceneRenderer.Pass;
+        if (uploaded is not null && isHalved && Math.Min(size.X / uploaded.Width, size.Y / uploaded.Height) > MostEnlargement)
+        {
+            needsFullSize = true;
+            Dispose();
+        }
+
+        if (uploaded is not null)
+            return uploaded;
+        if (path is null)
+            return uploaded = pixels?.ToTextureImage(gpu);
+        var start = Stopwatch.GetTimestamp();
+        Upload(gpu, DecodeFor(size));
+        LoadedLate?.Invoke(path, Stopwatch.GetElapsedTime(start));
         return uploaded;
     }
 
-    private SKImage? Decode()
+    /// <summary>The uploaded picture with its smaller copies, which only those that are ever drawn small are given.</summary>
+    internal SKImage WithMipmaps(GRContext gpu)
     {
-        if (path is null)
-            return null;
-        if (!Resident.Contains(this))
-            Resident.Add(this);
-        using var file = Host.Files.OpenRead(path);
+        if (!hasMipmaps)
+        {
+            using var plain = uploaded!;
+            (uploaded, hasMipmaps) = (plain.ToTextureImage(gpu, mipmapped: true), true);
+        }
+
+        return uploaded!;
+    }
+
+    // The graphics library would keep freed textures for reuse, up to hundreds of megabytes.
+    private static void Purge(GRContext gpu)
+    {
+        gpu.Flush();
+        gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
+    }
+
+    private static void ReleaseAllBut(Func<Texture, bool> isKept)
+    {
+        foreach (var texture in Resident.Where(texture => !isKept(texture)).ToList())
+            texture.Dispose();
+    }
+
+    private void Upload(GRContext gpu, SKImage? decoded)
+    {
+        using (decoded)
+            (uploaded, hasMipmaps) = (decoded?.ToTextureImage(gpu), false);
+        Resident.Add(this);
+    }
+
+    private SKImage DecodeFor(Vector2 size)
+    {
+        var whole = Decode();
+        isHalved = !needsFullSize && whole.Width >= 2 * size.X && whole.Height >= 2 * size.Y;
+        if (!isHalved)
+            return whole;
+        using (whole)
+        {
+            var half = SKImage.Create(whole.Info.WithSize((whole.Width + 1) / 2, (whole.Height + 1) / 2));
+            using var target = half.PeekPixels();
+            whole.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear));
+            return half;
+        }
+    }
+
+    private SKImage Decode()
+    {
+        using var file = Host.Files.OpenRead(path!);
         using var data = SKData.Create(file);
-        using var encoded = SKImage.FromEncodedData(data) ?? throw new InvalidDataException($"The picture {path} cannot be read.");
-        return encoded.ToRasterImage(ensurePixelData: true);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException($"The picture {path} cannot be read.");
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var image = SKImage.Create(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha));
+        using var target = image.PeekPixels();
+        codec.GetPixels(target.Info, target.GetPixels());
+        Coverage ??= Coverage.Of(target);
+        return image;
     }
 }

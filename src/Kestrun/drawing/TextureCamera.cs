@@ -14,7 +14,7 @@ public sealed class TextureCamera(float width, float height) : Component
     {
         var frame = Rect.Around(Camera.Center, Screen.DesignSize);
         using var picture = SceneRenderer.Shoot(frame, (int)frame.Width, (int)frame.Height, Layers.Ordinary, null);
-        using var encoded = picture.ImageFor(null)!.Encode();
+        using var encoded = picture.Pixels()!.Encode();
         return encoded.ToArray();
     }
 

@@ -8,6 +8,8 @@ public sealed class TiledSpriteRenderer(SpriteFrame frame) : SpriteRenderer(fram
     /// <summary>How far the pattern is shifted, for belts and beams that run.</summary>
     public Vector2 Scroll { get; set; }
 
+    internal override Rect LocalSolid => Frame.Solid == Rect.Unit ? LocalBounds : default;
+
     private protected override Vector2 DrawnSize => Size;
 
     internal override void Draw(Painter painter)

@@ -30,6 +30,7 @@ public static class Scenes
             Empty(scene);
             LoadedScenes.Remove(scene);
             Texture.ReleaseUnused();
+            Preloader.IsDue = true;
         }
     });
 
@@ -113,6 +114,7 @@ public static class Scenes
         else
             ReplaceAllWith(scene);
         SceneObject.SpawnTogether(build(), scene);
+        Preloader.IsDue = true;
         Log.Guard(SceneLoaded, scene);
     }
 

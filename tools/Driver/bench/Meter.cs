@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 using Welmora.Desktop;
 
 namespace Driver;
@@ -9,10 +10,16 @@ public sealed class Meter(GameWindow window)
     private static readonly Action StepEngine = Engine.Step;
     private static readonly DrawFrame DrawScenes = SceneRenderer.Draw;
 
-    public static double Median(IEnumerable<double> values)
+    private (SKSurface Surface, int Width, int Height, GRContext? Gpu) target;
+
+    public BareLoop Reference { get; } = new();
+
+    public static double Median(IEnumerable<double> values) => Percentile(values, 50);
+
+    public static double Percentile(IEnumerable<double> values, int percent)
     {
         var sorted = values.Order().ToList();
-        return sorted[sorted.Count / 2];
+        return sorted[sorted.Count * percent / 100];
     }
 
     /// <summary>Plays and draws one frame of the loaded scenes.</summary>
@@ -20,10 +27,25 @@ public sealed class Meter(GameWindow window)
 
     public List<FrameCost> GameFrames(int count) => [.. Enumerable.Range(0, count).Select(_ => GameFrame())];
 
-    public FrameCost Frame(Action update, DrawFrame draw)
+    /// <summary>The milliseconds that it takes to draw the loaded scenes as they stand.</summary>
+    public double Drawing() => Frame(static () => { }, DrawScenes).Whole;
+
+    /// <summary>Goes through a drawing, loading the pictures that it needs, without painting a pixel.</summary>
+    public void Rehearse()
+    {
+        target.Surface.Canvas.Save();
+        target.Surface.Canvas.ClipRect(SKRect.Empty);
+        SceneRenderer.Draw(target.Surface, target.Width, target.Height, target.Gpu);
+        target.Surface.Canvas.Restore();
+    }
+
+    public FrameCost BareFrame() => Frame(Reference.Update, Reference.Draw);
+
+    private FrameCost Frame(Action update, DrawFrame draw)
     {
         DrawFrame drawToTheEnd = (surface, width, height, gpu) =>
         {
+            target = (surface, width, height, gpu);
             draw(surface, width, height, gpu);
             gpu?.Flush(submit: true, synchronous: true);
         };

@@ -6,21 +6,21 @@ namespace Driver;
 public sealed class SpaceGarbageLoad : IBenchmark
 {
     private const int Items = 90;
-    private const int WarmUpFrames = 300, MeasuredFrames = 900;
+    private const int WarmUpFrames = 300, MeasuredFrames = 300;
 
-    public string Name => "SpaceGarbage";
+    public string Name => "junk";
 
     public IEnumerable<Figure> Measure(Session session, Meter meter)
     {
-        List<FrameCost> frames = [];
+        List<(FrameCost Game, FrameCost Bare)> frames = [];
         PlaySetup.Rungs(ChanquestIdValue.SpaceGarbage)[^1].Install();
         var player = new SpaceGarbagePlayer();
         session.Stepped += MeasureOncePlaying;
         PartyStarter.Start(session, PartyStarter.CreatePlayer()).PlayTurn(_ => player.Play(session, Outcome.Timeout));
         return
         [
-            new($"mean update, {Items} items", frames.Average(frame => frame.Update), "ms", Limit: 1),
-            new("median frame", Meter.Median(frames.Select(frame => frame.Whole)), "ms"),
+            new($"mean update, {Items} items", frames.Average(frame => frame.Game.Update), "ms", Limit: 1),
+            new("median frame to bare loop", Meter.Median(frames.Select(frame => frame.Game.Whole / frame.Bare.Whole)), "", Limit: 1.25),
         ];
 
         void MeasureOncePlaying()
@@ -32,10 +32,10 @@ public sealed class SpaceGarbageLoad : IBenchmark
         }
     }
 
-    private static FrameCost FullFrame(SpaceGarbageManager manager, Meter meter)
+    private static (FrameCost, FrameCost) FullFrame(SpaceGarbageManager manager, Meter meter)
     {
         while (manager.currentItemsInScreen < Items)
             manager.GetPreferedIndexSpawnZone().SpawnItem(randomPosition: true);
-        return meter.GameFrame();
+        return (meter.GameFrame(), meter.BareFrame());
     }
 }

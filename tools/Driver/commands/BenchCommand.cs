@@ -9,7 +9,7 @@ public sealed class BenchCommand() : DriverCommand("bench", "Measures the perfor
     public override bool RunsAlone => true;
 
     public override IEnumerable<Case> Cases(ParseResult arguments) =>
-        Discovery.All<IBenchmark>().Select(benchmark => new Case(benchmark.Name, session =>
+        Discovery.All<IBenchmark>().Concat(MinigamePlayer.All.Select(player => new MinigameLoad(player))).Select(benchmark => new Case(benchmark.Name, session =>
         {
             using var window = new GameWindow($"{GameEntry.Title} bench", session.Options.Size, waitsForRefresh: false);
             Console.WriteLine($"{benchmark.Name}: {Screen.Width}x{Screen.Height}, drawn by {window.Display.Name}");

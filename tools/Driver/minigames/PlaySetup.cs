@@ -28,11 +28,11 @@ public sealed record PlaySetup(string Name, DeterministicChanquest Row, Chanques
             .DistinctBy(setup => setup.Name);
     }
 
-    /// <summary>Makes this the first step of the plan, and its content the only one, in the run's own copy of the database.</summary>
-    public void Install()
+    /// <summary>Makes this a step of the plan, and its content the only one, in the run's own copy of the database.</summary>
+    public void Install(int position = 1)
     {
-        var first = DeterministicChanquest.GetSinglePlayerPlan()[0];
-        (Row.Id, Row.Level, Row.Position, Row.ShowHelp) = (first.Id, first.Level, first.Position, false);
+        var step = DeterministicChanquest.GetSinglePlayerPlan()[position - 1];
+        (Row.Id, Row.Level, Row.Position, Row.ShowHelp) = (step.Id, step.Level, step.Position, false);
         Row.Save();
         if (Content is { Id: var id, ChanquestId: var game, Difficulty: var difficulty })
             Database.Content.Delete<ChanquestInfoEntity>(other => other.ChanquestId == game && other.Difficulty == difficulty && other.Id != id);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Driver;
@@ -52,6 +53,9 @@ public sealed class Session : IDisposable
     /// <summary>Brings about something, such as a full disk, for the length of each frame: the script and the film are spared it.</summary>
     public Func<IDisposable>? Hardship { get; set; }
 
+    /// <summary>The real time that the engine took over the latest frame.</summary>
+    public TimeSpan LastUpdate { get; private set; }
+
     /// <summary>The seconds played so far.</summary>
     public float Now => Time.UnscaledElapsed;
 
@@ -67,8 +71,10 @@ public sealed class Session : IDisposable
 
     public void Step()
     {
+        var start = Stopwatch.GetTimestamp();
         using (Hardship?.Invoke())
             Engine.Step();
+        LastUpdate = Stopwatch.GetElapsedTime(start);
         film?.OnFrame();
         if (errors.Count > 0 || Time.Frame % FramesBetweenTextChecks == 0)
             Check();

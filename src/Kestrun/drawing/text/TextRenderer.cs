@@ -31,6 +31,8 @@ public sealed class TextRenderer : Renderer
 
     public override Rect LocalBounds => Layout.Bounds;
 
+    private protected override float Overhang => Layout.Size;
+
     private TextLayout Layout => layout ??= new TextLayout(Text, Style, Box);
 
     /// <summary>Moves and turns one character, until the text is laid out again.</summary>

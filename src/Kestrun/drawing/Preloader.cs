@@ -1,0 +1,39 @@
+namespace Kestrun.Drawing;
+
+/// <summary>
+/// Does at a change of scene, while the screen is covered, what would otherwise be felt as hitches later: it loads the pictures that
+/// the scenes hold, frees the others, and collects the garbage.
+/// </summary>
+internal static class Preloader
+{
+    /// <summary>Whether a scene has come or gone since the last run.</summary>
+    public static bool IsDue { get; set; }
+
+    public static void Run(SkiaSharp.GRContext gpu, float pixelsPerUnit)
+    {
+        IsDue = false;
+        Dictionary<Texture, Vector2> wanted = [];
+        foreach (var holder in Holders())
+        {
+            var scale = Vector2.Max(Vector2.One, Vector2.Abs(((Component)holder).SceneObject.WorldScale.XY)) * pixelsPerUnit;
+            foreach (var frame in holder.Frames)
+            {
+                if (frame.Texture is { } texture)
+                    wanted[texture] = Vector2.Max(wanted.GetValueOrDefault(texture), frame.TextureSize * scale);
+            }
+        }
+
+        Texture.Stock(gpu, wanted);
+        GC.Collect();
+    }
+
+    // What the newest scene keeps switched off is about to be needed; what the others do is not.
+    private static List<IHoldsSprites> Holders()
+    {
+        List<IHoldsSprites> found = [];
+        Scenes.Collect(found);
+        foreach (var root in Scenes.Loaded[^1].RootList)
+            root.CollectComponents(found, includeInactive: true);
+        return found;
+    }
+}

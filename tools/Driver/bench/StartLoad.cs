@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Welmora.Desktop;
+
+namespace Driver;
+
+/// <summary>Publishes the game and times it from the start of its process until its first frame is on the screen.</summary>
+public sealed class StartLoad : IBenchmark
+{
+    private const int LaterLaunches = 5;
+
+    private static readonly string Artifacts = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", ".."));
+    private static readonly string Published = Path.Combine(Artifacts, "bench");
+
+    public string Name => "start";
+
+    public IEnumerable<Figure> Measure(Session session, Meter meter)
+    {
+        Publish(session);
+        using var data = new ScratchFolder();
+        return
+        [
+            new("first launch", Launch(session, data.Path), "ms", Limit: 1000),
+            new("later launches, median", Meter.Median(Enumerable.Range(0, LaterLaunches).Select(_ => Launch(session, data.Path))), "ms", 1000),
+        ];
+    }
+
+    private static void Publish(Session session)
+    {
+        var project = Path.Combine(Artifacts, "..", "src", "Welmora.Desktop");
+        using var build = Process.Start("dotnet", ["publish", project, "-r", RuntimeInformation.RuntimeIdentifier, "-o", Published, "-v", "quiet"]);
+
+        // The watchdog wants to see frames pass.
+        while (!build.WaitForExit(TimeSpan.FromSeconds(1)))
+            session.Step();
+        session.Expect(build.ExitCode == 0, "The game could not be published.");
+    }
+
+    private static double Launch(Session session, string dataFolder)
+    {
+        string[] arguments = ["--data-dir", dataFolder, "--size", $"{Screen.Width}x{Screen.Height}", LaunchOptions.FirstFrameOption];
+        var start = new ProcessStartInfo(Path.Combine(Published, "Welmora"), arguments);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        var stopwatch = Stopwatch.StartNew();
+        using var game = Process.Start(start)!;
+        var isShown = game.StandardOutput.ReadLine() is not null;
+        var milliseconds = stopwatch.Elapsed.TotalMilliseconds;
+        var complaints = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+        session.Expect(isShown, $"The published game showed no frame: {complaints}");
+        return milliseconds;
+    }
+}
