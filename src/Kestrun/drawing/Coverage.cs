@@ -14,7 +14,7 @@ internal sealed record Coverage(Rect[] Patches, Rect Solid)
     private const int Cells = 32;
 
     /// <summary>A cell answers for this many pixels around it too, since smoothing draws on them.</summary>
-    private const int Margin = 3;
+    private const int Margin = 5;
 
     private const uint AlphaMask = 0xFF000000;
 

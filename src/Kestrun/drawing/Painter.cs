@@ -101,7 +101,7 @@ internal sealed class Painter
         if (image is null || IsSqueezed(stretch) || Quality.Level == Quality.Lowest)
             return (image, Sharp);
         var shrink = new Vector2(image.Width, image.Height) / (frame.TextureSize * stretch * pixelsPerLocalUnit);
-        return Math.Max(shrink.X, shrink.Y) > MipmapShrink ? (frame.Texture!.WithMipmaps(Gpu), Smooth) : (image, Sharp);
+        return Math.Min(shrink.X, shrink.Y) > MipmapShrink ? (frame.Texture!.WithMipmaps(Gpu), Smooth) : (image, Sharp);
     }
 
     private void DrawPatches(SKImage image, Rect shown, Rect into, SKSamplingOptions sampling, SKPaint paint, Coverage coverage)

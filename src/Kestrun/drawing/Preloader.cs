@@ -2,7 +2,7 @@ namespace Kestrun.Drawing;
 
 /// <summary>
 /// Does at a change of scene, while the screen is covered, what would otherwise be felt as hitches later: it loads the pictures that
-/// the scenes hold, frees the others, and collects the garbage.
+/// the newest scene holds, frees the others, and collects the garbage.
 /// </summary>
 internal static class Preloader
 {
@@ -27,12 +27,13 @@ internal static class Preloader
         GC.Collect();
     }
 
-    // What the newest scene keeps switched off is about to be needed; what the others do is not.
+    // What is switched off counts too, since it is about to be needed.
     private static List<IHoldsSprites> Holders()
     {
         List<IHoldsSprites> found = [];
-        Scenes.Collect(found);
-        foreach (var root in Scenes.Loaded[^1].RootList)
+        var kept = Scenes.Loaded.SelectMany(scene => scene.Roots)
+            .SelectMany(root => root.GetComponentsInChildren<KeepsSpritesLoaded>(includeInactive: true));
+        foreach (var root in Scenes.Loaded[^1].Roots.Concat(kept.Select(mark => mark.SceneObject)))
             root.CollectComponents(found, includeInactive: true);
         return found;
     }

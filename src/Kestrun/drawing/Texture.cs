@@ -6,11 +6,17 @@ namespace Kestrun.Drawing;
 
 /// <summary>
 /// The pixels behind sprites. A packaged picture is decoded when its scene is loaded or else when it is first drawn, and let go at a
-/// change of scene. A graphics card gets it at half size while the screen cannot show more than that.
+/// change of scene. A graphics card gets a reduced copy while the screen cannot show all its detail.
 /// </summary>
 public sealed class Texture : IDisposable
 {
-    /// <summary>A halved picture may be enlarged this much before the whole one takes its place.</summary>
+    /// <summary>The detail of a reduced copy: a little more than the screen has, to stay sharp between pixels.</summary>
+    private const float TexelsPerPixel = 1.125f;
+
+    /// <summary>A copy that would have to be larger than this share of the picture's width is not worth making.</summary>
+    private const float LargestReduction = 0.8f;
+
+    /// <summary>A reduced picture may be enlarged this much before the whole one takes its place.</summary>
     private const float MostEnlargement = 1.2f;
 
     private static readonly HashSet<Texture> Resident = [];
@@ -18,19 +24,23 @@ public sealed class Texture : IDisposable
     private readonly string? path;
     private SKImage? pixels;
     private SKImage? uploaded;
-    private bool isHalved;
+    private bool isReduced;
     private bool needsFullSize;
     private bool hasMipmaps;
     private int lastPass;
 
     internal Texture(string path) => this.path = path;
 
-    internal Texture(SKImage pixels) => this.pixels = pixels;
+    internal Texture(SKImage pixels)
+    {
+        using var contents = pixels.PeekPixels();
+        (this.pixels, Coverage) = (pixels, Coverage.Of(contents));
+    }
 
     /// <summary>Raised with its path and the time lost when a drawing has had to wait for a picture that was not loaded ahead.</summary>
     public static event Action<string, TimeSpan>? LoadedLate;
 
-    /// <summary>Known once a packaged picture has been decoded.</summary>
+    /// <summary>For a packaged picture, known once it has been decoded.</summary>
     internal Coverage? Coverage { get; private set; }
 
     /// <summary>Frees the packaged pictures that the last drawing did not use. They come back when they are next drawn.</summary>
@@ -50,7 +60,8 @@ public sealed class Texture : IDisposable
     {
         ReleaseAllBut(wanted.ContainsKey);
         Purge(gpu);
-        var missing = wanted.Where(entry => entry.Key is { path: not null, uploaded: null }).OrderByDescending(entry => entry.Value.X * entry.Value.Y);
+        var missing = wanted.Where(entry => entry.Key is { path: not null, uploaded: null })
+            .OrderByDescending(entry => entry.Value.X * entry.Value.Y);
 
         // A few at a time, since each is in memory twice until it has been handed over.
         foreach (var batch in missing.Chunk(Math.Min(Environment.ProcessorCount, 4)))
@@ -79,7 +90,7 @@ public sealed class Texture : IDisposable
     internal SKImage? Uploaded(GRContext gpu, Vector2 size)
     {
         lastPass = SceneRenderer.Pass;
-        if (uploaded is not null && isHalved && Math.Min(size.X / uploaded.Width, size.Y / uploaded.Height) > MostEnlargement)
+        if (uploaded is not null && isReduced && Math.Min(size.X / uploaded.Width, size.Y / uploaded.Height) > MostEnlargement)
         {
             needsFullSize = true;
             Dispose();
@@ -130,15 +141,17 @@ public sealed class Texture : IDisposable
     private SKImage DecodeFor(Vector2 size)
     {
         var whole = Decode();
-        isHalved = !needsFullSize && whole.Width >= 2 * size.X && whole.Height >= 2 * size.Y;
-        if (!isHalved)
+        var scale = Math.Max(0.5f, TexelsPerPixel * Math.Max(size.X / whole.Width, size.Y / whole.Height));
+        isReduced = !needsFullSize && scale <= LargestReduction;
+        if (!isReduced)
             return whole;
         using (whole)
         {
-            var half = SKImage.Create(whole.Info.WithSize((whole.Width + 1) / 2, (whole.Height + 1) / 2));
-            using var target = half.PeekPixels();
-            whole.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear));
-            return half;
+            var (width, height) = ((int)MathF.Ceiling(whole.Width * scale), (int)MathF.Ceiling(whole.Height * scale));
+            var smaller = SKImage.Create(whole.Info.WithSize(width, height));
+            using var target = smaller.PeekPixels();
+            whole.ScalePixels(target, new SKSamplingOptions(SKCubicResampler.CatmullRom));
+            return smaller;
         }
     }
 

@@ -55,6 +55,48 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([new SKColor(expected)], ColorsAt(spot));
     }
 
+    [Theory]
+    [InlineData("opaque", true)]
+    [InlineData("faded", false)]
+    [InlineData("holed", false)]
+    [InlineData("turned", false)]
+    [InlineData("cut", false)]
+    [InlineData("seen through a window", false)]
+    public void OnlyWhatIsTrulyHiddenIsLeftOut(string cover, bool hides)
+    {
+        var spot = new Vector2(280, 280);
+        var front = Node("front", Middle.WithZ(-1)).Scaled(3).With(new ClippedSpriteRenderer(flag) { Color = Color.Black }, out var sprite).Spawn();
+        Node("window").With(new ClipCamera(Layers.Of(16)) { Viewport = Rect.Around(Middle, new Vector2(400)) }).Spawn();
+        sprite.Alpha = cover == "faded" ? 0.9f : 1;
+        sprite.Material = cover == "holed" ? new HoleMaterial { Center = Middle + spot, Radius = 10 } : null;
+        sprite.Clip = cover == "cut" ? new Rect(0, 0, 0.7f, 1) : Rect.Unit;
+        front.Angle = cover == "turned" ? 45 : 0;
+        front.Layer = cover == "seen through a window" ? 16 : 0;
+        ColorsAt();
+        var overdrawAlone = SceneRenderer.Overdraw;
+
+        Sprite("behind", flag, Middle + spot).Scaled(0.1f).Spawn();
+
+        Assert.Equal(hides, ColorsAt(spot)[0] == SKColors.Black);
+        Assert.Equal(hides, SceneRenderer.Overdraw == overdrawAlone);
+    }
+
+    [Fact]
+    public void AMostlyClearPictureIsDrawnWholeAndOnlyOnce()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(600, 600));
+        using var pen = new SKPaint { Color = SKColors.Red.WithAlpha(128), IsStroke = true, StrokeWidth = 9 };
+        surface.Canvas.DrawCircle(280, 320, 250, pen);
+        using var drawn = surface.PeekPixels();
+        Sprite("ring", new SpriteFrame("ring", new Texture(surface.Snapshot()), new Vector2(600)), Middle).Spawn();
+
+        SKPointI[] points = [.. Enumerable.Range(0, 600 * 600).Select(index => new SKPointI(index % 600, index / 600))];
+
+        Assert.Equal(
+            points.Select(point => drawn.GetPixelColor(point.X, point.Y).Alpha),
+            ColorsAt([.. points.Select(point => new Vector2(point.X - 300, 300 - point.Y))]).Select(color => color.Red));
+    }
+
     [Fact]
     public void AShotOfOneTreeCanBeCutIntoSprites()
     {

@@ -10,7 +10,7 @@ public static class BlastDoorNodes
     private const float WordmarkHalfHeight = 135;
 
     public static SceneObject Door() =>
-        Node("BlastDoor").WithChildren(
+        Node("BlastDoor").With(new KeepsSpritesLoaded()).WithChildren(
                 Pane("Left", out var leftFill).Animated(out var left),
                 Pane("Right", out var rightFill).Animated(out var right),
                 Sprite("CenterPiece", "BlastDoor/CenterPieceLogo", at: ScreenMiddle).Animated(out var centre),

@@ -12,7 +12,8 @@ public static class ControlNodes
     private static readonly Vector2 DialCenter = new(142, 118);
 
     /// <summary>Both controls and their sounds. They stand at the root of the board's scene, or of a mini-game's that runs alone.</summary>
-    public static SceneObject[] ClockAndOkButton() => [SoundNodes.ControlsSounds(), Clock(), OkButtonNodes.OkButton()];
+    public static SceneObject[] ClockAndOkButton() =>
+        [SoundNodes.ControlsSounds(), Clock().With(new KeepsSpritesLoaded()), OkButtonNodes.OkButton().With(new KeepsSpritesLoaded())];
 
     /// <summary>Two digits, 80 units high, for a figure of seconds.</summary>
     public static SceneObject TimeFigure(string name, ItemNumber figure, Place at = default) =>
