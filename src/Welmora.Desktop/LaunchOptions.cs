@@ -8,7 +8,7 @@ namespace Welmora.Desktop;
 /// <summary>What the command line asks for.</summary>
 public sealed record LaunchOptions(string? DataFolder, (int Width, int Height)? Size, string? Scene)
 {
-    /// <summary>The option, left out of the help, with which the game prints a line and quits once its first frame is on the screen.</summary>
+    /// <summary>A hidden option: the game prints a line and quits once its first frame is on the screen.</summary>
     public const string FirstFrameOption = "--first-frame";
 
     public bool QuitsAtFirstFrame { get; init; }

@@ -48,7 +48,7 @@ internal sealed class Painter
     public void Enter(in Matrix3x2 toWorld)
     {
         var toPixels = Matrix3x2.CreateScale(1, -1) * toWorld * View;
-        pixelsPerLocalUnit = new Vector2(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
+        pixelsPerLocalUnit = new Vector2(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));
         Canvas.SetMatrix(ToSkia(toPixels));
     }
 

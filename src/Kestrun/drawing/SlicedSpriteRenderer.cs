@@ -5,7 +5,8 @@ public sealed class SlicedSpriteRenderer(SpriteFrame frame) : SpriteRenderer(fra
 {
     public Vector2 Size { get; set; } = frame.Size;
 
-    internal override Rect LocalSolid => Frame.Solid.Contains(SourceMiddle.Min) && Frame.Solid.Contains(SourceMiddle.Max) ? Middle : default;
+    internal override Rect LocalSolid =>
+        Frame.Solid.Contains(SourceMiddle.Min) && Frame.Solid.Contains(SourceMiddle.Max) ? Middle : default;
 
     private protected override Vector2 DrawnSize => Size;
 

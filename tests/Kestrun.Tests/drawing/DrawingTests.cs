@@ -65,7 +65,8 @@ public sealed class DrawingTests : EngineTest
     public void OnlyWhatIsTrulyHiddenIsLeftOut(string cover, bool hides)
     {
         var spot = new Vector2(280, 280);
-        var front = Node("front", Middle.WithZ(-1)).Scaled(3).With(new ClippedSpriteRenderer(flag) { Color = Color.Black }, out var sprite).Spawn();
+        var front = Node("front", Middle.WithZ(-1)).Scaled(3)
+            .With(new ClippedSpriteRenderer(flag) { Color = Color.Black }, out var sprite).Spawn();
         Node("window").With(new ClipCamera(Layers.Of(16)) { Viewport = Rect.Around(Middle, new Vector2(400)) }).Spawn();
         sprite.Alpha = cover == "faded" ? 0.9f : 1;
         sprite.Material = cover == "holed" ? new HoleMaterial { Center = Middle + spot, Radius = 10 } : null;

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Driver;
 
-/// <summary>The most memory that the process holds, the driver's share included, over the first hundred mini-games of the campaign.</summary>
+/// <summary>The most memory that the process holds, the driver's share included, over the campaign's first mini-games.</summary>
 public sealed class MemoryLoad : IBenchmark
 {
     private const int FewGames = 10, ManyGames = 100;
@@ -21,7 +21,7 @@ public sealed class MemoryLoad : IBenchmark
             career.PlayTurn();
             using var process = Process.GetCurrentProcess();
             peaks.Add(process.PeakWorkingSet64 / Megabyte);
-            session.Trace($"after {peaks.Count}: {process.WorkingSet64 / Megabyte:0} MB, at most {peaks[^1]:0}, managed {GC.GetTotalMemory(false) / Megabyte:0.0}");
+            session.Trace($"after {peaks.Count}: {process.WorkingSet64 / Megabyte:0} MB, at most {peaks[^1]:0}");
         }
 
         return

@@ -8,6 +8,7 @@ namespace Driver;
 public sealed class StartLoad : IBenchmark
 {
     private const int LaterLaunches = 5;
+    private const double Limit = 1000;
 
     private static readonly string Artifacts = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", ".."));
     private static readonly string Published = Path.Combine(Artifacts, "bench");
@@ -18,17 +19,15 @@ public sealed class StartLoad : IBenchmark
     {
         Publish(session);
         using var data = new ScratchFolder();
-        return
-        [
-            new("first launch", Launch(session, data.Path), "ms", Limit: 1000),
-            new("later launches, median", Meter.Median(Enumerable.Range(0, LaterLaunches).Select(_ => Launch(session, data.Path))), "ms", 1000),
-        ];
+        List<double> launches = [.. Enumerable.Range(0, 1 + LaterLaunches).Select(_ => Launch(session, data.Path))];
+        return [new("first launch", launches[0], "ms", Limit), new("later launches, median", Meter.Median(launches[1..]), "ms", Limit)];
     }
 
     private static void Publish(Session session)
     {
         var project = Path.Combine(Artifacts, "..", "src", "Welmora.Desktop");
-        using var build = Process.Start("dotnet", ["publish", project, "-r", RuntimeInformation.RuntimeIdentifier, "-o", Published, "-v", "quiet"]);
+        var platform = RuntimeInformation.RuntimeIdentifier;
+        using var build = Process.Start("dotnet", ["publish", project, "-r", platform, "-o", Published, "-v", "quiet"]);
 
         // The watchdog wants to see frames pass.
         while (!build.WaitForExit(TimeSpan.FromSeconds(1)))

@@ -8,8 +8,11 @@ public sealed class BenchCommand() : DriverCommand("bench", "Measures the perfor
 {
     public override bool RunsAlone => true;
 
+    private static IEnumerable<IBenchmark> Benchmarks =>
+        [.. Discovery.All<IBenchmark>(), .. MinigamePlayer.All.Select(player => new MinigameLoad(player))];
+
     public override IEnumerable<Case> Cases(ParseResult arguments) =>
-        Discovery.All<IBenchmark>().Concat(MinigamePlayer.All.Select(player => new MinigameLoad(player))).Select(benchmark => new Case(benchmark.Name, session =>
+        Benchmarks.Select(benchmark => new Case(benchmark.Name, session =>
         {
             using var window = new GameWindow($"{GameEntry.Title} bench", session.Options.Size, waitsForRefresh: false);
             Console.WriteLine($"{benchmark.Name}: {Screen.Width}x{Screen.Height}, drawn by {window.Display.Name}");

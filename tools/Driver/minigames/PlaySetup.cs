@@ -28,7 +28,7 @@ public sealed record PlaySetup(string Name, DeterministicChanquest Row, Chanques
             .DistinctBy(setup => setup.Name);
     }
 
-    /// <summary>Makes this a step of the plan, and its content the only one, in the run's own copy of the database.</summary>
+    /// <summary>Makes this a step of the plan, and its content the only one, in the run's own database.</summary>
     public void Install(int position = 1)
     {
         var step = DeterministicChanquest.GetSinglePlayerPlan()[position - 1];
