@@ -127,11 +127,13 @@ public sealed class DrawersPlayer : MinigamePlayer
 
     private void Open(DrawersDrawer drawer)
     {
-        if (drawer.Status == DrawerStatus.Open)
-            return;
-        Hand.Tap(drawer.Handler);
-        Session.Wait(LookSeconds);
-        Session.Picture("drawer");
+        if (drawer.Status != DrawerStatus.Open)
+        {
+            Hand.Tap(drawer.Handler);
+            Session.Wait(LookSeconds);
+            Session.Picture("drawer");
+        }
+
         while (drawer.GetComponentInChildren<DrawersWeb>() is { } web)
         {
             Hand.Tap(web);

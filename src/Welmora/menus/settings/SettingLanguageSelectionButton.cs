@@ -58,6 +58,13 @@ public sealed class SettingLanguageSelectionButton : WindowScrollSelectionButton
         Released -= Choose;
     }
 
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (partnerSelected == this)
+            partnerSelected = null;
+    }
+
     private void ShowTick(ButtonSprites look) =>
         tickSprite.SetSprite(look == ButtonSprites.SelectedReleased ? "RememberTick" : "RememberBlank");
 
