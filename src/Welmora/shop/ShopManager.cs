@@ -59,7 +59,7 @@ public sealed partial class ShopManager : TzBagOTricks
 
     public void Show(Action? onCompleted = null)
     {
-        if (shopWindow.IsAnimating)
+        if (shopWindow.IsAnimating || RuntimeControl.IsPause)
             return;
         ignoreWindowCloseEvent = false;
         tarvelBoard = TarvelBoard.InnerInstance;

@@ -1,5 +1,6 @@
 using Kestrun;
 using Kestrun.Drawing;
+using Kestrun.Touch;
 using Welmora.App;
 using Welmora.Windows;
 using static Welmora.Foundation.BaseTarvelBehaviour;
@@ -19,6 +20,21 @@ public sealed class ConfirmationWindowTests : ShellTest
         window = Loader.confirmationWindow;
         window.OnConfirmationAccepted += () => Events.Add($"accepted, open {window.IsOpen}, paused {RuntimeControl.IsPause}");
         window.OnConfirmationCanceled += Note("cancelled");
+    }
+
+    [Fact]
+    public void A_finger_that_lifts_from_a_closed_message_ends_nobody_elses_pause()
+    {
+        window.ShowInformation(TextInfo.CantDeletePlayers);
+        Run(1);
+        Pointers.ReportDown(1, Camera.WorldToScreen(Camera.Center));
+        Tap(Beside, thenWait: 2);
+        RuntimeControl.Pause(showOptions: false);
+
+        Pointers.ReportUp(1, Camera.WorldToScreen(Camera.Center));
+        Run(2);
+
+        Assert.True(RuntimeControl.IsPause);
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public sealed class SpaceGarbagePlayer : MinigamePlayer
     private const float SecondsPerDelivery = 2, SecondsInHand = 8;
     private const float BouncingLaneY = StationLayout.Lintel - 140;
     private const float ItemReach = 80;
+    private const float RestingSpeed = 40;
 
     private static readonly Vector2[] GripOffsets = [Vector2.Zero, new(22, 0), new(-22, 0), new(0, 22), new(0, -22)];
 
@@ -68,6 +69,15 @@ public sealed class SpaceGarbagePlayer : MinigamePlayer
         }
 
         Session.Expect(Time.FixedStep == Time.DefaultFixedStep, "The slow motion outlived the play.");
+    }
+
+    protected override void WinFromHere()
+    {
+        while (IsOn)
+        {
+            if (!Hand.IsReady || !(TryDelivery() || TryDigging()))
+                Session.Step();
+        }
     }
 
     private static bool IsOpen(SpaceGarbageGoal goal) =>
@@ -128,6 +138,17 @@ public sealed class SpaceGarbagePlayer : MinigamePlayer
             ThrowAt(item, goal);
         Hand.Release();
         Session.TryWaitUntil(() => !IsOn || item is not { IsActive: true, ItemEnable: true }, timeout: 1);
+        return true;
+    }
+
+    /// <summary>Flicks away whatever lies on a wanted item, or the item itself. No new ones come while enough lie about.</summary>
+    private bool TryDigging()
+    {
+        var buried = Manager.ActiveItems.Find(item => item.ItemEnable && item.rb.Velocity.Length() < RestingSpeed
+            && Manager.Goals.Any(goal => IsOpen(goal) && goal.Item == item.itemIndex) && Reach.IsOnScreen(item.Position.XY));
+        if (buried is null)
+            return false;
+        Hand.Flick(buried.Position.XY, buried.Y > Camera.Center.Y ? -Vector2.UnitY : Vector2.UnitY);
         return true;
     }
 

@@ -44,6 +44,9 @@ public sealed partial class MainMenu : TzBagOTricks
 
     public void ManageStartButtonAction(string buttonPressed)
     {
+        // A second finger may lift from another button while a window opens.
+        if (menuState == MenuStates.windowOptions)
+            return;
         CheckFirstInteraction(buttonPressed);
         switch (buttonPressed)
         {
@@ -64,7 +67,11 @@ public sealed partial class MainMenu : TzBagOTricks
     {
         if (buttonPressed == "ButtonBack")
         {
-            new AsyncFlow().Execute([selectionMenu.ExitMenu, startMenu.EnterMenu, _ => menuState = MenuStates.startMenu]);
+            selectionMenu.ExitMenu(() =>
+            {
+                menuState = MenuStates.startMenu;
+                startMenu.EnterMenu();
+            });
             return;
         }
 

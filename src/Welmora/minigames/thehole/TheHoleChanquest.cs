@@ -42,6 +42,9 @@ public sealed class TheHoleChanquest : BaseChanquestBehaviour
     {
         startHandHelp.Enabled = theHole.Enabled = true;
         ResumeModifiers();
+
+        // The ring may have opened in the middle of a drag, with the hole off the screen.
+        theHole.BounceOutOfBounds();
     }
 
     protected override void OnActivated()

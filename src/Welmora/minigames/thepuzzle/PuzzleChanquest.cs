@@ -78,6 +78,13 @@ public sealed partial class PuzzleChanquest : BaseChanquestBehaviour
 
     protected override void OnOKButton()
     {
+        // The button swings in before the guided play, which a ring would hold still.
+        if (!isInPlay)
+        {
+            okButton.ResetOkButtonPosition(animated: true);
+            return;
+        }
+
         okButton.PresentConfirm();
         PauseModifiers();
         isRingOpen = true;
@@ -138,8 +145,6 @@ public sealed partial class PuzzleChanquest : BaseChanquestBehaviour
         UpdateMoves();
         PresentModifiers();
         StartPlay(TimingIndex.Chanquest_ThePuzzle_AmbientSoundDelayToPlay);
-        if (isRingOpen)
-            PauseModifiers();
     }
 
     private void EndPlay()

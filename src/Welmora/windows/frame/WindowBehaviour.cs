@@ -25,6 +25,8 @@ public class WindowBehaviour : TzBagOTricks
     /// <summary>The layer that all windows share is used when there is none.</summary>
     public ModalLayer? modalLayer;
 
+    private bool isShown;
+
     /// <summary>An opening starts.</summary>
     public event Action? Open;
 
@@ -63,7 +65,7 @@ public class WindowBehaviour : TzBagOTricks
         TzSound.Instance.PauseAllAudioEffects();
         Open.Fire();
         Tweens.Resume(SceneObject, includeChildren: true);
-        IsAnimating = true;
+        IsAnimating = isShown = true;
         modalLayer?.ModalPressed -= CloseWindowByModalTouch;
         if (enableModal)
             (modalLayer = WindowFrame.ModalLayerOrShared(modalLayer)).Show(ZOrderIndex.Window_ModalLayer.Value);
@@ -85,9 +87,10 @@ public class WindowBehaviour : TzBagOTricks
     /// <summary>Closes the window, taking <paramref name="time"/> to shrink it.</summary>
     public virtual void Dismiss(float time, Action? onCompleted = null)
     {
-        if (IsAnimating)
+        // A finger may lift from a window that has long closed, and the dimmer and the pause may be another's by then.
+        if (IsAnimating || !isShown)
             return;
-        IsAnimating = true;
+        (IsAnimating, isShown) = (true, false);
         modalLayer?.ModalPressed -= CloseWindowByModalTouch;
         new AsyncFlow().Execute([
             next => Frame.Shrink(time, next),

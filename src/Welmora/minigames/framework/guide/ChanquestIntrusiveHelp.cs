@@ -163,13 +163,13 @@ public class ChanquestIntrusiveHelp : TzBagOTricks
 
     private void OnTapped() => ExecuteInNextFrame(() =>
     {
-        if (IsWaitingForTap)
+        if (IsWaitingForTap && !RuntimeControl.IsPause)
             CurrentStep++;
     });
 
     private void OnSkipReleased()
     {
-        if (isEnding)
+        if (isEnding || RuntimeControl.IsPause)
             return;
         SkipHelpSelected = true;
         skipHelpButton.ApplyReleaseSprite();
