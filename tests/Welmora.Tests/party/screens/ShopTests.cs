@@ -1,4 +1,6 @@
 using Kestrun;
+using Kestrun.Drawing;
+using Kestrun.Touch;
 using Welmora.Board;
 using Welmora.Data;
 using Welmora.Foundation;
@@ -87,17 +89,19 @@ public sealed class ShopTests : ScreenTest
     }
 
     [Fact]
-    public void An_item_touched_while_a_question_leaves_does_not_lock_the_shop()
+    public void An_item_let_go_while_a_question_leaves_does_not_lock_the_shop()
     {
         PartyWith(5000);
         OpenShop();
         Shop.shopWindow.ChangeView(ShopView.View.Lives);
         Run(1);
+        var item = Camera.WorldToScreen(Scenes.Find<ShopLiveButton>()!.Position.XY);
+        Pointers.ReportDown(1, item);
+        Run(0.1f);
         AskForDuck();
 
         Tap(OutsideTheWindow);
-        while (Shop.confirmationWindow.IsAnimating)
-            Tap(Scenes.Find<ShopLiveButton>()!);
+        Pointers.ReportUp(1, item);
         Run(2);
 
         Assert.True(Shop.IsReady);
