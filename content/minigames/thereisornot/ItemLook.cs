@@ -38,7 +38,6 @@ public sealed record ItemLook(int Number, int Theme)
     /// <summary>A fin, a wing or a limb, in its colour alone.</summary>
     public string Limb(Shape part) => part.Solid(Vertical(Colour.Mid, Colour.Dark), 5, 0);
 
-    // Cut to the part rather than clipped: an outline drawn round the whole item would take no notice of a clip.
     private string Marking(Shape part) => (Number % Markings) switch
     {
         0 => Repeat(9, stripe => (Box(15, 320, x: (stripe - 4) * 38).Rotated(8) & part).Fill(Darker(Colour.Dark, 0.5))),

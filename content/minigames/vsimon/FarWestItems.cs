@@ -28,7 +28,7 @@ public sealed class FarWestItems() : ItemSet(VSimonScenes.VSimon_FarWest)
     private static string Hat()
     {
         var crown = Curve("M-50 20C-50 -30 -42 -66 -22 -64Q0 -48 22 -64C42 -66 50 -30 50 20Z");
-        return crown.Fill(Shaded("#a8642e")) + crown.Printed(Curve("M-56 -2Q0 18 56 -2").Stroke(Red.Dark, 18))
+        return crown.Fill(Shaded("#a8642e")) + crown.Clip(Curve("M-56 -2Q0 18 56 -2").Stroke(Red.Dark, 18))
             + Curve("M-88 -8C-70 8 -40 26 0 26C40 26 70 8 88 -8C92 36 50 62 0 62C-50 62 -92 36 -88 -8Z").Inked(Shaded("#b9743a"), 3);
     }
 }

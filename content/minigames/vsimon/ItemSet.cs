@@ -21,7 +21,7 @@ public abstract class ItemSet(VSimonScenes scene) : IArtSource
     ];
 
     protected static string Item(string picture, Recolour? recolour = null) =>
-        recolour is null ? Draw.Sticker(picture, ItemSize, OutlineWidth) : Draw.Picture(picture, ItemSize, recolour).Outlined(OutlineWidth);
+        Draw.Sticker(picture, ItemSize, OutlineWidth, recolour: recolour);
 
     /// <summary>One of our own drawings, which fill 180 units, with the outline of the library's.</summary>
     protected static string Drawn(string svg) => svg.Scaled(ItemSize / 180).Outlined(OutlineWidth);

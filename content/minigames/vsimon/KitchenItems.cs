@@ -20,7 +20,7 @@ public sealed class KitchenItems() : ItemSet(VSimonScenes.VSimon_Kitchen)
     {
         var glove = Box(100, 150, 50, 12, -10) + Line((-20, 24), (-56, -14)).Thickened(44);
         var dots = Repeat(16, dot => Circle(7).Fill("#ffffff", 0.8).At(dot % 4 * 34 - 60 + dot / 4 % 2 * 17, dot / 4 * 30 - 62));
-        return glove.Fill(Green) + glove.Printed(dots) + Box(104, 34, 10, 12, 66).Inked(Cream, 3);
+        return glove.Fill(Green) + glove.Clip(dots) + Box(104, 34, 10, 12, 66).Inked(Cream, 3);
     }
 
     private static string RollingPin() =>

@@ -34,7 +34,7 @@ public sealed class VSimonPestArt : IArtSource
     {
         var aboveLegs = Box(HenSize, HenSize, 0, 0, -52);
         var body = Picture("firecracker", 130).Rotated(-20).At(38, -62)
-            + aboveLegs.Printed(Picture("hen", HenSize, swell == 0 ? null : Recolour.Towards("#ff3020", swell * 0.13)));
+            + aboveLegs.Clip(Picture("hen", HenSize, swell == 0 ? null : Recolour.Towards("#ff3020", swell * 0.13)));
         var legs = Leg(stride * 32).At(-6, 104) + Leg(stride * -32).At(26, 104);
         return (legs + body.Rotated(stride * 5).Scaled(1 + swell * 0.19, 1 + swell * 0.13).At(0, -swell * 14 - Math.Abs(stride) * 8))
             .Outlined(5);

@@ -117,6 +117,22 @@ public sealed class ContentBuildTests : IDisposable
         Assert.DoesNotContain(second.Pixels, pixel => pixel.Alpha == 255 && pixel.Blue > pixel.Red + 40);
     }
 
+    [Fact]
+    public void EffectsLeaveHiddenWhatAClipHides()
+    {
+        var clipped = Circle(8).Clip(Box(64, 64).Fill(Red));
+        string[] effects =
+        [
+            clipped.Outlined(), clipped.Shadowed(3), clipped.Glowing(Ink, 2), clipped.Tinted(Ink), clipped.Saturated(0), clipped.Blurred(2),
+            clipped.Outlined().Shadowed(3),
+        ];
+        foreach (var svg in effects)
+        {
+            using var image = Rasteriser.Render(new ArtSprite("spot", 64, 64, svg) { Density = 1 });
+            Assert.Equal((255, 0), (image.GetPixel(32, 32).Alpha, image.GetPixel(6, 6).Alpha));
+        }
+    }
+
     private void Build(params ArtSprite[] sprites)
     {
         var context = new BuildContext(root);

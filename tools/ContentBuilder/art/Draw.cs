@@ -82,14 +82,9 @@ public static partial class Draw
         $"""<use href="#{PictureLibrary.Define(name, recolour)}" """
         + $"""transform="scale({size / PictureLibrary.Side:0.####}) translate(-64 -64)"/>""";
 
-    /// <summary>A picture with a line around it. Unlike <c>Outlined</c>, and any other filter, it keeps the picture's clips.</summary>
-    public static string Sticker(string name, double size, double outline = 4, string colour = Ink)
-    {
-        string Flat(string dye) => Picture(name, size, Recolour.Towards(dye, 1));
-
-        // The pale copies keep the line's colour from showing through wings and glass.
-        return Around(16, outline, Flat(colour)) + Around(3, 0, Flat(Ivory)) + Picture(name, size);
-    }
+    /// <summary>An outlined picture on a pale backing, which keeps the line's colour from showing through wings and glass.</summary>
+    public static string Sticker(string name, double size, double outline = 4, string colour = Ink, Recolour? recolour = null) =>
+        (Around(3, 0, Picture(name, size).Tinted(Ivory)) + Picture(name, size, recolour)).Outlined(outline, colour);
 
     /// <summary>One line of bold lettering, white unless told otherwise, with an ink outline unless that is 0.</summary>
     public static string Text(string text, double size, Paint? paint = null, double? outline = null)

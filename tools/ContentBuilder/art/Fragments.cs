@@ -10,6 +10,12 @@ public static class Fragments
     private const int OutlineSteps = 16;
     private const double BlurReach = 3;
 
+    /// <summary>
+    /// Opens every filter. The rasteriser's "SourceGraphic" lacks the clips, opacities and filters inside the fragment, whereas an input
+    /// that it does not know stands for the fragment as drawn.
+    /// </summary>
+    private const string AsDrawn = """<feOffset in="layer" result="drawn"/>""";
+
     private static readonly SKRect Everywhere = new(-3000, -3000, 3000, 3000);
 
     extension(string svg)
@@ -38,7 +44,7 @@ public static class Fragments
         /// <summary>Washed with a colour: a little for haze and night, wholly for a silhouette.</summary>
         public string Tinted(string colour, double amount = 1) =>
             Filtered(svg,
-                $"""<feFlood flood-color="{colour}" flood-opacity="{amount:0.###}"/><feComposite operator="atop" in2="SourceGraphic"/>""");
+                $"""<feFlood flood-color="{colour}" flood-opacity="{amount:0.###}"/><feComposite operator="atop" in2="drawn"/>""");
 
         /// <summary>1 leaves the colours as they are; 0 makes them grey.</summary>
         public string Saturated(double amount) => Filtered(svg, $"""<feColorMatrix type="saturate" values="{amount:0.###}"/>""");
@@ -49,7 +55,7 @@ public static class Fragments
             var offsets = Draw.Repeat(OutlineSteps, i =>
             {
                 var (x, y) = Draw.Polar(width, 360.0 * i / OutlineSteps);
-                return $"""<feOffset in="SourceGraphic" dx="{x:0.##}" dy="{y:0.##}" result="o{i}"/>""";
+                return $"""<feOffset in="drawn" dx="{x:0.##}" dy="{y:0.##}" result="o{i}"/>""";
             });
             var merged = Draw.Repeat(OutlineSteps, i => $"""<feMergeNode in="o{i}"/>""");
             var line = $"""{offsets}<feMerge result="all">{merged}</feMerge>"""
@@ -64,7 +70,7 @@ public static class Fragments
 
     private static string Halo(string svg, string colour, double radius, double opacity) =>
         Filtered(svg, $"""
-            <feGaussianBlur in="SourceGraphic" stdDeviation="{radius:0.##}" result="blur"/>
+            <feGaussianBlur in="drawn" stdDeviation="{radius:0.##}" result="blur"/>
             <feFlood flood-color="{colour}" flood-opacity="{opacity:0.###}"/><feComposite operator="in" in2="blur"/>
             """);
 
@@ -75,6 +81,7 @@ public static class Fragments
         var area = SKRect.Inflate(bounds ?? Everywhere, (float)margin, (float)margin);
         var attributes =
             $"""filterUnits="userSpaceOnUse" x="{area.Left:0}" y="{area.Top:0}" width="{area.Width:0}" height="{area.Height:0}" """;
-        return Group($"filter=\"url(#{Definitions.Add("filter", attributes + "color-interpolation-filters=\"sRGB\"", effects)})\"", svg);
+        var filter = Definitions.Add("filter", attributes + "color-interpolation-filters=\"sRGB\"", AsDrawn + effects);
+        return Group($"filter=\"url(#{filter})\"", svg);
     }
 }

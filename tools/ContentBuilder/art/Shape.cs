@@ -82,16 +82,6 @@ public sealed record Shape(string Data)
     /// <summary>Only as much of a fragment as lies inside the shape.</summary>
     public string Clip(string svg) => $"""<g clip-path="url(#{Definitions.Add("clipPath", "", $"<path d=\"{Data}\"/>")})">{svg}</g>""";
 
-    /// <summary>
-    /// Like <see cref="Clip"/>, for what will be shadowed, outlined or tinted afterwards: those effects ignore the clips within a fragment.
-    /// </summary>
-    public string Printed(string svg)
-    {
-        var tile = SKRectI.Ceiling(SKRect.Inflate(Bounds, 2, 2), outwards: true);
-        var area = $"""patternUnits="userSpaceOnUse" x="{tile.Left}" y="{tile.Top}" width="{tile.Width}" height="{tile.Height}" """;
-        return Fill($"url(#{Definitions.Add("pattern", area, svg.At(-tile.Left, -tile.Top))})");
-    }
-
     public override string ToString() => Data;
 
     // Path data does not carry a fill rule, so holes must wind against their surroundings.

@@ -16,7 +16,7 @@ public static class Body
 
     /// <summary>A piece of a toy: filled, marked, lit from above, shaded below and inked.</summary>
     public static string Part(Shape shape, Paint paint, string markings = "") =>
-        shape.Fill(paint) + shape.Printed(markings + shape.Stroke(Ink, 16, 0.14).At(-4, -7) + shape.Stroke(Gloss, 13, 0.75))
+        shape.Fill(paint) + shape.Clip(markings + shape.Stroke(Ink, 16, 0.14).At(-4, -7) + shape.Stroke(Gloss, 13, 0.75))
         + shape.Stroke(Ink, Outline);
 
     public static string Part(string path, Paint paint, string markings = "") => Part(Curve(path), paint, markings);
