@@ -34,7 +34,11 @@ public static class AudioOutput
     internal static void Add(Voice voice)
     {
         lock (Gate)
+        {
+            voice.IsMuted = Voices.Exists(voice.Doubles);
             Voices.Add(voice);
+        }
+
         ClipStarted?.Invoke(voice.Clip);
     }
 

@@ -29,6 +29,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
     public AudioMixerGroup? OneShotGroup { get; init; }
     public float Delay { get; set; }
     public bool IsPaused { get; set; }
+    public bool IsMuted { get; set; }
     public double Position { get; private set; }
     public bool IsOver { get; private set; }
     public bool IsForgotten => secondsOver > MostLagSeconds;
@@ -36,6 +37,11 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
     private bool Loops => OneShotVolume is null && source.Loop;
     private float TargetGain =>
         OneShotVolume is { } volume ? volume * (OneShotGroup?.Gain ?? 1) : source.Volume * (source.Group?.Gain ?? 1);
+
+    /// <summary>Whether another is the same one-shot, begun in this frame: together they would be one sound, twice as loud.</summary>
+    public bool Doubles(Voice other) =>
+        other is { Position: 0, IsOver: false, IsPaused: false, OneShotVolume: { } volume }
+        && (other.Clip, volume, other.OneShotGroup) == (clip, OneShotVolume, OneShotGroup);
 
     public void Stop(float fadeSeconds = SmoothingSeconds)
     {
@@ -58,7 +64,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
     public void MixInto(Span<float> output)
     {
         var isFadingOut = releaseSeconds > 0 || IsPaused;
-        if (Delay > 0 || header.Frames == 0 || (isFadingOut && (fade == 0 || samples is null)))
+        if (IsMuted || Delay > 0 || header.Frames == 0 || (isFadingOut && (fade == 0 || samples is null)))
             return;
         if (samples is null)
             Open();

@@ -79,9 +79,20 @@ public sealed class AudioSourceTests : IDisposable
     public void ManyLoudSoundsDoNotClip()
     {
         for (var count = 0; count < 20; count++)
-            source.PlayOneShot(tone);
+            source.PlayOneShot(tone, 1 - count / 100f);
 
         Assert.InRange(Peak(Listen(0.5f)), 0.7f, 0.99f);
+    }
+
+    [Fact]
+    public void TheSameOneShotTwiceInAFrameIsHeardOnce()
+    {
+        source.PlayOneShot(tone, 0.5f);
+        source.PlayOneShot(tone, 0.5f);
+        Assert.Equal(Amplitude / 2, Peak(Listen(0.1f)), 0.003f);
+
+        source.PlayOneShot(tone, 0.5f);
+        Assert.Equal(Amplitude, Peak(Listen(0.1f)), 0.003f);
     }
 
     [Fact]

@@ -13,6 +13,9 @@ public sealed class Clip
     public const double MusicLevel = -25;
     public const double AmbienceLevel = -31;
 
+    /// <summary>A click is so short that, made as loud as other effects, it would overload the mix by itself.</summary>
+    private const double EffectPeak = -6;
+
     private Clip(string name, string recipe, Func<byte[]> make) => (Name, Recipe, Make) = (name, recipe, make);
 
     public string Name { get; }
@@ -22,8 +25,9 @@ public sealed class Clip
     /// <summary>Played once. Give what repeats often (ticks, steps) a level of -6 or less.</summary>
     public static Clip Effect(string name, Sound sound, double level = 0)
     {
-        var target = EffectLevel + level - SoundMixer.EffectDecibels(name);
-        return new(name, $"effect {sound} {target}", () => Mastering.Effect(sound.Render(), target));
+        var gain = SoundMixer.EffectDecibels(name);
+        var (target, peak) = (EffectLevel + level - gain, EffectPeak - gain);
+        return new(name, $"effect {sound} {target} {peak}", () => Mastering.Effect(sound.Render(), target, peak));
     }
 
     /// <summary>A steady effect (a motor, a hiss) made to loop without a seam.</summary>

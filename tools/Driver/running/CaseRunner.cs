@@ -49,10 +49,7 @@ public sealed class CaseRunner(RunOptions options, string[] commandLine)
 
         var only = cases.Find(candidate => options.CaseName is null || candidate.Name == options.CaseName)
             ?? throw new UsageException($"No case '{options.CaseName}' among: {string.Join(", ", cases.Select(each => each.Name))}");
-        var film = options.FilmFolder is { } folder && cases.Count > 1
-            ? Path.Combine(folder, Pictures.FileName(only.Name))
-            : options.FilmFolder;
-        return RunHere(only, options with { FilmFolder = film }) ? (1, 0) : (0, 1);
+        return RunHere(only, cases.Count > 1 ? options.ApartFor(only.Name) : options) ? (1, 0) : (0, 1);
     }
 
     private bool RunHere(Case toRun, RunOptions caseOptions)
@@ -68,6 +65,7 @@ public sealed class CaseRunner(RunOptions options, string[] commandLine)
         {
             toRun.Script(session);
             session.Check();
+            session.CheckSound();
             Console.WriteLine($"ok    {toRun.Name} ({session.Now:0} s of play in {stopwatch.Elapsed.TotalSeconds:0.0} s)");
             return true;
         }

@@ -17,6 +17,11 @@ public static class CommonOptions
     private static readonly Option<string> DataFolder = new("--data-dir") { Description = "Play in this data folder, not in a fresh one." };
     private static readonly Option<string> Film = new("--film") { Description = "Keep pictures, and sheets of them, in this folder." };
 
+    private static readonly Option<string> Record = new("--record")
+    {
+        Description = "Keep the sound in this WAV file, print its levels, and fail if the mix is distorted, uneven or silent for long.",
+    };
+
     private static readonly Option<float> FilmInterval = new("--every")
     {
         Description = "Seconds between the film's pictures; 0 keeps only those that the script names.",
@@ -47,7 +52,7 @@ public static class CommonOptions
 
     public static void AddTo(Command root)
     {
-        Option[] all = [Seed, Language, Size, Demo, DataFolder, Film, FilmInterval, Jobs, CaseName, Verbose, AsChild];
+        Option[] all = [Seed, Language, Size, Demo, DataFolder, Film, FilmInterval, Record, Jobs, CaseName, Verbose, AsChild];
         foreach (var option in all)
         {
             option.Recursive = true;
@@ -63,6 +68,7 @@ public static class CommonOptions
         DataFolder = arguments.GetValue(DataFolder),
         FilmFolder = arguments.GetValue(Film),
         FilmInterval = arguments.GetValue(FilmInterval),
+        SoundFile = arguments.GetValue(Record),
         Jobs = Math.Max(1, arguments.GetValue(Jobs)),
         CaseName = arguments.GetValue(CaseName),
         IsVerbose = arguments.GetValue(Verbose),

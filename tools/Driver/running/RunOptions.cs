@@ -9,10 +9,18 @@ public sealed record RunOptions
     public string? DataFolder { get; init; }
     public string? FilmFolder { get; init; }
     public float FilmInterval { get; init; } = 1;
+    public string? SoundFile { get; init; }
     public int Jobs { get; init; } = 1;
     public string? CaseName { get; init; }
     public bool IsVerbose { get; init; }
 
     public LocalizedValue GameLanguage =>
         Language switch { "es" => LocalizedValue.Spanish, "ko" => LocalizedValue.Korean, _ => LocalizedValue.English };
+
+    /// <summary>For one case of several, whose film and sound must not replace the others'.</summary>
+    public RunOptions ApartFor(string caseName) => this with
+    {
+        FilmFolder = FilmFolder is null ? null : Path.Combine(FilmFolder, Pictures.FileName(caseName)),
+        SoundFile = Path.ChangeExtension(SoundFile, $"{Pictures.FileName(caseName)}.wav"),
+    };
 }

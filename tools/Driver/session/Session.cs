@@ -17,6 +17,7 @@ public sealed class Session : IDisposable
     private readonly ScratchFolder scratch = new();
     private readonly List<string> errors = [];
     private readonly Film? film;
+    private readonly Recording? recording;
     private float interruptedSeconds;
 
     public Session(RunOptions options, Func<HostServices, HostServices> adjust)
@@ -35,6 +36,7 @@ public sealed class Session : IDisposable
         }));
         Chance = new Random(Host.Services.Seed);
         film = options.FilmFolder is { } folder ? new Film(folder, options.FilmInterval) : null;
+        recording = options.SoundFile is { } file ? new Recording(file) : null;
     }
 
     /// <summary>Raised after every frame, for scripts that keep watch while they do something else.</summary>
@@ -76,6 +78,7 @@ public sealed class Session : IDisposable
             Engine.Step();
         LastUpdate = Stopwatch.GetElapsedTime(start);
         film?.OnFrame();
+        recording?.OnFrame();
         if (errors.Count > 0 || Time.Frame % FramesBetweenTextChecks == 0)
             Check();
         Stepped?.Invoke();
@@ -160,6 +163,16 @@ public sealed class Session : IDisposable
         }
     }
 
+    /// <summary>Prints the levels of the recording, if one is being made, and fails the run for what is wrong with them.</summary>
+    public void CheckSound()
+    {
+        if (recording?.Meter is not { } meter)
+            return;
+        Console.WriteLine(string.Join('\n', meter.Figures()));
+        var faults = string.Join('\n', meter.Faults());
+        Expect(faults.Length == 0, faults);
+    }
+
     /// <summary>Saves a picture of the screen as the failure left it, and says where.</summary>
     public string SaveFailure(string caseName)
     {
@@ -172,6 +185,7 @@ public sealed class Session : IDisposable
     public void Dispose()
     {
         film?.Finish();
+        recording?.Dispose();
         Log.Written -= OnLogged;
         scratch.Dispose();
     }

@@ -15,13 +15,13 @@ internal static class Mastering
     private const double Knee = 0.6;
     private const double InaudibleTail = 0.001;
 
-    public static byte[] Effect(float[] samples, double level)
+    public static byte[] Effect(float[] samples, double level, double highestPeak)
     {
         var offset = new DcRemovalFilter(0.997);
         var centred = Array.ConvertAll(samples, offset.Process);
         var threshold = Dsp.Peak(centred) * InaudibleTail;
         var trimmed = Dsp.SoftenEdges(centred[..(Array.FindLastIndex(centred, sample => Math.Abs(sample) >= threshold) + 1)]);
-        return Write([trimmed], level - Loudness.Loudest(trimmed));
+        return Write([trimmed], Math.Min(level - Loudness.Loudest(trimmed), highestPeak - 20 * Math.Log10(Dsp.Peak(trimmed))));
     }
 
     /// <summary>Nothing here has a memory, so a seamless loop stays seamless.</summary>
