@@ -24,7 +24,7 @@ internal sealed class TextLayout
         }
 
         Overflows = !Fits(lines, room);
-        Place(lines);
+        Place(style.Horizontal == TextAlign.Middle ? Evened(lines) : lines);
     }
 
     public float Size { get; }
@@ -43,6 +43,21 @@ internal sealed class TextLayout
         List<Line> lines = [];
         for (var start = 0; start <= source.Count; start = lines[^1].End + 1)
             lines.Add(LineFrom(start, style.Wrap ? maxWidth : float.PositiveInfinity));
+        return lines;
+    }
+
+    /// <summary>As many lines, broken at the narrowest width that allows it, so that a centred text does not end in a lone word.</summary>
+    private List<Line> Evened(List<Line> lines)
+    {
+        while (lines.Count > 1)
+        {
+            var width = Measure(lines).X - 1;
+            var narrower = BreakLines(width);
+            if (narrower.Count > lines.Count || Measure(narrower).X > width)
+                break;
+            lines = narrower;
+        }
+
         return lines;
     }
 
