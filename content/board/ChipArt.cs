@@ -34,9 +34,9 @@ public sealed class ChipArt : IArtSource
         {
             foreach (var (colour, paint) in Colours)
             {
-                var chip = Chip(paint, emblem(paint));
-                yield return new($"{design}{colour}On", Size, Size, Circle(Radius + 2).Fill(paint.Light, 0.9).Blurred(3) + chip);
-                yield return new($"{design}{colour}Off", Size, Size, chip.Tinted(Ink, 0.3));
+                var face = Face(emblem(paint));
+                yield return new($"{design}{colour}On", Size, Size, LitRim(paint) + face);
+                yield return new($"{design}{colour}Off", Size, Size, UnlitRim(paint) + face);
             }
         }
 
@@ -44,15 +44,18 @@ public sealed class ChipArt : IArtSource
         yield return new("shadow", 270, 270, Circle(Radius + 8).Fill("#000", 0.55).Blurred(8)) { Density = 0.5 };
     }
 
-    private static string Chip(Paint paint, string emblem)
-    {
-        var notch = (Sector(92, -10, 10) - Circle(76)).Fill(paint == White ? Iron.Light : "#fff", 0.95);
-        return Circle(Radius).Inked(paint, 7)
-            + Repeat(8, i => notch.Rotated(45 * i + 22.5))
-            + Circle(FaceRadius).Inset(Cream, 5, depth: 6)
-            + emblem
-            + (Circle(94) - Circle(112, 10, 34)).Fill("#fff", 0.22);
-    }
+    // Only the rim goes out, so that an unlit chip keeps its colours where it is on show, as in the shop.
+    private static string UnlitRim(Paint paint) =>
+        Circle(Radius).Inked(Vertical(paint.Mid, paint.Dark), 7) + Lamps(paint == White ? Iron.Mid : Darker(paint.Dark, 0.4));
+
+    private static string LitRim(Paint paint) =>
+        Circle(Radius + 8).Fill(Lighter(paint.Light, 0.6)).Blurred(1) + Circle(Radius).Inked(paint, 7)
+        + Lamps("#fff").Blurred(4) + Lamps(paint == White ? Yellow.Mid : "#fff");
+
+    private static string Lamps(string colour) => Repeat(8, i => (Sector(92, -10, 10) - Circle(76)).Fill(colour).Rotated(45 * i + 22.5));
+
+    private static string Face(string emblem) =>
+        Circle(FaceRadius).Inset(Cream, 5, depth: 6) + emblem + (Circle(94) - Circle(112, 10, 34)).Fill("#fff", 0.22);
 
     private static string Creature(string name, double size) => Picture(name, size).Outlined(2.5);
 

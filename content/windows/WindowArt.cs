@@ -6,7 +6,7 @@ namespace ContentBuilder.Art;
 public sealed class WindowArt : IArtSource
 {
     private const double Tile = 70.28;
-    private const double RailWidth = 52;
+    private const double RailWidth = 44;
     private const double ArmLength = 92;
     private const int StrandsPerTile = 4;
 
@@ -30,8 +30,8 @@ public sealed class WindowArt : IArtSource
         var strands = Repeat(6 * StrandsPerTile, i =>
             Oval(6.5, 16).Rotated(48).At(0, i * Tile / StrandsPerTile - Length / 2)
                 .Inked(Horizontal("#c27a18", "#f2b33d", "#ffe8a0"), 2.5));
-        return Box(110, Length).Fill(Horizontal("#12203a00", "#12203a40", "#12203a70", "#12203a40", "#12203a00"))
-            + Box(RailWidth, Length).Inked(Horizontal("#175b7c", "#2386a5", "#5ccce0"), 6) + Box(4, Length, 0, 19).Fill("#fff", 0.35)
+        return Box(84, Length).Fill(Horizontal("#12203a00", "#12203a40", "#12203a70", "#12203a40", "#12203a00"))
+            + Box(RailWidth, Length).Inked(Horizontal("#175b7c", "#2386a5", "#5ccce0"), 6) + Box(3, Length, 0, 16.5).Fill("#fff", 0.35)
             + Box(27, Length).Fill("#0f2c49") + strands;
     }
 

@@ -28,7 +28,8 @@ public sealed class OkButtonArt : IArtSource
         Quadrant("lights", 640, 80, Lights(on: true)),
         Quadrant("hub", 640, 80, Hub()),
         new("wheel", 2 * WheelRadius + 10, 2 * WheelRadius + 10, Repeat(Cells, Cell)),
-        Quadrant("chosen", 330, 0, Pipe(Line((10, 10), (FaceX, FaceY)), 56, Steel) + Ring(140, face: Cream, shadow: 6).At(FaceX, FaceY)),
+        Quadrant("chosen", 330, 0, Pipe(Line((10, 10), (FaceX, FaceY)), 56, Steel)
+            + (Cog(150, 20).Solid(Steel, shadow: 6) + Ring(122, face: Cream, shadow: 0)).At(FaceX, FaceY)),
     ];
 
     private static string Dial(double radius) => Cog(radius + 22, (int)(radius / 11)).Solid(Steel);

@@ -11,7 +11,10 @@ public static class MilestoneNodes
     private const float StartCellRadius = 204;
     private const float GateRadius = 345;
     private const float NumberHeight = 212;
-    private const float RibbonRadius = 218;
+
+    /// <summary>A little inside the ribbon's middle line, as small letters sit lower than capitals.</summary>
+    private const float RibbonRadius = 213;
+
     private const float RibbonTextWidth = 380;
 
     private static readonly TextStyle TitleStyle = Styles.Outlined with { Size = 60, Wrap = false };

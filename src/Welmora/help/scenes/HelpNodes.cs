@@ -33,7 +33,7 @@ public static class HelpNodes
             .With(new HelpGeneralView { buttonBack = back, mainHelpButton = rules, chanquestHelpButton = games });
 
     private static SceneObject Door(string name, string key, string picture, float x, out HelpChanquestSelectionButton button) =>
-        SlicedSprite(name, "Window/row", 660, 630, at: (x, -62)).Touchable()
+        SlicedSprite(name, "Window/row", 660, 616, at: (x, -52)).Touchable()
             .Pressable(button = new HelpChanquestSelectionButton { ColorPressed = ListNodes.HeldTint })
             .WithChildren(
                 Sprite("Picture", picture, at: (0, 58)),
@@ -41,12 +41,12 @@ public static class HelpNodes
 
     private static SceneObject MainView() =>
         Node("MainView").WithChildren(WindowTitle("window_help_general"), WindowBackButton(out var back))
-            .WithChildren(Rules.Select((rule, index) => Rule(rule.Key, rule.Picture, (index / 3 * 756 - 368, 152 - index % 3 * 212))))
+            .WithChildren(Rules.Select((rule, index) => Rule(rule.Key, rule.Picture, (index / 3 * 756 - 368, 158 - index % 3 * 206))))
             .With(new HelpMainView { buttonBack = back, backButtonReturnValue = WindowView.BackButtonReturnValue.ToGeneralSelection });
 
     private static SceneObject Rule(string key, string picture, Place at) =>
         Node(key, at).WithChildren(
-            SlicedSprite("Plate", "Window/row", 756, 210, at: (-8, 0)),
+            SlicedSprite("Plate", "Window/row", 756, 204, at: (-8, 0)),
             Medal("Medal", picture, at: (-292, 0)).Scaled(0.68f),
             LocalizedLabel("Text", $"window_help_general_{key}", Styles.Title with { Size = 38, Horizontal = TextAlign.Start },
                 at: (-200, 2), width: 536, height: 160));

@@ -3,16 +3,19 @@ namespace Welmora.Menus;
 /// <summary>A language's row. Its release ticks it, stores the language and turns every text on screen into it.</summary>
 public sealed class SettingLanguageSelectionButton : WindowScrollSelectionButton
 {
-    private static readonly Dictionary<LocalizedValue, (string Icon, string Key)> Looks = new()
+    private static readonly Dictionary<LocalizedValue, (string Icon, string OwnName, string Key)> Looks = new()
     {
-        [LocalizedValue.Spanish] = ("Spain", "window_option_spanish_language_button"),
-        [LocalizedValue.English] = ("England", "window_option_english_language_button"),
-        [LocalizedValue.Korean] = ("Korea", "window_option_korean_language_button"),
+        [LocalizedValue.Spanish] = ("Spain", "Español", "window_option_spanish_language_button"),
+        [LocalizedValue.English] = ("England", "English", "window_option_english_language_button"),
+        [LocalizedValue.Korean] = ("Korea", "한국어", "window_option_korean_language_button"),
     };
 
     private static SettingLanguageSelectionButton? partnerSelected;
 
     public required SpriteRenderer tickSprite;
+
+    /// <summary>The language's name in itself, for whoever cannot read the present one.</summary>
+    public required TextRenderer ownNameText;
 
     private enum ButtonSprites { SelectedReleased, UnselectedReleased }
 
@@ -23,6 +26,7 @@ public sealed class SettingLanguageSelectionButton : WindowScrollSelectionButton
     {
         Language = language;
         ItemLocalizedKeyText = Looks[language].Key;
+        ownNameText.Text = Looks[language].OwnName;
         SetIcon(Looks[language].Icon);
     }
 

@@ -41,10 +41,10 @@ public static class ScoreBoardNodes
     private static SceneObject Card(int number) =>
         Sprite($"Chip{number}", "ScoreBoard/card", at: (0, CardY, -1)).Inactive()
             .WithChildren(
-                Sprite("ChipTexture", "Chips/WhiteOff", at: (-94, 1, -0.1f)).Scaled(0.46f).With(new TzBagOTricks()),
-                Label("PlayerName", "", Styles.Outlined with { Size = 38, Wrap = false }, at: (47, 33), width: 180)
+                Sprite("ChipTexture", "Chips/WhiteOff", at: (-106, 38, -0.1f)).Scaled(0.35f).With(new TzBagOTricks()),
+                Label("PlayerName", "", Styles.Outlined with { Size = 38, Wrap = false }, at: (36, 37), width: 196)
                     .Having<TextRenderer>(out var name),
-                Counter("Score", 0.35f, at: (47, -22)).Having<ScoreNumbers>(out var score))
+                Counter("Score", 0.44f, at: (16, -25)).Having<ScoreNumbers>(out var score))
             .With(new ScoreBoardChip { scoreNumbers = score, nameText = name });
 
     private static SceneObject SinglePlayerFrame(out ScoreBoardSinglePlayer board)

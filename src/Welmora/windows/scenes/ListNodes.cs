@@ -5,6 +5,9 @@ public static class ListNodes
 {
     public const float RowWidth = 780;
 
+    /// <summary>Where a row's text starts, beside its icon.</summary>
+    public const float RowTextX = 198 - RowWidth / 2;
+
     /// <summary>Where the first row lies in its list.</summary>
     public static readonly Vector3 FirstRow = new(-60, ShopScrollButtons.RowHeight, -1);
 
@@ -45,7 +48,7 @@ public static class ListNodes
         button.ColorPressed = HeldTint;
         return SlicedSprite("Row", "Window/row", RowWidth).WithChildren(
                 Sprite("Icon", icon, at: (100 - RowWidth / 2, 0)).Scaled(iconScale).Having<SpriteRenderer>(out var picture),
-                LocalizedLabel("Text", "", style, at: (198 - RowWidth / 2, 0), width: textWidth).Having<TarvelLocalizedText>(out var text))
+                LocalizedLabel("Text", "", style, at: (RowTextX, 0), width: textWidth).Having<TarvelLocalizedText>(out var text))
             .Touchable().Pressable(Linked(button, picture, text)).Fading();
     }
 

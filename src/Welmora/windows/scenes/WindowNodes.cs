@@ -4,7 +4,7 @@ namespace Welmora.Windows;
 public static class WindowNodes
 {
     /// <summary>The height, in a full-screen window's content, of its title and its back button.</summary>
-    public const float HeaderY = 336;
+    public const float HeaderY = 330;
 
     /// <summary>The layer of whatever a view shows through its clip camera.</summary>
     public const int ClippedLayer = 16;
@@ -63,8 +63,8 @@ public static class WindowNodes
     /// <summary>A plate across a full-screen window, with a picture at its left and a label that starts beside it.</summary>
     public static SceneObject IllustratedRow(string name, string picture, float y, SceneObject label) =>
         Node(name, at: (0, y)).WithChildren(
-            SlicedSprite("Plate", "Window/row", 1360, 210, at: (50, 0)),
-            Medal("Medal", picture, at: (-610, 0)).Scaled(0.9f),
+            SlicedSprite("Plate", "Window/row", 1360, 204, at: (50, 0)),
+            Medal("Medal", picture, at: (-610, 0)).Scaled(0.84f),
             label.At((-470, 2)).Configure<TextRenderer>(text => text.Box = new Vector2(1140, 160)));
 
     private static SceneObject Cable(string name, float angle, float anchorY = 0) =>

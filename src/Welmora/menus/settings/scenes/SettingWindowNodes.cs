@@ -3,7 +3,7 @@ namespace Welmora.Menus;
 /// <summary>The tree of the settings window and its seven views.</summary>
 public static class SettingWindowNodes
 {
-    private const float MenuButtonWidth = 470;
+    private const float MenuButtonWidth = 490;
 
     private static readonly TextStyle Paragraph = Styles.Title with { Size = 46, Horizontal = TextAlign.Start };
 
@@ -34,7 +34,7 @@ public static class SettingWindowNodes
 
     private static SceneObject MainView() =>
         View("MainView", "title", out var back).WithChildren(
-                VolumeNodes.Sliders(y: 90, out var music, out var effects)
+                VolumeNodes.Sliders(y: 104, out var music, out var effects)
                     .With(new SettingsBaseBehaviour { settingVolumeMusic = music, settingVolumeEffect = effects }, out var volumes),
                 MenuButton("ButtonLanguage", "languages", "blue", "globe", 0, out var language),
                 MenuButton("ButtonSound", "sound", "blue", "sound", 1, out var sound),
@@ -55,8 +55,8 @@ public static class SettingWindowNodes
             });
 
     private static SceneObject MenuButton(string name, string title, string colour, string icon, int place, out TzSpriteButton button) =>
-        TextButton(name, $"window_setting_{title}", colour, MenuButtonWidth, ((place % 3 - 1) * 495, -162 - place / 3 * 142), icon)
-            .Having(out button);
+        TextButton(name, $"window_setting_{title}", colour, MenuButtonWidth, ((place % 3 - 1) * 490, -146 - place / 3 * 138), icon)
+            .Scaled(0.94f).Having(out button);
 
     private static SceneObject LanguagesView(bool atLaunch) =>
         View("LanguagesView", "languages", out var back).WithChildren(
@@ -75,8 +75,12 @@ public static class SettingWindowNodes
     private static SceneObject LanguageRow()
     {
         var tick = Sprite("Tick", "Settings/RememberBlank", at: (ListNodes.RowWidth / 2 - 100, 0)).Having<SpriteRenderer>(out var box);
-        return ListNodes.SelectionRow(new SettingLanguageSelectionButton { tickSprite = box }, "Settings/Spain", 0.76f, textWidth: 400)
-            .WithChildren(tick);
+        var ownName = Label("OwnName", "", Paragraph with { Size = 62 }, at: (ListNodes.RowTextX, 22)).Having<TextRenderer>(out var own);
+        var button = new SettingLanguageSelectionButton { tickSprite = box, ownNameText = own };
+        var row = ListNodes.SelectionRow(button, "Settings/Spain", 0.76f, textWidth: 400);
+        row.Child("Text").At((ListNodes.RowTextX, -42))
+            .Configure<TextRenderer>(text => text.Style = Styles.Body with { Size = 38, Horizontal = TextAlign.Start });
+        return row.WithChildren(ownName, tick);
     }
 
     private static SceneObject PrivacyView()
@@ -89,8 +93,8 @@ public static class SettingWindowNodes
         return View("PrivacyView", "privacy", out var back).WithChildren(
                 SlicedSprite("Page", "Window/row", page.Width - 160, page.Height + 32, at: page.Center - ScreenMiddle - new Vector2(76, 0)),
                 scroller,
-                PageButton("FirstPartButton", "1", 510, out var first),
-                PageButton("SecondPartButton", "2", 650, out var second),
+                PageButton("FirstPartButton", "1", 530, out var first),
+                PageButton("SecondPartButton", "2", 655, out var second),
                 LocalizedLabel("Summary", "window_setting_privacy_summary", Styles.Body with { Size = 38, Bold = true }, at: (0, -360),
                     width: 1300))
             .With(new SettingPrivacyWindowView
@@ -105,9 +109,16 @@ public static class SettingWindowNodes
             });
     }
 
-    private static SceneObject PageButton(string name, string number, float x, out TarvelDefaultButton button) =>
-        Button(name, "Kit/round-blue", at: (x, HeaderY - 4), button = new TarvelDefaultButton { ColorPressed = Color.White })
-            .WithChildren(Label("Text", number, Styles.Outlined with { Size = 66 }).Fading());
+    /// <summary>The open page's button is disabled and so fades, which lets the lit number behind it show.</summary>
+    private static SceneObject PageButton(string name, string number, float x, out TarvelDefaultButton button)
+    {
+        SceneObject Number() => Label("Text", number, Styles.Outlined with { Size = 66 }).Fading();
+
+        return Node($"Page{number}", at: (x, HeaderY - 10)).Scaled(0.9f).WithChildren(
+            Sprite("Lit", "Kit/round-blue").WithChildren(Number()),
+            Button(name, "Kit/round-white", at: (0, 0, -1), button = new TarvelDefaultButton { ColorPressed = Color.White })
+                .WithChildren(Number()));
+    }
 
     private static SceneObject ContactView() =>
         View("ContactView", "contact", out var back).WithChildren(
@@ -161,16 +172,16 @@ public static class SettingWindowNodes
                 LocalizedLabel("Team", "window_setting_credits_team", Styles.Title with { Size = 46 }, at: (-450, -130), width: 580,
                     height: 320),
                 Label("Version", $"v{TarvelGame.Version}", Styles.Body with { Size = 36 }, at: (-450, -340)),
-                SlicedSprite("Plate", "Window/row", 890, 660, at: (315, -56)),
+                SlicedSprite("Plate", "Window/row", 890, 630, at: (305, -52)),
                 LocalizedLabel("Packages", "window_setting_credits_packages", Paragraph with { Size = 38, Bold = false },
-                    at: (-85, -54), width: 800, height: 590))
+                    at: (-95, -50), width: 800, height: 550))
             .With(new SettingWindowView { buttonBack = back });
 
     private static SceneObject SoundView() =>
         View("SoundView", "sound", out var back).WithChildren(
-                IllustratedRow("Clues", "Settings/sound", 160, SoundText("clues")),
-                IllustratedRow("Volumes", "Things/bell", -55, SoundText("volumes")),
-                IllustratedRow("Made", "Settings/music", -270, SoundText("made")))
+                IllustratedRow("Clues", "Settings/sound", 162, SoundText("clues")),
+                IllustratedRow("Volumes", "Things/bell", -48, SoundText("volumes")),
+                IllustratedRow("Made", "Settings/music", -258, SoundText("made")))
             .With(new SettingWindowView { buttonBack = back });
 
     private static SceneObject SoundText(string name) => LocalizedLabel("Text", $"window_setting_sound_{name}", Paragraph);

@@ -3,7 +3,7 @@ namespace Welmora.Menus;
 /// <summary>The pair of volume sliders that the settings and the pause panel share.</summary>
 public static class VolumeNodes
 {
-    private const float RowSpacing = 180;
+    private const float RowSpacing = 164;
 
     public static SceneObject Sliders(float y, out SettingVolume music, out SettingVolume effects) =>
         Node("Volumes", at: (0, y)).WithChildren(
@@ -12,8 +12,8 @@ public static class VolumeNodes
 
     private static SceneObject Slider(string name, string key, string picture, float y, out SettingVolume knob) =>
         Node(name, at: (0, y)).WithChildren(
-            SlicedSprite("Plate", "Window/row", 1290, 176, at: (30, 0)),
-            Medal("Medal", picture, at: (-585, 0)).Scaled(0.74f),
+            SlicedSprite("Plate", "Window/row", 1290, 160, at: (30, 0)),
+            Medal("Medal", picture, at: (-585, 0)).Scaled(0.66f),
             LocalizedLabel("Text", key, Styles.Title with { Size = 58, Horizontal = TextAlign.Start, Wrap = false },
                 at: (-480, 0), width: 250),
             Sprite("Rail", "Settings/rail", at: (205, 0)).WithChildren(

@@ -90,7 +90,7 @@ public class ChanquestTimer : BaseBehaviour
     {
         var seconds = TarvelGame.CurrentChanquestInfo.MaxTime;
         Tweens.Stop(timerGear.SceneObject);
-        timerGear.LocalPosition = TimerGearResetPosition();
+        (timerGear.LocalPosition, timerGear.Alpha) = (TimerGearResetPosition(), 1);
         TurnDialTo(seconds);
         ShowCount(seconds);
     }
@@ -121,6 +121,9 @@ public class ChanquestTimer : BaseBehaviour
         timerTime.FadeTo(0, PresentTime);
         PlayOnce(Sounds.TimerGearShow, NeedleDelay);
         MoveNeedle(NeedleY - TimerNeedleYDelta);
+
+        // The dial is too large to leave the screen by its retreat alone.
+        timerGear.FadeTo(0, PresentTime, NeedleDelay);
         timerGear.TweenMoveTo(
             new() { XY = TimerGearResetPosition().XY, IsLocal = true, Delay = NeedleDelay, Time = PresentTime, EaseType = Ease.InQuad },
             onCompleted);

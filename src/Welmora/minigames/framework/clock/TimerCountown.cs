@@ -9,6 +9,9 @@ public sealed class TimerCountown : TzBagOTricks
 
     public required TimerTime innerNumber;
 
+    /// <summary>The hands that show when the digits have faded, except while the plate carries a figure.</summary>
+    public required SceneObject idleFace;
+
     private Vector3 originalLocalPosition;
     private Vector3 originalScale = Vector3.One;
 
@@ -17,6 +20,7 @@ public sealed class TimerCountown : TzBagOTricks
         bool autoRestorePosition = false, Action? onCompleted = null)
     {
         innerNumber.Alpha = 0;
+        idleFace.SetActive(false);
         this.ScaleAndMoveTo(time, delay, scale, targetPosition, () =>
         {
             pickupTime.Z = innerNumber.Z - 1;
@@ -35,6 +39,7 @@ public sealed class TimerCountown : TzBagOTricks
         this.ScaleAndMoveTo(time, delay, originalScale.X, originalLocalPosition.XY, isLocal: true, onCompleted: () =>
         {
             innerNumber.Alpha = 1;
+            idleFace.SetActive(true);
             pickupTime.ScaleAndFadeOut(onCompleted, dontDestroy);
         });
     }
@@ -43,6 +48,7 @@ public sealed class TimerCountown : TzBagOTricks
     {
         GetComponentInChildren<HelpTimerInfo>(includeInactive: true)?.DestroyMyAss();
         Tweens.Stop(SceneObject);
+        idleFace.SetActive(true);
         (LocalScale, LocalPosition) = (originalScale, originalLocalPosition);
     }
 

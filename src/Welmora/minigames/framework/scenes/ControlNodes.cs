@@ -15,10 +15,6 @@ public static class ControlNodes
     public static SceneObject[] ClockAndOkButton() =>
         [SoundNodes.ControlsSounds(), Clock().With(new KeepsSpritesLoaded()), OkButtonNodes.OkButton().With(new KeepsSpritesLoaded())];
 
-    /// <summary>Two digits, 80 units high, for a figure of seconds.</summary>
-    public static SceneObject TimeFigure(string name, ItemNumber figure, Place at = default) =>
-        Node(name, at).WithChildren(Digits("ClockDigits/0", spacing: 56)).With(figure);
-
     /// <summary>The blinking seconds that a clock item gives.</summary>
     public static SceneObject ExtraTimeFigure(string name, Place at = default) => GoldFigure(name, new ClockExtraTimeInfo(), at);
 
@@ -32,15 +28,21 @@ public static class ControlNodes
                 Sprite("MinuteHand", "Clock/bonus-minute").Animated(out var minute))
             .With(new ClockModifierHandsController { hourHand = hour, minuteHand = minute });
 
+    /// <summary>Two tinted digits on a pale ground that fades with them.</summary>
+    private static SceneObject TimeFigure(string name, string ground, TimerTime figure, Place at) =>
+        Node(name, at).WithChildren(Sprite("Ground", ground).Fading()).WithChildren(Digits("ClockDigits/0", spacing: 56)).With(figure);
+
     private static SceneObject Clock() =>
         Node("ChanquestTimer").WithChildren(
                 Sprite("Arm", "Clock/arm", at: (0, 0, 1)),
                 Sprite("Gear", "Clock/dial", at: DialCenter).Animated(out var dial),
                 Sprite("Needle", "Clock/needle", at: (DialCenter.X, DialCenter.Y + 84, -1)).Animated(out var needle),
                 Sprite("Countdown", "Clock/plate", at: DialCenter.WithZ(-2)).Tagged(TimerCountown.Tag)
-                    .WithChildren(TimeFigure("TimerTime", new TimerTime(), at: (0, 0, -1)).Having<TimerTime>(out var digits))
-                    .With(new TimerCountown { innerNumber = digits }, out var plate),
-                TimeFigure("TimerPopupText", new TimerTime { centerDigits = true }, at: (DialCenter.X - 30, 330)).Scaled(1.3f)
+                    .WithChildren(
+                        Sprite("IdleFace", "Clock/idle-face").As(out var idleFace),
+                        TimeFigure("TimerTime", "Clock/cover", new TimerTime(), at: (0, 0, -1)).Having<TimerTime>(out var digits))
+                    .With(new TimerCountown { innerNumber = digits, idleFace = idleFace }, out var plate),
+                TimeFigure("TimerPopupText", "Clock/bubble", new TimerTime { centerDigits = true }, at: (DialCenter.X - 30, 330))
                     .Having<TimerTime>(out var popup),
                 Button("PauseButton", "Kit/button-pause", at: (402, 66, -1)).Scaled(0.85f).Having<TzSpriteButton>(out var pause))
             .With(new ChanquestTimer

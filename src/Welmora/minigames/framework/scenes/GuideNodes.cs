@@ -5,7 +5,7 @@ public static class GuideNodes
 {
     // Back to front: the dimmer, lifted objects (-130), the slides and the tap area, the skip button, the windows' dimmer (-180).
     private const float DimmerZ = -120, GuideZ = -172;
-    private const float SlidePadding = 130;
+    private const float SideMargins = 160, TopAndBottomMargins = 114;
 
     /// <summary>A guided play. Put it under the controller; it stays inactive until it is shown.</summary>
     public static SceneObject GuidedPlay(ChanquestIntrusiveHelp help, params SceneObject[] slides)
@@ -35,7 +35,7 @@ public static class GuideNodes
                 SlicedSprite("Sign", "Kit/panel-cream", width, height, at).WithChildren(
                     LocalizedLabel(
                         "Text", $"chanquest_steps_{game}_{step}", Styles.Title with { Size = 48 },
-                        width: width - SlidePadding, height: height - SlidePadding + 16)))
+                        width: width - SideMargins, height: height - TopAndBottomMargins)))
             .With(slide);
     }
 
@@ -63,6 +63,7 @@ public static class GuideNodes
 
     private static SceneObject ContinueHint() =>
         Node("ContinueHint", at: (960, -128, -1)).Anchored(AspectRatioManager.AxisToFix.Y).WithChildren(
-            LocalizedLabel("Text", "chanquest_general_steps_continue", Styles.Outlined with { Size = 40 }, width: 900)
-                .With(new Bobbing(new Vector2(0, 10))));
+            SlicedSprite("Plate", "Kit/rounded", 520, 64).Tinted(Palette.Ink).Faded(0.75f).With(new Bobbing(new Vector2(0, 10)))
+                .WithChildren(LocalizedLabel(
+                    "Text", "chanquest_general_steps_continue", Styles.Outlined with { Size = 40, Wrap = false }, width: 470)));
 }

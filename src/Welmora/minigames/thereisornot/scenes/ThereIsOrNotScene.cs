@@ -91,8 +91,8 @@ public sealed class ThereIsOrNotScene : ISceneModule
     private static SceneObject GuidedPlay(ThereIsOrNotBoard board) =>
         GuideNodes.GuidedPlay(
             new ThereIsOrNotIntrusiveHelp { handHelp = board },
-            GuideNodes.Slide(Game, 1, at: (960, 540), width: 800, height: 300, lifts: [board.SceneObject.Child("SceneHolder")]),
-            GuideNodes.Slide(Game, 2, at: (960, 540), width: 860, height: 330, slide: new() { transformsPreSlide = [board.SceneObject] }),
+            GuideNodes.Slide(Game, 1, at: (960, 532), width: 1000, height: 236, lifts: [board.SceneObject.Child("SceneHolder")]),
+            GuideNodes.Slide(Game, 2, at: (960, 532), width: 1000, height: 236, slide: new() { transformsPreSlide = [board.SceneObject] }),
             GuideNodes.Slide(Game, 3, at: (1160, 800), width: 1000, lifts: [board.frameLeft]),
             GuideNodes.Slide(
                 Game, 4, at: (1160, 800), width: 1000, lifts: [board.frameLeft], slide: new ChanquestIntrusiveHelpSlideOkControl())
