@@ -6,8 +6,8 @@ using static Welmora.Minigames.Framework.SpaceGarbageModifierIdValue;
 namespace ContentBuilder;
 
 /// <summary>
-/// SpaceGarbage from ten throws at wide-open goals to thirty small pieces through a moving gap. Every special item and obstacle
-/// is first met by itself.
+/// SpaceGarbage from ten throws at wide-open goals to twenty-six small pieces through a moving gap. Every special item and obstacle
+/// is first met by itself. From twenty throws on there is always a clock to catch.
 /// </summary>
 public sealed class SpaceGarbageLadder : ILadder
 {
@@ -24,20 +24,20 @@ public sealed class SpaceGarbageLadder : ILadder
         Rung(4, Narrow(Hight), penguin: "FM"), Rung(3, Bouncing, clock: "F"), Rung(5, targets: "MB", goodBomb: "FM"),
         Rung(5, Moving(Low, 200), penguin: "F"), Rung(5, speedsUp: true, rocket: true, clock: "M"),
         Rung(5, Narrow(Extreme), bomb: "M", clock: "M"),
-        Rung(4, Bouncing, penguin: "FM", goodBomb: "M"), Rung(6, targets: "MB", bomb: "FM", goodBomb: "M"),
-        Rung(6, Moving(Medium, 220), clock: "MB", glass: true), Rung(6, Narrow(Hight), targets: "MB", speedsUp: true, penguin: "M"),
-        Rung(5, Bouncing, rocket: true, clock: "M"), Rung(7, targets: "M", goodBomb: "MB", bomb: "F"),
+        Rung(4, Bouncing, penguin: "FM", goodBomb: "M"), Rung(6, targets: "MB", bomb: "FM", goodBomb: "M", clock: "F"),
+        Rung(6, Moving(Medium, 220), clock: "MB", glass: true), Rung(5, Narrow(Hight), targets: "MB", speedsUp: true, penguin: "M"),
+        Rung(5, Bouncing, rocket: true, clock: "M"), Rung(7, targets: "M", goodBomb: "MB", bomb: "F", clock: "M"),
         Rung(7, Moving(Medium, 300), penguin: "M", clock: "B"), Rung(7, Narrow(Extreme), speedsUp: true, rocket: true, clock: "MB"),
-        Rung(6, Bouncing, targets: "MB", clock: "MB", glass: true), Rung(8, targets: "B", goodBomb: "M", clock: "M"),
+        Rung(5, Bouncing, targets: "MB", clock: "MB", glass: true), Rung(8, targets: "B", goodBomb: "M", clock: "M"),
         Rung(8, Moving(Hight, 320), targets: "MB", clock: "MB", bomb: "F"),
-        Rung(8, Narrow(Extreme), targets: "MB", speedsUp: true, penguin: "B"),
-        Rung(7, Bouncing, speedsUp: true, clock: Anywhere, bomb: "M"),
+        Rung(8, Narrow(Extreme), targets: "MB", speedsUp: true, penguin: "B", clock: "M"),
+        Rung(6, Bouncing, speedsUp: true, clock: Anywhere, bomb: "M"),
         Rung(9, targets: "MB", rocket: true, bomb: Anywhere, clock: "B", glass: true),
-        Rung(9, Moving(Hight, 400), penguin: "MB", clock: "MB", goodBomb: "B"), Rung(8, Bouncing, targets: "MB", rocket: true, clock: "MB"),
-        Rung(10, Narrow(Extreme), targets: "B", speedsUp: true, clock: "MB", goodBomb: "B"),
-        Rung(10, Moving(Extreme, 420), targets: "MB", clock: "MB", glass: true, bomb: "F"),
-        Rung(9, Bouncing, targets: "MB", speedsUp: true, clock: "MB", penguin: "B", bomb: "FM"),
-        Rung(11, Moving(Extreme, 500), targets: "MB", speedsUp: true, rocket: true, clock: "MB", glass: true, penguin: "B", bomb: "FM"),
+        Rung(8, Moving(Hight, 400), penguin: "MB", clock: "MB", goodBomb: "B"), Rung(6, Bouncing, targets: "MB", rocket: true, clock: "MB"),
+        Rung(9, Narrow(Extreme), targets: "B", speedsUp: true, clock: "MB", goodBomb: "B"),
+        Rung(9, Moving(Extreme, 420), targets: "MB", clock: "MB", glass: true, bomb: "F"),
+        Rung(7, Bouncing, targets: "MB", speedsUp: true, clock: "MB", penguin: "B", bomb: "FM"),
+        Rung(9, Moving(Extreme, 500), targets: "MB", speedsUp: true, rocket: true, clock: "MB", glass: true, penguin: "B", bomb: "FM"),
     ];
 
     private static Goals Bouncing => new(SpaceGarbageBounceLaser);

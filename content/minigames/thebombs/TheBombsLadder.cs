@@ -33,9 +33,9 @@ public sealed class TheBombsLadder : ILadder
         Colour(4, 55, (10, 4, 2), TheBombsDispelTwoBomb), Shadow(4, 55, (8, 5, 2), Fixed), Shadow(4, 55, (8, 5, 2), TheBombsMonkeyTwoBomb),
         Colour(5, 50, (9, 3, 2), TheBombsTileFixedBomb), Shadow(5, 55, (9, 4, 2)), Shadow(4, 50, (11, 4, 2), TheBombsDispelBomb),
         Shadow(5, 50, (9, 4, 1), Monkey), Shadow(5, 50, (11, 3, 2), TheBombsDispel), Shadow(5, 50, (9, 4, 2), TheBombsTileFixedBomb),
-        Shadow(6, 50, (9, 3, 1)), Shadow(5, 50, (11, 3, 1), TheBombsDispelTwoBomb), Shadow(6, 45, (9, 3, 1), Fixed),
-        Shadow(6, 45, (9, 3, 1), TheBombsMonkeyTwoBomb), Shadow(6, 45, (12, 2, 1), TheBombsDispelBomb),
-        Shadow(6, 45, (10, 2, 1), TheBombsTileFixedTwoBomb), Shadow(6, 40, (12, 2, 1), TheBombsDispelTwoBomb),
+        Shadow(6, 50, (9, 3, 1)), Shadow(5, 50, (11, 3, 1), TheBombsDispelTwoBomb), Shadow(6, 50, (9, 3, 1), Fixed),
+        Shadow(6, 50, (9, 3, 1), TheBombsMonkeyTwoBomb), Shadow(6, 50, (12, 2, 1), TheBombsDispelBomb),
+        Shadow(6, 50, (10, 2, 1), TheBombsTileFixedTwoBomb), Shadow(6, 50, (12, 2, 1), TheBombsDispelTwoBomb),
     ];
 
     public IEnumerable<ChanquestInfoEntity> Contents =>

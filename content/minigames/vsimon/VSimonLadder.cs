@@ -28,14 +28,14 @@ public sealed class VSimonLadder : ILadder
         Empty(Turns, 6, 40, 2, CartPosition.Alternate), Rung(Turns, 6, 40, VSimonPeskyFly), Rung(Repeats, 6, 40),
         Rung(Turns, 6, 40, VSimonLightOff), Rung(Repeats, 6, 40, Plane),
 
-        Rung(Rows, 7, 45), Rung(Rows, 7, 40, VSimonMole), Rung(Turns, 7, 40), Empty(Turns, 7, 40, 2, CartPosition.Random),
-        Rung(Turns, 7, 40, VSimonBird), Rung(Repeats, 7, 40), Rung(Turns, 7, 35, VSimonMonkeyBomb), Rung(Repeats, 7, 35, VSimonLazyCart),
+        Rung(Rows, 7, 45), Rung(Rows, 7, 45, VSimonMole), Rung(Turns, 7, 45), Empty(Turns, 7, 45, 2, CartPosition.Random),
+        Rung(Turns, 7, 45, VSimonBird), Rung(Repeats, 7, 45), Rung(Turns, 7, 45, VSimonMonkeyBomb), Rung(Repeats, 7, 45, VSimonLazyCart),
 
-        Rung(Rows, 8, 40), Rung(Turns, 8, 40), Rung(Turns, 8, 40, Plane), Empty(Turns, 8, 35, 3, CartPosition.Alternate),
-        Rung(Repeats, 8, 35, VSimonPeskyFly),
+        Rung(Rows, 8, 45), Rung(Turns, 8, 45), Rung(Turns, 8, 45, Plane), Empty(Turns, 8, 45, 3, CartPosition.Alternate),
+        Rung(Repeats, 8, 45, VSimonPeskyFly),
 
-        Rung(Turns, 9, 40), Rung(Turns, 9, 35, VSimonLightOff), Empty(Turns, 9, 35, 3, CartPosition.Random),
-        Rung(Repeats, 9, 35, VSimonMonkeyBomb),
+        Rung(Turns, 9, 50), Rung(Turns, 9, 50, VSimonLightOff), Empty(Turns, 9, 50, 3, CartPosition.Random),
+        Rung(Repeats, 9, 50, VSimonMonkeyBomb),
     ];
 
     public IEnumerable<ChanquestInfoEntity> Contents =>

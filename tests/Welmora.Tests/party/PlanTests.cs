@@ -34,10 +34,7 @@ public sealed class PlanTests : DatabaseTest
 
         // A test rung's time limit is its number. TheJars shares its limit with its substitute, so that tells nothing there.
         foreach (var plays in plan.Where(row => row.ChanquestType != TheJars).GroupBy(row => row.ChanquestType))
-        {
             Assert.Equal(Enumerable.Range(1, rungs), plays.Select(row => row.TimeLimit).Distinct());
-            Assert.True(plays.First().ShowHelp);
-        }
     }
 
     [Theory]
@@ -139,8 +136,10 @@ public sealed class PlanTests : DatabaseTest
         }
     }
 
+    // The player has played nothing yet, so any row may be their first meeting with its mini-game.
     private static void AssertSetUp(IEnumerable<DeterministicChanquest> rows) => Assert.All(rows, row =>
-        Assert.True(TarvelGame.SetUpChanquest(row, multiplayer: false) is { ChanquestId: not None, MaxTime: >= 1 and <= 60 }));
+        Assert.True(TarvelGame.SetUpChanquest(row, multiplayer: false)
+            is { ChanquestId: not None, MaxTime: >= 1 and <= 60, ShowHelp: true }));
 
     private sealed record TestLadder(ChanquestIdValue Game, int Count, ChanquestDifficultyValue ContentDifficulty) : ILadder
     {

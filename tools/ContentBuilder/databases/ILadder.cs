@@ -9,8 +9,8 @@ public interface ILadder
     ChanquestIdValue Game { get; }
 
     /// <summary>
-    /// The set-ups, easiest first. Each sets <c>TimeLimit</c> and the columns of the mini-game's own group. The first is also the one
-    /// that the guided play runs on.
+    /// The set-ups, easiest first. Each sets <c>TimeLimit</c> and the columns of the mini-game's own group. The guided play runs on
+    /// whichever a player meets first.
     /// </summary>
     IEnumerable<DeterministicChanquest> Rungs { get; }
 

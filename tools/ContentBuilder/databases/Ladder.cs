@@ -43,8 +43,8 @@ public sealed class Ladder
     {
         var (ladder, rung) = demo && demoRungs.Count > 0 ? (demoRungs, Math.Min(play, demoRungs.Count - 1)) : (rungs, RungOf(play, plays));
 
-        // The game itself drops the guided play for a player who knows the mini-game.
-        var row = new DeterministicChanquest { ChanquestType = Game, TimeLimit = ladder[rung].TimeLimit, ShowHelp = rung == 0 };
+        // A party draws its mini-games, so a first meeting may fall on any row. The game drops the guided play for whoever has had one.
+        var row = new DeterministicChanquest { ChanquestType = Game, TimeLimit = ladder[rung].TimeLimit, ShowHelp = true };
         CopyGroup(ladder[rung], row);
         return row;
     }

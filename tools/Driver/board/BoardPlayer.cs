@@ -61,6 +61,7 @@ public sealed class BoardPlayer(Session session)
 
         var isWon = !IsTour && TarvelGame.LastChanquestResult == ChanquestResult.ResultValue.Success;
         var points = isWon ? TarvelGame.LastChanquestScore : 0;
+        session.Trace($"{game}: {points} points");
         var goesOn = WaitForTurn();
 
         // After a level's last turn its end screen may already have added the bonus.

@@ -46,7 +46,7 @@ public sealed class CampaignCommand : BoardPlayCommand
         var (endOfLevel, endOfGame) = (new EndLevelSteps(session), new EndOfPartySteps(session));
         if (run[0] > 1)
             PartyStarter.CreatePlayer(level: run[0]);
-        new MenuPlayer(session).StartParty([PartyStarter.SeatFor(0, arguments.GetValue(Age))]);
+        new MenuPlayer(session).StartParty(Seats(1, arguments));
         foreach (var level in run)
         {
             for (PlayBoard(session, arguments); BoardPlayer.IsGameOver; PlayBoard(session, arguments))

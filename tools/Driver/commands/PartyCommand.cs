@@ -26,14 +26,15 @@ public sealed class PartyCommand : BoardPlayCommand
     private void Play(Session session, int count, ParseResult arguments)
     {
         var ending = new EndOfPartySteps(session);
-        var age = arguments.GetValue(Age);
-        new MenuPlayer(session).StartParty([.. Enumerable.Range(0, count).Select(seat => PartyStarter.SeatFor(seat, age))]);
+        new MenuPlayer(session).StartParty(Seats(count, arguments));
         for (var round = 1; round <= arguments.GetValue(rounds); round++)
         {
             if (round > 1)
                 ending.Replay();
             var turns = PlayBoard(session, arguments);
             session.Expect(turns == count * TarvelGame.MultiplayerChanquestsForRound, $"The party of {count} had {turns} turns.");
+            var level = (round - 1) % TarvelGame.MaxLevelMultiplayer + 1;
+            session.Expect(TarvelGame.Players.All(player => player.MultiplayerCurrentLevel == level), $"Level {level} was skipped.");
             ending.WatchVideo(skip: round > 1);
             ending.ReadRanking();
         }

@@ -28,6 +28,12 @@ public static class CommonOptions
         DefaultValueFactory = _ => Defaults.FilmInterval,
     };
 
+    private static readonly Option<float> Pace = new("--pace")
+    {
+        Description = "Seconds of thought between gestures. A slow pace shows whether the time limits leave a person room.",
+        DefaultValueFactory = _ => Defaults.Pace,
+    };
+
     private static readonly Option<string> Language = new Option<string>("--lang")
     {
         Description = "The system's language.",
@@ -52,7 +58,7 @@ public static class CommonOptions
 
     public static void AddTo(Command root)
     {
-        Option[] all = [Seed, Language, Size, Demo, DataFolder, Film, FilmInterval, Record, Jobs, CaseName, Verbose, AsChild];
+        Option[] all = [Seed, Language, Size, Demo, DataFolder, Film, FilmInterval, Record, Pace, Jobs, CaseName, Verbose, AsChild];
         foreach (var option in all)
         {
             option.Recursive = true;
@@ -69,6 +75,7 @@ public static class CommonOptions
         FilmFolder = arguments.GetValue(Film),
         FilmInterval = arguments.GetValue(FilmInterval),
         SoundFile = arguments.GetValue(Record),
+        Pace = Math.Max(Hand.Pause, arguments.GetValue(Pace)),
         Jobs = Math.Max(1, arguments.GetValue(Jobs)),
         CaseName = arguments.GetValue(CaseName),
         IsVerbose = arguments.GetValue(Verbose),

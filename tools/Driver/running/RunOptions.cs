@@ -10,6 +10,7 @@ public sealed record RunOptions
     public string? FilmFolder { get; init; }
     public float FilmInterval { get; init; } = 1;
     public string? SoundFile { get; init; }
+    public float Pace { get; init; } = Hand.Pause;
     public int Jobs { get; init; } = 1;
     public string? CaseName { get; init; }
     public bool IsVerbose { get; init; }

@@ -25,7 +25,7 @@ public sealed class Hand(Session session)
 
     public bool CanReach(SceneObject? target) => Reach.Of(target).IsClear;
 
-    public void Rest() => session.TryWaitUntil(() => IsReady, Pause);
+    public void Rest() => session.TryWaitUntil(() => IsReady, session.Options.Pace);
 
     /// <summary>Waits until the hand is ready and the object can be touched, and gives the point to touch.</summary>
     public Vector2 Aim(SceneObject target, float timeout = ReachTimeout) => Aim(() => target, target.Path, timeout);
@@ -97,7 +97,7 @@ public sealed class Hand(Session session)
         session.Expect(held.Remove(finger, out var position), $"Finger {finger} is not down.");
         Pointers.ReportUp(finger, position);
         session.Step();
-        readyAt = session.Now + Pause;
+        readyAt = session.Now + session.Options.Pace;
     }
 
     /// <summary>Presses at the first point, slides through the others and lets go at the last.</summary>
@@ -130,7 +130,7 @@ public sealed class Hand(Session session)
         Keys.ReportDown(key);
         session.Wait(TapSeconds);
         Keys.ReportUp(key);
-        readyAt = session.Now + Pause;
+        readyAt = session.Now + session.Options.Pace;
     }
 
     public void Type(string text)

@@ -205,6 +205,17 @@ public sealed class SpaceGarbageTests : SceneTest
     }
 
     [Fact]
+    public void AnItemBlownUpInTheHandIsNoLongerHeld()
+    {
+        Start();
+        var item = Place(Left.Item, new Vector2(600, 800));
+        Press(Bomb);
+        item.InitDragItem();
+        Run(0.8f);
+        Assert.True(item is { IsActive: false, IsDragging: false });
+    }
+
+    [Fact]
     public void AHelpfulItemIsSentToAPlayerOnlyAtTheFirstMeeting()
     {
         Start(("SpaceGarbage_SpaceGarbageSlowDown_Test", 1));

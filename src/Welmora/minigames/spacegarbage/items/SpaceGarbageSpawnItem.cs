@@ -121,15 +121,17 @@ public sealed partial class SpaceGarbageSpawnItem : DraggableObject
 
     protected override void OnActivated()
     {
-        (pauses, holder, rb.IsKinematic, sprite.Material, ItemEnable) = (0, Holder.Nobody, false, null, true);
+        (pauses, rb.IsKinematic, sprite.Material, ItemEnable) = (0, false, null, true);
         if (itemIndex == AnyItem)
             itemIndex = Manager.GetPreferedItemToShow(spawnLayer);
         SetItemSprite();
         FixItemSizeForMobileResolution();
     }
 
+    // A bomb takes an item out of the very hand that holds it.
     protected override void OnDeactivated()
     {
+        holder = Holder.Nobody;
         Manager.UpdateItemsCount(-1, itemIndex, spawnLayer);
         (var removed, Removed) = (Removed, null);
         removed.Fire();
