@@ -73,14 +73,25 @@ public sealed class TheCodePlayer : MinigamePlayer
         if (Manager.encodedWheel.GetSpecialPieces() is not [var encoded, ..]
             || Manager.decodedWheel.GetSpecialPieces() is not [var decoded, ..])
             return;
+
+        // Another clock may come to rest in the middle on the way, and then the time is won before the wheel has arrived.
+        var (lowest, hasRisen) = (Controller.chanquestTimer.TimerCurrentCount, false);
+        Session.Stepped += WatchTheClock;
         Center(Manager.encodedWheel, encoded);
         Center(Manager.decodedWheel, decoded);
         Session.WaitUntil(() => !encoded.HasSymbol, "the clocks to fly", Patience);
-        var before = Controller.chanquestTimer.TimerCurrentCount;
         Session.Wait(0.8f);
         Session.Picture("clocks");
-        var won = Math.Min(TarvelGame.TotalChanquestTime - 1, before + TheCodeClockPowerUpModifier.ExtraTime - Patience);
-        Session.WaitUntil(() => Controller.chanquestTimer.TimerCurrentCount >= won && IsPlayable, "the extra time");
+        Session.WaitUntil(() => hasRisen && IsPlayable, "the extra time");
+        Session.Stepped -= WatchTheClock;
+
+        void WatchTheClock()
+        {
+            var count = Controller.chanquestTimer.TimerCurrentCount;
+            var won = Math.Min(TarvelGame.TotalChanquestTime - 1, lowest + TheCodeClockPowerUpModifier.ExtraTime - Patience);
+            hasRisen |= count > lowest && count >= won;
+            lowest = Math.Min(lowest, count);
+        }
     }
 
     private void Center(TheCodeWheel wheel, TheCodeWheelPiece piece)
