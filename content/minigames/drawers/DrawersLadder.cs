@@ -30,10 +30,10 @@ public sealed class DrawersLadder : ILadder
         Rung(PrisonerLit, 2, 55, DrawersJailAndSpider, clock: true), Rung(Baby, 3, 45, DrawersJail),
         Rung(Astronaut, 2, 55, DrawersPhantomJail),
         Rung(Cemetery, 3, 50), Rung(ChildLit, 3, 40), Rung(PrisonerTwiceLit, 2, 60, DrawersPhantomJailAndSpider, clock: true),
-        Rung(Chicken, 3, 50, DrawersJailAndSpider), Rung(Cemetery, 3, 55, DrawersJail, clock: true), Rung(Astronaut, 3, 45),
-        Rung(Viking, 3, 50, DrawersJailAndSpider), Rung(Cemetery, 3, 55, DrawersPhantomJail, clock: true),
-        Rung(PrisonerTwiceLit, 3, 55, DrawersPhantomJailAndSpider), Rung(Astronaut, 3, 50, DrawersJailAndSpider, clock: true),
-        Rung(Cemetery, 3, 60, DrawersPhantomJailAndSpider, clock: true), Rung(Cemetery, 3, 55, DrawersPhantomJailAndSpider),
+        Rung(Chicken, 3, 55, DrawersJailAndSpider), Rung(Cemetery, 3, 55, DrawersJail, clock: true), Rung(Astronaut, 3, 45),
+        Rung(Viking, 3, 60, DrawersJailAndSpider), Rung(Cemetery, 3, 55, DrawersPhantomJail, clock: true),
+        Rung(PrisonerTwiceLit, 3, 60, DrawersPhantomJailAndSpider), Rung(Astronaut, 3, 60, DrawersJailAndSpider, clock: true),
+        Rung(Cemetery, 3, 60, DrawersPhantomJailAndSpider, clock: true), Rung(Cemetery, 3, 60, DrawersPhantomJailAndSpider),
     ];
 
     private static DeterministicChanquest Rung(

@@ -18,8 +18,8 @@ public sealed class TheCodeLadder : ILadder
         Steam(4, 2, 60, clocks: 1), Calm(4, 3, 60, clocks: 1), Calm(6, 2, 60, clocks: 1), Calm(1, 4, 60, clocks: 1), Calm(7, 2, 55),
         Steam(2, 3, 60, clocks: 2), Calm(3, 3, 60, clocks: 1), Calm(8, 2, 55), Steam(5, 2, 55), Calm(4, 4, 60, clocks: 1),
         Calm(5, 3, 55), Calm(9, 2, 60, clocks: 1), Steam(7, 3, 60, clocks: 2), Calm(6, 3, 60, clocks: 1), Calm(5, 4, 60, clocks: 1),
-        Calm(8, 3, 55), Steam(6, 3, 60, clocks: 2), Calm(7, 4, 55), Calm(9, 3, 60, clocks: 1), Steam(8, 4, 60, clocks: 2),
-        Calm(9, 4, 60, clocks: 1), Steam(9, 4, 60, clocks: 2),
+        Calm(8, 3, 55), Steam(6, 3, 60, clocks: 2), Calm(7, 4, 60, clocks: 1), Calm(9, 3, 60, clocks: 1), Steam(8, 4, 60, clocks: 2),
+        Calm(9, 4, 60, clocks: 2), Steam(9, 4, 60, clocks: 2),
     ];
 
     private static DeterministicChanquest Calm(int difficulty, int length, byte seconds, int clocks = 0) =>

@@ -24,8 +24,8 @@ public sealed class TheHoleLadder : ILadder
         Rung(5, 55, TheHoleSpiderWeb), Rung(5, 55, TheHoleMagnet), Rung(5, 55, TheHoleCleanerRobot, stains: 3), Rung(6, 55),
         Rung(5, 50, Plane), Rung(6, 55, TheHoleMonkeyBomb), Rung(6, 55, TheHole2CleanerRobots, stains: 3), Rung(6, 50, TheHoleSpiderWeb),
         Rung(7, 55), Rung(6, 50, TheHoleMagnet), Rung(7, 55, Plane), Rung(7, 60, TheHoleCleanerRobot, stains: 4),
-        Rung(7, 55, TheHoleMonkeyBomb), Rung(8, 55), Rung(7, 50, TheHoleMagnet), Rung(8, 55, TheHoleSpiderWeb),
-        Rung(8, 55, TheHole2CleanerRobots, stains: 4), Rung(8, 50, Plane), Rung(8, 50, TheHoleMonkeyBomb), Rung(8, 50, TheHoleMagnet),
+        Rung(7, 55, TheHoleMonkeyBomb), Rung(8, 60), Rung(7, 55, TheHoleMagnet), Rung(8, 60, TheHoleSpiderWeb),
+        Rung(8, 60, TheHole2CleanerRobots, stains: 4), Rung(8, 60, Plane), Rung(8, 60, TheHoleMonkeyBomb), Rung(8, 60, TheHoleMagnet),
     ];
 
     public IEnumerable<ChanquestInfoEntity> Contents => HolePictures.Full.Select(Row);

@@ -26,13 +26,13 @@ public sealed class ThereIsOrNotLadder : ILadder
         Rung(Sharks, 55, Blades), Rung(Frogs, 50, Gale, 20), Rung(Cows, 50, BladesAndGusts, 25),
         Rung(Piranhas, 55, Gusts, 25), Rung(Barrels, 55), Rung(Birds, 55, Blades),
         Rung(Sharks, 50, Gale, 25), Rung(Frogs, 50, BladesAndGusts, 30), Rung(Flasks, 55),
-        Rung(Aliens, 50, Gusts, 30), Rung(Piranhas, 45, Blades), Rung(Cows, 40, BladesAndGale, 35),
+        Rung(Aliens, 50, Gusts, 30), Rung(Piranhas, 45, Blades), Rung(Cows, 45, BladesAndGale, 35),
         Rung(Birds, 45, Gale, 35), Rung(Barrels, 50, Gusts, 35), Rung(Sharks, 45, BladesAndGusts, 40),
         Rung(Aliens, 45, Blades), Rung(Piranhas, 45, Gale, 40), Rung(Flasks, 50, Gusts, 40),
-        Rung(Frogs, 40, BladesAndGale, 45), Rung(Barrels, 45, Blades), Rung(Aliens, 45, Gale, 45),
-        Rung(Birds, 40, BladesAndGale, 50), Rung(Flasks, 40, Blades), Rung(Piranhas, 40, BladesAndGusts, 55),
-        Rung(Barrels, 45, Gale, 55), Rung(Sharks, 40, BladesAndGale, 60), Rung(Flasks, 45, BladesAndGusts, 60),
-        Rung(Aliens, 40, BladesAndGale, 65), Rung(Barrels, 40, BladesAndGale, 70), Rung(Flasks, 40, BladesAndGale, 80),
+        Rung(Frogs, 45, BladesAndGale, 45), Rung(Barrels, 45, Blades), Rung(Aliens, 45, Gale, 45),
+        Rung(Birds, 45, BladesAndGale, 50), Rung(Flasks, 45, Blades), Rung(Piranhas, 45, BladesAndGusts, 55),
+        Rung(Barrels, 45, Gale, 55), Rung(Sharks, 45, BladesAndGale, 60), Rung(Flasks, 45, BladesAndGusts, 60),
+        Rung(Aliens, 45, BladesAndGale, 65), Rung(Barrels, 45, BladesAndGale, 70), Rung(Flasks, 45, BladesAndGale, 80),
     ];
 
     private static DeterministicChanquest Rung(
