@@ -13,6 +13,7 @@ public sealed class MishapsCommand() : DriverCommand("mishaps", "Replays touches
     public override IEnumerable<Case> Cases(ParseResult arguments) =>
     [
         new("two-menu-windows", TwoMenuWindows),
+        new("list-closed-under-a-question", ListClosedUnderAQuestion),
         new("shop-in-a-pause", ShopInAPause),
         new("skip-in-a-pause", SkipInAPause),
         new("ok-before-the-guide", OkBeforeTheGuide),
@@ -27,6 +28,26 @@ public sealed class MishapsCommand() : DriverCommand("mishaps", "Replays touches
         session.Hand.TapTogether(session.Hand.Aim(start.buttonOption.SceneObject), session.Hand.Aim(start.buttonHelpGame.SceneObject));
         session.Wait(1);
         session.Expect(menus.Menu.settingWindow.IsOpen != LoadManager.Current.window.IsOpen, "Both windows opened, or neither.");
+    }
+
+    private static void ListClosedUnderAQuestion(Session session)
+    {
+        var menus = new MenuPlayer(session);
+        menus.Launch();
+        var player = PartyStarter.CreatePlayer();
+        menus.PressPlay();
+        menus.ChoosePlayers(1);
+        menus.Open(menus.Editor.buttonName);
+        menus.ToggleList();
+        var row = menus.Row(player.PlayerName);
+        session.Hand.Press(menus.Names.bottomButton.SceneObject, OtherFinger);
+        session.Hand.Press(menus.Editor.buttonBack.SceneObject, OtherFinger + 1);
+        session.Hand.Tap(row.deleteButton);
+        session.Hand.Release(OtherFinger);
+        session.Hand.Release(OtherFinger + 1);
+        session.Wait(1);
+        menus.Answer(accept: true);
+        session.Expect(menus.Editor.isEditingName && menus.Names.NameResults.Count > 0, "The list closed under its own question.");
     }
 
     private static void ShopInAPause(Session session)

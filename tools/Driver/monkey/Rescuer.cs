@@ -60,8 +60,8 @@ public sealed class Rescuer(Session session)
         {
             while (!IsAtTurn && !IsAtStartMenu)
             {
-                session.Expect(session.Now < deadline,
-                    $"The game cannot go on: state {TarvelGame.GameState}, {TarvelGame.CurrentChanquestInfo}, paused {RuntimeControl.IsPause}.");
+                session.Expect(session.Now < deadline, $"The game cannot go on: state {TarvelGame.GameState}, "
+                    + $"{TarvelGame.CurrentChanquestInfo}, paused {RuntimeControl.IsPause}.");
                 session.Wait(FramesBetweenLooks * Time.UnscaledDelta);
                 if (!CloseWindow() && !PlayMinigame())
                     GoOn();
@@ -145,14 +145,9 @@ public sealed class Rescuer(Session session)
         var menu = new MenuPlayer(session);
         menu.PressPlay();
         menu.ChoosePlayers(count);
-        for (var seat = 0; seat < count; seat++)
-        {
-            if (seat > 0)
-                menu.NextPlayer();
-            else
-                menu.EnterName(StoreGuest().PlayerName);
-        }
-
+        menu.EnterName(StoreGuest().PlayerName);
+        for (var seat = 1; seat < count; seat++)
+            menu.NextPlayer();
         menu.Begin();
     }
 
@@ -160,7 +155,8 @@ public sealed class Rescuer(Session session)
     private TzPlayer StoreGuest()
     {
         var level = Chance.Next(1, TarvelGame.MaxLevelSingleplayer + 1);
-        var guest = PartyStarter.CreatePlayer(age: Chance.Next(1, TarvelGame.AgeRangeForConcentrationMode + 1), level: level, name: $"Ana{++guests}");
+        var age = Chance.Next(1, TarvelGame.AgeRangeForConcentrationMode + 1);
+        var guest = PartyStarter.CreatePlayer(age: age, level: level, name: $"Ana{++guests}");
         var stepsDone = Chance.Next(LevelTable.StepsOf(level));
         guest.LevelChanquestPosition += stepsDone;
         guest.GlobalChanquestPosition += stepsDone;

@@ -44,8 +44,8 @@ public static class HelpSteps
     {
         var view = Window.help.specificView;
         session.WaitUntil(() => view.HelpChanquestActive && view.CurrentChanquestHelpLoaded == game, $"the help of {game}");
-        session.Expect(view.slideArea.HelpChanquest!.GetComponentsInChildren<Collider>(includeInactive: true).All(area => !area.TakesTouches),
-            $"A piece of the help of {game} answers to touches.");
+        var areas = view.slideArea.HelpChanquest!.GetComponentsInChildren<Collider>(includeInactive: true);
+        session.Expect(areas.TrueForAll(area => !area.TakesTouches), $"A piece of the help of {game} answers to touches.");
         for (var slide = 0; slide < view.slideArea.SlideCount; slide++)
         {
             if (slide > 0)

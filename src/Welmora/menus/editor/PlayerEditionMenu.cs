@@ -34,6 +34,9 @@ public sealed class PlayerEditionMenu : HeadedSubMenu
     public bool isEditingName => openWindow == windowNameSelect;
     public bool isEditingAge => openWindow == windowAgeSelect;
 
+    /// <summary>Whether releases are ignored. A question pauses the game, and its answer must find the editor as it was.</summary>
+    private bool IsBusy => isAnimating || RuntimeControl.IsPause;
+
     private TzPlayer CurrentPlayer => MainMenu.CurrentPlayer;
     private EditorWindow[] Windows => [windowAgeSelect, windowChipColor, windowNameSelect];
 
@@ -143,7 +146,7 @@ public sealed class PlayerEditionMenu : HeadedSubMenu
     protected override void ReleasedHandler(Gesture sender)
     {
         // A finger that was already down when a window opened may lift over it; only the cancel button counts then.
-        if (isAnimating || (isEditing && sender.Name != "ButtonBack"))
+        if (IsBusy || (isEditing && sender.Name != "ButtonBack"))
             return;
         this.PlayCommon(clips => clips.buttonPressed3);
         MainMenu.ManagePlayerEditionButtonAction(sender.Name);
@@ -159,7 +162,7 @@ public sealed class PlayerEditionMenu : HeadedSubMenu
 
     private void OnBoxReleased(ReleaseGesture area, Action handler) => area.Released += () =>
     {
-        if (!isAnimating && MainMenu.menuState == MainMenu.MenuStates.playerEditionMenu)
+        if (!IsBusy && MainMenu.menuState == MainMenu.MenuStates.playerEditionMenu)
             handler();
     };
 

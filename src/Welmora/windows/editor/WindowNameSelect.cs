@@ -172,7 +172,7 @@ public sealed partial class WindowNameSelect : EditorWindow
 
     private void SetWindowStatus(WindowNameStatus status)
     {
-        if (IsAnimating || isClosing)
+        if (IsAnimating || isClosing || Confirmation.IsOpen)
             return;
         if (status != WindowNameStatus.ListPlayer)
         {
