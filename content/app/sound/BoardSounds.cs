@@ -24,7 +24,7 @@ public sealed class BoardSounds : ISoundBook
         Effect("Chip waiting", Cue.Jingle(Instrument.MusicBox, "a5").Cut(0.25, 0.2), level: -10),
         Effect("Board tremble", Machine.Rumble(1.1) + Machine.Clank(1.3, 0.1).Scatter(16, 0.9).Gain(-5) + Machine.Thud(0.8), level: 1),
         Effect("MUSIC_EFFECT_Solo_Warm_Synth_Positive_09_stereo",
-            Cue.Jingle(Instrument.Synth, "f4 a4 c5 f5 a5+f5+c5 - - -", 0.09).Reverb(0.9)),
+            Cue.Jingle(Instrument.Synth, "f4 a4 c5 f5 a5+f5+c5 - - -", 0.09).Reverb(0.9), extraVolume: 0.5f),
         Effect("Break 1 recortado", Machine.Shatter(0.45) + Cue.PowerDown(0.55).After(0.05).Gain(-5)),
         Effect("MUSIC_EFFECT_Orchestral_Brass_Positive_09_stereo",
             Cue.Fanfare("g4 g4 g4 c5+g4 - e5+c5 - g5+e5 e5+c5 c6+g5+e5 - - - - -", 0.12), 2),

@@ -13,6 +13,6 @@ public sealed class ModifierSounds : ISoundBook
         Effect("MONKEY Chirps #1", Call.Squeak(0.55).Scatter(7, 0.8), level: -3),
         Effect("Airplane pass", Machine.Propeller(4).Fade(1.5, 2), level: -3),
         Effect("Pilot whoop", Call.Whoop(1.2).Then(Call.Oink(1.1)) + Machine.Propeller(5).Fade(0.3, 3).Gain(-8), level: -2),
-        Effect("Cloud puff", Cue.Pop(0.6) + Cue.Whoosh(0.4, 0.8).Gain(-3)),
+        Effect("Cloud puff", Cue.Pop(0.6) + Cue.Whoosh(0.4, 0.8).Gain(-3), extraVolume: 0.5f),
     ];
 }

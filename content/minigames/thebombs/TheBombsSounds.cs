@@ -41,7 +41,8 @@ public sealed class TheBombsSounds : ISoundBook
         Effect("Bombs lift up", Cue.Whoosh(0.35, 1.3), level: -5),
         Effect("Bombs lift down", Cue.Whoosh(0.25, 0.8) + Machine.Thud(1.2).After(0.17), level: -5),
         Effect("Bombs lift button", Machine.Latch(1.3), level: -3),
-        Effect("Bombs board turn", Machine.Ratchet(0.35, 28, 0.7).Then(Machine.Clank(0.7)) + Machine.Creak(0.4, 0.7).Gain(-6)),
+        Effect("Bombs board turn", Machine.Ratchet(0.35, 28, 0.7).Then(Machine.Clank(0.7)) + Machine.Creak(0.4, 0.7).Gain(-6),
+            extraVolume: 0.5f),
         Effect("Bombs warning", Cue.Beep(1320, 0.05), level: -11),
         Effect("Bombs padlock", Machine.Chain(0.3).Then(Machine.Latch(0.9))),
     ];

@@ -47,7 +47,7 @@ public sealed class TheHoleSounds : ISoundBook
         Effect("Robot suction", Machine.Motor(140, 1.6).Fade(0.2, 0.2) + Nature.Bubbles(1.5, 0.8).Gain(-3), level: -2),
         Effect("Robot nozzle", Machine.Servo(0.3, 1.3)),
         Effect("Robot gears", Machine.Ratchet(0.75), level: -4),
-        Effect("Robot bump", Machine.Clank(1.2) + Cue.Boing(0.8)),
+        Effect("Robot bump", Machine.Clank(1.2) + Cue.Boing(0.8), extraVolume: 0.3f),
     ];
 
     private static Sound Chatter(params double[] pitches) =>

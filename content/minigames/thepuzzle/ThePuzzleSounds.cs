@@ -40,7 +40,8 @@ public sealed class ThePuzzleSounds : ISoundBook
         Effect("Puzzle glass falls", Cue.SlideWhistle((2200, 900), 0.62), level: -8),
         Effect("CristalCaeAlTablero", (Machine.Glass(0.8, 0.7) + Machine.Knock(1.4).Gain(-5)).After(0.08)),
         Effect("CristalExplota", Machine.Crack(0.8) + Machine.Shatter(0.9)),
-        Effect("LadrillosTerremotoAlarmaLarga", Cue.Tick() + Cue.Beep(990, 0.07).Gain(-5), level: -5),
+        Effect("Puzzle bomb", Machine.Explosion().Drive(3), level: 3, extraVolume: 0.3f),
+        Effect("LadrillosTerremotoAlarmaLarga", Cue.Tick() + Cue.Beep(990, 0.07).Gain(-5), level: -5, extraVolume: 0.3f),
         Effect("LadrillosTerremoto", Machine.Rumble(2.6) + Machine.Rubble(2).After(0.6)),
     ];
 }

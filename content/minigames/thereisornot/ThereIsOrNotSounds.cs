@@ -46,8 +46,8 @@ public sealed class ThereIsOrNotSounds : ISoundBook
         Effect("Dive out", Nature.Bubbles(0.5, 1.1).Then(Nature.Splash(0.6)), level: -3),
         Effect("Blades open", Machine.Servo(0.2, 1.5) + Machine.Hiss(0.25, 1.4).Decay().Gain(-6), level: -2),
         Effect("Blades close", Machine.Servo(0.16, 1.1).Gain(-4).Then(Machine.Clank(1.5, 0.2)), level: -6),
-        Effect("Wind thunder", Nature.Thunder(2.5), level: -2),
-        Effect("Wind bird scream", Call.Hawk().Then(Call.Gull(1.1).Gain(-4)), level: -3),
-        Effect("Wind gust", Cue.Whoosh(0.6, 0.7), level: -3),
+        Effect("Wind thunder", Nature.Thunder(2.5), level: -2, extraVolume: 0.5f),
+        Effect("Wind bird scream", Call.Hawk().Then(Call.Gull(1.1).Gain(-4)), level: -3, extraVolume: 0.5f),
+        Effect("Wind gust", Cue.Whoosh(0.6, 0.7), level: -6, extraVolume: 0.5f),
     ];
 }

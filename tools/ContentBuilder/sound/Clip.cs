@@ -23,9 +23,10 @@ public sealed class Clip
     internal Func<byte[]> Make { get; }
 
     /// <summary>Played once. Give what repeats often (ticks, steps) a level of -6 or less.</summary>
-    public static Clip Effect(string name, Sound sound, double level = 0)
+    /// <param name="extraVolume">What the game adds to the clip's volume when it plays it.</param>
+    public static Clip Effect(string name, Sound sound, double level = 0, float extraVolume = 0)
     {
-        var gain = SoundMixer.EffectDecibels(name);
+        var gain = SoundMixer.EffectDecibels(name, extraVolume);
         var (target, peak) = (EffectLevel + level - gain, EffectPeak - gain);
         return new(name, $"effect {sound} {target} {peak}", () => Mastering.Effect(sound.Render(), target, peak));
     }

@@ -71,8 +71,12 @@ public sealed class MixMeter
         while (recentClips.TryPeek(out var clip) && clip.At < Time.UnscaledElapsed - 1)
             recentClips.Dequeue();
         var clips = string.Join(", ", recentClips.CountBy(clip => clip.Name).Select(clip => $"{clip.Value} x {clip.Key}"));
-        var music = Scenes.Find<TzSound>()?.backgroundMusic is { IsPlaying: true } source ? source.Clip?.Name : null;
-        moments.Add(new Moment(Time.UnscaledElapsed, 10 * Math.Log10(energy / count), peak, Scenes.Active.Name, music, clips));
+        var player = Scenes.Find<TzSound>();
+        var music = player?.backgroundMusic is { IsPlaying: true } source ? source.Clip?.Name : null;
+
+        // The mix is judged at its designed volumes, not where the settings have moved them.
+        if (player is null or { EffectMixerVolume: 0, MusicMixerVolume: 0 })
+            moments.Add(new Moment(Time.UnscaledElapsed, 10 * Math.Log10(energy / count), peak, Scenes.Active.Name, music, clips));
         (energy, count, peak) = (0, 0, 0);
     }
 

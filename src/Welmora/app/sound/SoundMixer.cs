@@ -31,9 +31,9 @@ public sealed class SoundMixer
     public AudioMixerGroup QuietEffects { get; }
 
     /// <summary>The gain from a clip's file to the speakers when it is played as an effect, at the default settings.</summary>
-    public static double EffectDecibels(string clip)
+    public static double EffectDecibels(string clip, float extraVolume = 0)
     {
-        var (volume, isQuiet) = SoundMap.GetPlayback(clip);
+        var (volume, isQuiet) = SoundMap.GetPlayback(clip, extraVolume);
         return Decibels(volume) + EffectGroupDecibels + (isQuiet ? QuietGroupDecibels : 0);
     }
 

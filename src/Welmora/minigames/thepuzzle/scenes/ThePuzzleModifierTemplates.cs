@@ -67,6 +67,7 @@ public sealed class ThePuzzleModifierTemplates : ISceneModule
         };
         var monkey = ModifierNodes.Monkey("Monkey", modifier, new ThePuzzleBricksBomb { countdownText = countdown });
         monkey.Child("Bomb").Scaled(1.7f).WithChildren(number)
+            .Configure<AudioSource>(blast => blast.Clip = AudioClip.Named("Puzzle bomb"))
             .With(new CircleCollider(46) { TakesTouches = false }, new RigidBody
                 { IsKinematic = true, Drag = 1, Constraints = Constraints.Rotation });
         return monkey.WithChildren([ground, .. bricks]);
