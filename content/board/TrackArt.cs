@@ -64,7 +64,7 @@ public sealed class TrackArt : IArtSource
         Blade("blade-bottom-right", 90),
         Blade("blade-bottom-left", 180),
         .. Enumerable.Range(1, 9).Select(number => new Sprite($"{number}", 130, 160, Numeral($"{number}"))),
-        new("slash", 110, 160, Line((17, -48), (-17, 48)).Thickened(18).Inked(Brass, 8)),
+        new("slash", 110, 160, Line((17, -48), (-17, 48)).Thickened(28).Inked(Cream, 10)),
     ];
 
     private static string Numeral(string text) => Text(text, 150, Vertical("#ffffff", "#ffe9bf"), 22).Shadowed(5);

@@ -131,8 +131,8 @@ public static class ShopNodes
     private static SceneObject Question() =>
         Node("ConfirmView")
             .WithChildren(
-                Sprite("Icon", "Chips/WhiteOn", at: (0, 145)).Scaled(0.88f).Having<SpriteRenderer>(out var icon),
-                Node("TextHolder", at: (0, -22)).WithChildren(
+                Sprite("Icon", "Chips/WhiteOn", at: (0, 154)).Scaled(0.76f).Having<SpriteRenderer>(out var icon),
+                Node("TextHolder", at: (0, -8)).WithChildren(
                     Label("Text", "", Message with { Wrap = false }, width: 700).Having<TextRenderer>(out var text)),
                 TextButton("ButtonCancel", "shop_no", "red", 350, (-190, -165), "close").Having<TzSpriteButton>(out var cancel),
                 TextButton("ButtonAccept", "shop_yes", "green", 350, (190, -165), "tick").Having<TzSpriteButton>(out var accept))

@@ -12,6 +12,9 @@ public static class OkButtonNodes
     private const float WheelRadius = 560;
     private const float HubRadius = 385;
 
+    /// <summary>The chosen number's plate is smaller than the OK button: the number fills it, and it hides little of the scene.</summary>
+    private const float ChosenPlateScale = 0.66f;
+
     public static SceneObject OkButton() =>
         Node("OKButton").WithChildren(
                 Node("Frame").WithChildren(
@@ -58,8 +61,9 @@ public static class OkButtonNodes
                         RoundButton("AcceptButton", "OkButton/accept", radius: 115, at: (-125, 272, -3)).Scaled(0.82f),
                         RoundButton("CancelButton", "OkButton/cancel", radius: 90, at: (-322, 108, -3)).Scaled(0.76f))
                     .Animated(out _),
-                Sprite("SelectedNumberRing", "OkButton/chosen")
-                    .WithChildren(ResultNumber("Number", at: FaceCenter.WithZ(-1))).Animated(out _))
+                Node("SelectedNumberRing").Animated(out _).WithChildren(
+                    Sprite("Plate", "OkButton/chosen").Scaled(ChosenPlateScale),
+                    ResultNumber("Number", at: (FaceCenter * ChosenPlateScale).WithZ(-1))))
             .With(new NumberSelectorRing { questionText = question });
 
     private static SceneObject RoundButton(string name, string sprite, float radius, Place at) =>
