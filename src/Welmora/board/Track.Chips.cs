@@ -3,11 +3,6 @@ namespace Welmora.Board;
 // The chips off the path: coming and going, waiting, breaking.
 public sealed partial class Track
 {
-    private const int TrembleLoops = 2;
-
-    // They add up to nothing, so the camera ends where it began.
-    private static readonly Vector2[] TrembleSteps = [new(6, 6), new(-12, -12), new(6, 6), new(-6, 6), new(12, -12), new(-6, 6)];
-
     public void PresentChipsOnBoard(IReadOnlyList<Vector3> toPositions, float presentOnBoardDelta, Action? onCompleted,
         bool withScaleAnimation = true)
     {
@@ -40,16 +35,6 @@ public sealed partial class Track
     public void TembleBoard(Action? onCompleted)
     {
         PlayOnce(Sounds?.TembleBoard);
-        new AsyncFlow().Execute([.. Enumerable.Repeat<BaseAsyncFlow.FlowAction>(TembleLoop, TrembleLoops), _ => onCompleted.Fire()]);
-    }
-
-    private static void TembleLoop(Action onCompleted)
-    {
-        var camera = Camera.Main!.Require<TzBagOTricks>();
-        var time = TimingIndex.Board_TembleDuration.Value / TrembleLoops / TrembleSteps.Length;
-        BaseAsyncFlow.FlowAction Jolt(Vector2 by) => next =>
-            camera.TweenMoveBy(new() { XY = by, Time = time, EaseType = Ease.Linear, OnCompleted = next });
-
-        new AsyncFlow().Execute([.. TrembleSteps.Select(Jolt), _ => onCompleted()]);
+        ScreenTremble.Play(TimingIndex.Board_TembleDuration.Value, onCompleted);
     }
 }

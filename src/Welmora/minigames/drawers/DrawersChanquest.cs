@@ -19,10 +19,9 @@ public sealed class DrawersChanquest : BaseChanquestBehaviour
     /// <summary>The modifiers that wait for the figure to be in place, in the order in which they then play.</summary>
     private readonly List<ChanquestModifierBase> heldBack = [];
 
-    /// <summary>Run alone, the play outlasts the clock, and still takes one answer.</summary>
-    private bool isInOvertime;
-
     public override ChanquestIdValue ChanquestId => ChanquestIdValue.Drawers;
+
+    protected override bool AllowsOvertime => true;
 
     // The figure flies in while the count-down does.
     protected override float PresentDelay => 0;
@@ -73,22 +72,11 @@ public sealed class DrawersChanquest : BaseChanquestBehaviour
             StartStudy();
     });
 
-    protected override void OnOKButton()
-    {
-        okButton.PresentConfirm();
-        PauseModifiers();
-        EnableInteraction(false);
-    }
-
-    protected override void OnCancelButton()
-    {
-        ResumeModifiers();
-        EnableInteraction(true);
-    }
+    protected override void EnableInteraction(bool enabled) => manager.EnableInteraction = lights.EnableInteraction = enabled;
 
     protected override void OnOKButtonAccept()
     {
-        if (!TakeAnswer() && !TakeOvertimeAnswer())
+        if (!TakeAnswer())
             return;
         base.OnOKButtonAccept();
         PresentResult(manager.CheckIfObjectIsCorrect());
@@ -96,10 +84,8 @@ public sealed class DrawersChanquest : BaseChanquestBehaviour
 
     protected override void OnTimerTimeOut()
     {
-        isInOvertime = !IsOnFullGame;
-        if (isInOvertime)
-            return;
-        EnableInteraction(false);
+        if (IsOnFullGame)
+            EnableInteraction(false);
         base.OnTimerTimeOut();
     }
 
@@ -152,18 +138,6 @@ public sealed class DrawersChanquest : BaseChanquestBehaviour
                 EnableInteraction(true);
             },
         ]);
-    }
-
-    private void EnableInteraction(bool enabled) => manager.EnableInteraction = lights.EnableInteraction = enabled;
-
-    private bool TakeOvertimeAnswer()
-    {
-        if (!isInOvertime)
-            return false;
-        isInOvertime = false;
-        StopModifiers();
-        StopAmbientSound();
-        return true;
     }
 
     private void PresentResult(bool isCorrect)

@@ -14,6 +14,7 @@ public abstract partial class BaseChanquestBehaviour : BaseTarvelBehaviour
     public bool displayHowToPlayInline;
 
     private Window? window;
+    private bool isInOvertime;
 
     public event Action<ChanquestResult.ResultValue>? ChanquestTermination;
 
@@ -27,6 +28,9 @@ public abstract partial class BaseChanquestBehaviour : BaseTarvelBehaviour
 
     /// <summary>This turn's row of the plan; none in a test run, or when the plan lacks it.</summary>
     protected static DeterministicChanquest? PlanRow => IsTestRun ? null : DeterministicChanquest.GetCurrentChanquestData();
+
+    /// <summary>Whether a play that runs alone outlasts the clock, and still takes one answer, so that a tester can see it out.</summary>
+    protected virtual bool AllowsOvertime => false;
 
     /// <summary>How long after the rules window has closed the play is presented: the time figure's flight to the clock.</summary>
     protected virtual float PresentDelay => TimingIndex.WindowHelpMoveTimeToClock.Value;
@@ -109,7 +113,28 @@ public abstract partial class BaseChanquestBehaviour : BaseTarvelBehaviour
     /// <summary>Called when the play is cut short, by a time-out or by leaving for the menu.</summary>
     protected virtual void StopChanquest() => StopAmbientSound();
 
-    protected override void OnTimerTimeOut() => TerminateChanquest(ChanquestResult.ResultValue.Timeout);
+    /// <summary>Gives the play's controls to the player, or takes them away while the confirm ring is open.</summary>
+    protected virtual void EnableInteraction(bool enabled) { }
+
+    protected override void OnOKButton()
+    {
+        okButton.PresentConfirm();
+        PauseModifiers();
+        EnableInteraction(false);
+    }
+
+    protected override void OnCancelButton()
+    {
+        ResumeModifiers();
+        EnableInteraction(true);
+    }
+
+    protected override void OnTimerTimeOut()
+    {
+        isInOvertime = AllowsOvertime && !IsOnFullGame;
+        if (!isInOvertime)
+            TerminateChanquest(ChanquestResult.ResultValue.Timeout);
+    }
 
     protected void ShowGuidedPlayIfWanted(ChanquestIntrusiveHelp guidedPlay, Action next)
     {
@@ -132,8 +157,9 @@ public abstract partial class BaseChanquestBehaviour : BaseTarvelBehaviour
     /// </summary>
     protected bool TakeAnswer()
     {
-        if (IsTerminated || chanquestTimer.TickMode == ChanquestTimer.TickModeValue.Stopped)
+        if (IsTerminated || (chanquestTimer.TickMode == ChanquestTimer.TickModeValue.Stopped && !isInOvertime))
             return false;
+        isInOvertime = false;
         chanquestTimer.StopTimer();
         StopModifiers();
         StopAmbientSound();

@@ -74,18 +74,7 @@ public sealed class TheBombsChanquest : BaseChanquestBehaviour
         },
     ]);
 
-    protected override void OnOKButton()
-    {
-        okButton.PresentConfirm();
-        PauseModifiers();
-        manager.EnableInteraction = false;
-    }
-
-    protected override void OnCancelButton()
-    {
-        ResumeModifiers();
-        manager.EnableInteraction = true;
-    }
+    protected override void EnableInteraction(bool enabled) => manager.EnableInteraction = enabled;
 
     protected override void OnOKButtonAccept()
     {

@@ -56,18 +56,7 @@ public sealed class TheCodeChanquest : BaseChanquestBehaviour
         PlayModifier();
     }
 
-    protected override void OnOKButton()
-    {
-        okButton.PresentConfirm();
-        PauseModifiers();
-        manager.EnableInteraction = false;
-    }
-
-    protected override void OnCancelButton()
-    {
-        ResumeModifiers();
-        manager.EnableInteraction = true;
-    }
+    protected override void EnableInteraction(bool enabled) => manager.EnableInteraction = enabled;
 
     protected override void OnOKButtonAccept()
     {

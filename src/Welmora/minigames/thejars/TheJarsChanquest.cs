@@ -89,18 +89,7 @@ public sealed class TheJarsChanquest : BaseChanquestBehaviour
         });
     }
 
-    protected override void OnOKButton()
-    {
-        okButton.PresentConfirm();
-        PauseModifiers();
-        manager.JarsInteraction = false;
-    }
-
-    protected override void OnCancelButton()
-    {
-        ResumeModifiers();
-        manager.JarsInteraction = true;
-    }
+    protected override void EnableInteraction(bool enabled) => manager.JarsInteraction = enabled;
 
     protected override void OnOKButtonAccept()
     {

@@ -76,25 +76,18 @@ public sealed partial class PuzzleChanquest : BaseChanquestBehaviour
         ]);
     }
 
+    // The button swings in before the guided play, which a ring would hold still.
     protected override void OnOKButton()
     {
-        // The button swings in before the guided play, which a ring would hold still.
-        if (!isInPlay)
-        {
+        if (isInPlay)
+            base.OnOKButton();
+        else
             okButton.ResetOkButtonPosition(animated: true);
-            return;
-        }
-
-        okButton.PresentConfirm();
-        PauseModifiers();
-        isRingOpen = true;
-        UpdateMoves();
     }
 
-    protected override void OnCancelButton()
+    protected override void EnableInteraction(bool enabled)
     {
-        ResumeModifiers();
-        isRingOpen = false;
+        isRingOpen = !enabled;
         UpdateMoves();
     }
 

@@ -24,9 +24,10 @@ public sealed class ThereIsOrNotChanquest : BaseChanquestBehaviour
 
     private ChanquestModifierBase? clouds;
     private bool showHandHelpForBladesModifier;
-    private bool isPlayingOvertime;
 
     public override ChanquestIdValue ChanquestId => ChanquestIdValue.ThereIsOrNot;
+
+    protected override bool AllowsOvertime => true;
 
     private static bool HasBlades =>
         Info.ModifierId is ThereIsOrNotBlades or ThereIsOrNotBladesAndSpinner or ThereIsOrNotBladesAndSpinnerConst;
@@ -110,7 +111,10 @@ public sealed class ThereIsOrNotChanquest : BaseChanquestBehaviour
         _ => PresentReal(),
     ]);
 
+    // The modifiers go on behind the ring.
     protected override void OnOKButton() => okButton.PresentConfirm();
+
+    protected override void OnCancelButton() { }
 
     protected override void OnOKButtonAccept() => ExecuteInNextFrame(() =>
     {
@@ -118,21 +122,12 @@ public sealed class ThereIsOrNotChanquest : BaseChanquestBehaviour
         {
             okButton.Dismiss();
         }
-        else if (TakeAnswer() || TakeOvertimeAnswer())
+        else if (TakeAnswer())
         {
             base.OnOKButtonAccept();
             PresentResult(picture);
         }
     });
-
-    // A tester who runs the scene alone may look for as long as they like.
-    protected override void OnTimerTimeOut()
-    {
-        if (IsOnFullGame)
-            base.OnTimerTimeOut();
-        else
-            isPlayingOvertime = true;
-    }
 
     private static bool CheckFirstTimeModifierToPlayer(ChanquestModifierIdValue id) =>
         ChanquestManager.FirstModifierPlayer(id, TarvelGame.CurrentPlayingPlayer.Id);
@@ -229,16 +224,6 @@ public sealed class ThereIsOrNotChanquest : BaseChanquestBehaviour
     private void Option_Selected() => okButton.Present();
 
     private void Option_Deselected() => okButton.Dismiss();
-
-    private bool TakeOvertimeAnswer()
-    {
-        if (!isPlayingOvertime)
-            return false;
-        isPlayingOvertime = false;
-        StopModifiers();
-        StopAmbientSound();
-        return true;
-    }
 
     private void PresentResult(TzBagOTricks picture)
     {

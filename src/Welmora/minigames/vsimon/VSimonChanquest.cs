@@ -28,6 +28,8 @@ public sealed partial class VSimonChanquest : MatchingItemsPresenter
 
     public override ChanquestIdValue ChanquestId => ChanquestIdValue.VSimon;
 
+    protected override bool AllowsOvertime => true;
+
     /// <summary>Whether touches on the carts count as picks.</summary>
     public bool IsOnSequenceSelectionState { get; set; }
 
@@ -75,11 +77,14 @@ public sealed partial class VSimonChanquest : MatchingItemsPresenter
         PresentModifiers();
     }
 
+    // The modifiers go on behind the ring.
     protected override void OnOKButton()
     {
         if (IsOnSequenceSelectionState)
             okButton.PresentConfirm();
     }
+
+    protected override void OnCancelButton() { }
 
     protected override void OnOKButtonAccept()
     {
@@ -100,13 +105,6 @@ public sealed partial class VSimonChanquest : MatchingItemsPresenter
             next => validSequencePanel.Present(Sequence.Answer, next),
             _ => PresentMatchingItems(validSequencePanel, sequencePanel, Sequence.Answer),
         ]);
-    }
-
-    // Run alone, the play goes on after the time is up, so that a tester can still see the result.
-    protected override void OnTimerTimeOut()
-    {
-        if (IsOnFullGame)
-            base.OnTimerTimeOut();
     }
 
     protected override void StopChanquest()

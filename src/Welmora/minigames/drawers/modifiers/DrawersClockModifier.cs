@@ -5,8 +5,8 @@ public sealed class DrawersClockModifier : ChanquestModifierBase
 {
     private const float FirstWait = 2, CheckInterval = 1;
     private const float WiggleTime = 0.25f, WiggleTurn = -0.1f, WiggleScale = 1.5f;
-    private const float FigureDepth = -150, ClockDepth = -5;
-    private const float FadeTime = 0.25f, FlightDelay = 0.3f;
+    private const float ClockDepth = -5;
+    private const float FadeTime = 0.25f;
 
     public required ClockModifierHandsController clock;
     public required Template ClockExtraTimeInfoPrefab;
@@ -82,16 +82,14 @@ public sealed class DrawersClockModifier : ChanquestModifierBase
         if (ChanquestTimer.TimerCurrentCount <= 0)
             return;
         callToAction?.Stop();
-        ChanquestTimer.PauseTimer(allowPauseButtonIteraction: true);
         var seconds = GetExtraTimeValue();
         var figure = ClockExtraTimeInfoPrefab.Instantiate<ClockExtraTimeInfo>(SceneObject);
-        (figure.Position, figure.Blink) = (piece.Position with { Z = FigureDepth }, true);
-        figure.SetTime(seconds);
+        figure.Announce(ChanquestTimer, seconds, piece.Position.XY);
         LaunchClockItemAnimation(piece);
         clock.ScaleOut(() =>
         {
             figure.PlayOnce(SoundManagerTheDrawers.InstanceSound.ClockTimeModifier);
-            figure.AddToClock(ChanquestTimer, seconds, FlightDelay);
+            figure.AddToClock(ChanquestTimer, seconds);
             clock.FadeTo(0, FadeTime, () => (clock.IsVisible, clock.Alpha) = (false, 1));
         });
     }

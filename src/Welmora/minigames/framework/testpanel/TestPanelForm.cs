@@ -1,5 +1,3 @@
-using Kestrun.Widgets;
-
 namespace Welmora.Minigames.Framework;
 
 /// <summary>Lays a test panel's controls out in two columns. Each starts from its stored setting and stores every change.</summary>

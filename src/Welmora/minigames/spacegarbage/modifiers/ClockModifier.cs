@@ -4,7 +4,6 @@ namespace Welmora.Minigames.SpaceGarbage;
 public sealed class ClockModifier() : SpaceGarbageSpecialItemModifier(SpecialItemType.Clock)
 {
     private const float ClockFadeTime = 0.25f;
-    private const float FlightDelay = 0.3f;
 
     /// <summary>Inactive originals, copied for every press.</summary>
     public required ClockModifierHandsController clock;
@@ -35,7 +34,6 @@ public sealed class ClockModifier() : SpaceGarbageSpecialItemModifier(SpecialIte
     {
         if (ChanquestTimer.TimerCurrentCount <= 0)
             return;
-        ChanquestTimer.PauseTimer(allowPauseButtonIteraction: true);
         ReduceItemInScreen();
         var extraTime = GetIncrementTimeValue(item.spawnLayer);
         var figure = ShowTimeInfo(item.Position.XY, extraTime);
@@ -44,7 +42,7 @@ public sealed class ClockModifier() : SpaceGarbageSpecialItemModifier(SpecialIte
         {
             figure.PlayOnce(Sounds.ClockTimeModifier);
             itemClock.FadeTo(0, ClockFadeTime, 0, itemClock.DestroyMyAss, ignoreTimeScale: true);
-            figure.AddToClock(ChanquestTimer, extraTime, FlightDelay);
+            figure.AddToClock(ChanquestTimer, extraTime);
         });
     }
 
@@ -53,8 +51,7 @@ public sealed class ClockModifier() : SpaceGarbageSpecialItemModifier(SpecialIte
         var figure = clockExtraTimeInfo.SceneObject.Clone(SceneObject).Require<ClockExtraTimeInfo>();
         figures.Add(figure);
         figure.Activate(true);
-        (figure.Position, figure.Blink) = (position.WithZ(EffectZ - 1), true);
-        figure.SetTime(extraTime);
+        figure.Announce(ChanquestTimer, extraTime, position, EffectZ - 1);
         return figure;
     }
 

@@ -3,8 +3,7 @@ namespace Welmora.Minigames.TheBombs;
 /// <summary>A clock key. Clocks that meet give the player more time.</summary>
 public sealed class TheBombsKeyClock : TheBombsKeyMoveBase
 {
-    private const float FigureZ = -150;
-    private const float BlinkTime = 0.6f, FadeTime = 0.25f, FlightDelay = 0.3f;
+    private const float BlinkTime = 0.6f, FadeTime = 0.25f;
 
     public required ClockModifierHandsController clockKeyController;
     public required Template ClockExtraTimeInfoPrefab;
@@ -34,14 +33,12 @@ public sealed class TheBombsKeyClock : TheBombsKeyMoveBase
     private void GiveBonus(TheBombsChanquest controller)
     {
         var figure = ClockExtraTimeInfoPrefab.Instantiate<ClockExtraTimeInfo>(controller.SceneObject);
-        (figure.Position, figure.Blink) = (Position.XY.WithZ(FigureZ), true);
-        figure.SetTime(GetIncrementTimeValue());
+        figure.Announce(controller.chanquestTimer, GetIncrementTimeValue(), Position.XY);
         figure.PlayOnce(Clips.KeyClockDetonate);
-        controller.chanquestTimer.PauseTimer(allowPauseButtonIteraction: true);
         figure.ExecuteDelayed(BlinkTime, () =>
         {
             figure.PlayOnce(Clips.KeyClockDetonateEnd);
-            figure.AddToClock(controller.chanquestTimer, GetIncrementTimeValue(), FlightDelay);
+            figure.AddToClock(controller.chanquestTimer, GetIncrementTimeValue());
         });
     }
 }

@@ -5,9 +5,8 @@ public sealed class TheCodeClockPowerUpModifier : ChanquestModifierBase
 {
     public const int ExtraTime = 13;
 
-    private const float zOrderClockAnimation = -10, FigureZ = -150;
+    private const float zOrderClockAnimation = -10;
     private const float FlightTime = 0.5f, GrowTime = 1, GrownScale = 3, FadeTime = 0.25f;
-    private const float FigureDelay = 0.3f;
 
     public required Template ClockExtraTimeInfoPrefab;
 
@@ -28,24 +27,16 @@ public sealed class TheCodeClockPowerUpModifier : ChanquestModifierBase
     {
         if (!symbol.IsSpecial || !symbolPair.IsSpecial || !CanWinTime)
             return;
-        var figure = CreateFigure();
-        Clock.PauseTimer(allowPauseButtonIteraction: true);
+        var figure = ClockExtraTimeInfoPrefab.Instantiate<ClockExtraTimeInfo>(SceneObject);
+        figure.Announce(Clock, ExtraTime, Camera.Center);
         Fly(symbol);
         Fly(symbolPair, () =>
         {
             figure.PlayOnce(SoundManagerTheCode.InstanceSound.ClockTimeModifier);
             Dismiss(symbol);
             Dismiss(symbolPair);
-            figure.AddToClock(Clock, ExtraTime, FigureDelay);
+            figure.AddToClock(Clock, ExtraTime);
         });
-    }
-
-    private ClockExtraTimeInfo CreateFigure()
-    {
-        var figure = ClockExtraTimeInfoPrefab.Instantiate<ClockExtraTimeInfo>(SceneObject);
-        (figure.Position, figure.Blink) = (Camera.Center.WithZ(FigureZ), true);
-        figure.SetTime(ExtraTime);
-        return figure;
     }
 
     private void Fly(TheCodeSymbol clock, Action? onCompleted = null)

@@ -1,5 +1,3 @@
-using Kestrun.Widgets;
-
 namespace Welmora.Minigames.TheHole;
 
 /// <summary>TheHole's test panel: a scene by name or by difficulty, and the number of stains for the cleaner robots.</summary>
