@@ -22,7 +22,7 @@ public sealed class DriverTests : IDisposable
     [Fact]
     public async Task The_demo_edition_makes_a_sheet_with_a_cell_for_each_match()
     {
-        await Drive.Passes($"sheet Kit/digit-gold-? --demo --columns 5 -o \"{folder["sheet.png"]}\"");
+        await Drive.Passes($"sheet ResultDigits/Green? --demo --columns 5 -o \"{folder["sheet.png"]}\"");
         using var sheet = SKBitmap.Decode(folder["sheet.png"]);
         Assert.Equal(5 / 2.0, (double)sheet.Width / sheet.Height, 0.3);
     }

@@ -3,23 +3,20 @@ using Kestrun.Platform;
 
 namespace Kestrun.Tests;
 
-public sealed class AudioSourceTests : IDisposable
+public sealed class AudioSourceTests : EngineTest
 {
     private const int ClipRate = 32000;
     private const float Amplitude = 0.5f;
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
     private readonly AudioClip tone = AudioClip.Named("tone");
     private readonly AudioSource source;
 
     public AudioSourceTests()
     {
-        WriteSecondOf500Hz(Path.Combine(folder.FullName, AudioClip.PathOf(tone.Name)));
-        Engine.Start(new HostServices { DataFolder = folder.FullName, Files = new PackagedFolder(folder.FullName) }, new Catalog());
+        WriteSecondOf500Hz(Path.Combine(Folder.FullName, AudioClip.PathOf(tone.Name)));
+        Engine.Start(new HostServices { DataFolder = Folder.FullName, Files = new PackagedFolder(Folder.FullName) }, new Catalog());
         Nodes.Node("Speaker").With(new AudioSource { Clip = tone }, out source).Spawn();
     }
-
-    public void Dispose() => folder.Delete(recursive: true);
 
     [Theory]
     [InlineData(1, 0, 1)]
@@ -30,9 +27,9 @@ public sealed class AudioSourceTests : IDisposable
         (source.Pitch, Time.Scale) = (pitch, 4);
         source.Play(delay);
 
-        Step(seconds - 0.05f);
+        Run(seconds - 0.05f);
         Assert.True(source.IsPlaying);
-        Step(0.1f);
+        Run(0.1f);
         Assert.False(source.IsPlaying);
     }
 
@@ -110,27 +107,18 @@ public sealed class AudioSourceTests : IDisposable
     [Fact]
     public void AMissingClipIsReportedOnceAndIsSilent()
     {
-        List<string> lines = [];
-        void Collect(LogLevel level, string line) => lines.Add($"{level} {line}");
-        Log.Written += Collect;
         (source.Clip, source.Loop) = (AudioClip.Named("absent"), true);
         source.Play();
         source.Play();
         var heard = Listen(0.1f);
-        Log.Written -= Collect;
 
-        Assert.StartsWith("Error The clip 'absent'", Assert.Single(lines));
+        Assert.StartsWith("The clip 'absent'", Assert.Single(Errors));
+        Errors.Clear();
         Assert.Equal(0, Peak(heard));
         Assert.False(source.IsPlaying);
     }
 
     private static float Peak(float[] samples) => samples.Max(Math.Abs);
-
-    private static void Step(float seconds)
-    {
-        for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
-            Engine.Step();
-    }
 
     /// <summary>The left channel of what a host hears while the engine runs.</summary>
     private static float[] Listen(float seconds)

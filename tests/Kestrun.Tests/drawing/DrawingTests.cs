@@ -18,7 +18,8 @@ public sealed class DrawingTests : EngineTest
         Sprite("back", flag, Middle).Scaled(3).Spawn();
         Sprite("parked", flag, Middle.WithZ(-100000)).Scaled(9).Tinted(Color.Black).Spawn();
 
-        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Red, SKColors.Blue], ColorsAt(new(-50, -50), new(50, 50), new(0, 200), new(0, -200)));
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Red, SKColors.Blue],
+            ColorsAt(new(-50, -50), new(50, 50), new(0, 200), new(0, -200)));
     }
 
     [Fact]
@@ -103,7 +104,8 @@ public sealed class DrawingTests : EngineTest
     {
         var subject = Sprite("subject", flag, (-5000, 0)).Spawn();
         Sprite("stranger", flag, (-5000, 0, -1)).Tinted(Color.Black).Spawn();
-        using var shot = Node("camera", (-5000, 0)).With(new TextureCamera(200, 200) { Subject = subject }).Spawn().Require<TextureCamera>().Shoot();
+        using var shot = Node("camera", (-5000, 0)).With(new TextureCamera(200, 200) { Subject = subject }).Spawn().Require<TextureCamera>()
+            .Shoot();
 
         Sprite("lower half", new SpriteFrame("tile", shot, new Vector2(200)) { Region = new Rect(0, 0, 1, 0.5f) }, Middle).Spawn();
 

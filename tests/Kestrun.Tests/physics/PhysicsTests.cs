@@ -1,25 +1,9 @@
-using Kestrun.Platform;
 using static Kestrun.Nodes;
 
 namespace Kestrun.Tests;
 
-public sealed class PhysicsTests : IDisposable
+public sealed class PhysicsTests : EngineTest
 {
-    private readonly List<string> notices = [];
-    private readonly List<string> errors = [];
-
-    public PhysicsTests()
-    {
-        Engine.Start(new HostServices { DataFolder = Path.GetTempPath() }, new Catalog());
-        Log.Written += OnLogged;
-    }
-
-    public void Dispose()
-    {
-        Log.Written -= OnLogged;
-        Assert.Empty(errors);
-    }
-
     [Theory]
     [InlineData(1, 0.02f)]
     [InlineData(0.2f, 0.004f)]
@@ -28,7 +12,7 @@ public sealed class PhysicsTests : IDisposable
         (Time.Scale, Time.FixedStep) = (timeScale, fixedStep);
         var item = Floating((0, 0, -7), new Vector2(2000, 2000));
         item.SceneObject.SetParent(Node("Holder", at: (300, 40)).Rotated(30).Scaled(2).Spawn());
-        Play(0.1f);
+        Run(0.1f);
         for (var frame = 0; frame < 30; frame++)
         {
             var before = item.SceneObject.XY;
@@ -47,10 +31,10 @@ public sealed class PhysicsTests : IDisposable
         Node("Wall", at: (800, 0)).With(new BoxWall(10, 900) { Bounciness = 0.5f }, out var wall).Spawn();
         var item = Floating((0, 0), new Vector2(2828, 0));
         item.Constraints = Constraints.Rotation;
-        wall.Collided += contact => notices.Add($"{contact.Other.Name} {contact.Speed:0}");
-        item.Require<Collider>().Collided += contact => notices.Add(contact.Other.Name);
-        Play(1);
-        Assert.Equal(["Item 2828", "Wall"], notices.Order());
+        wall.Collided += contact => Events.Add($"{contact.Other.Name} {contact.Speed:0}");
+        item.Require<Collider>().Collided += contact => Events.Add(contact.Other.Name);
+        Run(1);
+        Assert.Equal(["Item 2828", "Wall"], Events.Order());
         Assert.Equal(-1414, item.Velocity.X, 1f);
     }
 
@@ -60,10 +44,10 @@ public sealed class PhysicsTests : IDisposable
         Watched(Node("Laser", at: (500, 0)).With(new BoxTrigger(4, 900)));
         for (var start = 0; start < 60; start += 6)
         {
-            notices.Clear();
+            Events.Clear();
             var item = Floating((start, 0), new Vector2(2828, 0), size: 10);
-            Play(0.4f);
-            Assert.Equal(["enter", "exit"], notices.Where(notice => notice != "stay"));
+            Run(0.4f);
+            Assert.Equal(["enter", "exit"], Events.Where(notice => notice != "stay"));
             item.SceneObject.Destroy();
         }
     }
@@ -96,8 +80,8 @@ public sealed class PhysicsTests : IDisposable
         Watched(Node("Laser").With(new BoxTrigger(100, 100)));
         goal.TriggerEntered += other => other.Enabled = false;
         Floating((0, 0));
-        Play(0.1f);
-        Assert.DoesNotContain("enter", notices);
+        Run(0.1f);
+        Assert.DoesNotContain("enter", Events);
     }
 
     [Fact]
@@ -107,8 +91,8 @@ public sealed class PhysicsTests : IDisposable
         var other = Node("B", at: (0, 200)).With(new RigidBody { IsKinematic = true }, new BoxTrigger(550, 90)).Spawn();
         AssertNotices();
         other.Angle = 80;
-        Play(1);
-        Assert.InRange(notices.Count(notice => notice == "stay"), 48, 50);
+        Run(1);
+        Assert.InRange(Events.Count(notice => notice == "stay"), 48, 50);
         Assert.Equal((new Vector2(10.1f, 0), 80), (symbol.XY, other.Angle));
     }
 
@@ -118,15 +102,15 @@ public sealed class PhysicsTests : IDisposable
         Node("Ground", at: (0, -50)).With(new BoxWall(4000, 100), out var ground).Spawn();
         var wheel = Node("Wheel", at: (0, 500)).Scaled(2).With(new CircleCollider(40) { Bounciness = 0.5f })
             .With(new RigidBody { IsKinematic = true }, out var body).Spawn();
-        ground.Collided += _ => notices.Add("ground");
-        Play(1);
+        ground.Collided += _ => Events.Add("ground");
+        Run(1);
         Assert.Equal(500, wheel.Y);
         body.IsKinematic = false;
-        Play(4);
-        Assert.InRange(notices.Count, 5, 8);
+        Run(4);
+        Assert.InRange(Events.Count, 5, 8);
         Assert.Equal(80, wheel.Y, 1f);
         body.AddTorque(-9000);
-        Play(1);
+        Run(1);
         Assert.InRange(wheel.X, 40, 120);
     }
 
@@ -134,14 +118,14 @@ public sealed class PhysicsTests : IDisposable
     public void A_paused_body_stands_still_at_once_and_goes_on_from_there()
     {
         var item = Floating((0, 0), new Vector2(600, 0));
-        Play(0.25f);
+        Run(0.25f);
         item.IsKinematic = true;
         var paused = item.SceneObject.XY;
         item.AddImpulse(new Vector2(0, 500));
-        Play(1);
+        Run(1);
         Assert.Equal(paused, item.SceneObject.XY);
         (item.Velocity, item.IsKinematic) = (new Vector2(600, 0), false);
-        Play(1);
+        Run(1);
         Assert.Equal(paused.X + 600, item.SceneObject.X, 13f);
     }
 
@@ -151,11 +135,11 @@ public sealed class PhysicsTests : IDisposable
         Node("Wind").Rotated(30).With(new BoxTrigger(9000, 9000)).With(new WindArea { Force = 750, Angle = 30 }, out var wind).Spawn();
         var item = Floating((0, 0));
         (item.Mass, item.Constraints) = (2.5f, Constraints.Y);
-        Play(1);
+        Run(1);
         Assert.Equal(150, item.Velocity.X, 10f);
         Assert.Equal(0, item.SceneObject.Y);
         (wind.Enabled, item.Drag) = (false, 5);
-        Play(2);
+        Run(2);
         Assert.Equal(0, item.Velocity.X, 0.1f);
     }
 
@@ -174,27 +158,19 @@ public sealed class PhysicsTests : IDisposable
         Node("Item", at).With(new BoxCollider(size, size), new RigidBody { GravityScale = 0, Velocity = velocity })
             .Spawn().Require<RigidBody>();
 
-    private static void Play(float seconds)
-    {
-        for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
-            Engine.Step();
-    }
-
     private Collider Watched(SceneObject node)
     {
         var trigger = node.Spawn().Require<Collider>();
-        trigger.TriggerEntered += _ => notices.Add("enter");
-        trigger.TriggerStayed += _ => notices.Add("stay");
-        trigger.TriggerExited += _ => notices.Add("exit");
+        trigger.TriggerEntered += _ => Events.Add("enter");
+        trigger.TriggerStayed += _ => Events.Add("stay");
+        trigger.TriggerExited += _ => Events.Add("exit");
         return trigger;
     }
 
     private void AssertNotices(params string[] expected)
     {
-        notices.Clear();
-        Play(0.1f);
-        Assert.Equal(expected, notices.Distinct());
+        Events.Clear();
+        Run(0.1f);
+        Assert.Equal(expected, Events.Distinct());
     }
-
-    private void OnLogged(LogLevel level, string message) => errors.Add(message);
 }

@@ -14,7 +14,8 @@ public sealed class TweenTests : EngineTest
         Assert.Equal(33, Enum.GetValues<Ease>().Length);
         foreach (var ease in Enum.GetValues<Ease>())
         {
-            Assert.All(Enumerable.Range(0, 1000), step => Assert.InRange(ease.At((step + 1) / 1000f) - ease.At(step / 1000f), -0.06f, 0.06f));
+            Assert.All(Enumerable.Range(0, 1000), step =>
+                Assert.InRange(ease.At((step + 1) / 1000f) - ease.At(step / 1000f), -0.06f, 0.06f));
             target.X = 10;
             Tweens.MoveTo(target, new() { X = 123.4f, Time = 0.3f, Ease = ease });
             Run(0.3f);

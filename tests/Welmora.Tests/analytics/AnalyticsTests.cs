@@ -12,7 +12,7 @@ public sealed class AnalyticsTests : DatabaseTest
 {
     private readonly FakeService service = new();
 
-    private static TarvelAnalyticsEvents Events => TarvelAnalyticsEvents.Instance!;
+    private static TarvelAnalyticsEvents Reporter => TarvelAnalyticsEvents.Instance!;
 
     [Fact]
     public void Every_event_goes_out_under_its_name_with_its_parameters()
@@ -56,12 +56,12 @@ public sealed class AnalyticsTests : DatabaseTest
     public void Events_before_the_check_are_dropped_and_a_second_entry_point_removes_itself()
     {
         Start(AnalyticsService.Cloud, enabled: true);
-        Events.OnAppLaunched();
+        Reporter.OnAppLaunched();
         Answer(Task.FromResult(AnalyticsStatus.Available));
         var second = AnalyticsNodes.Build(AnalyticsService.Engine).Spawn();
         Engine.Step();
 
-        Events.OnCustomEvent("mine", []);
+        Reporter.OnCustomEvent("mine", []);
 
         Assert.True(second.IsDestroyed);
         Assert.Equal("mine", Assert.Single(service.Sent).Name);
@@ -92,30 +92,30 @@ public sealed class AnalyticsTests : DatabaseTest
         TarvelGame.CurrentChanquestInfo = new ChanquestInfo(ChanquestIdValue.TheCode);
         TarvelGame.LastChanquestResult = ChanquestResult.ResultValue.Timeout;
 
-        Events.OnAppLaunched();
-        Events.OnLanguageSelected("Korean");
-        Events.OnObbMissing();
-        Events.OnObbPermisionResponse("Granted");
-        Events.OnPlayerCreated(player);
-        Events.OnChipTypeSelected(player, ChipType.Duck);
-        Events.OnLevelStarted(player);
-        Events.OnLevelRestarted(player);
-        Events.OnLevelCompleted(player, levelScore: 100, retries: 2, levelDuration: 90);
-        Events.OnSinglePlayerPlayStarted(player);
-        Events.OnSinglePlayerPlayResumed(player);
-        Events.OnSinglePlayerPlayCompleted(player, 1, 2, 3, 4);
-        Events.OnMultiPlayerGeneralPlayStarted(2);
-        Events.OnMultiPlayerGeneralPlayCompleted(2, player, 5);
-        Events.OnMultiPlayerPlayStarted(player);
-        Events.OnMultiPlayerPlayCompleted(player, 1);
-        Events.OnChanquestStarted(player);
-        Events.OnChanquestCompleted(player, timeRemaining: 12);
-        Events.OnBuyLives(player, 2);
-        Events.OnBuyDesign(player, ChipType.Rex);
-        Events.OnHelpLoaded(player, ChanquestIdValue.VSimon);
-        Events.OnVideoPromoViewed(player, skipped: true);
-        Events.OnStoreButtonPressed(player);
-        Events.OnFirstInteraction("ButtonPlay");
+        Reporter.OnAppLaunched();
+        Reporter.OnLanguageSelected("Korean");
+        Reporter.OnObbMissing();
+        Reporter.OnObbPermisionResponse("Granted");
+        Reporter.OnPlayerCreated(player);
+        Reporter.OnChipTypeSelected(player, ChipType.Duck);
+        Reporter.OnLevelStarted(player);
+        Reporter.OnLevelRestarted(player);
+        Reporter.OnLevelCompleted(player, levelScore: 100, retries: 2, levelDuration: 90);
+        Reporter.OnSinglePlayerPlayStarted(player);
+        Reporter.OnSinglePlayerPlayResumed(player);
+        Reporter.OnSinglePlayerPlayCompleted(player, 1, 2, 3, 4);
+        Reporter.OnMultiPlayerGeneralPlayStarted(2);
+        Reporter.OnMultiPlayerGeneralPlayCompleted(2, player, 5);
+        Reporter.OnMultiPlayerPlayStarted(player);
+        Reporter.OnMultiPlayerPlayCompleted(player, 1);
+        Reporter.OnChanquestStarted(player);
+        Reporter.OnChanquestCompleted(player, timeRemaining: 12);
+        Reporter.OnBuyLives(player, 2);
+        Reporter.OnBuyDesign(player, ChipType.Rex);
+        Reporter.OnHelpLoaded(player, ChanquestIdValue.VSimon);
+        Reporter.OnVideoPromoViewed(player, skipped: true);
+        Reporter.OnStoreButtonPressed(player);
+        Reporter.OnFirstInteraction("ButtonPlay");
     }
 
     private void Start(AnalyticsService chosen, bool enabled)

@@ -5,19 +5,9 @@ using Welmora.Party;
 
 namespace Welmora.Tests;
 
-/// <summary>What the board's tests share: players, an open board, and a stopwatch for animations.</summary>
+/// <summary>What the board's tests share: players and an open board.</summary>
 public abstract class BoardTest : SceneTest
 {
-    /// <summary>Runs an animation for a while, checks that it called back exactly once, and says after how many seconds.</summary>
-    protected static float TimeOf(Action<Action> animate)
-    {
-        var start = Time.UnscaledElapsed;
-        List<float> ends = [];
-        animate(() => ends.Add(Time.UnscaledElapsed - start));
-        Run(5);
-        return Assert.Single(ends);
-    }
-
     protected static List<TzPlayer> SeatPlayers(int count)
     {
         TarvelGame.Instance = new TarvelGame();

@@ -1,4 +1,3 @@
-using Kestrun;
 using Kestrun.Drawing;
 using Welmora.Board;
 using Welmora.Party;

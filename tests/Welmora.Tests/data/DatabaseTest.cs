@@ -11,9 +11,8 @@ namespace Welmora.Tests;
 /// <summary>
 /// A test with a package and a data folder of its own. The package holds the seed rows, and no plan, content or question.
 /// </summary>
-public abstract class DatabaseTest : IDisposable
+public abstract class DatabaseTest : GameTest
 {
-    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("welmora-");
     private readonly TestClock clock = new();
 
     protected DatabaseTest()
@@ -23,26 +22,15 @@ public abstract class DatabaseTest : IDisposable
         File.Copy(Packaged(TarvelGame.DatabaseName), Packaged(TarvelGame.DatabaseNameDemo));
         Services = new HostServices
         {
-            DataFolder = root.CreateSubdirectory("data").FullName,
+            DataFolder = Folder.CreateSubdirectory("data").FullName,
             Files = new PackagedFolder(Packaged("")),
             Clock = clock,
         };
         Engine.Start(Services, new Catalog());
         ForgetParty();
-        Log.Written += Record;
     }
 
     protected HostServices Services { get; }
-    protected List<string> Errors { get; } = [];
-
-    public void Dispose()
-    {
-        Log.Written -= Record;
-        Engine.Start(Services, new Catalog());
-        ForgetParty();
-        root.Delete(recursive: true);
-        GC.SuppressFinalize(this);
-    }
 
     protected static string Working(string name) => Path.Combine(Host.DataFolder, name);
 
@@ -75,23 +63,9 @@ public abstract class DatabaseTest : IDisposable
         return db.ExecuteScalar<T>(sql);
     }
 
-    protected string Packaged(string name) => Path.Combine(root.CreateSubdirectory("package").FullName, name);
+    protected string Packaged(string name) => Path.Combine(Folder.CreateSubdirectory("package").FullName, name);
 
     protected void Pass(double seconds) => clock.Now += TimeSpan.FromSeconds(seconds);
-
-    private static void ForgetParty()
-    {
-        (TarvelGame.Instance, TarvelGame.Players, TarvelGame.CurrentChanquestInfo) = (null, [], new());
-        (TarvelGame.IsDemo, TarvelGame.TestingMode) = (false, false);
-        ChanquestManager.GetContentPlayedInSession().Clear();
-        BaseTarvelBehaviour.RuntimeControl.IsPause = BlastDoor.BlastDoorClosed = false;
-    }
-
-    private void Record(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error)
-            Errors.Add(message);
-    }
 
     private sealed class TestClock : TimeProvider
     {

@@ -92,7 +92,7 @@ public sealed class StorageTests : DatabaseTest
 
         DatabaseVersion.UpdateVersion();
 
-        Assert.Contains(TarvelGame.DatabaseName, Assert.Single(Errors));
+        Assert.Contains(TarvelGame.DatabaseName, Assert.Single(TakeErrors()));
         Assert.Equal(7, Database.Content.First<VersionEntity>()!.Version);
     }
 

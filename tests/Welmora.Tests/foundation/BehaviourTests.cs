@@ -31,7 +31,8 @@ public sealed class BehaviourTests : SceneTest
     [Fact]
     public void AFadeReachesActiveChildrenAndADelayOnTheSameBehaviourSilencesIt()
     {
-        Sprite("parent", "Kit/pixel").WithChildren(Sprite("shown", "Kit/pixel").Animated(out var shown), Sprite("hidden", "Kit/pixel").Animated(out var hidden).Inactive())
+        Sprite("parent", "Kit/pixel").WithChildren(Sprite("shown", "Kit/pixel").Animated(out var shown),
+            Sprite("hidden", "Kit/pixel").Animated(out var hidden).Inactive())
             .Animated(out var parent).Spawn();
 
         parent.FadeTo(0, 1, Note("faded"));

@@ -35,12 +35,12 @@ public sealed class SmallVisualTests : ShellTest
     [Fact]
     public void A_single_digit_is_centred_and_two_go_back_to_their_places()
     {
-        Node("Number").WithChildren(KitNodes.Digits("Kit/digit-gold-0", spacing: 60)).With(new ItemNumber(), out var number).Spawn();
-        number.CenterByValue("digit-gold-{0}", 7);
+        Node("Number").WithChildren(KitNodes.Digits("ResultDigits/Green0", spacing: 60)).With(new ItemNumber(), out var number).Spawn();
+        number.CenterByValue("Green{0}", 7);
         Assert.Equal((0, 0), (number.RightDigit.LocalX, number.LeftDigit.LocalScale.X));
-        number.CenterByValue("digit-gold-{0}", 42);
+        number.CenterByValue("Green{0}", 42);
         Assert.Equal((30, 1), (number.RightDigit.LocalX, number.LeftDigit.LocalScale.X));
-        Assert.Equal("digit-gold-4 digit-gold-2", $"{number.LeftDigit.BaseSprite.Frame.Name} {number.RightDigit.BaseSprite.Frame.Name}");
+        Assert.Equal("Green4 Green2", $"{number.LeftDigit.BaseSprite.Frame.Name} {number.RightDigit.BaseSprite.Frame.Name}");
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using Kestrun;
-using Kestrun.Drawing;
 using Kestrun.Platform;
 using Welmora.App;
 using Welmora.Foundation;

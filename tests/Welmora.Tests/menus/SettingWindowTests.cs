@@ -1,4 +1,3 @@
-using Kestrun;
 using Kestrun.Platform;
 using Welmora.App;
 using Welmora.Menus;

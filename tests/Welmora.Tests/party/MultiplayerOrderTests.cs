@@ -1,5 +1,4 @@
 using SQLite;
-using Welmora.Data;
 using Welmora.Minigames.Framework;
 using Welmora.Party;
 using static Welmora.Minigames.Framework.ChanquestIdValue;

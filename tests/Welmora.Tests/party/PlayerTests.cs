@@ -1,6 +1,5 @@
 using Kestrun;
 using Welmora.App;
-using Welmora.Data;
 using Welmora.Foundation;
 using Welmora.Party;
 

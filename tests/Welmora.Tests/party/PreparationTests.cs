@@ -51,7 +51,7 @@ public sealed class PreparationTests : DatabaseTest
 
         Assert.False(TarvelGame.PrepareNextChanquest(includeTestingMode: false));
         Assert.Null(player.GetNextChanquestInfoToPlay());
-        Assert.Contains(report, Assert.Single(Errors));
+        Assert.Contains(report, Assert.Single(TakeErrors()));
     }
 
     [Theory]

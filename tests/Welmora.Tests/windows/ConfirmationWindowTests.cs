@@ -1,4 +1,3 @@
-using Kestrun;
 using Kestrun.Drawing;
 using Kestrun.Touch;
 using Welmora.App;

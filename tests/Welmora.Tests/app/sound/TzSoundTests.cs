@@ -7,12 +7,11 @@ using Welmora.Minigames.Framework;
 
 namespace Welmora.Tests;
 
-public sealed class TzSoundTests : IDisposable
+public sealed class TzSoundTests : GameTest
 {
     private static readonly AudioClip BoardMusic = AudioClip.Named("Board");
     private static readonly AudioClip LongEffect = AudioClip.Named("Chip run");
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
     private readonly List<AudioClip> started = [];
 
     public TzSoundTests()
@@ -23,10 +22,10 @@ public sealed class TzSoundTests : IDisposable
 
     private static TzSound Sound => TzSound.Instance;
 
-    public void Dispose()
+    public override void Dispose()
     {
         AudioOutput.ClipStarted -= started.Add;
-        folder.Delete(recursive: true);
+        base.Dispose();
     }
 
     [Theory]
@@ -63,23 +62,23 @@ public sealed class TzSoundTests : IDisposable
     {
         var music = Sound.backgroundMusic;
         Sound.PlayMusicFadeIn(BoardMusic, 1);
-        Step(0.5f);
+        Run(0.5f);
         Assert.Equal(0.275f, music.Volume, 0.02f);
-        Step(1);
+        Run(1);
         Sound.DownMusicFade(1);
-        Step(2);
+        Run(2);
         Assert.Equal(0.275f, music.Volume, 1e-4f);
 
         Sound.StopMusicFade(1);
-        Step(0.5f);
+        Run(0.5f);
         Sound.PlayMusic(BoardMusic);
-        Step(60);
+        Run(60);
         Assert.Equal((true, 0.55f), (music.IsPlaying, music.Volume));
 
         Sound.PlayMusicFadeIn(BoardMusic, 1);
-        Step(0.5f);
+        Run(0.5f);
         Sound.StopMusicFade(1);
-        Step(1.1f);
+        Run(1.1f);
         Assert.False(music.IsPlaying);
     }
 
@@ -91,9 +90,9 @@ public sealed class TzSoundTests : IDisposable
         Assert.Equal((true, false), (Sound.soundEffectAudio.IsPlaying, Sound.soundEffectAudio.Loop));
 
         Sound.StopEffect(LongEffect, delay: 1);
-        Step(0.9f);
+        Run(0.9f);
         Assert.True(Sound.soundEffectAudio.IsPlaying);
-        Step(0.2f);
+        Run(0.2f);
         Assert.False(Sound.soundEffectAudio.IsPlaying);
     }
 
@@ -118,11 +117,11 @@ public sealed class TzSoundTests : IDisposable
     {
         Sound.PlayEffectOneShot(LongEffect, delay: 0.5f);
         Tweens.PauseAll();
-        Step(1);
+        Run(1);
         Assert.Empty(started);
 
         Tweens.ResumeAll();
-        Step(0.6f);
+        Run(0.6f);
         Assert.Equal([LongEffect], started);
     }
 
@@ -131,13 +130,13 @@ public sealed class TzSoundTests : IDisposable
     {
         var (player, first) = (Sound, SoundNodes.ShopSounds().Spawn());
         SceneObject[] latecomers = [SoundNodes.ShopSounds().Spawn(), SoundNodes.SoundPlayer().Spawn()];
-        Step(0.1f);
+        Run(0.1f);
         Assert.All(latecomers, latecomer => Assert.True(latecomer.IsDestroyed));
         Assert.Same(player, Sound);
         Assert.Same(first, SoundManagerShop.InstanceSound?.SceneObject);
 
         first.Destroy();
-        Step(0.1f);
+        Run(0.1f);
         Assert.Null(SoundManagerShop.InstanceSound);
     }
 
@@ -163,7 +162,7 @@ public sealed class TzSoundTests : IDisposable
 
         for (var count = 0; count < 40; count++)
             ambient.LaunchRandomAudioEffect();
-        Step(30);
+        Run(30);
 
         Assert.Equal(42, started.Count);
         Assert.DoesNotContain(started.Zip(started.Skip(1)), pair => pair.First == pair.Second);
@@ -172,11 +171,5 @@ public sealed class TzSoundTests : IDisposable
         Assert.False(background.IsPlaying);
     }
 
-    private static void Step(float seconds)
-    {
-        for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
-            Engine.Step();
-    }
-
-    private void Launch() => Engine.Start(new HostServices { DataFolder = folder.FullName }, Catalog.From(typeof(TzSound).Assembly));
+    private void Launch() => Engine.Start(new HostServices { DataFolder = Folder.FullName }, Catalog.From(typeof(TzSound).Assembly));
 }

@@ -8,15 +8,13 @@ using static Welmora.Minigames.Framework.TheDrawersScenes;
 
 namespace Welmora.Tests;
 
-public sealed class DrawersRulesTests : SceneTest
+public sealed class DrawersRulesTests() : MinigameTest<DrawersChanquest, DrawersDebugOptionCanvas>(ChanquestIdValue.Drawers)
 {
     private static readonly Vector2 OverTheStage = new(1400, 600);
 
     private static DrawersManager Manager => DrawersManager.Instance;
 
     private static DrawersLightManager Lights => DrawersLightManager.Instance;
-
-    private static DrawersChanquest Controller => Scenes.Find<DrawersChanquest>()!;
 
     [Theory]
     [InlineData(Drawers_IndianScene, 8)]
@@ -151,7 +149,7 @@ public sealed class DrawersRulesTests : SceneTest
     public void TheClockPieceGivesItsSecondsAndLeavesThePlay(int difficulty, int seconds)
     {
         Search(Drawers_ChickenScene, difficulty: difficulty, timeLimit: 30);
-        var (piece, clock) = (Manager.Pieces.Single(piece => piece.IsClock()), Controller.chanquestTimer);
+        var (piece, clock) = (Manager.Pieces.Single(piece => piece.IsClock()), Game.chanquestTimer);
         Open(piece);
 
         Touch(piece.Position.XY);
@@ -183,7 +181,7 @@ public sealed class DrawersRulesTests : SceneTest
     public void AloneAnEmptyAnswerAfterTheTimeOutShakesTheScreenAndFails()
     {
         Search(Drawers_IndianScene, timeLimit: 5);
-        var (controller, camera) = (Controller, Camera.Origin);
+        var (controller, camera) = (Game, Camera.Origin);
         controller.ChanquestTermination += result => Events.Add($"{result}");
         Run(8);
         AssertEvents("");
@@ -217,25 +215,21 @@ public sealed class DrawersRulesTests : SceneTest
         Run(0.5f);
     }
 
-    private static void SetUp(TheDrawersScenes scene, string modifier = "None", int difficulty = 1, int timeLimit = 60)
+    private void SetUp(TheDrawersScenes scene, string modifier = "None", int difficulty = 1, int timeLimit = 60)
     {
-        Scenes.Load("Drawers_Export");
-        Run(0.1f);
-        var panel = Scenes.Find<DrawersDebugOptionCanvas>()!;
-        panel.cmbScene.Select($"{scene}");
-        panel.cmbModifier.Select(modifier);
-        panel.cmbTime.Select($"{timeLimit}");
-        (panel.cmbDifficulty.Value, panel.chkHowToPlay.IsOn) = (difficulty, false);
-        Touch(panel.SceneObject.Child("Panel/PlayButton").XY);
-        Run(0.1f);
+        OpenPanel();
+        Panel.cmbScene.Select($"{scene}");
+        Panel.cmbModifier.Select(modifier);
+        Panel.cmbTime.Select($"{timeLimit}");
+        Panel.cmbDifficulty.Value = difficulty;
+        PressPlay();
     }
 
     /// <summary>Goes through the rules and the study, to where the drawers can be opened.</summary>
-    private static void Search(TheDrawersScenes scene, string modifier = "None", int difficulty = 1, int timeLimit = 60)
+    private void Search(TheDrawersScenes scene, string modifier = "None", int difficulty = 1, int timeLimit = 60)
     {
         SetUp(scene, modifier, difficulty, timeLimit);
-        RunUntil(() => Controller.windowHelp.EnableInteractions);
-        Press(Controller.windowHelp.playButton);
+        CloseRules();
         RunUntil(() => Manager.EnableInteraction);
     }
 }

@@ -5,11 +5,9 @@ using Welmora.Minigames.TheBombs;
 
 namespace Welmora.Tests;
 
-public sealed class KeyBoardTests : SceneTest
+public sealed class KeyBoardTests() : MinigameTest<TheBombsChanquest, TheBombsDebugOptionCanvas>(ChanquestIdValue.TheBombs)
 {
-    private TheBombsChanquest game = null!;
-
-    private TheBombsManager Manager => game.manager;
+    private TheBombsManager Manager => Game.manager;
     private TheBombsKeyManager Board => Manager.board;
     private string Holes => string.Join(' ', TheBombsKeyManager.AllCells.Where(cell => Board.TileAt(cell) is null));
 
@@ -34,11 +32,11 @@ public sealed class KeyBoardTests : SceneTest
     public void ThreeClocksGiveOneBonus()
     {
         Open();
-        game.chanquestTimer.SetTimeInRuntime(30, animate: false);
+        Game.chanquestTimer.SetTimeInRuntime(30, animate: false);
         Lay("00c 20c 11c")[0].MoveDirection(Vector2.UnitX);
         Run(4);
 
-        Assert.Equal((40, "1_0 2_0 1_1"), (game.chanquestTimer.RemainingTime, Holes));
+        Assert.Equal((40, "1_0 2_0 1_1"), (Game.chanquestTimer.RemainingTime, Holes));
     }
 
     [Fact]
@@ -46,15 +44,15 @@ public sealed class KeyBoardTests : SceneTest
     {
         Open();
         Manager.Configure(0, 0, 0, isSilhouette: false);
-        Touch(game.windowHelp.playButton.Position.XY);
+        Touch(Game.windowHelp.playButton.Position.XY);
         Run(6);
         Lay("00c 20c")[0].MoveDirection(Vector2.UnitX);
         Run(0.2f);
-        Touch(game.okButton.okSpriteButton.Require<Collider>().WorldCenter);
+        Touch(Game.okButton.okSpriteButton.Require<Collider>().WorldCenter);
         Run(4);
 
-        Assert.True(game.okButton.confirmRing.isVisible);
-        Assert.Equal(ChanquestTimer.TickModeValue.Ticking, game.chanquestTimer.TickMode);
+        Assert.True(Game.okButton.confirmRing.isVisible);
+        Assert.Equal(ChanquestTimer.TickModeValue.Ticking, Game.chanquestTimer.TickMode);
     }
 
     [Fact]
@@ -91,12 +89,12 @@ public sealed class KeyBoardTests : SceneTest
     public void TheMonkeysBoardComesBackSquareFromTheMiddleOfATurn()
     {
         Open("TheBombsMonkeyBomb");
-        game.ChanquesModifier!.Play();
+        Game.ChanquesModifier!.Play();
         for (var frame = 0; frame < 600 && Board.SceneObject.Angle < 30; frame++)
             Engine.Step();
         Assert.InRange(Board.SceneObject.Angle, 30, 80);
 
-        game.ChanquesModifier.Stop();
+        Game.ChanquesModifier.Stop();
         Run(1);
         Assert.Equal(0, Board.SceneObject.Angle);
         Assert.Equal(0, Scenes.Find("Machine/MainScreenFrame")!.Angle, 0.01f);
@@ -109,7 +107,7 @@ public sealed class KeyBoardTests : SceneTest
     {
         Open("TheBombsDispel");
         Board.PopulateBombs(greenPairs, redPairs: 3, () => { });
-        game.ChanquesModifier!.Play();
+        Game.ChanquesModifier!.Play();
         if (greenPairs == 2)
             Board.Keys.OfType<TheBombsKeyBomb>().First(bomb => bomb.IsDispeling).Detonate();
         Run(60);
@@ -138,8 +136,8 @@ public sealed class KeyBoardTests : SceneTest
     {
         Open("TheBombsTileFixed");
         Board.PopulateBombs(4, 4, () => { });
-        ((TheBombsTileFixed)game.ChanquesModifier!).placeAtRandomPosition = isScattered;
-        game.ChanquesModifier.Play();
+        ((TheBombsTileFixed)Game.ChanquesModifier!).placeAtRandomPosition = isScattered;
+        Game.ChanquesModifier.Play();
 
         List<KeyCell> cells = [.. Board.Tiles.Where(tile => tile.IsFixed).Select(tile => tile.Cell)];
         Assert.InRange(cells.Count, isScattered ? 10 : 5, isScattered ? 10 : 8);
@@ -156,9 +154,9 @@ public sealed class KeyBoardTests : SceneTest
     {
         Open("TheBombsTileFixed");
         Manager.Configure(pairs, pairs, pairs, isSilhouette: false);
-        Manager.Initialice(displayHowToPlayInline: true, game.ChanquesModifier!.Play);
+        Manager.Initialice(displayHowToPlayInline: true, Game.ChanquesModifier!.Play);
         Run(3);
-        var (hand, laid) = (game.intrusiveHelp.handHelp, Board.Keys.Count);
+        var (hand, laid) = (Game.intrusiveHelp.handHelp, Board.Keys.Count);
         for (var pair = 0; pair < Board.bombsForHelp.Length; pair++)
         {
             hand.MoveBombs(pair, () => { });
@@ -177,7 +175,7 @@ public sealed class KeyBoardTests : SceneTest
     {
         Open();
         Manager.TintItemsScene();
-        game.RelaunchChanquest();
+        Game.RelaunchChanquest();
 
         Assert.All(Manager.sceneToSearch.GetComponentsInChildren<Renderer>(),
             part => Assert.True(part.Material is null && part.Color == Color.White));
@@ -209,15 +207,12 @@ public sealed class KeyBoardTests : SceneTest
     /// <summary>Starts the scene from its test panel, and leaves it at the rules window with a board of bare tiles.</summary>
     private void Open(string modifier = "None")
     {
-        Scenes.Load("TheBombs_Export");
-        Run(0.2f);
-        var panel = Scenes.Find<TheBombsDebugOptionCanvas>()!;
-        panel.cmbAmbient.Select("Bees");
-        panel.cmbModifier.Select(modifier);
-        panel.chkHideItemScene.IsOn = panel.chkHowToPlay.IsOn = false;
-        Touch(panel.SceneObject.Child("Panel/PlayButton").XY);
+        OpenPanel();
+        Panel.cmbAmbient.Select("Bees");
+        Panel.cmbModifier.Select(modifier);
+        Panel.chkHideItemScene.IsOn = false;
+        PressPlay();
         Run(5);
-        game = (TheBombsChanquest)panel.controller;
     }
 
     private List<TheBombsKeyMoveBase> Lay(string layout)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kestrun;
 using Kestrun.Platform;
 using Welmora.Minigames.Framework;
@@ -7,17 +6,15 @@ using static Welmora.Foundation.BaseTarvelBehaviour;
 
 namespace Welmora.Tests;
 
-public sealed class TheCodePlayTests : SceneTest
+public sealed class TheCodePlayTests() : MinigameTest<TheCodeChanquest, TheCodeDebugOptionCanvas>(ChanquestIdValue.TheCode)
 {
     private const float OkButtonSwingTime = 1;
 
-    private static TheCodeChanquest Controller => Scenes.Find<TheCodeChanquest>()!;
+    private TheCodeManager Manager => Game.manager;
 
-    private static TheCodeManager Manager => Controller.manager;
+    private TheCodeGasScapeModifier Steam => Game.steamModifier;
 
-    private static TheCodeGasScapeModifier Steam => Controller.steamModifier;
-
-    private static float Seconds => Controller.chanquestTimer.TimerCurrentCount;
+    private float Seconds => Game.chanquestTimer.TimerCurrentCount;
 
     [Theory]
     [InlineData(0, 0, -3, 1, 0)]
@@ -117,10 +114,10 @@ public sealed class TheCodePlayTests : SceneTest
         var arrow = Manager.SceneObject.Child("Arrows/ArrowBottom").XY;
         Touch(arrow);
         Touch(arrow);
-        Touch(Controller.okButton.okSpriteButton.Require<Collider>().WorldCenter);
+        Touch(Game.okButton.okSpriteButton.Require<Collider>().WorldCenter);
         Run(1);
 
-        Assert.True(Controller.okButton.confirmRing.isVisible);
+        Assert.True(Game.okButton.confirmRing.isVisible);
         var selected = Manager.optionsManager.GetSelectedOption();
         Assert.Equal((3, 544), (selected.OptionIndex, selected.Y));
     }
@@ -148,7 +145,7 @@ public sealed class TheCodePlayTests : SceneTest
     public void ACoverStoppedBehindTheConfirmRingFadesBeforeItGoes()
     {
         Play();
-        var modifier = Template.Named("TheCode_CoverModifier").Instantiate<TheCodeCoverModifier>(Controller.SceneObject);
+        var modifier = Template.Named("TheCode_CoverModifier").Instantiate<TheCodeCoverModifier>(Game.SceneObject);
         modifier.Pause();
         modifier.Stop();
         Run(0.1f);
@@ -157,30 +154,25 @@ public sealed class TheCodePlayTests : SceneTest
         Assert.True(modifier.IsDestroyed);
     }
 
-    private static string Blowing() =>
+    private string Blowing() =>
         string.Join(' ', Steam.pipes.GetComponentsInChildren<TheCodeGasScapeBase>().Where(jet => jet.Open).Select(jet => jet.Name));
 
-    private static void LineUpClocks()
+    private void LineUpClocks()
     {
         foreach (var wheel in (TheCodeWheel[])[Manager.encodedWheel, Manager.decodedWheel])
             wheel.Rotator.itemToMove.Y -= wheel.GetSpecialPieces()[0].Offset;
         Run(0.1f);
     }
 
-    private static void Play(string modifier = "None", int clockPairs = 0)
+    private void Play(string modifier = "None", int clockPairs = 0)
     {
         Host.Settings.SetFloat("TheCodeClockPairs", clockPairs);
-        Scenes.Load("TheCode_Export");
-        Run(0.1f);
-        var panel = Scenes.Find<DebugOptionCanvas>()!;
-        panel.cmbModifier.Select(modifier);
-        panel.cmbTime.Select("30");
-        panel.chkHowToPlay.IsOn = false;
-        Touch(panel.SceneObject.Child("Panel/PlayButton").XY);
-        Run(0.1f);
-        RunUntil(() => Controller.windowHelp.EnableInteractions);
-        Touch(Controller.windowHelp.playButton.Position.XY);
-        RunUntil(() => Controller.chanquestTimer.TickMode == ChanquestTimer.TickModeValue.Ticking);
+        OpenPanel();
+        Panel.cmbModifier.Select(modifier);
+        Panel.cmbTime.Select("30");
+        PressPlay();
+        CloseRules();
+        RunUntil(() => Game.chanquestTimer.TickMode == ChanquestTimer.TickModeValue.Ticking);
         Run(OkButtonSwingTime);
     }
 }

@@ -12,26 +12,16 @@ using static Welmora.Minigames.Framework.TheJarsModifierIdValue;
 
 namespace Welmora.Tests;
 
-public sealed class TheJarsTests : SceneTest
+public sealed class TheJarsTests : MinigameTest<TheJarsChanquest, TheJarsDebugOptionCanvas>
 {
     private const float LeastReadableSize = 40;
 
     private static readonly Vector2 OnTheStrip = new(960, 400);
 
-    private readonly TheJarsDebugOptionCanvas panel;
-    private readonly TheJarsChanquest game;
+    public TheJarsTests() : base(ChanquestIdValue.TheJars) => OpenPanel();
 
-    public TheJarsTests()
-    {
-        Scenes.Load("TheJars_Export");
-        Run(0.5f);
-        panel = Scenes.Find<TheJarsDebugOptionCanvas>()!;
-        game = (TheJarsChanquest)panel.controller;
-        panel.chkHowToPlay.IsOn = false;
-    }
-
-    private JarsScrollView Strip => game.jarsScrollView;
-    private IEnumerable<bool> OpenLeaks => game.steamModifier.steam.Select(leak => leak.Open);
+    private JarsScrollView Strip => Game.jarsScrollView;
+    private IEnumerable<bool> OpenLeaks => Game.steamModifier.steam.Select(leak => leak.Open);
 
     [Theory]
     [InlineData(LocalizedValue.Spanish)]
@@ -45,8 +35,8 @@ public sealed class TheJarsTests : SceneTest
         view.FitTo(WindowBehaviour.SizesMap[WindowBehaviour.SizeType.SmallInformationScreen]);
         TextRenderer[] labels =
         [
-            .. game.manager.questions.Select(question => question.TextLabel!),
-            .. game.manager.answersJars.Select(jar => jar.label),
+            .. Game.manager.questions.Select(question => question.TextLabel!),
+            .. Game.manager.answersJars.Select(jar => jar.label),
             view.infoText.TextLabel!,
         ];
 
@@ -55,8 +45,8 @@ public sealed class TheJarsTests : SceneTest
         HashSet<string> cramped = [];
         foreach (var texts in bank)
         {
-            game.manager.SetQuestions(new TheJarsChanquestQuestions { Texts = new(texts) });
-            view.SetTexts(game.manager.AnswerExplanation);
+            Game.manager.SetQuestions(new TheJarsChanquestQuestions { Texts = new(texts) });
+            view.SetTexts(Game.manager.AnswerExplanation);
             cramped.UnionWith(labels.Where(label => label.Overflows || label.FittedSize < LeastReadableSize)
                 .Select(label => $"{label.FittedSize:0}: {label.Text}"));
         }
@@ -115,7 +105,7 @@ public sealed class TheJarsTests : SceneTest
     public void A_wheel_thrown_by_script_drops_out_of_sight()
     {
         Start();
-        var wheel = game.steamModifier.wheels[0];
+        var wheel = Game.steamModifier.wheels[0];
         TheJarsGasScapeModifier.ThrowWheel(wheel);
         Run(1.5f);
         Assert.Equal((-400, false, false), (MathF.Round(wheel.Y), wheel.IsMounted, wheel.Enabled));
@@ -141,11 +131,11 @@ public sealed class TheJarsTests : SceneTest
     [Fact]
     public void The_pause_holds_the_demonstration()
     {
-        panel.chkHowToPlay.IsOn = true;
+        Panel.chkHowToPlay.IsOn = true;
         PressPlay();
         CloseRules();
-        RunUntil(() => game.intrusiveHelp.IsWaitingForTap);
-        game.intrusiveHelp.CurrentStep = 3;
+        RunUntil(() => Game.intrusiveHelp.IsWaitingForTap);
+        Game.intrusiveHelp.CurrentStep = 3;
         RunUntil(() => Strip.X < -100);
 
         BaseTarvelBehaviour.RuntimeControl.Pause(showOptions: false);
@@ -153,7 +143,7 @@ public sealed class TheJarsTests : SceneTest
         Run(1);
         Assert.Equal(held, Strip.X);
         BaseTarvelBehaviour.RuntimeControl.Resume();
-        RunUntil(() => game.intrusiveHelp.IsWaitingForTap);
+        RunUntil(() => Game.intrusiveHelp.IsWaitingForTap);
         Assert.Equal(0, Strip.X, tolerance: 0.01f);
     }
 
@@ -163,16 +153,16 @@ public sealed class TheJarsTests : SceneTest
         var player = BaseChanquestBehaviour.CreateTestPlayer();
         TarvelGame.Initialize([player], Guid.NewGuid());
         TarvelGame.CurrentPlayingPlayer = player;
-        foreach (var question in TheJarsChanquestQuestions.GetQuestionsByAgeRange(player.Age, panel.Difficulty, singlePlayer: true))
+        foreach (var question in TheJarsChanquestQuestions.GetQuestionsByAgeRange(player.Age, Panel.Difficulty, singlePlayer: true))
             TheJarsQuestionsPlayed.SaveQuestionPlayed(question, player);
 
         PressPlay();
-        Assert.False(game.IsActive);
-        Assert.StartsWith("No quedan preguntas de rango de edad 6", panel.Child<TextRenderer>("Panel/TextError").Text);
+        Assert.False(Game.IsActive);
+        Assert.StartsWith("No quedan preguntas de rango de edad 6", Panel.Child<TextRenderer>("Panel/TextError").Text);
 
-        panel.chkClearQuestionsHistory.IsOn = true;
+        Panel.chkClearQuestionsHistory.IsOn = true;
         PressPlay();
-        Assert.True(game.IsActive);
+        Assert.True(Game.IsActive);
     }
 
     private static void Tap(Vector2 point, int times)
@@ -190,24 +180,16 @@ public sealed class TheJarsTests : SceneTest
         Run(2);
     }
 
-    private Vector2 Wheel(int side) => game.steamModifier.wheels[side].Position.XY;
+    private Vector2 Wheel(int side) => Game.steamModifier.wheels[side].Position.XY;
 
     private void Start(int questions = 1, TheJarsModifierIdValue modifier = None)
     {
-        panel.questionsToAskSlider.Value = questions;
-        panel.cmbModifier.Select($"{modifier}");
+        Panel.questionsToAskSlider.Value = questions;
+        Panel.cmbModifier.Select($"{modifier}");
         PressPlay();
         CloseRules();
         RunUntil(() => Strip.JarsInteraction);
         Run(1);
         Assert.Equal(questions, Strip.JarsOn(0).Count());
-    }
-
-    private void PressPlay() => Tap(panel.Child<PushButton>("Panel/PlayButton").SceneObject.XY, times: 1);
-
-    private void CloseRules()
-    {
-        RunUntil(() => game.windowHelp.EnableInteractions);
-        Touch(game.windowHelp.playButton.Position.XY);
     }
 }

@@ -7,15 +7,13 @@ using static Welmora.Minigames.Framework.ThePuzzleModifierIdValue;
 
 namespace Welmora.Tests;
 
-public sealed class PuzzlePlayTests : SceneTest
+public sealed class PuzzlePlayTests() : MinigameTest<PuzzleChanquest, ThePuzzleDebugOptionCanvas>(ChanquestIdValue.ThePuzzle)
 {
     private const string Picture = "PigScene02Prefab";
 
     private static readonly Vector2 UpperLeft = new(1, 2), UpperMiddle = new(2, 2), UpperRight = new(3, 2), LowerMiddle = new(2, 1);
 
-    private PuzzleChanquest game = null!;
-
-    private PuzzleGameRules Rules => game.rules;
+    private PuzzleGameRules Rules => Game.rules;
     private static PuzzleSliderBase Obstacle => Scenes.Find<PuzzleSliderBase>()!;
 
     [Fact]
@@ -133,7 +131,7 @@ public sealed class PuzzlePlayTests : SceneTest
 
         Run(0.6f);
         if (opensRing)
-            Touch(game.okButton.okSpriteButton.Position.XY);
+            Touch(Game.okButton.okSpriteButton.Position.XY);
         while (!Rules.IsAtRest)
         {
             Assert.False(Rules.EnableMoveTiles);
@@ -194,16 +192,11 @@ public sealed class PuzzlePlayTests : SceneTest
 
     private void Begin(ThePuzzleModifierIdValue modifier = None)
     {
-        Scenes.Load(ChanquestInfo.ChanquestNames[ChanquestIdValue.ThePuzzle]);
-        Run(0.2f);
-        var panel = Scenes.Find<DebugOptionCanvas>()!;
-        panel.cmbScene.Select(Picture);
-        panel.cmbModifier.Select($"{modifier}");
-        panel.chkHowToPlay.IsOn = false;
-        game = (PuzzleChanquest)panel.controller;
-        Touch(panel.SceneObject.Child("Panel/PlayButton").XY);
-        RunUntil(() => game.windowHelp is { EnableInteractions: true });
-        Touch(game.windowHelp.playButton.Position.XY);
+        OpenPanel();
+        Panel.cmbScene.Select(Picture);
+        Panel.cmbModifier.Select($"{modifier}");
+        PressPlay();
+        CloseRules();
         RunUntil(() => Rules.EnableMoveTiles);
         Run(1);
     }

@@ -10,14 +10,12 @@ using RuntimeControl = Welmora.Foundation.BaseTarvelBehaviour.RuntimeControl;
 
 namespace Welmora.Tests;
 
-public sealed class ThereIsOrNotTests : SceneTest
+public sealed class ThereIsOrNotTests() : MinigameTest<ThereIsOrNotChanquest, ThereIsOrNotDebugOptionCanvas>(ChanquestIdValue.ThereIsOrNot)
 {
     private static readonly Vector2 Middle = new(960, 540);
 
-    private static ThereIsOrNotDebugOptionCanvas Panel => Scenes.Find<ThereIsOrNotDebugOptionCanvas>()!;
-    private static ThereIsOrNotChanquest Game => Scenes.Find<ThereIsOrNotChanquest>()!;
-    private static ThereIsOrNotBoard Board => Game.thereIsOrNotBoard;
-    private static List<ThereIsOrNotItem> Items => Game.thereIsOrNotItemsCollection.BoardItems;
+    private ThereIsOrNotBoard Board => Game.thereIsOrNotBoard;
+    private List<ThereIsOrNotItem> Items => Game.thereIsOrNotItemsCollection.BoardItems;
     private static ThereIsOrNotOption Left => ThereIsOrNotOption.GetItemInPosition(CoordPosition.Left)!;
 
     [Theory]
@@ -208,23 +206,16 @@ public sealed class ThereIsOrNotTests : SceneTest
         Assert.Equal(size, Left.Item.LocalScale);
     }
 
-    private static void OpenPanel()
-    {
-        Scenes.Load("ThereIsOrNot_Export");
-        Run(0.2f);
-    }
-
-    private static void SetUp(ThereIsOrNotModifierIdValue modifier, ThereIsOrNotScenes scene = ThereIsOrNotScenes.ThereIsOrNot_Cows)
+    private void SetUp(ThereIsOrNotModifierIdValue modifier, ThereIsOrNotScenes scene = ThereIsOrNotScenes.ThereIsOrNot_Cows)
     {
         OpenPanel();
         Panel.cmbScene.Select($"{scene}");
         Panel.cmbModifier.Select($"{modifier}");
-        Panel.chkHowToPlay.IsOn = false;
-        Tap(Panel.Child<PushButton>("Panel/PlayButton"));
-        Run(4);
+        PressPlay();
+        Run(5);
     }
 
-    private static void Play(ThereIsOrNotModifierIdValue modifier = None, ThereIsOrNotScenes scene = ThereIsOrNotScenes.ThereIsOrNot_Cows)
+    private void Play(ThereIsOrNotModifierIdValue modifier = None, ThereIsOrNotScenes scene = ThereIsOrNotScenes.ThereIsOrNot_Cows)
     {
         SetUp(modifier, scene);
         Tap(Game.windowHelp.playButton);

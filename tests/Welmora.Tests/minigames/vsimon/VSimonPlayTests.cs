@@ -5,38 +5,36 @@ using Welmora.Minigames.VSimon;
 
 namespace Welmora.Tests;
 
-public sealed class VSimonPlayTests : SceneTest
+public sealed class VSimonPlayTests() : MinigameTest<VSimonChanquest, VSimonDebugOptionCanvas>(ChanquestIdValue.VSimon)
 {
-    private VSimonChanquest game = null!;
-
-    private VSimonSequencePanel Rack => game.sequencePanel;
+    private VSimonSequencePanel Rack => Game.sequencePanel;
 
     [Fact]
     public void TheRackHoldsNinePicksAndTheOkButtonIsThereWhileItHoldsAny()
     {
         Begin();
-        Assert.False(game.okButton.IsPresented);
+        Assert.False(Game.okButton.IsPresented);
 
         Pick([.. Enumerable.Repeat(5, 10)]);
-        Assert.Equal((9, true), (Rack.TipIndex, game.okButton.IsPresented));
+        Assert.Equal((9, true), (Rack.TipIndex, Game.okButton.IsPresented));
 
         for (var removed = 0; removed < 9; removed++)
             Tap(Rack.removeButton);
         Run(1);
-        Assert.Equal((0, false), (Rack.TipIndex, game.okButton.IsPresented));
+        Assert.Equal((0, false), (Rack.TipIndex, Game.okButton.IsPresented));
     }
 
     [Fact]
     public void PicksAreFinalOnceAccepted()
     {
         Begin();
-        Pick([.. game.Sequence.Answer]);
+        Pick([.. Game.Sequence.Answer]);
 
         Accept();
         Tap(Rack.removeButton);
         Pick(5);
 
-        RunUntil(() => game.IsTerminated);
+        RunUntil(() => Game.IsTerminated);
         AssertEvents("Success");
     }
 
@@ -45,11 +43,11 @@ public sealed class VSimonPlayTests : SceneTest
     {
         Begin(seconds: 5);
         Run(8);
-        Pick([.. game.Sequence.Answer]);
+        Pick([.. Game.Sequence.Answer]);
 
         Accept();
 
-        RunUntil(() => game.IsTerminated);
+        RunUntil(() => Game.IsTerminated);
         AssertEvents("Success");
     }
 
@@ -60,13 +58,13 @@ public sealed class VSimonPlayTests : SceneTest
         Pick(5);
 
         Accept();
-        Assert.True(game.carts[3].X < RailGrid.Columns[0]);
+        Assert.True(Game.carts[3].X < RailGrid.Columns[0]);
         BaseTarvelBehaviour.RuntimeControl.Pause(showOptions: false);
         Run(1);
         BaseTarvelBehaviour.RuntimeControl.Resume();
 
-        RunUntil(() => game.IsTerminated);
-        Assert.Equal(RailGrid.Columns[0], game.carts[3].X);
+        RunUntil(() => Game.IsTerminated);
+        Assert.Equal(RailGrid.Columns[0], Game.carts[3].X);
         AssertEvents("Fail");
     }
 
@@ -74,7 +72,7 @@ public sealed class VSimonPlayTests : SceneTest
     public void TheHintRepeatsUntilTheFirstPick()
     {
         Begin();
-        game.vSimonHelp.ActiveFirstCallPlayerHelp += Note("hint");
+        Game.vSimonHelp.ActiveFirstCallPlayerHelp += Note("hint");
 
         Run(12);
         Pick(5);
@@ -87,14 +85,14 @@ public sealed class VSimonPlayTests : SceneTest
     public void TheFlyRidesTheLastCartAndThenTakesOffAndLandsInTurn()
     {
         Begin(VSimonModifierIdValue.VSimonPeskyFly);
-        var pest = (VSimon_PeskyFly)game.ChanquesModifier!;
+        var pest = (VSimon_PeskyFly)Game.ChanquesModifier!;
         Assert.True(pest.IsInCart);
 
         Pick(5);
         Assert.True(pest.IsFlying);
 
         Pick(9);
-        Assert.Same(game.carts[8].SceneObject, pest.fly.SceneObject.Parent);
+        Assert.Same(Game.carts[8].SceneObject, pest.fly.SceneObject.Parent);
     }
 
     private static void Tap(BaseBehaviour target)
@@ -105,32 +103,27 @@ public sealed class VSimonPlayTests : SceneTest
 
     private void Pick(params int[] items)
     {
-        items.ForEach(item => Tap(game.carts[item - 1]));
+        items.ForEach(item => Tap(Game.carts[item - 1]));
         Run(0.7f);
     }
 
     private void Accept()
     {
-        RunUntil(() => game.okButton.IsPresented);
-        Tap(game.okButton.okSpriteButton);
-        RunUntil(() => game.okButton.confirmRing is { isVisible: true, SceneObject.LocalAngle: 0 });
-        Tap(game.okButton.confirmRing.AcceptButton);
+        RunUntil(() => Game.okButton.IsPresented);
+        Tap(Game.okButton.okSpriteButton);
+        RunUntil(() => Game.okButton.confirmRing is { isVisible: true, SceneObject.LocalAngle: 0 });
+        Tap(Game.okButton.confirmRing.AcceptButton);
         Run(0.7f);
     }
 
     private void Begin(VSimonModifierIdValue modifier = VSimonModifierIdValue.None, int seconds = 60)
     {
-        Scenes.Load(ChanquestInfo.ChanquestNames[ChanquestIdValue.VSimon]);
-        Run(0.2f);
-        var panel = Scenes.Find<DebugOptionCanvas>()!;
-        panel.cmbModifier.Select($"{modifier}");
-        panel.cmbTime.Select($"{seconds}");
-        panel.chkHowToPlay.IsOn = false;
-        game = (VSimonChanquest)panel.controller;
-        game.ChanquestTermination += result => Events.Add($"{result}");
-        Touch(panel.SceneObject.Child("Panel/PlayButton").XY);
-        RunUntil(() => game.windowHelp is { EnableInteractions: true });
-        Tap(game.windowHelp.playButton);
-        RunUntil(() => game.carts[0].ItemButton.EnableUserInteraction);
+        OpenPanel();
+        Panel.cmbModifier.Select($"{modifier}");
+        Panel.cmbTime.Select($"{seconds}");
+        Game.ChanquestTermination += result => Events.Add($"{result}");
+        PressPlay();
+        CloseRules();
+        RunUntil(() => Game.carts[0].ItemButton.EnableUserInteraction);
     }
 }

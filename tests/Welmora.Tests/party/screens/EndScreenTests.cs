@@ -106,7 +106,6 @@ public sealed class EndScreenTests : ScreenTest
         Run(player.Duration + 3);
 
         Assert.Equal(SceneNames.EndMenu, Scenes.Active.Name);
-        Assert.Empty(Errors);
     }
 
     [Fact]
@@ -148,7 +147,7 @@ public sealed class EndScreenTests : ScreenTest
 
         Run(6);
 
-        Assert.Contains("no-such-picture", Assert.Single(Errors));
+        Assert.Contains("no-such-picture", Assert.Single(TakeErrors()));
         Assert.Equal((SceneNames.EndMenu, false), (Scenes.Active.Name, BlastDoor.BlastDoorClosed));
     }
 }

@@ -21,7 +21,7 @@ public sealed class ScoreBoardTests : ScreenTest
         counter.SetScore(from, 1);
         Run(0.3f);
 
-        Assert.Equal(0.5, Await(done => counter.SetScore(to, 0.5f, done)), 0.05);
+        Assert.Equal(0.5, TimeOf(done => counter.SetScore(to, 0.5f, done)), 0.05);
         Assert.Equal(shown, string.Concat(DigitsInWindows(counter).Select(digit => digit.Frame.Name)));
     }
 
@@ -31,7 +31,7 @@ public sealed class ScoreBoardTests : ScreenTest
     public void A_digit_rolls_the_way_that_the_whole_score_goes(int from, int to, string passed)
     {
         var counter = CounterNodes.Counter("Score", 1).Spawn().Require<ScoreNumbers>();
-        Await(done => counter.SetScore(from, 0, done));
+        TimeOf(done => counter.SetScore(from, 0, done));
         List<string> seen = [];
 
         counter.SetScore(to, 1);
@@ -46,7 +46,7 @@ public sealed class ScoreBoardTests : ScreenTest
     {
         var players = PartyWith(0, 0, 0);
         var board = Spawn<ScoreBoardMultiplayer>();
-        Await(done => board.Present(0, done));
+        TimeOf(done => board.Present(0, done));
         string Row() => string.Concat(board.OrderBy(card => card.X).Select(card => board.IndexOf(card)));
 
         Score(board, players[1], 500, overtaken: [2, 0]);
@@ -59,7 +59,6 @@ public sealed class ScoreBoardTests : ScreenTest
         Assert.All(board, card =>
             Assert.Equal(0, Vector2.Distance(board.GetInitialChipPositions()[card.Player.ScoreBoardPosition].XY, card.Position.XY), 0.1));
         Assert.Equal([0, 500, 300], board.Select(card => card.scoreNumbers.CurrentScore()));
-        Assert.Empty(Errors);
     }
 
     [Fact]
@@ -68,12 +67,12 @@ public sealed class ScoreBoardTests : ScreenTest
         PartyWith(0, 0, 0);
         var board = Spawn<ScoreBoardMultiplayer>();
         var hidden = board.Y;
-        Await(done => board.Show(0, done));
+        TimeOf(done => board.Show(0, done));
 
-        Assert.Equal(0.8, Await(board.OpenHathches), 0.05);
-        Assert.Equal(0.6, Await(board.CloseHathches), 0.05);
-        Await(board.Hide);
-        Await(board.Hide);
+        Assert.Equal(0.8, TimeOf(board.OpenHathches), 0.05);
+        Assert.Equal(0.6, TimeOf(board.CloseHathches), 0.05);
+        TimeOf(board.Hide);
+        TimeOf(board.Hide);
         Assert.Equal(hidden, board.Y, 0.1);
     }
 
@@ -82,7 +81,7 @@ public sealed class ScoreBoardTests : ScreenTest
     {
         var player = PartyWith(100)[0];
         var board = Spawn<ScoreBoardSinglePlayer>();
-        Await(done => board.ShowWithShop(0, done));
+        TimeOf(done => board.ShowWithShop(0, done));
 
         Score(board, player, 40);
         var home = board.scoreFrame.Position;
@@ -101,7 +100,7 @@ public sealed class ScoreBoardTests : ScreenTest
         PartyWith(0)[0].CurrentLives = lives;
         var board = Spawn<ScoreBoardSinglePlayer>();
 
-        Await(done => board.Present(0, animated, done));
+        TimeOf(done => board.Present(0, animated, done));
 
         Assert.Equal(shown, string.Concat(board.chips.Select(chip => chip.LocalScale.X > 0 ? 'x' : '-')));
     }
@@ -111,13 +110,13 @@ public sealed class ScoreBoardTests : ScreenTest
     {
         var player = PartyWith(0)[0];
         var board = Spawn<ScoreBoardSinglePlayer>();
-        Await(done => board.PresentFromRestart(0, done));
+        TimeOf(done => board.PresentFromRestart(0, done));
 
-        Await(board.RestoreSelectedChipToScoreBoard);
-        Await(done => board.AnimateRestoreLives(0.3f, allChipPlacedInScoreBoard: true, done));
+        TimeOf(board.RestoreSelectedChipToScoreBoard);
+        TimeOf(done => board.AnimateRestoreLives(0.3f, allChipPlacedInScoreBoard: true, done));
         player.CurrentLives = 0;
-        Await(done => board.AnimateRestoreLives(0.3f, allChipPlacedInScoreBoard: false, done));
-        Await(done => machine.MoveGearForDuration(0, done));
+        TimeOf(done => board.AnimateRestoreLives(0.3f, allChipPlacedInScoreBoard: false, done));
+        TimeOf(done => machine.MoveGearForDuration(0, done));
     }
 
     [Theory]
@@ -129,12 +128,12 @@ public sealed class ScoreBoardTests : ScreenTest
         Spawn<ScoreBoardSinglePlayer>();
         TarvelGame.LastChanquestResult = result;
 
-        Await(machine.Present);
+        TimeOf(machine.Present);
         Assert.Equal((ring, isLitAtOnce), (machine.scoringRingLight.BaseSprite.Frame.Name, machine.scoringRingLight.Alpha > 0));
         Assert.NotNull(Scenes.Find("ScoringModalLayer"));
 
-        Await(machine.Dismiss);
-        Await(machine.DismissModalLayer);
+        TimeOf(machine.Dismiss);
+        TimeOf(machine.DismissModalLayer);
         Assert.Null(Scenes.Find("ScoringModalLayer"));
         Assert.DoesNotContain(machine.GetComponentsInChildren<Renderer>(), part => part.IsInView);
     }
@@ -161,13 +160,13 @@ public sealed class ScoreBoardTests : ScreenTest
     {
         TarvelGame.CurrentPlayingPlayer = player;
         var card = (board as ScoreBoardSinglePlayer)?.scoreFrame ?? board.CurrentPlayingChip;
-        Await(board.Hide);
-        Await(machine.Present);
-        Await(done => board.MoveSelectedChipToScoring(machine, done));
-        Await(done => board.AddScoreToCurrentPlayer(points, done));
+        TimeOf(board.Hide);
+        TimeOf(machine.Present);
+        TimeOf(done => board.MoveSelectedChipToScoring(machine, done));
+        TimeOf(done => board.AddScoreToCurrentPlayer(points, done));
         Assert.Equal(overtaken, (board as ScoreBoardMultiplayer)?.GetPositionChangingChips().Select(board.IndexOf));
 
-        Await(done =>
+        TimeOf(done =>
         {
             board.ShowForResort(done);
             Run(0.2f);

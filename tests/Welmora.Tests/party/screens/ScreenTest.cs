@@ -17,22 +17,6 @@ public abstract class ScreenTest : DatabaseTest
     /// <summary>The analytics events sent so far, each as its name and its values.</summary>
     protected List<string> Reported => analytics.Events;
 
-    protected static void Run(float seconds)
-    {
-        for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
-            Engine.Step();
-    }
-
-    /// <summary>Starts an operation, checks that it calls back exactly once, and gives the seconds that took.</summary>
-    protected static float Await(Action<Action> start)
-    {
-        List<float> calls = [];
-        var began = Time.UnscaledElapsed;
-        start(() => calls.Add(Time.UnscaledElapsed - began));
-        Run(6);
-        return Assert.Single(calls);
-    }
-
     protected static void Open(string scene)
     {
         Scenes.Load(scene);
@@ -59,17 +43,5 @@ public abstract class ScreenTest : DatabaseTest
         foreach (var (player, score) in TarvelGame.Players.Zip(scores))
             player.Score = score;
         return TarvelGame.Players;
-    }
-
-    private sealed class EventRecorder : IAnalyticsService
-    {
-        public List<string> Events { get; } = [];
-        public bool IsCollectionEnabled { get; set; }
-        public bool IsVerbose { get; set; }
-
-        public Task<AnalyticsStatus> CheckDependenciesAsync() => Task.FromResult(AnalyticsStatus.Available);
-
-        public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) =>
-            Events.Add(string.Join(' ', parameters.Select(value => $"{value.Name}={value.Value}").Prepend(name)));
     }
 }
