@@ -39,7 +39,6 @@ public sealed class LogoArt : IArtSource
     public IEnumerable<Sprite> Sprites() =>
     [
         new("wordmark", Width, Height, Wordmark()) { Density = 1.25 },
-        new("wordmark-on", Width, Height, Wordmark(lit: true)),
         new("letters", Width, Height, Lettering(lit: false)) { Density = 1.25 },
         new("gear", 2 * GearRadius + 24, 2 * GearRadius + 24, LetterGear()),
     ];

@@ -29,7 +29,7 @@ public sealed class ButtonArt : IArtSource
     public IEnumerable<Sprite> Sprites() =>
     [
         .. Blank(pressed: false), .. Blank(pressed: true), .. WithIcons(),
-        Mark("tick", Green), Mark("cross", Red), Mark("star", Yellow), Mark("heart", Red),
+        Mark("tick", Green), Mark("cross", Red),
     ];
 
     private static string Suffix(bool pressed) => pressed ? "-pressed" : "";

@@ -35,10 +35,6 @@ public sealed class Scenery : IArtSource
         return Box(width, height).Clip(layers.Scaled(scale).At(-width / 2, -height / 2));
     }
 
-    /// <summary>Up to <paramref name="count"/> different props of a habitat, each where it belongs and clear of the others.</summary>
-    public static string Props(Habitat habitat, double width, double height, int seed, int count) =>
-        Arrange(habitat, habitat.Props, width, height, seed, count);
-
     /// <summary>Like <see cref="Props"/>, from a choice of one's own.</summary>
     public static string Arrange(Habitat habitat, IEnumerable<Prop> choice, double width, double height, int seed, int count)
     {

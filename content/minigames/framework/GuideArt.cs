@@ -18,7 +18,8 @@ public sealed class GuideArt : IArtSource
     [
         .. Enumerable.Range(0, HandFrames).Select(frame =>
             new Sprite($"Hand{frame + 1}", 280, 420, Hand(frame / (HandFrames - 1.0)).At(TipX, TipY)) { Pivot = (TipX - 115, TipY + 530) }),
-        new("arrow", 190, 150, Polygon((78, 0), (8, -56), (8, -24), (-72, -24), (-72, 24), (8, 24), (8, 56)).Grown(4).Solid(Yellow, shadow: 4, gloss: true))
+        new("arrow", 190, 150,
+            Polygon((78, 0), (8, -56), (8, -24), (-72, -24), (-72, 24), (8, 24), (8, 56)).Grown(4).Solid(Yellow, shadow: 4, gloss: true))
         {
             Pivot = (82, 0),
         },
@@ -31,7 +32,8 @@ public sealed class GuideArt : IArtSource
         var knuckles = Box(42, 100, 21, 42, 142) + Box(40, 96, 20, 79, 151) + Box(36, 88, 18, 112, 163);
         var thumb = Line((-50 + 20 * (1 - reach), 162), (-4, 218)).Thickened(44);
         var glove = finger + knuckles + thumb + Box(152, 122, 52, 54, 204);
-        var seams = Line((23, 118), (23, 152)).Stroke(Ink, 5) + Line((61, 122), (61, 156)).Stroke(Ink, 5) + Line((97, 136), (97, 166)).Stroke(Ink, 5)
+        var seams = Line((23, 118), (23, 152)).Stroke(Ink, 5) + Line((61, 122), (61, 156)).Stroke(Ink, 5)
+            + Line((97, 136), (97, 166)).Stroke(Ink, 5)
             + Repeat(3, stitch => Line((30 + stitch * 26, 196), (34 + stitch * 22, 234)).Stroke("#a9bbd2", 5));
         var sleeve = Box(96, 110, 8, 54, 340).Fill(Vertical(Steel.Mid, Alpha(Steel.Mid, 0)));
         return sleeve + glove.Solid(Glove, shadow: 8) + seams + Box(132, 42, 18, 54, 276).Solid(Brass, shadow: 4) + Rivet(7).At(54, 276);

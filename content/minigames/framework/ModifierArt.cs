@@ -17,18 +17,25 @@ public sealed class ModifierArt : IArtSource
 
     public IEnumerable<Sprite> Sprites() =>
     [
-        .. ArmAngles.Select((angle, frame) => new Sprite($"Monkey{frame + 1}", 400, 520, Monkey(angle, holdsBomb: frame < ArmAngles.Length - 1))),
+        .. ArmAngles.Select((angle, frame) =>
+            new Sprite($"Monkey{frame + 1}", 400, 520, Monkey(angle, holdsBomb: frame < ArmAngles.Length - 1))),
         new("Bomb", 160, 160, Bomb()),
-        .. Enumerable.Range(0, BlastFrames).Select(frame => new Sprite($"Blast{frame + 1}", 440, 440, Blast(frame / (BlastFrames - 1.0))) { Density = 1 }),
+        .. Enumerable.Range(0, BlastFrames)
+            .Select(frame => new Sprite($"Blast{frame + 1}", 440, 440, Blast(frame / (BlastFrames - 1.0))) { Density = 1 }),
         new("Smoke", 440, 400, Puff(7, 150, 120, Vertical("#e9edf3", "#8f9bad"), "#5b687d")) { Density = 1 },
-        .. Enumerable.Range(1, 6).Select(seed => new Sprite($"Steam{seed}", 580, 420, Puff(seed, 190, 105, Vertical("#ffffff", "#ffffff", "#bfd9f2"), "#7fa6cf")) { Density = 1 }),
+        .. Enumerable.Range(1, 6).Select(seed =>
+            new Sprite($"Steam{seed}", 580, 420, Puff(seed, 190, 105, Vertical("#ffffff", "#ffffff", "#bfd9f2"), "#7fa6cf"))
+            {
+                Density = 1,
+            }),
         .. Enumerable.Range(0, 4).Select(frame => new Sprite($"Spider{frame + 1}", 170, 150, Spider(frame))),
         .. Enumerable.Range(0, 3).Select(frame => new Sprite($"Airplane{frame + 1}", 440, 280, Airplane(frame))),
     ];
 
     public static string Bomb() =>
         Curve("M26 -40 Q34 -62 50 -54").Stroke(Ink, 10) + Curve("M26 -40 Q34 -62 50 -54").Stroke("#e8c88a", 5)
-        + Box(28, 22, 5, y: -46).Rotated(32).Solid(Brass, 4, 0) + Circle(46).Inked(Ball(Iron), 5) + Oval(13, 9, -17, -20).Fill("#ffffff", 0.6)
+        + Box(28, 22, 5, y: -46).Rotated(32).Solid(Brass, 4, 0) + Circle(46).Inked(Ball(Iron), 5)
+        + Oval(13, 9, -17, -20).Fill("#ffffff", 0.6)
         + Glow(26).At(52, -53) + Star(17, 7).At(52, -53).Inked(Yellow, 2);
 
     /// <summary>A cloud of round lumps about an oval.</summary>
@@ -52,7 +59,8 @@ public sealed class ModifierArt : IArtSource
 
     private static string Monkey(double armAngle, bool holdsBomb)
     {
-        var arm = Line((0, 0), (20, -90), (10, -170)).Thickened(34).Solid(Fur, 5, 0) + (holdsBomb ? Bomb().At(10, -216) : "") + Circle(24, 10, -174).Solid(Skin, 5, 0);
+        var arm = Line((0, 0), (20, -90), (10, -170)).Thickened(34).Solid(Fur, 5, 0) + (holdsBomb ? Bomb().At(10, -216) : "")
+            + Circle(24, 10, -174).Solid(Skin, 5, 0);
         var legs = Line((-20, 130), (30, 165), (15, 215)).Thickened(38).Solid(Fur, 5, 0) + Oval(36, 18, 30, 226).Solid(Skin, 5, 0);
         var vest = Oval(62, 82, -14, 86) & (Box(44, 130, 0, -58, 72) + Box(40, 130, 0, 36, 72));
         return (Curve("M-50 140 C-150 170 -160 50 -110 50 C-85 52 -88 84 -106 84").Thickened(18).Solid(Fur, 5, 0)
@@ -63,7 +71,8 @@ public sealed class ModifierArt : IArtSource
     }
 
     private static string Fez() =>
-        Polygon((-32, 14), (32, 14), (24, -26), (-24, -26)).Grown(3).Solid(Red, 5, 0) + Curve("M0 -28 Q-36 -34 -40 0").Stroke(Yellow.Mid, 5) + Circle(7, -40, 4).Inked(Yellow, 3);
+        Polygon((-32, 14), (32, 14), (24, -26), (-24, -26)).Grown(3).Solid(Red, 5, 0) + Curve("M0 -28 Q-36 -34 -40 0").Stroke(Yellow.Mid, 5)
+            + Circle(7, -40, 4).Inked(Yellow, 3);
 
     private static string Blast(double age)
     {
@@ -81,7 +90,8 @@ public sealed class ModifierArt : IArtSource
             var limb = Curve("M0 0 Q44 -30 70 6").Rotated(-42 + leg % 4 * 30 + swing);
             return (limb.Stroke(Ink, 12) + limb.Stroke(Purple.Dark, 5)).Flipped(leg >= 4);
         })
-        + Oval(34, 38, y: 20).Inked(Ball(Purple), 5) + Arc(22, 120, 240).At(0, 14).Stroke(Yellow.Mid, 6) + Arc(12, 120, 240).At(0, 10).Stroke(Yellow.Mid, 5)
+        + Oval(34, 38, y: 20).Inked(Ball(Purple), 5) + Arc(22, 120, 240).At(0, 14).Stroke(Yellow.Mid, 6)
+        + Arc(12, 120, 240).At(0, 10).Stroke(Yellow.Mid, 5)
         + Circle(25, y: -24).Inked(Ball(Purple), 5) + (Circle(11, 11, -31).Inked("#ffffff", 3) + Circle(5, 10, -33).Fill(Ink)).Mirrored();
 
     private static string Airplane(int frame)
@@ -90,10 +100,13 @@ public sealed class ModifierArt : IArtSource
         var blade = Oval(9, 86 - frame * 32, 186, 4);
         return Curve("M-120 -16 L-158 -84 Q-188 -92 -190 -66 L-172 6Z").Solid(Yellow, 5, 0)
             + Line((70, 50), (86, 96), (112, 50)).Stroke(Ink, 7) + Circle(22, 86, 100).Inked(Iron, 5) + Rivet(8).At(86, 100)
-            + Picture("pig-face", 84).Outlined(3).At(-26, -70) + Box(66, 16, 8, -26, -88).Inked(Wood, 3) + (Circle(13, 15, 0).Inked(Blue, 4).Mirrored()).At(-26, -88)
-            + body.Solid(Red, 6, 0, gloss: true) + body.Clip(Box(26, 130, 0, 132, 0).Inked(Brass)) + Circle(24, -70, 6).Inked(Cream) + Star(17).At(-70, 7).Fill(Blue)
+            + Picture("pig-face", 84).Outlined(3).At(-26, -70) + Box(66, 16, 8, -26, -88).Inked(Wood, 3)
+            + (Circle(13, 15, 0).Inked(Blue, 4).Mirrored()).At(-26, -88)
+            + body.Solid(Red, 6, 0, gloss: true) + body.Clip(Box(26, 130, 0, 132, 0).Inked(Brass)) + Circle(24, -70, 6).Inked(Cream)
+            + Star(17).At(-70, 7).Fill(Blue)
             + Line((40, 30), (50, -96), (100, 30), (108, -96)).Stroke(Ink, 5)
-            + Box(150, 26, 13, 76, -102).Solid(Yellow, 5, 0) + Box(160, 28, 14, 56, 32).Solid(Yellow, 5, 0) + Box(70, 18, 9, -160, 2).Solid(Yellow, 5, 0)
+            + Box(150, 26, 13, 76, -102).Solid(Yellow, 5, 0) + Box(160, 28, 14, 56, 32).Solid(Yellow, 5, 0)
+            + Box(70, 18, 9, -160, 2).Solid(Yellow, 5, 0)
             + Oval(13, 90, 186, 4).Fill("#ffffff", 0.35) + blade.Inked(Wood, 4) + Oval(20, 16, 182, 4).Inked(Brass);
     }
 }

@@ -1,4 +1,3 @@
-using Welmora.Data;
 using Welmora.Minigames.Framework;
 using static Welmora.Minigames.Framework.GoalReduction;
 using static Welmora.Minigames.Framework.SpaceGarbageModifierIdValue;

@@ -16,14 +16,17 @@ public sealed class OkButtonArt : IArtSource
 
     public IEnumerable<Sprite> Sprites() =>
     [
-        Quadrant("arm", 200, 0, Pipe(Line((10, 10), (FaceX, FaceY)), 56, Steel) + Circle(74).Solid(Steel, shadow: 0) + Rivet(9).At(-34, -34)),
+        Quadrant("arm", 200, 0, Pipe(Line((10, 10), (FaceX, FaceY)), 56, Steel) + Circle(74).Solid(Steel, shadow: 0)
+            + Rivet(9).At(-34, -34)),
         new("gear", 320, 320, Cog(152, 18).Solid(Brass, shadow: 0) + Circle(122).Solid(Steel, shadow: 0) + Around(8, 112, Rivet(5), 22.5)),
         new("face", 220, 220, Circle(100).Solid(Green, shadow: 0, gloss: true) + Text("OK", 100)),
         .. Button("accept", 100, Green, "tick"),
         .. Button("cancel", 76, Red, "cross"),
-        Quadrant("confirm", 650, 12, Dial(600) + Washer(584, 474).Inset(Cream) + Circle(474).Solid(Brass, shadow: 0) + Circle(454).Inset(Dark, depth: 14)
+        Quadrant("confirm", 650, 12, Dial(600) + Washer(584, 474).Inset(Cream) + Circle(474).Solid(Brass, shadow: 0)
+            + Circle(454).Inset(Dark, depth: 14)
             + Around(36, 464, Rivet(5), 5) + Cog(150).Fill("#ffffff", 0.07)),
-        Quadrant("band", 790, 80, Dial(738) + Washer(722, 600).Inset(Cream) + Circle(604).Solid(Brass, shadow: 0) + Circle(WheelRadius + 4).Fill(Ink)
+        Quadrant("band", 790, 80, Dial(738) + Washer(722, 600).Inset(Cream) + Circle(604).Solid(Brass, shadow: 0)
+            + Circle(WheelRadius + 4).Fill(Ink)
             + Lights(on: false)),
         Quadrant("lights", 640, 80, Lights(on: true)),
         Quadrant("hub", 640, 80, Hub()),
@@ -50,14 +53,19 @@ public sealed class OkButtonArt : IArtSource
         var angle = PointerAngle + index * arch;
         var plate = Sector(WheelRadius, angle - arch / 2, angle + arch / 2) - Circle(HubRadius - 10);
         return plate.Inked(index % 2 == 0 ? "#fffaf0" : "#ffe2a6", 3)
-            + Letters($"{index + 1}", index < 9 ? 92 : 74, spacing: -2).Fill(Ink).At(Polar(NumberRadius + 4, PointerAngle)).Rotated(index * arch);
+            + Letters($"{index + 1}", index < 9 ? 92 : 74, spacing: -2).Fill(Ink).At(Polar(NumberRadius + 4, PointerAngle))
+                .Rotated(index * arch);
     }
 
     private static Sprite[] Button(string name, double radius, Paint paint, string icon)
     {
         var size = 2 * radius + 64;
         var label = Icons.Icon(icon, radius * 1.25);
-        return [new(name, size, size, RoundButton(radius, paint, label: label)), new($"{name}-pressed", size, size, RoundButton(radius, paint, true, label))];
+        return
+        [
+            new(name, size, size, RoundButton(radius, paint, label: label)),
+            new($"{name}-pressed", size, size, RoundButton(radius, paint, true, label)),
+        ];
     }
 
     /// <summary>The upper left part of a drawing, and as much more as the screen's corner shows.</summary>

@@ -11,5 +11,6 @@ public sealed class ResultDigitArt : IArtSource
         from colour in new[] { (Name: "Green", Paint: Green), (Name: "Red", Paint: Red) }
         from digit in Enumerable.Range(0, 10)
         let shape = Letters($"{digit}", 230)
-        select new Sprite($"{colour.Name}{digit}", 190, 240, shape.Stroke("#ffffff", 46) + shape.Stroke(Ink, 24) + shape.Fill(colour.Paint));
+        select new Sprite($"{colour.Name}{digit}", 190, 240, shape.Stroke("#ffffff", 46) + shape.Stroke(Ink, 24)
+            + shape.Fill(colour.Paint));
 }

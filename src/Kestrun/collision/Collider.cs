@@ -16,7 +16,8 @@ public abstract partial class Collider : Component
     public abstract Rect LocalBounds { get; }
 
     /// <summary>Whether a world point lies in the shape. A shape scaled to nothing holds no point.</summary>
-    public bool Contains(Vector2 point) => Matrix3x2.Invert(SceneObject.ToWorldPlane, out var toLocal) && Holds(Vector2.Transform(point, toLocal) - Center);
+    public bool Contains(Vector2 point) =>
+        Matrix3x2.Invert(SceneObject.ToWorldPlane, out var toLocal) && Holds(Vector2.Transform(point, toLocal) - Center);
 
     /// <summary>The world point of the shape nearest to the one given.</summary>
     public Vector2 ClosestPoint(Vector2 point) =>

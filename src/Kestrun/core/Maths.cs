@@ -51,7 +51,8 @@ public static class Maths
 
     /// <summary>The rotation that turns about z, then x, then y.</summary>
     public static Quaternion FromEuler(Vector3 degrees) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(degrees.Y), float.DegreesToRadians(degrees.X), float.DegreesToRadians(degrees.Z));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(degrees.Y), float.DegreesToRadians(degrees.X), float.DegreesToRadians(degrees.Z));
 
     public static Vector3 ToEuler(Quaternion rotation)
     {

@@ -9,7 +9,9 @@ public static class Rng
     /// <summary>A number from 0 up to 1.</summary>
     public static float Value => Source.NextSingle();
 
-    /// <summary>A whole number from <paramref name="min"/> up to, not including, <paramref name="max"/>; <paramref name="min"/> when there is none.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to, not including, <paramref name="max"/>; <paramref name="min"/> when there is none.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? Source.Next(min, max) : min;
 
     public static float Range(float min, float max) => min + (max - min) * Value;

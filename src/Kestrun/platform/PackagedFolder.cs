@@ -24,6 +24,7 @@ public sealed class PackagedFolder(string root) : IPackagedFiles
 
     public IEnumerable<string> List(string folder) =>
         Directory.Exists(Path.Combine(root, folder))
-            ? Directory.EnumerateFiles(Path.Combine(root, folder)).Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)
+            ? Directory.EnumerateFiles(Path.Combine(root, folder)).Select(file => $"{folder}/{Path.GetFileName(file)}")
+                .Order(StringComparer.Ordinal)
             : [];
 }

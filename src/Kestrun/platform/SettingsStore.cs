@@ -17,12 +17,6 @@ public sealed class SettingsStore(string path)
 
     public void SetFloat(string key, float value) => Set(key, value);
 
-    public void Delete(string key)
-    {
-        if (values.Remove(key))
-            Write();
-    }
-
     private void Set(string key, double value)
     {
         if (!double.IsFinite(value) || (values.TryGetValue(key, out var old) && old == value))

@@ -39,11 +39,15 @@ public abstract class Component
 
     public T? GetComponentInParent<T>() where T : class => SceneObject.GetComponentInParent<T>();
 
-    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetComponentInChildren<T>(includeInactive);
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        SceneObject.GetComponentInChildren<T>(includeInactive);
 
-    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetComponentsInChildren<T>(includeInactive);
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class =>
+        SceneObject.GetComponentsInChildren<T>(includeInactive);
 
-    /// <summary>Runs steps from now, waiting as they ask, until they end or the object goes inactive. On an inactive object nothing starts.</summary>
+    /// <summary>
+    /// Runs steps from now, waiting as they ask, until they end or the object goes inactive. On an inactive object nothing starts.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps)
     {
         var routine = new Routine(steps);
@@ -67,7 +71,9 @@ public abstract class Component
 
     public override string ToString() => $"{GetType().Name} on {owner?.Path}";
 
-    /// <summary>Once, after the designer's values are set. Components that arrive together are all created before any is activated.</summary>
+    /// <summary>
+    /// Once, after the designer's values are set. Components that arrive together are all created before any is activated.
+    /// </summary>
     protected virtual void OnCreated() { }
 
     protected virtual void OnActivated() { }

@@ -17,7 +17,8 @@ public static class Nodes
     public static SceneObject TiledSprite(string name, SpriteFrame frame, float? width = null, float? height = null, Place at = default) =>
         Node(name, at).With(new TiledSpriteRenderer(frame) { Size = new Vector2(width ?? frame.Size.X, height ?? frame.Size.Y) });
 
-    public static SceneObject ClippedSprite(string name, SpriteFrame frame, Place at = default) => Node(name, at).With(new ClippedSpriteRenderer(frame));
+    public static SceneObject ClippedSprite(string name, SpriteFrame frame, Place at = default) =>
+        Node(name, at).With(new ClippedSpriteRenderer(frame));
 
     /// <summary>A text. It wraps at <paramref name="width"/> and shrinks until it fits both measures; 0 leaves a measure free.</summary>
     public static SceneObject Label(string name, string text, TextStyle style, Place at = default, float width = 0, float height = 0) =>

@@ -149,11 +149,13 @@ public sealed partial class SceneObject
 
     public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Conjugate(Rotation));
 
-    private Vector3 FromParentAxes(Vector3 offset) => Divide(Vector3.Transform(offset, Quaternion.Conjugate(localRotation)), localScale, Vector3.Zero);
+    private Vector3 FromParentAxes(Vector3 offset) =>
+        Divide(Vector3.Transform(offset, Quaternion.Conjugate(localRotation)), localScale, Vector3.Zero);
 
     // An axis that need not move, or cannot because the parent is flat along it, keeps its exact value.
     private Vector3 LocalPositionFor(Vector3 world, SceneObject parent) =>
-        Vector3.ConditionalSelect(Vector3.IsZero(parent.InverseTransformVector(world - Position)), localPosition, parent.InverseTransformPoint(world));
+        Vector3.ConditionalSelect(Vector3.IsZero(parent.InverseTransformVector(world - Position)), localPosition,
+            parent.InverseTransformPoint(world));
 
     private void ExpressPoseUnder(SceneObject? parent)
     {
@@ -164,7 +166,8 @@ public sealed partial class SceneObject
             LocalRotation = Quaternion.Conjugate(parent?.Rotation ?? Quaternion.Identity) * rotation;
     }
 
-    private static Vector3 Divide(Vector3 value, Vector3 by, Vector3 whereZero) => Vector3.ConditionalSelect(Vector3.IsZero(by), whereZero, value / by);
+    private static Vector3 Divide(Vector3 value, Vector3 by, Vector3 whereZero) =>
+        Vector3.ConditionalSelect(Vector3.IsZero(by), whereZero, value / by);
 
     private void InvalidatePose()
     {

@@ -19,7 +19,9 @@ public static class Scenes
 
     public static bool IsLoaded(string name) => LoadedScenes.Exists(scene => scene.Name == name);
 
-    /// <summary>Loads a scene at the start of the next frame, or once its activation is allowed: in place of all others, or on top of them.</summary>
+    /// <summary>
+    /// Loads a scene at the start of the next frame, or once its activation is allowed: in place of all others, or on top of them.
+    /// </summary>
     public static LoadOperation Load(string name, bool additive = false) => Begin(() => Open(name, additive));
 
     /// <summary>Unloads, at the start of the next frame, a scene that was loaded on top of another.</summary>

@@ -2,7 +2,9 @@ using Kestrun.Drawing;
 
 namespace Kestrun.Touch;
 
-/// <summary>A finger, or the mouse with its button held, from the moment it goes down until it lifts. Positions are screen pixels.</summary>
+/// <summary>
+/// A finger, or the mouse with its button held, from the moment it goes down until it lifts. Positions are screen pixels.
+/// </summary>
 public sealed class Pointer
 {
     internal Pointer(int id, Vector2 position) => (Id, Start, Position, Previous) = (id, position, position, position);

@@ -12,7 +12,8 @@ public sealed class Curve(IReadOnlyList<Vector3> points)
         get
         {
             var samples = (points.Length - 1) * SamplesPerStretch;
-            return Enumerable.Range(0, samples).Sum(index => Vector3.Distance(PointAt((float)index / samples), PointAt((index + 1f) / samples)));
+            return Enumerable.Range(0, samples)
+                .Sum(index => Vector3.Distance(PointAt((float)index / samples), PointAt((index + 1f) / samples)));
         }
     }
 

@@ -41,5 +41,6 @@ public sealed record TweenOptions
     internal Vector3 Over(Vector3 rest) => new(X ?? rest.X, Y ?? rest.Y, Z ?? rest.Z);
 
     /// <summary>The axes that are set here from one vector, the rest from another.</summary>
-    internal Vector3 Select(Vector3 set, Vector3 rest) => new(X is null ? rest.X : set.X, Y is null ? rest.Y : set.Y, Z is null ? rest.Z : set.Z);
+    internal Vector3 Select(Vector3 set, Vector3 rest) =>
+        new(X is null ? rest.X : set.X, Y is null ? rest.Y : set.Y, Z is null ? rest.Z : set.Z);
 }

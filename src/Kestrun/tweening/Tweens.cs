@@ -30,11 +30,14 @@ public static class Tweens
 
     public static bool IsTweening(SceneObject target) => target.RunningTweens is { Count: > 0 };
 
-    public static void Pause(SceneObject target, bool includeChildren = false) => Visit(target, includeChildren, static tween => tween.IsPaused = true);
+    public static void Pause(SceneObject target, bool includeChildren = false) =>
+        Visit(target, includeChildren, static tween => tween.IsPaused = true);
 
-    public static void Resume(SceneObject target, bool includeChildren = false) => Visit(target, includeChildren, static tween => tween.IsPaused = false);
+    public static void Resume(SceneObject target, bool includeChildren = false) =>
+        Visit(target, includeChildren, static tween => tween.IsPaused = false);
 
-    public static void Stop(SceneObject target, bool includeChildren = false) => Visit(target, includeChildren, static tween => tween.Stop());
+    public static void Stop(SceneObject target, bool includeChildren = false) =>
+        Visit(target, includeChildren, static tween => tween.Stop());
 
     /// <summary>Pauses the tweens that exist now; those started later run.</summary>
     public static void PauseAll() => Running.ForEach(static tween => tween.IsPaused = true);

@@ -1,7 +1,8 @@
 namespace Kestrun.Tweening;
 
 /// <summary>Runs a number from one value to another and reports it at every step.</summary>
-internal sealed class ValueTween(SceneObject target, float from, float to, Action<float>? report, TweenOptions options) : Tween(target, options)
+internal sealed class ValueTween(SceneObject target, float from, float to, Action<float>? report, TweenOptions options)
+    : Tween(target, options)
 {
     private protected override float Begin() => Math.Abs(to - from);
 

@@ -42,13 +42,6 @@ public sealed partial class Recolour
     public static Recolour Towards(string haze, double amount) =>
         new($"towards {haze} {amount}", colour => SKColor.Parse(Draw.Mix(Paint.Hex(colour), haze, amount)));
 
-    /// <summary>Replaces exactly these colours.</summary>
-    public static Recolour Swap(params (string From, string To)[] swaps)
-    {
-        var table = swaps.ToDictionary(swap => SKColor.Parse(swap.From), swap => SKColor.Parse(swap.To));
-        return new($"swap {string.Concat(swaps)}", colour => table.GetValueOrDefault(colour, colour));
-    }
-
     public string Apply(string svg) => ColourValue().Replace(svg, value => Paint.Hex(change(SKColor.Parse(value.Value))));
 
     [GeneratedRegex("""(?<=(?:fill|stroke|color)=["'])#(?:[0-9a-fA-F]{3}){1,2}\b""")]

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Kestrun.Widgets;
 
 namespace Driver;
 

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Kestrun.Widgets;
 
 namespace Driver;
 
@@ -12,10 +11,12 @@ public sealed class PlayCommand : DriverCommand
     private readonly Option<string> modifier = new("--modifier") { Description = "A modifier's name or number, or all." };
     private readonly Option<string> content = new("--content") { Description = "A scene, a difficulty, or all." };
     private readonly Option<string> rung = new("--rung") { Description = "A rung of the ladder, counted from 1, or all." };
-    private readonly Option<string> outcome = new("--outcome") { Description = "win, lose, timeout or all.", DefaultValueFactory = _ => "win" };
+    private readonly Option<string> outcome =
+        new("--outcome") { Description = "win, lose, timeout or all.", DefaultValueFactory = _ => "win" };
     private readonly Option<Guided> guided = new("--guided") { Description = "Ask for the guided play, and play or skip it." };
     private readonly Option<bool> pauses = new("--pauses") { Description = "Open and close the pause window at random moments." };
-    private readonly Option<bool> alone = new("--alone") { Description = "Open the scene alone, start it from its test panel, and play it twice." };
+    private readonly Option<bool> alone =
+        new("--alone") { Description = "Open the scene alone, start it from its test panel, and play it twice." };
 
     public PlayCommand() : base("play", "Plays a mini-game from the board and back.")
     {
@@ -48,7 +49,8 @@ public sealed class PlayCommand : DriverCommand
         var rungs = PlaySetup.Rungs(player.Game);
         if (rungs.Count == 0)
             throw new UsageException($"The plan has no step of {player.Game}.");
-        var modifierName = int.TryParse(arguments.GetValue(modifier), out var id) ? $"{(ChanquestModifierIdValue)id}" : arguments.GetValue(modifier);
+        var modifierName =
+            int.TryParse(arguments.GetValue(modifier), out var id) ? $"{(ChanquestModifierIdValue)id}" : arguments.GetValue(modifier);
         List<PlaySetup> setups =
         [
             .. Select(PlaySetup.Modifiers(player), modifierName, setup => setup.Name),
@@ -63,7 +65,9 @@ public sealed class PlayCommand : DriverCommand
         if (wanted is null)
             return [];
         List<T> chosen = [.. choices.Where(choice => wanted == All || nameOf(choice).Equals(wanted, StringComparison.OrdinalIgnoreCase))];
-        return chosen.Count > 0 ? chosen : throw new UsageException($"There is no '{wanted}' among: {string.Join(", ", choices.Select(nameOf))}");
+        return chosen.Count > 0
+            ? chosen
+            : throw new UsageException($"There is no '{wanted}' among: {string.Join(", ", choices.Select(nameOf))}");
     }
 
     private static void PlayFromBoard(Session session, PlaySetup setup, Action play)

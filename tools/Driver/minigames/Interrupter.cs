@@ -23,7 +23,8 @@ public sealed class Interrupter(Session session)
     private bool CanPause(out ChanquestTimer clock)
     {
         clock = Scenes.Find<BaseChanquestBehaviour>()?.chanquestTimer!;
-        return clock is { pauseButton.EnableUserInteraction: true } && !BlastDoor.BlastDoorClosed && session.Hand.CanReach(clock.pauseButton.SceneObject);
+        return clock is { pauseButton.EnableUserInteraction: true } && !BlastDoor.BlastDoorClosed
+            && session.Hand.CanReach(clock.pauseButton.SceneObject);
     }
 
     private void PauseAndResume(ChanquestTimer clock)

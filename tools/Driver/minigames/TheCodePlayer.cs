@@ -1,4 +1,3 @@
-using Kestrun.Tweening;
 using Welmora.Minigames.TheCode;
 
 namespace Driver;

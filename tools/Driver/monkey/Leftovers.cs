@@ -1,7 +1,5 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Kestrun.Audio;
-using Kestrun.Tweening;
 
 namespace Driver;
 

@@ -11,7 +11,8 @@ public static class CommonOptions
     public static readonly Option<string> CaseName = new("--case") { Description = "Run only the case of this name." };
     public static readonly Option<bool> AsChild = new("--as-child") { Hidden = true };
 
-    private static readonly Option<int> Seed = new("--seed") { Description = "Seeds all chance.", DefaultValueFactory = _ => Defaults.Seed };
+    private static readonly Option<int> Seed =
+        new("--seed") { Description = "Seeds all chance.", DefaultValueFactory = _ => Defaults.Seed };
     private static readonly Option<bool> Demo = new("--demo") { Description = "Play the demo edition." };
     private static readonly Option<bool> Verbose = new("--verbose") { Description = "Print the game's log and every gesture." };
     private static readonly Option<string> DataFolder = new("--data-dir") { Description = "Play in this data folder, not in a fresh one." };

@@ -1,5 +1,4 @@
 using Welmora.Minigames.Drawers;
-using Welmora.Minigames.Framework;
 using static ContentBuilder.Art.Draw;
 using static ContentBuilder.Art.Drawers.Body;
 using static ContentBuilder.Art.Drawers.Face;

@@ -63,8 +63,6 @@ public static class SoundMap
     private static readonly Dictionary<string, float> innerSoundMap =
         ClipsByVolume.SelectMany(row => row.Clips, (row, clip) => (clip, row.Volume)).ToDictionary();
 
-    public static IReadOnlyCollection<string> ClipNames => innerSoundMap.Keys;
-
     public static float GetValue(string name) => innerSoundMap.GetValueOrDefault(name, DefaultVolume);
 
     /// <summary>What a clip's value, with something added to it, means for an audio source.</summary>

@@ -6,7 +6,6 @@ public static class Palette
     public static readonly Color Ink = Color.Hex(0x12203a);
     public static readonly Color Navy = Color.Hex(0x183a5e);
     public static readonly Color Slate = Color.Hex(0x33507a);
-    public static readonly Color Teal = Color.Hex(0x2386a5);
     public static readonly Color Aqua = Color.Hex(0x4cc0d6);
     public static readonly Color Brass = Color.Hex(0xf2b33d);
     public static readonly Color Cream = Color.Hex(0xfff4dc);

@@ -1,5 +1,3 @@
-using Kestrun.Widgets;
-
 namespace Welmora.Party;
 
 /// <summary>The board's scene, and its twin with the test panels.</summary>

@@ -81,9 +81,6 @@ public static class Call
         Voice((95, 170, 150, 120, 75), 1.3, (400, 800, 700, 400), (900, 1300, 850), rasp: 1).Drive(5).LowPass(2800).Leveled()
             .Pitched(pitch);
 
-    public static Sound Elephant(double pitch = 1) =>
-        Voice((380, 560, 590, 570, 470), 0.9, 1150, 2300, rasp: 0.45).Drive(4).Leveled().Pitched(pitch);
-
     public static Sound Croak(double pitch = 1) =>
         Voice((48, 62), 0.16, 620, 1500).Then(Voice((70, 95), 0.13, (700, 950), 1900), 0.05).Pitched(pitch);
 
@@ -123,10 +120,6 @@ public static class Call
 
     public static Sound Groan(double pitch = 1) =>
         Voice(new Curve(90, 112, 104, 78).Times(pitch), 1.2, (320, 520, 360), (750, 950, 750), rasp: 0.4);
-
-    public static Sound Ghost(double pitch = 1) =>
-        Tone(Wave.Triangle, new Curve(320, 520, 430, 560, 300).Times(pitch), 1.7, 5.5, 0.03).LowPass(1200).Fade(0.4, 0.6).Reverb(1.4, -6)
-            .Leveled();
 
     public static Sound Alien(double pitch = 1) =>
         Series(0.13, new Curve[] { (500, 900), (1100, 600), (700, 750), (450, 1300), (1200, 800, 1400) }

@@ -75,9 +75,6 @@ public static class Cue
     public static Sound DrumRoll(double seconds = 1) =>
         DrumKit.Get("snare").Sound.Scatter((int)(seconds * 26), seconds, 0.03).Shape((0.3, 0.6, 1)).Leveled();
 
-    public static Sound Applause(double seconds = 2) =>
-        Noise(0.03).BandPass(1600, 1.4).Decay(0.001).Scatter((int)(seconds * 70), seconds, 0.6).Fade(0.15, seconds / 2).Reverb().Leveled();
-
     private static Sound Wah(Curve hz, double seconds, double wobble) =>
         Tone(Wave.Saw, hz, seconds, 6, wobble).LowPass((400, 1300, 900, 450), 2.5).Fade(0.03, 0.07);
 

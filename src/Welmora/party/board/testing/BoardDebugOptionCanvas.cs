@@ -1,5 +1,3 @@
-using Kestrun.Widgets;
-
 namespace Welmora.Party;
 
 /// <summary>The board's general test panel: the round, and six mini-games. It stands aside in a party of one.</summary>

@@ -1,5 +1,3 @@
-using Kestrun.Widgets;
-
 namespace Welmora.Party;
 
 /// <summary>

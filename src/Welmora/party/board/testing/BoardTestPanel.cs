@@ -1,5 +1,3 @@
-using Kestrun.Widgets;
-
 namespace Welmora.Party;
 
 /// <summary>What the board's two test panels share. Either holds the board back until the tester has chosen.</summary>
