@@ -1,3 +1,6 @@
+using Kestrun.Platform;
+using SkiaSharp;
+
 namespace Kestrun.Drawing;
 
 /// <summary>
@@ -9,7 +12,7 @@ internal static class Preloader
     /// <summary>Whether a scene has come or gone since the last run.</summary>
     public static bool IsDue { get; set; }
 
-    public static void Run(SkiaSharp.GRContext gpu, float pixelsPerUnit)
+    public static void Run(GRContext gpu, float pixelsPerUnit)
     {
         IsDue = false;
         Dictionary<Texture, Vector2> wanted = [];
@@ -23,8 +26,9 @@ internal static class Preloader
             }
         }
 
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
         Texture.Stock(gpu, wanted);
-        GC.Collect();
     }
 
     // What is switched off counts too, since it is about to be needed.

@@ -19,6 +19,8 @@ public sealed class Texture : IDisposable
     /// <summary>A reduced picture may be enlarged this much before the whole one takes its place.</summary>
     private const float MostEnlargement = 1.2f;
 
+    private const int DecodedAtOnce = 3;
+
     private static readonly HashSet<Texture> Resident = [];
 
     private readonly string? path;
@@ -64,7 +66,7 @@ public sealed class Texture : IDisposable
             .OrderByDescending(entry => entry.Value.X * entry.Value.Y);
 
         // A few at a time, since each is in memory twice until it has been handed over.
-        foreach (var batch in missing.Chunk(Math.Min(Environment.ProcessorCount, 4)))
+        foreach (var batch in missing.Chunk(DecodedAtOnce))
         {
             var decoded = new SKImage?[batch.Length];
             Parallel.For(0, batch.Length, index => decoded[index] = batch[index].Key.DecodeFor(batch[index].Value));
@@ -99,7 +101,7 @@ public sealed class Texture : IDisposable
         if (uploaded is not null)
             return uploaded;
         if (path is null)
-            return uploaded = pixels?.ToTextureImage(gpu);
+            return uploaded = pixels?.ToTextureImage(gpu, mipmapped: false, budgeted: false);
         var start = Stopwatch.GetTimestamp();
         Upload(gpu, DecodeFor(size));
         LoadedLate?.Invoke(path, Stopwatch.GetElapsedTime(start));
@@ -112,13 +114,13 @@ public sealed class Texture : IDisposable
         if (!hasMipmaps)
         {
             using var plain = uploaded!;
-            (uploaded, hasMipmaps) = (plain.ToTextureImage(gpu, mipmapped: true), true);
+            (uploaded, hasMipmaps) = (plain.ToTextureImage(gpu, mipmapped: true, budgeted: false), true);
         }
 
         return uploaded!;
     }
 
-    // The graphics library would keep freed textures for reuse, up to hundreds of megabytes.
+    // The graphics library would keep freed textures for reuse.
     private static void Purge(GRContext gpu)
     {
         gpu.Flush();
@@ -134,7 +136,7 @@ public sealed class Texture : IDisposable
     private void Upload(GRContext gpu, SKImage? decoded)
     {
         using (decoded)
-            (uploaded, hasMipmaps) = (decoded?.ToTextureImage(gpu), false);
+            (uploaded, hasMipmaps) = (decoded?.ToTextureImage(gpu, mipmapped: false, budgeted: false), false);
         Resident.Add(this);
     }
 

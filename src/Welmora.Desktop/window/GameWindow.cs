@@ -18,7 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="size">Without one, the window is 16:9 and covers most of the desktop.</param>
     public GameWindow(string title, (int Width, int Height)? size, bool waitsForRefresh = true)
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.KeepSmall();
         StartVideo(title);
         StartingSize = size ?? DefaultSize();
         GlDisplay.RequestFrameBuffer();

@@ -12,6 +12,9 @@ public sealed unsafe class GlDisplay : IDisplay
     private const uint GlRgba8 = 0x8058;
     private const uint GlRenderer = 0x1F01;
 
+    /// <summary>The room, in screenfuls, for what the library keeps for itself: layers, letters and spare textures.</summary>
+    private const int CachedScreens = 5;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
@@ -66,6 +69,7 @@ public sealed unsafe class GlDisplay : IDisplay
         if (size != (width, height))
         {
             size = (width, height);
+            gpu.SetResourceCacheLimit((long)CachedScreens * width * height * sizeof(uint));
             surface?.Dispose();
             using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

@@ -21,7 +21,8 @@ public sealed class MemoryLoad : IBenchmark
             career.PlayTurn();
             using var process = Process.GetCurrentProcess();
             peaks.Add(process.PeakWorkingSet64 / Megabyte);
-            session.Trace($"after {peaks.Count}: {process.WorkingSet64 / Megabyte:0} MB, at most {peaks[^1]:0}");
+            session.Trace($"after {peaks.Count}: {process.WorkingSet64 / Megabyte:0} MB, at most {peaks[^1]:0}, "
+                + $"of which {GC.GetTotalMemory(forceFullCollection: false) / Megabyte:0} managed");
         }
 
         return
