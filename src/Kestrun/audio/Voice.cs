@@ -85,6 +85,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
             if (loops && cursor >= header.Frames)
                 cursor %= header.Frames;
         }
+
+        if (fade == 0 || cursor >= header.Frames)
+            samples!.Release();
     }
 
     private void Move(double seconds)

@@ -2,10 +2,14 @@ using System.Diagnostics;
 
 namespace Driver;
 
-/// <summary>The most memory that the process holds, the driver's share included, over the campaign's first mini-games.</summary>
+/// <summary>The most memory that the process holds, the driver's share included, over a stretch of the campaign.</summary>
 public sealed class MemoryLoad : IBenchmark
 {
     private const int FewGames = 10, ManyGames = 100;
+
+    /// <summary>By this level all the mini-games are in play, so the first ten are of the same kind as the rest.</summary>
+    private const int FirstLevel = 60;
+
     private const float NotableRise = 2;
     private const double Megabyte = 1 << 20;
 
@@ -14,7 +18,7 @@ public sealed class MemoryLoad : IBenchmark
     public IEnumerable<Figure> Measure(Session session, Meter meter)
     {
         _ = new Viewer(session, meter, NotableRise);
-        var career = new Career(session, firstLevel: 1);
+        var career = new Career(session, FirstLevel);
         List<double> peaks = [];
         while (peaks.Count < ManyGames)
         {
@@ -22,7 +26,7 @@ public sealed class MemoryLoad : IBenchmark
             using var process = Process.GetCurrentProcess();
             peaks.Add(process.PeakWorkingSet64 / Megabyte);
             session.Trace($"after {peaks.Count}: {process.WorkingSet64 / Megabyte:0} MB, at most {peaks[^1]:0}, "
-                + $"of which {GC.GetTotalMemory(forceFullCollection: false) / Megabyte:0} managed");
+                + $"of which {GC.GetGCMemoryInfo(GCKind.FullBlocking).PromotedBytes / Megabyte:0} in live objects");
         }
 
         return

@@ -71,6 +71,8 @@ public sealed class VSimonPlayer : MinigamePlayer
 
     private void WatchTheRun()
     {
+        if (!watched.Exists())
+            Session.Stepped -= WatchTheRun;
         if (!watched.Exists() || watched.displayHowToPlayInline)
             return;
         HashSet<VSimonCart> now = [.. watched.carts.Where(cart => cart is { IsAtCrossing: true, IsWaiting: false })];
