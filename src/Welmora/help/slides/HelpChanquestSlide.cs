@@ -1,16 +1,18 @@
 namespace Welmora.Help;
 
 /// <summary>
-/// The base of a mini-game's help deck. A deck overrides <see cref="ShowSlide"/>, calls the base, and mimes the slide with the
-/// view's hand, OK button and clock.
+/// The base of a mini-game's help deck. A deck overrides <see cref="ShowSlide"/>, calls the base and <see cref="ShowOneOf"/>,
+/// and mimes each slide with the view's hand, OK button and clock.
 /// </summary>
 public class HelpChanquestSlide : TzBagOTricks
 {
     protected const float RevealTime = 0.5f;
 
+    /// <summary>The rest between two moves of a mime.</summary>
+    protected const float Beat = 0.3f;
+
     private const float RepeatDelay = 1;
-    private const float HandFadeInTime = 0.2f, HandMoveTime = 1, HandFadeOutTime = 0.5f;
-    private const float PauseBeforeConfirm = 0.3f;
+    private const float HandFadeInTime = 0.2f, HandEntryFadeTime = 0.5f, HandMoveTime = 1, HandFadeOutTime = 0.5f;
 
     /// <summary>Where the hand rests between slides.</summary>
     protected static readonly Vector3 handHelpStartLocalPosition = new(640, -1200, -150);
@@ -57,6 +59,9 @@ public class HelpChanquestSlide : TzBagOTricks
         handHelp.SceneObject.LocalRotation = Quaternion.Identity;
     }
 
+    /// <summary>Plays the current slide from a deck's list; past its end, the closing slide.</summary>
+    protected void ShowOneOf(params Action[] slides) => (slides.ElementAtOrDefault(CurrentSlide) ?? ShowLastSlide)();
+
     protected virtual void ShowFirstSlide(Action? onCompleted = null) => Reveal(onCompleted);
 
     /// <summary>The stock slide that shows how to confirm an answer.</summary>
@@ -71,7 +76,7 @@ public class HelpChanquestSlide : TzBagOTricks
             handHelp.FadeTo(1, HandFadeInTime);
             MoveHandToOkButton(next);
         },
-        next => ExecuteDelayed(PauseBeforeConfirm, next),
+        next => ExecuteDelayed(Beat, next),
         next => okButton.PresentConfirm(next),
         next =>
         {
@@ -81,7 +86,7 @@ public class HelpChanquestSlide : TzBagOTricks
     ]);
 
     /// <summary>The stock closing slide: the deck's still scene.</summary>
-    protected virtual void ShowLastSlide() => PlaySlide([next => Reveal(next)]);
+    protected virtual void ShowLastSlide() => PlaySlide([Reveal]);
 
     /// <summary>Runs the steps of the current slide, dropping the rest as soon as it is no longer on view.</summary>
     protected void PlaySlide(BaseAsyncFlow.FlowAction[] steps)
@@ -100,6 +105,13 @@ public class HelpChanquestSlide : TzBagOTricks
 
     /// <summary>The last step of an animated slide: after a second it starts again.</summary>
     protected void Repeat(Action? _ = null) => PlaySlide([next => ExecuteDelayed(RepeatDelay, next), _ => ShowSlide(CurrentSlide)]);
+
+    /// <summary>The hand fades in and opens on its way from one point to another.</summary>
+    protected void BringHand(Vector3 from, Vector3 to, float time, Action onCompleted)
+    {
+        handHelp.FadeFromTo(0, 1, HandEntryFadeTime);
+        handHelp.MoveFromTo(from, to, time, onCompleted, animateOpen: true);
+    }
 
     protected void MoveHandToOkButton(Action? onCompleted, float time = HandMoveTime) =>
         handHelp.MoveTo((okButton.SceneObject.XY + OkButtonAim).WithZ(handHelp.Z), time, onCompleted);

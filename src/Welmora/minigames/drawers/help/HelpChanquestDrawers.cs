@@ -4,7 +4,7 @@ namespace Welmora.Minigames.Drawers;
 public sealed class HelpChanquestDrawers : HelpChanquestSlide
 {
     private const float DrawerTravel = 500, DrawerTime = 0.25f;
-    private const float HandTime = 0.5f, CarryTime = 1, Beat = 0.3f;
+    private const float HandTime = 0.5f, CarryTime = 1;
     private const float FirstDigitTime = 0.75f, DigitTime = 1;
     private const float OffStageX = -1000, LeaveTime = 0.5f, LeaveStagger = 0.2f;
     private const float HandleAim = 15, PieceAim = 50, HandDepth = -5;
@@ -20,24 +20,7 @@ public sealed class HelpChanquestDrawers : HelpChanquestSlide
     {
         base.ShowSlide(slide);
         Initialize();
-        switch (slide)
-        {
-            case 0:
-                ShowFirstSlide();
-                break;
-            case 1:
-                HideItemsSlide();
-                break;
-            case 2:
-                BuildSceneSlide();
-                break;
-            case 3:
-                ShowOkControlSlide();
-                break;
-            default:
-                ShowLastSlide();
-                break;
-        }
+        ShowOneOf(() => ShowFirstSlide(), HideItemsSlide, BuildSceneSlide, ShowOkControlSlide);
     }
 
     protected override void OnCreated() => startPoses =
@@ -85,11 +68,7 @@ public sealed class HelpChanquestDrawers : HelpChanquestSlide
         scenePieces.ForEach(piece => piece.IsVisible = false);
         BaseAsyncFlow.FlowAction[] moves =
         [
-            next =>
-            {
-                handHelp.FadeFromTo(0, 1, HandTime);
-                handHelp.MoveFromTo(GetCameraCenter().WithZ(0), AimAt(first.Handle, HandleAim), HandTime, next, animateOpen: true);
-            },
+            next => BringHand(GetCameraCenter().WithZ(0), AimAt(first.Handle, HandleAim), HandTime, next),
             .. Fetch(first),
             HandTo(first.Handle, HandleAim),
             next => CloseDrawer(first, next),
@@ -97,7 +76,7 @@ public sealed class HelpChanquestDrawers : HelpChanquestSlide
             .. Fetch(second),
         ];
         PlaySlide([
-            next => Reveal(next),
+            Reveal,
             .. moves.SelectMany(move => (BaseAsyncFlow.FlowAction[])[move, Pause(Beat)]),
             next => handHelp.HideOut(next),
             Repeat,
@@ -120,7 +99,7 @@ public sealed class HelpChanquestDrawers : HelpChanquestSlide
     private IEnumerable<BaseAsyncFlow.FlowAction> CountFrom(int first, params int[] rest) =>
     [
         Digit(first),
-        next => Reveal(next),
+        Reveal,
         Pause(FirstDigitTime),
         .. rest.SelectMany(digit => (BaseAsyncFlow.FlowAction[])[Digit(digit), Pause(DigitTime)]),
     ];

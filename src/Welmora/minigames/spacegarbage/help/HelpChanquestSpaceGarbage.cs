@@ -4,7 +4,7 @@ namespace Welmora.Minigames.SpaceGarbage;
 public sealed class HelpChanquestSpaceGarbage : HelpChanquestSlide
 {
     private const int StartingCount = 10;
-    private const float ReachTime = 0.5f, Beat = 0.3f, FlightTime = 1, QuickFade = 0.25f;
+    private const float ReachTime = 0.5f, FlightTime = 1, QuickFade = 0.25f;
 
     public required HelpSpaceGarbageGoal left, right;
     public required TzBagOTricks laserShock;
@@ -13,19 +13,11 @@ public sealed class HelpChanquestSpaceGarbage : HelpChanquestSlide
     {
         base.ShowSlide(slide);
         Initialize();
-        Action show = slide switch
-        {
-            0 => () => ShowFirstSlide(),
-            1 => FindItemsSlide,
-            2 => ItemsCountSlide,
-            3 => WarningLaser,
-            _ => ShowLastSlide,
-        };
-        show();
+        ShowOneOf(() => ShowFirstSlide(), FindItemsSlide, ItemsCountSlide, WarningLaser);
     }
 
     protected override void ShowFirstSlide(Action? onCompleted = null) =>
-        PlaySlide([next => Reveal(next), _ => Blink(left.itemScreenToSearch, right.itemScreenToSearch)]);
+        PlaySlide([Reveal, _ => Blink(left.itemScreenToSearch, right.itemScreenToSearch)]);
 
     private static void Blink(params BlinkSprite[] lights) => lights.ForEach(light => light.ActiveBlink = true);
 
@@ -37,7 +29,7 @@ public sealed class HelpChanquestSpaceGarbage : HelpChanquestSlide
     }
 
     private void FindItemsSlide() => PlaySlide([
-        next => Reveal(next),
+        Reveal,
         .. Flick(left),
         next =>
         {
@@ -51,13 +43,13 @@ public sealed class HelpChanquestSpaceGarbage : HelpChanquestSlide
     private void ItemsCountSlide()
     {
         ShowLeftDelivered();
-        PlaySlide([next => Reveal(next), _ => Blink([.. left.goalNumbers, .. right.goalNumbers])]);
+        PlaySlide([Reveal, _ => Blink([.. left.goalNumbers, .. right.goalNumbers])]);
     }
 
     private void WarningLaser()
     {
         ShowLeftDelivered();
-        PlaySlide([next => Reveal(next), .. Flick(right), Shock, Repeat]);
+        PlaySlide([Reveal, .. Flick(right), Shock, Repeat]);
     }
 
     private void ShowLeftDelivered()

@@ -5,7 +5,7 @@ public sealed class HelpChanquestTheBombs : HelpChanquestSlide
 {
     public const float ClockScale = 0.432f;
 
-    private const float Beat = 0.3f, HalfSecond = 0.5f;
+    private const float HalfSecond = 0.5f;
     private const int SecondsBefore = 35, SecondsAfter = 45;
 
     public required TzBagOTricks helpBomb1, helpBomb2, helpClock1, innerClock1, innerClock2, screenOption;
@@ -23,8 +23,7 @@ public sealed class HelpChanquestTheBombs : HelpChanquestSlide
     {
         base.ShowSlide(slide);
         InitializeScene();
-        Action[] slides = [() => ShowFirstSlide(), MoveScreenOptionSlide, JoinClocksSlide, ShowOkControlSlide];
-        (slides.ElementAtOrDefault(slide) ?? ShowLastSlide)();
+        ShowOneOf(() => ShowFirstSlide(), MoveScreenOptionSlide, JoinClocksSlide, ShowOkControlSlide);
     }
 
     protected override void OnCreated()

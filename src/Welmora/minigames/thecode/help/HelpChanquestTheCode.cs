@@ -6,7 +6,6 @@ public sealed class HelpChanquestTheCode : HelpChanquestSlide
     /// <summary>How far the wheels move for one cell, as seen on the stage.</summary>
     public const float SymbolCell = 159.5f, OptionCell = 825;
 
-    private const float Beat = 0.3f;
     private const float FirstGroupTime = 1.75f, SecondGroupTime = 1;
     private const float HandFadeTime = 0.5f;
     private const float OptionSwipe = 200;
@@ -25,15 +24,7 @@ public sealed class HelpChanquestTheCode : HelpChanquestSlide
     {
         base.ShowSlide(slide);
         InitializeScene();
-        Action show = slide switch
-        {
-            0 => () => ShowFirstSlide(),
-            1 => ShowSecondSlide,
-            2 => ShowThirdSlide,
-            3 => ShowOkControlSlide,
-            _ => ShowLastSlide,
-        };
-        show();
+        ShowOneOf(() => ShowFirstSlide(), ShowSecondSlide, ShowThirdSlide, ShowOkControlSlide);
     }
 
     protected override void OnCreated() => Wheels.ForEach(wheel => transformSnapshots.AddFromGameObject(wheel.SceneObject));
@@ -137,11 +128,7 @@ public sealed class HelpChanquestTheCode : HelpChanquestSlide
 
     private Vector3 Grip(SceneObject marker) => marker.XY.WithZ(handHelp.Z);
 
-    private void ShowHandAt(SceneObject marker, Action onCompleted)
-    {
-        handHelp.FadeFromTo(0, 1, HandFadeTime);
-        handHelp.MoveFromTo(handHelpStartLocalPosition, Grip(marker), 1, onCompleted, animateOpen: true);
-    }
+    private void ShowHandAt(SceneObject marker, Action onCompleted) => BringHand(handHelpStartLocalPosition, Grip(marker), 1, onCompleted);
 
     private void Drag(TzBagOTricks wheel, float distance, float time, Action onCompleted)
     {

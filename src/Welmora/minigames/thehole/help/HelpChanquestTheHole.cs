@@ -4,7 +4,6 @@ namespace Welmora.Minigames.TheHole;
 public sealed class HelpChanquestTheHole : HelpChanquestSlide
 {
     private const float DragTime = 2;
-    private const float Beat = 0.3f;
     private const float WheelTime = 0.5f;
 
     private static readonly Vector2 offsetHandToHolePosition = new(100, -100);
@@ -18,12 +17,7 @@ public sealed class HelpChanquestTheHole : HelpChanquestSlide
     public override void ShowSlide(int slide)
     {
         base.ShowSlide(slide);
-        if (slide == 0)
-            ShowFirstSlide();
-        else if (slide == 1)
-            ShowOkControlSlide();
-        else
-            ShowLastSlide();
+        ShowOneOf(() => ShowFirstSlide(), ShowOkControlSlide);
     }
 
     protected override void OnCreated() => theHoleInitialLocalPosition = hole.LocalPosition;

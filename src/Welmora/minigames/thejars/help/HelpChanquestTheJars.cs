@@ -25,12 +25,7 @@ public sealed class HelpChanquestTheJars : HelpChanquestSlide
     public override void ShowSlide(int slide)
     {
         base.ShowSlide(slide);
-        if (slide is 0 or 1)
-            ShowQuestionSlide(twoQuestion: slide == 1);
-        else if (slide == 2)
-            ShowOkControlSlide();
-        else
-            ShowLastSlide();
+        ShowOneOf(() => ShowQuestionSlide(twoQuestion: false), () => ShowQuestionSlide(twoQuestion: true), ShowOkControlSlide);
     }
 
     protected override void OnCreated()

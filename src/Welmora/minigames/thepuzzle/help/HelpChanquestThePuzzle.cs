@@ -3,7 +3,7 @@ namespace Welmora.Minigames.ThePuzzle;
 /// <summary>ThePuzzle's help deck: the hand makes two swaps, pushes the metal plate aside, and confirms the finished picture.</summary>
 public sealed class HelpChanquestThePuzzle : HelpChanquestSlide
 {
-    private const float HandTime = 0.5f, DragTime = 1, DropTime = 0.25f, Beat = 0.3f;
+    private const float HandTime = 0.5f, DragTime = 1, DropTime = 0.25f;
     private const float InFront = 2, HandBeforeOkButton = 5;
 
     /// <summary>A dragged tile stops this far short of its place, so that it is seen to snap in.</summary>
@@ -30,8 +30,7 @@ public sealed class HelpChanquestThePuzzle : HelpChanquestSlide
         Initialize();
         if (slide is not (0 or 1))
             SolvedPlaces.ForEach((place, tile, _) => puzzleTiles[tile].LocalPosition = places[place]);
-        Action show = slide switch { 0 => () => ShowFirstSlide(), 1 => ShowModifierSlide, 2 => ShowOkControlSlide, _ => ShowLastSlide };
-        show();
+        ShowOneOf(() => ShowFirstSlide(), ShowModifierSlide, ShowOkControlSlide);
     }
 
     protected override void OnCreated()
@@ -44,7 +43,7 @@ public sealed class HelpChanquestThePuzzle : HelpChanquestSlide
     protected override void OnDestroyed() => shot?.Dispose();
 
     protected override void ShowFirstSlide(Action? onCompleted = null) => PlaySlide([
-        next => Reveal(next),
+        Reveal,
         next => ShowHand(puzzleTiles[2], TileGrip, next),
         .. SwapSteps(2, 3),
         next =>
@@ -61,7 +60,7 @@ public sealed class HelpChanquestThePuzzle : HelpChanquestSlide
     {
         metalTile.LocalScale = Vector3.One;
         PlaySlide([
-            next => Reveal(next),
+            Reveal,
             next => ShowHand(metalTile, PlateGrip, next),
             next => handHelp.Press(Beat, next),
             next => MoveMetalTile(PlatePush, next),
@@ -90,11 +89,8 @@ public sealed class HelpChanquestThePuzzle : HelpChanquestSlide
 
     private Vector3 HandTarget(TzBagOTricks target, Vector2 grip) => (target.Position.XY + grip).WithZ(okButton.Z - HandBeforeOkButton);
 
-    private void ShowHand(TzBagOTricks target, Vector2 grip, Action onCompleted)
-    {
-        handHelp.FadeFromTo(0, 1, HandTime);
-        handHelp.MoveFromTo(handHelpStartLocalPosition, HandTarget(target, grip), HandTime, onCompleted, animateOpen: true);
-    }
+    private void ShowHand(TzBagOTricks target, Vector2 grip, Action onCompleted) =>
+        BringHand(handHelpStartLocalPosition, HandTarget(target, grip), HandTime, onCompleted);
 
     private void MoveTile(int from, int to, Action onCompleted)
     {

@@ -4,7 +4,7 @@ namespace Welmora.Minigames.ThereIsOrNot;
 public sealed class HelpChanquestThereIsOrNot : HelpChanquestSlide
 {
     private const float Reach = 250, FullReach = 400;
-    private const float Beat = 0.3f, MoveTime = 0.5f;
+    private const float MoveTime = 0.5f;
 
     public required TzBagOTricks gameArea, optionLight, optionLight2;
 
@@ -16,14 +16,7 @@ public sealed class HelpChanquestThereIsOrNot : HelpChanquestSlide
     {
         base.ShowSlide(slide);
         Initialize();
-        if (slide == 0)
-            ShowFirstSlide();
-        else if (slide == 1)
-            TouchOptionSlide();
-        else if (slide == 2)
-            ShowOkControlSlide();
-        else
-            ShowLastSlide();
+        ShowOneOf(() => ShowFirstSlide(), TouchOptionSlide, ShowOkControlSlide);
     }
 
     protected override void OnCreated() => resetPositionGameArea = gameArea.LocalPosition;

@@ -4,7 +4,6 @@ namespace Welmora.Minigames.VSimon;
 public sealed class HelpChanquestVSimon : HelpChanquestSlide
 {
     private const float RunTime = 3;
-    private const float Beat = 0.3f;
     private const float FadeTime = 0.5f, FlightTime = 0.5f;
     private const float InFrontOfOkButton = 5;
     private const int ShownPicks = 2;
@@ -22,15 +21,7 @@ public sealed class HelpChanquestVSimon : HelpChanquestSlide
     public override void ShowSlide(int slide)
     {
         base.ShowSlide(slide);
-        Action show = slide switch
-        {
-            0 => () => ShowFirstSlide(),
-            1 => TouchCorrectWagonSlide,
-            2 => TouchRemoveSelectionButtonSlide,
-            3 => ShowOkControlSlide,
-            _ => ShowLastSlide,
-        };
-        show();
+        ShowOneOf(() => ShowFirstSlide(), TouchCorrectWagonSlide, TouchRemoveSelectionButtonSlide, ShowOkControlSlide);
     }
 
     protected override void ShowFirstSlide(Action? onCompleted = null)
@@ -66,7 +57,7 @@ public sealed class HelpChanquestVSimon : HelpChanquestSlide
         ShowBlock(picks: 0);
         PlaySlide([
             Reveal,
-            next => BringHand(handHelpStartLocalPosition, carts[0].SceneObject, time: 1, next),
+            next => BringHand(handHelpStartLocalPosition, carts[0].Position with { Z = FrontZ }, time: 1, next),
             next => handHelp.Press(Beat, next),
             next => MovePanelItem(0, next),
             next => handHelp.MoveTo(carts[1].Position with { Z = FrontZ }, time: 1, next),
@@ -83,7 +74,7 @@ public sealed class HelpChanquestVSimon : HelpChanquestSlide
         ShowBlock(ShownPicks);
         PlaySlide([
             Reveal,
-            next => BringHand(GetCameraCenter().WithZ(0), buttonRemove, time: 0.5f, next),
+            next => BringHand(GetCameraCenter().WithZ(0), buttonRemove.XY.WithZ(FrontZ), time: 0.5f, next),
             next => handHelp.Press(Beat, next),
             next =>
             {
@@ -108,12 +99,6 @@ public sealed class HelpChanquestVSimon : HelpChanquestSlide
         carts.ForEach(cart => cart.IsVisible = true);
         panel.LocalScale = Vector3.One;
         itemsPanel.Take(picks).ForEach(item => item.LocalScale = VSimonBaseSequencePanel.VisibleScale);
-    }
-
-    private void BringHand(Vector3 from, SceneObject to, float time, Action onCompleted)
-    {
-        handHelp.FadeFromTo(0, 1, FadeTime);
-        handHelp.MoveFromTo(from, to.XY.WithZ(FrontZ), time, onCompleted, animateOpen: true);
     }
 
     private void MovePanelItem(int index, Action onCompleted)
