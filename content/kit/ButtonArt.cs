@@ -41,8 +41,10 @@ public sealed class ButtonArt : IArtSource
             var name = colour + Suffix(pressed);
             yield return new($"pill-{name}", 360, Height, Pill(340, FaceHeight, paint, pressed)) { Border = new(70, 0, 70, 0) };
             yield return new($"round-{name}", Width, Height, RoundButton(FaceHeight / 2, paint, pressed)) { Density = 2 };
-            yield return new($"key-{name}", Width, Height, Pill(FaceHeight, FaceHeight, paint, pressed, radius: 26)) { Border =
-                new(42, 54, 42, 54) };
+            yield return new($"key-{name}", Width, Height, Pill(FaceHeight, FaceHeight, paint, pressed, radius: 26))
+            {
+                Border = new(42, 54, 42, 54),
+            };
         }
     }
 

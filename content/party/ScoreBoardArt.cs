@@ -11,7 +11,8 @@ public sealed class ScoreBoardArt : IArtSource
 
     public IEnumerable<Sprite> Sprites() =>
     [
-        new("card", 320, 160, Box(294, 128, 26).Solid(Vertical("#2f6a9a", "#1d4670"), 4, shadow: 4) + Circle(36, -106, -38).Inked(SteelIn, 3)),
+        new("card", 320, 160, Box(294, 128, 26).Solid(Vertical("#2f6a9a", "#1d4670"), 4, shadow: 4)
+            + Circle(36, -106, -38).Inked(SteelIn, 3)),
         new("score-frame", 410 + Margin, FrameHeight + Margin, Housing(410) + Star(34).Grown(4).Solid(Yellow, 4, 3).At(-140, 3)),
         new("lives-back", LivesWidth, FrameHeight, Holes(hole => hole.Inset(SteelIn, 0, 10) + EmptyMark(hole))),
         new("lives-frame", LivesWidth + Margin, FrameHeight + Margin + 20, LivesFrame()),

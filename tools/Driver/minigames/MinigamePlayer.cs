@@ -26,10 +26,7 @@ public abstract class MinigamePlayer
     protected virtual bool IsPlayable =>
         Controller.chanquestTimer.TickMode == ChanquestTimer.TickModeValue.Ticking && Guide is null && !Controller.windowHelp.IsAnimating;
 
-    public static IEnumerable<MinigamePlayer> All =>
-        typeof(MinigamePlayer).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(MinigamePlayer)))
-            .Select(type => (MinigamePlayer)Activator.CreateInstance(type)!);
+    public static IEnumerable<MinigamePlayer> All => Discovery.All<MinigamePlayer>();
 
     public static MinigamePlayer For(ChanquestIdValue game) =>
         All.FirstOrDefault(player => player.Game == game) ?? throw new UsageException($"There is no player for {game}.");
