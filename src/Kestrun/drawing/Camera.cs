@@ -40,7 +40,8 @@ public sealed class Camera : Component
 
     /// <summary>Whether what an object has at this world point reaches the screen, as far as depth, layer and clipping go.</summary>
     public static bool Shows(SceneObject target, Vector2 point) =>
-        ShowsDepth(target.Z) && ((Main?.Layers ?? Layers.Ordinary).Contains(target.Layer) || ClipCamera.For(target)?.WorldViewport.Contains(point) == true);
+        ShowsDepth(target.Z)
+            && ((Main?.Layers ?? Layers.Ordinary).Contains(target.Layer) || ClipCamera.For(target)?.WorldViewport.Contains(point) == true);
 
     internal static bool ShowsDepth(float z) => z is > NearZ and < FarZ;
 

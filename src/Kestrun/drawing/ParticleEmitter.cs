@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kestrun.Drawing;
 
-/// <summary>Throws out short-lived sprites, in its object's own space. Pairs of numbers are the ranges that each particle draws from.</summary>
+/// <summary>
+/// Throws out short-lived sprites, in its object's own space. Pairs of numbers are the ranges that each particle draws from.
+/// </summary>
 public sealed class ParticleEmitter(params SpriteFrame[] frames) : Renderer, IHoldsSprites
 {
     private const float FadeShare = 0.3f;
@@ -46,7 +48,8 @@ public sealed class ParticleEmitter(params SpriteFrame[] frames) : Renderer, IHo
     {
         get
         {
-            var reach = Math.Max(Speed.Max, 0) * Lifetime + Gravity.Length() * Lifetime * Lifetime + frames[0].Size.Length() * Scale.Max * Math.Max(1, Growth);
+            var reach = Math.Max(Speed.Max, 0) * Lifetime + Gravity.Length() * Lifetime * Lifetime
+                + frames[0].Size.Length() * Scale.Max * Math.Max(1, Growth);
             return particles.Count == 0 ? default : Rect.Around(Vector2.Zero, Area).Inflate(reach);
         }
     }
@@ -111,7 +114,8 @@ public sealed class ParticleEmitter(params SpriteFrame[] frames) : Renderer, IHo
         foreach (var particle in particles)
         {
             var lived = particle.Age / particle.Lifetime;
-            var pose = Matrix3x2.CreateScale(particle.Scale * float.Lerp(1, Growth, lived)) * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle));
+            var pose = Matrix3x2.CreateScale(particle.Scale * float.Lerp(1, Growth, lived)) * Matrix3x2.CreateRotation(
+                float.DegreesToRadians(particle.Angle));
             pose.Translation = particle.Position;
             painter.Enter(pose * SceneObject.ToWorldPlane);
             var color = particle.Color.WithAlpha(particle.Color.A * Alpha * Math.Min(1, (1 - lived) / FadeShare));

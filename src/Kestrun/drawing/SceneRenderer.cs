@@ -122,7 +122,8 @@ public static class SceneRenderer
         {
             var renderer = Renderers[index];
             var depth = renderer.SceneObject.Z;
-            if (renderer is { IsActive: true, Alpha: > 0 } && Camera.ShowsDepth(depth) && renderer.Bounds is { Width: > 0, Height: > 0 } bounds && bounds.Overlaps(view))
+            if (renderer is { IsActive: true, Alpha: > 0 } && Camera.ShowsDepth(depth)
+                && renderer.Bounds is { Width: > 0, Height: > 0 } bounds && bounds.Overlaps(view))
                 Order.Add(((long)MathF.Round(-depth * DepthSteps) << 32) + index);
         }
 

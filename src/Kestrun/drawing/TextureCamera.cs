@@ -20,5 +20,6 @@ public sealed class TextureCamera(float width, float height) : Component
 
     /// <summary>Takes a picture, which the caller disposes of.</summary>
     public Texture Shoot(float pixelsPerUnit = 1) =>
-        SceneRenderer.Shoot(Rect.Around(SceneObject.XY, Size), (int)(Size.X * pixelsPerUnit), (int)(Size.Y * pixelsPerUnit), Layers, Subject);
+        SceneRenderer.Shoot(Rect.Around(SceneObject.XY, Size), (int)(Size.X * pixelsPerUnit), (int)(Size.Y * pixelsPerUnit), Layers,
+            Subject);
 }

@@ -27,9 +27,8 @@ public sealed record PlaySetup(string Name, DeterministicChanquest Row, Chanques
             return rungs.Select(rung => rung with { Name = rung.Row.SceneName ?? $"{rung.Row.Difficulty}" })
                 .DistinctBy(setup => setup.Name);
         return Database.Content.All<ChanquestInfoEntity>(content => content.ChanquestId == game)
-            .Join(rungs.DistinctBy(rung => rung.Row.Difficulty), content => content.Difficulty, rung =>
-                rung.Row.Difficulty, (content, rung) =>
-                rung with { Name = new ChanquestInfo(content).PrefabName, Content = content })
+            .Join(rungs.DistinctBy(rung => rung.Row.Difficulty), content => content.Difficulty, rung => rung.Row.Difficulty,
+                (content, rung) => rung with { Name = new ChanquestInfo(content).PrefabName, Content = content })
             .DistinctBy(setup => setup.Name);
     }
 

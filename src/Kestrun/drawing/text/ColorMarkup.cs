@@ -46,5 +46,6 @@ internal static partial class ColorMarkup
     }
 
     private static Color? ColorOf(string value) =>
-        value[0] == '#' ? Color.Hex(int.Parse(value.AsSpan(1), NumberStyles.HexNumber)) : NamedColors.TryGetValue(value, out var color) ? color : null;
+        value[0] == '#' ? Color.Hex(int.Parse(value.AsSpan(1), NumberStyles.HexNumber)) : NamedColors.TryGetValue(value,
+            out var color) ? color : null;
 }

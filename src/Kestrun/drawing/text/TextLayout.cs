@@ -89,7 +89,8 @@ internal sealed class TextLayout
             for (var index = line.Start; index < line.End; index++)
             {
                 var width = WidthAt(index);
-                Characters.Add(new TextCharacter(source[index].Character, new Vector2(x + width / 2, baseline), width, source[index].Color));
+                Characters.Add(
+                    new TextCharacter(source[index].Character, new Vector2(x + width / 2, baseline), width, source[index].Color));
                 x += width;
             }
 

@@ -6,7 +6,8 @@ namespace Kestrun.Drawing;
 public sealed class TextRenderer : Renderer
 {
     private static readonly SKPaint FillPaint = new() { IsAntialias = true };
-    private static readonly SKPaint OutlinePaint = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+    private static readonly SKPaint OutlinePaint =
+        new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
 
     private TextLayout? layout;
     private List<(SKTextBlob Blob, Color? Color)>? runs;
@@ -80,7 +81,8 @@ public sealed class TextRenderer : Renderer
     private List<(SKTextBlob, Color?)> BuildRuns()
     {
         List<(SKTextBlob, Color?)> built = [];
-        foreach (var run in Layout.Characters.Where(placed => placed.Character != ' ').GroupBy(placed => (placed.Color, placed.Angle == 0, GlyphOf(placed).Font)))
+        foreach (var run in Layout.Characters.Where(placed => placed.Character != ' ')
+            .GroupBy(placed => (placed.Color, placed.Angle == 0, GlyphOf(placed).Font)))
         {
             using var builder = new SKTextBlobBuilder();
             var (color, isUpright, font) = run.Key;
