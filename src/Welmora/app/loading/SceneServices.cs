@@ -10,7 +10,7 @@ public sealed class SceneServices : Component
         if (Scenes.Find<Camera>() is null)
             Node("Camera").With(new Camera()).Spawn(SceneObject);
         if (Scenes.Find<AspectRatioManager>() is null)
-            Node(nameof(AspectRatioManager)).With(new AspectRatioManager()).Spawn(SceneObject);
+            KitNodes.AspectRatio().Spawn(SceneObject);
         if (!bringsLoader || LoadManager.instance.Exists())
             return;
         AppNodes.Loader().Spawn();

@@ -8,6 +8,18 @@ public static class KitNodes
 
     public static readonly Vector2 ScreenMiddle = Screen.DesignSize / 2;
 
+    /// <summary>The width of a notch bar: more than any notch hides, since the bar only has to reach past the screen's edge.</summary>
+    private const float NotchBarWidth = 600;
+
+    /// <summary>In front of every window and of the blast door, as the notch is.</summary>
+    private const float NotchBarZ = -9000;
+
+    /// <summary>The aspect-ratio manager, with the dark bars that fill the sides of a display notch.</summary>
+    public static SceneObject AspectRatio() =>
+        Node(nameof(AspectRatioManager)).WithChildren(NotchBar("LeftNotch", pivotX: 1).As(out var left),
+                NotchBar("RightNotch", pivotX: 0).As(out var right))
+            .With(new AspectRatioManager { leftNotch = left, rightNotch = right });
+
     /// <summary>The blue gear backdrop, behind everything else.</summary>
     public static SceneObject Backdrop(float z = 200) => Sprite("Backdrop", "Kit/backdrop", at: ScreenMiddle.WithZ(z));
 
@@ -32,6 +44,11 @@ public static class KitNodes
         string name, string colour, float width, SceneObject label, Place at = default, TzSpriteButton? button = null) =>
         SlicedSprite(name, $"Kit/pill-{colour}", width, at: at).WithChildren(label.Fading()).Touchable()
             .Pressable(WithLooks(button, $"Kit/pill-{colour}"));
+
+    /// <summary>A bar that reaches outwards from where the manager puts it: to the left with <paramref name="pivotX"/> 1.</summary>
+    private static SceneObject NotchBar(string name, float pivotX) =>
+        SlicedSprite(name, "Kit/pixel", NotchBarWidth, FullScreen.Y, at: (0, ScreenMiddle.Y, NotchBarZ))
+            .Pivoted(pivotX, 0.5f).Tinted(Color.Black).Inactive();
 
     /// <summary>The two children that an <see cref="ItemNumber"/> draws with.</summary>
     public static SceneObject[] Digits(SpriteFrame digit, float spacing) =>
