@@ -1,6 +1,7 @@
 using Kestrun;
 using Kestrun.Drawing;
 using Welmora.Foundation;
+using Welmora.Party;
 using static Kestrun.Nodes;
 using static Welmora.Foundation.BaseTarvelBehaviour;
 using static Welmora.Foundation.KitNodes;
@@ -26,6 +27,21 @@ public sealed class BehaviourTests : SceneTest
         RuntimeControl.Resume();
         Run(0.5f);
         AssertEvents("step end");
+    }
+
+    [Fact]
+    public void WhatTheEndOfAPartyDroppedDuringAPauseStaysDropped()
+    {
+        Node("actor").Animated(out var actor).Spawn();
+        actor.ExecuteDelayed(0.5f, Note("dropped"));
+        RuntimeControl.Pause(showOptions: false);
+        TarvelGame.EndGame();
+
+        RuntimeControl.Resume();
+        actor.ExecuteDelayed(0.5f, Note("new"));
+        Run(2);
+
+        AssertEvents("new");
     }
 
     [Fact]
