@@ -24,7 +24,9 @@ public static class DataFolder
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"The data folder '{path}' cannot be written: {fault.Message}");
+            // The message of a refusal would name the probe's random file, which means nothing to the player.
+            var reason = fault is UnauthorizedAccessException ? "permission denied." : fault.Message;
+            throw new LaunchException($"The data folder '{path}' cannot be written: {reason}");
         }
     }
 }

@@ -61,11 +61,16 @@ public sealed class BuildContext(string repositoryRoot)
             WriteWhole(target, bytes);
     }
 
-    /// <summary>Deletes whatever an earlier build packaged and this one did not.</summary>
+    /// <summary>Deletes whatever an earlier build packaged and this one did not, and the folders that this leaves empty.</summary>
     public void RemoveStaleFiles()
     {
         foreach (var file in Directory.GetFiles(Output, "*", SearchOption.AllDirectories).Where(file => !packaged.ContainsKey(file)))
             File.Delete(file);
+        foreach (var folder in Directory.GetDirectories(Output, "*", SearchOption.AllDirectories).OrderByDescending(folder => folder.Length))
+        {
+            if (!Directory.EnumerateFileSystemEntries(folder).Any())
+                Directory.Delete(folder);
+        }
     }
 
     private string Claim(string path)

@@ -77,6 +77,29 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void PauseResumeAndStopReachAnObjectAloneOrWithItsSubtree()
+    {
+        var child = Nodes.Node("child").Spawn(target);
+        var other = Nodes.Node("other").Spawn();
+        foreach (var (owner, name) in new[] { (target, "parent"), (child, "child"), (other, "other") })
+            Tweens.Value(owner, 0, 1, null, new() { Time = 0.5f, OnCompleted = Note(name) });
+
+        Tweens.Pause(target, includeChildren: true);
+        Run(1);
+        AssertEvents("other");
+
+        Tweens.Resume(target);
+        Run(1);
+        AssertEvents("parent");
+
+        Tweens.Stop(target, includeChildren: true);
+        Tweens.Resume(child);
+        Run(1);
+        AssertEvents("");
+        Assert.False(Tweens.IsTweening(child));
+    }
+
+    [Fact]
     public void LoopsCompleteEveryPassAndMayBeStoppedFromACallback()
     {
         Tweens.MoveTo(target, new() { X = 50, Time = 0.5f, Loop = LoopMode.PingPong, OnCompleted = () => Events.Add($"{target.X}") });
