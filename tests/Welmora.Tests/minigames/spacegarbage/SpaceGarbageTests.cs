@@ -15,6 +15,7 @@ public sealed class SpaceGarbageTests() : MinigameTest<SpaceGarbageChanquest, Sp
     private SpaceGarbageManager Manager => Game.manager;
     private SpaceGarbageGoal Left => Manager.leftGoal;
     private SpaceGarbageGoal Right => Manager.rightGoal;
+    private static Kestrun.Audio.AudioSource Music => Welmora.App.TzSound.Instance.backgroundMusic;
 
     [Fact]
     public void GoalsTakeTurnsAndEveryMistakeCostsOne()
@@ -110,7 +111,7 @@ public sealed class SpaceGarbageTests() : MinigameTest<SpaceGarbageChanquest, Sp
     {
         Start();
         Press(Penguin);
-        Assert.Equal((0.2f, Time.DefaultFixedStep * 0.2f), (Time.Scale, Time.FixedStep));
+        Assert.Equal((0.2f, Time.DefaultFixedStep * 0.2f, 0.8f), (Time.Scale, Time.FixedStep, Music.Pitch));
         if (ending == "time-out")
             Game.chanquestTimer.TimerCurrentCount = 0;
         else if (ending == "delivery")
@@ -118,7 +119,7 @@ public sealed class SpaceGarbageTests() : MinigameTest<SpaceGarbageChanquest, Sp
         else
             Scenes.Load(Scenes.Active.Name);
         Run(0.3f);
-        Assert.Equal((1, Time.DefaultFixedStep), (Time.Scale, Time.FixedStep));
+        Assert.Equal((1, Time.DefaultFixedStep, 1), (Time.Scale, Time.FixedStep, Music.Pitch));
     }
 
     [Fact]
@@ -153,6 +154,32 @@ public sealed class SpaceGarbageTests() : MinigameTest<SpaceGarbageChanquest, Sp
         Run(8);
         Assert.True(item is { IsActive: true, ItemEnable: true, IsDragging: false, Alpha: 1, LocalScale.X: > 0, rb.IsKinematic: false });
         Assert.Equal(($"{Left.Item}", null), (item.sprite.Frame.Name, item.sprite.Material));
+    }
+
+    [Fact]
+    public void AnUnregisteredSpecialNumberKeepsTheItemsOwnSprite()
+    {
+        Start(("penguinLayer_0", 0), ("penguinLayer_1", 0), ("penguinLayer_2", 0));
+        var item = Place(Left.Item, Middle);
+        item.DestroyMyAss();
+
+        Assert.Same(item, Place(Penguin, Middle));
+        Assert.Equal($"{Left.Item}", item.sprite.Frame.Name);
+    }
+
+    [Fact]
+    public void AFlyerWithoutAPathSetsOffFromWhereItStands()
+    {
+        Start(("crazyFlyByActive", 1));
+        var flyer = Scenes.Find<CrazyFlyBy>()!;
+        flyer.points.Clear();
+        flyer.SceneObject.XY = Middle;
+
+        flyer.TakeOff();
+        Run(0.5f);
+
+        Assert.InRange(Vector2.Distance(Middle, flyer.SceneObject.XY), 1, 300);
+        Assert.Empty(TakeErrors());
     }
 
     [Fact]
