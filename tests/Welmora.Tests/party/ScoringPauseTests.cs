@@ -1,5 +1,4 @@
 using Kestrun;
-using Welmora.Foundation;
 using Welmora.Party;
 using static Welmora.Foundation.BaseTarvelBehaviour;
 
