@@ -25,7 +25,20 @@ public sealed class TrackSectionTests : BoardTest
             Assert.Equal(
                 [Track.MilestoneType.Start, .. Enumerable.Repeat(Track.MilestoneType.Default, miniGames - 1), Track.MilestoneType.Goal],
                 plates.Select(plate => plate.MilestoneType));
+            Assert.All(plates, plate => PlateIsWhole(name, plate));
         }
+    }
+
+    // A chip parks in the host for the number of players, and lands on the plate's one beacon; only the start turns its cells.
+    private static void PlateIsWhole(string section, ParkingMilestoneTrackItem plate)
+    {
+        var names = plate.SceneObject.SelfAndDescendants(includeInactive: true).Select(node => node.Name).ToHashSet();
+        Assert.Superset(Enumerable.Range(1, 5).Select(players => $"CellsHost{players}").ToHashSet(), names);
+        Assert.Equal(plate.MilestoneType == Track.MilestoneType.Start, plate is CheckPointTrackItem);
+        if (plate is not MilestoneTrackItem)
+            return;
+        var beacon = Assert.Single(plate.GetComponentsInChildren<TrackBeacon>());
+        Assert.True(Vector2.Distance(beacon.Position.XY, plate.Position.XY) < 1, $"A beacon of {section} is off its milestone's centre.");
     }
 
     [Fact]

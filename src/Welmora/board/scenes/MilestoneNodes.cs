@@ -20,8 +20,9 @@ public static class MilestoneNodes
     private static readonly TextStyle TitleStyle = Styles.Outlined with { Size = 60, Wrap = false };
     private static readonly Vector2 TitleOnRibbon = new Vector2(0, -RibbonRadius) - MilestoneTrackItem.TitlePosition.XY;
 
-    // Between the four sides that the track can come from, by the number of players.
-    private static readonly float[][] RimCellAngles = [[45], [45, 135], [-45, 45, 135], [225, -45, 45, 135], [225, -45, 45, 120, 150]];
+    // Between the four sides that the track can come from, by the number of players. The lower two lean up a little, so that their
+    // chips stay clear of the score board while the milestone is zoomed in.
+    private static readonly float[][] RimCellAngles = [[45], [45, 135], [-40, 45, 135], [220, -40, 45, 135], [220, -40, 45, 120, 150]];
 
     /// <summary>Its beacon is at the gate, so that a chip runs straight out from its cell.</summary>
     public static SceneObject Start(Place at, TrackStop stop) =>

@@ -1,4 +1,5 @@
 using Kestrun;
+using Kestrun.Touch;
 using Kestrun.Tweening;
 using Welmora.Minigames.Framework;
 using Welmora.Party;
@@ -117,6 +118,32 @@ public sealed class ControlTests : SceneTest
 
         Assert.Equal(seconds, RunUntil(() => !Tweens.IsTweening(disc)), 0.025f);
         Assert.Equal(value, Ring.Wheel.SelectedValue);
+    }
+
+    [Fact]
+    public void AFingerThatCatchesASnappingWheelStopsItAndTurnsItAlone()
+    {
+        OpenRing();
+        var disc = Ring.Wheel.WheelTextureTransform;
+        Ring.Wheel.MoveToCell(170);
+        Run(0.1f);
+        var centre = Ring.Wheel.Position.XY;
+        Pointers.ReportDown(0, centre + Maths.Direction(135) * 470);
+        Run(0.2f);
+        var caught = disc.LocalAngle;
+        Run(0.3f);
+        Assert.Equal(caught, disc.LocalAngle);
+
+        foreach (var angle in (float[])[140, 145, 150, 155, 160])
+        {
+            Pointers.ReportMove(0, centre + Maths.Direction(angle) * 470);
+            Run(0.05f);
+        }
+
+        Assert.Equal(Maths.Repeat(caught + 25, 360), disc.LocalAngle, 0.5f);
+        Pointers.ReportUp(0, centre + Maths.Direction(160) * 470);
+        Run(1);
+        Assert.Equal(0, disc.LocalAngle % NumberSelectorWheel.CellArch, 0.01f);
     }
 
     [Fact]
