@@ -7,7 +7,7 @@ using Welmora.Party;
 
 namespace EndToEnd.Tests;
 
-/// <summary>Works the real window with real mouse events, and holds what it shows against the driver's pictures.</summary>
+/// <summary>Works the real window with real mouse events: a gallery held against the driver's pictures, and a new player's road to the board.</summary>
 public sealed class WindowTests : IDisposable
 {
     private const int Width = 960, Height = 540;
@@ -49,8 +49,15 @@ public sealed class WindowTests : IDisposable
 
         await road.ClickWhenShown("the languages", Sign.LanguagesOk, (470, 237));
         await road.Click((805, 280));
-        await road.Until("the language to be stored", () => StoredLanguage() == (int)LocalizedValue.Spanish);
-        await road.ClickWhenShown("the start menu", Sign.PlayButton, (475, 355));
+        await road.Until("the language to be stored", () => StoredSetting("Tarvel_Localization") == (int)LocalizedValue.Spanish);
+        await road.ClickWhenShown("the start menu", Sign.PlayButton, (305, 375));
+        await road.WhenShown("the settings", Sign.SettingsButton);
+        await road.Drag((583, 176), (700, 176));
+        await road.Click((135, 110));
+        await road.Until("the music's volume to be stored", () => StoredSetting("MusicVol") is not null);
+        await road.ClickWhenShown("the start menu again", Sign.PlayButton, (655, 375));
+        await road.ClickWhenShown("the help", Sign.HelpCard, (135, 110));
+        await road.ClickWhenShown("the start menu once more", Sign.PlayButton, (475, 355));
         await road.ClickWhenShown("the number of players", Sign.OnePlayerCard, (124, 280));
         await road.ClickWhenShown("the ages", Sign.AgeButton, (480, 175));
         await road.ClickWhenShown("the editor", Sign.NamePlate, (480, 165));
@@ -70,13 +77,13 @@ public sealed class WindowTests : IDisposable
             Stored<int>("SELECT Age FROM Player WHERE Name = 'Bo'")));
     }
 
-    private int? StoredLanguage()
+    private float? StoredSetting(string key)
     {
         var file = Path.Combine(folder["road"], "settings.json");
         if (!File.Exists(file))
             return null;
         using var settings = JsonDocument.Parse(File.ReadAllText(file));
-        return settings.RootElement.TryGetProperty("Tarvel_Localization", out var value) ? value.GetInt32() : null;
+        return settings.RootElement.TryGetProperty(key, out var value) ? value.GetSingle() : null;
     }
 
     private T? Stored<T>(string query)
@@ -98,6 +105,8 @@ public sealed class WindowTests : IDisposable
     {
         public static readonly Sign LanguagesOk = new(830, 300, 65, 180, 79);
         public static readonly Sign PlayButton = new(520, 330, 129, 216, 119);
+        public static readonly Sign SettingsButton = new(320, 330, 148, 203, 250);
+        public static readonly Sign HelpCard = new(230, 432, 230, 243, 248);
         public static readonly Sign OnePlayerCard = new(124, 390, 32, 110, 214);
         public static readonly Sign AgeButton = new(500, 150, 158, 209, 251);
         public static readonly Sign NamePlate = new(300, 165, 255, 241, 214);
@@ -128,6 +137,12 @@ public sealed class WindowTests : IDisposable
 
         public async Task ClickWhenShown(string what, Sign sign, (int X, int Y) target)
         {
+            await WhenShown(what, sign);
+            await Click(target);
+        }
+
+        public async Task WhenShown(string what, Sign sign)
+        {
             // A sign seen twice, a moment apart, belongs to a screen at rest and not to one passing through.
             do
             {
@@ -135,7 +150,13 @@ public sealed class WindowTests : IDisposable
                 await Task.Delay(Pace);
             }
             while (!Shows(sign));
-            await Click(target);
+        }
+
+        public async Task Drag((int X, int Y) from, (int X, int Y) to)
+        {
+            var middle = ((from.X + to.X) / 2, (from.Y + to.Y) / 2);
+            await screen.Do($"mousemove {from.X} {from.Y} mousedown 1 mousemove {middle.Item1} {middle.Item2} mousemove {to.X} {to.Y} mouseup 1");
+            await Task.Delay(Pace);
         }
 
         public async Task Click((int X, int Y) target)
