@@ -7,7 +7,9 @@ using Welmora.Party;
 
 namespace EndToEnd.Tests;
 
-/// <summary>Works the real window with real mouse events: a gallery held against the driver's pictures, and a new player's road to the board.</summary>
+/// <summary>
+/// Works the real window with real mouse events: a gallery held against the driver's pictures, and a new player's road to the board.
+/// </summary>
 public sealed class WindowTests : IDisposable
 {
     private const int Width = 960, Height = 540;
@@ -126,7 +128,8 @@ public sealed class WindowTests : IDisposable
                 }
 
             const int area = 4 * Half * Half;
-            return Math.Max(Math.Abs(red / area - Red), Math.Max(Math.Abs(green / area - Green), Math.Abs(blue / area - Blue))) <= Tolerance;
+            int[] differences = [Math.Abs(red / area - Red), Math.Abs(green / area - Green), Math.Abs(blue / area - Blue)];
+            return differences.Max() <= Tolerance;
         }
     }
 
@@ -154,8 +157,8 @@ public sealed class WindowTests : IDisposable
 
         public async Task Drag((int X, int Y) from, (int X, int Y) to)
         {
-            var middle = ((from.X + to.X) / 2, (from.Y + to.Y) / 2);
-            await screen.Do($"mousemove {from.X} {from.Y} mousedown 1 mousemove {middle.Item1} {middle.Item2} mousemove {to.X} {to.Y} mouseup 1");
+            var (middleX, middleY) = ((from.X + to.X) / 2, (from.Y + to.Y) / 2);
+            await screen.Do($"mousemove {from.X} {from.Y} mousedown 1 mousemove {middleX} {middleY} mousemove {to.X} {to.Y} mouseup 1");
             await Task.Delay(Pace);
         }
 
