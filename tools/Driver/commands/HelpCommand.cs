@@ -35,5 +35,19 @@ public sealed class HelpCommand : DriverCommand
         session.TourHelp(decks, slideSeconds);
         session.Hand.Tap(window.settings.resumeButton);
         session.WaitUntil(() => !window.IsOpen && !RuntimeControl.IsPause, "the game to resume");
+        WaitForTheIdleHint(session);
+    }
+
+    /// <summary>Left alone, the scene offers its hint, which goes at the next touch.</summary>
+    private static void WaitForTheIdleHint(Session session)
+    {
+        const float Glance = 0.6f;
+        var hint = session.WaitFor<WindowHelp>();
+        session.WaitUntil(() => hint.IsOpen, "the idle hint");
+        session.Wait(Glance);
+        session.Expect(Camera.View.Contains(hint.SceneObject.XY) && hint.LocalScale.X == 1, "The idle hint is not on view.");
+        session.Picture("idle-hint");
+        session.Hand.Tap(Camera.Center);
+        session.WaitUntil(() => !hint.IsOpen, "the idle hint to go");
     }
 }

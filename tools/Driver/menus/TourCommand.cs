@@ -28,6 +28,7 @@ public sealed class TourCommand() : DriverCommand("tour", "Goes through the firs
         VisitChips(session, menus);
         VisitSecondPlayer(session, menus);
         VisitShop(session, menus);
+        VisitPause(session);
     }
 
     private static void VisitSelection(Session session, MenuPlayer menus)
@@ -151,5 +152,22 @@ public sealed class TourCommand() : DriverCommand("tour", "Goes through the firs
         shop.PickDesign(ChipType.Panda);
         shop.CloseMessage(ShopManager.TextInfoShop.NoEnoughPoint);
         shop.Close();
+    }
+
+    /// <summary>The pause window over the board, its help as far as one deck, and back to the turn that waits.</summary>
+    private static void VisitPause(Session session)
+    {
+        var window = LoadManager.Current.window;
+        session.Hand.Tap(TarvelBoard.InnerInstance!.chanquestTimer.pauseButton);
+        session.WaitUntil(() => window is { IsAnimating: false, CurrentView: Window.WindowSettingView.Settings }, "the pause window");
+        session.Expect(RuntimeControl.IsPause, "The board goes on behind the pause window.");
+        session.Picture("pause");
+        session.Hand.Tap(window.settings.helpGeneralButton);
+        session.TourHelp([HelpSteps.Decks.First()], slideSeconds: Glance);
+        session.WaitUntil(() => window is { IsAnimating: false, CurrentView: Window.WindowSettingView.Settings }, "the pause panel again");
+        session.Hand.Tap(window.settings.resumeButton);
+        session.WaitUntil(() => !window.IsOpen && !RuntimeControl.IsPause, "the board to go on");
+        new BoardPlayer(session).WaitForTurn();
+        session.Picture("after-pause");
     }
 }
