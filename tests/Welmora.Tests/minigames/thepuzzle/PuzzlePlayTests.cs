@@ -156,6 +156,17 @@ public sealed class PuzzlePlayTests() : MinigameTest<PuzzleChanquest, ThePuzzleD
         }
     }
 
+    [Fact]
+    public void ThePhotographGoesWithItsScene()
+    {
+        Begin();
+        var piece = Rules.AllPuzzleTiles[0].BaseSprite.Frame;
+        Assert.True(Shows(piece));
+
+        OpenPanel();
+        Assert.False(Shows(piece));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -173,6 +184,16 @@ public sealed class PuzzlePlayTests() : MinigameTest<PuzzleChanquest, ThePuzzleD
         Assert.NotEmpty(Scenes.FindAll<Brick>());
         Assert.DoesNotContain(Scenes.FindAll<Brick>(), brick => brick.BaseSprite.IsInView);
         Assert.Equal(Vector2.Zero, Camera.Origin);
+    }
+
+    /// <summary>Whether a sprite of that frame, on a board cell of its own, draws anything.</summary>
+    private static bool Shows(SpriteFrame frame)
+    {
+        var cell = PuzzleGameRules.StandardboardCoordList[0];
+        var probe = Nodes.Sprite("Probe", frame, at: PuzzleTile.InitialPositionFromPuzzleCoord(cell)).Spawn();
+        var drawn = PuzzlePictureTests.Thumbnail(probe, cell).Any(color => color.Alpha > 0);
+        probe.Destroy();
+        return drawn;
     }
 
     private static Vector2 MiddleOf(Vector2 cell) => PuzzleTile.PositionFromPuzzleCoord(cell) + PuzzleTile.TileDimensions / 2;
