@@ -1,3 +1,4 @@
+using ContentBuilder;
 using Kestrun;
 using Kestrun.Drawing;
 using Kestrun.Touch;
@@ -194,6 +195,18 @@ public sealed class PuzzlePlayTests() : MinigameTest<PuzzleChanquest, ThePuzzleD
         var drawn = PuzzlePictureTests.Thumbnail(probe, cell).Any(color => color.Alpha > 0);
         probe.Destroy();
         return drawn;
+    }
+
+    [Fact]
+    public void TheLadderReachesEveryPictureAndModifierAndLeavesTheBricksTime()
+    {
+        var ladder = new ThePuzzleLadder();
+        var rungs = ladder.Rungs.ToList();
+        Assert.Equal(None, rungs[0].PuzzleModifierType);
+        Assert.Equal(ladder.Contents.Select(content => content.Difficulty).Distinct().Order(),
+            rungs.Select(rung => rung.PuzzleDifficulty).Distinct().Order());
+        Assert.Equal(Enum.GetValues<ThePuzzleModifierIdValue>(), rungs.Select(rung => rung.PuzzleModifierType).Distinct().Order());
+        Assert.All(rungs.Where(rung => $"{rung.PuzzleModifierType}".Contains("Brick")), rung => Assert.InRange(rung.TimeLimit, 50, 255));
     }
 
     private static Vector2 MiddleOf(Vector2 cell) => PuzzleTile.PositionFromPuzzleCoord(cell) + PuzzleTile.TileDimensions / 2;
