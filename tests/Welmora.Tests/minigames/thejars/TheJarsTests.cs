@@ -1,3 +1,4 @@
+using ContentBuilder;
 using Kestrun;
 using Kestrun.Drawing;
 using Kestrun.Widgets;
@@ -163,6 +164,19 @@ public sealed class TheJarsTests : MinigameTest<TheJarsChanquest, TheJarsDebugOp
         Panel.chkClearQuestionsHistory.IsOn = true;
         PressPlay();
         Assert.True(Game.IsActive);
+    }
+
+    [Fact]
+    public void TheLadderMeetsEveryModifierAndOverturnsOnlyOneQuestion()
+    {
+        var rungs = new TheJarsLadder().Rungs.ToList();
+        Assert.Equal((TheJarsDifficultyValue.OneQuestion, None), (rungs[0].JarsDifficulty, rungs[0].JarsModifierType));
+        Assert.Equal(Enum.GetValues<TheJarsDifficultyValue>(), rungs.Select(rung => rung.JarsDifficulty).Distinct().Order());
+        Assert.Equal(Enum.GetValues<TheJarsModifierIdValue>(), rungs.Select(rung => rung.JarsModifierType).Distinct().Order());
+        Assert.Equal([false, true], rungs.Where(rung => rung.JarsModifierType != TheJarsOverturn && rung.JarsModifierType != None)
+            .Select(rung => rung.JarsGasOpaque).Distinct().Order());
+        Assert.All(rungs.Where(rung => rung.JarsModifierType == TheJarsOverturn),
+            rung => Assert.Equal(TheJarsDifficultyValue.OneQuestion, rung.JarsDifficulty));
     }
 
     private static void Tap(Vector2 point, int times)

@@ -1,3 +1,4 @@
+using ContentBuilder;
 using Kestrun;
 using Kestrun.Drawing;
 using Kestrun.Touch;
@@ -156,6 +157,17 @@ public sealed class PuzzlePlayTests() : MinigameTest<PuzzleChanquest, ThePuzzleD
         }
     }
 
+    [Fact]
+    public void ThePhotographGoesWithItsScene()
+    {
+        Begin();
+        var piece = Rules.AllPuzzleTiles[0].BaseSprite.Frame;
+        Assert.True(Shows(piece));
+
+        OpenPanel();
+        Assert.False(Shows(piece));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -173,6 +185,28 @@ public sealed class PuzzlePlayTests() : MinigameTest<PuzzleChanquest, ThePuzzleD
         Assert.NotEmpty(Scenes.FindAll<Brick>());
         Assert.DoesNotContain(Scenes.FindAll<Brick>(), brick => brick.BaseSprite.IsInView);
         Assert.Equal(Vector2.Zero, Camera.Origin);
+    }
+
+    /// <summary>Whether a sprite of that frame, on a board cell of its own, draws anything.</summary>
+    private static bool Shows(SpriteFrame frame)
+    {
+        var cell = PuzzleGameRules.StandardboardCoordList[0];
+        var probe = Nodes.Sprite("Probe", frame, at: PuzzleTile.InitialPositionFromPuzzleCoord(cell)).Spawn();
+        var drawn = PuzzlePictureTests.Thumbnail(probe, cell).Any(color => color.Alpha > 0);
+        probe.Destroy();
+        return drawn;
+    }
+
+    [Fact]
+    public void TheLadderReachesEveryPictureAndModifierAndLeavesTheBricksTime()
+    {
+        var ladder = new ThePuzzleLadder();
+        var rungs = ladder.Rungs.ToList();
+        Assert.Equal(None, rungs[0].PuzzleModifierType);
+        Assert.Equal(ladder.Contents.Select(content => content.Difficulty).Distinct().Order(),
+            rungs.Select(rung => rung.PuzzleDifficulty).Distinct().Order());
+        Assert.Equal(Enum.GetValues<ThePuzzleModifierIdValue>(), rungs.Select(rung => rung.PuzzleModifierType).Distinct().Order());
+        Assert.All(rungs.Where(rung => $"{rung.PuzzleModifierType}".Contains("Brick")), rung => Assert.InRange(rung.TimeLimit, 50, 255));
     }
 
     private static Vector2 MiddleOf(Vector2 cell) => PuzzleTile.PositionFromPuzzleCoord(cell) + PuzzleTile.TileDimensions / 2;

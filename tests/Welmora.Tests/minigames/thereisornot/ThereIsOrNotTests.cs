@@ -1,3 +1,4 @@
+using ContentBuilder;
 using Kestrun;
 using Kestrun.Platform;
 using Kestrun.Touch;
@@ -204,6 +205,15 @@ public sealed class ThereIsOrNotTests() : MinigameTest<ThereIsOrNotChanquest, Th
         Left.OnReleased();
         immersion.Stop();
         Assert.Equal(size, Left.Item.LocalScale);
+    }
+
+    [Fact]
+    public void TheLadderBeginsPlainAndMeetsEveryContentAndModifier()
+    {
+        var rungs = new ThereIsOrNotLadder().Rungs.ToList();
+        Assert.Equal(None, rungs[0].ThereIsOrNotModifierType);
+        Assert.Equal(Enum.GetValues<ThereIsOrNotScenes>(), rungs.Select(rung => rung.ThereIsOrNotScene).Distinct().Order());
+        Assert.Equal(Enum.GetValues<ThereIsOrNotModifierIdValue>(), rungs.Select(rung => rung.ThereIsOrNotModifierType).Distinct().Order());
     }
 
     private void SetUp(ThereIsOrNotModifierIdValue modifier, ThereIsOrNotScenes scene = ThereIsOrNotScenes.ThereIsOrNot_Cows)
