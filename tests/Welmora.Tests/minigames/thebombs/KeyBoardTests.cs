@@ -2,6 +2,7 @@ using Kestrun;
 using Kestrun.Drawing;
 using Welmora.Minigames.Framework;
 using Welmora.Minigames.TheBombs;
+using static Welmora.Foundation.BaseTarvelBehaviour;
 
 namespace Welmora.Tests;
 
@@ -98,6 +99,28 @@ public sealed class KeyBoardTests() : MinigameTest<TheBombsChanquest, TheBombsDe
         Run(1);
         Assert.Equal(0, Board.SceneObject.Angle);
         Assert.Equal(0, Scenes.Find("Machine/MainScreenFrame")!.Angle, 0.01f);
+    }
+
+    [Fact]
+    public void ThePauseWindowAndTheTimeOutReachTheMonkeyBesideTheChains()
+    {
+        Open("TheBombsDispelBomb");
+        CloseRules();
+        var monkey = Game.GetComponentInChildren<TheBombsMonkeyBomb>(includeInactive: true)!;
+        RunUntil(() => monkey.Animator!.IsPlaying);
+        var (frame, x) = (monkey.Animator!.CurrentFrame, monkey.X);
+        RuntimeControl.Pause(showOptions: true);
+        Run(6);
+        Assert.Equal((frame, x, 0f), (monkey.Animator.CurrentFrame, monkey.X, Board.SceneObject.Angle));
+
+        Touch(Scenes.Find("ButtonResume")!.XY);
+        Run(6);
+        Assert.Equal(90, Board.SceneObject.Angle, 0.5f);
+        var chains = (TheBombsBombDispel)Game.ChanquesModifier!;
+        Game.chanquestTimer.TimerCurrentCount = 0;
+        Run(1);
+        Assert.True(chains.IsDestroyed && monkey.IsDestroyed);
+        Assert.Equal(0, Board.SceneObject.Angle, 0.01f);
     }
 
     [Theory]
