@@ -196,6 +196,40 @@ public sealed class DrawersRulesTests() : MinigameTest<DrawersChanquest, Drawers
         Assert.Equal(0, Vector2.Distance(Camera.Origin, camera), 0.01f);
     }
 
+    [Fact]
+    public void TheGuidedPlayBuildsOnlyTheStudiedFigureAndLeavesTheKeysToTheRealRound()
+    {
+        OpenPanel();
+        Panel.cmbScene.Select($"{Drawers_CemeteryScene}");
+        Panel.cmbModifier.Select("DrawersJail");
+        Panel.chkHowToPlay.IsOn = true;
+        PressPlay();
+        CloseRules();
+        var help = Game.intrusiveHelp;
+        RunUntil(() => help.CurrentStep == (int)DrawersIntrusiveHelp.SlidesDescription.Initial);
+        for (var tap = 0; tap < 60 && help.CurrentStep < (int)DrawersIntrusiveHelp.SlidesDescription.OkControl; tap++)
+        {
+            Run(2);
+            Touch(Camera.Center);
+        }
+
+        Run(2);
+        Assert.All(FigureSlot.All, slot => Assert.Equal(
+            [Searched(slot.Position)], Manager.GetTargetToPiecePosition(slot.Position).GetComponentsInChildren<DrawersItemPiece>()));
+
+        while (help.IsActive)
+        {
+            Touch(Camera.Center);
+            Run(2);
+        }
+
+        RunUntil(() => Manager.EnableInteraction);
+        Assert.All(Manager.Pieces.Where(piece => piece.IsKey), key => Assert.True(key.IsVisible));
+        Carry(Searched(DrawersItemPiecePosition.Key), OverTheStage);
+        Run(3);
+        Assert.True(Manager.drawersJail.JailIsOpen);
+    }
+
     private static DrawersItemPiece Searched(DrawersItemPiecePosition position) =>
         Manager.Pieces.Single(piece => piece.piecePosition == position && Manager.IsSearched(piece));
 

@@ -1,7 +1,11 @@
 using Kestrun;
 using Kestrun.Drawing;
+using Welmora.App;
+using Welmora.Data;
+using Welmora.Party;
 using Welmora.Minigames.Framework;
 using Welmora.Minigames.TheBombs;
+using static Welmora.Foundation.BaseTarvelBehaviour;
 
 namespace Welmora.Tests;
 
@@ -98,6 +102,28 @@ public sealed class KeyBoardTests() : MinigameTest<TheBombsChanquest, TheBombsDe
         Run(1);
         Assert.Equal(0, Board.SceneObject.Angle);
         Assert.Equal(0, Scenes.Find("Machine/MainScreenFrame")!.Angle, 0.01f);
+    }
+
+    [Fact]
+    public void ThePauseWindowAndTheTimeOutReachTheMonkeyBesideTheChains()
+    {
+        Open("TheBombsDispelBomb");
+        CloseRules();
+        var monkey = Game.GetComponentInChildren<TheBombsMonkeyBomb>(includeInactive: true)!;
+        RunUntil(() => monkey.Animator!.IsPlaying);
+        var (frame, x) = (monkey.Animator!.CurrentFrame, monkey.X);
+        RuntimeControl.Pause(showOptions: true);
+        Run(6);
+        Assert.Equal((frame, x, 0f), (monkey.Animator.CurrentFrame, monkey.X, Board.SceneObject.Angle));
+
+        Touch(Scenes.Find("ButtonResume")!.XY);
+        Run(6);
+        Assert.Equal(90, Board.SceneObject.Angle, 0.5f);
+        var chains = (TheBombsBombDispel)Game.ChanquesModifier!;
+        Game.chanquestTimer.TimerCurrentCount = 0;
+        Run(1);
+        Assert.True(chains.IsDestroyed && monkey.IsDestroyed);
+        Assert.Equal(0, Board.SceneObject.Angle, 0.01f);
     }
 
     [Theory]
@@ -202,6 +228,24 @@ public sealed class KeyBoardTests() : MinigameTest<TheBombsChanquest, TheBombsDe
             select parts.Except(theme.PartsOf(one).Intersect(theme.PartsOf(other))).DistinctBy(part => part.Center).Count();
 
         Assert.InRange(differences.Min(), 5, 7);
+    }
+
+    [Fact]
+    public void ATestStartFromThePlanKeepsTheRowsPairs()
+    {
+        var row = Database.Content.All<DeterministicChanquestEntity>(step =>
+                step.SinglePlayer == 1 && step.AgeRange == 0 && step.ChanquestType == ChanquestIdValue.TheBombs)
+            .First(step => step.BombsGreenBombPairs != TheBombsPairNumber._8 && step.BombsClockPairs != TheBombsPairNumber._4);
+        TarvelGame.Instance = new TarvelGame();
+        TarvelGame.Players = [new TzPlayer { PlayerName = "Tester", GlobalChanquestPosition = row.Position }];
+        TarvelGame.CurrentPlayingPlayer = TarvelGame.Players[0];
+        (LoadManager.Current.fullGame, TarvelGame.TestingMode) = (true, true);
+        OpenPanel();
+        PressPlay();
+
+        Assert.Equal(
+            ((int)row.BombsGreenBombPairs, (int)row.BombsRedBombPairs, (int)row.BombsClockPairs, row.BombsHideItemScene == 1),
+            (Manager.greenBombPair, Manager.redBombPair, Manager.clockPair, Manager.hideItemScene));
     }
 
     /// <summary>Starts the scene from its test panel, and leaves it at the rules window with a board of bare tiles.</summary>

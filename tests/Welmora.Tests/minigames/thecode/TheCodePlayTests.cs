@@ -1,4 +1,5 @@
 using Kestrun;
+using Kestrun.Drawing;
 using Kestrun.Platform;
 using Welmora.Minigames.Framework;
 using Welmora.Minigames.TheCode;
@@ -67,7 +68,14 @@ public sealed class TheCodePlayTests() : MinigameTest<TheCodeChanquest, TheCodeD
         Assert.Equal((before, 2), (Seconds, Manager.encodedWheel.GetSpecialPieces().Count));
 
         RuntimeControl.Resume();
-        Run(5);
+        Run(0.7f);
+        var flying = Game.clockPowerUp.GetComponentsInChildren<TheCodeSymbol>();
+        Assert.Equal(2, flying.Count);
+        foreach (var wheel in (TheCodeWheel[])[Manager.encodedWheel, Manager.decodedWheel])
+            wheel.Rotator.itemToMove.Y += 2 * TheCodeWheel.CellSize;
+        Run(0.1f);
+        Assert.All(flying, clock => Assert.Equal(Color.White, clock.Require<SpriteRenderer>().Color));
+        Run(4.2f);
         Assert.InRange(Seconds - before, 9, 13);
         LineUpClocks();
         Run(5);
