@@ -69,6 +69,25 @@ public sealed class TheHolePlayTests() : MinigameTest<TheHoleChanquest, TheHoleD
     }
 
     [Fact]
+    public void CloudsPressedAwayAreLeftOutOfAPauseAndTheOthersStillGo()
+    {
+        Begin(TheHoleModifierIdValue.Airplane);
+        var clouds = Scenes.Find<AirplaneModifier>()!.airplane.clouds;
+        RunUntil(() => clouds.All(cloud => cloud.IsActive && cloud.Alpha == 1));
+        Tap(clouds[0]);
+        Run(1);
+
+        PauseAndResume();
+        Answer(1, accept: false);
+        Tap(Ring.CancelButton);
+        Run(1);
+        Tap(clouds[1]);
+        Run(1);
+
+        Assert.Equal([true, true, false], clouds.Take(3).Select(cloud => cloud.IsDestroyed));
+    }
+
+    [Fact]
     public void APictureWithNothingToCountStillEnds()
     {
         Begin();
@@ -144,9 +163,10 @@ public sealed class TheHolePlayTests() : MinigameTest<TheHoleChanquest, TheHoleD
         RuntimeControl.Pause(showOptions: true);
         Run(2);
         Tap(Scenes.Find("ButtonResume")!.Require<TzSpriteButton>());
+        RunUntil(() => !RuntimeControl.IsPause);
     }
 
-    private void Answer(int count)
+    private void Answer(int count, bool accept = true)
     {
         RunUntil(() => Game.okButton.IsPresented);
         Tap(Game.okButton.okSpriteButton);
@@ -154,7 +174,8 @@ public sealed class TheHolePlayTests() : MinigameTest<TheHoleChanquest, TheHoleD
         Ring.AutomaticMoveToCell((count - Ring.Wheel.SelectedValue) * NumberSelectorWheel.CellArch);
         Run(1);
         Assert.Equal(count, Ring.Wheel.SelectedValue);
-        Tap(Ring.AcceptButton);
+        if (accept)
+            Tap(Ring.AcceptButton);
     }
 
     private void Begin(TheHoleModifierIdValue modifier = None, bool guided = false)
