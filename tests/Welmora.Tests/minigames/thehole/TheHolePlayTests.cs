@@ -26,6 +26,7 @@ public sealed class TheHolePlayTests() : MinigameTest<TheHoleChanquest, TheHoleD
     public void AfterTheGuidedPlayTheHoleMovesAndTheMagnetComes(int skipAtStep)
     {
         Begin(TheHoleMagnet, guided: true);
+        var okButtonZ = Game.okButton.Z;
         var guide = Game.intrusiveHelp;
         while (guide.IsActive)
         {
@@ -38,6 +39,7 @@ public sealed class TheHolePlayTests() : MinigameTest<TheHoleChanquest, TheHoleD
 
         // What the guided play's ring held must be let go, or the pause window's end would hold it again.
         RunUntil(() => Hole.EnableIteraction);
+        Assert.Equal((okButtonZ, false), (Game.okButton.Z, Ring.isVisible));
         PauseAndResume();
         var magnet = Scenes.Find<Magnet>()!;
         var parked = magnet.X;
