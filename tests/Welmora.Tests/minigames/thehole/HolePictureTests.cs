@@ -33,6 +33,16 @@ public sealed class HolePictureTests : SceneTest
                 Assert.True(
                     TheHoleScene.PlayArea.Contains(room.Min) && TheHoleScene.PlayArea.Contains(room.Max), creature.SceneObject.Path);
             }
+
+            // The result writes a number of two digits on every creature, and none may run off the picture.
+            var digits = root.GetComponentsInChildren<TheHoleItemNumber>()
+                .SelectMany(number => number.GetComponentsInChildren<SpriteRenderer>());
+            foreach (var digit in digits)
+            {
+                var bounds = digit.Bounds;
+                Assert.True(
+                    TheHoleScene.PlayArea.Contains(bounds.Min) && TheHoleScene.PlayArea.Contains(bounds.Max), digit.SceneObject.Path);
+            }
         }
 
         Assert.Equal(136 + 12, layouts.Count);

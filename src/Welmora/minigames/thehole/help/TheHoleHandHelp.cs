@@ -8,6 +8,7 @@ public sealed class TheHoleHandHelp : TzBagOTricks
     private static readonly Vector3 GripOnHole = new(100, -130, -20);
     private static readonly Vector3 TipOnOkButton = new(-100, 100, -30);
     private static readonly Vector3 TipOnWheel = new(0, 470, -10);
+    private static readonly Vector3 TipOnCancelButton = new(10, -15, -30);
 
     public required TheHole theHole;
 
@@ -78,6 +79,24 @@ public sealed class TheHoleHandHelp : TzBagOTricks
                 ExecuteDelayed(1, next);
             },
             _ => HandOn(SceneObject).HideOut(onCompleted),
+        ]);
+    }
+
+    /// <summary>Presses the ring's red cross, which closes it and lets the search go on.</summary>
+    public void PressCancelButton(Action onCompleted)
+    {
+        var cancel = OkButton.NumberSelectorRing.CancelButton;
+        var hand = HandOn(SceneObject);
+        new AsyncFlow().Execute([
+            next => hand.ShowUp(cancel.Position + TipOnCancelButton, next),
+            next => hand.Press(next),
+            next =>
+            {
+                PlayOnce(TzSound.Instance.buttonPressed3);
+                HideOkButton();
+                hand.HideOut(next);
+            },
+            _ => onCompleted(),
         ]);
     }
 

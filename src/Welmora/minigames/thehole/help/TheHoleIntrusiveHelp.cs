@@ -5,7 +5,11 @@ namespace Welmora.Minigames.TheHole;
 /// </summary>
 public sealed class TheHoleIntrusiveHelp : ChanquestIntrusiveHelp
 {
+    /// <summary>The way that the arrow at the number ring's red cross points.</summary>
+    public const float RedCrossArrowAngle = -35;
+
     private const int MeetTheHole = 1, DragTheHole = 2, MindTheClock = 3, PressOk = 4, TurnTheWheel = 5, Ready = 6;
+    private const float RedCrossRadius = 70;
 
     public required TheHoleHandHelp handHelp;
     public required TheHole theHole;
@@ -34,8 +38,6 @@ public sealed class TheHoleIntrusiveHelp : ChanquestIntrusiveHelp
             SwitchSpotlightOff();
         else if (currentStep == PressOk)
             (originalOkButtonZ, OkButton.Z) = (OkButton.Z, ZOrderVisible);
-        else if (currentStep == Ready)
-            LowerOkButton();
         else if (currentStep > TotalSteps)
             theHole.BlinkLight();
     }
@@ -52,11 +54,23 @@ public sealed class TheHoleIntrusiveHelp : ChanquestIntrusiveHelp
                 handHelp.ShowHandOnOkButton(onCompleted);
                 break;
             case TurnTheWheel:
+                PointAtRedCross();
                 new AsyncFlow().Execute([
                     handHelp.MoveSelectionWheel,
-                    next => ExecuteDelayed(0.5f, next),
-                    next => handHelp.HideOkButton(next),
                     _ => ExecuteDelayed(0.5f, onCompleted),
+                ]);
+                break;
+
+            // The slide before spoke of the red cross, so the hand closes the ring with it.
+            case Ready:
+                new AsyncFlow().Execute([
+                    handHelp.PressCancelButton,
+                    next =>
+                    {
+                        LowerOkButton();
+                        ExecuteDelayed(0.3f, next);
+                    },
+                    _ => onCompleted(),
                 ]);
                 break;
             default:
@@ -80,6 +94,14 @@ public sealed class TheHoleIntrusiveHelp : ChanquestIntrusiveHelp
         SwitchSpotlightOff();
         LowerOkButton();
         theHole.BlinkLight();
+    }
+
+    // The ring lies wherever the screen's shape has put the OK button.
+    private void PointAtRedCross()
+    {
+        var cross = OkButton.NumberSelectorRing.CancelButton.Position.XY;
+        var arrow = CurrentSlide.SceneObject.Child("Arrow");
+        arrow.XY = cross - Maths.Direction(RedCrossArrowAngle) * RedCrossRadius;
     }
 
     private void TheHole_ClippedContentHoleEvent(Vector3 position) => spotlight.Center = position.XY;

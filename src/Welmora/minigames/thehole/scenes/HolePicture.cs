@@ -7,6 +7,10 @@ public sealed record HolePicture(TheHoleChanquestConfigItem Family, int Number, 
     private const float NumberScale = 0.45f;
     private const int FirstDifficultyWithRivals = 3;
 
+    // Half the size of a two-digit number as the result writes it, and where it sits on its creature.
+    private static readonly Vector2 NumberReach = new Vector2(161, 120) * NumberScale;
+    private static readonly Vector2 NumberPlace = new(0.3f, 0.25f);
+
     private static readonly (int Least, int Most)[] Counts = [(2, 4), (3, 6), (5, 8), (7, 10), (8, 12), (10, 14), (12, 17), (15, 20)];
 
     public string Name => Family.NameOf(Number);
@@ -53,8 +57,17 @@ public sealed record HolePicture(TheHoleChanquestConfigItem Family, int Number, 
     private SceneObject Item(HoleLayout.Spot spot, int index) =>
         Node($"Item{index + 1:00}", spot.Center.WithZ(-2))
             .WithChildren(Body(spot))
-            .WithChildren(OkButtonNodes.ResultNumber("NumberPrefab", at: (spot.Size * 0.3f, spot.Size * 0.25f, -3)).Scaled(NumberScale))
+            .WithChildren(OkButtonNodes.ResultNumber("NumberPrefab", at: NumberOffset(spot).WithZ(-3)).Scaled(NumberScale))
             .With(new TheHoleItem());
+
+    /// <summary>Up and to the right of the creature, unless that would run off the picture.</summary>
+    private static Vector2 NumberOffset(HoleLayout.Spot spot)
+    {
+        var offset = NumberPlace * spot.Size;
+        var room = TheHoleScene.PlayArea.Size / 2 - NumberReach;
+        return new Vector2(
+            spot.Center.X + offset.X > room.X ? -offset.X : offset.X, spot.Center.Y + offset.Y > room.Y ? -offset.Y : offset.Y);
+    }
 
     private IEnumerable<SceneObject> Body(HoleLayout.Spot spot)
     {

@@ -87,6 +87,7 @@ public sealed class TheHoleScene : ISceneModule
             GuideNodes.Slide(Game, 3, at: (900, 520), slide: new ChanquestIntrusiveHelpSlideTimerControl())
                 .WithChildren(GuideNodes.ArrowAtClock()),
             GuideNodes.Slide(Game, 4, at: (620, 700), width: 1000),
-            GuideNodes.Slide(Game, 5, at: (1000, 560), width: 900).WithChildren(GuideNodes.ArrowAtOkButton()),
+            GuideNodes.Slide(Game, 5, at: (680, 640), width: 900)
+                .WithChildren(GuideNodes.Arrow(default, TheHoleIntrusiveHelp.RedCrossArrowAngle)),
             GuideNodes.Slide(Game, 6, at: (960, 560)));
 }
