@@ -12,7 +12,7 @@ internal sealed class Occlusion
 
     public void Add(Rect cover)
     {
-        if (cover.Area >= LeastArea)
+        if (!cover.IsEmpty && cover.Area >= LeastArea)
             covers.Add(cover);
     }
 

@@ -109,9 +109,17 @@ public static class SceneRenderer
         Exposed.Push((renderer, whole.Area - shown.Area >= LeastSparedArea ? (clip ?? room).Intersect(shown.Inflate(ClipSlack)) : clip));
         if (renderer is RippleRenderer)
             Occlusion.Clear();
-        else if (renderer is { Alpha: >= 1, Material: null, SceneObject.ToWorldPlane: { M12: 0, M21: 0 } toWorld })
-            Occlusion.Add(renderer.LocalSolid.Transform(toWorld).Intersect(clip ?? room.Inflate(ClipSlack)));
+        else if (renderer is { Alpha: >= 1, SceneObject.ToWorldPlane: { M12: 0, M21: 0 } toWorld })
+            Cover(renderer, renderer.LocalSolid.Transform(toWorld).Intersect(clip ?? room.Inflate(ClipSlack)));
         return shown;
+    }
+
+    private static void Cover(Renderer renderer, Rect solid)
+    {
+        if (renderer.Material is { } material)
+            material.AddCovers(Occlusion, solid);
+        else
+            Occlusion.Add(solid);
     }
 
     // Depth in the high half of each key and tree order in the low half. Depths are rounded so that arithmetic noise cannot break a tie.
@@ -141,9 +149,19 @@ public static class SceneRenderer
 
     private static void DrawOne(Renderer renderer)
     {
-        renderer.Material?.Begin(Painter, renderer);
-        Painter.Enter(renderer.SceneObject.ToWorldPlane);
-        renderer.Draw(Painter);
-        renderer.Material?.End(Painter);
+        if (renderer.Material is not { } material)
+        {
+            Painter.Enter(renderer.SceneObject.ToWorldPlane);
+            renderer.Draw(Painter);
+            return;
+        }
+
+        for (var pass = 0; pass < material.Passes; pass++)
+        {
+            material.Begin(Painter, renderer, pass);
+            Painter.Enter(renderer.SceneObject.ToWorldPlane);
+            renderer.Draw(Painter);
+            material.End(Painter, pass);
+        }
     }
 }

@@ -56,10 +56,26 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([new SKColor(expected)], ColorsAt(spot));
     }
 
+    [Fact]
+    public void ASoftHoleFadesOnlyWithinItsRimAndLeavesNoSeamAroundIt()
+    {
+        var spot = new Vector2(0, 50);
+        Sprite("sprite", flag, Middle).Scaled(3).Spawn().Require<Renderer>().Material =
+            new HoleMaterial { Center = Middle + spot, Radius = 20, Softness = 30 };
+
+        // Inside the hole, on the rim, just past the rim's square and far from it.
+        var colours = ColorsAt(spot, spot + new Vector2(35, 0), spot + new Vector2(52, 0), spot + new Vector2(52, 52), new Vector2(-250, 250));
+
+        Assert.Equal(SKColors.Black, colours[0]);
+        Assert.InRange(colours[1].Red, 1, 254);
+        Assert.All(colours[2..], colour => Assert.Equal(SKColors.Red, colour));
+    }
+
     [Theory]
     [InlineData("opaque", true)]
     [InlineData("faded", false)]
     [InlineData("holed", false)]
+    [InlineData("holed elsewhere", true)]
     [InlineData("turned", false)]
     [InlineData("cut", false)]
     [InlineData("seen through a window", false)]
@@ -70,7 +86,12 @@ public sealed class DrawingTests : EngineTest
             .With(new ClippedSpriteRenderer(flag) { Color = Color.Black }, out var sprite).Spawn();
         Node("window").With(new ClipCamera(Layers.Of(16)) { Viewport = Rect.Around(Middle, new Vector2(400)) }).Spawn();
         sprite.Alpha = cover == "faded" ? 0.9f : 1;
-        sprite.Material = cover == "holed" ? new HoleMaterial { Center = Middle + spot, Radius = 10 } : null;
+        sprite.Material = cover switch
+        {
+            "holed" => new HoleMaterial { Center = Middle + spot, Radius = 10 },
+            "holed elsewhere" => new HoleMaterial { Center = Middle - spot, Radius = 10 },
+            _ => null,
+        };
         sprite.Clip = cover == "cut" ? new Rect(0, 0, 0.7f, 1) : Rect.Unit;
         front.Angle = cover == "turned" ? 45 : 0;
         front.Layer = cover == "seen through a window" ? 16 : 0;

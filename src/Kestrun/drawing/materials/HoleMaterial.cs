@@ -21,12 +21,27 @@ public sealed class HoleMaterial : Material
 
     private bool IsSoft => Radius > 0 && Softness > 0;
 
-    internal override void Begin(Painter painter, Renderer renderer)
+    /// <summary>The square around a soft hole and its rim, outside which the picture is left whole.</summary>
+    private Rect Rim => Rect.Around(Center, new Vector2(2 * (Radius + Softness)));
+
+    /// <summary>
+    /// A soft hole draws the picture twice: whole outside the square of its rim, and then within that square on a layer of its own,
+    /// from which the hole is rubbed out. A layer as large as the picture would cost far more on a software renderer.
+    /// </summary>
+    internal override int Passes => IsSoft ? 2 : 1;
+
+    internal override void Begin(Painter painter, Renderer renderer, int pass)
     {
         painter.Enter(Matrix3x2.Identity);
         if (IsSoft)
         {
-            painter.Canvas.SaveLayer(Painter.Flip(renderer.Bounds), null);
+            // Both passes clip to the same square without smoothing, so that every pixel is drawn by exactly one of them.
+            var rim = Painter.Flip(Rim);
+            if (pass == 0 || !Rim.Overlaps(renderer.Bounds))
+                painter.Canvas.Save();
+            else
+                painter.Canvas.SaveLayer(rim, null);
+            painter.Canvas.ClipRect(rim, pass == 0 ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: false);
             return;
         }
 
@@ -35,16 +50,34 @@ public sealed class HoleMaterial : Material
         painter.Canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
     }
 
-    internal override void End(Painter painter)
+    /// <summary>A hard hole hides all but its own square: the bands to its left and right, and those below and above it.</summary>
+    internal override void AddCovers(Occlusion occlusion, Rect solid)
     {
-        if (IsSoft)
+        if (IsSoft || Strength < 1)
+            return;
+        if (Radius <= 0)
+        {
+            occlusion.Add(solid);
+            return;
+        }
+
+        var hole = Rect.Around(Center, new Vector2(2 * Radius));
+        occlusion.Add(Rect.Between(solid.Min, new Vector2(Math.Min(hole.X, solid.Right), solid.Top)));
+        occlusion.Add(Rect.Between(new Vector2(Math.Max(hole.Right, solid.X), solid.Y), solid.Max));
+        occlusion.Add(Rect.Between(solid.Min, new Vector2(solid.Right, Math.Min(hole.Y, solid.Top))));
+        occlusion.Add(Rect.Between(new Vector2(solid.X, Math.Max(hole.Top, solid.Y)), solid.Max));
+    }
+
+    internal override void End(Painter painter, int pass)
+    {
+        if (IsSoft && pass == 1)
         {
             var outer = Radius + Softness;
             using var fade = SKShader.CreateRadialGradient(
                 new SKPoint(Center.X, -Center.Y), outer, [SKColors.Black, SKColors.Empty], [Radius / outer, 1], SKShaderTileMode.Clamp);
             Eraser.ColorF = new SKColorF(0, 0, 0, Strength);
             painter.Enter(Matrix3x2.Identity);
-            painter.Fill(Painter.Flip(Rect.Around(Center, new Vector2(2 * outer))), fade, Eraser);
+            painter.Fill(Painter.Flip(Rim), fade, Eraser);
         }
 
         painter.Canvas.Restore();

@@ -12,7 +12,16 @@ public abstract class Material
 
     internal Material Copy() => (Material)MemberwiseClone();
 
-    internal virtual void Begin(Painter painter, Renderer renderer) { }
+    /// <summary>How many times the sprite is drawn, each time between a <see cref="Begin"/> and an <see cref="End"/>.</summary>
+    internal virtual int Passes => 1;
 
-    internal virtual void End(Painter painter) { }
+    internal virtual void Begin(Painter painter, Renderer renderer, int pass) { }
+
+    /// <summary>
+    /// Hands on the parts of a sprite's solid rectangle that still hide what lies behind it when drawn this way. Most materials let the
+    /// background show through somewhere, so by default nothing is handed on.
+    /// </summary>
+    internal virtual void AddCovers(Occlusion occlusion, Rect solid) { }
+
+    internal virtual void End(Painter painter, int pass) { }
 }
