@@ -54,16 +54,24 @@ public sealed class TrailerPlayer : Component, IVideoPlayer
         EndReached.Fire();
     }
 
+    // The shots are made before the scene is first drawn, so that their pictures are decoded behind the door with the scene's own.
+    // Either notice comes in a later frame, as a real player's would.
     private IEnumerable<Wait> LoadShots()
     {
-        yield return Wait.NextFrame;
+        string? failure = null;
         try
         {
             shots = [.. buildShots().Select(shot => shot.Inactive().Spawn(SceneObject))];
         }
         catch (Exception error) when (error is IOException or KeyNotFoundException)
         {
-            Failed.Fire(error.Message);
+            failure = error.Message;
+        }
+
+        yield return Wait.NextFrame;
+        if (failure is not null)
+        {
+            Failed.Fire(failure);
             yield break;
         }
 
