@@ -71,6 +71,17 @@ public sealed class DrawingTests : EngineTest
         Assert.All(colours[2..], colour => Assert.Equal(SKColors.Red, colour));
     }
 
+    [Fact]
+    public void ASoftHoleOverNothingOfItsOwnTakesNothingFromWhatOthersDrew()
+    {
+        var spot = new Vector2(0, 50);
+        Sprite("behind", flag, Middle).Spawn();
+        Sprite("far away", flag, (200, 200, -1)).Spawn().Require<Renderer>().Material =
+            new HoleMaterial { Center = Middle + spot, Radius = 20, Softness = 30 };
+
+        Assert.Equal([SKColors.Red], ColorsAt(spot));
+    }
+
     [Theory]
     [InlineData("opaque", true)]
     [InlineData("faded", false)]

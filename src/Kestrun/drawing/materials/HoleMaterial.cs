@@ -19,6 +19,8 @@ public sealed class HoleMaterial : Material
     /// <summary>How much of the picture a hole with a soft edge takes away, from 0 to 1.</summary>
     public float Strength { get; set; } = 1;
 
+    private bool isRubbing;
+
     private bool IsSoft => Radius > 0 && Softness > 0;
 
     /// <summary>The square around a soft hole and its rim, outside which the picture is left whole.</summary>
@@ -37,10 +39,11 @@ public sealed class HoleMaterial : Material
         {
             // Both passes clip to the same square without smoothing, so that every pixel is drawn by exactly one of them.
             var rim = Painter.Flip(Rim);
-            if (pass == 0 || !Rim.Overlaps(renderer.Bounds))
-                painter.Canvas.Save();
-            else
+            isRubbing = pass == 1 && Rim.Overlaps(renderer.Bounds);
+            if (isRubbing)
                 painter.Canvas.SaveLayer(rim, null);
+            else
+                painter.Canvas.Save();
             painter.Canvas.ClipRect(rim, pass == 0 ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: false);
             return;
         }
@@ -70,8 +73,10 @@ public sealed class HoleMaterial : Material
 
     internal override void End(Painter painter, int pass)
     {
-        if (IsSoft && pass == 1)
+        // Only on the layer: rubbing the canvas itself out would take away what other sprites drew there.
+        if (isRubbing)
         {
+            isRubbing = false;
             var outer = Radius + Softness;
             using var fade = SKShader.CreateRadialGradient(
                 new SKPoint(Center.X, -Center.Y), outer, [SKColors.Black, SKColors.Empty], [Radius / outer, 1], SKShaderTileMode.Clamp);
