@@ -16,6 +16,15 @@ public abstract class Renderer : Component
 
     public abstract Rect LocalBounds { get; }
 
+    /// <summary>Whether it keeps its look and place in its tree for long, so that a <see cref="StillPicture"/> above it may draw it.</summary>
+    public bool IsStill { get; set; }
+
+    /// <summary>The drawing of the screen that it is left out of, since a still picture shows it.</summary>
+    internal int hiddenInPass;
+
+    /// <summary>Its place from front to back: a smaller one is nearer.</summary>
+    internal virtual float Depth => SceneObject.Z;
+
     /// <summary>The upright world rectangle around what is drawn.</summary>
     public Rect Bounds => LocalBounds.Transform(SceneObject.ToWorldPlane);
 

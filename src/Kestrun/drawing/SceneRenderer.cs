@@ -18,6 +18,7 @@ public static class SceneRenderer
     private static readonly List<long> Order = [];
     private static readonly Stack<(Renderer Renderer, Rect? Clip)> Exposed = [];
     private static readonly Occlusion Occlusion = new();
+    private static bool isScreen;
 
     /// <summary>Counts the times that the screen has been drawn.</summary>
     public static int Pass { get; private set; }
@@ -37,9 +38,12 @@ public static class SceneRenderer
         Pass++;
         var box = Letterbox(width, height);
         var scale = box.Width / Screen.Width;
-        Painter.Begin(surface, gpu, Camera.WorldToScreenMatrix * new Matrix3x2(scale, 0, 0, -scale, box.X, box.Top));
+        var view = Camera.WorldToScreenMatrix * new Matrix3x2(scale, 0, 0, -scale, box.X, box.Top);
+        Painter.Begin(surface, gpu, view);
         if (gpu is not null && Preloader.IsDue)
             Log.Guard(static painter => Preloader.Run(painter.Gpu!, painter.PixelsPerUnit), Painter);
+        isScreen = true;
+        StillPicture.PrepareAll(Painter, TakeStill);
         var canvas = Painter.Canvas;
         canvas.Clear(SKColors.Black);
         canvas.Save();
@@ -60,6 +64,7 @@ public static class SceneRenderer
     /// <summary>Draws a world rectangle over all that a surface holds: only one tree if a subject is given, or else every scene.</summary>
     public static void DrawRegion(SKSurface surface, Rect view, Layers layers, SceneObject? subject)
     {
+        isScreen = false;
         var size = surface.Canvas.DeviceClipBounds;
         var scale = Matrix3x2.CreateScale(size.Width / view.Width, -size.Height / view.Height);
         Painter.Begin(surface, null, Matrix3x2.CreateTranslation(-view.X, -view.Top) * scale);
@@ -68,6 +73,19 @@ public static class SceneRenderer
         else
             subject.CollectComponents(Renderers);
         DrawCollected(view, layers, throughClipCameras: false);
+    }
+
+    // Into a picture of its own, as they would be drawn on the screen.
+    private static void TakeStill(StillPicture still, SKSurface surface, Matrix3x2 view, IReadOnlyList<Renderer> parts)
+    {
+        var (screen, gpu, screenView, size) = (Painter.Surface, Painter.Gpu, Painter.View, surface.Canvas.DeviceClipBounds);
+        if (!Matrix3x2.Invert(view, out var fromPixels))
+            return;
+        Painter.Begin(surface, gpu, view);
+        Renderers.AddRange(parts);
+        var (corner, opposite) = (Vector2.Transform(Vector2.Zero, fromPixels), Vector2.Transform(new Vector2(size.Width, size.Height), fromPixels));
+        DrawCollected(Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite)), Layers.All, throughClipCameras: false);
+        Painter.Begin(screen, gpu, screenView);
     }
 
     private static void DrawCollected(Rect view, Layers layers, bool throughClipCameras)
@@ -129,14 +147,18 @@ public static class SceneRenderer
         for (var index = 0; index < Renderers.Count; index++)
         {
             var renderer = Renderers[index];
-            var depth = renderer.SceneObject.Z;
-            if (renderer is { IsActive: true, Alpha: > 0 } && Camera.ShowsDepth(depth)
+            var depth = renderer.Depth;
+            if (renderer is { IsActive: true, Alpha: > 0 } && Camera.ShowsDepth(depth) && IsDrawnHere(renderer)
                 && renderer.Bounds is { Width: > 0, Height: > 0 } bounds && bounds.Overlaps(view))
                 Order.Add(((long)MathF.Round(-depth * DepthSteps) << 32) + index);
         }
 
         Order.Sort();
     }
+
+    // A still picture shows its parts only on the screen, and only when it was taken in time.
+    private static bool IsDrawnHere(Renderer renderer) =>
+        isScreen ? renderer.hiddenInPass != Pass : renderer is not StillPicture;
 
     private static void DrawClipped(Renderer renderer, Rect clip)
     {

@@ -33,11 +33,18 @@ public sealed class Texture : IDisposable
 
     internal Texture(string path) => this.path = path;
 
+    private Texture()
+    {
+    }
+
     internal Texture(SKImage pixels)
     {
         using var contents = pixels.PeekPixels();
         (this.pixels, Coverage) = (pixels, Coverage.Of(contents));
     }
+
+    /// <summary>A picture drawn at run time, on the graphics card if it was drawn there.</summary>
+    internal static Texture Drawn(SKImage image) => image.IsTextureBacked ? new Texture { uploaded = image } : new Texture(image);
 
     /// <summary>Raised with its path and the time lost when a drawing has had to wait for a picture that was not loaded ahead.</summary>
     public static event Action<string, TimeSpan>? LoadedLate;

@@ -84,6 +84,9 @@ public static class Nodes
 
         public SceneObject Faded(float alpha) => node.Configure<Renderer>(renderer => renderer.Alpha = alpha);
 
+        /// <summary>Lets a <see cref="StillPicture"/> above it draw its sprite, which keeps its look and its place in the tree.</summary>
+        public SceneObject Still() => node.Configure<Renderer>(renderer => renderer.IsStill = true);
+
         /// <summary>Puts the sprite's origin at a point of its own, from (0, 0) at its lower left to (1, 1).</summary>
         public SceneObject Pivoted(float x, float y) => node.Configure<SpriteRenderer>(sprite => sprite.Pivot = new Vector2(x, y));
 

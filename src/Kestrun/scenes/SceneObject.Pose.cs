@@ -107,6 +107,22 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>
+    /// From the object's own plane to that of an ancestor, made of the poses in between alone, so that it stays exactly the same however
+    /// the ancestor moves.
+    /// </summary>
+    internal Matrix3x2 PlaneUnder(SceneObject ancestor)
+    {
+        var plane = Matrix3x2.Identity;
+        for (var step = this; step is not null && step != ancestor; step = step.Parent)
+        {
+            var local = Matrix4x4.CreateScale(step.localScale) * Matrix4x4.CreateFromQuaternion(step.localRotation);
+            plane *= new Matrix3x2(local.M11, local.M12, local.M21, local.M22, step.localPosition.X, step.localPosition.Y);
+        }
+
+        return plane;
+    }
+
     private bool IsParentTurned => Parent is not null && (Parent.localEuler != Vector3.Zero || Parent.IsParentTurned);
 
     private ref readonly Matrix4x4 ToWorld

@@ -60,6 +60,16 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>The object's own components of a kind, into a list that the caller reuses.</summary>
+    internal void CollectOwnComponents<T>(List<T> found) where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+    }
+
     public IEnumerable<SceneObject> SelfAndDescendants(bool includeInactive = false)
     {
         var pending = new Stack<SceneObject>([this]);

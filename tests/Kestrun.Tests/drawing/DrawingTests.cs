@@ -145,6 +145,49 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void AStillPictureLooksLikeItsPartsAndKeepsUpWithThem()
+    {
+        var tree = Node("tree", Middle).With(new StillPicture(), out var still).WithChildren(
+            Sprite("flag", flag).Still(),
+            Sprite("corner", flag, (100, 100)).Scaled(0.5f).Tinted(Color.Black).Still(),
+            Sprite("lively", flag, (-100, 100, -1)).Scaled(0.5f)).Spawn();
+        Vector2[] spots = [new(-30, 30), new(-50, -50), new(80, 80), new(-100, 60), new(150, 0)];
+        SKColor[] live = [SKColors.Red, SKColors.Blue, SKColors.Black, SKColors.Blue, SKColors.Black];
+
+        Assert.Equal(live, ColorsAt(spots));
+        Assert.Equal(live, Settle(spots));
+        Assert.Equal((true, 1), (still.IsShown, still.Takes));
+
+        // Moved whole, it keeps its picture.
+        tree.LocalPosition = (Middle + new Vector2(10, 0)).WithZ(0);
+        Assert.Equal(live, ColorsAt([.. spots.Select(spot => spot + new Vector2(10, 0))]));
+        Assert.Equal((true, 1), (still.IsShown, still.Takes));
+        tree.LocalPosition = Middle.WithZ(0);
+
+        // A changed part is drawn as it is at once, and taken again once it keeps still.
+        tree.Child("corner").Require<SpriteRenderer>().Color = Color.White;
+        SKColor[] changed = [.. live[..2], SKColors.Blue, .. live[3..]];
+        Assert.Equal(changed, ColorsAt(spots));
+        Assert.False(still.IsShown);
+        Assert.Equal(changed, Settle(spots));
+        Assert.Equal((true, 2), (still.IsShown, still.Takes));
+
+        // Parked out of the camera's depth while something else is shown, changed there, and brought back.
+        tree.LocalPosition = Middle.WithZ(-100000);
+        tree.Child("corner").Require<SpriteRenderer>().Color = Color.Black;
+        Settle(spots);
+        tree.LocalPosition = Middle.WithZ(0);
+        Assert.Equal(live, ColorsAt(spots));
+        Assert.Equal(live, Settle(spots));
+
+        // Pictures of one tree draw the parts themselves.
+        using var shot = Node("camera", Middle).With(new TextureCamera(200, 200) { Subject = tree }).Spawn().Require<TextureCamera>().Shoot();
+        tree.LocalPosition = Middle.WithZ(-100000);
+        Sprite("shot", new SpriteFrame("shot", shot, new Vector2(200)), Middle).Spawn();
+        Assert.Equal([SKColors.Red, SKColors.Blue], ColorsAt(spots[..2]));
+    }
+
+    [Fact]
     public void AnAnimationRaisesItsEventsEvenWhenFramesAreSkipped()
     {
         var animator = new SpriteAnimator(new AnimationClip("clip", [flag, flag, flag], 600) { EventFrames = [1] });
@@ -165,6 +208,18 @@ public sealed class DrawingTests : EngineTest
         surface.Canvas.Clear(SKColors.Blue);
         surface.Canvas.DrawRect(0, 0, 200, 100, red);
         return new SpriteFrame("flag", new Texture(surface.Snapshot()), new Vector2(200));
+    }
+
+    // A few frames on, drawn each time, as the screen is.
+    private static SKColor[] Settle(Vector2[] offsets)
+    {
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Engine.Step();
+            ColorsAt(offsets);
+        }
+
+        return ColorsAt(offsets);
     }
 
     private static SKColor[] ColorsAt(params Vector2[] offsets)

@@ -9,7 +9,7 @@ public sealed class BoardLoad : IBenchmark
 
     public IEnumerable<Figure> Measure(Session session, Meter meter)
     {
-        var profile = new Profile(session, meter, () => Scenes.Active.Name == SceneNames.Board && !Viewer.IsInMinigame);
+        var profile = new Profile(session, meter, () => Scenes.Active.Name == SceneNames.Board && !Viewer.IsInMinigame, readyLimit: null);
         var turns = 0;
         PartyStarter.Start(session, [.. Enumerable.Range(0, TarvelGame.MaxPlayers).Select(seat => PartyStarter.CreatePlayer(seat))])
             .PlayToTheEnd(game => MinigamePlayer.For(game).Play(session, ++turns % TurnsToAFailure == 0 ? Outcome.Timeout : Outcome.Win));

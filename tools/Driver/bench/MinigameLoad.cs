@@ -18,7 +18,7 @@ public sealed class MinigameLoad(MinigamePlayer player) : IBenchmark
         foreach (var (index, rung) in hardest.Index())
             rung.Install(PartyStarter.FirstPositionOf(Level) + index);
 
-        var profile = new Profile(session, meter, () => Viewer.IsInMinigame);
+        var profile = new Profile(session, meter, () => Viewer.IsInMinigame, readyLimit: 500);
         var career = new Career(session, Level);
         foreach (var rung in hardest)
         {

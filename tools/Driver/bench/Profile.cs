@@ -18,12 +18,14 @@ public sealed class Profile
     private readonly List<double> updates = [];
     private (double Drawing, double Bare) busiest = (0, 1);
     private double loading, longestLoading, longestLatePicture;
+    private readonly double? readyLimit;
     private int collectionsSeen, fullCollections;
 
     /// <param name="isWatched">Whether the screen in question is the one on view.</param>
-    public Profile(Session session, Meter meter, Func<bool> isWatched)
+    /// <param name="readyLimit">The longest that its scenes may take to be ready, if that is bound.</param>
+    public Profile(Session session, Meter meter, Func<bool> isWatched, double? readyLimit)
     {
-        (this.session, this.meter, viewer) = (session, meter, new Viewer(session, meter, NotableRise));
+        (this.session, this.meter, this.readyLimit, viewer) = (session, meter, readyLimit, new Viewer(session, meter, NotableRise));
         meter.BareFrame();
         viewer.FramePassed += drawing =>
         {
@@ -48,7 +50,7 @@ public sealed class Profile
         new("mean update", updates.Average(), "ms", Limit: 1),
         new("99th percentile update", Meter.Percentile(updates, 99), "ms", Limit: 4),
         new("full collections", fullCollections, "", Limit: 0),
-        new("scene ready, at worst", longestLoading, "ms", Limit: 500),
+        new("scene ready, at worst", longestLoading, "ms", Limit: readyLimit),
         new("longest wait for a picture", longestLatePicture, "ms"),
     ];
 

@@ -28,7 +28,7 @@ public static class MilestoneNodes
     public static SceneObject Start(Place at, TrackStop stop) =>
         Plate("Start", at, "StartOutterRing", stop, "bezel", out var lights)
             .WithChildren(
-                Node("InnerRing", at: (0, 0, -2)).Rotated(stop.Heading).WithChildren(CellsHosts(StartCells)),
+                Node("InnerRing", at: (0, 0, -2)).Rotated(stop.Heading).WithChildren(CellsHosts(StartCells)).With(new StillPicture()),
                 Sprite("Hub", "Board/start-hub", at: (0, 0, -3)),
                 TrackNodes.Beacon((stop.ExitStep * GateRadius).WithZ(BezelDepth - 1)))
             .With(new StartTrackItem { trackLights = lights });
@@ -47,7 +47,7 @@ public static class MilestoneNodes
                 Blade("top-right", out var upperRight)
                     .WithChildren(Numeral(84, out var total), Sprite("Slash", "Board/slash", at: (0, NumberHeight)))),
             Sprite("Hub", "Board/hub", at: (0, 0, BezelDepth)).WithChildren(TrackNodes.Beacon()),
-            Node("InnerRing", at: (0, 0, BezelDepth - 2)).WithChildren(CellsHosts(RimCells)));
+            Node("InnerRing", at: (0, 0, BezelDepth - 2)).WithChildren(CellsHosts(RimCells)).With(new StillPicture()));
         if (isGoal)
             plate.WithChildren(Sprite("Trophy", "Board/trophy", at: (0, -2, BezelDepth - 1)).Scaled(0.8f));
 
@@ -69,9 +69,10 @@ public static class MilestoneNodes
     {
         lights = [.. Enumerable.Range(0, Lights).Select(Light)];
         return Node(name, at).WithChildren(
-            Sprite("Shadow", "Board/milestone-shadow", TrackNodes.ShadowPlace(0, 4)),
-            Sprite("OutterRing", $"Board/{footing}", at: (0, 0, 1)).Rotated(stop.Heading).Scaled(1, stop.Bend < 0 ? -1 : 1),
-            Sprite("Bezel", $"Board/{bezel}", at: (0, 0, BezelDepth)).WithChildren(lights.Select(light => light.SceneObject)))
+            Sprite("Shadow", "Board/milestone-shadow", TrackNodes.ShadowPlace(0, 4)).Still(),
+            Sprite("OutterRing", $"Board/{footing}", at: (0, 0, 1)).Rotated(stop.Heading).Scaled(1, stop.Bend < 0 ? -1 : 1).Still(),
+            Sprite("Bezel", $"Board/{bezel}", at: (0, 0, BezelDepth)).Still().WithChildren(lights.Select(light => light.SceneObject))
+                .With(new StillPicture()))
             .WithChildren(JoinsOf(stop).Select(StubShadow));
     }
 
@@ -86,10 +87,10 @@ public static class MilestoneNodes
     // The next piece's shadow, carried on under the plate.
     private static SceneObject StubShadow(float angle) =>
         Node("Stub", Maths.Direction(angle) * 1.5f * TrackWalker.CellSize).Rotated(angle)
-            .WithChildren(Sprite("Shadow", "Board/recta-shadow", TrackNodes.ShadowPlace(angle, 4)));
+            .WithChildren(Sprite("Shadow", "Board/recta-shadow", TrackNodes.ShadowPlace(angle, 4)).Still());
 
     private static TrackLight Light(int index) =>
-        Sprite("Light", "Board/LightWhite", Maths.Direction(360f * (index + 0.5f) / Lights) * LightRadius).Add(new TrackLight());
+        Sprite("Light", "Board/LightWhite", Maths.Direction(360f * (index + 0.5f) / Lights) * LightRadius).Still().Add(new TrackLight());
 
     private static SceneObject Blade(string quarter, out TzBagOTricks blade) =>
         Sprite("Blade", $"Board/blade-{quarter}").Animated(out blade);
@@ -112,12 +113,12 @@ public static class MilestoneNodes
     private static IEnumerable<SceneObject> StartCells(int players) =>
         Enumerable.Range(0, players)
             .Select(cell => Cell(cell, "start-cell", 360 * ((float)cell / players - StartTrackItem.FirstTurn(players)), StartCellRadius))
-            .Prepend(Sprite("Gear", "Board/start-gear"));
+            .Prepend(Sprite("Gear", "Board/start-gear").Still());
 
     // A single player never parks at a milestone.
     private static IEnumerable<SceneObject> RimCells(int players) =>
         RimCellAngles[players - 1].Select((angle, cell) => Cell(cell, "cell", angle, RimCellRadius).Scaled(players > 1 ? 1 : 0));
 
     private static SceneObject Cell(int index, string sprite, float angle, float radius) =>
-        Sprite($"CellsHostShadow{index + 1}", $"Board/{sprite}", Maths.Direction(angle) * radius);
+        Sprite($"CellsHostShadow{index + 1}", $"Board/{sprite}", Maths.Direction(angle) * radius).Still();
 }

@@ -38,6 +38,7 @@ public sealed class TrackNodes : ISceneModule
             .WithChildren(Items(layout))
             .WithChildren(layout.Gears.Select(Gear))
             .WithChildren(sign is null ? [] : [sign])
+            .With(new StillPicture())
             .With(new TrackSection { zoomOutScope = layout.Plan.Scope, trackLevelNumberLight = sign?.Require<TrackLevelNumberLight>() });
     }
 
@@ -63,11 +64,11 @@ public sealed class TrackNodes : ISceneModule
     private static SceneObject Straight(Vector2 middle, float heading, int cells) =>
         Node("Straight", middle.WithZ(PieceDepth)).Rotated(heading)
             .WithChildren(
-                SlicedSprite("Shadow", "Board/recta-shadow", cells * Cell, at: ShadowPlace(heading, 2)),
-                TiledSprite("Texture", "Board/recta", cells * Cell),
+                SlicedSprite("Shadow", "Board/recta-shadow", cells * Cell, at: ShadowPlace(heading, 2)).Still(),
+                TiledSprite("Texture", "Board/recta", cells * Cell).Still(),
                 Joint(new Vector2(-cells * Cell / 2, 0), 0),
                 Joint(new Vector2(cells * Cell / 2, 0), 0))
-            .WithChildren(Enumerable.Range(0, cells).Select(cell => Beacon(((cell - (cells - 1) / 2f) * Cell, 0, -1)).Rotated(-heading)))
+            .WithChildren(Enumerable.Range(0, cells).Select(cell => Beacon(((cell - (cells - 1) / 2f) * Cell, 0, -1)).Rotated(-heading).Still()))
             .With(new TrackItem());
 
     private static SceneObject Turn(Vector2 corner, TrackStop stop)
@@ -79,17 +80,17 @@ public sealed class TrackNodes : ISceneModule
 
         return Node("Turn", (corner + new Vector2(-Shift, side * Shift).Rotated(stop.Heading)).WithZ(PieceDepth)).Rotated(stop.Heading)
             .WithChildren(
-                Sprite("Shadow", "Board/curva-shadow", ShadowPlace(stop.Heading, 2)).Scaled(1, side),
-                Sprite("Texture", "Board/curva").Scaled(1, side),
+                Sprite("Shadow", "Board/curva-shadow", ShadowPlace(stop.Heading, 2)).Scaled(1, side).Still(),
+                Sprite("Texture", "Board/curva").Scaled(1, side).Still(),
                 Joint(OnArc(0), 0),
                 Joint(OnArc(90), 90),
-                Beacon(OnArc(22.5f).WithZ(-1)).Rotated(-stop.Heading),
-                Beacon(OnArc(67.5f).WithZ(-1)).Rotated(-stop.Heading))
+                Beacon(OnArc(22.5f).WithZ(-1)).Rotated(-stop.Heading).Still(),
+                Beacon(OnArc(67.5f).WithZ(-1)).Rotated(-stop.Heading).Still())
             .With(new TrackItem());
     }
 
     // It covers the seam between two pieces.
-    private static SceneObject Joint(Vector2 at, float angle) => Sprite("Joint", "Board/joint", at.WithZ(-1.5f)).Rotated(angle);
+    private static SceneObject Joint(Vector2 at, float angle) => Sprite("Joint", "Board/joint", at.WithZ(-1.5f)).Rotated(angle).Still();
 
     private static SceneObject Gear(TrackLayout.Gear gear) =>
         Sprite("Gear", $"Kit/gear-{(gear.IsBrass ? "brass" : "teal")}-{GearSizes[gear.Radius / GearScale]}")

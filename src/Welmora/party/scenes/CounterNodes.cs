@@ -9,10 +9,10 @@ public static class CounterNodes
     public static SceneObject Counter(string name, float scale, Place at = default, int digits = 5) =>
         Node(name, at).Scaled(scale)
             .WithChildren(Enumerable.Range(0, digits).Select(power => Wheel(power, x: ((digits - 1) / 2f - power) * DigitPitch)))
-            .With(new ScoreNumbers());
+            .With(new ScoreNumbers(), new StillPicture());
 
     private static SceneObject Wheel(int power, float x) =>
-        Sprite($"Wheel{power}", "Counter/drum", at: (x, 0)).WithChildren(
-            ClippedSprite("Digit", "Counter/0").With(new ScoreNumber()),
-            Sprite("Glass", "Counter/glass", at: (0, 0, -0.01f)));
+        Sprite($"Wheel{power}", "Counter/drum", at: (x, 0)).Still().WithChildren(
+            ClippedSprite("Digit", "Counter/0").Still().With(new ScoreNumber()),
+            Sprite("Glass", "Counter/glass", at: (0, 0, -0.01f)).Still());
 }

@@ -1,0 +1,200 @@
+using SkiaSharp;
+
+namespace Kestrun.Drawing;
+
+/// <summary>
+/// Draws the sprites of its tree that are marked <see cref="Renderer.IsStill"/> as one picture, so that many small parts that keep their
+/// places cost a single drawing. The picture moves, turns and scales with its object, and is taken again once its parts have changed and
+/// then stayed as they are for a frame; while they change, they are drawn one by one as usual. It lies at the depth of the backmost of
+/// them, so what else the tree holds must lie in front of the still parts that it overlaps.
+/// </summary>
+public sealed class StillPicture : Renderer
+{
+    /// <summary>The parts must have looked the same for this many frames before a picture is taken of them.</summary>
+    private const int SettlingFrames = 2;
+
+    /// <summary>A picture may have at most this many pixels for every pixel of the surface that it is drawn on.</summary>
+    private const float MostPixelsPerScreenPixel = 1.5f;
+
+    private const int LargestSide = 4096;
+
+    private static readonly HashSet<StillPicture> Active = [];
+
+    private readonly List<Renderer> found = [];
+    private List<Part> parts = [], seen = [];
+    private int seenSince;
+    private float seenDetail;
+    private SpriteFrame? picture;
+    private Rect pictureBounds;
+    private float depth;
+    private int takenAt = int.MinValue;
+
+    /// <summary>Whether the last drawing of the screen showed the picture in place of its parts.</summary>
+    public bool IsShown { get; private set; }
+
+    /// <summary>The number of pictures taken so far.</summary>
+    public int Takes { get; private set; }
+
+    public override Rect LocalBounds => IsShown ? pictureBounds : default;
+
+    internal override float Depth => depth;
+
+    /// <summary>
+    /// Decides, before the screen is drawn, which still pictures are shown and takes those that are due. Their parts are left out of this
+    /// drawing of the screen.
+    /// </summary>
+    internal static void PrepareAll(Painter painter, Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take)
+    {
+        foreach (var still in Active)
+            still.Prepare(painter, take);
+    }
+
+    protected override void OnActivated() => Active.Add(this);
+
+    protected override void OnDeactivated()
+    {
+        Active.Remove(this);
+        Forget();
+    }
+
+    protected override void OnDestroyed() => Forget();
+
+    internal override void Draw(Painter painter)
+    {
+        if (IsShown && picture is not null)
+            painter.DrawSprite(picture, Rect.Unit, pictureBounds, Color, null);
+    }
+
+    private void Prepare(Painter painter, Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take)
+    {
+        // Its parts carry their own tints, which must not be laid on twice.
+        (IsShown, Color) = (false, Color.White);
+        Gather();
+        if (parts.Count == 0)
+        {
+            Forget();
+            return;
+        }
+
+        // From this object's plane to the surface's pixels, y down.
+        var toPixels = SceneObject.ToWorldPlane * painter.View;
+        var detail = MathF.Sqrt(Math.Abs(toPixels.GetDeterminant()));
+        if (!IsSameAsSeen(detail))
+        {
+            (seen, parts) = (parts, seen);
+            (seenSince, seenDetail) = (Time.Frame, detail);
+            return;
+        }
+
+        var isCurrent = picture is not null && seenSince <= takenAt;
+        if (!isCurrent && Time.Frame - seenSince >= SettlingFrames)
+            isCurrent = TryTake(painter, toPixels, take);
+        if (!isCurrent)
+            return;
+
+        IsShown = true;
+        depth = float.MinValue;
+        foreach (var part in seen)
+        {
+            part.Renderer.hiddenInPass = SceneRenderer.Pass;
+            depth = Math.Max(depth, part.Renderer.SceneObject.Z);
+        }
+    }
+
+    private bool TryTake(Painter painter, Matrix3x2 toPixels, Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take)
+    {
+        var local = Rect.Between(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var part in seen)
+        {
+            var reach = part.Bounds.Transform(part.Plane);
+            local = Rect.Between(Vector2.Min(local.Min, reach.Min), Vector2.Max(local.Max, reach.Max));
+        }
+
+        // On the pixels of the surface, so that a picture that has not moved since it was taken is drawn texel for pixel.
+        var corners = local.Transform(toPixels);
+        var min = new Vector2(MathF.Floor(corners.X), MathF.Floor(corners.Y)) - Vector2.One;
+        var max = new Vector2(MathF.Ceiling(corners.Right), MathF.Ceiling(corners.Top)) + Vector2.One;
+        var (width, height) = ((int)(max.X - min.X), (int)(max.Y - min.Y));
+        var surfaceSize = painter.Canvas.DeviceClipBounds;
+        if (width <= 0 || height <= 0 || width > LargestSide || height > LargestSide
+            || (float)width * height > MostPixelsPerScreenPixel * Math.Max(1, surfaceSize.Width * surfaceSize.Height))
+            return false;
+        if (toPixels is not { M12: 0, M21: 0, M11: > 0, M22: < 0 } || !Matrix3x2.Invert(toPixels, out var fromPixels))
+            return false;
+
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = painter.Gpu is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+        if (surface is null)
+            return false;
+        surface.Canvas.Clear(SKColors.Transparent);
+        take(this, surface, painter.View * Matrix3x2.CreateTranslation(-min), seen.ConvertAll(part => part.Renderer));
+        Forget();
+        var image = surface.Snapshot();
+        var (corner, opposite) = (Vector2.Transform(min, fromPixels), Vector2.Transform(max, fromPixels));
+        pictureBounds = Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+        picture = new SpriteFrame($"{SceneObject.Name} (still)", Texture.Drawn(image), pictureBounds.Size)
+        {
+            Pivot = Vector2.Zero,
+        };
+        takenAt = Time.Frame;
+        Takes++;
+        return true;
+    }
+
+    private void Gather()
+    {
+        parts.Clear();
+        Gather(SceneObject);
+    }
+
+    // A part belongs to the nearest still picture above it.
+    private void Gather(SceneObject node)
+    {
+        found.Clear();
+        node.CollectOwnComponents(found);
+        foreach (var renderer in found)
+        {
+            // A tree is put out of the camera's depth to hide it, and what is hidden must not be taken.
+            if (renderer is SpriteRenderer { IsStill: true, IsActive: true, Alpha: > 0, Material: null } sprite
+                && sprite.SceneObject.Layer == SceneObject.Layer && Camera.ShowsDepth(sprite.SceneObject.Z))
+            {
+                var detail = sprite switch
+                {
+                    TiledSpriteRenderer tiled => new Vector4(tiled.Scroll, 0, 0),
+                    ClippedSpriteRenderer clipped => new Vector4(clipped.Clip.X, clipped.Clip.Y, clipped.Clip.Width, clipped.Clip.Height),
+                    _ => default,
+                };
+                parts.Add(new Part(sprite, sprite.SceneObject.PlaneUnder(SceneObject), sprite.Frame, sprite.Color, sprite.LocalBounds, detail));
+            }
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (child.ActiveSelf && child.GetComponent<StillPicture>() is null)
+                Gather(child);
+        }
+    }
+
+    private bool IsSameAsSeen(float detail)
+    {
+        if (parts.Count != seen.Count || (seenDetail > 0 && Math.Abs(detail / seenDetail - 1) > 0.001f))
+            return false;
+        for (var index = 0; index < parts.Count; index++)
+        {
+            if (parts[index] != seen[index])
+                return false;
+        }
+
+        return true;
+    }
+
+    private void Forget()
+    {
+        picture?.Texture?.Dispose();
+        picture = null;
+        IsShown = false;
+    }
+
+    /// <summary>How a part looked: all that its drawing depends on.</summary>
+    private readonly record struct Part(Renderer Renderer, Matrix3x2 Plane, SpriteFrame Frame, Color Color, Rect Bounds, Vector4 Detail);
+}
