@@ -18,12 +18,16 @@ public sealed class StillPicture : Renderer
 
     private const int LargestSide = 4096;
 
+    /// <summary>How far a picture may be shrunk or enlarged while the camera zooms.</summary>
+    private const float LeastStretch = 0.5f, MostStretch = 1.4f;
+
     private static readonly HashSet<StillPicture> Active = [];
 
     private readonly List<Renderer> found = [];
     private List<Part> parts = [], seen = [];
     private int seenSince;
-    private float seenDetail;
+    private float seenDetail, takenDetail;
+    private int zoomedAt;
     private SpriteFrame? picture;
     private Rect pictureBounds;
     private float depth;
@@ -79,17 +83,21 @@ public sealed class StillPicture : Renderer
         // From this object's plane to the surface's pixels, y down.
         var toPixels = SceneObject.ToWorldPlane * painter.View;
         var detail = MathF.Sqrt(Math.Abs(toPixels.GetDeterminant()));
-        if (!IsSameAsSeen(detail))
+        if (!IsSameAsSeen())
         {
             (seen, parts) = (parts, seen);
-            (seenSince, seenDetail) = (Time.Frame, detail);
-            return;
+            seenSince = Time.Frame;
         }
 
-        var isCurrent = picture is not null && seenSince <= takenAt;
-        if (!isCurrent && Time.Frame - seenSince >= SettlingFrames)
-            isCurrent = TryTake(painter, toPixels, take);
-        if (!isCurrent)
+        if (!IsAbout(detail, seenDetail))
+            (seenDetail, zoomedAt) = (detail, Time.Frame);
+
+        // While the camera zooms, the picture is stretched as long as it stays nearly sharp, and taken anew once the zoom is over.
+        var hasParts = picture is not null && seenSince <= takenAt;
+        var isSharp = hasParts && IsAbout(detail, takenDetail);
+        if (!isSharp && Time.Frame - Math.Max(seenSince, zoomedAt) >= SettlingFrames)
+            isSharp = TryTake(painter, toPixels, take, detail);
+        if (!isSharp && !(hasParts && detail / takenDetail is >= LeastStretch and <= MostStretch))
             return;
 
         IsShown = true;
@@ -101,7 +109,7 @@ public sealed class StillPicture : Renderer
         }
     }
 
-    private bool TryTake(Painter painter, Matrix3x2 toPixels, Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take)
+    private bool TryTake(Painter painter, Matrix3x2 toPixels, Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take, float detail)
     {
         var local = Rect.Between(new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var part in seen)
@@ -136,7 +144,7 @@ public sealed class StillPicture : Renderer
         {
             Pivot = Vector2.Zero,
         };
-        takenAt = Time.Frame;
+        (takenAt, takenDetail) = (Time.Frame, detail);
         Takes++;
         return true;
     }
@@ -175,9 +183,11 @@ public sealed class StillPicture : Renderer
         }
     }
 
-    private bool IsSameAsSeen(float detail)
+    private static bool IsAbout(float detail, float other) => Math.Abs(detail / other - 1) <= 0.001f;
+
+    private bool IsSameAsSeen()
     {
-        if (parts.Count != seen.Count || (seenDetail > 0 && Math.Abs(detail / seenDetail - 1) > 0.001f))
+        if (parts.Count != seen.Count)
             return false;
         for (var index = 0; index < parts.Count; index++)
         {
