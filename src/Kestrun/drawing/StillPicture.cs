@@ -27,14 +27,22 @@ public sealed class StillPicture : Renderer
     private List<Part> parts = [], seen = [];
     private int seenSince;
     private float seenDetail, takenDetail;
-    private int zoomedAt;
+    private Vector2 seenOrigin, takenOrigin;
+    private int movedAt;
     private SpriteFrame? picture;
+
+    // Kept between pictures of the same size, as a tree whose lights blink is taken again and again.
+    private SKSurface? surface;
+    private GRContext? surfaceGpu;
     private Rect pictureBounds;
     private float depth;
     private int takenAt = int.MinValue;
 
     /// <summary>Whether the last drawing of the screen showed the picture in place of its parts.</summary>
     public bool IsShown { get; private set; }
+
+    /// <summary>How many sprites it found to draw at the last drawing of the screen.</summary>
+    public int PartCount { get; private set; }
 
     /// <summary>The number of pictures taken so far.</summary>
     public int Takes { get; private set; }
@@ -59,9 +67,14 @@ public sealed class StillPicture : Renderer
     {
         Active.Remove(this);
         Forget();
+        DropSurface();
     }
 
-    protected override void OnDestroyed() => Forget();
+    protected override void OnDestroyed()
+    {
+        Forget();
+        DropSurface();
+    }
 
     internal override void Draw(Painter painter)
     {
@@ -74,9 +87,11 @@ public sealed class StillPicture : Renderer
         // Its parts carry their own tints, which must not be laid on twice.
         (IsShown, Color) = (false, Color.White);
         Gather();
+        PartCount = parts.Count;
         if (parts.Count == 0)
         {
             Forget();
+            DropSurface();
             return;
         }
 
@@ -89,14 +104,14 @@ public sealed class StillPicture : Renderer
             seenSince = Time.Frame;
         }
 
-        if (!IsAbout(detail, seenDetail))
-            (seenDetail, zoomedAt) = (detail, Time.Frame);
+        if (!IsAbout(detail, seenDetail) || Vector2.DistanceSquared(toPixels.Translation, seenOrigin) > 1e-4f)
+            (seenDetail, seenOrigin, movedAt) = (detail, toPixels.Translation, Time.Frame);
 
-        // While the camera zooms, the picture is stretched as long as it stays nearly sharp, and taken anew once the zoom is over.
+        // While the camera moves, the picture is moved and stretched a little, and taken anew on whole pixels once it is still.
         var hasParts = picture is not null && seenSince <= takenAt;
-        var isSharp = hasParts && IsAbout(detail, takenDetail);
-        if (!isSharp && Time.Frame - Math.Max(seenSince, zoomedAt) >= SettlingFrames)
-            isSharp = TryTake(painter, toPixels, take, detail);
+        var isSharp = hasParts && IsAbout(detail, takenDetail) && IsWholePixels(toPixels.Translation - takenOrigin);
+        if (!isSharp && Time.Frame - Math.Max(seenSince, movedAt) >= SettlingFrames)
+            isSharp = TryTake(painter, toPixels, take);
         if (!isSharp && !(hasParts && detail / takenDetail is >= LeastStretch and <= MostStretch))
             return;
 
@@ -109,7 +124,7 @@ public sealed class StillPicture : Renderer
         }
     }
 
-    private bool TryTake(Painter painter, Matrix3x2 toPixels, Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take, float detail)
+    private bool TryTake(Painter painter, Matrix3x2 toPixels, Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take)
     {
         var local = Rect.Between(new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var part in seen)
@@ -130,13 +145,19 @@ public sealed class StillPicture : Renderer
         if (toPixels is not { M12: 0, M21: 0, M11: > 0, M22: < 0 } || !Matrix3x2.Invert(toPixels, out var fromPixels))
             return false;
 
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = painter.Gpu is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
-        if (surface is null)
-            return false;
+        // The picture is let go first, so that the surface under it is drawn over rather than copied.
+        Forget();
+        if (surface is null || surface.Canvas.DeviceClipBounds.Size != new SKSizeI(width, height) || surfaceGpu != painter.Gpu)
+        {
+            DropSurface();
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            (surface, surfaceGpu) = (painter.Gpu is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info), painter.Gpu);
+            if (surface is null)
+                return false;
+        }
+
         surface.Canvas.Clear(SKColors.Transparent);
         take(this, surface, painter.View * Matrix3x2.CreateTranslation(-min), seen.ConvertAll(part => part.Renderer));
-        Forget();
         var image = surface.Snapshot();
         var (corner, opposite) = (Vector2.Transform(min, fromPixels), Vector2.Transform(max, fromPixels));
         pictureBounds = Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
@@ -144,7 +165,7 @@ public sealed class StillPicture : Renderer
         {
             Pivot = Vector2.Zero,
         };
-        (takenAt, takenDetail) = (Time.Frame, detail);
+        (takenAt, takenDetail, takenOrigin) = (Time.Frame, seenDetail, toPixels.Translation);
         Takes++;
         return true;
     }
@@ -185,6 +206,9 @@ public sealed class StillPicture : Renderer
 
     private static bool IsAbout(float detail, float other) => Math.Abs(detail / other - 1) <= 0.001f;
 
+    private static bool IsWholePixels(Vector2 shift) =>
+        Math.Abs(shift.X - MathF.Round(shift.X)) < 0.01f && Math.Abs(shift.Y - MathF.Round(shift.Y)) < 0.01f;
+
     private bool IsSameAsSeen()
     {
         if (parts.Count != seen.Count)
@@ -196,6 +220,12 @@ public sealed class StillPicture : Renderer
         }
 
         return true;
+    }
+
+    private void DropSurface()
+    {
+        surface?.Dispose();
+        (surface, surfaceGpu) = (null, null);
     }
 
     private void Forget()

@@ -158,18 +158,21 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(live, Settle(spots));
         Assert.Equal((true, 1), (still.IsShown, still.Takes));
 
-        // Moved whole, it keeps its picture.
+        // Moved whole, it keeps its picture, and takes it again if it has come to rest between pixels.
         tree.LocalPosition = (Middle + new Vector2(10, 0)).WithZ(0);
         Assert.Equal(live, ColorsAt([.. spots.Select(spot => spot + new Vector2(10, 0))]));
         Assert.Equal((true, 1), (still.IsShown, still.Takes));
+        tree.LocalPosition = (Middle + new Vector2(10.5f, 0)).WithZ(0);
+        Settle(spots);
+        Assert.Equal((true, 2), (still.IsShown, still.Takes));
         tree.LocalPosition = Middle.WithZ(0);
 
         // Zoomed a little, it is stretched until the zoom is over, and then taken sharp.
         tree.LocalScale = new Vector3(1.2f, 1.2f, 1);
         Assert.Equal(live, ColorsAt([.. spots.Select(spot => spot * 1.2f)]));
-        Assert.Equal((true, 1), (still.IsShown, still.Takes));
+        Assert.Equal((true, 2), (still.IsShown, still.Takes));
         Settle(spots);
-        Assert.Equal(2, still.Takes);
+        Assert.Equal(3, still.Takes);
         tree.LocalScale = Vector3.One;
 
         // A changed part is drawn as it is at once, and taken again once it keeps still.
@@ -178,7 +181,7 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(changed, ColorsAt(spots));
         Assert.False(still.IsShown);
         Assert.Equal(changed, Settle(spots));
-        Assert.Equal((true, 3), (still.IsShown, still.Takes));
+        Assert.Equal((true, 4), (still.IsShown, still.Takes));
 
         // Parked out of the camera's depth while something else is shown, changed there, and brought back.
         tree.LocalPosition = Middle.WithZ(-100000);

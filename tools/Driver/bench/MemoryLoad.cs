@@ -26,7 +26,8 @@ public sealed class MemoryLoad : IBenchmark
             using var process = Process.GetCurrentProcess();
             peaks.Add(process.PeakWorkingSet64 / Megabyte);
             session.Trace($"after {peaks.Count}: {process.WorkingSet64 / Megabyte:0} MB, at most {peaks[^1]:0}, "
-                + $"of which {GC.GetGCMemoryInfo(GCKind.FullBlocking).PromotedBytes / Megabyte:0} in live objects");
+                + $"of which {GC.GetGCMemoryInfo(GCKind.FullBlocking).PromotedBytes / Megabyte:0} in live objects"
+                + $" and {GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:0} held for objects");
         }
 
         return

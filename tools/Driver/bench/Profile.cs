@@ -86,8 +86,8 @@ public sealed class Profile
         busiest = (drawing, bare);
         session.Trace($"busiest so far: {drawing:0.0} ms to {bare:0.0} ms, overdraw {SceneRenderer.Overdraw:0.0}");
         var stills = Scenes.FindAll<StillPicture>();
-        session.Trace($"still pictures shown: {stills.Count(still => still.IsShown)} of {stills.Count}; drawn part by part: "
-            + string.Join(", ", stills.Where(still => !still.IsShown).Select(still => still.SceneObject.Path).Distinct()));
+        session.Trace($"still pictures shown: {stills.Count(still => still.IsShown)} of {stills.Count(still => still.PartCount > 0)}; drawn part by part: "
+            + string.Join(", ", stills.Where(still => still is { IsShown: false, PartCount: > 0 }).Select(still => still.SceneObject.Path).Distinct()));
         session.Picture($"{drawing / bare:0.00}");
     }
 }
