@@ -18,8 +18,8 @@ public sealed class StillPicture : Renderer
 
     private const int LargestSide = 4096;
 
-    /// <summary>How far a picture may be shrunk or enlarged while the camera zooms.</summary>
-    private const float LeastStretch = 0.5f, MostStretch = 1.4f;
+    /// <summary>How far a picture may be shrunk, or enlarged before it looks soft, while the camera zooms.</summary>
+    private const float LeastStretch = 0.5f, MostStretch = 1.25f;
 
     private static readonly HashSet<StillPicture> Active = [];
 

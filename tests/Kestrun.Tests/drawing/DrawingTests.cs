@@ -168,8 +168,8 @@ public sealed class DrawingTests : EngineTest
         tree.LocalPosition = Middle.WithZ(0);
 
         // Zoomed a little, it is stretched until the zoom is over, and then taken sharp.
-        tree.LocalScale = new Vector3(1.2f, 1.2f, 1);
-        Assert.Equal(live, ColorsAt([.. spots.Select(spot => spot * 1.2f)]));
+        tree.LocalScale = new Vector3(1.1f, 1.1f, 1);
+        Assert.Equal(live, ColorsAt([.. spots.Select(spot => spot * 1.1f)]));
         Assert.Equal((true, 2), (still.IsShown, still.Takes));
         Settle(spots);
         Assert.Equal(3, still.Takes);
