@@ -86,6 +86,14 @@ public sealed class StillPicture : Renderer
     {
         // Its parts carry their own tints, which must not be laid on twice.
         (IsShown, Color) = (false, Color.White);
+
+        // A tree is put out of the camera's depth to hide it while something else is shown, and keeps its picture for its return.
+        if (!Camera.ShowsDepth(SceneObject.Z))
+        {
+            PartCount = 0;
+            return;
+        }
+
         Gather();
         PartCount = parts.Count;
         if (parts.Count == 0)
@@ -142,6 +150,10 @@ public sealed class StillPicture : Renderer
         if (width <= 0 || height <= 0 || width > LargestSide || height > LargestSide
             || (float)width * height > MostPixelsPerScreenPixel * Math.Max(1, surfaceSize.Width * surfaceSize.Height))
             return false;
+
+        // What is out of sight, as the other plates are while the camera is close to one, waits until it is seen.
+        if (max.X <= surfaceSize.Left || max.Y <= surfaceSize.Top || min.X >= surfaceSize.Right || min.Y >= surfaceSize.Bottom)
+            return false;
         if (toPixels is not { M12: 0, M21: 0, M11: > 0, M22: < 0 } || !Matrix3x2.Invert(toPixels, out var fromPixels))
             return false;
 
@@ -158,6 +170,9 @@ public sealed class StillPicture : Renderer
 
         surface.Canvas.Clear(SKColors.Transparent);
         take(this, surface, painter.View * Matrix3x2.CreateTranslation(-min), seen.ConvertAll(part => part.Renderer));
+
+        // Drawn at once, apart from the screen, which keeps the software renderer's memory lower.
+        painter.Gpu?.Flush();
         var image = surface.Snapshot();
         var (corner, opposite) = (Vector2.Transform(min, fromPixels), Vector2.Transform(max, fromPixels));
         pictureBounds = Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
@@ -183,7 +198,7 @@ public sealed class StillPicture : Renderer
         node.CollectOwnComponents(found);
         foreach (var renderer in found)
         {
-            // A tree is put out of the camera's depth to hide it, and what is hidden must not be taken.
+            // What is hidden must not be taken.
             if (renderer is SpriteRenderer { IsStill: true, IsActive: true, Alpha: > 0, Material: null } sprite
                 && sprite.SceneObject.Layer == SceneObject.Layer && Camera.ShowsDepth(sprite.SceneObject.Z))
             {

@@ -183,13 +183,29 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(changed, Settle(spots));
         Assert.Equal((true, 4), (still.IsShown, still.Takes));
 
-        // Parked out of the camera's depth while something else is shown, changed there, and brought back.
+        // Parked out of the camera's depth while something else is shown, it keeps its picture; changed there, it is taken anew.
+        var takes = still.Takes;
+        tree.LocalPosition = Middle.WithZ(-100000);
+        Settle(spots);
+        tree.LocalPosition = Middle.WithZ(0);
+        Assert.Equal(changed, ColorsAt(spots));
+        Assert.Equal((true, takes), (still.IsShown, still.Takes));
         tree.LocalPosition = Middle.WithZ(-100000);
         tree.Child("corner").Require<SpriteRenderer>().Color = Color.Black;
         Settle(spots);
         tree.LocalPosition = Middle.WithZ(0);
         Assert.Equal(live, ColorsAt(spots));
         Assert.Equal(live, Settle(spots));
+
+        // Out of sight, it waits to be seen before it is taken again.
+        takes = still.Takes;
+        tree.LocalPosition = new Vector3(-5000, 540, 0);
+        tree.Child("corner").Require<SpriteRenderer>().Color = Color.White;
+        Settle(spots);
+        Assert.Equal(takes, still.Takes);
+        tree.LocalPosition = Middle.WithZ(0);
+        Assert.Equal(changed, Settle(spots));
+        Assert.Equal(takes + 1, still.Takes);
 
         // Pictures of one tree draw the parts themselves.
         using var shot = Node("camera", Middle).With(new TextureCamera(200, 200) { Subject = tree }).Spawn().Require<TextureCamera>().Shoot();
