@@ -5,8 +5,8 @@ namespace Kestrun.Drawing;
 /// <summary>
 /// Draws the sprites of its tree that are marked <see cref="Renderer.IsStill"/> as one picture, so that many small parts that keep their
 /// places cost a single drawing. The picture moves, turns and scales with its object, and is taken again once its parts have changed and
-/// then stayed as they are for a frame; while they change, they are drawn one by one as usual. It lies at the depth of the backmost of
-/// them, so what else the tree holds must lie in front of the still parts that it overlaps.
+/// then stayed as they are for two frames; while they change, they are drawn one by one as usual. It lies at the depth of the backmost
+/// of them, so what else the tree holds must lie in front of the still parts that it overlaps.
 /// </summary>
 public sealed class StillPicture : Renderer
 {
