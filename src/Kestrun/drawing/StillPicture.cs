@@ -5,7 +5,8 @@ namespace Kestrun.Drawing;
 /// <summary>
 /// Draws the sprites of its tree that are marked <see cref="Renderer.IsStill"/> as one picture, so that many small parts that keep their
 /// places cost a single drawing. The picture moves, turns and scales with its object, and is taken again once its parts have changed and
-/// then stayed as they are for two frames; while they change, they are drawn one by one as usual. It lies at the depth of the backmost
+/// then stayed as they are for two frames; while they change, they are drawn one by one as usual. It holds only what of them is on the
+/// surface, and a margin, so that a tree larger than the screen can be pictured where the camera is close to it. It lies at the depth of the backmost
 /// of them, so what else the tree holds must lie in front of the still parts that it overlaps.
 /// </summary>
 public sealed class StillPicture : Renderer
@@ -17,6 +18,12 @@ public sealed class StillPicture : Renderer
     private const float MostPixelsPerScreenPixel = 1.5f;
 
     private const int LargestSide = 4096;
+
+    /// <summary>A picture reaches this far beyond the surface on each side, in parts of its width and height.</summary>
+    private const float SightMargin = 0.1f;
+
+    /// <summary>While the camera moves, a picture that no longer fits is taken again at most this often; in between, the parts are drawn.</summary>
+    private const int FramesBetweenTakesInMotion = 6;
 
     /// <summary>How far a picture may be shrunk, or enlarged before it looks soft, while the camera zooms.</summary>
     private const float LeastStretch = 0.5f, MostStretch = 1.25f;
@@ -34,9 +41,9 @@ public sealed class StillPicture : Renderer
     // Kept between pictures of the same size, as a tree whose lights blink is taken again and again.
     private SKSurface? surface;
     private GRContext? surfaceGpu;
-    private Rect pictureBounds;
+    private Rect pictureBounds, seenReach;
     private float depth;
-    private int takenAt = int.MinValue;
+    private int takenAt = int.MinValue / 2;
 
     /// <summary>Whether the last drawing of the screen showed the picture in place of its parts.</summary>
     public bool IsShown { get; private set; }
@@ -109,18 +116,29 @@ public sealed class StillPicture : Renderer
         if (!IsSameAsSeen())
         {
             (seen, parts) = (parts, seen);
-            seenSince = Time.Frame;
+            (seenSince, seenReach) = (Time.Frame, ReachOf(seen));
         }
 
         if (!IsAbout(detail, seenDetail) || Vector2.DistanceSquared(toPixels.Translation, seenOrigin) > 1e-4f)
             (seenDetail, seenOrigin, movedAt) = (detail, toPixels.Translation, Time.Frame);
 
-        // While the camera moves, the picture is moved and stretched a little, and taken anew on whole pixels once it is still.
-        var hasParts = picture is not null && seenSince <= takenAt;
+        // What is out of sight, as the other plates are while the camera is close to one, waits until it is seen.
+        var surfaceSize = painter.Canvas.DeviceClipBounds;
+        var screen = new Rect(surfaceSize.Left, surfaceSize.Top, surfaceSize.Width, surfaceSize.Height);
+        var inSight = seenReach.Transform(toPixels).Intersect(screen);
+        if (inSight.IsEmpty)
+            return;
+
+        // While the camera moves, the picture is moved and stretched a little, and taken anew on whole pixels once it is still. A
+        // picture holds only what was in sight and a margin around it, and is taken again when more of its tree comes into sight.
+        var hasParts = picture is not null && seenSince <= takenAt && Covers(pictureBounds.Transform(toPixels), inSight);
         var isSharp = hasParts && IsAbout(detail, takenDetail) && IsWholePixels(toPixels.Translation - takenOrigin);
-        if (!isSharp && Time.Frame - Math.Max(seenSince, movedAt) >= SettlingFrames)
-            isSharp = TryTake(painter, toPixels, take);
-        if (!isSharp && !(hasParts && detail / takenDetail is >= LeastStretch and <= MostStretch))
+        var fits = isSharp || (hasParts && detail / takenDetail is >= LeastStretch and <= MostStretch);
+        var isSettled = Time.Frame - seenSince >= SettlingFrames;
+        var isResting = Time.Frame - movedAt >= SettlingFrames;
+        if (!isSharp && isSettled && (isResting || (!fits && Time.Frame - takenAt >= FramesBetweenTakesInMotion)))
+            fits = TryTake(painter, toPixels, screen, take) || fits;
+        if (!fits)
             return;
 
         IsShown = true;
@@ -132,27 +150,17 @@ public sealed class StillPicture : Renderer
         }
     }
 
-    private bool TryTake(Painter painter, Matrix3x2 toPixels, Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take)
+    private bool TryTake(Painter painter, Matrix3x2 toPixels, Rect screen,
+        Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take)
     {
-        var local = Rect.Between(new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var part in seen)
-        {
-            var reach = part.Bounds.Transform(part.Plane);
-            local = Rect.Between(Vector2.Min(local.Min, reach.Min), Vector2.Max(local.Max, reach.Max));
-        }
-
         // On the pixels of the surface, so that a picture that has not moved since it was taken is drawn texel for pixel.
-        var corners = local.Transform(toPixels);
+        var margin = Vector2.Max(new Vector2(screen.Width, screen.Height) * SightMargin, Vector2.One);
+        var corners = seenReach.Transform(toPixels).Intersect(Rect.Between(screen.Min - margin, screen.Max + margin));
         var min = new Vector2(MathF.Floor(corners.X), MathF.Floor(corners.Y)) - Vector2.One;
         var max = new Vector2(MathF.Ceiling(corners.Right), MathF.Ceiling(corners.Top)) + Vector2.One;
         var (width, height) = ((int)(max.X - min.X), (int)(max.Y - min.Y));
-        var surfaceSize = painter.Canvas.DeviceClipBounds;
-        if (width <= 0 || height <= 0 || width > LargestSide || height > LargestSide
-            || (float)width * height > MostPixelsPerScreenPixel * Math.Max(1, surfaceSize.Width * surfaceSize.Height))
-            return false;
-
-        // What is out of sight, as the other plates are while the camera is close to one, waits until it is seen.
-        if (max.X <= surfaceSize.Left || max.Y <= surfaceSize.Top || min.X >= surfaceSize.Right || min.Y >= surfaceSize.Bottom)
+        if (corners.IsEmpty || width > LargestSide || height > LargestSide
+            || (float)width * height > MostPixelsPerScreenPixel * Math.Max(1, screen.Area))
             return false;
         if (toPixels is not { M12: 0, M21: 0, M11: > 0, M22: < 0 } || !Matrix3x2.Invert(toPixels, out var fromPixels))
             return false;
@@ -184,6 +192,24 @@ public sealed class StillPicture : Renderer
         Takes++;
         return true;
     }
+
+    // Where the parts reach, in this object's plane.
+    private static Rect ReachOf(List<Part> parts)
+    {
+        var reach = Rect.Between(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var part in parts)
+        {
+            var bounds = part.Bounds.Transform(part.Plane);
+            reach = Rect.Between(Vector2.Min(reach.Min, bounds.Min), Vector2.Max(reach.Max, bounds.Max));
+        }
+
+        return reach;
+    }
+
+    // Half a pixel is allowed for, as the picture's edges are whole pixels and rounding may leave them a hair inside.
+    private static bool Covers(Rect picture, Rect inSight) =>
+        picture.X <= inSight.X + 0.5f && picture.Y <= inSight.Y + 0.5f
+        && picture.Right >= inSight.Right - 0.5f && picture.Top >= inSight.Top - 0.5f;
 
     private void Gather()
     {

@@ -207,6 +207,17 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(changed, Settle(spots));
         Assert.Equal(takes + 1, still.Takes);
 
+        // So close that it outgrows the screen, it is taken as far as it is in sight; what comes into sight later is never left out.
+        tree.LocalScale = new Vector3(8, 8, 1);
+        Vector2[] close = [new(-240, 240), new(-400, -400)];
+        Assert.Equal([SKColors.Red, SKColors.Blue], Settle(close));
+        Assert.Equal((true, takes + 2), (still.IsShown, still.Takes));
+        tree.LocalPosition = (Middle + new Vector2(0, 500)).WithZ(0);
+        Assert.Equal(SKColors.Blue, ColorsAt(new Vector2(0, -250))[0]);
+        Assert.Equal(SKColors.Blue, Settle([new Vector2(0, -250)])[0]);
+        Assert.True(still.IsShown);
+        (tree.LocalPosition, tree.LocalScale) = (Middle.WithZ(0), Vector3.One);
+
         // Pictures of one tree draw the parts themselves.
         using var shot = Node("camera", Middle).With(new TextureCamera(200, 200) { Subject = tree }).Spawn().Require<TextureCamera>().Shoot();
         tree.LocalPosition = Middle.WithZ(-100000);

@@ -19,7 +19,8 @@ public sealed class Profile
     private (double Drawing, double Bare) busiest = (0, 1);
     private double loading, longestLoading, longestLatePicture;
     private readonly double? readyLimit;
-    private int collectionsSeen, fullCollections;
+    private int collectionsSeen, fullCollections, takesSeen;
+    private (double Drawing, double Bare) dearestTaking = (0, 1);
 
     /// <param name="isWatched">Whether the screen in question is the one on view.</param>
     /// <param name="readyLimit">The longest that its scenes may take to be ready, if that is bound.</param>
@@ -64,8 +65,23 @@ public sealed class Profile
 
         updates.Add(session.LastUpdate.TotalMilliseconds);
         fullCollections += GC.CollectionCount(GC.MaxGeneration) - collectionsSeen;
+        NoteTakes(drawing);
         if (drawing > Margin * busiest.Drawing)
             LookCloser();
+    }
+
+    // A frame that takes still pictures draws their parts as well, once; drawn again, it shows the pictures, so only the trace tells of it.
+    private void NoteTakes(double? drawing)
+    {
+        var takes = Scenes.FindAll<StillPicture>().Sum(still => still.Takes);
+        if (takes > takesSeen && drawing is { } time && time > dearestTaking.Drawing)
+        {
+            dearestTaking = (time, meter.BareFrame().Whole);
+            session.Trace($"dearest frame that took still pictures so far: {time:0.0} ms to {dearestTaking.Bare:0.0} ms, {takes - takesSeen} taken, "
+                + $"{viewer.FramesInScene} frames into its scene");
+        }
+
+        takesSeen = takes;
     }
 
     private void NoteLoading(double milliseconds)
