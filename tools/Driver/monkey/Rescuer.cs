@@ -18,6 +18,10 @@ public sealed class Rescuer(Session session)
     private static BaseChanquestBehaviour? Minigame => Scenes.Find<BaseChanquestBehaviour>() is { IsTerminated: false } game ? game : null;
     private static bool IsAtTurn => TarvelGame.GameState == GameStateValue.AwaitForStartChanquest && !RuntimeControl.IsPause;
 
+    // A player with no name yet, whose typed name the game asks about: whether to rename a stored player, or take one of the same name.
+    private static bool IsNamingAPlayer =>
+        Scenes.Find<MainMenu>() is { editionMenu.isEditingName: true } menu && menu.CurrentPlayer.PlayerName == "";
+
     private static bool IsAtStartMenu =>
         Scenes.Find<MainMenu>() is { menuState: MainMenu.MenuStates.startMenu } menu && menu.startMenu.buttonHelpGame.IsShowing();
 
@@ -77,7 +81,11 @@ public sealed class Rescuer(Session session)
     private bool CloseWindow()
     {
         if (Scenes.FindAll<ConfirmationWindow>().Find(window => window.IsOpen) is { } message)
-            return message.IsAnimating || TapFirst(message.confirmView.cancelButton) || TapMiddle();
+        {
+            var answer = IsNamingAPlayer ? message.confirmView.acceptButton : message.confirmView.cancelButton;
+            return message.IsAnimating || TapFirst(answer) || TapMiddle();
+        }
+
         if (ShopManager.Instance?.confirmationWindow is { IsWaiting: true, CurrentView: ShopView.View.Information })
             return TapMiddle();
         return TapFirst([.. WaysOutOfWindows()]) || RuntimeControl.IsPause && !BoardPlayer.IsGameOver;
