@@ -6,8 +6,8 @@ namespace Kestrun.Drawing;
 /// Draws the sprites of its tree that are marked <see cref="Renderer.IsStill"/> as one picture, so that many small parts that keep their
 /// places cost a single drawing. The picture moves, turns and scales with its object, and is taken again once its parts have changed and
 /// then stayed as they are for two frames; while they change, they are drawn one by one as usual. It holds only what of them is on the
-/// surface, and a margin, so that a tree larger than the screen can be pictured where the camera is close to it. It lies at the depth of the backmost
-/// of them, so what else the tree holds must lie in front of the still parts that it overlaps.
+/// surface, and a margin, so that a tree larger than the screen can be pictured where the camera is close to it. It lies at the depth
+/// of the backmost of them, so what else the tree holds must lie in front of the still parts that it overlaps.
 /// </summary>
 public sealed class StillPicture : Renderer
 {
@@ -154,7 +154,8 @@ public sealed class StillPicture : Renderer
         Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take)
     {
         // On the pixels of the surface, so that a picture that has not moved since it was taken is drawn texel for pixel.
-        var margin = Vector2.Max(new Vector2(screen.Width, screen.Height) * SightMargin, Vector2.One);
+        var screenSize = new Vector2(screen.Width, screen.Height);
+        var margin = Vector2.Max(Vector2.Min(screenSize * SightMargin, (new Vector2(LargestSide - 4) - screenSize) / 2), Vector2.Zero);
         var corners = seenReach.Transform(toPixels).Intersect(Rect.Between(screen.Min - margin, screen.Max + margin));
         var min = new Vector2(MathF.Floor(corners.X), MathF.Floor(corners.Y)) - Vector2.One;
         var max = new Vector2(MathF.Ceiling(corners.Right), MathF.Ceiling(corners.Top)) + Vector2.One;
