@@ -43,12 +43,29 @@ public sealed class RippleRenderer : Renderer
     {
         painter.Canvas.ResetMatrix();
         var pixelsPerUnit = painter.PixelsPerUnit;
-        using var snapshot = painter.Surface.Snapshot();
-        using var behind = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+
+        // Only what the rings pass over is copied, with room for how far they push.
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var ring in rings)
         {
             var center = Vector2.Transform(ring.Center, painter.View);
-            var radius = ring.Reversed ? ring.MaxRadius - ring.Travelled : ring.Travelled;
+            var outer = new Vector2((RadiusOf(ring) + ring.Width + ring.Amplitude) * pixelsPerUnit + 2);
+            (min, max) = (Vector2.Min(min, center - outer), Vector2.Max(max, center + outer));
+        }
+
+        var reach = SKRectI.Ceiling(new SKRect(min.X, min.Y, max.X, max.Y));
+        if (rings.Count == 0 || !reach.IntersectsWith(painter.Canvas.DeviceClipBounds))
+            return;
+        reach.Intersect(painter.Canvas.DeviceClipBounds);
+        using var snapshot = painter.Surface.Snapshot(reach);
+        if (snapshot is null)
+            return;
+        using var behind = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear),
+            SKMatrix.CreateTranslation(reach.Left, reach.Top));
+        foreach (var ring in rings)
+        {
+            var center = Vector2.Transform(ring.Center, painter.View);
+            var radius = RadiusOf(ring);
             using var uniforms = new SKRuntimeEffectUniforms(Effect.Value)
             {
                 ["center"] = new SKPoint(center.X, center.Y),
@@ -62,6 +79,8 @@ public sealed class RippleRenderer : Renderer
             painter.Canvas.DrawCircle(center.X, center.Y, radius * pixelsPerUnit, paint);
         }
     }
+
+    private static float RadiusOf(Ring ring) => ring.Reversed ? ring.MaxRadius - ring.Travelled : ring.Travelled;
 
     private sealed record Ring(Vector2 Center, float Speed, float MaxRadius, float Amplitude, float Width, bool Reversed)
     {

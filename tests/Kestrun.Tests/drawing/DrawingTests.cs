@@ -226,6 +226,23 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void ARippleMovesWhatLiesInItsRingAndNothingElse()
+    {
+        Sprite("flag", flag, Middle).Scaled(3).Spawn();
+        Node("ripple", Middle.WithZ(-1)).With(new RippleRenderer(), out var rings).Spawn();
+
+        // Its ring has reached the line between red and blue, a hundred units above its centre, and pushes what is there towards it.
+        rings.Start(Middle - new Vector2(0, 100), speed: 100 / Time.UnscaledDelta, maxRadius: 1000, amplitude: 40, width: 30);
+        Engine.Step();
+        Assert.InRange(rings.Count, 1, 1);
+        Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.Blue, SKColors.Red, SKColors.Blue],
+            ColorsAt(new(0, 5), new(0, 20), new(-100, -100), new(-250, 200), new(250, -250)));
+
+        rings.Clear();
+        Assert.Equal(SKColors.Red, ColorsAt(new Vector2(0, 5))[0]);
+    }
+
+    [Fact]
     public void AnAnimationRaisesItsEventsEvenWhenFramesAreSkipped()
     {
         var animator = new SpriteAnimator(new AnimationClip("clip", [flag, flag, flag], 600) { EventFrames = [1] });
