@@ -58,8 +58,13 @@ public static class DesktopGame
             var updates = pacer.TakeDueUpdates();
             for (var update = 0; update < updates; update++)
                 Engine.Step();
-            if (updates > 0 && !window.IsMinimised)
+
+            // A screen that would look the same is left as it stands, so that a game at rest leaves the machine at rest too.
+            if (updates > 0 && !window.IsMinimised && (window.NeedsDrawing || SceneRenderer.IsDrawingDue))
+            {
+                window.NeedsDrawing = false;
                 window.Display.Show(SceneRenderer.Draw);
+            }
         }
     }
 

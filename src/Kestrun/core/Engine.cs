@@ -24,6 +24,7 @@ public static class Engine
         Time.Reset();
         Quality.Level = Quality.Highest;
         SpriteSet.Forget();
+        SceneRenderer.Forget();
         PhysicsWorld.Reset();
         physicsBacklog = 0;
         Host.Connect(services);

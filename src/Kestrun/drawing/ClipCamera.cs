@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrun.Drawing;
 
 /// <summary>
@@ -30,6 +32,12 @@ public sealed class ClipCamera(Layers layers) : Component
             if (ancestor is null)
                 return null;
         }
+    }
+
+    internal static void AddLooks(ref HashCode look)
+    {
+        foreach (var camera in Active)
+            look.Add((RuntimeHelpers.GetHashCode(camera), camera.Layers, camera.WorldViewport));
     }
 
     protected override void OnActivated() => Active.Add(this);

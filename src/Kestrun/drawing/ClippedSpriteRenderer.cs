@@ -8,6 +8,12 @@ public sealed class ClippedSpriteRenderer(SpriteFrame frame) : SpriteRenderer(fr
 
     internal override Rect LocalSolid => LocalBounds.Part(Frame.Solid.Intersect(Clip));
 
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Clip);
+    }
+
     internal override void Draw(Painter painter)
     {
         var part = Rect.Unit.Intersect(Clip);

@@ -109,6 +109,9 @@ public sealed class ParticleEmitter(params SpriteFrame[] frames) : Renderer, IHo
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
     }
 
+    // Particles in the air move in every frame that is not paused.
+    internal override void AddLook(ref HashCode look) => look.Add((particles.Count, IsPaused ? 0 : Time.Elapsed));
+
     internal override void Draw(Painter painter)
     {
         foreach (var particle in particles)

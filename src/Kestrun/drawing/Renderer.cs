@@ -41,6 +41,9 @@ public abstract class Renderer : Component
 
     protected override void OnCloned() => Material = Material?.Copy();
 
+    /// <summary>Adds what else its drawing depends on, beyond its place, depth, tint and material, to a sum of the screen's look.</summary>
+    internal virtual void AddLook(ref HashCode look) { }
+
     /// <summary>Draws in the object's own units, with y pointing down as the canvas has it.</summary>
     internal abstract void Draw(Painter painter);
 }

@@ -39,6 +39,8 @@ public sealed class RippleRenderer : Renderer
         rings.RemoveAll(static ring => ring.Travelled >= ring.MaxRadius);
     }
 
+    internal override void AddLook(ref HashCode look) => look.Add((rings.Count, IsPaused ? 0 : Time.Elapsed));
+
     internal override void Draw(Painter painter)
     {
         painter.Canvas.ResetMatrix();

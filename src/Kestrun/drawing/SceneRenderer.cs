@@ -19,12 +19,20 @@ public static class SceneRenderer
     private static readonly Stack<(Renderer Renderer, Rect? Clip)> Exposed = [];
     private static readonly Occlusion Occlusion = new();
     private static bool isScreen;
+    private static int? drawnLook;
+    private static int lookChangedAt = int.MinValue / 2;
 
     /// <summary>Counts the times that the screen has been drawn.</summary>
     public static int Pass { get; private set; }
 
     /// <summary>How many times over the rectangles of the last drawing covered its view.</summary>
     public static float Overdraw { get; private set; }
+
+    /// <summary>
+    /// Whether a drawing of the screen would differ from the last one, or come soon enough after a change that still pictures may wait to
+    /// be taken. A screen that would look the same need not be drawn and shown again, unless the window has lost or changed its pixels.
+    /// </summary>
+    public static bool IsDrawingDue => Time.Frame - lookChangedAt <= StillPicture.SettlingFrames || ScreenLook.Take() != drawnLook;
 
     /// <summary>Where the screen lies on a surface of this size: as large as fits, in the middle.</summary>
     public static Rect Letterbox(int width, int height)
@@ -36,6 +44,7 @@ public static class SceneRenderer
     public static void Draw(SKSurface surface, int width, int height, GRContext? gpu = null)
     {
         Pass++;
+        NoteLook();
         var box = Letterbox(width, height);
         var scale = box.Width / Screen.Width;
         var view = Camera.WorldToScreenMatrix * new Matrix3x2(scale, 0, 0, -scale, box.X, box.Top);
@@ -51,6 +60,16 @@ public static class SceneRenderer
         Scenes.Collect(Renderers);
         DrawCollected(Camera.View, Camera.Main?.Layers ?? Layers.Ordinary, throughClipCameras: true);
         canvas.Restore();
+    }
+
+    /// <summary>Forgets the last drawing, at the start of a run.</summary>
+    internal static void Forget() => (drawnLook, lookChangedAt) = (null, int.MinValue / 2);
+
+    private static void NoteLook()
+    {
+        var look = ScreenLook.Take();
+        if (look != drawnLook)
+            (drawnLook, lookChangedAt) = (look, Time.Frame);
     }
 
     /// <summary>Draws a world rectangle into a new picture: only one tree if a subject is given, or else every scene.</summary>

@@ -21,6 +21,8 @@ public class SpriteRenderer(SpriteFrame frame) : Renderer, IHoldsSprites
 
     internal override Rect LocalSolid => LocalBounds.Part(Frame.Solid);
 
+    internal override void AddLook(ref HashCode look) => look.Add((Frame, LocalBounds));
+
     private protected virtual Vector2 DrawnSize => Frame.Size;
 
     /// <summary>Shows another sprite of the same set, or with "Set/name" one of any set.</summary>

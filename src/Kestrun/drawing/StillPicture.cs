@@ -12,7 +12,7 @@ namespace Kestrun.Drawing;
 public sealed class StillPicture : Renderer
 {
     /// <summary>The parts must have looked the same for this many frames before a picture is taken of them.</summary>
-    private const int SettlingFrames = 2;
+    internal const int SettlingFrames = 2;
 
     /// <summary>A picture may have at most this many pixels for every pixel of the surface that it is drawn on.</summary>
     private const float MostPixelsPerScreenPixel = 1.5f;

@@ -12,6 +12,12 @@ public sealed class TiledSpriteRenderer(SpriteFrame frame) : SpriteRenderer(fram
 
     private protected override Vector2 DrawnSize => Size;
 
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Scroll);
+    }
+
     internal override void Draw(Painter painter)
     {
         var (bounds, tile) = (LocalBounds, Frame.Size);

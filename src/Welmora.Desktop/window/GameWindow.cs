@@ -42,6 +42,12 @@ public sealed unsafe class GameWindow : IDisposable
     public IDisplay Display { get; }
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
+    /// <summary>
+    /// Whether something has happened to the window since the last drawing that may have cost it its picture or changed its size: it was
+    /// uncovered, shown, resized, or put into or out of the full screen. Then it must be drawn again even if the game looks the same.
+    /// </summary>
+    public bool NeedsDrawing { get; set; } = true;
+
     public void SetIcon(SKSurface bgra)
     {
         var icon = CpuDisplay.Share(bgra, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
@@ -54,6 +60,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
         {
+            if (happened.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST)
+                NeedsDrawing = true;
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
                 Host.Quit();
             else if (happened.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && happened.key.key == SDL_Keycode.SDLK_F11 && !happened.key.repeat)

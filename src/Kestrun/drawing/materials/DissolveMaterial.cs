@@ -42,6 +42,8 @@ public sealed class DissolveMaterial : ShaderMaterial
 
     private protected override SKRuntimeEffect Effect => Program.Value;
 
+    internal override void AddLook(ref HashCode look) => look.Add((Amount, ShardSize, Spread));
+
     private protected override void SetUniforms(SKRuntimeEffectUniforms uniforms)
     {
         uniforms["amount"] = Math.Clamp(Amount, 0, 1);

@@ -32,6 +32,8 @@ public sealed class HoleMaterial : Material
     /// </summary>
     internal override int Passes => IsSoft ? 2 : 1;
 
+    internal override void AddLook(ref HashCode look) => look.Add((Center, Radius, Softness, Strength));
+
     internal override void Begin(Painter painter, Renderer renderer, int pass)
     {
         painter.Enter(Matrix3x2.Identity);

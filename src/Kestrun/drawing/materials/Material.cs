@@ -15,6 +15,9 @@ public abstract class Material
     /// <summary>How many times the sprite is drawn, each time between a <see cref="Begin"/> and an <see cref="End"/>.</summary>
     internal virtual int Passes => 1;
 
+    /// <summary>Adds the settings that its drawing depends on to a sum of the screen's look.</summary>
+    internal virtual void AddLook(ref HashCode look) => look.Add(GetType());
+
     internal virtual void Begin(Painter painter, Renderer renderer, int pass) { }
 
     /// <summary>

@@ -25,10 +25,14 @@ public sealed class WaveMaterial : ShaderMaterial
 
     private protected override SKRuntimeEffect Effect => Program.Value;
 
+    private float Phase => Time.Elapsed * Speed % MathF.Tau;
+
+    internal override void AddLook(ref HashCode look) => look.Add((Distance, Amplitude, Phase));
+
     private protected override void SetUniforms(SKRuntimeEffectUniforms uniforms)
     {
         uniforms["sway"] = Distance;
         uniforms["breadth"] = Amplitude;
-        uniforms["phase"] = Time.Elapsed * Speed % MathF.Tau;
+        uniforms["phase"] = Phase;
     }
 }

@@ -12,6 +12,9 @@ public sealed class TextRenderer : Renderer
     private TextLayout? layout;
     private List<(SKTextBlob Blob, Color? Color)>? runs;
 
+    // Counts the changes of its letters or their places, which all drop the runs.
+    private int changes;
+
     public TextRenderer(TextStyle style) => (Style, Color) = (style, style.Color);
 
     public string Text { get; set => Change(ref field, value); } = "";
@@ -57,6 +60,8 @@ public sealed class TextRenderer : Renderer
     }
 
     protected override void OnDestroyed() => DropRuns();
+
+    internal override void AddLook(ref HashCode look) => look.Add(changes);
 
     internal override void Draw(Painter painter)
     {
@@ -117,6 +122,7 @@ public sealed class TextRenderer : Renderer
 
     private void DropRuns()
     {
+        changes++;
         runs?.ForEach(static run => run.Blob.Dispose());
         runs = null;
     }

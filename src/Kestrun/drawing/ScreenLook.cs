@@ -1,0 +1,50 @@
+using System.Runtime.CompilerServices;
+
+namespace Kestrun.Drawing;
+
+/// <summary>
+/// Sums up in one number all that a drawing of the screen depends on: the camera's view, the clip cameras, and the place, depth,
+/// picture, tint, material and text of every renderer that can be seen. A screen whose sum has not changed would be drawn the same.
+/// </summary>
+internal static class ScreenLook
+{
+    private static readonly List<Renderer> Renderers = [];
+
+
+    public static int Take()
+    {
+        var look = new HashCode();
+        look.Add(Camera.WorldToScreenMatrix);
+        look.Add(Camera.Main?.Layers ?? Layers.Ordinary);
+        look.Add(Quality.Level);
+        ClipCamera.AddLooks(ref look);
+        var view = Camera.View;
+        Scenes.Collect(Renderers);
+        foreach (var renderer in Renderers)
+        {
+            // A still picture is made of its parts, which are summed up themselves.
+            if (renderer is StillPicture || !IsSeen(renderer, view))
+                continue;
+            look.Add(RuntimeHelpers.GetHashCode(renderer));
+            look.Add(renderer.SceneObject.ToWorldPlane);
+            look.Add(renderer.Depth);
+            look.Add(renderer.SceneObject.Layer);
+            look.Add(renderer.Color);
+            if (renderer.Material is { } material)
+            {
+                look.Add(RuntimeHelpers.GetHashCode(material));
+                material.AddLook(ref look);
+            }
+
+            renderer.AddLook(ref look);
+        }
+
+        Renderers.Clear();
+        return look.ToHashCode();
+    }
+
+    // As the drawing has it, what has no area draws nothing.
+    private static bool IsSeen(Renderer renderer, Rect view) =>
+        renderer is { IsActive: true, Alpha: > 0 } && Camera.ShowsDepth(renderer.Depth) && renderer.Reach is { IsEmpty: false } reach
+        && reach.Overlaps(view);
+}
