@@ -5,7 +5,7 @@ namespace Kestrun.Drawing;
 
 /// <summary>
 /// Does at a change of scene, while the screen is covered, what would otherwise be felt as hitches later: it loads the pictures that
-/// the newest scene holds, frees the others, and collects the garbage.
+/// the newest scene holds, and those of the trees that are kept loaded, frees the others, and collects the garbage.
 /// </summary>
 internal static class Preloader
 {
@@ -15,8 +15,33 @@ internal static class Preloader
     public static void Run(GRContext gpu, float pixelsPerUnit)
     {
         IsDue = false;
-        Dictionary<Texture, Vector2> wanted = [];
-        foreach (var holder in Holders())
+        var wanted = Prepare(pixelsPerUnit);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+        Texture.Stock(gpu, wanted);
+    }
+
+    /// <summary>Says which pictures last beyond their scenes, and returns those that are wanted, each with its size in pixels.</summary>
+    internal static Dictionary<Texture, Vector2> Prepare(float pixelsPerUnit)
+    {
+        Dictionary<Texture, Vector2> wanted = [], lasting = [];
+        var kept = Scenes.Loaded.SelectMany(scene => scene.Roots)
+            .SelectMany(root => root.GetComponentsInChildren<KeepsSpritesLoaded>(includeInactive: true)).Select(mark => mark.SceneObject);
+        Want(lasting, kept, pixelsPerUnit);
+        Want(wanted, Scenes.Loaded[^1].Roots, pixelsPerUnit);
+        foreach (var (texture, size) in lasting)
+            wanted[texture] = Vector2.Max(wanted.GetValueOrDefault(texture), size);
+        Texture.KeepLasting(lasting.Keys);
+        return wanted;
+    }
+
+    // What is switched off counts too, since it is about to be needed.
+    private static void Want(Dictionary<Texture, Vector2> wanted, IEnumerable<SceneObject> roots, float pixelsPerUnit)
+    {
+        List<IHoldsSprites> holders = [];
+        foreach (var root in roots)
+            root.CollectComponents(holders, includeInactive: true);
+        foreach (var holder in holders)
         {
             var scale = Vector2.Max(Vector2.One, Vector2.Abs(((Component)holder).SceneObject.WorldScale.XY)) * pixelsPerUnit;
             foreach (var frame in holder.Frames)
@@ -25,20 +50,5 @@ internal static class Preloader
                     wanted[texture] = Vector2.Max(wanted.GetValueOrDefault(texture), frame.TextureSize * scale);
             }
         }
-
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
-        Texture.Stock(gpu, wanted);
-    }
-
-    // What is switched off counts too, since it is about to be needed.
-    private static List<IHoldsSprites> Holders()
-    {
-        List<IHoldsSprites> found = [];
-        var kept = Scenes.Loaded.SelectMany(scene => scene.Roots)
-            .SelectMany(root => root.GetComponentsInChildren<KeepsSpritesLoaded>(includeInactive: true));
-        foreach (var root in Scenes.Loaded[^1].Roots.Concat(kept.Select(mark => mark.SceneObject)))
-            root.CollectComponents(found, includeInactive: true);
-        return found;
     }
 }

@@ -23,6 +23,9 @@ public sealed class Texture : IDisposable
 
     private static readonly HashSet<Texture> Resident = [];
 
+    // The pictures of trees that outlast their scenes, which stay loaded whether drawn or not.
+    private static readonly HashSet<Texture> Lasting = [];
+
     private readonly string? path;
     private SKImage? pixels;
     private SKImage? uploaded;
@@ -52,8 +55,11 @@ public sealed class Texture : IDisposable
     /// <summary>For a packaged picture, known once it has been decoded.</summary>
     internal Coverage? Coverage { get; private set; }
 
-    /// <summary>Frees the packaged pictures that the last drawing did not use. They come back when they are next drawn.</summary>
-    public static void ReleaseUnused() => ReleaseAllBut(static texture => texture.lastPass == SceneRenderer.Pass);
+    /// <summary>
+    /// Frees the packaged pictures that the last drawing did not use, but for those that are kept loaded. They come back when they are
+    /// next drawn.
+    /// </summary>
+    public static void ReleaseUnused() => ReleaseAllBut(static texture => texture.lastPass == SceneRenderer.Pass || Lasting.Contains(texture));
 
     /// <summary>Frees the pixels. A picture that was taken at run time is gone for good, and its sprites draw nothing.</summary>
     public void Dispose()
@@ -62,6 +68,16 @@ public sealed class Texture : IDisposable
         uploaded?.Dispose();
         pixels = uploaded = null;
         Resident.Remove(this);
+    }
+
+    /// <summary>Whether its pixels are in memory or on the graphics card.</summary>
+    internal bool IsLoaded => pixels is not null || uploaded is not null;
+
+    /// <summary>Keeps these pictures loaded from now on, whether drawn or not, through every change of scene until the next call.</summary>
+    internal static void KeepLasting(IEnumerable<Texture> lasting)
+    {
+        Lasting.Clear();
+        Lasting.UnionWith(lasting);
     }
 
     /// <summary>Leaves the graphics card with just these pictures, each fit to be drawn at its size in pixels.</summary>

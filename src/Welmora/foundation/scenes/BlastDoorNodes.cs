@@ -3,6 +3,9 @@ namespace Welmora.Foundation;
 /// <summary>The blast door's tree.</summary>
 public static class BlastDoorNodes
 {
+    /// <summary>The door's pictures, all of which stay loaded: every skin's, as any may be called for while the door moves.</summary>
+    private const string Set = "BlastDoor";
+
     private const int LampCount = 20;
     private const float LampRadius = 292;
 
@@ -10,7 +13,7 @@ public static class BlastDoorNodes
     private const float WordmarkHalfHeight = 135;
 
     public static SceneObject Door() =>
-        Node("BlastDoor").With(new KeepsSpritesLoaded()).WithChildren(
+        Node("BlastDoor").With(new KeepsSpritesLoaded(SpriteSet.Named(Set).Frames)).WithChildren(
                 Pane("Left", out var leftFill).Animated(out var left),
                 Pane("Right", out var rightFill).Animated(out var right),
                 Sprite("CenterPiece", "BlastDoor/CenterPieceLogo", at: ScreenMiddle).Animated(out var centre),

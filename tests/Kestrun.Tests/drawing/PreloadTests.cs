@@ -1,0 +1,73 @@
+using System.Text.Json;
+using Kestrun.Drawing;
+using Kestrun.Platform;
+using SkiaSharp;
+using static Kestrun.Nodes;
+
+namespace Kestrun.Tests;
+
+/// <summary>What is loaded ahead at a change of scene, and what stays loaded through it.</summary>
+public sealed class PreloadTests : EngineTest
+{
+    private const float PixelsPerUnit = 0.5f;
+
+    public PreloadTests()
+    {
+        var packaged = Folder.CreateSubdirectory("packaged");
+        WriteSet(packaged, "Door", "Logo", "Success", "Fail");
+        WriteSet(packaged, "Plain", "Rock", "Tree");
+        Engine.Start(new HostServices { DataFolder = Folder.FullName, Files = new PackagedFolder(packaged.FullName) }, Catalog);
+        Catalog.AddScene("board", () => [Sprite("rock", "Plain/Rock")], isFirst: true);
+        Catalog.AddScene("game", () => [Sprite("tree", "Plain/Tree")]);
+    }
+
+    [Fact]
+    public void AKeptTreeHasEveryPictureThatItMayShowLoadedThroughEveryChangeOfScene()
+    {
+        SpriteFrame logo = "Door/Logo", success = "Door/Success", rock = "Plain/Rock";
+        Scenes.Load("board");
+        Engine.Step();
+        var door = Sprite("door", logo).With(new KeepsSpritesLoaded(SpriteSet.Named("Door").Frames)).Spawn();
+        Scenes.KeepAcrossLoads(door);
+
+        // Loaded ahead, at the detail that the screen shows, though only the logo is in sight.
+        var wanted = Preloader.Prepare(PixelsPerUnit);
+        Assert.Equal(new Vector2(100 * PixelsPerUnit), wanted[success.Texture!]);
+        Assert.Contains(rock.Texture!, wanted.Keys);
+
+        // Drawn with the logo, and with the result in its place, and then at a change of scene that draws neither.
+        Draw();
+        door.Require<SpriteRenderer>().Frame = success;
+        Draw();
+        door.SetActive(false);
+        Draw();
+        Scenes.Load("game");
+        Engine.Step();
+
+        Assert.Equal((true, true), (logo.Texture!.IsLoaded, success.Texture!.IsLoaded));
+        Assert.Contains(logo.Texture!, Preloader.Prepare(PixelsPerUnit).Keys);
+    }
+
+    private static void Draw()
+    {
+        Engine.Step();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        SceneRenderer.Draw(surface, Screen.Width, Screen.Height);
+    }
+
+    private static void WriteSet(DirectoryInfo packaged, string set, params string[] names)
+    {
+        var folder = packaged.CreateSubdirectory($"sprites/{set}");
+        foreach (var name in names)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(100, 100));
+            surface.Canvas.Clear(SKColors.Teal);
+            using var image = surface.Snapshot();
+            using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(Path.Combine(folder.FullName, $"{name}.png"), png.ToArray());
+        }
+
+        var records = names.Select(name => new SpriteRecord(name, $"sprites/{set}/{name}.png", 100, 100, 0.5f, 0.5f)).ToArray();
+        File.WriteAllText(Path.Combine(packaged.FullName, $"sprites/{set}.json"), JsonSerializer.Serialize(records));
+    }
+}
