@@ -28,7 +28,14 @@ public sealed class StillPicture : Renderer
     /// <summary>How far a picture may be shrunk, or enlarged before it looks soft, while the camera zooms.</summary>
     private const float LeastStretch = 0.5f, MostStretch = 1.25f;
 
-    private static readonly HashSet<StillPicture> Active = [];
+    /// <summary>
+    /// A drawing takes at most this many pictures, so that a change to many trees at once, as when the board takes on a new player's
+    /// colour, is spread over a few frames rather than felt in one. The rest draw their parts meanwhile.
+    /// </summary>
+    internal const int MostTakesPerDrawing = 2;
+
+    private static readonly List<StillPicture> Active = [];
+    private static int takesLeft;
 
     private readonly List<Renderer> found = [];
     private List<Part> parts = [], seen = [];
@@ -44,6 +51,9 @@ public sealed class StillPicture : Renderer
     private Rect pictureBounds, seenReach;
     private float depth;
     private int takenAt = int.MinValue / 2;
+
+    /// <summary>Whether the last drawing of the screen left a picture that was due to be taken for a later one.</summary>
+    internal static bool IsAnyPostponed { get; private set; }
 
     /// <summary>Whether the last drawing of the screen showed the picture in place of its parts.</summary>
     public bool IsShown { get; private set; }
@@ -64,6 +74,9 @@ public sealed class StillPicture : Renderer
     /// </summary>
     internal static void PrepareAll(Painter painter, Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take)
     {
+        // Those that have waited longest go first.
+        Active.Sort(static (one, other) => one.takenAt.CompareTo(other.takenAt));
+        (takesLeft, IsAnyPostponed) = (MostTakesPerDrawing, false);
         foreach (var still in Active)
             still.Prepare(painter, take);
     }
@@ -137,7 +150,12 @@ public sealed class StillPicture : Renderer
         var isSettled = Time.Frame - seenSince >= SettlingFrames;
         var isResting = Time.Frame - movedAt >= SettlingFrames;
         if (!isSharp && isSettled && (isResting || (!fits && Time.Frame - takenAt >= FramesBetweenTakesInMotion)))
-            fits = TryTake(painter, toPixels, screen, take) || fits;
+        {
+            if (takesLeft > 0)
+                fits = TryTake(painter, toPixels, screen, take) || fits;
+            else
+                IsAnyPostponed = true;
+        }
         if (!fits)
             return;
 
@@ -191,6 +209,7 @@ public sealed class StillPicture : Renderer
         };
         (takenAt, takenDetail, takenOrigin) = (Time.Frame, seenDetail, toPixels.Translation);
         Takes++;
+        takesLeft--;
         return true;
     }
 

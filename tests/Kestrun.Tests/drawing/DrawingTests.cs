@@ -226,6 +226,31 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void StillPicturesChangedAllAtOnceAreTakenAFewInAFrame()
+    {
+        StillPicture[] stills = [.. Enumerable.Range(0, 7).Select(index =>
+            Node($"tree {index}", (200 + 220 * index, 540)).With(new StillPicture()).WithChildren(Sprite("flag", flag).Still())
+                .Spawn().Require<StillPicture>())];
+        Settle([]);
+        Settle([]);
+        Assert.All(stills, still => Assert.Equal((true, 1), (still.IsShown, still.Takes)));
+
+        foreach (var still in stills)
+            still.SceneObject.Child("flag").Require<Renderer>().Color = Color.Black;
+        List<int> takenInFrames = [];
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var before = stills.Sum(still => still.Takes);
+            Engine.Step();
+            Assert.Equal(SKColors.Black, ColorsAt([.. stills.Select(still => still.SceneObject.XY - Middle)]).Distinct().Single());
+            takenInFrames.Add(stills.Sum(still => still.Takes) - before);
+        }
+
+        Assert.All(takenInFrames, taken => Assert.InRange(taken, 0, StillPicture.MostTakesPerDrawing));
+        Assert.All(stills, still => Assert.Equal((true, 2), (still.IsShown, still.Takes)));
+    }
+
+    [Fact]
     public void ARippleMovesWhatLiesInItsRingAndNothingElse()
     {
         Sprite("flag", flag, Middle).Scaled(3).Spawn();

@@ -73,17 +73,19 @@ public sealed class RestTests : EngineTest
     }
 
     [Fact]
-    public void AStillPictureIsTakenBeforeTheScreenComesToRest()
+    public void StillPicturesAreAllTakenBeforeTheScreenComesToRest()
     {
-        var tree = Node("tree", (960, 200)).With(new StillPicture(), out var still).WithChildren(
-            Sprite("a", Red).Still(), Sprite("b", Blue, (100, 0)).Still()).Spawn();
+        StillPicture[] stills = [.. Enumerable.Range(0, 2 * StillPicture.MostTakesPerDrawing + 1).Select(index =>
+            Node($"tree {index}", (300 + 250 * index, 200)).With(new StillPicture())
+                .WithChildren(Sprite("a", Red).Still(), Sprite("b", Blue, (100, 0)).Still()).Spawn().Require<StillPicture>())];
         Settle();
-        Assert.Equal((true, 1), (still.IsShown, still.Takes));
+        Assert.All(stills, still => Assert.Equal((true, 1), (still.IsShown, still.Takes)));
 
-        tree.Child("b").Require<Renderer>().Color = Color.Black;
+        foreach (var still in stills)
+            still.SceneObject.Child("b").Require<Renderer>().Color = Color.Black;
         Settle();
 
-        Assert.Equal((true, 2), (still.IsShown, still.Takes));
+        Assert.All(stills, still => Assert.Equal((true, 2), (still.IsShown, still.Takes)));
         Assert.False(SceneRenderer.IsDrawingDue);
     }
 
@@ -122,7 +124,7 @@ public sealed class RestTests : EngineTest
     private static void Settle()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        for (var frame = 0; frame < 2 * StillPicture.SettlingFrames + 2; frame++)
+        for (var frame = 0; frame < 2 * StillPicture.SettlingFrames + 4; frame++)
         {
             Engine.Step();
             if (SceneRenderer.IsDrawingDue)
