@@ -17,6 +17,6 @@ public sealed class ClippedSpriteRenderer(SpriteFrame frame) : SpriteRenderer(fr
     internal override void Draw(Painter painter)
     {
         var part = Rect.Unit.Intersect(Clip);
-        painter.DrawSprite(Frame, part, LocalBounds.Part(part), Color, Material);
+        DrawPart(painter, part, LocalBounds.Part(part));
     }
 }

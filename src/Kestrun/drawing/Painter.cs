@@ -64,11 +64,16 @@ internal sealed class Painter
         return Paint;
     }
 
-    /// <summary>Draws a part of a sprite, given in fractions from its lower left, into a local rectangle.</summary>
-    public void DrawSprite(SpriteFrame frame, Rect part, Rect into, Color color, Material? material)
+    /// <summary>
+    /// Draws a part of a sprite, given in fractions from its lower left, into a local rectangle. False if its picture is still on its way
+    /// to the graphics card, and nothing was drawn.
+    /// </summary>
+    public bool DrawSprite(SpriteFrame frame, Rect part, Rect into, Color color, Material? material)
     {
-        if (into.IsEmpty || Sample(frame, into.Size / (part.Size * frame.Size)) is not ({ } image, var sampling))
-            return;
+        if (into.IsEmpty)
+            return true;
+        if (Sample(frame, into.Size / (part.Size * frame.Size)) is not ({ } image, var sampling))
+            return frame.Texture?.IsReadyFor(Gpu) != false;
         var (shown, paint) = (frame.Region.Part(part), PaintFor(color, material));
         var isLarge = into.Area * pixelsPerLocalUnit.X * pixelsPerLocalUnit.Y > LeastPatchedPixels;
         if (material is ShaderMaterial shaded)
@@ -77,6 +82,7 @@ internal sealed class Painter
             DrawPatches(image, shown, into, sampling, paint, coverage);
         else
             Canvas.DrawImage(image, InPixels(shown, image), Flip(into), sampling, paint);
+        return true;
     }
 
     public void Fill(SKRect area, SKShader shader, SKPaint paint)

@@ -30,10 +30,11 @@ public static class SceneRenderer
 
     /// <summary>
     /// Whether a drawing of the screen would differ from the last one, or come soon enough after a change that still pictures may wait to
-    /// be taken, or some have been put off. A screen that would look the same need not be drawn and shown again, unless the window has lost or changed its pixels.
+    /// be taken, or some have been put off, or a picture is on its way. A screen that would look the same need not be drawn and shown again, unless the window has lost or changed its pixels.
     /// </summary>
     public static bool IsDrawingDue =>
-        Time.Frame - lookChangedAt <= StillPicture.SettlingFrames || StillPicture.IsAnyPostponed || ScreenLook.Take() != drawnLook;
+        Time.Frame - lookChangedAt <= StillPicture.SettlingFrames || StillPicture.IsAnyPostponed || Texture.IsAnyDecoding
+        || ScreenLook.Take() != drawnLook;
 
     /// <summary>Where the screen lies on a surface of this size: as large as fits, in the middle.</summary>
     public static Rect Letterbox(int width, int height)

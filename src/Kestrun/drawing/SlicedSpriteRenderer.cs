@@ -34,7 +34,7 @@ public sealed class SlicedSpriteRenderer(SpriteFrame frame) : SpriteRenderer(fra
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
-                painter.DrawSprite(Frame, Cell(cuts, column, row), Cell(edges, column, row), Color, Material);
+                DrawPart(painter, Cell(cuts, column, row), Cell(edges, column, row));
         }
     }
 

@@ -3,6 +3,9 @@ namespace Kestrun.Drawing;
 /// <summary>Draws a sprite at its own size.</summary>
 public class SpriteRenderer(SpriteFrame frame) : Renderer, IHoldsSprites
 {
+    // Until a picture that it is changed to is ready to be drawn, the one that it showed before stands in for it.
+    private SpriteFrame? shownFrame;
+
     public SpriteFrame Frame { get; set; } = frame;
 
     /// <summary>The point that lies on the object's origin, in place of the sprite's own pivot.</summary>
@@ -28,5 +31,14 @@ public class SpriteRenderer(SpriteFrame frame) : Renderer, IHoldsSprites
     /// <summary>Shows another sprite of the same set, or with "Set/name" one of any set.</summary>
     public void SetSprite(string name) => Frame = Frame.Set is { } set && !name.Contains('/') ? set[name] : name;
 
-    internal override void Draw(Painter painter) => painter.DrawSprite(Frame, Rect.Unit, LocalBounds, Color, Material);
+    internal override void Draw(Painter painter) => DrawPart(painter, Rect.Unit, LocalBounds);
+
+    /// <summary>Draws a part of the sprite, or of the one shown before while the sprite's own picture is not ready.</summary>
+    private protected void DrawPart(Painter painter, Rect part, Rect into)
+    {
+        if (painter.DrawSprite(Frame, part, into, Color, Material))
+            shownFrame = Frame;
+        else if (shownFrame is { } earlier && earlier != Frame)
+            painter.DrawSprite(earlier, part, into, Color, Material);
+    }
 }

@@ -184,6 +184,10 @@ public sealed class StillPicture : Renderer
         if (toPixels is not { M12: 0, M21: 0, M11: > 0, M22: < 0 } || !Matrix3x2.Invert(toPixels, out var fromPixels))
             return false;
 
+        // A part whose picture is still on its way is drawn as it is until it comes, since the picture would keep it missing.
+        if (seen.Exists(part => part.Frame.Texture?.IsReadyFor(painter.Gpu) == false))
+            return false;
+
         // The picture is let go first, so that the surface under it is drawn over rather than copied.
         Forget();
         if (surface is null || surface.Canvas.DeviceClipBounds.Size != new SKSizeI(width, height) || surfaceGpu != painter.Gpu)

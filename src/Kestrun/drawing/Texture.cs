@@ -6,7 +6,8 @@ namespace Kestrun.Drawing;
 
 /// <summary>
 /// The pixels behind sprites. A packaged picture is decoded when its scene is loaded or else when it is first drawn, and let go at a
-/// change of scene. A graphics card gets a reduced copy while the screen cannot show all its detail.
+/// change of scene. A graphics card gets a reduced copy while the screen cannot show all its detail. For a graphics card a picture that
+/// was not loaded ahead is decoded apart from the drawing, which goes on without it until it is ready, rather than waiting for it.
 /// </summary>
 public sealed class Texture : IDisposable
 {
@@ -22,6 +23,7 @@ public sealed class Texture : IDisposable
     private const int DecodedAtOnce = 3;
 
     private static readonly HashSet<Texture> Resident = [];
+    private static readonly HashSet<Texture> Decoding = [];
 
     // The pictures of trees that outlast their scenes, which stay loaded whether drawn or not.
     private static readonly HashSet<Texture> Lasting = [];
@@ -33,6 +35,7 @@ public sealed class Texture : IDisposable
     private bool needsFullSize;
     private bool hasMipmaps;
     private int lastPass;
+    private Task<(SKImage Image, bool IsReduced)>? decoding;
 
     internal Texture(string path) => this.path = path;
 
@@ -49,8 +52,14 @@ public sealed class Texture : IDisposable
     /// <summary>A picture drawn at run time, on the graphics card if it was drawn there.</summary>
     internal static Texture Drawn(SKImage image) => image.IsTextureBacked ? new Texture { uploaded = image } : new Texture(image);
 
-    /// <summary>Raised with its path and the time lost when a drawing has had to wait for a picture that was not loaded ahead.</summary>
+    /// <summary>
+    /// Raised with its path and the time that the drawing lost to it when a picture that was not loaded ahead has been made ready: on a
+    /// graphics card, the time that it took to hand the decoded picture over.
+    /// </summary>
     public static event Action<string, TimeSpan>? LoadedLate;
+
+    /// <summary>Whether some picture is being decoded for a graphics card, which a drawing will show once it is ready.</summary>
+    internal static bool IsAnyDecoding => Decoding.Count > 0;
 
     /// <summary>For a packaged picture, known once it has been decoded.</summary>
     internal Coverage? Coverage { get; private set; }
@@ -64,6 +73,10 @@ public sealed class Texture : IDisposable
     /// <summary>Frees the pixels. A picture that was taken at run time is gone for good, and its sprites draw nothing.</summary>
     public void Dispose()
     {
+        if (decoding is { } unfinished)
+            unfinished.ContinueWith(static decoded => decoded.Result.Image.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        decoding = null;
+        Decoding.Remove(this);
         pixels?.Dispose();
         uploaded?.Dispose();
         pixels = uploaded = null;
@@ -83,6 +96,8 @@ public sealed class Texture : IDisposable
     /// <summary>Leaves the graphics card with just these pictures, each fit to be drawn at its size in pixels.</summary>
     internal static void Stock(GRContext gpu, Dictionary<Texture, Vector2> wanted)
     {
+        foreach (var texture in Decoding.ToList())
+            texture.FinishDecoding(gpu);
         ReleaseAllBut(wanted.ContainsKey);
         Purge(gpu);
         var missing = wanted.Where(entry => entry.Key is { path: not null, uploaded: null })
@@ -94,7 +109,7 @@ public sealed class Texture : IDisposable
             var decoded = new SKImage?[batch.Length];
             Parallel.For(0, batch.Length, index => decoded[index] = batch[index].Key.DecodeFor(batch[index].Value));
             foreach (var (entry, image) in batch.Zip(decoded))
-                entry.Key.Upload(gpu, image);
+                entry.Key.Upload(gpu, image, entry.Key.isReduced);
         }
     }
 
@@ -111,24 +126,32 @@ public sealed class Texture : IDisposable
         return pixels;
     }
 
-    /// <summary>The picture on the graphics card, with detail enough to be drawn at a size in pixels.</summary>
+    /// <summary>Whether a drawing on this graphics card, or in memory without one, can show the picture now.</summary>
+    internal bool IsReadyFor(GRContext? gpu) => gpu is null || path is null || uploaded is not null;
+
+    /// <summary>
+    /// The picture on the graphics card, with detail enough to be drawn at a size in pixels. A packaged picture that is not there yet is
+    /// decoded apart, and null is returned until it is ready; a reduced copy that is too small is drawn until the whole one is.
+    /// </summary>
     internal SKImage? Uploaded(GRContext gpu, Vector2 size)
     {
         lastPass = SceneRenderer.Pass;
-        if (uploaded is not null && isReduced && Math.Min(size.X / uploaded.Width, size.Y / uploaded.Height) > MostEnlargement)
+        if (decoding is { IsCompleted: true })
+            FinishDecoding(gpu);
+        if (uploaded is not null && isReduced && decoding is null
+            && Math.Min(size.X / uploaded.Width, size.Y / uploaded.Height) > MostEnlargement)
         {
             needsFullSize = true;
-            Dispose();
+            BeginDecoding(size);
         }
 
         if (uploaded is not null)
             return uploaded;
         if (path is null)
             return uploaded = pixels?.ToTextureImage(gpu, mipmapped: false, budgeted: false);
-        var start = Stopwatch.GetTimestamp();
-        Upload(gpu, DecodeFor(size));
-        LoadedLate?.Invoke(path, Stopwatch.GetElapsedTime(start));
-        return uploaded;
+        if (decoding is null)
+            BeginDecoding(size);
+        return null;
     }
 
     /// <summary>The uploaded picture with its smaller copies, which only those that are ever drawn small are given.</summary>
@@ -156,27 +179,54 @@ public sealed class Texture : IDisposable
             texture.Dispose();
     }
 
-    private void Upload(GRContext gpu, SKImage? decoded)
+    private void BeginDecoding(Vector2 size)
+    {
+        var isWhole = needsFullSize;
+        decoding = Task.Run(() => DecodeFor(size, isWhole));
+        Decoding.Add(this);
+    }
+
+    // Waits, if need be, for a picture that is being decoded, and hands it over in place of any reduced copy.
+    private void FinishDecoding(GRContext gpu)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var task = decoding!;
+        (decoding, _) = (null, Decoding.Remove(this));
+        var (image, reduced) = task.GetAwaiter().GetResult();
+        uploaded?.Dispose();
+        Upload(gpu, image, reduced);
+        LoadedLate?.Invoke(path!, Stopwatch.GetElapsedTime(start));
+    }
+
+    private void Upload(GRContext gpu, SKImage? decoded, bool reduced)
     {
         using (decoded)
-            (uploaded, hasMipmaps) = (decoded?.ToTextureImage(gpu, mipmapped: false, budgeted: false), false);
+            (uploaded, hasMipmaps, isReduced) = (decoded?.ToTextureImage(gpu, mipmapped: false, budgeted: false), false, reduced);
         Resident.Add(this);
     }
 
+    // For the stocking, which decodes several on other threads and hands them over itself.
     private SKImage DecodeFor(Vector2 size)
+    {
+        var (image, reduced) = DecodeFor(size, needsFullSize);
+        isReduced = reduced;
+        return image;
+    }
+
+    // Touches nothing of the texture but its coverage, so that it may run on another thread.
+    private (SKImage Image, bool IsReduced) DecodeFor(Vector2 size, bool isWhole)
     {
         var whole = Decode();
         var scale = Math.Max(0.5f, TexelsPerPixel * Math.Max(size.X / whole.Width, size.Y / whole.Height));
-        isReduced = !needsFullSize && scale <= LargestReduction;
-        if (!isReduced)
-            return whole;
+        if (isWhole || scale > LargestReduction)
+            return (whole, false);
         using (whole)
         {
             var (width, height) = ((int)MathF.Ceiling(whole.Width * scale), (int)MathF.Ceiling(whole.Height * scale));
             var smaller = SKImage.Create(whole.Info.WithSize(width, height));
             using var target = smaller.PeekPixels();
             whole.ScalePixels(target, new SKSamplingOptions(SKCubicResampler.CatmullRom));
-            return smaller;
+            return (smaller, true);
         }
     }
 

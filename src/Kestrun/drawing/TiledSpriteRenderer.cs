@@ -30,8 +30,7 @@ public sealed class TiledSpriteRenderer(SpriteFrame frame) : SpriteRenderer(fram
             {
                 var corner = new Vector2(x, y);
                 var (min, max) = (bounds.Clamp(corner), bounds.Clamp(corner + tile));
-                painter.DrawSprite(Frame, Rect.Between((min - corner) / tile, (max - corner) / tile), Rect.Between(min, max), Color,
-                    Material);
+                DrawPart(painter, Rect.Between((min - corner) / tile, (max - corner) / tile), Rect.Between(min, max));
             }
         }
     }
