@@ -97,20 +97,32 @@ public sealed class Texture : IDisposable
     internal static void Stock(GRContext gpu, Dictionary<Texture, Vector2> wanted)
     {
         foreach (var texture in Decoding.ToList())
-            texture.FinishDecoding(gpu);
+            texture.FinishDecoding(gpu, isLate: false);
         ReleaseAllBut(wanted.ContainsKey);
         Purge(gpu);
         var missing = wanted.Where(entry => entry.Key is { path: not null, uploaded: null })
             .OrderByDescending(entry => entry.Value.X * entry.Value.Y);
 
-        // A few at a time, since each is in memory twice until it has been handed over.
-        foreach (var batch in missing.Chunk(DecodedAtOnce))
+        // A few at a time, since each is in memory twice until it has been handed over, and each handed over as soon as it is decoded
+        // while the others go on.
+        List<Texture> inFlight = [];
+        foreach (var (texture, size) in missing)
         {
-            var decoded = new SKImage?[batch.Length];
-            Parallel.For(0, batch.Length, index => decoded[index] = batch[index].Key.DecodeFor(batch[index].Value));
-            foreach (var (entry, image) in batch.Zip(decoded))
-                entry.Key.Upload(gpu, image, entry.Key.isReduced);
+            if (inFlight.Count == DecodedAtOnce)
+                HandOverOneOf(inFlight, gpu);
+            texture.BeginDecoding(size);
+            inFlight.Add(texture);
         }
+
+        while (inFlight.Count > 0)
+            HandOverOneOf(inFlight, gpu);
+    }
+
+    private static void HandOverOneOf(List<Texture> inFlight, GRContext gpu)
+    {
+        var done = inFlight[Task.WaitAny([.. inFlight.Select(texture => (Task)texture.decoding!)])];
+        inFlight.Remove(done);
+        done.FinishDecoding(gpu, isLate: false);
     }
 
     /// <summary>The whole picture, in memory.</summary>
@@ -187,7 +199,7 @@ public sealed class Texture : IDisposable
     }
 
     // Waits, if need be, for a picture that is being decoded, and hands it over in place of any reduced copy.
-    private void FinishDecoding(GRContext gpu)
+    private void FinishDecoding(GRContext gpu, bool isLate = true)
     {
         var start = Stopwatch.GetTimestamp();
         var task = decoding!;
@@ -195,7 +207,8 @@ public sealed class Texture : IDisposable
         var (image, reduced) = task.GetAwaiter().GetResult();
         uploaded?.Dispose();
         Upload(gpu, image, reduced);
-        LoadedLate?.Invoke(path!, Stopwatch.GetElapsedTime(start));
+        if (isLate)
+            LoadedLate?.Invoke(path!, Stopwatch.GetElapsedTime(start));
     }
 
     private void Upload(GRContext gpu, SKImage? decoded, bool reduced)
@@ -203,14 +216,6 @@ public sealed class Texture : IDisposable
         using (decoded)
             (uploaded, hasMipmaps, isReduced) = (decoded?.ToTextureImage(gpu, mipmapped: false, budgeted: false), false, reduced);
         Resident.Add(this);
-    }
-
-    // For the stocking, which decodes several on other threads and hands them over itself.
-    private SKImage DecodeFor(Vector2 size)
-    {
-        var (image, reduced) = DecodeFor(size, needsFullSize);
-        isReduced = reduced;
-        return image;
     }
 
     // Touches nothing of the texture but its coverage, so that it may run on another thread.
