@@ -20,7 +20,11 @@ public sealed class Texture : IDisposable
     /// <summary>A reduced picture may be enlarged this much before the whole one takes its place.</summary>
     private const float MostEnlargement = 1.2f;
 
-    private const int DecodedAtOnce = 3;
+    /// <summary>
+    /// At a change of scene, pictures are decoded at once up to this many times the area of the largest, since each is in memory twice
+    /// until it has been handed over; small ones go several at a time, up to the machine's cores and this limit.
+    /// </summary>
+    private const int LargestDecodedAtOnce = 3, MostDecodedAtOnce = 8;
 
     private static readonly HashSet<Texture> Resident = [];
     private static readonly HashSet<Texture> Decoding = [];
@@ -100,29 +104,32 @@ public sealed class Texture : IDisposable
             texture.FinishDecoding(gpu, isLate: false);
         ReleaseAllBut(wanted.ContainsKey);
         Purge(gpu);
-        var missing = wanted.Where(entry => entry.Key is { path: not null, uploaded: null })
-            .OrderByDescending(entry => entry.Value.X * entry.Value.Y);
+        List<(Texture Texture, float Area)> missing = [.. wanted.Where(entry => entry.Key is { path: not null, uploaded: null })
+            .Select(entry => (entry.Key, entry.Value.X * entry.Value.Y)).OrderByDescending(entry => entry.Item2)];
+        if (missing.Count == 0)
+            return;
 
-        // A few at a time, since each is in memory twice until it has been handed over, and each handed over as soon as it is decoded
-        // while the others go on.
-        List<Texture> inFlight = [];
-        foreach (var (texture, size) in missing)
+        // Each is handed over as soon as it is decoded, while the others go on.
+        var (budget, most) = (LargestDecodedAtOnce * missing[0].Area, Math.Clamp(Environment.ProcessorCount - 1, 1, MostDecodedAtOnce));
+        List<(Texture Texture, float Area)> inFlight = [];
+        foreach (var (texture, area) in missing)
         {
-            if (inFlight.Count == DecodedAtOnce)
+            while (inFlight.Count > 0 && (inFlight.Count >= most || inFlight.Sum(entry => entry.Area) + area > budget))
                 HandOverOneOf(inFlight, gpu);
-            texture.BeginDecoding(size);
-            inFlight.Add(texture);
+            texture.BeginDecoding(wanted[texture]);
+            inFlight.Add((texture, area));
         }
 
         while (inFlight.Count > 0)
             HandOverOneOf(inFlight, gpu);
     }
 
-    private static void HandOverOneOf(List<Texture> inFlight, GRContext gpu)
+    private static void HandOverOneOf(List<(Texture Texture, float Area)> inFlight, GRContext gpu)
     {
-        var done = inFlight[Task.WaitAny([.. inFlight.Select(texture => (Task)texture.decoding!)])];
-        inFlight.Remove(done);
-        done.FinishDecoding(gpu, isLate: false);
+        var done = Task.WaitAny([.. inFlight.Select(entry => (Task)entry.Texture.decoding!)]);
+        var texture = inFlight[done].Texture;
+        inFlight.RemoveAt(done);
+        texture.FinishDecoding(gpu, isLate: false);
     }
 
     /// <summary>The whole picture, in memory.</summary>
