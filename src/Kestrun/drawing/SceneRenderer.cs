@@ -33,7 +33,7 @@ public static class SceneRenderer
     /// be taken, or some have been put off, or a picture is on its way. A screen that would look the same need not be drawn and shown again, unless the window has lost or changed its pixels.
     /// </summary>
     public static bool IsDrawingDue =>
-        Time.Frame - lookChangedAt <= StillPicture.SettlingFrames || StillPicture.IsAnyPostponed || Texture.IsAnyDecoding
+        Time.Frame - lookChangedAt <= StillPicture.SettlingFrames || StillPicture.IsAnyPostponed || Texture.IsAnyDecoded
         || ScreenLook.Take() != drawnLook;
 
     /// <summary>Where the screen lies on a surface of this size: as large as fits, in the middle.</summary>
@@ -53,6 +53,8 @@ public static class SceneRenderer
         Painter.Begin(surface, gpu, view);
         if (gpu is not null && Preloader.IsDue)
             Log.Guard(static painter => Preloader.Run(painter.Gpu!, painter.PixelsPerUnit), Painter);
+        if (gpu is not null)
+            Log.Guard(Texture.HandOverDecoded, gpu);
         isScreen = true;
         StillPicture.PrepareAll(Painter, TakeStill);
         var canvas = Painter.Canvas;

@@ -62,8 +62,30 @@ public sealed class Texture : IDisposable
     /// </summary>
     public static event Action<string, TimeSpan>? LoadedLate;
 
-    /// <summary>Whether some picture is being decoded for a graphics card, which a drawing will show once it is ready.</summary>
-    internal static bool IsAnyDecoding => Decoding.Count > 0;
+    /// <summary>
+    /// Whether a picture has been decoded for a graphics card and waits to be handed over by a drawing, which will show it if it is still
+    /// in sight.
+    /// </summary>
+    internal static bool IsAnyDecoded
+    {
+        get
+        {
+            foreach (var texture in Decoding)
+            {
+                if (texture.decoding!.IsCompleted)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>Hands over what has been decoded, wanted or not by this drawing, so that none is kept waiting for one that draws it.</summary>
+    internal static void HandOverDecoded(GRContext gpu)
+    {
+        foreach (var texture in Decoding.Where(texture => texture.decoding!.IsCompleted).ToList())
+            texture.FinishDecoding(gpu);
+    }
 
     /// <summary>For a packaged picture, known once it has been decoded.</summary>
     internal Coverage? Coverage { get; private set; }
