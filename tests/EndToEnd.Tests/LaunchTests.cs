@@ -13,6 +13,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--scene", "Nowhere", "no scene 'Nowhere'")]
     [InlineData("--size", "wide", "1280x720")]
     [InlineData("--size", "0x0", "1280x720")]
+    [InlineData("--data-dir", "--first-frame", "--data-dir needs a value, not the option '--first-frame'.")]
+    [InlineData("--scene", "--size", "--scene needs a value, not the option '--size'.")]
     public async Task A_bad_option_is_refused_in_one_line(string option, string value, string complaint) =>
         AssertRefused(await Launch(option, value), complaint);
 
