@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Driver;
 
 /// <summary>Launches the game on damaged files, and fills the disk under it.</summary>
-public sealed class StorageCommand() : DriverCommand("storage", "Plays with damaged files and a full disk.")
+public sealed partial class StorageCommand() : DriverCommand("storage", "Plays with damaged files and a full disk.")
 {
     private const int Page = 4096;
 
@@ -32,6 +32,7 @@ public sealed class StorageCommand() : DriverCommand("storage", "Plays with dama
             new("full-at-result", FullAtResult),
             new("full-at-purchase", FullAtPurchase),
         },
+        .. SettingsCases(),
     ];
 
     /// <summary>The content, the catalogue and the settings, all damaged at once.</summary>

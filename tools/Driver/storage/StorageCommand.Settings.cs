@@ -1,0 +1,83 @@
+using System.Text.Json.Nodes;
+using Welmora.Desktop;
+
+namespace Driver;
+
+/// <summary>Settings that cannot be read or hold what no slider offers, and a disk too full for the content.</summary>
+public sealed partial class StorageCommand
+{
+    private const double Deafening = 100, Endless = 1e300;
+
+    private static string SettingsFile => Host.SettingsPath(Host.DataFolder);
+
+    private static IEnumerable<Case> SettingsCases() =>
+    [
+        new("settings-folder", RefusesSettingsFolder),
+        new("settings-loud", HoldsVolumesToTheSliders),
+        .. OperatingSystem.IsWindows() ? [] : new Case[] { new("full-without-content", FullWithoutContent) },
+    ];
+
+    /// <summary>The game does not start on it, and leaves it for the player to mend.</summary>
+    private static void RefusesSettingsFolder(Session session)
+    {
+        Install(session);
+        File.Delete(SettingsFile);
+        var kept = Directory.CreateDirectory(Path.Combine(SettingsFile, "kept")).FullName;
+        var expected = $"The settings file '{SettingsFile}' cannot be read: it is a folder.";
+        session.Expect(Refusal(() => DesktopGame.CheckSettings(Host.DataFolder)) == expected, "The window would open on the folder.");
+        session.Expect(Refusal(Relaunch) == expected, "The game would start on the folder.");
+        session.Expect(Directory.Exists(kept) && !File.Exists(SettingsFile + ".damaged"), "The folder was changed.");
+        Directory.Delete(SettingsFile, recursive: true);
+        Continue(session);
+    }
+
+    private static void HoldsVolumesToTheSliders(Session session)
+    {
+        Install(session);
+        var settings = JsonNode.Parse(File.ReadAllText(SettingsFile))!.AsObject();
+        (settings[SoundMixer.MusicParameter], settings[SoundMixer.EffectParameter]) = (Deafening, Endless);
+        File.WriteAllText(SettingsFile, settings.ToJsonString());
+        Relaunch();
+
+        var menus = new MenuPlayer(session);
+        menus.Launch();
+        var sound = TzSound.Instance;
+        session.Expect((sound.MusicMixerVolume, sound.EffectMixerVolume) == (TzSound.LoudestVolume, TzSound.LoudestVolume),
+            $"The volumes are {sound.MusicMixerVolume} and {sound.EffectMixerVolume} dB, beyond the sliders.");
+        menus.Press(menus.Menu.startMenu.buttonOption, "ButtonOption");
+        var window = session.WaitFor<SettingWindow>();
+        session.WaitUntil(() => window is { IsOpen: true, IsAnimating: false }, "the settings to open");
+        var sliders = window.settingView.settingBehaviour;
+        session.Picture("loudest");
+        session.Expect(sliders.settingVolumeMusic.LocalX == SettingVolume.MaxXDelta
+            && sliders.settingVolumeEffect.LocalX == SettingVolume.MaxXDelta, "The knobs are not at the sliders' loud ends.");
+        session.SlideVolumes(sliders);
+    }
+
+    /// <summary>The content is unpacked at launch, so the full disk must be told of before the menu opens.</summary>
+    private static void FullWithoutContent(Session session)
+    {
+        Install(session);
+        File.Delete(Path.Combine(Host.DataFolder, DataContextFactory.ContentDatabaseName));
+        var menuOpened = false;
+        void WatchForTheMenu() => menuOpened |= Scenes.IsLoaded(SceneNames.MainMenu);
+        session.Stepped += WatchForTheMenu;
+        ExpectFullDisk(session, () => session.Open());
+        session.Stepped -= WatchForTheMenu;
+        session.Expect(!menuOpened, "The menu opened before the full disk was told of.");
+        Continue(session);
+    }
+
+    private static string? Refusal(Action launch)
+    {
+        try
+        {
+            launch();
+            return null;
+        }
+        catch (Exception fault) when (fault is LaunchException or UnreadableSettingsException)
+        {
+            return fault.Message;
+        }
+    }
+}
