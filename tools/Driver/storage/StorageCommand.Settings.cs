@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Welmora.Desktop;
 
@@ -7,6 +8,10 @@ namespace Driver;
 public sealed partial class StorageCommand
 {
     private const double Deafening = 100, Endless = 1e300;
+    private const UnixFileMode OpenToAll = (UnixFileMode)0b111_111_111;
+
+    /// <summary>The user who may not read another's files.</summary>
+    private const string Another = "nobody", AnothersGroup = "nogroup";
 
     private static string SettingsFile => Host.SettingsPath(Host.DataFolder);
 
@@ -14,7 +19,11 @@ public sealed partial class StorageCommand
     [
         new("settings-folder", RefusesSettingsFolder),
         new("settings-loud", HoldsVolumesToTheSliders),
-        .. OperatingSystem.IsWindows() ? [] : new Case[] { new("full-without-content", FullWithoutContent) },
+        .. OperatingSystem.IsWindows() ? [] : new Case[]
+        {
+            new("full-without-content", FullWithoutContent),
+            new("settings-of-another", RefusesAnothersSettings),
+        },
     ];
 
     /// <summary>The game does not start on it, and leaves it for the player to mend.</summary>
@@ -28,6 +37,38 @@ public sealed partial class StorageCommand
         session.Expect(Refusal(Relaunch) == expected, "The game would start on the folder.");
         session.Expect(Directory.Exists(kept) && !File.Exists(SettingsFile + ".damaged"), "The folder was changed.");
         Directory.Delete(SettingsFile, recursive: true);
+        Continue(session);
+    }
+
+    /// <summary>
+    /// The game as it is given away, started by a user who may not read the settings. It must stop before it opens a window, so it
+    /// needs no display.
+    /// </summary>
+    private static void RefusesAnothersSettings(Session session)
+    {
+        Install(session);
+        var chosen = File.ReadAllBytes(SettingsFile);
+        var isAdministrator = Environment.IsPrivilegedProcess;
+        File.SetUnixFileMode(SettingsFile, isAdministrator ? UnixFileMode.UserRead | UnixFileMode.UserWrite : UnixFileMode.None);
+        File.SetUnixFileMode(Host.DataFolder, OpenToAll);
+        var game = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "Welmora.Desktop",
+            Path.GetFileName(AppContext.BaseDirectory.TrimEnd('/')), "Welmora.Desktop.dll"));
+        string[] arguments = [game, "--data-dir", Host.DataFolder];
+        var start = isAdministrator
+            ? new ProcessStartInfo("setpriv", [$"--reuid={Another}", $"--regid={AnothersGroup}", "--clear-groups", "dotnet", .. arguments])
+            : new ProcessStartInfo("dotnet", arguments);
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["HOME"]) = (null, null, Host.DataFolder);
+        using var launched = Process.Start(start)!;
+        string[] said = [.. $"{launched.StandardError.ReadToEnd()}{launched.StandardOutput.ReadToEnd()}".Split('\n',
+            StringSplitOptions.RemoveEmptyEntries)];
+        launched.WaitForExit();
+
+        var expected = $"The settings file '{SettingsFile}' cannot be read: permission denied.";
+        session.Expect(launched.ExitCode == 1 && said is [var line] && line == expected,
+            $"The game ended with {launched.ExitCode}, saying:\n{string.Join('\n', said)}");
+        File.SetUnixFileMode(SettingsFile, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        session.Expect(File.ReadAllBytes(SettingsFile).SequenceEqual(chosen), "The settings were changed.");
         Continue(session);
     }
 
