@@ -12,6 +12,7 @@ internal sealed class TextLayout
 
     /// <summary>A text that may be cut shrinks less far: a cut name reads better than a tiny one.</summary>
     private const float SmallestShareBeforeCut = 0.7f;
+
     private const float ShrinkStep = 0.96f;
 
     // Half the height of a capital letter, as a share of the size: a line looks centred when its capitals are.
