@@ -42,7 +42,8 @@ public sealed class TextTests : EngineTest
     {
         var label = Label(new string('W', length));
 
-        Assert.Equal((shrinks, isCut, false), (label.FittedSize < Size, label.Characters[^1].Character == new Rune('…'), label.Overflows));
+        var endsInEllipsis = label.Characters[^1].Character == new Rune('…');
+        Assert.Equal((shrinks, isCut, false), (label.FittedSize < Size, endsInEllipsis, label.Overflows));
         Assert.InRange(label.LocalBounds.Width, 1, Width);
         if (isCut)
             Assert.InRange(label.Characters.Count, 2, length / 2);

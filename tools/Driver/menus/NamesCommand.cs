@@ -8,13 +8,15 @@ namespace Driver;
 /// </summary>
 public sealed class NamesCommand() : DriverCommand("names", "Shows long names and names with emoji wherever a name is shown.")
 {
-    private static readonly string Long = string.Concat(Enumerable.Repeat("Wilhelmina", 30));
     private const string WithEmoji = "Ana😀🎲", Family = "👨‍👩‍👧 Lu", Benched = "Bo🎲😀";
+
+    private static readonly string Long = string.Concat(Enumerable.Repeat("Wilhelmina", 30));
 
     public override IEnumerable<Case> Cases(ParseResult arguments) =>
     [
         new("party", Party),
-        .. new[] { ("long", Long), ("emoji", WithEmoji) }.Select(name => new Case($"single-{name.Item1}", session => Single(session, name.Item2))),
+        new("single-long", session => Single(session, Long)),
+        new("single-emoji", session => Single(session, WithEmoji)),
     ];
 
     /// <summary>Picks stored players in the editor, plays a turn of their party and reads its ranking.</summary>

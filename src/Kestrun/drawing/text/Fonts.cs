@@ -51,7 +51,7 @@ internal static class Fonts
         return SystemFace(codePoint, bold);
     }
 
-    /// <summary>Joiners, variation selectors and marks change how their neighbours look; without a font for them they are left out.</summary>
+    /// <summary>Joiners, variation selectors and marks change how their neighbours look; with no font for them they are left out.</summary>
     private static bool IsInvisible(Rune character) => Rune.GetUnicodeCategory(character) is UnicodeCategory.Format
         or UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.Control
         || character.Value is >= FirstSkinTone and <= LastSkinTone;

@@ -21,6 +21,6 @@ public sealed record TextStyle(float Size, Color Color)
     /// <summary>Whether lines break at the box's width. Otherwise the text only shrinks.</summary>
     public bool Wrap { get; init; } = true;
 
-    /// <summary>Whether a text that is too large even at its smallest size is cut short, ending in an ellipsis, to stay in its box.</summary>
+    /// <summary>Whether a text too large even at its smallest size is cut short, ending in an ellipsis, to stay in its box.</summary>
     public bool Ellipsis { get; init; }
 }
