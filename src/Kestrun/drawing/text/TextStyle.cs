@@ -20,4 +20,7 @@ public sealed record TextStyle(float Size, Color Color)
 
     /// <summary>Whether lines break at the box's width. Otherwise the text only shrinks.</summary>
     public bool Wrap { get; init; } = true;
+
+    /// <summary>Whether the lines are broken to even lengths, so that none ends in a lone word. A centred text always is.</summary>
+    public bool Balanced { get; init; }
 }

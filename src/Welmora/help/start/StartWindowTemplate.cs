@@ -54,5 +54,5 @@ public sealed class StartWindowTemplate : ISceneModule
 
     private static SceneObject Caption(string key) =>
         LocalizedLabel(
-            "Text", key, Styles.Body with { Size = 42, Bold = true, Horizontal = TextAlign.Start }, at: (-95, 2), width: 310, height: 110);
+            "Text", key, Styles.Body with { Size = 42, Bold = true, Horizontal = TextAlign.Start, Balanced = true }, at: (-95, 2), width: 310, height: 110);
 }
