@@ -56,8 +56,8 @@ public static class HelpNodes
         Node(key, at).WithChildren(
             SlicedSprite("Plate", "Window/row", 756, 204, at: (-8, 0)),
             Medal("Medal", picture, at: (-292, 0)).Scaled(0.68f),
-            LocalizedLabel("Text", $"window_help_general_{key}", Styles.Title with { Size = 38, Horizontal = TextAlign.Start },
-                at: (-200, 2), width: 536, height: 160));
+            LocalizedLabel("Text", $"window_help_general_{key}",
+                Styles.Title with { Size = 38, Horizontal = TextAlign.Start, Balanced = true }, at: (-200, 2), width: 536, height: 160));
 
     private static SceneObject SelectionView() =>
         Node("SelectionView").WithChildren(
