@@ -18,9 +18,11 @@ public sealed class StartWindowTests : SceneTest
         Run(0.1f);
 
         var caption = window.Require<WindowHelpStartChanquest>().moreInfoButton.SceneObject.Child("Text").Require<TextRenderer>();
-        var widths = caption.Characters.GroupBy(placed => placed.Position.Y)
-            .Select(line => line.Max(placed => placed.Position.X + placed.Width / 2) - line.Min(placed => placed.Position.X - placed.Width / 2))
-            .ToList();
+        List<float> widths =
+        [
+            .. caption.Characters.GroupBy(placed => placed.Position.Y).Select(line =>
+                line.Max(placed => placed.Position.X + placed.Width / 2) - line.Min(placed => placed.Position.X - placed.Width / 2)),
+        ];
 
         Assert.True(widths.Count > 1, $"'{caption.Text}' fits on one line, so this proves nothing.");
         Assert.True(widths.Min() >= widths.Max() / 2, $"'{caption.Text}' breaks into lines of {string.Join(", ", widths)}.");

@@ -23,7 +23,7 @@ public sealed class SettingWindowTests : ShellTest, IAddressOpener
 
     void IAddressOpener.Open(Uri address) => Events.Add(address.OriginalString);
 
-    /// <summary>Every line's letters, from the top of an accent to the end of a tail, lie wholly inside the box or wholly outside it.</summary>
+    /// <summary>Every line's letters, from an accent's top to a tail's end, lie wholly inside the box or wholly outside it.</summary>
     private static void AssertWholeLines(SettingPrivacyWindowView view)
     {
         // The letters are centred on their capitals, which stand above the baseline.

@@ -17,6 +17,8 @@ public static class HelpNodes
 
     private const float CaptionWidth = 1400, CaptionHeight = 136, CaptionSize = 40;
 
+    private static readonly Vector2 CaptionPadding = new(100, 24);
+
     public static SceneObject Help() =>
         Node("Help").WithChildren(
                 GeneralView().Having<HelpGeneralView>(out var general),
@@ -82,8 +84,8 @@ public static class HelpNodes
     {
         var screen = HelpSpecificView.Viewport;
         var front = HelpDeckNodes.OverStageZ;
-        var caption = LocalizedLabel("Text", "", Styles.Title with { Size = CaptionSize }, width: CaptionWidth - 100, height: CaptionHeight - 24)
-            .Animated(out var text);
+        var caption = LocalizedLabel("Text", "", Styles.Title with { Size = CaptionSize }, width: CaptionWidth - CaptionPadding.X,
+            height: CaptionHeight - CaptionPadding.Y).Animated(out var text);
         var area = HelpDeckNodes.SlideArea(text);
         var title = WindowTitle("", y: 0);
         return Node("SpecificView").WithChildren(

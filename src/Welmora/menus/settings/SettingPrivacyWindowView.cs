@@ -83,7 +83,7 @@ public sealed class SettingPrivacyWindowView : SettingScrollingWindowView
     /// cost says how far it is from the ideal.
     /// </summary>
     /// <param name="reach">From the middle of a line to its farthest letters.</param>
-    public static (float Pitch, float Margin, float Cost) Spacing(int lines, float scroll, float box, float reach, float leastPitch)
+    private static (float Pitch, float Margin, float Cost) Spacing(int lines, float scroll, float box, float reach, float leastPitch)
     {
         var best = (Pitch: leastPitch, Margin: LeastMargin, Cost: float.PositiveInfinity);
         for (var rows = (int)MathF.Ceiling((scroll - box) * lines / (scroll + box)); rows > 0; rows++)

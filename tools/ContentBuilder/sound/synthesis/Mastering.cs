@@ -27,8 +27,11 @@ internal static class Mastering
         var gain = Math.Min(level - Loudness.Loudest(trimmed), highestPeak - 20 * Math.Log10(Dsp.Peak(trimmed)));
         var filePeak = Dsp.Peak(trimmed) * Dsp.Factor(gain);
         if (filePeak > EffectFilePeak)
-            throw new FormatException(
-                $"its file would peak at {filePeak:0.00} of full scale, above the {EffectFilePeak} that an effect may take: the game turns it down as it plays");
+        {
+            throw new FormatException($"its file would peak at {filePeak:0.00} of full scale, above the {EffectFilePeak} that an effect "
+                + "may take: the game turns it down as it plays");
+        }
+
         return Write([trimmed], gain);
     }
 
