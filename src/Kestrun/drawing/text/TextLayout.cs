@@ -38,7 +38,7 @@ internal sealed class TextLayout
         Overflows = !Fits(lines, room);
         if (Overflows && style.Ellipsis)
             (lines, Overflows) = CutWithEllipsis(room);
-        Place(style.Horizontal == TextAlign.Middle ? Evened(lines) : lines);
+        Place(style.Horizontal == TextAlign.Middle || style.Balanced ? Evened(lines) : lines);
     }
 
     public float Size { get; }
@@ -60,7 +60,7 @@ internal sealed class TextLayout
         return lines;
     }
 
-    /// <summary>As many lines, broken at the narrowest width that allows it, so that a centred text does not end in a lone word.</summary>
+    /// <summary>As many lines, broken at the narrowest width that allows it, so that a text does not end in a lone word.</summary>
     private List<Line> Evened(List<Line> lines)
     {
         while (lines.Count > 1)

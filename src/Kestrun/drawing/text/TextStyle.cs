@@ -23,4 +23,7 @@ public sealed record TextStyle(float Size, Color Color)
 
     /// <summary>Whether a text too large even at its smallest size is cut short, ending in an ellipsis, to stay in its box.</summary>
     public bool Ellipsis { get; init; }
+
+    /// <summary>Whether the lines are broken to even lengths, so that none ends in a lone word. A centred text always is.</summary>
+    public bool Balanced { get; init; }
 }
