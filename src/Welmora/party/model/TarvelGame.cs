@@ -157,10 +157,7 @@ public sealed partial class TarvelGame
     /// <summary>Sends the player on turn back to the first mini-game of their level, with new lives.</summary>
     public static void ResetCurrentLevelToPlayer()
     {
-        var player = CurrentPlayingPlayer;
-        player.GlobalChanquestPosition -= player.LevelChanquestPosition - 1;
-        player.LevelChanquestPosition = 1;
-        player.ResetLives();
+        CurrentPlayingPlayer.RestartLevel();
         GameState = GameStateValue.PlayerOnTrack;
     }
 
