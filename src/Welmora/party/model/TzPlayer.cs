@@ -295,6 +295,7 @@ public sealed partial class TzPlayer : BaseBusinessObject<PlayerEntity>
         TarvelAnalyticsEvents.Instance?.OnLevelStarted(this);
     }
 
+    /// <summary>Puts a loss into the row, as the board's taking of it will.</summary>
     private void Take(PendingLoss loss)
     {
         if (loss == PendingLoss.Life)
