@@ -25,6 +25,7 @@ public sealed partial class StorageCommand() : DriverCommand("storage", "Plays w
         .. Damages.Select(damage => new Case($"players-{damage.Key}", session => KeepsDamagedPlayers(session, damage.Value))),
         new("players-one-table", session => KeepsDamagedPlayers(session,
             bytes => [.. bytes.Select((value, index) => index / Page == 8 ? byte.MaxValue : value)])),
+        .. LayoutCases(),
         .. OperatingSystem.IsWindows() ? [] : new Case[]
         {
             new("full-at-first-launch", FullAtFirstLaunch),
