@@ -117,6 +117,23 @@ public sealed class SpaceGarbageTests() : MinigameTest<SpaceGarbageChanquest, Sp
         Assert.InRange(WindowsWidth(Left.scorePanel), windows * 50, windows * 66);
     }
 
+    [Fact]
+    public void AnElectrocutedItemFlickersWithItsOwnShading()
+    {
+        Start();
+        var item = Place(Left.Item, Middle);
+        item.Electrocute(GoalPosition.Left, Middle.X);
+        Run(0.1f);
+
+        const int Side = 64;
+        using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
+        SceneRenderer.DrawRegion(surface, item.sprite.Bounds, Layers.All, item.sprite.SceneObject);
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        var solid = bitmap.Pixels.Where(pixel => pixel.Alpha == byte.MaxValue).ToList();
+        Assert.True(solid.Select(pixel => (pixel.Red / 16, pixel.Green / 16, pixel.Blue / 16)).Distinct().Count() >= 8, "The item is painted flat.");
+    }
+
     [Theory]
     [InlineData("time-out")]
     [InlineData("scene unloaded")]
