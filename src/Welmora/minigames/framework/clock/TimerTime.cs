@@ -9,8 +9,8 @@ public sealed class TimerTime : ItemNumber
     /// </summary>
     private static readonly Vector2 Drift = new(200, 180);
 
-    private static readonly Color Plenty = Color.FromBytes(23, 157, 23);
-    private static readonly Color RunOut = Color.FromBytes(200, 0, 0);
+    private static readonly Color Plenty = Palette.Green;
+    private static readonly Color RunOut = Palette.Red;
 
     /// <summary>Whether a single digit stands alone in the middle, rather than after a zero.</summary>
     public bool centerDigits;
