@@ -17,6 +17,7 @@ public static class DesktopGame
     {
         Log.Written += Print;
         var dataFolder = DataFolder.Prepare(options);
+        CheckSettings(dataFolder);
         using var window = new GameWindow(GameEntry.Title, options.Size);
         GameEntry.Start(new HostServices
         {
@@ -40,6 +41,19 @@ public static class DesktopGame
             Console.WriteLine("The first frame is shown.");
         else
             Loop(window);
+    }
+
+    /// <summary>Settings that cannot be read are refused before a window opens, and left as they are for the player to mend.</summary>
+    public static void CheckSettings(string dataFolder)
+    {
+        try
+        {
+            _ = new SettingsStore(Host.SettingsPath(dataFolder));
+        }
+        catch (UnreadableSettingsException fault)
+        {
+            throw new LaunchException(fault.Message);
+        }
     }
 
     private static void QuitBetweenFrames(PosixSignalContext signal)

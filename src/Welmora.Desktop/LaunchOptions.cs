@@ -16,9 +16,12 @@ public sealed record LaunchOptions(string? DataFolder, (int Width, int Height)? 
     /// <summary>Reads the arguments and either prints the help or plays. Returns the exit status.</summary>
     public static int Run(string[] arguments, Action<LaunchOptions> play)
     {
-        Option<string> dataFolder = new("--data-dir") { HelpName = "folder", Description = "Where players and settings are kept." };
-        Option<string> size = new("--size") { HelpName = "WxH", Description = "The window's size, which also sets the screen's shape." };
-        Option<string> scene = new("--scene") { HelpName = "name", Description = "Opens one scene alone, in a data folder of its own." };
+        var dataFolder = new Option<string>("--data-dir") { HelpName = "folder", Description = "Where players and settings are kept." }
+            .RefusingOptions();
+        var size = new Option<string>("--size") { HelpName = "WxH", Description = "The window's size, which also sets the screen's shape." }
+            .RefusingOptions();
+        var scene = new Option<string>("--scene") { HelpName = "name", Description = "Opens one scene alone, in a data folder of its own." }
+            .RefusingOptions();
         Option<bool> firstFrame = new(FirstFrameOption) { Hidden = true };
         var command = new Command(GameEntry.Title, "A board game for one to five players. F11 switches to and from the full screen.")
         {

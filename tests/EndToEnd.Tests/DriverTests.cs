@@ -20,6 +20,14 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
+    public async Task An_option_is_not_taken_for_the_folder_of_another()
+    {
+        var outcome = await Drive.Run("shot MainMenu_Export --data-dir --verbose");
+        Assert.Equal(1, outcome.Status);
+        Assert.Contains("--data-dir needs a value, not the option '--verbose'.", outcome.Output);
+    }
+
+    [Fact]
     public async Task The_demo_edition_makes_a_sheet_with_a_cell_for_each_match()
     {
         await Drive.Passes($"sheet ResultDigits/Green? --demo --columns 5 -o \"{folder["sheet.png"]}\"");

@@ -13,6 +13,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--scene", "Nowhere", "no scene 'Nowhere'")]
     [InlineData("--size", "wide", "1280x720")]
     [InlineData("--size", "0x0", "1280x720")]
+    [InlineData("--data-dir", "--first-frame", "--data-dir needs a value, not the option '--first-frame'.")]
+    [InlineData("--scene", "--size", "--scene needs a value, not the option '--size'.")]
     public async Task A_bad_option_is_refused_in_one_line(string option, string value, string complaint) =>
         AssertRefused(await Launch(option, value), complaint);
 
@@ -21,6 +23,33 @@ public sealed class LaunchTests : IDisposable
     {
         File.WriteAllText(folder["file"], "");
         AssertRefused(await Launch("--data-dir", folder["file/data"]), "cannot be written");
+    }
+
+    [Fact]
+    public async Task Settings_that_are_a_folder_are_refused_in_one_line_and_left_as_they_are()
+    {
+        Directory.CreateDirectory(folder["settings.json/kept"]);
+        AssertRefused(await Launch("--data-dir", folder.Root), "settings.json' cannot be read: it is a folder.");
+        Assert.True(Directory.Exists(folder["settings.json/kept"]));
+    }
+
+    /// <summary>As another user's file would be, which the system's administrator alone can read.</summary>
+    [LinuxFact]
+    public async Task Settings_that_may_not_be_read_are_refused_in_one_line_and_left_as_they_are()
+    {
+        const string Chosen = "{\"MusicVol\": 3}";
+        File.WriteAllText(folder["settings.json"], Chosen);
+        File.SetUnixFileMode(folder["settings.json"], Environment.IsPrivilegedProcess ? UnixFileMode.UserRead : UnixFileMode.None);
+        File.SetUnixFileMode(folder.Root, (UnixFileMode)0b111_111_111);
+        string[] game = [Programs.PathOf("Welmora.Desktop"), "--data-dir", folder.Root];
+        var outcome = Environment.IsPrivilegedProcess
+            ? await Programs.Run("setpriv", ["--reuid=nobody", "--regid=nogroup", "--clear-groups", "dotnet", .. game],
+                ("HOME", folder.Root), ("DISPLAY", null), ("WAYLAND_DISPLAY", null))
+            : await Launch(game[1..]);
+
+        AssertRefused(outcome, "settings.json' cannot be read: permission denied.");
+        File.SetUnixFileMode(folder["settings.json"], UnixFileMode.UserRead);
+        Assert.Equal([Chosen], File.ReadAllLines(folder["settings.json"]));
     }
 
     [LinuxFact]

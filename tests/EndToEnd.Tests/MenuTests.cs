@@ -11,4 +11,7 @@ public sealed class MenuTests
 
     [Fact]
     public Task The_menus_stand_up_to_clashes_refusals_haste_and_bad_data() => Drive.Passes("menus");
+
+    [Fact]
+    public Task Long_names_and_names_with_emoji_keep_inside_their_plates_everywhere() => Drive.Passes("names --lang ko");
 }

@@ -8,13 +8,18 @@ using Welmora.Party;
 namespace EndToEnd.Tests;
 
 /// <summary>
-/// Works the real window with real mouse events: a gallery held against the driver's pictures, and a new player's road to the board.
+/// Works the real window with real mouse events, on a bare screen and under a window manager that frames and places it: a gallery
+/// held against the driver's pictures, and a new player's road to the board. Every place is taken inside the window's own frame.
 /// </summary>
 public sealed class WindowTests : IDisposable
 {
     private const int Width = 960, Height = 540;
     private const int LetterboxedHeight = 740;
     private const string Scene = "WidgetGallery";
+    private const string Title = "Welmora";
+
+    /// <summary>Twice the window each way, so that the full screen shows the picture at exactly twice its size.</summary>
+    private const int ScreenWidth = 2 * Width, ScreenHeight = 2 * Height;
 
     /// <summary>Between the ways of drawing, a few pixels on edges differ; the smallest change that is looked for is of hundreds.</summary>
     private const int StrayPixels = 60;
@@ -25,29 +30,34 @@ public sealed class WindowTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    [LinuxFact]
-    public async Task With_OpenGL_it_follows_the_mouse_and_looks_as_in_the_driver() =>
-        Assert.DoesNotContain("without OpenGL", await Play());
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task With_OpenGL_it_follows_the_mouse_and_looks_as_in_the_driver(bool isManaged) =>
+        Assert.DoesNotContain("without OpenGL", await Play(isManaged));
 
     [LinuxFact]
     public async Task Without_OpenGL_or_sound_it_does_the_same()
     {
-        var output = await Play(("SDL_OPENGL_LIBRARY", "missing"), ("SDL_AUDIO_DRIVER", "missing"));
+        var output = await Play(isManaged: false, ("SDL_OPENGL_LIBRARY", "missing"), ("SDL_AUDIO_DRIVER", "missing"));
         Assert.Contains("without OpenGL", output);
         Assert.Contains("without sound", output);
     }
 
     /// <summary>
-    /// The road of a new player, from the first launch to the board, by clicks alone. The places and colours are those of a
-    /// 960 x 540 window; before each click the test waits until the window shows what is to be clicked.
+    /// The road of a new player, from the first launch to the board, by clicks alone, with a name typed letter by letter on the
+    /// drawn keyboard. The places and colours are those of a 960 x 540 window; before each click the test waits until the window
+    /// shows what is to be clicked.
     /// </summary>
-    [LinuxFact]
-    public async Task A_new_player_goes_from_the_first_launch_to_the_board_by_mouse()
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_new_player_goes_from_the_first_launch_to_the_board_by_mouse(bool isManaged)
     {
-        using var screen = new VirtualScreen(Width, Height);
+        using var screen = new VirtualScreen(ScreenWidth, ScreenHeight, isManaged);
         string[] arguments = ["--size", $"{Width}x{Height}", "--data-dir", folder["road"]];
         var game = screen.Start("dotnet", [Programs.PathOf("Welmora.Desktop"), .. arguments]);
-        var road = new Road(screen, game);
+        var road = new Road(screen, game, await screen.FindWindow(Title));
 
         await road.ClickWhenShown("the languages", Sign.LanguagesOk, (470, 237));
         await road.Click((805, 280));
@@ -75,6 +85,8 @@ public sealed class WindowTests : IDisposable
         var outcome = await Programs.OutcomeOf(game).WaitAsync(Patience);
         outcome.AssertSuccess();
         Assert.DoesNotContain("Error", outcome.Output);
+        Assert.Equal("Bo", Stored<string>(
+            "SELECT group_concat(Name, ', ') FROM Player JOIN GameSession ON GameSessionSinglePlayerActive = GameSession.Id"));
         Assert.Equal(((int)PlayerColor.Red, 2), (Stored<int>("SELECT Color FROM Player WHERE Name = 'Bo'"),
             Stored<int>("SELECT Age FROM Player WHERE Name = 'Bo'")));
     }
@@ -117,11 +129,11 @@ public sealed class WindowTests : IDisposable
 
         private const int Half = 5, Tolerance = 30;
 
-        public bool IsOn(SKBitmap shown)
+        public bool IsOn(SKBitmap shown, (int X, int Y) origin)
         {
             var (red, green, blue) = (0, 0, 0);
-            for (var y = Y - Half; y < Y + Half; y++)
-                for (var x = X - Half; x < X + Half; x++)
+            for (var y = origin.Y + Y - Half; y < origin.Y + Y + Half; y++)
+                for (var x = origin.X + X - Half; x < origin.X + X + Half; x++)
                 {
                     var pixel = shown.GetPixel(x, y);
                     (red, green, blue) = (red + pixel.Red, green + pixel.Green, blue + pixel.Blue);
@@ -134,7 +146,7 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>Clicks at a person's pace, each time once the window is ready for it.</summary>
-    private sealed class Road(VirtualScreen screen, Process game)
+    private sealed class Road(VirtualScreen screen, Process game, string window)
     {
         private static readonly TimeSpan Pace = TimeSpan.FromSeconds(0.6);
 
@@ -152,25 +164,28 @@ public sealed class WindowTests : IDisposable
                 await Until(what, () => Shows(sign));
                 await Task.Delay(Pace);
             }
-            while (!Shows(sign));
+            while (!await Shows(sign));
         }
 
         public async Task Drag((int X, int Y) from, (int X, int Y) to)
         {
             var (middleX, middleY) = ((from.X + to.X) / 2, (from.Y + to.Y) / 2);
-            await screen.Do($"mousemove {from.X} {from.Y} mousedown 1 mousemove {middleX} {middleY} mousemove {to.X} {to.Y} mouseup 1");
+            await screen.Do($"mousemove --window {window} {from.X} {from.Y} mousedown 1 " +
+                $"mousemove --window {window} {middleX} {middleY} mousemove --window {window} {to.X} {to.Y} mouseup 1");
             await Task.Delay(Pace);
         }
 
         public async Task Click((int X, int Y) target)
         {
-            await screen.Do($"mousemove {target.X} {target.Y} click 1");
+            await screen.Do($"mousemove --window {window} {target.X} {target.Y} click 1");
             await Task.Delay(Pace);
         }
 
-        public async Task Until(string what, Func<bool> holds)
+        public Task Until(string what, Func<bool> holds) => Until(what, () => Task.FromResult(holds()));
+
+        private async Task Until(string what, Func<Task<bool>> holds)
         {
-            for (var waited = Stopwatch.StartNew(); !holds(); await Task.Delay(Pace / 2))
+            for (var waited = Stopwatch.StartNew(); !await holds(); await Task.Delay(Pace / 2))
             {
                 if (game.HasExited)
                     Assert.Fail((await Programs.OutcomeOf(game)).Output);
@@ -178,34 +193,54 @@ public sealed class WindowTests : IDisposable
             }
         }
 
-        private bool Shows(Sign sign)
+        private async Task<bool> Shows(Sign sign)
         {
+            var origin = await screen.OriginOf(window);
             using var shown = screen.Capture();
-            return sign.IsOn(shown);
+            return sign.IsOn(shown, origin);
         }
     }
 
-    private async Task<string> Play(params (string, string?)[] environment)
+    /// <summary>
+    /// The gallery at rest, then ticked by a click and a key, in full screen and back, taller, and its slider dragged: each step
+    /// held against the driver's picture of it.
+    /// </summary>
+    private async Task<string> Play(bool isManaged, params (string, string?)[] environment)
     {
         var atRest = await Shot("");
         var ticked = await Shot("--tap Toggle --tap Key7");
         var slid = await Shot("--tap Toggle --tap Key7 --tap Slider");
-        Assert.True(Math.Min(Differences(atRest, ticked, 0), Differences(ticked, slid, 0)) > 4 * StrayPixels);
+        Assert.True(Math.Min(Differences(atRest, ticked, (0, 0)), Differences(ticked, slid, (0, 0))) > 4 * StrayPixels);
 
-        using var screen = new VirtualScreen(Width, LetterboxedHeight);
+        using var screen = new VirtualScreen(ScreenWidth, ScreenHeight, isManaged);
         string[] arguments = ["--scene", Scene, "--size", $"{Width}x{Height}", "--data-dir", folder["data"]];
         var game = screen.Start("dotnet", [Programs.PathOf("Welmora.Desktop"), .. arguments], environment);
+        var window = await screen.FindWindow(Title);
+        await Shows(screen, game, atRest, window, 0);
+
+        // A click that came twice would tick the box and untick it again.
+        await screen.Do($"mousemove --window {window} 270 285 click 1 windowfocus --sync {window} key 7");
+        await Shows(screen, game, ticked, window, 0);
+
+        // Full screen is the window manager's to give: on a bare screen the window is only moved to its corner.
+        if (isManaged)
+        {
+            var tickedInFull = await Shot("--tap Toggle --tap Key7", ScreenWidth, ScreenHeight);
+            var windowed = await screen.OriginOf(window);
+            await screen.Do("key F11");
+            await Shows(screen, game, tickedInFull, window: null, 0);
+            await screen.Do("key F11");
+            await Shows(screen, game, ticked, window, 0);
+            Assert.Equal(windowed, await screen.OriginOf(window));
+        }
+
+        // The taller window puts bars above and below the picture, and the places to touch move with it.
         const int top = (LetterboxedHeight - Height) / 2;
-        await Shows(screen, game, atRest, top);
-
-        await screen.Do($"mousemove 270 {top + 285} click 1 search --name Welmora windowfocus --sync key 7");
-        await Shows(screen, game, ticked, top);
-
-        // The taller window puts its bars where the desktop was, so the picture and the places to touch stay where they are.
-        await screen.Do($"search --name Welmora windowmove 0 0 windowsize --sync {Width} {LetterboxedHeight}");
-        await Shows(screen, game, ticked, top);
-        await screen.Do($"mousemove 220 {top + 335} mousedown 1 mousemove 240 {top + 350} mousemove 270 {top + 400} mouseup 1");
-        await Shows(screen, game, slid, top);
+        await screen.Do($"windowsize --sync {window} {Width} {LetterboxedHeight}");
+        await Shows(screen, game, ticked, window, top);
+        await screen.Do($"mousemove --window {window} 220 {top + 335} mousedown 1 mousemove --window {window} 240 {top + 350} " +
+            $"mousemove --window {window} 270 {top + 400} mouseup 1");
+        await Shows(screen, game, slid, window, top);
 
         await Programs.Run("sh", ["-c", $"kill -TERM {game.Id}"]);
         var outcome = await Programs.OutcomeOf(game).WaitAsync(Patience);
@@ -214,18 +249,20 @@ public sealed class WindowTests : IDisposable
         return outcome.Output;
     }
 
-    private async Task<SKBitmap> Shot(string taps)
+    private async Task<SKBitmap> Shot(string taps, int width = Width, int height = Height)
     {
-        await Drive.Passes($"shot {Scene} --size {Width}x{Height} {taps} -o \"{folder["shot.png"]}\"");
+        await Drive.Passes($"shot {Scene} --size {width}x{height} {taps} -o \"{folder["shot.png"]}\"");
         return SKBitmap.Decode(folder["shot.png"]);
     }
 
-    private static async Task Shows(VirtualScreen screen, Process game, SKBitmap expected, int top)
+    /// <summary>Waits until the window, or with none the whole screen, shows the picture this far below its top.</summary>
+    private static async Task Shows(VirtualScreen screen, Process game, SKBitmap expected, string? window, int top)
     {
         for (var waited = Stopwatch.StartNew(); ; await Task.Delay(200))
         {
+            var origin = window is null ? (X: 0, Y: 0) : await screen.OriginOf(window);
             using var shown = screen.Capture();
-            var differences = Differences(expected, shown, top);
+            var differences = Differences(expected, shown, (origin.X, origin.Y + top));
             if (differences <= StrayPixels)
                 return;
             if (game.HasExited)
@@ -234,7 +271,17 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    private static int Differences(SKBitmap expected, SKBitmap shown, int top) =>
-        expected.Pixels.Zip(shown.Pixels.Skip(top * Width))
-            .Count(pair => Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green) > 100);
+    /// <summary>The pixels that differ plainly between the picture and the part of the screen whose top left corner is given.</summary>
+    private static int Differences(SKBitmap expected, SKBitmap shown, (int X, int Y) corner)
+    {
+        var (wanted, seen, count) = (expected.Pixels, shown.Pixels, 0);
+        for (var y = 0; y < expected.Height; y++)
+            for (var x = 0; x < expected.Width; x++)
+            {
+                var (first, second) = (wanted[y * expected.Width + x], seen[(corner.Y + y) * shown.Width + corner.X + x]);
+                count += Math.Abs(first.Red - second.Red) + Math.Abs(first.Green - second.Green) > 100 ? 1 : 0;
+            }
+
+        return count;
+    }
 }

@@ -9,6 +9,7 @@ public sealed partial class SpaceStationArt : IArtSource
 {
     private const double IntakeRadius = 104;
     private const double LampsApart = 88;
+    private const double CounterDepth = 166;
 
     private static readonly Paint Piston = Horizontal("#8a97ab", "#ffffff", "#b9c6d6", "#62738a");
 
@@ -27,6 +28,7 @@ public sealed partial class SpaceStationArt : IArtSource
         new("top-corner", 520, 420, TopCorner().At(180, 170)) { Pivot = (180, 170) },
         new("bottom-corner", 520, 460, BottomCorner().At(180, -200)) { Pivot = (180, -200) },
         new("monitor", 280, 400, Monitor().At(0, -50)) { Pivot = (0, -50) },
+        new("digit-window", 66, 84, DigitWindow()),
         new("arm", 76, 60, Arm()),
         new("emitter", 110, 90, Emitter()),
         new("laser", 80, 160, Beam("#19d2ff")),
@@ -131,13 +133,15 @@ public sealed partial class SpaceStationArt : IArtSource
         + Gear(24, Steel).At(-66, 186)
         + Repeat(5, rivet => Rivet().At(24, 74 + rivet * 70));
 
+    // The counter's windows come with its digits, so that a digit that is not shown leaves no empty window.
     private static string Monitor() =>
         Pipe(Line((60, -150), (60, -90)), 22).Mirrored()
         + Box(222, 100, 26, y: 164).Solid(Brass, 5)
-        + (Box(56, 74, 8, 29, 166).Inked(Vertical("#c9b48a", "#ffffff", "#ffffff", "#c9b48a"))
-            + Lamp(15, on: false).At(LampsApart, 166)).Mirrored()
+        + Lamp(15, on: false).At(LampsApart, CounterDepth).Mirrored()
         + Box(222, 222, 34).Solid(Brass, shadow: 6) + Box(190, 190, 22).Inset(Radial("#ffffff", "#fff4dc", "#ffd98a"))
         + Corners(196, 196, Rivet(5));
+
+    private static string DigitWindow() => Box(56, 74, 8).Inked(Vertical("#c9b48a", "#ffffff", "#ffffff", "#c9b48a"));
 
     private static string Arm() =>
         Box(60, 70).Fill(Piston) + Line((30, -40), (30, 40)).Stroke(Ink, 5).Mirrored()

@@ -11,7 +11,9 @@ public static class Host
     public static IPackagedFiles Files => Services.Files;
     public static string DataFolder => Services.DataFolder;
     public static DeviceFacts Device => Services.Device;
-    public static SettingsStore Settings => settings ??= new SettingsStore(Path.Combine(DataFolder, "settings.json"));
+    public const string SettingsFileName = "settings.json";
+
+    public static SettingsStore Settings => settings ?? throw new InvalidOperationException("The engine has not been started.");
 
     /// <summary>The host's analytics service or, when it brings none, a file in the data folder.</summary>
     public static IAnalyticsService Analytics => analytics ??= new AnalyticsFile(Path.Combine(DataFolder, "events.jsonl"), Services.Clock);
@@ -22,14 +24,18 @@ public static class Host
     public static bool IsQuitRequested { get; private set; }
 
     /// <summary>Connects the services alone, for tools that need the platform but run no scenes.</summary>
+    /// <exception cref="UnreadableSettingsException">Once, rather than at every use of the settings.</exception>
     public static void Connect(HostServices hostServices)
     {
         services = hostServices;
         settings = null;
+        settings = new SettingsStore(SettingsPath(hostServices.DataFolder));
         analytics = hostServices.Analytics;
         IsQuitRequested = false;
         Rng.Seed(hostServices.Seed);
     }
+
+    public static string SettingsPath(string dataFolder) => Path.Combine(dataFolder, SettingsFileName);
 
     public static void Quit() => IsQuitRequested = true;
 

@@ -3,6 +3,8 @@ using System.Text.Json;
 namespace Kestrun.Platform;
 
 /// <summary>Small numbers kept between runs, in one file that is replaced whole at every change.</summary>
+/// <param name="path">A damaged file there is kept aside and its values are lost.</param>
+/// <exception cref="UnreadableSettingsException">The file is there but cannot be read.</exception>
 public sealed class SettingsStore(string path)
 {
     private readonly Dictionary<string, double> values = Read(path);
@@ -48,18 +50,53 @@ public sealed class SettingsStore(string path)
 
     private static Dictionary<string, double> Read(string path)
     {
-        if (!File.Exists(path))
+        var bytes = ReadBytes(path);
+        if (bytes is null)
             return [];
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(path));
-            return json.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetDouble());
+            using var json = JsonDocument.Parse(bytes);
+            return json.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => Number(entry.Value));
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException or ArgumentException)
         {
+            KeepAside(path);
+            return [];
+        }
+    }
+
+    /// <summary>Null when there is no file yet.</summary>
+    private static byte[]? ReadBytes(string path)
+    {
+        // A folder is not taken for a missing file: the first change would fail to replace it, and every launch would start afresh.
+        if (Directory.Exists(path))
+            throw new UnreadableSettingsException(path, "it is a folder.");
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new UnreadableSettingsException(path, fault is UnauthorizedAccessException ? "permission denied." : fault.Message);
+        }
+    }
+
+    /// <summary>A number too large for a double is read as an infinity, which no setting can mean.</summary>
+    private static double Number(JsonElement value) =>
+        value.GetDouble() is var number && double.IsFinite(number) ? number : throw new FormatException($"{value} is out of range.");
+
+    private static void KeepAside(string path)
+    {
+        try
+        {
             File.Move(path, path + ".damaged", overwrite: true);
             Log.Warning($"The settings file was damaged and has been kept as {path}.damaged.");
-            return [];
+        }
+        catch (Exception fault) when (WholeFile.IsRefusal(fault))
+        {
+            Log.Error($"The damaged settings file {path} could not be kept aside: {fault.Message}");
         }
     }
 }

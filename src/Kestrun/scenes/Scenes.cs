@@ -36,6 +36,12 @@ public static class Scenes
         }
     });
 
+    /// <summary>
+    /// Has the next drawing load the pictures of the newest scene, as it does after a load: for a scene that builds more of itself
+    /// later, while something still covers the screen.
+    /// </summary>
+    public static void PreparePictures() => Preloader.IsDue = true;
+
     /// <summary>Makes an object a root that survives every scene change.</summary>
     public static void KeepAcrossLoads(SceneObject target)
     {

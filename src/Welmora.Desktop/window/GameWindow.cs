@@ -34,6 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         Display = display;
+        X11ClickSource.Apply(window);
         input = new InputRelay(window);
         SDL_StartTextInput(window);
     }

@@ -30,9 +30,16 @@ public sealed class StorageNotice : Component
         if (Message is not null)
             return;
 
-        Message = database == Database.Players && IsDamage(fault)
-            ? TzLocalizationManager.Localized("launch_players_file_damaged", TarvelGame.DatabaseNamePlayerInfo, Host.DataFolder)
-            : TzLocalizationManager.Localized("storage_cannot_save", Host.DataFolder);
+        var aboutPlayers = database != Database.Players ? null : fault switch
+        {
+            PlayersLayoutException { IsNewer: true } => "launch_players_file_newer",
+            PlayersLayoutException => "launch_players_file_foreign",
+            _ when IsDamage(fault) => "launch_players_file_damaged",
+            _ => null,
+        };
+        Message = aboutPlayers is null
+            ? TzLocalizationManager.Localized("storage_cannot_save", Host.DataFolder)
+            : TzLocalizationManager.Localized(aboutPlayers, TarvelGame.DatabaseNamePlayerInfo, Host.DataFolder);
         AppNodes.StorageMessage(Message, out var quit).Spawn(SceneObject);
         quit.Released += LoadManager.Current.ForceQuitApp;
     }

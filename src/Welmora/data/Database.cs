@@ -25,13 +25,18 @@ public sealed class Database
 
     public SQLiteConnection Open() => DataContextFactory.CreateTarvelDBConnection(holdsPlayers);
 
-    /// <summary>Reads the whole working copy, changing nothing, and throws if any of it is damaged.</summary>
+    /// <summary>
+    /// Reads the whole working copy, changing nothing, and throws if any of it is damaged or, for the players, if it is laid out
+    /// for another game (<see cref="PlayersLayoutException"/>).
+    /// </summary>
     public void CheckIntegrity() => Use(db =>
     {
         if (db.ExecuteScalar<string>("PRAGMA quick_check(1)") is var finding and not "ok")
             throw SQLiteException.New(SQLite3.Result.Corrupt, finding);
         if (db.ExecuteScalar<int>("PRAGMA page_count") == 0)
             throw SQLiteException.New(SQLite3.Result.Corrupt, "The file is empty.");
+        if (holdsPlayers)
+            PlayersLayout.Check(db);
     });
 
     public List<T> All<T>(Expression<Func<T, bool>>? condition = null)

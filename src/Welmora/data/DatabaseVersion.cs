@@ -25,7 +25,7 @@ public sealed class DatabaseVersion(VersionEntity? row) : BaseBusinessObject<Ver
         {
             using var db = Database.Content.Open();
             var isSound = db.ExecuteScalar<string>("PRAGMA quick_check(1)") == "ok";
-            var isOurs = db.ExecuteScalar<int>("PRAGMA user_version") == PackagedStamp();
+            var isOurs = db.ExecuteScalar<int>("PRAGMA user_version") == PackagedStamp(DataContextFactory.ContentDatabaseName);
             return isSound && isOurs ? db.Table<VersionEntity>().FirstOrDefault()?.Version ?? 0 : 0;
         }
         catch (Exception fault) when (fault is SQLiteException or IOException)
@@ -66,9 +66,10 @@ public sealed class DatabaseVersion(VersionEntity? row) : BaseBusinessObject<Ver
 
     public void Save() => SaveTo(Database.Content);
 
-    private static int PackagedStamp()
+    /// <summary>The stamp of a packaged database, which its working copy keeps while it comes from this build.</summary>
+    public static int PackagedStamp(string databaseName)
     {
-        using var packaged = Host.Files.OpenRead(DataContextFactory.ContentDatabaseName);
+        using var packaged = Host.Files.OpenRead(databaseName);
         var header = new byte[StampOffset + sizeof(int)];
         packaged.ReadExactly(header);
         return BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(StampOffset));

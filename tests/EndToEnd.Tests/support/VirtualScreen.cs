@@ -3,22 +3,30 @@ using SkiaSharp;
 
 namespace EndToEnd.Tests;
 
-/// <summary>An X server without a monitor: programs can be started on it, its mouse worked and its pixels read.</summary>
+/// <summary>
+/// An X server without a monitor, bare or with a window manager that frames and places windows as a desktop does: programs can
+/// be started on it, its mouse and keys worked and its pixels read.
+/// </summary>
 public sealed class VirtualScreen : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
     private readonly TemporaryFolder folder = new();
     private readonly List<Process> processes = [];
-    private readonly int width;
-    private readonly int height;
     private readonly string display;
 
-    public VirtualScreen(int width, int height)
+    public VirtualScreen(int width, int height, bool isManaged = false)
     {
-        (this.width, this.height) = (width, height);
+        (Width, Height) = (width, height);
         string[] arguments = ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Root];
         processes.Add(Programs.Start("Xvfb", arguments));
         display = $":{processes[0].StandardOutput.ReadLine()}";
+        if (isManaged)
+            StartWindowManager();
     }
+
+    public int Width { get; }
+    public int Height { get; }
 
     public Process Start(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
     {
@@ -26,13 +34,42 @@ public sealed class VirtualScreen : IDisposable
         return processes[^1];
     }
 
-    /// <summary>Runs a chain of xdotool commands.</summary>
-    public async Task Do(string commands) => (await Programs.Run("xdotool", commands.Split(' '), ("DISPLAY", display))).AssertSuccess();
+    /// <summary>Runs a chain of xdotool commands, and gives what they printed.</summary>
+    public async Task<string> Do(string commands)
+    {
+        var outcome = await XDoTool(commands);
+        outcome.AssertSuccess();
+        return outcome.Output;
+    }
+
+    /// <summary>The program's own window, once it is shown; not the frame that a window manager puts around it.</summary>
+    public async Task<string> FindWindow(string title)
+    {
+        for (var waited = Stopwatch.StartNew(); ; await Task.Delay(200))
+        {
+            var found = await XDoTool($"search --onlyvisible --name ^{title}$");
+            if (found.Status == 0)
+                return found.Lines[0];
+            if (waited.Elapsed > Patience)
+                throw new TimeoutException($"No window called {title} was shown.");
+        }
+    }
+
+    /// <summary>
+    /// Where the window's own top left corner is on the screen. A window manager puts the window where it likes, inside a
+    /// frame, so this is asked of the server: the pointer is put on that corner and read back.
+    /// </summary>
+    public async Task<(int X, int Y)> OriginOf(string window)
+    {
+        var facts = (await Do($"mousemove --window {window} 0 0 getmouselocation --shell"))
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+        return (int.Parse(facts["X"]), int.Parse(facts["Y"]));
+    }
 
     /// <summary>What the screen shows. The server keeps its pixels at the end of a file.</summary>
     public SKBitmap Capture()
     {
-        var picture = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var picture = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var pixels = File.ReadAllBytes(folder["Xvfb_screen0"]).AsSpan(^picture.ByteCount..);
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = byte.MaxValue;
@@ -50,5 +87,21 @@ public sealed class VirtualScreen : IDisposable
         }
 
         folder.Dispose();
+    }
+
+    private Task<Outcome> XDoTool(string commands) => Programs.Run("xdotool", commands.Split(' '), ("DISPLAY", display));
+
+    // The manager says when it has taken the screen, so that no window is mapped before it can frame it.
+    private void StartWindowManager()
+    {
+        var ready = folder["managed"];
+        var manager = Start("openbox", ["--sm-disable", "--startup", $"touch {ready}"], ("HOME", folder.Root));
+        for (var waited = Stopwatch.StartNew(); !File.Exists(ready); Thread.Sleep(50))
+        {
+            if (manager.HasExited)
+                throw new InvalidOperationException($"The window manager stopped: {manager.StandardError.ReadToEnd()}");
+            if (waited.Elapsed > Patience)
+                throw new TimeoutException("The window manager never took the screen.");
+        }
     }
 }

@@ -126,6 +126,20 @@ public sealed class StorageTests : DatabaseTest
         Assert.Equal(1, Database.Players.Count<PlayerShopItemAdquiredEntity>());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_party_whose_players_cannot_be_stored_leaves_no_session(int players)
+    {
+        StartParty(3);
+        var sessions = Database.Players.Count<GameSessionEntity>();
+        Database.Players.Use(db => db.Execute("CREATE TRIGGER Keep BEFORE UPDATE ON Player BEGIN SELECT RAISE(ABORT, 'No'); END"));
+
+        Assert.Throws<SQLiteException>(() => StartParty([.. Enumerable.Repeat(3, players)]));
+
+        Assert.Equal(sessions, Database.Players.Count<GameSessionEntity>());
+    }
+
     [Fact]
     public void The_version_is_written_to_the_database_that_it_was_read_from()
     {

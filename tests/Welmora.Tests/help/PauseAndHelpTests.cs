@@ -1,4 +1,5 @@
 using Kestrun;
+using Kestrun.Drawing;
 using Kestrun.Platform;
 using Welmora.App;
 using Welmora.Foundation;
@@ -120,6 +121,18 @@ public sealed class PauseAndHelpTests : ShellTest
     {
         RuntimeControl.Pause(showOptions: true);
         Run(1);
+    }
+
+    [Fact]
+    public void A_slides_title_and_caption_leave_the_whole_screen_in_sight()
+    {
+        OpenDeck();
+        var screen = View.SceneObject.Child("Screen");
+        Rect BoundsOf(string path) => screen.Child(path).Require<Renderer>().Bounds;
+
+        var glass = BoundsOf("Glass");
+        Assert.Equal(HelpSpecificView.Viewport.Height, glass.Height, 0.01f);
+        Assert.All(["Header/Title", "Caption"], part => Assert.False(BoundsOf(part).Overlaps(glass), $"The {part} covers the screen."));
     }
 
     private static void OpenDeck()

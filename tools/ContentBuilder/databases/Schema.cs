@@ -6,12 +6,8 @@ namespace ContentBuilder;
 /// <summary>The tables of the two databases, made from the game's row classes. The game itself never creates one.</summary>
 public static class Schema
 {
-    public static Type[] Players { get; } =
-    [
-        typeof(PlayerEntity), typeof(PlayerHistoryChanquestInfoEntity), typeof(PlayerHistoryChanquestContentEntity),
-        typeof(PlayerHistoryLevelEntity), typeof(GameSessionEntity), typeof(PlayerShopItemAdquiredEntity),
-        typeof(TheJarsQuestionsPlayedEntity), typeof(MultiplayerChanquestInGameEntity),
-    ];
+    /// <summary>The tables that the game expects to find in a players' file.</summary>
+    public static Type[] Players => PlayersLayout.Tables;
 
     public static Type[] Content { get; } =
     [

@@ -13,8 +13,11 @@ public sealed class Clip
     public const double MusicLevel = -25;
     public const double AmbienceLevel = -31;
 
-    /// <summary>A click is so short that, made as loud as other effects, it would overload the mix by itself.</summary>
-    private const double EffectPeak = -6;
+    /// <summary>
+    /// Half of full scale, as played and so in the file too, since the game turns no effect down. A click is so short that, made as loud as
+    /// other effects, it would overload the mix by itself.
+    /// </summary>
+    private static readonly double EffectPeak = 20 * Math.Log10(Mastering.EffectFilePeak);
 
     private Clip(string name, string recipe, Func<byte[]> make) => (Name, Recipe, Make) = (name, recipe, make);
 

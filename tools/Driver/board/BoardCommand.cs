@@ -13,6 +13,7 @@ public sealed class BoardCommand() : DriverCommand("board", "Plays the board's r
         new("resume", session => Resume(session, played: 3)),
         new("resume-at-goal", session => Resume(session, played: LevelTable.StepsOf(LongLevel))),
         new("lives", LoseEveryLife),
+        new("lives-closed", CloseAfterEveryLoss),
         new("always-forward", AlwaysForward),
         new("pauses-1", session => PauseAllTheWay(session, players: 1)),
         new("pauses-2", session => PauseAllTheWay(session, players: 2)),
@@ -88,6 +89,38 @@ public sealed class BoardCommand() : DriverCommand("board", "Plays the board's r
         board.WaitForTurn();
         session.Expect(TarvelGame.CurrentPlayingPlayer.CurrentMilestone?.RealChanquestPosition == 1,
             "The retry did not start from the start.");
+    }
+
+    /// <summary>
+    /// Closes the game after each lost mini-game, before the board has shown what it cost: the life, and with none left the level's
+    /// start, are stored with the result, and the game goes on with them taken once.
+    /// </summary>
+    private static void CloseAfterEveryLoss(Session session)
+    {
+        var board = PartyStarter.Start(session, PartyStarter.CreatePlayer(level: LongLevel));
+        board.PlayTurn(Winning(session));
+        foreach (var (failures, lives, step) in ((int, int, int)[])[(1, 1, 2), (2, 0, 2), (3, 2, 1)])
+        {
+            var player = TarvelGame.CurrentPlayingPlayer;
+            var livesBefore = player.CurrentLives;
+            Failing(session)(board.Launch());
+            session.WaitUntil(() => Scenes.Find<BaseChanquestBehaviour>() is null, "the mini-game to be unloaded");
+            session.Expect(player.CurrentLives == livesBefore && TarvelGame.GameState != GameStateValue.AwaitForStartChanquest,
+                "The board had shown the loss already.");
+            var stored = Stored(player);
+            session.Expect(stored is { FailCountOnLevel: var count, CurrentLives: var left, LevelChanquestPosition: var at }
+                && (count, left, at) == (failures, lives, step),
+                $"After {failures} failures {stored.CurrentLives} lives at step {stored.LevelChanquestPosition} were stored.");
+
+            RuntimeControl.Resume();
+            GameEntry.Start(Host.Services);
+            new MenuPlayer(session).StartParty([PartyStarter.SeatFor(0, PartyStarter.DefaultAge)]);
+            board.WaitForTurn();
+            session.Picture($"resumed-{failures}");
+            var resumed = TarvelGame.CurrentPlayingPlayer;
+            session.Expect((resumed.CurrentLives, resumed.LevelChanquestPosition) == (lives, step)
+                && Stored(resumed).CurrentLives == lives, $"The resumed game has {resumed.CurrentLives} lives at step {step}.");
+        }
     }
 
     private static void AlwaysForward(Session session)

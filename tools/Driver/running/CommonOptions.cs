@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Welmora.Desktop;
 
 namespace Driver;
 
@@ -8,20 +9,30 @@ public static class CommonOptions
 {
     private static readonly RunOptions Defaults = new();
 
-    public static readonly Option<string> CaseName = new("--case") { Description = "Run only the case of this name." };
+    public static readonly Option<string> CaseName = new Option<string>("--case") { Description = "Run only the case of this name." }
+        .RefusingOptions();
+
     public static readonly Option<bool> AsChild = new("--as-child") { Hidden = true };
 
     private static readonly Option<int> Seed =
         new("--seed") { Description = "Seeds all chance.", DefaultValueFactory = _ => Defaults.Seed };
     private static readonly Option<bool> Demo = new("--demo") { Description = "Play the demo edition." };
     private static readonly Option<bool> Verbose = new("--verbose") { Description = "Print the game's log and every gesture." };
-    private static readonly Option<string> DataFolder = new("--data-dir") { Description = "Play in this data folder, not in a fresh one." };
-    private static readonly Option<string> Film = new("--film") { Description = "Keep pictures, and sheets of them, in this folder." };
 
-    private static readonly Option<string> Record = new("--record")
+    private static readonly Option<string> DataFolder = new Option<string>("--data-dir")
+    {
+        Description = "Play in this data folder, not in a fresh one.",
+    }.RefusingOptions();
+
+    private static readonly Option<string> Film = new Option<string>("--film")
+    {
+        Description = "Keep pictures, and sheets of them, in this folder.",
+    }.RefusingOptions();
+
+    private static readonly Option<string> Record = new Option<string>("--record")
     {
         Description = "Keep the sound in this WAV file, print its levels, and fail if the mix is distorted, uneven or silent for long.",
-    };
+    }.RefusingOptions();
 
     private static readonly Option<float> FilmInterval = new("--every")
     {

@@ -9,10 +9,11 @@ namespace Driver;
 /// </summary>
 public sealed class KillCommand : DriverCommand
 {
-    private const int KillsToAFolder = 10;
     private const string Survivor = "survivor";
 
     private static readonly TimeSpan LongestAmbush = TimeSpan.FromSeconds(2);
+
+    private static int KillsToAFolder => KillMoment.InOrder.Count;
 
     private readonly Option<int> kills = new("--kills") { Description = "How many times.", DefaultValueFactory = _ => 100 };
     private readonly Option<string> role = new("--role") { Hidden = true };

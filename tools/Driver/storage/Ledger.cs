@@ -1,3 +1,5 @@
+using Result = Welmora.Minigames.Framework.ChanquestResult.ResultValue;
+
 namespace Driver;
 
 /// <summary>
@@ -9,6 +11,9 @@ public sealed class Ledger(Session session)
     public const string Owner = "Ana";
 
     private const string Named = "player ", Win = "win", Level = "level", Purchase = "purchase";
+
+    /// <summary>How many different numbers of lives a player can have.</summary>
+    private const int LifeCycle = TarvelGame.ExtraLivesSinglePlayer + 1;
 
     private static string FilePath => Path.Combine(Host.DataFolder, "ledger.txt");
 
@@ -81,5 +86,27 @@ public sealed class Ledger(Session session)
         var prices = Database.Content.All<ShopItemEntity>().ToDictionary(item => item.Id, item => item.Price);
         var due = games.Sum(game => game.Score) + bonuses - purchases.Sum(purchase => prices[purchase.IdItem]);
         session.Expect(player.Score == due, $"{player.Score} points are stored, but wins, bonuses and purchases come to {due}.");
+        AuditLosses(player, games, levels.Where(level => level.GameSession == run).ToList(), purchases);
+    }
+
+    /// <summary>
+    /// Holds the lives and the level's failures against the stored results. A failure takes a life, or with none left gives the
+    /// level's two again, and a purchase adds lives up to two; counted in threes, that comes to the same whatever their order.
+    /// </summary>
+    private void AuditLosses(
+        PlayerEntity player, List<PlayerHistoryChanquestInfoEntity> games, List<PlayerHistoryLevelEntity> levels,
+        List<PlayerShopItemAdquiredEntity> purchases)
+    {
+        var failures = games.Count(game => game.ChanquestResult is not (Result.Success or Result.None));
+        var items = Database.Content.All<ShopItemEntity>().ToDictionary(item => item.Id, item => new ShopItem(item));
+        var bought = purchases.Sum(purchase => items[purchase.IdItem].GetLivesQty());
+        var lives = ((TarvelGame.ExtraLivesSinglePlayer - failures + bought) % LifeCycle + LifeCycle) % LifeCycle;
+        session.Expect(player.CurrentLives == lives,
+            $"{player.CurrentLives} lives are stored, but {failures} failures and {bought} lives bought leave {lives}.");
+
+        // At position 0 the finished level's failures are still counted, and are in its history too.
+        var earlier = levels.SkipLast(player.LevelChanquestPosition == 0 ? 1 : 0).Sum(level => level.LivesLoses);
+        session.Expect(player.FailCountOnLevel == failures - earlier,
+            $"{player.FailCountOnLevel} failures are stored for the level, but the results leave {failures - earlier}.");
     }
 }

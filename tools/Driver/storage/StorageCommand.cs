@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Driver;
 
 /// <summary>Launches the game on damaged files, and fills the disk under it.</summary>
-public sealed class StorageCommand() : DriverCommand("storage", "Plays with damaged files and a full disk.")
+public sealed partial class StorageCommand() : DriverCommand("storage", "Plays with damaged files and a full disk.")
 {
     private const int Page = 4096;
 
@@ -25,6 +25,7 @@ public sealed class StorageCommand() : DriverCommand("storage", "Plays with dama
         .. Damages.Select(damage => new Case($"players-{damage.Key}", session => KeepsDamagedPlayers(session, damage.Value))),
         new("players-one-table", session => KeepsDamagedPlayers(session,
             bytes => [.. bytes.Select((value, index) => index / Page == 8 ? byte.MaxValue : value)])),
+        .. LayoutCases(),
         .. OperatingSystem.IsWindows() ? [] : new Case[]
         {
             new("full-at-first-launch", FullAtFirstLaunch),
@@ -32,6 +33,7 @@ public sealed class StorageCommand() : DriverCommand("storage", "Plays with dama
             new("full-at-result", FullAtResult),
             new("full-at-purchase", FullAtPurchase),
         },
+        .. SettingsCases(),
     ];
 
     /// <summary>The content, the catalogue and the settings, all damaged at once.</summary>

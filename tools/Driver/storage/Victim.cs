@@ -29,7 +29,7 @@ public sealed class Victim(Session session)
 
             // Running out of lives in the first level would leave no game to continue.
             var mayFail = Player.CurrentLives > 0 || Player.CurrentLevel > 1;
-            PlayTurn(wins: !mayFail || session.Chance.Next(100) >= FailurePercentage);
+            PlayTurn(wins: !mayFail || (moment != KillMoment.Loss && session.Chance.Next(100) >= FailurePercentage));
         }
 
         throw new RunFailedException($"'{moment.Name}' never came.");

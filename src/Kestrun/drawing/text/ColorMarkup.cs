@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Kestrun.Drawing;
@@ -22,9 +23,10 @@ internal static partial class ColorMarkup
     [GeneratedRegex("""<color="?(?<value>#[0-9a-fA-F]{6}|[a-z]+)"?>|</color>""")]
     private static partial Regex Tag { get; }
 
-    public static List<(char Character, Color? Color)> Parse(string text)
+    /// <summary>A lone half of a surrogate pair, as a cut string may end in, becomes the replacement character.</summary>
+    public static List<(Rune Character, Color? Color)> Parse(string text)
     {
-        List<(char, Color?)> characters = new(text.Length);
+        List<(Rune, Color?)> characters = new(text.Length);
         Stack<Color?> open = new([null]);
         for (var index = 0; index < text.Length; index++)
         {
@@ -38,7 +40,9 @@ internal static partial class ColorMarkup
             }
             else if (text[index] != '\r')
             {
-                characters.Add((text[index], open.Peek()));
+                Rune.DecodeFromUtf16(text.AsSpan(index), out var character, out var length);
+                characters.Add((character, open.Peek()));
+                index += length - 1;
             }
         }
 

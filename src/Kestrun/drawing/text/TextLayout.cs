@@ -1,15 +1,26 @@
+using System.Text;
+
 namespace Kestrun.Drawing;
 
-/// <summary>A text broken into lines at spaces and placed character by character, at the largest size that fits its box.</summary>
+/// <summary>
+/// A text broken into lines at spaces and placed character by character, at the largest size that fits its box. A text whose style
+/// asks for it is cut short, with an ellipsis, where even the smallest size does not fit.
+/// </summary>
 internal sealed class TextLayout
 {
     private const float SmallestShare = 0.4f;
+
+    /// <summary>A text that may be cut shrinks less far: a cut name reads better than a tiny one.</summary>
+    private const float SmallestShareBeforeCut = 0.7f;
+
     private const float ShrinkStep = 0.96f;
 
     // Half the height of a capital letter, as a share of the size: a line looks centred when its capitals are.
     private const float HalfCapHeight = 0.35f;
 
-    private readonly List<(char Character, Color? Color)> source;
+    private static readonly Rune Ellipsis = new('\u2026');
+
+    private List<(Rune Character, Color? Color)> source;
     private readonly TextStyle style;
 
     public TextLayout(string text, TextStyle style, Vector2 box)
@@ -17,14 +28,17 @@ internal sealed class TextLayout
         (source, this.style, Size) = (ColorMarkup.Parse(text), style, style.Size);
         var room = Vector2.ConditionalSelect(Vector2.IsZero(box), Vector2.PositiveInfinity, box);
         var lines = BreakLines(room.X);
-        while (!Fits(lines, room) && Size > style.Size * SmallestShare)
+        var smallest = style.Size * (style.Ellipsis ? SmallestShareBeforeCut : SmallestShare);
+        while (!Fits(lines, room) && Size > smallest)
         {
             Size *= ShrinkStep;
             lines = BreakLines(room.X);
         }
 
         Overflows = !Fits(lines, room);
-        Place(style.Horizontal == TextAlign.Middle ? Evened(lines) : lines);
+        if (Overflows && style.Ellipsis)
+            (lines, Overflows) = CutWithEllipsis(room);
+        Place(style.Horizontal == TextAlign.Middle || style.Balanced ? Evened(lines) : lines);
     }
 
     public float Size { get; }
@@ -46,7 +60,7 @@ internal sealed class TextLayout
         return lines;
     }
 
-    /// <summary>As many lines, broken at the narrowest width that allows it, so that a centred text does not end in a lone word.</summary>
+    /// <summary>As many lines, broken at the narrowest width that allows it, so that a text does not end in a lone word.</summary>
     private List<Line> Evened(List<Line> lines)
     {
         while (lines.Count > 1)
@@ -65,9 +79,9 @@ internal sealed class TextLayout
     {
         Line? upToLastSpace = null;
         var (end, width) = (start, 0f);
-        for (; end < source.Count && source[end].Character != '\n'; end++)
+        for (; end < source.Count && source[end].Character.Value != '\n'; end++)
         {
-            if (source[end].Character == ' ')
+            if (source[end].Character.Value == ' ')
                 upToLastSpace = new Line(start, end, width);
             width += WidthAt(end);
             if (width > maxWidth && upToLastSpace is { } broken)
@@ -75,6 +89,34 @@ internal sealed class TextLayout
         }
 
         return new Line(start, end, width);
+    }
+
+    /// <summary>Keeps as much of the text as fits before an ellipsis, and says whether even the ellipsis alone overflows.</summary>
+    private (List<Line> Lines, bool Overflows) CutWithEllipsis(Vector2 room)
+    {
+        var whole = source;
+        List<Line> Keeping(int count)
+        {
+            var kept = whole[..count];
+            while (kept.Count > 0 && kept[^1].Character.Value is ' ' or '\n')
+                kept.RemoveAt(kept.Count - 1);
+            source = [.. kept, (Ellipsis, kept.Count > 0 ? kept[^1].Color : null)];
+            return BreakLines(room.X);
+        }
+
+        // Fewer characters never take more room, so the longest cut that fits can be halved in on.
+        var (fits, tooMany) = (0, whole.Count);
+        while (tooMany - fits > 1)
+        {
+            var middle = (fits + tooMany) / 2;
+            if (Fits(Keeping(middle), room))
+                fits = middle;
+            else
+                tooMany = middle;
+        }
+
+        var lines = Keeping(fits);
+        return (lines, !Fits(lines, room));
     }
 
     private void Place(List<Line> lines)

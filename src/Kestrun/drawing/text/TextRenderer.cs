@@ -86,7 +86,7 @@ public sealed class TextRenderer : Renderer
     private List<(SKTextBlob, Color?)> BuildRuns()
     {
         List<(SKTextBlob, Color?)> built = [];
-        foreach (var run in Layout.Characters.Where(placed => placed.Character != ' ')
+        foreach (var run in Layout.Characters.Where(placed => placed.Character.Value != ' ')
             .GroupBy(placed => (placed.Color, placed.Angle == 0, GlyphOf(placed).Font)))
         {
             using var builder = new SKTextBlobBuilder();

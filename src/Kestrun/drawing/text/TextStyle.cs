@@ -20,4 +20,10 @@ public sealed record TextStyle(float Size, Color Color)
 
     /// <summary>Whether lines break at the box's width. Otherwise the text only shrinks.</summary>
     public bool Wrap { get; init; } = true;
+
+    /// <summary>Whether a text too large even at its smallest size is cut short, ending in an ellipsis, to stay in its box.</summary>
+    public bool Ellipsis { get; init; }
+
+    /// <summary>Whether the lines are broken to even lengths, so that none ends in a lone word. A centred text always is.</summary>
+    public bool Balanced { get; init; }
 }

@@ -38,7 +38,7 @@ public sealed partial class LaunchManager : MireboltBehaviour
 
     public void CheckingLaunch()
     {
-        if (!CheckPlayersFile())
+        if (!CheckPlayersFile() || !CheckContentFile())
             return;
         if (LanguageIsSelected())
         {
@@ -127,6 +127,24 @@ public sealed partial class LaunchManager : MireboltBehaviour
         {
             var path = Path.Combine(Host.DataFolder, TarvelGame.DatabaseNamePlayerInfo);
             Log.Error($"The players' file {path} cannot be read: {fault.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Unpacks the content on the first launch, if it is not there yet. A disk too full for it is told of now, by the
+    /// <see cref="StorageNotice"/>, and not at the first mini-game of a party.
+    /// </summary>
+    private static bool CheckContentFile()
+    {
+        try
+        {
+            Database.Content.Use(_ => { });
+            return true;
+        }
+        catch (Exception fault) when (fault is SQLite.SQLiteException or IOException)
+        {
+            Log.Error($"The content cannot be unpacked into {Host.DataFolder}: {fault.Message}");
             return false;
         }
     }

@@ -11,8 +11,11 @@ public sealed class SoundMixer
 
     private const float MusicGroupDecibels = 0;
 
-    /// <summary>Room for the clips that play at a tenth or a fifth of full volume to be heard over the music.</summary>
-    private const float EffectGroupDecibels = 12;
+    /// <summary>
+    /// Room for the clips that play at a tenth or a fifth of full volume to be heard over the music. It turns even the quietest of them,
+    /// at a tenth in the quiet group, up from its file and never down, so that no effect needs more than half of full scale in its file.
+    /// </summary>
+    private const float EffectGroupDecibels = 22;
 
     private const float QuietGroupDecibels = -2;
 

@@ -9,6 +9,9 @@ public sealed class TzSound : Component
     /// <summary>The volume offset that means silence.</summary>
     public const int muteVolumeValue = -20;
 
+    /// <summary>The highest volume offset that the slider offers.</summary>
+    public const int LoudestVolume = 20;
+
     private const float LoweredMusicFactor = 0.5f;
 
     private static TzSound? current;
@@ -186,9 +189,9 @@ public sealed class TzSound : Component
 
     public void SaveMusicMixerVolume() => Host.Settings.SetFloat(SoundMixer.MusicParameter, MusicMixerVolume);
 
-    public void LoadEffectMixerVolume() => EffectMixerVolume = Host.Settings.GetFloat(SoundMixer.EffectParameter);
+    public void LoadEffectMixerVolume() => EffectMixerVolume = StoredVolume(SoundMixer.EffectParameter);
 
-    public void LoadMusicMixerVolume() => MusicMixerVolume = Host.Settings.GetFloat(SoundMixer.MusicParameter);
+    public void LoadMusicMixerVolume() => MusicMixerVolume = StoredVolume(SoundMixer.MusicParameter);
 
     public void ClearEffectMixerVolume() => effectMixer.ClearParameter(SoundMixer.EffectParameter);
 
@@ -253,6 +256,9 @@ public sealed class TzSound : Component
         SetVolume(clip, backgroundMusic, musicBackgroundMixerGroup);
         backgroundMusic.Clip = clip;
     }
+
+    /// <summary>Held to the slider's range: an edited file could drive the mix into the limiter, or silence it.</summary>
+    private static float StoredVolume(string setting) => Math.Clamp(Host.Settings.GetFloat(setting), muteVolumeValue, LoudestVolume);
 
     private float DefaultOf(string exposedParam) => exposedParam == SoundMixer.MusicParameter ? defaultMusicVolume : defaultEffectVolume;
 

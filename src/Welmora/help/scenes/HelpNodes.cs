@@ -9,6 +9,16 @@ public static class HelpNodes
         ("lives", "Things/red-heart"), ("points", "Things/star"), ("party", "Things/trophy"),
     ];
 
+    /// <summary>
+    /// How far the title and the caption of a slide lie from the middle of its screen. The screen takes all the window's height between
+    /// them, so they stand on the window's frame, clear of the screen's bezel.
+    /// </summary>
+    private const float SlideChromeY = 390;
+
+    private const float CaptionWidth = 1400, CaptionHeight = 136, CaptionSize = 40;
+
+    private static readonly Vector2 CaptionPadding = new(100, 24);
+
     public static SceneObject Help() =>
         Node("Help").WithChildren(
                 GeneralView().Having<HelpGeneralView>(out var general),
@@ -48,8 +58,8 @@ public static class HelpNodes
         Node(key, at).WithChildren(
             SlicedSprite("Plate", "Window/row", 756, 204, at: (-8, 0)),
             Medal("Medal", picture, at: (-292, 0)).Scaled(0.68f),
-            LocalizedLabel("Text", $"window_help_general_{key}", Styles.Title with { Size = 38, Horizontal = TextAlign.Start },
-                at: (-200, 2), width: 536, height: 160));
+            LocalizedLabel("Text", $"window_help_general_{key}",
+                Styles.Title with { Size = 38, Horizontal = TextAlign.Start, Balanced = true }, at: (-200, 2), width: 536, height: 160));
 
     private static SceneObject SelectionView() =>
         Node("SelectionView").WithChildren(
@@ -74,7 +84,8 @@ public static class HelpNodes
     {
         var screen = HelpSpecificView.Viewport;
         var front = HelpDeckNodes.OverStageZ;
-        var caption = LocalizedLabel("Text", "", Styles.Title with { Size = 46 }, width: 1300, height: 112).Animated(out var text);
+        var caption = LocalizedLabel("Text", "", Styles.Title with { Size = CaptionSize }, width: CaptionWidth - CaptionPadding.X,
+            height: CaptionHeight - CaptionPadding.Y).Animated(out var text);
         var area = HelpDeckNodes.SlideArea(text);
         var title = WindowTitle("", y: 0);
         return Node("SpecificView").WithChildren(
@@ -82,9 +93,9 @@ public static class HelpNodes
                     SlicedSprite("Glass", "Kit/pixel", screen.Width, screen.Height).Tinted(Palette.Ink),
                     area,
                     SlicedSprite("Bezel", "Kit/frame", screen.Width + 92, screen.Height + 92, at: (0, 0, front)),
-                    Node("Header", at: (0, 356, front)).WithChildren(title),
-                    SlicedSprite("Caption", "Window/row", 1400, 160, at: (0, -376, front)).With(new BoxCollider(1400, 160))
-                        .WithChildren(caption),
+                    Node("Header", at: (0, SlideChromeY, front)).WithChildren(title),
+                    SlicedSprite("Caption", "Window/row", CaptionWidth, CaptionHeight, at: (0, -SlideChromeY, front))
+                        .With(new BoxCollider(CaptionWidth, CaptionHeight)).WithChildren(caption),
                     LoadingSign(at: (0, 0, front)).Having<HelpLoadingView>(out var loading)),
                 WindowBackButton(out var back),
                 Button("LeftArrow", "Kit/button-previous", at: (-680, 0)).Having<TzSpriteButton>(out var left),

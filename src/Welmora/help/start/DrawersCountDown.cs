@@ -97,7 +97,7 @@ public sealed class DrawersCountDown : HelpTimerInfo
         if (SceneObject.Parent?.GetComponent<TextRenderer>() is not { } label
             || label.Text.IndexOf(characterReferenceForPositioningTimeInfo) < 0)
             return;
-        var mark = label.Characters.First(placed => placed.Character == characterReferenceForPositioningTimeInfo);
+        var mark = label.Characters.First(placed => placed.Character.Value == characterReferenceForPositioningTimeInfo);
         SceneObject.LocalXY = mark.Position - new Vector2(mark.Width / 2, 0) + offsetTimeInfo;
         label.Text = label.Text.Replace(characterReferenceForPositioningTimeInfo, '\u00a0');
     }

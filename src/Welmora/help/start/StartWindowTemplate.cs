@@ -53,6 +53,6 @@ public sealed class StartWindowTemplate : ISceneModule
             .Pressable(new WindowHelpMoreInfoButton { tickSprite = tick, ColorPressed = new Color(0.85f, 0.85f, 0.85f) });
 
     private static SceneObject Caption(string key) =>
-        LocalizedLabel(
-            "Text", key, Styles.Body with { Size = 42, Bold = true, Horizontal = TextAlign.Start }, at: (-95, 2), width: 310, height: 110);
+        LocalizedLabel("Text", key, Styles.Body with { Size = 42, Bold = true, Horizontal = TextAlign.Start, Balanced = true },
+            at: (-95, 2), width: 310, height: 110);
 }

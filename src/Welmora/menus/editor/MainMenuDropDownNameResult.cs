@@ -46,14 +46,14 @@ public sealed class MainMenuDropDownNameResult : TzBagOTricks
     };
 
     private void AcceptButton_Released() =>
-        Confirmation.Ask(TextInfo.ConfirmPlayerSelected, [Player.PlayerName], SelectPlayer, ActionCanceled);
+        Confirmation.Ask(TextInfo.ConfirmPlayerSelected, [ShownName.InMessage(Player.PlayerName)], SelectPlayer, ActionCanceled);
 
     private void EditButton_Released() => WindowNameSelect.SetEditionStatus(Player);
 
     private void DeleteButton_Released()
     {
         if (TzPlayer.GetPlayersSavedCount() > FewestPlayers)
-            Confirmation.Ask(TextInfo.DeletePlayerConfirm, [Player.PlayerName], DeletePlayer, ActionCanceled);
+            Confirmation.Ask(TextInfo.DeletePlayerConfirm, [ShownName.InMessage(Player.PlayerName)], DeletePlayer, ActionCanceled);
         else
             Confirmation.Tell(TextInfo.CantDeletePlayers, onClosed: ActionCanceled);
     }

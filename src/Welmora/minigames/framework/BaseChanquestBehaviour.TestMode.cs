@@ -23,6 +23,14 @@ public abstract partial class BaseChanquestBehaviour
     private void StartAgainAfter(ChanquestResult.ResultValue result) =>
         ExecuteDelayed(result == ChanquestResult.ResultValue.Timeout ? TimeoutSignSeconds : 0, () => Scenes.Load(Scenes.Active.Name));
 
+    // A play that runs alone is built when its panel is left, long after the scene's pictures were loaded: its own are loaded now,
+    // while the door is still shut, rather than one by one as they first come into view.
+    private void PreparePicturesIfInTestMode()
+    {
+        if (TestPanel is not null)
+            Scenes.PreparePictures();
+    }
+
     private void BeginChanquestIfInTestMode()
     {
         if (TestPanel is null)

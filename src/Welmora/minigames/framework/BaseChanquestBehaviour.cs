@@ -91,6 +91,7 @@ public abstract partial class BaseChanquestBehaviour : BaseTarvelBehaviour
         RuntimeControl.Resumed += Resume_events;
         BeginChanquestIfInTestMode();
         SetUp();
+        PreparePicturesIfInTestMode();
         LoadAmbientSoundResource();
     }
 

@@ -14,7 +14,8 @@ public sealed partial class TarvelBoard
 
     public int GetTimeBonusScore() => chanquestTimer.RemainingTime * ScorePerSecond;
 
-    private static void RecordSinglePlayerResult(bool movesOn)
+    /// <param name="showsLoss">Whether the board is to show what a loss costs; a tour shows none, and so takes none.</param>
+    private static void RecordSinglePlayerResult(bool movesOn, bool showsLoss)
     {
         if (movesOn)
         {
@@ -25,9 +26,16 @@ public sealed partial class TarvelBoard
         Player.PointsToCome = TarvelGame.LastChanquestScore;
         Player.LastChanquestFail = !IsWon;
         if (!IsWon)
+        {
             Player.FailCountOnLevel++;
-        if (!IsWon && Player.CurrentLives == 0)
-            Player.LevelRetries++;
+            if (Player.CurrentLives == 0)
+                Player.LevelRetries++;
+
+            // Stored now with the result, though the board shows the loss only once it is back.
+            if (showsLoss)
+                Player.OweLoss();
+        }
+
         Player.Save();
     }
 
@@ -55,10 +63,14 @@ public sealed partial class TarvelBoard
     {
         ChanquestManager.SaveCompletionChanquest(TarvelGame.LastChanquestResult, TarvelGame.LastChanquestScore);
         TarvelAnalyticsEvents.Instance?.OnChanquestCompleted(Player, chanquestTimer.RemainingTime);
-        if (TarvelGame.SinglePlayerMode)
-            RecordSinglePlayerResult(movesOn: DebugDontPlayChanquest || IsWon || (IsAlwaysForward && Player.CurrentLives > 0));
-        else
+        if (!TarvelGame.SinglePlayerMode)
+        {
             Player.LevelChanquestPosition++;
+            return;
+        }
+
+        RecordSinglePlayerResult(
+            movesOn: DebugDontPlayChanquest || IsWon || (IsAlwaysForward && Player.CurrentLives > 0), showsLoss: !DebugDontPlayChanquest);
     });
 
     private void ReturnToBoard()

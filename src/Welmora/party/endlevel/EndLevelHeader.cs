@@ -46,7 +46,7 @@ public sealed class EndLevelHeader : TzBagOTricks
     }
 
     private void FillTitle() =>
-        text.Text = text.Text.FormatWith(EndLevelManager.Player.PlayerName, EndLevelManager.LevelCompleted,
+        text.Text = text.Text.FormatWith(ShownName.InMessage(EndLevelManager.Player.PlayerName), EndLevelManager.LevelCompleted,
             EndLevelManager.TotalLevelsInGame);
 
     private void Travel(float y, float alpha, float time, Action? onCompleted)

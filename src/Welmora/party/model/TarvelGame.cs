@@ -73,23 +73,31 @@ public sealed partial class TarvelGame
         }
     }
 
-    /// <summary>Starts a party from a menu: stores its session and its players, and asks for its first scene.</summary>
+    /// <summary>
+    /// Starts a party from a menu: stores its session and its players, all or nothing, and asks for its first scene.
+    /// </summary>
     public static void LoadGame(int numPlayers, List<TzPlayer> players, bool continueSinglePlayerGame)
     {
         var isMultiplayer = numPlayers > 1;
-        var resumed = numPlayers == 1 && continueSinglePlayerGame ? TzPlayer.FindPlayerByName(players[0].PlayerName, exact: true) : null;
-        var session = resumed?.GameSessionSinglePlayerActive ?? GameSession.CreateNewGameSession(numPlayers);
+        var session = Guid.Empty;
+        Database.Players.InTransaction(_ =>
+        {
+            var resumed = numPlayers == 1 && continueSinglePlayerGame
+                ? TzPlayer.FindPlayerByName(players[0].PlayerName, exact: true)
+                : null;
+            session = resumed?.GameSessionSinglePlayerActive ?? GameSession.CreateNewGameSession(numPlayers);
+
+            // The first player is saved last, and so heads the menu's list of who played last.
+            for (var place = numPlayers - 1; place >= 0; place--)
+            {
+                if (isMultiplayer)
+                    players[place].SaveAtStartMultiplayer(place);
+                else
+                    players[place].SaveAtStartSinglePlayer(continueSinglePlayerGame, session);
+            }
+        });
         if (numPlayers <= 0)
             return;
-
-        // The first player is saved last, and so heads the menu's list of who played last.
-        for (var place = numPlayers - 1; place >= 0; place--)
-        {
-            if (isMultiplayer)
-                players[place].SaveAtStartMultiplayer(place);
-            else
-                players[place].SaveAtStartSinglePlayer(continueSinglePlayerGame, session);
-        }
 
         Initialize(players, session);
         if (isMultiplayer)
@@ -157,10 +165,7 @@ public sealed partial class TarvelGame
     /// <summary>Sends the player on turn back to the first mini-game of their level, with new lives.</summary>
     public static void ResetCurrentLevelToPlayer()
     {
-        var player = CurrentPlayingPlayer;
-        player.GlobalChanquestPosition -= player.LevelChanquestPosition - 1;
-        player.LevelChanquestPosition = 1;
-        player.ResetLives();
+        CurrentPlayingPlayer.RestartLevel();
         GameState = GameStateValue.PlayerOnTrack;
     }
 

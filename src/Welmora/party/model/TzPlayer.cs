@@ -41,6 +41,12 @@ public sealed partial class TzPlayer : BaseBusinessObject<PlayerEntity>
     public int PointsToCome { get; set => field = Math.Max(0, value); }
 
     /// <summary>
+    /// The cost of a lost mini-game that the board has not yet shown. It is stored with the result, so that leaving before the board
+    /// takes it keeps nothing that was lost.
+    /// </summary>
+    public PendingLoss LossToCome { get; private set; }
+
+    /// <summary>
     /// The next mini-game's place in the level or in the multiplayer order, from 1; 0 when a level has just been finished.
     /// </summary>
     public int LevelChanquestPosition { get => Row.LevelChanquestPosition; set => Row.LevelChanquestPosition = value; }
@@ -135,22 +141,35 @@ public sealed partial class TzPlayer : BaseBusinessObject<PlayerEntity>
 
     public override void Save(SQLite.SQLiteConnection dbContext, Action? beforeCreate = null, Action<PlayerEntity>? beforeModify = null)
     {
-        var shown = Score;
+        var shown = (Score, Row.CurrentLives, LevelChanquestPosition, GlobalChanquestPosition);
         Score += PointsToCome;
+        Take(LossToCome);
         try
         {
             base.Save(dbContext, beforeCreate, beforeModify);
         }
         finally
         {
-            Score = shown;
+            (Score, Row.CurrentLives, LevelChanquestPosition, GlobalChanquestPosition) = shown;
         }
     }
 
+    /// <summary>Owes what a lost mini-game costs with the lives that the player has now, until the board shows it.</summary>
+    public void OweLoss() => LossToCome = CurrentLives > 0 ? PendingLoss.Life : PendingLoss.Level;
+
     public void RemoveLife()
     {
+        LossToCome = PendingLoss.None;
         if (CurrentLives > 0)
             CurrentLives--;
+    }
+
+    /// <summary>Sends the player back to the first mini-game of their level, with new lives, and saves.</summary>
+    public void RestartLevel()
+    {
+        LossToCome = PendingLoss.None;
+        Take(PendingLoss.Level);
+        Save();
     }
 
     public void ResetLives() => CurrentLives = TarvelGame.ExtraLivesSinglePlayer;
@@ -252,6 +271,7 @@ public sealed partial class TzPlayer : BaseBusinessObject<PlayerEntity>
         InnerState = FindPlayerByName(PlayerName, exact: true)
             ?? throw new InvalidOperationException($"No player named '{PlayerName}' is stored.");
         PointsToCome = 0;
+        LossToCome = PendingLoss.None;
         LastPosition = chosen.LastPosition;
         Color = chosen.Color;
         Age = chosen.Age;
@@ -273,6 +293,21 @@ public sealed partial class TzPlayer : BaseBusinessObject<PlayerEntity>
         TheJarsQuestionsPlayed.ResetAllQuestionsPlayedByPlayer(this, singlePlayer: true);
         TarvelAnalyticsEvents.Instance?.OnSinglePlayerPlayStarted(this);
         TarvelAnalyticsEvents.Instance?.OnLevelStarted(this);
+    }
+
+    /// <summary>Puts a loss into the row, as the board's taking of it will.</summary>
+    private void Take(PendingLoss loss)
+    {
+        if (loss == PendingLoss.Life)
+        {
+            Row.CurrentLives = Math.Max(0, Row.CurrentLives - 1);
+        }
+        else if (loss == PendingLoss.Level)
+        {
+            GlobalChanquestPosition -= LevelChanquestPosition - 1;
+            LevelChanquestPosition = 1;
+            Row.CurrentLives = TarvelGame.ExtraLivesSinglePlayer;
+        }
     }
 
     private void GoToFirstLevel()

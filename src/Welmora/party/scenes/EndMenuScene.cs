@@ -110,8 +110,8 @@ public sealed class EndMenuScene : ISceneModule
                 TiledSprite("Rail", "Kit/pipe-brass", width: 720, at: (780, 0)),
                 Sprite("Plate", "EndMenu/row"),
                 Label("PlayerPosition", "", Styles.Title with { Size = 84 }, at: (-394, 2)).Animated(out var place),
-                Label("PlayerName", "", Styles.Outlined with { Size = 60, Wrap = false, Horizontal = TextAlign.Start }, at: (-300, 2),
-                    width: 265)
+                Label("PlayerName", "", Styles.Outlined with { Size = 60, Wrap = false, Horizontal = TextAlign.Start, Ellipsis = true },
+                    at: (-300, 2), width: 265)
                     .Animated(out var name),
                 Sprite("PlayerScoreColor", "EndMenu/PlayerWhiteOff", at: (152, 0)).Scaled(0.97f)
                     .With(new BlinkLights { colorPrefix = "Player" }, out var border),

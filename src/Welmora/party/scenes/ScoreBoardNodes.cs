@@ -42,7 +42,7 @@ public static class ScoreBoardNodes
         Sprite($"Chip{number}", "ScoreBoard/card", at: (0, CardY, -1)).Inactive()
             .WithChildren(
                 Sprite("ChipTexture", "Chips/WhiteOff", at: (-106, 38, -0.1f)).Scaled(0.35f).With(new TzBagOTricks()),
-                Label("PlayerName", "", Styles.Outlined with { Size = 38, Wrap = false }, at: (36, 37), width: 196)
+                Label("PlayerName", "", Styles.Outlined with { Size = 38, Wrap = false, Ellipsis = true }, at: (36, 37), width: 196)
                     .Having<TextRenderer>(out var name),
                 Counter("Score", 0.44f, at: (16, -25)).Having<ScoreNumbers>(out var score))
             .With(new ScoreBoardChip { scoreNumbers = score, nameText = name });

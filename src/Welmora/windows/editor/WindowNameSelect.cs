@@ -64,7 +64,7 @@ public sealed partial class WindowNameSelect : EditorWindow
     public static PlayerEntity? GetProfilePlayer(string name) => TzPlayer.FindPlayerByName(name, exact: true);
 
     public void FormatNameBusy(TextRenderer label, string name) =>
-        (label.Text, label.SceneObject.LocalY) = (TzLocalizationManager.Localized(busyTextKey, name), BusyNoticeY);
+        (label.Text, label.SceneObject.LocalY) = (TzLocalizationManager.Localized(busyTextKey, ShownName.InMessage(name)), BusyNoticeY);
 
     public void LoadPlayerData(TzPlayer player)
     {
@@ -134,7 +134,7 @@ public sealed partial class WindowNameSelect : EditorWindow
         else if (Status == WindowNameStatus.EditPlayer && playerProfileEditingName is { } saved)
             OfferRename(saved);
         else if (GetProfilePlayer(PlayerName) is not null)
-            Confirmation.Ask(TextInfo.ConfirmPlayerAlreadyExistsSelected, [PlayerName], ForceAsignNameToPlayer);
+            Confirmation.Ask(TextInfo.ConfirmPlayerAlreadyExistsSelected, [ShownName.InMessage(PlayerName)], ForceAsignNameToPlayer);
         else
             CreatePlayer();
     }
@@ -278,11 +278,12 @@ public sealed partial class WindowNameSelect : EditorWindow
     private void OfferRename(TzPlayer saved)
     {
         if (GetProfilePlayer(PlayerName) is not { } row)
-            Confirmation.Ask(TextInfo.ConfirmRenamePlayer, [saved.PlayerName, PlayerName], () => RenamePlayer(saved));
+            Confirmation.Ask(TextInfo.ConfirmRenamePlayer, [ShownName.InMessage(saved.PlayerName), ShownName.InMessage(PlayerName)],
+                () => RenamePlayer(saved));
         else if (row.Id == saved.Id)
             ForceAsignNameToPlayer();
         else
-            Confirmation.Tell(TextInfo.PlayerAlreadyExist, PlayerName);
+            Confirmation.Tell(TextInfo.PlayerAlreadyExist, ShownName.InMessage(PlayerName));
     }
 
     private void RenamePlayer(TzPlayer saved)

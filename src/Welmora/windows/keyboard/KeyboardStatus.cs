@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Welmora.Windows;
 
 /// <summary>The drawn keyboard, with its small letters, capitals and signs. It types into the name window.</summary>
@@ -77,7 +79,12 @@ public sealed class KeyboardStatus : KeyboardComponent
         CheckAutoSwitchToLowerCase();
     }
 
-    public void BackspaceKey() => output.PlayerName = output.PlayerName is "" ? "" : output.PlayerName[..^1];
+    /// <summary>Takes off the last whole character: a name from an edited file may end in an emoji, which is two code units.</summary>
+    public void BackspaceKey()
+    {
+        var name = output.PlayerName;
+        output.PlayerName = name is "" ? "" : name[..StringInfo.ParseCombiningCharacters(name)[^1]];
+    }
 
     public void IntroKey() => output.AsignNameToPlayer(force: false);
 

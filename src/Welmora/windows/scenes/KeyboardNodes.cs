@@ -3,7 +3,6 @@ namespace Welmora.Windows;
 /// <summary>The tree of the drawn keyboard.</summary>
 public static class KeyboardNodes
 {
-    private const int LongestName = 12;
     private const float KeyPitch = 160, RowPitch = 140, KeyHeight = 166;
 
     /// <summary>The room in a key's sprite around its face.</summary>
@@ -15,7 +14,7 @@ public static class KeyboardNodes
     /// <summary>A keyboard that waits below the screen. Its keys are in the order of their positions.</summary>
     public static SceneObject Keyboard() =>
         Node("Keyboard", at: (960, -600, EditorWindow.OpenDepth - 2)).Animated(out _)
-            .With(new KeyboardStatus { maxOutputLength = LongestName })
+            .With(new KeyboardStatus { maxOutputLength = ShownName.LongestTyped })
             .WithChildren(SlicedSprite("Case", "Kit/panel-dark", 1740, 706, at: (0, -4, 1)).Touchable())
             .WithChildren([
                 .. LetterKeys(row: 0, firstColumn: 0, count: 10),

@@ -9,7 +9,7 @@ public static class NameWindowNodes
     private const float RowWidth = 960;
     private const float FirstRowY = -36;
 
-    private static readonly TextStyle NameStyle = Styles.Title with { Size = 96, Wrap = false };
+    private static readonly TextStyle NameStyle = Styles.Title with { Size = 96, Wrap = false, Ellipsis = true };
 
     public static Template RowTemplate { get; } = new("MainMenuDropDownNameResult", Row);
 

@@ -10,6 +10,8 @@ namespace Welmora.Tests;
 /// <summary>Measures every clip that the content build has packaged.</summary>
 public sealed class PackagedClipTests
 {
+    private const int MusicSeconds = 30;
+
     private static readonly PackagedFolder Files = PackagedFolder.Locate();
 
     private static IEnumerable<(string Name, int Rate, float[][] Channels)> Clips => Files.List(AudioClip.Folder).Select(path =>
@@ -40,6 +42,28 @@ public sealed class PackagedClipTests
     }
 
     [Fact]
+    public void NoClipShorterThanAMusicPeaksAboveHalfOfFullScale()
+    {
+        var loud = Clips.Where(clip => clip.Channels[0].Length < MusicSeconds * clip.Rate)
+            .Select(clip => (clip.Name, Peak: clip.Channels.Max(samples => samples.Max(Math.Abs))))
+            .Where(clip => clip.Peak > Mastering.EffectFilePeak)
+            .Select(clip => $"{clip.Name} {clip.Peak:0.00}");
+
+        Assert.Empty(loud);
+    }
+
+    [Fact]
+    public void AnEffectThatTheGameWouldTurnDownFailsTheBuild()
+    {
+        // At 0.05 in the quiet group, the file would have to be louder than it is heard.
+        var turnedDown = Clip.Effect("Robot bump", Machine.Clank(), extraVolume: 0.25f);
+
+        var fault = Assert.Throws<FormatException>(() => turnedDown.Make());
+
+        Assert.Contains("above the 0.5 that an effect may take", fault.Message);
+    }
+
+    [Fact]
     public void MusicsAreLongAndWithinThreeDecibelsOfEachOtherAsPlayed()
     {
         var musics = Clips.Where(clip => clip.Channels.Length == 2).Select(clip => (
@@ -47,7 +71,7 @@ public sealed class PackagedClipTests
             Level: 10 * Math.Log10(clip.Channels.Average(samples => samples.Average(x => x * x))) + SoundMixer.MusicDecibels(clip.Name)))
             .ToList();
 
-        Assert.All(musics, music => Assert.InRange(music.Seconds, 30, 90));
+        Assert.All(musics, music => Assert.InRange(music.Seconds, MusicSeconds, 90));
         Assert.InRange(musics.Max(music => music.Level) - musics.Min(music => music.Level), 0, 3);
     }
 

@@ -57,6 +57,19 @@ public sealed class TzSoundTests : GameTest
         Assert.Equal((-20, 0), (Sound.MusicMixerVolume, Sound.EffectMixerVolume));
     }
 
+    [Theory]
+    [InlineData(100, 20)]
+    [InlineData(1e300, 20)]
+    [InlineData(-1e300, -20)]
+    [InlineData(-7.5, -7.5)]
+    public void StoredVolumesAreHeldToTheSlidersRange(double stored, float heard)
+    {
+        File.WriteAllText(Host.SettingsPath(Host.DataFolder), $"{{\"MusicVol\": {stored:R}, \"EffectVol\": {stored:R}}}");
+        Launch();
+
+        Assert.Equal((heard, heard), (Sound.MusicMixerVolume, Sound.EffectMixerVolume));
+    }
+
     [Fact]
     public void FadesReachTheirEndsAndNewMusicEndsThem()
     {

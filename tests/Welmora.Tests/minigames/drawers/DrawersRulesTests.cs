@@ -230,6 +230,49 @@ public sealed class DrawersRulesTests() : MinigameTest<DrawersChanquest, Drawers
         Assert.True(Manager.drawersJail.JailIsOpen);
     }
 
+    /// <summary>
+    /// A window's drawing decodes the pictures of the newest scene whenever a scene asks for it, and others only as they come into
+    /// view. Played alone, the study is built after its scene came; its figure must still be decoded before its count starts.
+    /// </summary>
+    [Theory]
+    [InlineData(Drawers_IndianScene)]
+    [InlineData(Drawers_PrisionerTwoLightsScene)]
+    public void AStudyThatRunsAloneHasItsFigureDecodedBeforeTheCountStarts(TheDrawersScenes scene)
+    {
+        HashSet<Texture> decoded = [];
+        void Draw()
+        {
+            if (!Preloader.IsDue)
+                return;
+            Preloader.IsDue = false;
+            decoded = HeldPictures();
+        }
+
+        OpenPanel();
+        Draw();
+        Panel.cmbScene.Select($"{scene}");
+        PressPlay();
+        Draw();
+        CloseRules();
+        RunUntil(() => Game.windowHelp.CountDown.CountdownActive);
+
+        var shown = Manager.GetOriginalPieces().SelectMany(piece => piece.GetComponentsInChildren<SpriteRenderer>())
+            .Where(sprite => sprite is { IsInView: true, Alpha: > 0 }).Select(sprite => sprite.Frame).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, frame => Assert.Contains(frame.Texture!, decoded));
+    }
+
+    // What the drawing decodes: the pictures of the newest scene, and of the trees that other scenes keep ready.
+    private static HashSet<Texture> HeldPictures()
+    {
+        List<IHoldsSprites> holders = [];
+        var kept = Scenes.Loaded.SelectMany(loaded => loaded.Roots)
+            .SelectMany(root => root.GetComponentsInChildren<KeepsSpritesLoaded>(includeInactive: true)).Select(mark => mark.SceneObject);
+        foreach (var root in Scenes.Loaded[^1].Roots.Concat(kept))
+            root.CollectComponents(holders, includeInactive: true);
+        return [.. holders.SelectMany(holder => holder.Frames).Select(frame => frame.Texture).OfType<Texture>()];
+    }
+
     private static DrawersItemPiece Searched(DrawersItemPiecePosition position) =>
         Manager.Pieces.Single(piece => piece.piecePosition == position && Manager.IsSearched(piece));
 

@@ -1,5 +1,7 @@
 using Kestrun;
+using Kestrun.Drawing;
 using Kestrun.Platform;
+using SkiaSharp;
 using Welmora.Minigames.Framework;
 using Welmora.Minigames.SpaceGarbage;
 using static Welmora.Foundation.BaseTarvelBehaviour;
@@ -101,6 +103,35 @@ public sealed class SpaceGarbageTests() : MinigameTest<SpaceGarbageChanquest, Sp
     {
         Start(("difficultyTest", 5));
         Assert.Equal("10", string.Concat(Left.GetComponentsInChildren<SG_ScoreDigit>().Select(digit => digit.sprite.Frame.Name)));
+    }
+
+    /// <summary>A one-digit count leaves the tens unshown, and no empty window stands in their place.</summary>
+    [Theory]
+    [InlineData(0, 5, 1)]
+    [InlineData(5, 10, 2)]
+    public void ACounterHasAWindowForEachDigitThatItShows(int difficulty, int count, int windows)
+    {
+        Start(("difficultyTest", difficulty));
+        Run(1);
+        Assert.Equal((count, count > 9), (Left.Score, Left.scorePanel.numberLeft.IsActive));
+        Assert.InRange(WindowsWidth(Left.scorePanel), windows * 50, windows * 66);
+    }
+
+    [Fact]
+    public void AnElectrocutedItemFlickersWithItsOwnShading()
+    {
+        Start();
+        var item = Place(Left.Item, Middle);
+        item.Electrocute(GoalPosition.Left, Middle.X);
+        Run(0.1f);
+
+        const int Side = 64;
+        using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
+        SceneRenderer.DrawRegion(surface, item.sprite.Bounds, Layers.All, item.sprite.SceneObject);
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        var solid = bitmap.Pixels.Where(pixel => pixel.Alpha == byte.MaxValue).ToList();
+        Assert.True(solid.Select(pixel => (pixel.Red / 16, pixel.Green / 16, pixel.Blue / 16)).Distinct().Count() >= 8, "The item is painted flat.");
     }
 
     [Theory]
@@ -262,6 +293,19 @@ public sealed class SpaceGarbageTests() : MinigameTest<SpaceGarbageChanquest, Sp
         CloseRules();
         Run(4);
         Assert.True(Manager.EnableInteraction);
+    }
+
+    /// <summary>How wide, in units, the counter's windows reach across its brass plate, short of its lamps.</summary>
+    private static int WindowsWidth(SG_Score counter)
+    {
+        const int Width = 128, Height = 4, DigitPitch = 58;
+        var middle = counter.numberLeft.SceneObject.XY + new Vector2(DigitPitch / 2f, 0);
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        SceneRenderer.DrawRegion(surface, Rect.Around(middle, new Vector2(Width, Height)), Layers.All, subject: null);
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        static bool IsBrass(SKColor pixel) => pixel.Red > 150 && pixel.Red > pixel.Green && pixel.Green > pixel.Blue && pixel.Blue < 120;
+        return Enumerable.Range(0, Width).Count(x => !IsBrass(bitmap.GetPixel(x, Height / 2)));
     }
 
     private SpaceGarbageSpawnItem Place(int index, Vector2 at)

@@ -1,6 +1,8 @@
 using Kestrun;
 using Kestrun.Drawing;
 using Kestrun.Platform;
+using SkiaSharp;
+using Welmora.Foundation;
 using Welmora.Minigames.Framework;
 using Welmora.Minigames.TheCode;
 using static Welmora.Foundation.BaseTarvelBehaviour;
@@ -162,8 +164,46 @@ public sealed class TheCodePlayTests() : MinigameTest<TheCodeChanquest, TheCodeD
         Assert.True(modifier.IsDestroyed);
     }
 
+    /// <summary>A verdict multiplies the symbol by the kit's green or red, so that it keeps its shading and is no brighter than the kit.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AVerdictPaintsASymbolInTheKitsColourAndKeepsItsShading(bool isRight)
+    {
+        Play();
+        var slot = Manager.symbolsToDecode[0];
+        if (isRight)
+            slot.PaintSuccessColor();
+        else
+            slot.PaintFailColor();
+
+        var kit = isRight ? Palette.Green : Palette.Red;
+        var (red, green, blue) = (Byte(kit.R), Byte(kit.G), Byte(kit.B));
+        var painted = OpaquePixels(slot.Require<SpriteRenderer>());
+        var brighter = painted.FindAll(pixel => pixel.Red > red + 2 || pixel.Green > green + 2 || pixel.Blue > blue + 2);
+        Assert.True(brighter.Count == 0, $"{brighter.Count} pixels, such as {brighter.FirstOrDefault()}, are brighter than the kit's colour.");
+        Func<SKColor, (int Main, int Other)> channels = isRight
+            ? pixel => (pixel.Green, Math.Max(pixel.Red, pixel.Blue))
+            : pixel => (pixel.Red, Math.Max(pixel.Green, pixel.Blue));
+        Assert.True(painted.Count(pixel => channels(pixel).Main > channels(pixel).Other) > painted.Count / 2, "The symbol is not of the kit's hue.");
+        Assert.True(painted.Select(pixel => channels(pixel).Main / 16).Distinct().Count() >= 4, "The symbol is painted flat.");
+    }
+
     private string Blowing() =>
         string.Join(' ', Steam.pipes.GetComponentsInChildren<TheCodeGasScapeBase>().Where(jet => jet.Open).Select(jet => jet.Name));
+
+    private static int Byte(float channel) => (int)MathF.Round(channel * byte.MaxValue);
+
+    /// <summary>The pixels of a sprite, drawn alone, that it covers fully.</summary>
+    private static List<SKColor> OpaquePixels(SpriteRenderer sprite)
+    {
+        const int Side = 96;
+        using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
+        SceneRenderer.DrawRegion(surface, sprite.Bounds, Layers.All, sprite.SceneObject);
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return [.. bitmap.Pixels.Where(pixel => pixel.Alpha == byte.MaxValue)];
+    }
 
     private void LineUpClocks()
     {

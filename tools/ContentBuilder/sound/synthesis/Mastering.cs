@@ -12,6 +12,9 @@ internal static class Mastering
     /// <summary>How far peaks may be rounded off to reach a level. Beyond it the clip stays quieter instead of distorting.</summary>
     private const double MostSqueeze = 1.6;
 
+    /// <summary>The most that an effect's file may take, so that it never meets the rounding off.</summary>
+    public const double EffectFilePeak = 0.5;
+
     private const double Knee = 0.6;
     private const double InaudibleTail = 0.001;
 
@@ -21,7 +24,15 @@ internal static class Mastering
         var centred = Array.ConvertAll(samples, offset.Process);
         var threshold = Dsp.Peak(centred) * InaudibleTail;
         var trimmed = Dsp.SoftenEdges(centred[..(Array.FindLastIndex(centred, sample => Math.Abs(sample) >= threshold) + 1)]);
-        return Write([trimmed], Math.Min(level - Loudness.Loudest(trimmed), highestPeak - 20 * Math.Log10(Dsp.Peak(trimmed))));
+        var gain = Math.Min(level - Loudness.Loudest(trimmed), highestPeak - 20 * Math.Log10(Dsp.Peak(trimmed)));
+        var filePeak = Dsp.Peak(trimmed) * Dsp.Factor(gain);
+        if (filePeak > EffectFilePeak)
+        {
+            throw new FormatException($"its file would peak at {filePeak:0.00} of full scale, above the {EffectFilePeak} that an effect "
+                + "may take: the game turns it down as it plays");
+        }
+
+        return Write([trimmed], gain);
     }
 
     /// <summary>Nothing here has a memory, so a seamless loop stays seamless.</summary>

@@ -42,7 +42,7 @@ public static class ControlNodes
                         Sprite("IdleFace", "Clock/idle-face").As(out var idleFace),
                         TimeFigure("TimerTime", "Clock/cover", new TimerTime(), at: (0, 0, -1)).Having<TimerTime>(out var digits))
                     .With(new TimerCountown { innerNumber = digits, idleFace = idleFace }, out var plate),
-                TimeFigure("TimerPopupText", "Clock/bubble", new TimerTime { centerDigits = true }, at: (DialCenter.X - 30, 330))
+                TimeFigure("TimerPopupText", "Clock/bubble", new TimerTime { centerDigits = true }, at: DialCenter)
                     .Having<TimerTime>(out var popup),
                 Button("PauseButton", "Kit/button-pause", at: (402, 66, -1)).Scaled(0.85f).Having<TzSpriteButton>(out var pause))
             .With(new ChanquestTimer

@@ -31,9 +31,9 @@ public sealed class SpaceGarbageLaserShock : TzBagOTricks
         LocalScale = LocalScale with { X = position == GoalPosition.Left ? -1 : 1 };
     }
 
+    // The grey multiplies, so the item darkens and brightens with its own shading rather than as a flat shape.
     private void FlashItem(SpaceGarbageSpawnItem victim)
     {
-        victim.sprite.Material = new SilhouetteMaterial();
         new AsyncFlow().Execute([
             next => TurnColorItem(turnOn: false, next),
             next => TurnColorItem(turnOn: true, next),

@@ -129,8 +129,12 @@ public static class GoalNodes
                 Digit("NumberRight", DigitPlace(side, 1)).Having<SG_ScoreDigit>(out var units))
             .With(new SG_Score { numberLeft = tens, numberRight = units });
 
+    /// <summary>The window behind a counter's digit, which is shown and hidden with it.</summary>
+    public static SceneObject DigitWindow(Place at = default) => Sprite("Window", "SpaceGarbage/digit-window", at);
+
     private static SceneObject Digit(string name, Place at) =>
         Node(name, at).WithChildren(
+                DigitWindow(),
                 ClippedSprite("Background", "SpaceDigits/0").Having<ClippedSpriteRenderer>(out var old),
                 ClippedSprite("Digit", "SpaceDigits/0").Having<ClippedSpriteRenderer>(out var shown))
             .With(new SG_ScoreDigit { sprite = shown, spriteBackground = old });

@@ -44,6 +44,8 @@ public sealed class SpaceGarbageDeck : ISceneModule
             Sprite("ItemToLaunch", $"SpaceJunk/{thrown}", at: (side * 540, 610, -1)).Animated(out var item),
             Node("Target", at: (side * reach, 540)).As(out var target));
         BlinkSprite[] lights = [.. goal.GetComponentsInChildren<BlinkSprite>()];
+        Place[] digits = [GoalNodes.DigitPlace(side, 0), GoalNodes.DigitPlace(side, 1)];
+        corner.WithChildren(digits.Select(place => GoalNodes.DigitWindow(place)));
         return goal.With(new HelpSpaceGarbageGoal
         {
             lights = lights,
@@ -51,8 +53,7 @@ public sealed class SpaceGarbageDeck : ISceneModule
             itemToLaunch = item,
             itemToLaunchTarget = target,
             itemScreenToSearch = corner.Child("ItemSearch").Add(GoalNodes.Blinker()),
-            goalNumbers = [.. Enumerable.Range(0, 2).Select(column =>
-                Sprite("Digit", "SpaceDigits/0", GoalNodes.DigitPlace(side, column)).Spawn(corner).Add(GoalNodes.Blinker()))],
+            goalNumbers = [.. digits.Select(place => Sprite("Digit", "SpaceDigits/0", place).Spawn(corner).Add(GoalNodes.Blinker()))],
         });
     }
 }

@@ -59,9 +59,10 @@ public sealed class TheCodeSymbol : TzBagOTricks
 
     public void SetDefaultSprite() => ShowOrdinary(lit: false);
 
-    public void PaintSuccessColor() => BaseColor = Color.Green;
+    // The tint multiplies, so the symbol keeps its shading and its white parts take the kit's colour exactly.
+    public void PaintSuccessColor() => BaseColor = Palette.Green;
 
-    public void PaintFailColor() => BaseColor = Color.Red;
+    public void PaintFailColor() => BaseColor = Palette.Red;
 
     public void PaintDefaultColor() => BaseColor = Color.White;
 
