@@ -1,0 +1,56 @@
+using System.CommandLine;
+
+namespace Driver;
+
+/// <summary>
+/// Plays the tour, the screens, and each mini-game's guided play and modifiers, drawing every filmed moment through both the processor
+/// and OpenGL; a moment that they draw differently fails its case.
+/// </summary>
+public sealed class ParityCommand : DriverCommand
+{
+    /// <summary>The cases of the short form: a moment of each kind of drawing, the spotlight and the clock among them.</summary>
+    private static readonly string[] ShortCases = ["TheHole-guided", "SpaceGarbage-guided", "screens-no-bonus"];
+
+    /// <summary>The short form compares a moment this often.</summary>
+    private const float ShortInterval = 2;
+
+    private readonly Option<bool> isShort = new("--short") { Description = "Only a few moments of each kind, as the tests play." };
+
+    public ParityCommand() : base("parity", "Draws every filmed moment by the processor and by OpenGL, and fails where they differ.") =>
+        Add(isShort);
+
+    public override IEnumerable<Case> Cases(ParseResult arguments)
+    {
+        List<Case> all = [.. Tour(arguments), .. Screens(arguments), .. MinigamePlayer.All.SelectMany(Minigame)];
+        return arguments.GetValue(isShort)
+            ? all.Where(each => ShortCases.Contains(each.Name)).Select(each => Compared(each, ShortInterval))
+            : all.Select(each => Compared(each, null));
+    }
+
+    private static IEnumerable<Case> Tour(ParseResult arguments) => new TourCommand().Cases(arguments);
+
+    private static IEnumerable<Case> Screens(ParseResult arguments) =>
+        new ScreensCommand().Cases(arguments).Select(each => each with { Name = $"screens-{each.Name}" });
+
+    private static IEnumerable<Case> Minigame(MinigamePlayer player)
+    {
+        var easiest = PlaySetup.Rungs(player.Game)[0];
+        yield return new Case($"{player.Game}-guided", session =>
+            PlayCommand.PlayFromBoard(session, easiest, () => player.Play(session, Outcome.Win, Guided.Play)));
+        foreach (var setup in PlaySetup.Modifiers(player))
+        {
+            yield return new Case($"{player.Game}-{setup.Name}", session =>
+                PlayCommand.PlayFromBoard(session, setup, () => player.Play(session)));
+        }
+    }
+
+    private static Case Compared(Case toRun, float? interval) =>
+        toRun with
+        {
+            Options = options => toRun.Options(options) with
+            {
+                ComparesRenderers = true,
+                FilmInterval = interval ?? options.FilmInterval,
+            },
+        };
+}
