@@ -8,8 +8,8 @@ namespace Driver;
 /// </summary>
 public sealed class ParityCommand : DriverCommand
 {
-    /// <summary>The cases of the short form: a moment of each kind of drawing, the spotlight and the clock among them.</summary>
-    private static readonly string[] ShortCases = ["TheHole-guided", "SpaceGarbage-guided", "screens-no-bonus"];
+    /// <summary>The cases of the short form: the spotlight over the clock at rest, two rounds, and a chip that breaks.</summary>
+    private static readonly string[] ShortCases = ["TheHole-guided", "SpaceGarbage-guided", "screens-retry"];
 
     /// <summary>The short form compares a moment this often.</summary>
     private const float ShortInterval = 2;
