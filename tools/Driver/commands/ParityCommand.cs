@@ -8,11 +8,17 @@ namespace Driver;
 /// </summary>
 public sealed class ParityCommand : DriverCommand
 {
-    /// <summary>The cases of the short form: the spotlight over the clock at rest, two rounds, and a chip that breaks.</summary>
-    private static readonly string[] ShortCases = ["TheHole-guided", "SpaceGarbage-guided", "screens-retry"];
+    /// <summary>The cases of the short form: the spotlight over the clock at rest, two rounds, a chip that breaks and a window that opens.</summary>
+    private static readonly string[] ShortCases = ["TheHole-guided", "SpaceGarbage-guided", "screens-retry", "settings-opening"];
 
     /// <summary>The short form compares a moment this often.</summary>
     private const float ShortInterval = 2;
+
+    /// <summary>A window that opens or turns is compared this often, in frames, for it is over in a fraction of a second.</summary>
+    private const int FramesBetweenTurningPictures = 2;
+
+    /// <summary>Enough for a window to open or turn, which takes less than a second.</summary>
+    private const int MostTurningPictures = 24;
 
     private readonly Option<bool> isShort = new("--short") { Description = "Only a few moments of each kind, as the tests play." };
 
@@ -21,13 +27,42 @@ public sealed class ParityCommand : DriverCommand
 
     public override IEnumerable<Case> Cases(ParseResult arguments)
     {
-        List<Case> all = [.. Tour(arguments), .. Screens(arguments), .. MinigamePlayer.All.SelectMany(Minigame)];
+        List<Case> all =
+        [
+            .. Tour(arguments), new("settings-opening", OpenSettings), .. Screens(arguments), .. MinigamePlayer.All.SelectMany(Minigame),
+        ];
         return arguments.GetValue(isShort)
             ? all.Where(each => ShortCases.Contains(each.Name)).Select(each => Compared(each, ShortInterval))
             : all.Select(each => Compared(each, null));
     }
 
     private static IEnumerable<Case> Tour(ParseResult arguments) => new TourCommand().Cases(arguments);
+
+    /// <summary>
+    /// The settings as they open from the start menu, turn to their languages and back, squeezed flat on the way: moments that the
+    /// film's second apart passes over.
+    /// </summary>
+    private static void OpenSettings(Session session)
+    {
+        var menus = new MenuPlayer(session);
+        menus.Launch();
+        menus.Press(menus.Menu.startMenu.buttonOption, "ButtonOption");
+        var window = session.WaitFor<SettingWindow>();
+        Watch(session, "opening", () => window is { IsOpen: true, IsAnimating: false });
+        session.Hand.Tap(window.settingView.languageButton);
+        Watch(session, "languages", () => false);
+        session.Hand.Tap(window.languagesView.buttonBack);
+        Watch(session, "back", () => false);
+    }
+
+    private static void Watch(Session session, string name, Func<bool> isOver)
+    {
+        for (var picture = 1; picture <= MostTurningPictures && !isOver(); picture++)
+        {
+            session.Picture($"{name} {picture}");
+            session.Wait((float)FramesBetweenTurningPictures / Time.FramesPerSecond);
+        }
+    }
 
     private static IEnumerable<Case> Screens(ParseResult arguments) =>
         new ScreensCommand().Cases(arguments).Select(each => each with { Name = $"screens-{each.Name}" });

@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Driver;
 
 /// <summary>
-/// Where two pictures of one moment differ beyond edge noise. Smoothing differs a little between renderers, so a pixel counts only if
-/// its colour is far off and every pixel around it is too: a thin seam along an edge is noise, a patch is a fault.
+/// Where two pictures of one moment differ beyond edge noise. Smoothing differs between renderers, on edges and where a picture is
+/// squeezed, so both are compared at half size, and a pixel there counts only if its colour is far off and every pixel around it is
+/// too: a seam along an edge is noise, a patch is a fault.
 /// </summary>
 public sealed class PictureDifference
 {
@@ -12,7 +13,10 @@ public sealed class PictureDifference
     public const int Tolerance = 48;
 
     /// <summary>How many pixels in patches may differ before the pictures are said to.</summary>
-    public const int AllowedPixels = 24;
+    public const int AllowedPixels = 96;
+
+    /// <summary>Each pixel compared stands for a square of this side.</summary>
+    private const int Shrink = 2;
 
     private const int Radius = 1;
 
@@ -20,6 +24,7 @@ public sealed class PictureDifference
 
     private readonly byte[] off;
     private readonly byte[] patch;
+    private int offCells, patchCells;
 
     private PictureDifference(int width, int height)
     {
@@ -27,14 +32,15 @@ public sealed class PictureDifference
         (off, patch) = (new byte[width * height], new byte[width * height]);
     }
 
-    public int Width { get; }
-    public int Height { get; }
+    /// <summary>The size of the pictures compared, at half the pictures' own.</summary>
+    private int Width { get; }
+    private int Height { get; }
 
-    /// <summary>The pixels that lie in patches of difference.</summary>
-    public int PatchPixels { get; private set; }
+    /// <summary>The pixels of the pictures that lie in patches of difference.</summary>
+    public int PatchPixels => patchCells * Shrink * Shrink;
 
-    /// <summary>The pixels that are off at all, on edges too.</summary>
-    public int OffPixels { get; private set; }
+    /// <summary>The pixels of the pictures that are off at all, on edges too.</summary>
+    public int OffPixels => offCells * Shrink * Shrink;
 
     /// <summary>The rectangle around the patches, in pixels from the top left; empty if there are none.</summary>
     public SKRectI Bounds { get; private set; } = SKRectI.Empty;
@@ -44,8 +50,8 @@ public sealed class PictureDifference
     public static PictureDifference Between(SKImage first, SKImage second)
     {
         if (first.Width != second.Width || first.Height != second.Height)
-            throw new ArgumentException($"Pictures of {first.Width}x{first.Height} and {second.Width}x{second.Height} cannot be compared.");
-        var difference = new PictureDifference(first.Width, first.Height);
+            throw new ArgumentException($"Pictures of {first.Width}x{first.Height} and {second.Width}x{second.Height} do not compare.");
+        var difference = new PictureDifference(first.Width / Shrink, first.Height / Shrink);
         using var a = Pixels(first);
         using var b = Pixels(second);
         difference.FindOff(a.GetPixelSpan(), b.GetPixelSpan());
@@ -56,12 +62,13 @@ public sealed class PictureDifference
     /// <summary>Both pictures side by side and, beside them, the second one dimmed, what is off in red and the patches in yellow.</summary>
     public SKImage SideBySide(SKImage first, SKImage second)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(3 * Width, Height));
+        var width = first.Width;
+        using var surface = SKSurface.Create(new SKImageInfo(3 * width, first.Height));
         var canvas = surface.Canvas;
         canvas.DrawImage(first, 0, 0, SKSamplingOptions.Default);
-        canvas.DrawImage(second, Width, 0, SKSamplingOptions.Default);
+        canvas.DrawImage(second, width, 0, SKSamplingOptions.Default);
         using var dim = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Dimmed, SKBlendMode.SrcOver) };
-        canvas.DrawImage(second, 2 * Width, 0, SKSamplingOptions.Default, dim);
+        canvas.DrawImage(second, 2 * width, 0, SKSamplingOptions.Default, dim);
         using var marks = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var pixels = marks.GetPixelSpan();
         for (var index = 0; index < off.Length; index++)
@@ -72,7 +79,7 @@ public sealed class PictureDifference
         }
 
         using var markImage = SKImage.FromBitmap(marks);
-        canvas.DrawImage(markImage, 2 * Width, 0, SKSamplingOptions.Default);
+        canvas.DrawImage(markImage, SKRect.Create(2 * width, 0, Shrink * Width, Shrink * Height), SKSamplingOptions.Default);
         return surface.Snapshot();
     }
 
@@ -82,10 +89,12 @@ public sealed class PictureDifference
                 + $" ({OffPixels} with the edges)"
             : $"{OffPixels} pixels differ, on edges alone";
 
+    // Smoothing halfway between pixels, at exactly half the size, averages each square of four.
     private static SKBitmap Pixels(SKImage image)
     {
-        var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (!image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0))
+        var bitmap = new SKBitmap(image.Width / Shrink, image.Height / Shrink, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var pixels = bitmap.PeekPixels();
+        if (!image.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear)))
             throw new InvalidOperationException("A picture cannot be read.");
         return bitmap;
     }
@@ -100,7 +109,7 @@ public sealed class PictureDifference
             if (most > Tolerance)
             {
                 off[index] = 1;
-                OffPixels++;
+                offCells++;
             }
         }
     }
@@ -116,13 +125,13 @@ public sealed class PictureDifference
                 if (!IsSquareOff(x, y))
                     continue;
                 patch[y * Width + x] = 1;
-                PatchPixels++;
+                patchCells++;
                 (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), Math.Max(bottom, y + 1));
             }
         }
 
         if (right >= 0)
-            Bounds = new SKRectI(left, top, right, bottom);
+            Bounds = new SKRectI(Shrink * left, Shrink * top, Shrink * right, Shrink * bottom);
     }
 
     private bool IsSquareOff(int x, int y)
