@@ -120,8 +120,9 @@ internal sealed class Painter
         var image = frame.Texture?.Uploaded(Gpu, frame.TextureSize * Vector2.Max(pixelsPerLocalUnit, new Vector2(PixelsPerUnit)));
         if (image is null || IsSqueezed(stretch) || Quality.Level == Quality.Lowest)
             return (image, Sharp);
+        // Flattened along one axis, as a window is while it turns, the picture would sparkle along it without its smaller copies.
         var shrink = new Vector2(image.Width, image.Height) / (frame.TextureSize * stretch * pixelsPerLocalUnit);
-        return Math.Min(shrink.X, shrink.Y) > MipmapShrink ? (frame.Texture!.WithMipmaps(Gpu), Smooth) : (image, Sharp);
+        return Math.Max(shrink.X, shrink.Y) > MipmapShrink ? (frame.Texture!.WithMipmaps(Gpu), Smooth) : (image, Sharp);
     }
 
     private void DrawPatches(SKImage image, Rect shown, Rect into, SKSamplingOptions sampling, SKPaint paint, Coverage coverage)
