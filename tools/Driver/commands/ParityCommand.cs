@@ -8,7 +8,7 @@ namespace Driver;
 /// </summary>
 public sealed class ParityCommand : DriverCommand
 {
-    /// <summary>The cases of the short form: the spotlight over the clock at rest, two rounds, a chip that breaks and a window that opens.</summary>
+    /// <summary>The short form: the spotlight over the clock at rest, two rounds, a chip that breaks and a window that turns.</summary>
     private static readonly string[] ShortCases = ["TheHole-guided", "SpaceGarbage-guided", "screens-retry", "settings-opening"];
 
     /// <summary>The short form compares a moment this often.</summary>
