@@ -27,9 +27,6 @@ public sealed class RendererParity : IDisposable
         Console.WriteLine($"      drawing by {processor.Name} and by {openGl.Name}");
     }
 
-    /// <summary>The moments compared so far.</summary>
-    public int Moments => moments;
-
     public void OnFrame()
     {
         if (framesApart > 0 && Time.Frame % framesApart == 0)
@@ -48,7 +45,7 @@ public sealed class RendererParity : IDisposable
             var path = Path.GetFullPath(Path.Combine(failures, $"{file}.png"));
             using var pair = difference.SideBySide(onCpu, onGl);
             Pictures.Save(pair, path);
-            faults.Add($"At {name} ({Time.UnscaledElapsed:0.0} s in '{Scenes.Active.Name}'), {difference}: {path}");
+            faults.Add($"At {name} ({Time.UnscaledElapsed:0.0} s in '{Scenes.Loaded[^1].Name}'), {difference}: {path}");
         }
         else if (film is not null)
         {
