@@ -13,6 +13,11 @@ internal sealed class Painter
     /// <summary>A sprite that covers more pixels than this is drawn in patches, leaving out where it is clear.</summary>
     private const float LeastPatchedPixels = 30_000;
 
+    /// <summary>
+    /// A part of a turn or scale smaller than this, against the whole, is rounding: a quarter turn leaves its cosine at about 4e-8.
+    /// </summary>
+    private const float Rounding = 1f / 4096;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     // Blending two mipmaps doubles the work, which only a graphics card has to spare.
@@ -48,9 +53,23 @@ internal sealed class Painter
     /// <summary>Makes the canvas draw in a plane of the world, y down.</summary>
     public void Enter(in Matrix3x2 toWorld)
     {
-        var toPixels = Matrix3x2.CreateScale(1, -1) * toWorld * View;
+        var toPixels = Square(Matrix3x2.CreateScale(1, -1) * toWorld * View);
         pixelsPerLocalUnit = new Vector2(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));
         Canvas.SetMatrix(ToSkia(toPixels));
+    }
+
+    /// <summary>
+    /// Clears what rounding leaves of a turn by quarters. The graphics card takes a sprite that is square to the screen but for such a
+    /// trace as one that is turned, and where the sprite reaches past the surface it cuts it off on a slant, shearing the picture.
+    /// </summary>
+    private static Matrix3x2 Square(Matrix3x2 m)
+    {
+        var rounding = Rounding * Math.Max(Math.Max(Math.Abs(m.M11), Math.Abs(m.M12)), Math.Max(Math.Abs(m.M21), Math.Abs(m.M22)));
+        static float Clear(float value, float rounding) => Math.Abs(value) < rounding ? 0 : value;
+        return m with
+        {
+            M11 = Clear(m.M11, rounding), M12 = Clear(m.M12, rounding), M21 = Clear(m.M21, rounding), M22 = Clear(m.M22, rounding),
+        };
     }
 
     /// <summary>The paint for a picture in a tint.</summary>
@@ -107,8 +126,9 @@ internal sealed class Painter
         var image = frame.Texture?.Uploaded(Gpu, frame.TextureSize * Vector2.Max(pixelsPerLocalUnit, new Vector2(PixelsPerUnit)));
         if (image is null || IsSqueezed(stretch) || Quality.Level == Quality.Lowest)
             return (image, Sharp);
+        // Flattened along one axis, as a window is while it turns, the picture would sparkle along it without its smaller copies.
         var shrink = new Vector2(image.Width, image.Height) / (frame.TextureSize * stretch * pixelsPerLocalUnit);
-        return Math.Min(shrink.X, shrink.Y) > MipmapShrink ? (frame.Texture!.WithMipmaps(Gpu), Smooth) : (image, Sharp);
+        return Math.Max(shrink.X, shrink.Y) > MipmapShrink ? (frame.Texture!.WithMipmaps(Gpu), Smooth) : (image, Sharp);
     }
 
     private void DrawPatches(SKImage image, Rect shown, Rect into, SKSamplingOptions sampling, SKPaint paint, Coverage coverage)

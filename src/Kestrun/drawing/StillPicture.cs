@@ -144,7 +144,9 @@ public sealed class StillPicture : Renderer
 
         // While the camera moves, the picture is moved and stretched a little, and taken anew on whole pixels once it is still. A
         // picture holds only what was in sight and a margin around it, and is taken again when more of its tree comes into sight.
-        var hasParts = picture is not null && seenSince <= takenAt && Covers(pictureBounds.Transform(toPixels), inSight);
+        // A picture taken by the other renderer cannot be drawn by this one: the processor cannot read the graphics card's.
+        var hasParts = picture is not null && surfaceGpu == painter.Gpu && seenSince <= takenAt
+            && Covers(pictureBounds.Transform(toPixels), inSight);
         var isSharp = hasParts && IsAbout(detail, takenDetail) && IsWholePixels(toPixels.Translation - takenOrigin);
         var fits = isSharp || (hasParts && detail / takenDetail is >= LeastStretch and <= MostStretch);
         var isSettled = Time.Frame - seenSince >= SettlingFrames;

@@ -71,7 +71,7 @@ public sealed class PlayCommand : DriverCommand
             : throw new UsageException($"There is no '{wanted}' among: {string.Join(", ", choices.Select(nameOf))}");
     }
 
-    private static void PlayFromBoard(Session session, PlaySetup setup, Action play)
+    internal static void PlayFromBoard(Session session, PlaySetup setup, Action play)
     {
         setup.Install();
         PartyStarter.Start(session, PartyStarter.CreatePlayer()).PlayTurn(_ => play());

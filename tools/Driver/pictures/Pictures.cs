@@ -8,12 +8,21 @@ public static class Pictures
     private const int JpegQuality = 88;
     private const int PngCompression = 2;
 
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>What draws the pictures of the screen: the processor unless the run asks for OpenGL.</summary>
+    public static IScreenDrawer Drawer { get; set; } = new CpuDrawer();
+
+    /// <param name="shrink">The processor draws a smaller picture, which is quicker; OpenGL draws the window's and it is reduced.</param>
     public static SKImage OfScreen(int shrink = 1)
     {
-        var (width, height) = (Screen.Width / shrink, Screen.Height / shrink);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        SceneRenderer.Draw(surface, width, height);
-        return surface.Snapshot();
+        if (Drawer is CpuDrawer)
+            return CpuDrawer.Draw(Screen.Width / shrink, Screen.Height / shrink);
+        var whole = Drawer.Draw();
+        if (shrink == 1)
+            return whole;
+        using (whole)
+            return Reduced(whole, shrink);
     }
 
     public static void SaveScreen(string path)
@@ -31,6 +40,13 @@ public static class Pictures
             ? pixels.Encode(SKEncodedImageFormat.Jpeg, JpegQuality)
             : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, PngCompression));
         File.WriteAllBytes(path, encoded!.AsSpan());
+    }
+
+    public static SKImage Reduced(SKImage picture, int shrink)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(picture.Width / shrink, picture.Height / shrink));
+        surface.Canvas.DrawImage(picture, SKRect.Create(picture.Width / shrink, picture.Height / shrink), Smooth);
+        return surface.Snapshot();
     }
 
     public static string FileName(string name) =>

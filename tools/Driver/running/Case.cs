@@ -6,4 +6,7 @@ public sealed record Case(string Name, Action<Session> Script)
 {
     /// <summary>Adjusts the services that the engine starts with, for a case that needs another seed or device.</summary>
     public Func<HostServices, HostServices> Services { get; init; } = services => services;
+
+    /// <summary>Adjusts the options of the run, for a command whose cases are always run in some way.</summary>
+    public Func<RunOptions, RunOptions> Options { get; init; } = options => options;
 }

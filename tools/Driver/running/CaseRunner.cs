@@ -17,7 +17,11 @@ public sealed class CaseRunner(RunOptions options, string[] commandLine)
             var options = CommonOptions.Read(arguments);
             var mustTakeTurns = command.RunsAlone || options.DataFolder is not null;
             var runner = new CaseRunner(mustTakeTurns ? options with { Jobs = 1 } : options, commandLine);
-            var (passed, failed) = runner.RunAll(ListCases(command, arguments));
+            var cases = ListCases(command, arguments);
+            using var display = cases.Exists(each => each.Options(options).NeedsOpenGl)
+                ? VirtualDisplay.StartUnlessThereIsOne(options.Size)
+                : null;
+            var (passed, failed) = runner.RunAll(cases);
             if (!arguments.GetValue(CommonOptions.AsChild))
                 Console.WriteLine($"{passed} passed, {failed} failed");
             return failed == 0 ? 0 : FailedStatus;
@@ -55,7 +59,7 @@ public sealed class CaseRunner(RunOptions options, string[] commandLine)
     private bool RunHere(Case toRun, RunOptions caseOptions)
     {
         var stopwatch = Stopwatch.StartNew();
-        using var session = new Session(caseOptions, toRun.Services);
+        using var session = new Session(toRun.Options(caseOptions), toRun.Services);
         using var watchdog = new Watchdog(() =>
         {
             ReportFailure(toRun, $"A frame never ended, at {session.Now:0.0} s.");
@@ -66,6 +70,7 @@ public sealed class CaseRunner(RunOptions options, string[] commandLine)
             toRun.Script(session);
             session.Check();
             session.CheckSound();
+            session.CheckParity();
             Console.WriteLine($"ok    {toRun.Name} ({session.Now:0} s of play in {stopwatch.Elapsed.TotalSeconds:0.0} s)");
             return true;
         }

@@ -34,6 +34,12 @@ public static class CommonOptions
         Description = "Keep the sound in this WAV file, print its levels, and fail if the mix is distorted, uneven or silent for long.",
     }.RefusingOptions();
 
+    private static readonly Option<string> Renderer = new Option<string>("--renderer")
+    {
+        Description = "What draws the pictures: the processor, or OpenGL as the window does, on a virtual screen if there is no display.",
+        DefaultValueFactory = _ => "cpu",
+    }.AcceptOnlyFromAmong("cpu", "gl");
+
     private static readonly Option<float> FilmInterval = new("--every")
     {
         Description = "Seconds between the film's pictures; 0 keeps only those that the script names.",
@@ -70,7 +76,7 @@ public static class CommonOptions
 
     public static void AddTo(Command root)
     {
-        Option[] all = [Seed, Language, Size, Demo, DataFolder, Film, FilmInterval, Record, Pace, Jobs, CaseName, Verbose, AsChild];
+        Option[] all = [Seed, Language, Size, Demo, DataFolder, Film, FilmInterval, Renderer, Record, Pace, Jobs, CaseName, Verbose, AsChild];
         foreach (var option in all)
         {
             option.Recursive = true;
@@ -91,6 +97,7 @@ public static class CommonOptions
         Jobs = Math.Max(1, arguments.GetValue(Jobs)),
         CaseName = arguments.GetValue(CaseName),
         IsVerbose = arguments.GetValue(Verbose),
+        Renderer = arguments.GetValue(Renderer) == "gl" ? RendererChoice.Gl : RendererChoice.Cpu,
     };
 
     private static (int, int) ParseSize(ArgumentResult result)

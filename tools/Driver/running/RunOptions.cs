@@ -15,6 +15,15 @@ public sealed record RunOptions
     public string? CaseName { get; init; }
     public bool IsVerbose { get; init; }
 
+    /// <summary>What draws the pictures that are taken.</summary>
+    public RendererChoice Renderer { get; init; } = RendererChoice.Cpu;
+
+    /// <summary>Whether each picture is drawn by both renderers and the two are held against each other.</summary>
+    public bool ComparesRenderers { get; init; }
+
+    /// <summary>Whether the run needs an OpenGL window.</summary>
+    public bool NeedsOpenGl => Renderer == RendererChoice.Gl || ComparesRenderers;
+
     public LocalizedValue GameLanguage =>
         Language switch { "es" => LocalizedValue.Spanish, "ko" => LocalizedValue.Korean, _ => LocalizedValue.English };
 

@@ -18,6 +18,7 @@ public sealed class Session : IDisposable
     private readonly List<string> errors = [];
     private readonly Film? film;
     private readonly Recording? recording;
+    private readonly RendererParity? parity;
     private float interruptedSeconds;
 
     public Session(RunOptions options, Func<HostServices, HostServices> adjust)
@@ -35,7 +36,16 @@ public sealed class Session : IDisposable
             AddressOpener = Addresses,
         }));
         Chance = new Random(Host.Services.Seed);
-        film = options.FilmFolder is { } folder ? new Film(folder, options.FilmInterval) : null;
+        if (options.NeedsOpenGl)
+        {
+            var openGl = new GlDrawer(options.Size);
+            if (options.ComparesRenderers)
+                parity = new RendererParity(openGl, ParityFolder, options.FilmFolder, options.FilmInterval);
+            else
+                Pictures.Drawer = openGl;
+        }
+
+        film = options.FilmFolder is { } folder && !options.ComparesRenderers ? new Film(folder, options.FilmInterval) : null;
         recording = options.SoundFile is { } file ? new Recording(file) : null;
     }
 
@@ -78,6 +88,7 @@ public sealed class Session : IDisposable
             Engine.Step();
         LastUpdate = Stopwatch.GetElapsedTime(start);
         film?.OnFrame();
+        parity?.OnFrame();
         recording?.OnFrame();
         if (errors.Count > 0 || Time.Frame % FramesBetweenTextChecks == 0)
             Check();
@@ -139,7 +150,11 @@ public sealed class Session : IDisposable
     }
 
     /// <summary>Adds a named picture of this moment to the film, if one is being made.</summary>
-    public void Picture(string name) => film?.TakeNamed(name);
+    public void Picture(string name)
+    {
+        film?.TakeNamed(name);
+        parity?.Compare(name);
+    }
 
     /// <summary>Prints a line under --verbose.</summary>
     public void Trace(string line)
@@ -173,18 +188,33 @@ public sealed class Session : IDisposable
         Expect(faults.Length == 0, faults);
     }
 
+    /// <summary>Fails the run for the moments that the two renderers drew differently, when they are compared.</summary>
+    public void CheckParity() => parity?.Check(this);
+
     /// <summary>Saves a picture of the screen as the failure left it, and says where.</summary>
     public string SaveFailure(string caseName)
     {
-        var folder = Options.FilmFolder ?? Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "failures");
-        var path = Path.GetFullPath(Path.Combine(folder, $"failed-{Pictures.FileName(caseName)}.png"));
+        var path = Path.GetFullPath(Path.Combine(FailureFolder, $"failed-{Pictures.FileName(caseName)}.png"));
         Pictures.SaveScreen(path);
         return path;
     }
 
+    private string FailureFolder => Options.FilmFolder ?? Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "failures");
+
+    // Cases that run side by side share the failures' folder, but not a film's.
+    private string ParityFolder =>
+        Options is { FilmFolder: null, CaseName: { } name } ? Path.Combine(FailureFolder, Pictures.FileName(name)) : FailureFolder;
+
     public void Dispose()
     {
         film?.Finish();
+        parity?.Dispose();
+        if (Pictures.Drawer is GlDrawer openGl)
+        {
+            Pictures.Drawer = new CpuDrawer();
+            openGl.Dispose();
+        }
+
         recording?.Dispose();
         Log.Written -= OnLogged;
         scratch.Dispose();

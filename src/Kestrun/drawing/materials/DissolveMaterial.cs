@@ -2,14 +2,19 @@ using SkiaSharp;
 
 namespace Kestrun.Drawing;
 
-/// <summary>Breaks a picture into shards that crack apart, shrink and vanish.</summary>
+/// <summary>
+/// Breaks a picture into shards that crack apart, shrink and vanish. Each shard's place comes of products of small numbers, which the
+/// processor and a graphics card work out alike; a sine of a large number, or a product of large ones, would differ between them.
+/// </summary>
 public sealed class DissolveMaterial : ShaderMaterial
 {
     private static readonly Lazy<SKRuntimeEffect> Program = Compile("""
         uniform shader picture;
         uniform float amount, size, spread;
         float2 jitter(float2 cell) {
-            return fract(sin(float2(dot(cell, float2(12.9, 78.2)), dot(cell, float2(39.3, 11.1)))) * 437.5);
+            float2 mixed = fract(cell * float2(0.1373, 0.2719));
+            mixed += dot(mixed, mixed.yx + 3.33);
+            return fract((mixed.xx + mixed.yx) * mixed.yx);
         }
         half4 main(float2 at) {
             float2 inGrid = at / (1 + spread * amount) / size;

@@ -1,0 +1,91 @@
+using System.CommandLine;
+
+namespace Driver;
+
+/// <summary>
+/// Plays the tour, the screens, and each mini-game's guided play and modifiers, drawing every filmed moment through both the processor
+/// and OpenGL; a moment that they draw differently fails its case.
+/// </summary>
+public sealed class ParityCommand : DriverCommand
+{
+    /// <summary>The short form: the spotlight over the clock at rest, two rounds, a chip that breaks and a window that turns.</summary>
+    private static readonly string[] ShortCases = ["TheHole-guided", "SpaceGarbage-guided", "screens-retry", "settings-opening"];
+
+    /// <summary>The short form compares a moment this often.</summary>
+    private const float ShortInterval = 2;
+
+    /// <summary>A window that opens or turns is compared this often, in frames, for it is over in a fraction of a second.</summary>
+    private const int FramesBetweenTurningPictures = 2;
+
+    /// <summary>Enough for a window to open or turn, which takes less than a second.</summary>
+    private const int MostTurningPictures = 24;
+
+    private readonly Option<bool> isShort = new("--short") { Description = "Only a few moments of each kind, as the tests play." };
+
+    public ParityCommand() : base("parity", "Draws every filmed moment by the processor and by OpenGL, and fails where they differ.") =>
+        Add(isShort);
+
+    public override IEnumerable<Case> Cases(ParseResult arguments)
+    {
+        List<Case> all =
+        [
+            .. Tour(arguments), new("settings-opening", OpenSettings), .. Screens(arguments), .. MinigamePlayer.All.SelectMany(Minigame),
+        ];
+        return arguments.GetValue(isShort)
+            ? all.Where(each => ShortCases.Contains(each.Name)).Select(each => Compared(each, ShortInterval))
+            : all.Select(each => Compared(each, null));
+    }
+
+    private static IEnumerable<Case> Tour(ParseResult arguments) => new TourCommand().Cases(arguments);
+
+    /// <summary>
+    /// The settings as they open from the start menu, turn to their languages and back, squeezed flat on the way: moments that the
+    /// film's second apart passes over.
+    /// </summary>
+    private static void OpenSettings(Session session)
+    {
+        var menus = new MenuPlayer(session);
+        menus.Launch();
+        menus.Press(menus.Menu.startMenu.buttonOption, "ButtonOption");
+        var window = session.WaitFor<SettingWindow>();
+        Watch(session, "opening", () => window is { IsOpen: true, IsAnimating: false });
+        session.Hand.Tap(window.settingView.languageButton);
+        Watch(session, "languages", () => false);
+        session.Hand.Tap(window.languagesView.buttonBack);
+        Watch(session, "back", () => false);
+    }
+
+    private static void Watch(Session session, string name, Func<bool> isOver)
+    {
+        for (var picture = 1; picture <= MostTurningPictures && !isOver(); picture++)
+        {
+            session.Picture($"{name} {picture}");
+            session.Wait((float)FramesBetweenTurningPictures / Time.FramesPerSecond);
+        }
+    }
+
+    private static IEnumerable<Case> Screens(ParseResult arguments) =>
+        new ScreensCommand().Cases(arguments).Select(each => each with { Name = $"screens-{each.Name}" });
+
+    private static IEnumerable<Case> Minigame(MinigamePlayer player)
+    {
+        var easiest = PlaySetup.Rungs(player.Game)[0];
+        yield return new Case($"{player.Game}-guided", session =>
+            PlayCommand.PlayFromBoard(session, easiest, () => player.Play(session, Outcome.Win, Guided.Play)));
+        foreach (var setup in PlaySetup.Modifiers(player))
+        {
+            yield return new Case($"{player.Game}-{setup.Name}", session =>
+                PlayCommand.PlayFromBoard(session, setup, () => player.Play(session)));
+        }
+    }
+
+    private static Case Compared(Case toRun, float? interval) =>
+        toRun with
+        {
+            Options = options => toRun.Options(options) with
+            {
+                ComparesRenderers = true,
+                FilmInterval = interval ?? options.FilmInterval,
+            },
+        };
+}

@@ -1,0 +1,47 @@
+using SkiaSharp;
+using Welmora.Desktop;
+
+namespace Driver;
+
+/// <summary>
+/// Draws through OpenGL into the game's own window, the size of the screen, and reads the finished frame back before it is shown.
+/// </summary>
+public sealed class GlDrawer : IScreenDrawer
+{
+    private readonly GameWindow window;
+
+    public GlDrawer((int Width, int Height) size)
+    {
+        window = new GameWindow($"{GameEntry.Title} driver", size, waitsForRefresh: false);
+        if (window.Display is not GlDisplay)
+        {
+            window.Dispose();
+            throw new UsageException("There is no OpenGL to draw with here.");
+        }
+    }
+
+    public string Name => window.Display.Name;
+
+    public SKImage Draw()
+    {
+        SKImage? picture = null;
+        window.Display.Show((surface, width, height, gpu) =>
+        {
+            SceneRenderer.Draw(surface, width, height, gpu);
+            picture = ReadBack(surface, width, height);
+        });
+        return picture ?? throw new InvalidOperationException("The window drew nothing.");
+    }
+
+    public void Dispose() => window.Dispose();
+
+    /// <summary>Copies what the graphics card drew into memory, waiting for it to finish.</summary>
+    private static SKImage ReadBack(SKSurface surface, int width, int height)
+    {
+        var picture = SKImage.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var pixels = picture.PeekPixels();
+        if (!surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0))
+            throw new InvalidOperationException("The frame cannot be read back from the graphics card.");
+        return picture;
+    }
+}
