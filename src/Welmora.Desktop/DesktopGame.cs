@@ -26,6 +26,7 @@ public static class DesktopGame
             ScreenSize = window.StartingSize,
             Device = new DeviceFacts { Language = SystemLanguage() },
             AddressOpener = new BrowserOpener(),
+            DecodesLatePicturesApart = true,
         });
         SetIcon(window);
         using var speaker = Speaker.Open();

@@ -6,8 +6,8 @@ namespace Kestrun.Drawing;
 
 /// <summary>
 /// The pixels behind sprites. A packaged picture is decoded when its scene is loaded or else when it is first drawn, and let go at a
-/// change of scene. A graphics card gets a reduced copy while the screen cannot show all its detail. For a graphics card a picture that
-/// was not loaded ahead is decoded apart from the drawing, which goes on without it until it is ready, rather than waiting for it.
+/// change of scene. A graphics card gets a reduced copy while the screen cannot show all its detail. Where the host asks for it, a picture
+/// that was not loaded ahead is decoded for a graphics card apart from the drawing, which goes on without it until it is ready.
 /// </summary>
 public sealed class Texture : IDisposable
 {
@@ -168,11 +168,14 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>Whether a drawing on this graphics card, or in memory without one, can show the picture now.</summary>
-    internal bool IsReadyFor(GRContext? gpu) => gpu is null || path is null || uploaded is not null;
+    internal bool IsReadyFor(GRContext? gpu) => gpu is null || path is null || uploaded is not null || !IsDecodedApart;
+
+    private static bool IsDecodedApart => Host.Services.DecodesLatePicturesApart;
 
     /// <summary>
     /// The picture on the graphics card, with detail enough to be drawn at a size in pixels. A packaged picture that is not there yet is
-    /// decoded apart, and null is returned until it is ready; a reduced copy that is too small is drawn until the whole one is.
+    /// decoded at once or, where the host asks, apart, when null is returned until it is ready, and a reduced copy that is too small is
+    /// drawn until the whole one is.
     /// </summary>
     internal SKImage? Uploaded(GRContext gpu, Vector2 size)
     {
@@ -183,13 +186,18 @@ public sealed class Texture : IDisposable
             && Math.Min(size.X / uploaded.Width, size.Y / uploaded.Height) > MostEnlargement)
         {
             needsFullSize = true;
-            BeginDecoding(size);
+            if (IsDecodedApart)
+                BeginDecoding(size);
+            else
+                Dispose();
         }
 
         if (uploaded is not null)
             return uploaded;
         if (path is null)
             return uploaded = pixels?.ToTextureImage(gpu, mipmapped: false, budgeted: false);
+        if (!IsDecodedApart)
+            return DecodeNow(gpu, size);
         if (decoding is null)
             BeginDecoding(size);
         return null;
@@ -218,6 +226,15 @@ public sealed class Texture : IDisposable
     {
         foreach (var texture in Resident.Where(texture => !isKept(texture)).ToList())
             texture.Dispose();
+    }
+
+    private SKImage? DecodeNow(GRContext gpu, Vector2 size)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var (image, reduced) = DecodeFor(size, needsFullSize);
+        Upload(gpu, image, reduced);
+        LoadedLate?.Invoke(path!, Stopwatch.GetElapsedTime(start));
+        return uploaded;
     }
 
     private void BeginDecoding(Vector2 size)

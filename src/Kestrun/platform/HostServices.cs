@@ -12,4 +12,10 @@ public sealed record HostServices
     public DeviceFacts Device { get; init; } = new();
     public IAddressOpener? AddressOpener { get; init; }
     public IPhoneBridge? Phone { get; init; }
+
+    /// <summary>
+    /// Whether a picture that was not loaded ahead is decoded for the graphics card on another thread while the drawing goes on without
+    /// it, as suits a window that draws every frame. Otherwise it is decoded at once, so that every drawing shows all that it holds.
+    /// </summary>
+    public bool DecodesLatePicturesApart { get; init; }
 }
