@@ -1,0 +1,8 @@
+namespace Driver;
+
+/// <summary>A frame as it was first drawn and shown: what it took, when, and how many still pictures it took and pictures it decoded.</summary>
+public readonly record struct ShownFrame(double Milliseconds, float At, int Takes, int Decodes)
+{
+    public override string ToString() =>
+        $"{Milliseconds:0.0} ms at {At:0.00} s" + (Takes > 0 ? $", {Takes} still pictures taken" : "") + (Decodes > 0 ? $", {Decodes} pictures decoded" : "");
+}
