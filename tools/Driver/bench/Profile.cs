@@ -85,7 +85,7 @@ public sealed class Profile
         }
     }
 
-    /// <summary>Whether the door is closed and waits for a scene: what changes then is hidden, and counts towards the scene's readiness.</summary>
+    /// <summary>Whether the door is closed and waits for a scene: what changes then is hidden, and counts towards its readiness.</summary>
     private static bool IsBehindTheDoor => Scenes.Find<LoadManager>() is { blastDoor.LoadingScene: true };
 
     private static int Takes => Scenes.FindAll<StillPicture>().Sum(still => still.Takes);

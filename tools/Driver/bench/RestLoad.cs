@@ -91,7 +91,8 @@ public sealed class RestLoad : IBenchmark
         List<string> arguments = ["--data-dir", dataFolder, "--size", $"{Screen.Width}x{Screen.Height}"];
         if (scene is not null)
             arguments.AddRange(["--scene", scene]);
-        var start = new ProcessStartInfo(PublishedGame.Executable, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(PublishedGame.Executable, arguments);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
         using var game = Process.Start(start)!;
 
         // Read as it comes, so that a full pipe never holds the game up.
@@ -143,7 +144,10 @@ public sealed class RestLoad : IBenchmark
     {
         // The search wants a pattern of names besides the process; any name will do.
         string[] arguments =
-            ["search", "--sync", "--onlyvisible", "--pid", $"{game.Id}", ".", "mousemove", "--window", "%1", $"{point.X}", $"{point.Y}", "click", "1"];
+        [
+            "search", "--sync", "--onlyvisible", "--pid", $"{game.Id}", ".",
+            "mousemove", "--window", "%1", $"{point.X}", $"{point.Y}", "click", "1",
+        ];
         session.Trace($"tap at {point} in the game's window");
         using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardError = true })!;
         tool.ErrorDataReceived += static (_, _) => { };

@@ -20,7 +20,8 @@ public sealed class BenchCommand() : DriverCommand("bench", "Measures the perfor
             using var window = benchmark.DrawsInTheWindow
                 ? new GameWindow($"{GameEntry.Title} bench", session.Options.Size, waitsForRefresh: false)
                 : null;
-            Console.WriteLine($"{benchmark.Name}: {Screen.Width}x{Screen.Height}{(window is null ? "" : $", drawn by {window.Display.Name}")}");
+            var drawer = window is null ? "" : $", drawn by {window.Display.Name}";
+            Console.WriteLine($"{benchmark.Name}: {Screen.Width}x{Screen.Height}{drawer}");
             List<Figure> figures = [.. benchmark.Measure(session, new Meter(window))];
             figures.ForEach(figure => Console.WriteLine($"      {figure}"));
             var missed = figures.FindAll(figure => figure.IsMissed);
