@@ -4,13 +4,12 @@ namespace Driver;
 public sealed class BoardLoad(int players, int rounds) : IBenchmark
 {
     private const int TurnsToAFailure = 4;
-    private const double ReadyLimit = 1000;
 
     public string Name => $"board-{players}";
 
     public IEnumerable<Figure> Measure(Session session, Meter meter)
     {
-        var profile = new Profile(session, meter, () => Scenes.Active.Name == SceneNames.Board && !Viewer.IsInMinigame, ReadyLimit);
+        var profile = new Profile(session, meter, () => Scenes.Active.Name == SceneNames.Board && !Viewer.IsInMinigame);
         var board = PartyStarter.Start(session, [.. Enumerable.Range(0, players).Select(seat => PartyStarter.CreatePlayer(seat))]);
         for (var turn = 1; turn <= players * rounds; turn++)
         {

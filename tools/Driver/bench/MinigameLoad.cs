@@ -7,7 +7,6 @@ namespace Driver;
 public sealed class MinigameLoad(MinigamePlayer player) : IBenchmark
 {
     private const int Level = 100;
-    private const double ReadyLimit = 500;
 
     public string Name => $"{player.Game}";
 
@@ -19,7 +18,7 @@ public sealed class MinigameLoad(MinigamePlayer player) : IBenchmark
         foreach (var (index, rung) in hardest.Index())
             rung.Install(PartyStarter.FirstPositionOf(Level) + index);
 
-        var profile = new Profile(session, meter, () => Viewer.IsInMinigame, ReadyLimit);
+        var profile = new Profile(session, meter, () => Viewer.IsInMinigame);
         var career = new Career(session, Level);
         foreach (var rung in hardest)
         {

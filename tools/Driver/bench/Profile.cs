@@ -21,21 +21,22 @@ public sealed class Profile
 
     private const int DearestShown = 5;
 
+    /// <summary>The longest, in milliseconds, that a mini-game's scene and the board's may take to be ready behind the door.</summary>
+    private const double MinigameReadyLimit = 500, BoardReadyLimit = 1000;
+
     private readonly Session session;
     private readonly Meter meter;
     private readonly Viewer viewer;
     private readonly List<double> updates = [];
     private readonly List<ShownFrame> shown = [];
-    private readonly double readyLimit;
     private (ShownFrame Frame, double Yardstick) busiest;
-    private double loading, longestLoading, longestLatePicture;
+    private double loading, longestMinigameLoading, longestBoardLoading, longestLatePicture;
     private int collectionsSeen, fullCollections, takesSeen, decodes;
 
     /// <param name="isWatched">Whether the screen in question is the one on view.</param>
-    /// <param name="readyLimit">The longest that its scenes may take to be ready, behind the door.</param>
-    public Profile(Session session, Meter meter, Func<bool> isWatched, double readyLimit)
+    public Profile(Session session, Meter meter, Func<bool> isWatched)
     {
-        (this.session, this.meter, this.readyLimit) = (session, meter, readyLimit);
+        (this.session, this.meter) = (session, meter);
         viewer = new Viewer(session, meter, notableRise: null, isWatched: () => isWatched() && !IsBehindTheDoor);
         viewer.FramePassed += drawing =>
         {
@@ -79,7 +80,8 @@ public sealed class Profile
                 new("mean update", updates.Average(), "ms", Limit: 1),
                 new("99th percentile update", Meter.Percentile(updates, 99), "ms", Limit: 4),
                 new("full collections", fullCollections, "", Limit: 0),
-                new("scene ready, at worst", longestLoading, "ms", Limit: readyLimit),
+                new("mini-game ready, at worst", longestMinigameLoading, "ms", Limit: MinigameReadyLimit),
+                new("board ready, at worst", longestBoardLoading, "ms", Limit: BoardReadyLimit),
                 new("longest wait for a picture", longestLatePicture, "ms"),
             ];
         }
@@ -112,6 +114,11 @@ public sealed class Profile
     {
         session.Expect(!LoadManager.Current.blastDoor.IsHidden, "A scene was changed in front of an open door.");
         loading = milliseconds + (viewer.FramesInScene == 0 ? 0 : loading);
-        longestLoading = Math.Max(longestLoading, loading);
+
+        // The board is ready again when a mini-game has gone, which a return to the board decodes for.
+        if (Viewer.IsInMinigame)
+            longestMinigameLoading = Math.Max(longestMinigameLoading, loading);
+        else
+            longestBoardLoading = Math.Max(longestBoardLoading, loading);
     }
 }
