@@ -47,8 +47,11 @@ internal sealed class Painter
     /// <summary>A rectangle of the y-up plane, as the y-down canvas has it.</summary>
     public static SKRect Flip(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
 
-    public void Begin(SKSurface surface, GRContext? gpu, Matrix3x2 view) =>
-        (Surface, Canvas, Gpu, View) = (surface, surface.Canvas, gpu, view);
+    public void Begin(SKSurface surface, GRContext? gpu, Matrix3x2 view) => Begin(surface, surface.Canvas, gpu, view);
+
+    /// <summary>Draws on another canvas than the surface's own, such as a recorder's; the surface is still read from.</summary>
+    public void Begin(SKSurface surface, SKCanvas canvas, GRContext? gpu, Matrix3x2 view) =>
+        (Surface, Canvas, Gpu, View) = (surface, canvas, gpu, view);
 
     /// <summary>Makes the canvas draw in a plane of the world, y down.</summary>
     public void Enter(in Matrix3x2 toWorld)

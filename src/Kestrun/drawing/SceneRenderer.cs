@@ -57,6 +57,28 @@ public static class SceneRenderer
             Log.Guard(Texture.HandOverDecoded, gpu);
         isScreen = true;
         StillPicture.PrepareAll(Painter, TakeStill);
+        DrawScreen(box);
+    }
+
+    /// <summary>
+    /// The calls of the last drawing of the screen, as a picture: the same pictures, reduced copies, sampling and order, and only what was
+    /// in sight. Nothing is taken, loaded or counted as a drawing, so that the next frame goes on as if this had not been.
+    /// </summary>
+    public static SKPicture RecordLast(SKSurface surface, int width, int height, GRContext? gpu = null)
+    {
+        var box = Letterbox(width, height);
+        var scale = box.Width / Screen.Width;
+        using var recorder = new SKPictureRecorder();
+        Painter.Begin(surface, recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), gpu,
+            Camera.WorldToScreenMatrix * new Matrix3x2(scale, 0, 0, -scale, box.X, box.Top));
+        isScreen = true;
+        DrawScreen(box);
+        Painter.Begin(surface, gpu, Painter.View);
+        return recorder.EndRecording();
+    }
+
+    private static void DrawScreen(Rect box)
+    {
         var canvas = Painter.Canvas;
         canvas.Clear(SKColors.Black);
         canvas.Save();

@@ -1,18 +1,22 @@
 namespace Driver;
 
-/// <summary>The board with five players, through a whole party: moves, banners, scorings and failures.</summary>
-public sealed class BoardLoad : IBenchmark
+/// <summary>The board with a number of players, for some rounds: moves, banners, returns from mini-games, scorings and failures.</summary>
+public sealed class BoardLoad(int players, int rounds) : IBenchmark
 {
     private const int TurnsToAFailure = 4;
 
-    public string Name => "board";
+    public string Name => $"board-{players}";
 
     public IEnumerable<Figure> Measure(Session session, Meter meter)
     {
-        var profile = new Profile(session, meter, () => Scenes.Active.Name == SceneNames.Board && !Viewer.IsInMinigame, readyLimit: null);
-        var turns = 0;
-        PartyStarter.Start(session, [.. Enumerable.Range(0, TarvelGame.MaxPlayers).Select(seat => PartyStarter.CreatePlayer(seat))])
-            .PlayToTheEnd(game => MinigamePlayer.For(game).Play(session, ++turns % TurnsToAFailure == 0 ? Outcome.Timeout : Outcome.Win));
+        var profile = new Profile(session, meter, () => Scenes.Active.Name == SceneNames.Board && !Viewer.IsInMinigame);
+        var board = PartyStarter.Start(session, [.. Enumerable.Range(0, players).Select(seat => PartyStarter.CreatePlayer(seat))]);
+        for (var turn = 1; turn <= players * rounds; turn++)
+        {
+            var outcome = turn % TurnsToAFailure == 0 ? Outcome.Timeout : Outcome.Win;
+            session.Expect(board.PlayTurn(game => MinigamePlayer.For(game).Play(session, outcome)), "The party ended early.");
+        }
+
         return profile.Figures;
     }
 }

@@ -4,15 +4,18 @@ using Welmora.Desktop;
 
 namespace Driver;
 
-/// <summary>Times frames in a window, from the start of the update until the picture is finished and shown.</summary>
-public sealed class Meter(GameWindow window)
+/// <summary>
+/// Times frames in a window, from the start of the update until the picture is finished and shown. A benchmark that does not draw in
+/// the bench's window gets a meter without one, which it must not use.
+/// </summary>
+public sealed class Meter(GameWindow? window)
 {
     private static readonly Action StepEngine = Engine.Step;
     private static readonly DrawFrame DrawScenes = SceneRenderer.Draw;
 
-    private (SKSurface Surface, int Width, int Height, GRContext? Gpu) target;
+    private const int Replays = 3;
 
-    public BareLoop Reference { get; } = new();
+    private (SKSurface Surface, int Width, int Height, GRContext? Gpu) target;
 
     public static double Median(IEnumerable<double> values) => Percentile(values, 50);
 
@@ -39,7 +42,21 @@ public sealed class Meter(GameWindow window)
         target.Surface.Canvas.Restore();
     }
 
-    public FrameCost BareFrame() => Frame(Reference.Update, Reference.Draw);
+    /// <summary>The calls of the last drawing of the scenes, to be played back as they stand.</summary>
+    public SKPicture RecordLast() => SceneRenderer.RecordLast(target.Surface, target.Width, target.Height, target.Gpu);
+
+    /// <summary>The milliseconds that it takes to play back a recorded drawing and show it.</summary>
+    public double Replay(SKPicture picture) => Frame(static () => { }, (surface, _, _, _) => surface.Canvas.DrawPicture(picture)).Whole;
+
+    /// <summary>
+    /// What the last drawing of the scenes costs the graphics library alone: its calls, recorded and played back a few times at once, so
+    /// that the machine is as busy as it was for the drawing. The median, in milliseconds.
+    /// </summary>
+    public double Yardstick()
+    {
+        using var picture = RecordLast();
+        return Median(Enumerable.Range(0, Replays).Select(_ => Replay(picture)));
+    }
 
     private FrameCost Frame(Action update, DrawFrame draw)
     {
@@ -49,7 +66,7 @@ public sealed class Meter(GameWindow window)
             draw(surface, width, height, gpu);
             gpu?.Flush(submit: true, synchronous: true);
         };
-        window.HandleEvents();
+        window!.HandleEvents();
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         update();
         var updated = Stopwatch.GetElapsedTime(start);

@@ -1,8 +1,8 @@
 namespace Driver;
 
 /// <summary>
-/// A mini-game on its last rung and on the hardest rung of each modifier, from door to door. Each is played until the time runs out, so
-/// that every modifier has its turn, and then to a win; the first also goes through the guided play.
+/// A mini-game on its last rung and on the hardest rung of each modifier, from door to door, each played to a win. The first is played
+/// until the time runs out before that, and then through the guided play.
 /// </summary>
 public sealed class MinigameLoad(MinigamePlayer player) : IBenchmark
 {
@@ -18,12 +18,13 @@ public sealed class MinigameLoad(MinigamePlayer player) : IBenchmark
         foreach (var (index, rung) in hardest.Index())
             rung.Install(PartyStarter.FirstPositionOf(Level) + index);
 
-        var profile = new Profile(session, meter, () => Viewer.IsInMinigame, readyLimit: 500);
+        var profile = new Profile(session, meter, () => Viewer.IsInMinigame);
         var career = new Career(session, Level);
         foreach (var rung in hardest)
         {
             session.Trace($"{rung.Name}: {string.Join(", ", player.ModifiersOf(rung.Row))}");
-            career.PlayTurn(Outcome.Timeout);
+            if (rung == hardest[0])
+                career.PlayTurn(Outcome.Timeout);
             career.PlayTurn(Outcome.Win, rung == hardest[0] ? Guided.Play : Guided.IfShown);
         }
 

@@ -1,41 +1,56 @@
 namespace Driver;
 
 /// <summary>
-/// Watches the frames of one kind of screen throughout a run. Whenever a frame looks like the dearest so far, time is stopped and it is
-/// drawn again in turns with the bare loop, so that the busiest moment is found rather than chosen, and noise does not count.
+/// Times every frame of one kind of screen as it is first drawn and shown, throughout a run, and judges them against their median. Each
+/// time that a frame is the dearest so far, the calls that it drew are recorded and played back at once: that is the yardstick, what
+/// drawing the same picture costs the graphics library alone.
 /// </summary>
 public sealed class Profile
 {
-    private const float NotableRise = 0.25f;
-    private const int Repeats = 5;
+    /// <summary>No more than one frame in a hundred may take this many times the median.</summary>
+    private const double MostUsualSpread = 1.5;
 
-    /// <summary>A frame must look this many times dearer than the busiest to be measured again.</summary>
-    private const double Margin = 1.03;
+    /// <summary>No frame may take this many times the median.</summary>
+    private const double MostSpread = 3;
+
+    /// <summary>A frame over this many times the median counts as slow.</summary>
+    private const double SlowSpread = 2;
+
+    /// <summary>The most that the dearest frame may take to the yardstick of its picture.</summary>
+    private const double MostOverYardstick = 1.15;
+
+    private const int DearestShown = 5;
+
+    /// <summary>The longest, in milliseconds, that a mini-game's scene and the board's may take to be ready behind the door.</summary>
+    private const double MinigameReadyLimit = 500, BoardReadyLimit = 1000;
 
     private readonly Session session;
     private readonly Meter meter;
     private readonly Viewer viewer;
     private readonly List<double> updates = [];
-    private (double Drawing, double Bare) busiest = (0, 1);
-    private double loading, longestLoading, longestLatePicture;
-    private readonly double? readyLimit;
-    private int collectionsSeen, fullCollections, takesSeen;
-    private (double Drawing, double Bare) dearestTaking = (0, 1);
+    private readonly List<ShownFrame> shown = [];
+    private (ShownFrame Frame, double Yardstick) busiest;
+    private double loading, longestMinigameLoading, longestBoardLoading, longestLatePicture;
+    private int collectionsSeen, fullCollections, takesSeen, decodes;
 
     /// <param name="isWatched">Whether the screen in question is the one on view.</param>
-    /// <param name="readyLimit">The longest that its scenes may take to be ready, if that is bound.</param>
-    public Profile(Session session, Meter meter, Func<bool> isWatched, double? readyLimit)
+    public Profile(Session session, Meter meter, Func<bool> isWatched)
     {
-        (this.session, this.meter, this.readyLimit, viewer) = (session, meter, readyLimit, new Viewer(session, meter, NotableRise));
-        meter.BareFrame();
+        (this.session, this.meter) = (session, meter);
+        viewer = new Viewer(session, meter, notableRise: null, isWatched: () => isWatched() && !IsBehindTheDoor);
         viewer.FramePassed += drawing =>
         {
-            if (isWatched())
-                Note(drawing);
+            if (viewer.IsLoading)
+                NoteLoading(session.LastUpdate.TotalMilliseconds + drawing!.Value);
+            else if (isWatched() && !IsBehindTheDoor && drawing is { } time)
+                Note(time);
             collectionsSeen = GC.CollectionCount(GC.MaxGeneration);
+            takesSeen = Takes;
+            decodes = 0;
         };
         Texture.LoadedLate += (path, time) =>
         {
+            decodes++;
             if (!isWatched() || viewer.IsLoading)
                 return;
             session.Trace($"late: {path}, {time.TotalMilliseconds:0.0} ms");
@@ -43,67 +58,67 @@ public sealed class Profile
         };
     }
 
-    public IEnumerable<Figure> Figures =>
-    [
-        new("busiest frame", busiest.Drawing + updates.Average(), "ms"),
-        new("bare loop, at that time", busiest.Bare, "ms"),
-        new("ratio of the two", (busiest.Drawing + updates.Average()) / busiest.Bare, "", Limit: 1.25),
-        new("mean update", updates.Average(), "ms", Limit: 1),
-        new("99th percentile update", Meter.Percentile(updates, 99), "ms", Limit: 4),
-        new("full collections", fullCollections, "", Limit: 0),
-        new("scene ready, at worst", longestLoading, "ms", Limit: readyLimit),
-        new("longest wait for a picture", longestLatePicture, "ms"),
-    ];
-
-    private void Note(double? drawing)
+    public IEnumerable<Figure> Figures
     {
-        if (viewer.IsLoading)
+        get
         {
-            NoteLoading(session.LastUpdate.TotalMilliseconds + drawing!.Value);
-            return;
+            session.Expect(shown.Count > 0, "No frame of the screen in question was shown.");
+            var frames = shown.Select(frame => frame.Milliseconds).ToList();
+            var median = Meter.Median(frames);
+            foreach (var frame in shown.OrderByDescending(frame => frame.Milliseconds).Take(DearestShown))
+                Console.WriteLine($"      dearest: {frame}");
+            Console.WriteLine($"      busiest: {busiest.Frame}, its yardstick {busiest.Yardstick:0.0} ms");
+            return
+            [
+                new("frames shown", shown.Count, ""),
+                new("median frame", median, "ms"),
+                new("99th percentile frame", Meter.Percentile(frames, 99), "ms", Limit: Math.Round(MostUsualSpread * median, 1)),
+                new("largest frame", frames.Max(), "ms", Limit: Math.Round(MostSpread * median, 1)),
+                new("frames over twice the median", frames.Count(frame => frame > SlowSpread * median), ""),
+                new("yardstick of the largest", busiest.Yardstick, "ms"),
+                new("largest to its yardstick", busiest.Frame.Milliseconds / busiest.Yardstick, "", Limit: MostOverYardstick),
+                new("mean update", updates.Average(), "ms", Limit: 1),
+                new("99th percentile update", Meter.Percentile(updates, 99), "ms", Limit: 4),
+                new("full collections", fullCollections, "", Limit: 0),
+                new("mini-game ready, at worst", longestMinigameLoading, "ms", Limit: MinigameReadyLimit),
+                new("board ready, at worst", longestBoardLoading, "ms", Limit: BoardReadyLimit),
+                new("longest wait for a picture", longestLatePicture, "ms"),
+            ];
         }
-
-        updates.Add(session.LastUpdate.TotalMilliseconds);
-        fullCollections += GC.CollectionCount(GC.MaxGeneration) - collectionsSeen;
-        NoteTakes(drawing);
-        if (drawing > Margin * busiest.Drawing)
-            LookCloser();
     }
 
-    // A frame that takes still pictures draws their parts as well, once; drawn again, it shows the pictures, so only the trace tells of it.
-    private void NoteTakes(double? drawing)
-    {
-        var takes = Scenes.FindAll<StillPicture>().Sum(still => still.Takes);
-        if (takes > takesSeen && drawing is { } time && time > dearestTaking.Drawing)
-        {
-            dearestTaking = (time, meter.BareFrame().Whole);
-            session.Trace($"dearest frame that took still pictures so far: {time:0.0} ms to {dearestTaking.Bare:0.0} ms, {takes - takesSeen} taken, "
-                + $"{viewer.FramesInScene} frames into its scene");
-        }
+    /// <summary>Whether the door is closed and waits for a scene: what changes then is hidden, and counts towards its readiness.</summary>
+    private static bool IsBehindTheDoor => Scenes.Find<LoadManager>() is { blastDoor.LoadingScene: true };
 
-        takesSeen = takes;
+    private static int Takes => Scenes.FindAll<StillPicture>().Sum(still => still.Takes);
+
+    private void Note(double drawing)
+    {
+        updates.Add(session.LastUpdate.TotalMilliseconds);
+        fullCollections += GC.CollectionCount(GC.MaxGeneration) - collectionsSeen;
+        var frame = new ShownFrame(drawing, session.Now, Takes - takesSeen, decodes);
+        shown.Add(frame);
+        if (frame.Milliseconds > busiest.Frame.Milliseconds)
+            busiest = (frame, Yardstick());
+    }
+
+    private double Yardstick()
+    {
+        var yardstick = meter.Yardstick();
+        session.Trace($"dearest so far: {shown[^1]}, its yardstick {yardstick:0.0} ms, overdraw {SceneRenderer.Overdraw:0.0}");
+        session.Picture($"dearest-{shown.Count}");
+        return yardstick;
     }
 
     private void NoteLoading(double milliseconds)
     {
         session.Expect(!LoadManager.Current.blastDoor.IsHidden, "A scene was changed in front of an open door.");
         loading = milliseconds + (viewer.FramesInScene == 0 ? 0 : loading);
-        longestLoading = Math.Max(longestLoading, loading);
-    }
 
-    private void LookCloser()
-    {
-        if (meter.Drawing() / meter.BareFrame().Whole <= Margin * busiest.Drawing / busiest.Bare)
-            return;
-        var turns = Enumerable.Range(0, Repeats).Select(_ => (Bare: meter.BareFrame().Whole, Drawing: meter.Drawing())).ToList();
-        var (drawing, bare) = (Meter.Median(turns.Select(turn => turn.Drawing)), Meter.Median(turns.Select(turn => turn.Bare)));
-        if (drawing / bare <= busiest.Drawing / busiest.Bare)
-            return;
-        busiest = (drawing, bare);
-        session.Trace($"busiest so far: {drawing:0.0} ms to {bare:0.0} ms, overdraw {SceneRenderer.Overdraw:0.0}");
-        var stills = Scenes.FindAll<StillPicture>();
-        session.Trace($"still pictures shown: {stills.Count(still => still.IsShown)} of {stills.Count(still => still.PartCount > 0)}; drawn part by part: "
-            + string.Join(", ", stills.Where(still => still is { IsShown: false, PartCount: > 0 }).Select(still => still.SceneObject.Path).Distinct()));
-        session.Picture($"{drawing / bare:0.00}");
+        // The board is ready again when a mini-game has gone, which a return to the board decodes for.
+        if (Viewer.IsInMinigame)
+            longestMinigameLoading = Math.Max(longestMinigameLoading, loading);
+        else
+            longestBoardLoading = Math.Max(longestBoardLoading, loading);
     }
 }

@@ -1,35 +1,44 @@
-using static Driver.BareLoop;
-
 namespace Driver;
 
 /// <summary>
-/// What the engine costs: turning sprites over translucent layers, drawn as scene objects and by a bare loop on the graphics library.
-/// The two take turns frame by frame, so that whatever else the machine does weighs on both.
+/// What the engine costs: turning sprites over translucent layers, drawn as scene objects and then as the same calls played back on
+/// the graphics library alone. The two take turns frame by frame, so that whatever else the machine does weighs on both.
 /// </summary>
 public sealed class ReferenceLoad : IBenchmark
 {
     private const int WarmUpFrames = 100;
     private const int MeasuredFrames = 200;
+    private const int LayerCount = 3;
+    private const int SpriteCount = 300;
+    private const float SpriteSize = 120;
+    private const float LayerAlpha = 0.5f;
+    private const float SecondsPerTurn = 4;
+
+    private static SpriteFrame Gear => "Kit/gear-brass-small";
+    private static SpriteFrame Layer => "Kit/backdrop";
 
     public string Name => "reference";
 
     public IEnumerable<Figure> Measure(Session session, Meter meter)
     {
-        SpawnObjects(meter.Reference.Places);
+        SpawnObjects(Scatter(new Random(1)));
         var frames = Enumerable.Range(0, WarmUpFrames + MeasuredFrames)
-            .Select(_ => (Bare: meter.BareFrame(), Game: meter.GameFrame()))
+            .Select(_ => (Game: meter.GameFrame(), Bare: meter.Yardstick()))
             .ToArray()[WarmUpFrames..];
-        var bare = Meter.Median(frames.Select(frame => frame.Bare.Whole));
+        var bare = Meter.Median(frames.Select(frame => frame.Bare));
         var game = Meter.Median(frames.Select(frame => frame.Game.Whole));
         return
         [
-            new("bare loop, median frame", bare, "ms"),
+            new("yardstick, median frame", bare, "ms"),
             new("scene objects, median frame", game, "ms"),
             new("ratio of the two", game / bare, "", Limit: 1.15),
             new("mean update", frames.Average(frame => frame.Game.Update), "ms", Limit: 0.5),
             new("allocated per frame", frames.Average(frame => frame.Game.Bytes), "bytes", Limit: 0),
         ];
     }
+
+    private static Vector2[] Scatter(Random chance) =>
+        [.. Enumerable.Range(0, SpriteCount).Select(_ => new Vector2(chance.NextSingle(), chance.NextSingle()) * Screen.DesignSize)];
 
     private static void SpawnObjects(Vector2[] places)
     {

@@ -12,7 +12,7 @@ public sealed class SpaceGarbageLoad : IBenchmark
 
     public IEnumerable<Figure> Measure(Session session, Meter meter)
     {
-        List<(FrameCost Game, FrameCost Bare)> frames = [];
+        List<(FrameCost Game, double Bare)> frames = [];
         PlaySetup.Rungs(ChanquestIdValue.SpaceGarbage)[^1].Install();
         var player = new SpaceGarbagePlayer();
         session.Stepped += MeasureOncePlaying;
@@ -20,7 +20,7 @@ public sealed class SpaceGarbageLoad : IBenchmark
         return
         [
             new($"mean update, {Items} items", frames.Average(frame => frame.Game.Update), "ms", Limit: 1),
-            new("median frame to bare loop", Meter.Median(frames.Select(frame => frame.Game.Whole / frame.Bare.Whole)), "", Limit: 1.25),
+            new("median frame to its yardstick", Meter.Median(frames.Select(frame => frame.Game.Whole / frame.Bare)), "", Limit: 1.25),
         ];
 
         void MeasureOncePlaying()
@@ -32,10 +32,10 @@ public sealed class SpaceGarbageLoad : IBenchmark
         }
     }
 
-    private static (FrameCost, FrameCost) FullFrame(SpaceGarbageManager manager, Meter meter)
+    private static (FrameCost, double) FullFrame(SpaceGarbageManager manager, Meter meter)
     {
         while (manager.currentItemsInScreen < Items)
             manager.GetPreferedIndexSpawnZone().SpawnItem(randomPosition: true);
-        return (meter.GameFrame(), meter.BareFrame());
+        return (meter.GameFrame(), meter.Yardstick());
     }
 }

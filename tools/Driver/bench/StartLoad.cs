@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Welmora.Desktop;
 
 namespace Driver;
@@ -10,35 +9,22 @@ public sealed class StartLoad : IBenchmark
     private const int LaterLaunches = 5;
     private const double Limit = 1000;
 
-    private static readonly string Artifacts = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", ".."));
-    private static readonly string Published = Path.Combine(Artifacts, "bench");
-
     public string Name => "start";
+
+    public bool DrawsInTheWindow => false;
 
     public IEnumerable<Figure> Measure(Session session, Meter meter)
     {
-        Publish(session);
+        PublishedGame.Publish(session);
         using var data = new ScratchFolder();
         List<double> launches = [.. Enumerable.Range(0, 1 + LaterLaunches).Select(_ => Launch(session, data.Path))];
         return [new("first launch", launches[0], "ms", Limit), new("later launches, median", Meter.Median(launches[1..]), "ms", Limit)];
     }
 
-    private static void Publish(Session session)
-    {
-        var project = Path.Combine(Artifacts, "..", "src", "Welmora.Desktop");
-        var platform = RuntimeInformation.RuntimeIdentifier;
-        using var build = Process.Start("dotnet", ["publish", project, "-r", platform, "-o", Published, "-v", "quiet"]);
-
-        // The watchdog wants to see frames pass.
-        while (!build.WaitForExit(TimeSpan.FromSeconds(1)))
-            session.Step();
-        session.Expect(build.ExitCode == 0, "The game could not be published.");
-    }
-
     private static double Launch(Session session, string dataFolder)
     {
         string[] arguments = ["--data-dir", dataFolder, "--size", $"{Screen.Width}x{Screen.Height}", LaunchOptions.FirstFrameOption];
-        var start = new ProcessStartInfo(Path.Combine(Published, "Welmora"), arguments);
+        var start = new ProcessStartInfo(PublishedGame.Executable, arguments);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         var stopwatch = Stopwatch.StartNew();
         using var game = Process.Start(start)!;

@@ -1,8 +1,9 @@
 namespace Driver;
 
 /// <summary>
-/// Shows a scripted run in the window and mixes its sound, as the game does. To keep runs short it paints only now and then, around a
-/// change of scene, and whenever a rehearsal shows that the screen has grown busier.
+/// Shows a scripted run in the window and mixes its sound, as the game does. It paints every frame of the screen that is watched, and
+/// around a change of scene; to keep runs short it paints the rest only now and then, and whenever a rehearsal shows that the screen has
+/// grown busier.
 /// </summary>
 public sealed class Viewer
 {
@@ -14,14 +15,18 @@ public sealed class Viewer
 
     private readonly float[] sound = new float[AudioOutput.SampleRate / Time.FramesPerSecond * AudioOutput.Channels];
     private readonly Meter meter;
-    private readonly float notableRise;
+    private readonly float? notableRise;
+    private readonly Func<bool> isWatched;
     private Scene? newest;
     private float overdrawSeen;
 
-    /// <param name="notableRise">How much the overdraw must have risen since the last drawing, in screens, to call for another.</param>
-    public Viewer(Session session, Meter meter, float notableRise)
+    /// <param name="notableRise">
+    /// How much the overdraw must have risen since the last drawing, in screens, to call for another; without one, nothing is rehearsed.
+    /// </param>
+    /// <param name="isWatched">Whether the screen on view is one of which every frame is drawn.</param>
+    public Viewer(Session session, Meter meter, float? notableRise, Func<bool>? isWatched = null)
     {
-        (this.meter, this.notableRise) = (meter, notableRise);
+        (this.meter, this.notableRise, this.isWatched) = (meter, notableRise, isWatched ?? (static () => false));
         session.Stepped += Watch;
     }
 
@@ -42,14 +47,14 @@ public sealed class Viewer
         FramesInScene = newest == Scenes.Loaded[^1] ? FramesInScene + 1 : 0;
         newest = Scenes.Loaded[^1];
         double? drawing = null;
-        if (IsLoading || Time.Frame % FramesBetweenDrawings == 0 || HasGrownBusier())
+        if (IsLoading || isWatched() || Time.Frame % FramesBetweenDrawings == 0 || HasGrownBusier())
             (drawing, overdrawSeen) = (meter.Drawing(), SceneRenderer.Overdraw);
         FramePassed?.Invoke(drawing);
     }
 
     private bool HasGrownBusier()
     {
-        if (Time.Frame % FramesBetweenRehearsals != 0)
+        if (notableRise is null || Time.Frame % FramesBetweenRehearsals != 0)
             return false;
         meter.Rehearse();
         return SceneRenderer.Overdraw - overdrawSeen > notableRise;

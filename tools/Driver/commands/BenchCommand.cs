@@ -9,13 +9,19 @@ public sealed class BenchCommand() : DriverCommand("bench", "Measures the perfor
     public override bool RunsAlone => true;
 
     private static IEnumerable<IBenchmark> Benchmarks =>
-        [.. Discovery.All<IBenchmark>(), .. MinigamePlayer.All.Select(player => new MinigameLoad(player))];
+    [
+        .. Discovery.All<IBenchmark>(), new BoardLoad(players: 2, rounds: 3), new BoardLoad(players: TarvelGame.MaxPlayers, rounds: 2),
+        .. MinigamePlayer.All.Select(player => new MinigameLoad(player)),
+    ];
 
     public override IEnumerable<Case> Cases(ParseResult arguments) =>
         Benchmarks.Select(benchmark => new Case(benchmark.Name, session =>
         {
-            using var window = new GameWindow($"{GameEntry.Title} bench", session.Options.Size, waitsForRefresh: false);
-            Console.WriteLine($"{benchmark.Name}: {Screen.Width}x{Screen.Height}, drawn by {window.Display.Name}");
+            using var window = benchmark.DrawsInTheWindow
+                ? new GameWindow($"{GameEntry.Title} bench", session.Options.Size, waitsForRefresh: false)
+                : null;
+            var drawer = window is null ? "" : $", drawn by {window.Display.Name}";
+            Console.WriteLine($"{benchmark.Name}: {Screen.Width}x{Screen.Height}{drawer}");
             List<Figure> figures = [.. benchmark.Measure(session, new Meter(window))];
             figures.ForEach(figure => Console.WriteLine($"      {figure}"));
             var missed = figures.FindAll(figure => figure.IsMissed);

@@ -1,0 +1,12 @@
+namespace Driver;
+
+/// <summary>A frame as it was first drawn and shown: what it took, when, and the still pictures it took and pictures it decoded.</summary>
+public readonly record struct ShownFrame(double Milliseconds, float At, int Takes, int Decodes)
+{
+    public override string ToString() =>
+        $"{Milliseconds:0.0} ms at {At:0.00} s"
+        + (Takes > 0 ? $", {Takes} still {Pictures(Takes)} taken" : "")
+        + (Decodes > 0 ? $", {Decodes} {Pictures(Decodes)} decoded" : "");
+
+    private static string Pictures(int count) => count == 1 ? "picture" : "pictures";
+}
