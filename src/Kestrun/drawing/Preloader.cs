@@ -5,7 +5,8 @@ namespace Kestrun.Drawing;
 
 /// <summary>
 /// Does at a change of scene, while the screen is covered, what would otherwise be felt as hitches later: it loads the pictures that
-/// the newest scene holds, and those of the trees that are kept loaded, frees the others, and collects the garbage.
+/// the newest scene holds, and those of the trees that are kept loaded, frees the others, and collects the garbage. The C library's
+/// heap is trimmed once more after the loading, since decoding leaves it with free pages that it would otherwise keep.
 /// </summary>
 internal static class Preloader
 {
@@ -19,6 +20,7 @@ internal static class Preloader
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
         Texture.Stock(gpu, wanted);
+        NativeHeap.Trim();
     }
 
     /// <summary>Says which pictures last beyond their scenes, and returns those that are wanted, each with its size in pixels.</summary>

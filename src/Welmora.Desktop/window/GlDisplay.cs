@@ -12,8 +12,11 @@ public sealed unsafe class GlDisplay : IDisplay
     private const uint GlRgba8 = 0x8058;
     private const uint GlRenderer = 0x1F01;
 
-    /// <summary>The room, in screenfuls, for what the library keeps for itself: layers, letters and spare textures.</summary>
-    private const int CachedScreens = 5;
+    /// <summary>
+    /// The room, in screenfuls, for what the library keeps for itself: layers, letters and spare textures. The board fills whatever it is
+    /// given, and a software renderer keeps it all in the process's memory, so it is kept to what one drawing needs again.
+    /// </summary>
+    private const int CachedScreens = 2;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
