@@ -99,7 +99,7 @@ public sealed class Profile
     {
         updates.Add(session.LastUpdate.TotalMilliseconds);
         fullCollections += GC.CollectionCount(GC.MaxGeneration) - collectionsSeen;
-        var frame = new ShownFrame(drawing, session.Now, Takes - takesSeen, decodes);
+        var frame = new ShownFrame(drawing, meter.LastFlush, session.Now, Takes - takesSeen, decodes);
         shown.Add(frame);
         if (frame.Milliseconds > busiest.Frame.Milliseconds)
             busiest = (frame, Yardstick());
