@@ -17,6 +17,12 @@ public sealed class Meter(GameWindow? window)
 
     private (SKSurface Surface, int Width, int Height, GRContext? Gpu) target;
 
+    /// <summary>
+    /// The milliseconds that the graphics card's flush took in the last frame: the part of it that the calls did not pay for themselves,
+    /// such as building a program for a drawing not done before, or rasterising on a software card.
+    /// </summary>
+    public double LastFlush { get; private set; }
+
     public static double Median(IEnumerable<double> values) => Percentile(values, 50);
 
     public static double Percentile(IEnumerable<double> values, int percent)
@@ -64,7 +70,9 @@ public sealed class Meter(GameWindow? window)
         {
             target = (surface, width, height, gpu);
             draw(surface, width, height, gpu);
+            var flushing = Stopwatch.GetTimestamp();
             gpu?.Flush(submit: true, synchronous: true);
+            LastFlush = Stopwatch.GetElapsedTime(flushing).TotalMilliseconds;
         };
         window!.HandleEvents();
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());

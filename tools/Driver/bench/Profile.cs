@@ -31,7 +31,7 @@ public sealed class Profile
     private readonly List<ShownFrame> shown = [];
     private (ShownFrame Frame, double Yardstick) busiest;
     private double loading, longestMinigameLoading, longestBoardLoading, longestLatePicture;
-    private int collectionsSeen, fullCollections, takesSeen, decodes;
+    private int collectionsSeen, fullCollections, takesSeen, decodes, unchanged;
 
     /// <param name="isWatched">Whether the screen in question is the one on view.</param>
     public Profile(Session session, Meter meter, Func<bool> isWatched)
@@ -44,6 +44,8 @@ public sealed class Profile
                 NoteLoading(session.LastUpdate.TotalMilliseconds + drawing!.Value);
             else if (isWatched() && !IsBehindTheDoor && drawing is { } time)
                 Note(time);
+            else if (isWatched() && !IsBehindTheDoor)
+                unchanged++;
             collectionsSeen = GC.CollectionCount(GC.MaxGeneration);
             takesSeen = Takes;
             decodes = 0;
@@ -71,6 +73,7 @@ public sealed class Profile
             return
             [
                 new("frames shown", shown.Count, ""),
+                new("frames left as they stood", unchanged, ""),
                 new("median frame", median, "ms"),
                 new("99th percentile frame", Meter.Percentile(frames, 99), "ms", Limit: Math.Round(MostUsualSpread * median, 1)),
                 new("largest frame", frames.Max(), "ms", Limit: Math.Round(MostSpread * median, 1)),
@@ -96,7 +99,7 @@ public sealed class Profile
     {
         updates.Add(session.LastUpdate.TotalMilliseconds);
         fullCollections += GC.CollectionCount(GC.MaxGeneration) - collectionsSeen;
-        var frame = new ShownFrame(drawing, session.Now, Takes - takesSeen, decodes);
+        var frame = new ShownFrame(drawing, meter.LastFlush, session.Now, Takes - takesSeen, decodes);
         shown.Add(frame);
         if (frame.Milliseconds > busiest.Frame.Milliseconds)
             busiest = (frame, Yardstick());

@@ -1,10 +1,13 @@
 namespace Driver;
 
-/// <summary>A frame as it was first drawn and shown: what it took, when, and the still pictures it took and pictures it decoded.</summary>
-public readonly record struct ShownFrame(double Milliseconds, float At, int Takes, int Decodes)
+/// <summary>
+/// A frame as it was first drawn and shown: what it took, of which the graphics card's flush, when, and the still pictures it took and
+/// pictures it decoded.
+/// </summary>
+public readonly record struct ShownFrame(double Milliseconds, double Flush, float At, int Takes, int Decodes)
 {
     public override string ToString() =>
-        $"{Milliseconds:0.0} ms at {At:0.00} s"
+        $"{Milliseconds:0.0} ms at {At:0.00} s (flush {Flush:0.0} ms)"
         + (Takes > 0 ? $", {Takes} still {Pictures(Takes)} taken" : "")
         + (Decodes > 0 ? $", {Decodes} {Pictures(Decodes)} decoded" : "");
 

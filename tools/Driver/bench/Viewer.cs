@@ -1,9 +1,9 @@
 namespace Driver;
 
 /// <summary>
-/// Shows a scripted run in the window and mixes its sound, as the game does. It paints every frame of the screen that is watched, and
-/// around a change of scene; to keep runs short it paints the rest only now and then, and whenever a rehearsal shows that the screen has
-/// grown busier.
+/// Shows a scripted run in the window and mixes its sound, as the game does. It paints every frame of the screen that is watched that
+/// the window would paint, and around a change of scene; to keep runs short it paints the rest only now and then, and whenever a
+/// rehearsal shows that the screen has grown busier.
 /// </summary>
 public sealed class Viewer
 {
@@ -47,7 +47,7 @@ public sealed class Viewer
         FramesInScene = newest == Scenes.Loaded[^1] ? FramesInScene + 1 : 0;
         newest = Scenes.Loaded[^1];
         double? drawing = null;
-        if (IsLoading || isWatched() || Time.Frame % FramesBetweenDrawings == 0 || HasGrownBusier())
+        if (IsLoading || (isWatched() && SceneRenderer.IsDrawingDue) || Time.Frame % FramesBetweenDrawings == 0 || HasGrownBusier())
             (drawing, overdrawSeen) = (meter.Drawing(), SceneRenderer.Overdraw);
         FramePassed?.Invoke(drawing);
     }

@@ -26,5 +26,9 @@ public sealed class BenchCommand() : DriverCommand("bench", "Measures the perfor
             figures.ForEach(figure => Console.WriteLine($"      {figure}"));
             var missed = figures.FindAll(figure => figure.IsMissed);
             session.Expect(missed.Count == 0, $"Over the limit: {string.Join(", ", missed.Select(figure => figure.Name))}.");
-        }));
+        })
+        {
+            // As in the window, a picture that was not loaded ahead is decoded on another thread while the drawing goes on.
+            Services = services => benchmark.DrawsInTheWindow ? services with { DecodesLatePicturesApart = true } : services,
+        });
 }
