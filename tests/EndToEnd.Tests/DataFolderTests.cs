@@ -68,9 +68,20 @@ public sealed class DataFolderTests : IDisposable
             ? ""
             : string.Join('\n', Directory.GetFiles(folder[name]).Order(StringComparer.Ordinal).Select(Describe));
 
-    // The runtime's reads respect the lock, so the lock file is known by its length.
-    private static string Describe(string file) =>
-        $"{Path.GetFileName(file)} {File.GetLastWriteTimeUtc(file):O} " + (file.EndsWith(".lock", StringComparison.Ordinal)
-            ? $"{new FileInfo(file).Length}"
-            : Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
+    // The runtime's reads respect the lock, so the lock file is known by its length. A file the game is writing
+    // (or has just moved away) can't be read; it is described by a mark that never repeats, so a folder is never
+    // counted as settled while one is busy.
+    private static string Describe(string file)
+    {
+        try
+        {
+            return $"{Path.GetFileName(file)} {File.GetLastWriteTimeUtc(file):O} " + (file.EndsWith(".lock", StringComparison.Ordinal)
+                ? $"{new FileInfo(file).Length}"
+                : Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
+        }
+        catch (IOException)
+        {
+            return $"{Path.GetFileName(file)} busy {Guid.NewGuid()}";
+        }
+    }
 }
