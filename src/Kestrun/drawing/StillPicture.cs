@@ -58,6 +58,12 @@ public sealed class StillPicture : Renderer
     /// <summary>Whether the last drawing of the screen showed the picture in place of its parts.</summary>
     public bool IsShown { get; private set; }
 
+    /// <summary>Whether its tree has moved or been scaled on the screen in the last few frames.</summary>
+    public bool IsMoving => Time.Frame - movedAt < SettlingFrames;
+
+    /// <summary>Whether some of its parts were on the surface at the last drawing of the screen.</summary>
+    public bool IsInSight { get; private set; }
+
     /// <summary>How many sprites it found to draw at the last drawing of the screen.</summary>
     public int PartCount { get; private set; }
 
@@ -105,7 +111,7 @@ public sealed class StillPicture : Renderer
     private void Prepare(Painter painter, Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take)
     {
         // Its parts carry their own tints, which must not be laid on twice.
-        (IsShown, Color) = (false, Color.White);
+        (IsShown, IsInSight, Color) = (false, false, Color.White);
 
         // A tree is put out of the camera's depth to hide it while something else is shown, and keeps its picture for its return.
         if (!Camera.ShowsDepth(SceneObject.Z))
@@ -141,6 +147,7 @@ public sealed class StillPicture : Renderer
         var inSight = seenReach.Transform(toPixels).Intersect(screen);
         if (inSight.IsEmpty)
             return;
+        IsInSight = true;
 
         // While the camera moves, the picture is moved and stretched a little, and taken anew on whole pixels once it is still. A
         // picture holds only what was in sight and a margin around it, and is taken again when more of its tree comes into sight.
