@@ -28,6 +28,9 @@ public static class SceneRenderer
     /// <summary>How many times over the rectangles of the last drawing covered its view.</summary>
     public static float Overdraw { get; private set; }
 
+    /// <summary>What the last drawing drew, after what was hidden had been left out.</summary>
+    public static DrawnTally Drawn { get; private set; }
+
     /// <summary>
     /// Whether a drawing of the screen would differ from the last one, or come soon enough after a change that still pictures may wait to
     /// be taken, or some have been put off, or a picture is on its way. A screen that would look the same need not be drawn and shown again, unless the window has lost or changed its pixels.
@@ -161,6 +164,8 @@ public static class SceneRenderer
             else if (throughClipCameras && ClipCamera.For(renderer.SceneObject) is { WorldViewport: var viewport })
                 Overdraw += Expose(renderer, view.Intersect(viewport), viewport).Area / view.Area;
         }
+
+        Drawn = DrawnTally.Of(Exposed, Order.Count, view);
     }
 
     private static Rect Expose(Renderer renderer, Rect room, Rect? clip)

@@ -32,10 +32,17 @@ public sealed class StillPicture : Renderer
     /// A drawing takes at most this many pictures, so that a change to many trees at once, as when the board takes on a new player's
     /// colour, is spread over a few frames rather than felt in one. The rest draw their parts meanwhile.
     /// </summary>
-    internal const int MostTakesPerDrawing = 2;
+    internal const int MostTakesPerDrawing = 6;
+
+    /// <summary>
+    /// After its first, a drawing takes pictures only while they come to at most this many screenfuls of pixels between them: a picture
+    /// costs a drawing of its parts as large as it is, and two that each span the screen would double the frame.
+    /// </summary>
+    internal const float MostScreensTakenPerDrawing = 0.5f;
 
     private static readonly List<StillPicture> Active = [];
     private static int takesLeft;
+    private static float pixelsLeft;
 
     private readonly List<Renderer> found = [];
     private List<Part> parts = [], seen = [];
@@ -58,6 +65,12 @@ public sealed class StillPicture : Renderer
     /// <summary>Whether the last drawing of the screen showed the picture in place of its parts.</summary>
     public bool IsShown { get; private set; }
 
+    /// <summary>Whether its tree has moved or been scaled on the screen in the last few frames.</summary>
+    public bool IsMoving => Time.Frame - movedAt < SettlingFrames;
+
+    /// <summary>Whether some of its parts were on the surface at the last drawing of the screen.</summary>
+    public bool IsInSight { get; private set; }
+
     /// <summary>How many sprites it found to draw at the last drawing of the screen.</summary>
     public int PartCount { get; private set; }
 
@@ -76,9 +89,15 @@ public sealed class StillPicture : Renderer
     {
         // Those that have waited longest go first.
         Active.Sort(static (one, other) => one.takenAt.CompareTo(other.takenAt));
-        (takesLeft, IsAnyPostponed) = (MostTakesPerDrawing, false);
+        (takesLeft, pixelsLeft, IsAnyPostponed) = (MostTakesPerDrawing, MostScreensTakenPerDrawing * SurfaceArea(painter), false);
         foreach (var still in Active)
             still.Prepare(painter, take);
+    }
+
+    private static float SurfaceArea(Painter painter)
+    {
+        var size = painter.Canvas.DeviceClipBounds;
+        return (float)size.Width * size.Height;
     }
 
     protected override void OnActivated() => Active.Add(this);
@@ -105,7 +124,7 @@ public sealed class StillPicture : Renderer
     private void Prepare(Painter painter, Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take)
     {
         // Its parts carry their own tints, which must not be laid on twice.
-        (IsShown, Color) = (false, Color.White);
+        (IsShown, IsInSight, Color) = (false, false, Color.White);
 
         // A tree is put out of the camera's depth to hide it while something else is shown, and keeps its picture for its return.
         if (!Camera.ShowsDepth(SceneObject.Z))
@@ -141,6 +160,7 @@ public sealed class StillPicture : Renderer
         var inSight = seenReach.Transform(toPixels).Intersect(screen);
         if (inSight.IsEmpty)
             return;
+        IsInSight = true;
 
         // While the camera moves, the picture is moved and stretched a little, and taken anew on whole pixels once it is still. A
         // picture holds only what was in sight and a margin around it, and is taken again when more of its tree comes into sight.
@@ -183,6 +203,12 @@ public sealed class StillPicture : Renderer
         if (corners.IsEmpty || width > LargestSide || height > LargestSide
             || (float)width * height > MostPixelsPerScreenPixel * Math.Max(1, screen.Area))
             return false;
+        if (takesLeft < MostTakesPerDrawing && (float)width * height > pixelsLeft)
+        {
+            IsAnyPostponed = true;
+            return false;
+        }
+
         if (toPixels is not { M12: 0, M21: 0, M11: > 0, M22: < 0 } || !Matrix3x2.Invert(toPixels, out var fromPixels))
             return false;
 
@@ -216,6 +242,7 @@ public sealed class StillPicture : Renderer
         (takenAt, takenDetail, takenOrigin) = (Time.Frame, seenDetail, toPixels.Translation);
         Takes++;
         takesLeft--;
+        pixelsLeft -= (float)width * height;
         return true;
     }
 

@@ -225,12 +225,15 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([SKColors.Red, SKColors.Blue], ColorsAt(spots[..2]));
     }
 
-    [Fact]
-    public void StillPicturesChangedAllAtOnceAreTakenAFewInAFrame()
+    // Small pictures are taken a few in a frame; those that each span most of the screen one in a frame, lest two double its cost.
+    [Theory]
+    [InlineData(1, 7, StillPicture.MostTakesPerDrawing)]
+    [InlineData(5, 3, 1)]
+    public void StillPicturesChangedAllAtOnceAreTakenAFewInAFrame(float scale, int count, int mostInAFrame)
     {
-        StillPicture[] stills = [.. Enumerable.Range(0, 7).Select(index =>
-            Node($"tree {index}", (200 + 220 * index, 540)).With(new StillPicture()).WithChildren(Sprite("flag", flag).Still())
-                .Spawn().Require<StillPicture>())];
+        StillPicture[] stills = [.. Enumerable.Range(0, count).Select(index =>
+            Node($"tree {index}", (200 + 220 * index, 540, index)).With(new StillPicture())
+                .WithChildren(Sprite("flag", flag).Scaled(scale).Still()).Spawn().Require<StillPicture>())];
         Settle([]);
         Settle([]);
         Assert.All(stills, still => Assert.Equal((true, 1), (still.IsShown, still.Takes)));
@@ -246,7 +249,8 @@ public sealed class DrawingTests : EngineTest
             takenInFrames.Add(stills.Sum(still => still.Takes) - before);
         }
 
-        Assert.All(takenInFrames, taken => Assert.InRange(taken, 0, StillPicture.MostTakesPerDrawing));
+        Assert.All(takenInFrames, taken => Assert.InRange(taken, 0, mostInAFrame));
+        Assert.Contains(mostInAFrame, takenInFrames);
         Assert.All(stills, still => Assert.Equal((true, 2), (still.IsShown, still.Takes)));
     }
 

@@ -76,7 +76,7 @@ public sealed class RestTests : EngineTest
     public void StillPicturesAreAllTakenBeforeTheScreenComesToRest()
     {
         StillPicture[] stills = [.. Enumerable.Range(0, 2 * StillPicture.MostTakesPerDrawing + 1).Select(index =>
-            Node($"tree {index}", (300 + 250 * index, 200)).With(new StillPicture())
+            Node($"tree {index}", (150 + 250 * (index % 7), 200 + 250 * (index / 7))).With(new StillPicture())
                 .WithChildren(Sprite("a", Red).Still(), Sprite("b", Blue, (100, 0)).Still()).Spawn().Require<StillPicture>())];
         Settle();
         Assert.All(stills, still => Assert.Equal((true, 1), (still.IsShown, still.Takes)));

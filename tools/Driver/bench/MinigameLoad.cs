@@ -23,6 +23,7 @@ public sealed class MinigameLoad(MinigamePlayer player) : IBenchmark
         foreach (var rung in hardest)
         {
             session.Trace($"{rung.Name}: {string.Join(", ", player.ModifiersOf(rung.Row))}");
+            profile.Stage = string.Join(", ", player.ModifiersOf(rung.Row));
             if (rung == hardest[0])
                 career.PlayTurn(Outcome.Timeout);
             career.PlayTurn(Outcome.Win, rung == hardest[0] ? Guided.Play : Guided.IfShown);

@@ -60,6 +60,9 @@ public sealed class Profile
         };
     }
 
+    /// <summary>What part of the run is being played, which the verbose output sorts the dear frames by.</summary>
+    public string Stage { get; set; } = "";
+
     public IEnumerable<Figure> Figures
     {
         get
@@ -70,6 +73,12 @@ public sealed class Profile
             foreach (var frame in shown.OrderByDescending(frame => frame.Milliseconds).Take(DearestShown))
                 Console.WriteLine($"      dearest: {frame}");
             Console.WriteLine($"      busiest: {busiest.Frame}, its yardstick {busiest.Yardstick:0.0} ms");
+            if (session.Options.IsVerbose)
+            {
+                foreach (var line in Tail.Lines(shown, median, MostUsualSpread, SlowSpread))
+                    Console.WriteLine($"      {line}");
+            }
+
             return
             [
                 new("frames shown", shown.Count, ""),
@@ -99,7 +108,10 @@ public sealed class Profile
     {
         updates.Add(session.LastUpdate.TotalMilliseconds);
         fullCollections += GC.CollectionCount(GC.MaxGeneration) - collectionsSeen;
-        var frame = new ShownFrame(drawing, meter.LastFlush, session.Now, Takes - takesSeen, decodes);
+        var takes = Takes - takesSeen;
+        // What the screen was doing is only for the verbose output, whose making must not weigh on the frames of a plain run.
+        var doing = session.Options.IsVerbose ? Doing.Now(Stage, takes) : default;
+        var frame = new ShownFrame(drawing, meter.LastFlush, session.Now, takes, decodes, doing);
         shown.Add(frame);
         if (frame.Milliseconds > busiest.Frame.Milliseconds)
             busiest = (frame, Yardstick());
