@@ -21,6 +21,7 @@ internal static class Preloader
         NativeHeap.Trim();
         Texture.Stock(gpu, wanted);
         NativeHeap.Trim();
+        Rehearsal.IsDue = true;
     }
 
     /// <summary>Says which pictures last beyond their scenes, and returns those that are wanted, each with its size in pixels.</summary>

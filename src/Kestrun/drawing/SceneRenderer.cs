@@ -53,6 +53,8 @@ public static class SceneRenderer
         Painter.Begin(surface, gpu, view);
         if (gpu is not null && Preloader.IsDue)
             Log.Guard(static painter => Preloader.Run(painter.Gpu!, painter.PixelsPerUnit), Painter);
+        if (gpu is not null && Rehearsal.IsDue)
+            Log.Guard(static painter => Rehearsal.Run(painter, Scenes.Loaded[^1].Roots), Painter);
         if (gpu is not null)
             Log.Guard(Texture.HandOverDecoded, gpu);
         isScreen = true;
@@ -214,21 +216,23 @@ public static class SceneRenderer
         Painter.Canvas.Restore();
     }
 
-    private static void DrawOne(Renderer renderer)
+    private static void DrawOne(Renderer renderer) => DrawOne(renderer, Painter);
+
+    internal static void DrawOne(Renderer renderer, Painter painter)
     {
         if (renderer.Material is not { } material)
         {
-            Painter.Enter(renderer.SceneObject.ToWorldPlane);
-            renderer.Draw(Painter);
+            painter.Enter(renderer.SceneObject.ToWorldPlane);
+            renderer.Draw(painter);
             return;
         }
 
         for (var pass = 0; pass < material.Passes; pass++)
         {
-            material.Begin(Painter, renderer, pass);
-            Painter.Enter(renderer.SceneObject.ToWorldPlane);
-            renderer.Draw(Painter);
-            material.End(Painter, pass);
+            material.Begin(painter, renderer, pass);
+            painter.Enter(renderer.SceneObject.ToWorldPlane);
+            renderer.Draw(painter);
+            material.End(painter, pass);
         }
     }
 }
