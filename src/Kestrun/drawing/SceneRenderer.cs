@@ -33,7 +33,7 @@ public static class SceneRenderer
     /// be taken, or some have been put off, or a picture is on its way. A screen that would look the same need not be drawn and shown again, unless the window has lost or changed its pixels.
     /// </summary>
     public static bool IsDrawingDue =>
-        Time.Frame - lookChangedAt <= StillPicture.SettlingFrames || StillPicture.IsAnyPostponed || Texture.IsAnyDecoded
+        Time.Frame - lookChangedAt <= StillPicture.SettlingFrames || StillPicture.IsAnyPostponed || Texture.IsAnyDecoded || Texture.IsAnyReductionPutOff
         || ScreenLook.Take() != drawnLook;
 
     /// <summary>Where the screen lies on a surface of this size: as large as fits, in the middle.</summary>
