@@ -34,6 +34,7 @@ public sealed class Texture : IDisposable
 
     private static readonly HashSet<Texture> Resident = [];
     private static (int Pass, int Made) reducedInPass;
+    private static int putOffInPass = int.MinValue;
     private static readonly HashSet<Texture> Decoding = [];
 
     // The pictures of trees that outlast their scenes, which stay loaded whether drawn or not.
@@ -98,7 +99,7 @@ public sealed class Texture : IDisposable
     internal static bool IsUnhurried { get; set; }
 
     /// <summary>Whether the last drawing put off making a picture's reduced copies, which a later one will make.</summary>
-    internal static bool IsAnyReductionPutOff { get; private set; }
+    internal static bool IsAnyReductionPutOff => putOffInPass == SceneRenderer.Pass;
 
     /// <summary>For a packaged picture, known once it has been decoded.</summary>
     internal Coverage? Coverage { get; private set; }
@@ -223,12 +224,12 @@ public sealed class Texture : IDisposable
     internal SKImage? WithMipmaps(GRContext gpu)
     {
         if (reducedInPass.Pass != SceneRenderer.Pass)
-            (reducedInPass, IsAnyReductionPutOff) = ((SceneRenderer.Pass, 0), false);
+            reducedInPass = (SceneRenderer.Pass, 0);
         if (!hasMipmaps)
         {
             if (!IsUnhurried && reducedInPass.Made >= MostReducedPerDrawing)
             {
-                IsAnyReductionPutOff = true;
+                putOffInPass = SceneRenderer.Pass;
                 return null;
             }
 
