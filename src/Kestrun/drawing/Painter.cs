@@ -131,7 +131,9 @@ internal sealed class Painter
             return (image, Sharp);
         // Flattened along one axis, as a window is while it turns, the picture would sparkle along it without its smaller copies.
         var shrink = new Vector2(image.Width, image.Height) / (frame.TextureSize * stretch * pixelsPerLocalUnit);
-        return Math.Max(shrink.X, shrink.Y) > MipmapShrink ? (frame.Texture!.WithMipmaps(Gpu), Smooth) : (image, Sharp);
+        return Math.Max(shrink.X, shrink.Y) > MipmapShrink && frame.Texture!.WithMipmaps(Gpu) is { } reduced
+            ? (reduced, Smooth)
+            : (image, Sharp);
     }
 
     private void DrawPatches(SKImage image, Rect shown, Rect into, SKSamplingOptions sampling, SKPaint paint, Coverage coverage)

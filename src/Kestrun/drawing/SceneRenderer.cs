@@ -36,7 +36,7 @@ public static class SceneRenderer
     /// be taken, or some have been put off, or a picture is on its way. A screen that would look the same need not be drawn and shown again, unless the window has lost or changed its pixels.
     /// </summary>
     public static bool IsDrawingDue =>
-        Time.Frame - lookChangedAt <= StillPicture.SettlingFrames || StillPicture.IsAnyPostponed || Texture.IsAnyDecoded
+        Time.Frame - lookChangedAt <= StillPicture.SettlingFrames || StillPicture.IsAnyPostponed || Texture.IsAnyDecoded || Texture.IsAnyReductionPutOff
         || ScreenLook.Take() != drawnLook;
 
     /// <summary>Where the screen lies on a surface of this size: as large as fits, in the middle.</summary>
@@ -56,6 +56,8 @@ public static class SceneRenderer
         Painter.Begin(surface, gpu, view);
         if (gpu is not null && Preloader.IsDue)
             Log.Guard(static painter => Preloader.Run(painter.Gpu!, painter.PixelsPerUnit), Painter);
+        if (gpu is not null && Rehearsal.IsDue)
+            Log.Guard(static painter => Rehearsal.Run(painter, Scenes.Loaded[^1].Roots), Painter);
         if (gpu is not null)
             Log.Guard(Texture.HandOverDecoded, gpu);
         isScreen = true;
@@ -219,21 +221,23 @@ public static class SceneRenderer
         Painter.Canvas.Restore();
     }
 
-    private static void DrawOne(Renderer renderer)
+    private static void DrawOne(Renderer renderer) => DrawOne(renderer, Painter);
+
+    internal static void DrawOne(Renderer renderer, Painter painter)
     {
         if (renderer.Material is not { } material)
         {
-            Painter.Enter(renderer.SceneObject.ToWorldPlane);
-            renderer.Draw(Painter);
+            painter.Enter(renderer.SceneObject.ToWorldPlane);
+            renderer.Draw(painter);
             return;
         }
 
         for (var pass = 0; pass < material.Passes; pass++)
         {
-            material.Begin(Painter, renderer, pass);
-            Painter.Enter(renderer.SceneObject.ToWorldPlane);
-            renderer.Draw(Painter);
-            material.End(Painter, pass);
+            material.Begin(painter, renderer, pass);
+            painter.Enter(renderer.SceneObject.ToWorldPlane);
+            renderer.Draw(painter);
+            material.End(painter, pass);
         }
     }
 }

@@ -26,7 +26,15 @@ public sealed class Texture : IDisposable
     /// </summary>
     private const int LargestDecodedAtOnce = 3, MostDecodedAtOnce = 8;
 
+    /// <summary>
+    /// A drawing in play makes no more sets of reduced copies than this, each of which costs the card a copy of the picture and a pass
+    /// over it; the rest are drawn without theirs until a later drawing.
+    /// </summary>
+    private const int MostReducedPerDrawing = 2;
+
     private static readonly HashSet<Texture> Resident = [];
+    private static (int Pass, int Made) reducedInPass;
+    private static int putOffInPass = int.MinValue;
     private static readonly HashSet<Texture> Decoding = [];
 
     // The pictures of trees that outlast their scenes, which stay loaded whether drawn or not.
@@ -86,6 +94,12 @@ public sealed class Texture : IDisposable
         foreach (var texture in Decoding.Where(texture => texture.decoding!.IsCompleted).ToList())
             texture.FinishDecoding(gpu);
     }
+
+    /// <summary>Whether reduced copies may be made without limit, as while the screen is covered.</summary>
+    internal static bool IsUnhurried { get; set; }
+
+    /// <summary>Whether the last drawing put off making a picture's reduced copies, which a later one will make.</summary>
+    internal static bool IsAnyReductionPutOff => putOffInPass == SceneRenderer.Pass;
 
     /// <summary>For a packaged picture, known once it has been decoded.</summary>
     internal Coverage? Coverage { get; private set; }
@@ -203,11 +217,23 @@ public sealed class Texture : IDisposable
         return null;
     }
 
-    /// <summary>The uploaded picture with its smaller copies, which only those that are ever drawn small are given.</summary>
-    internal SKImage WithMipmaps(GRContext gpu)
+    /// <summary>
+    /// The uploaded picture with its smaller copies, which only those that are ever drawn small are given. Null if this drawing has made
+    /// its share of them already.
+    /// </summary>
+    internal SKImage? WithMipmaps(GRContext gpu)
     {
+        if (reducedInPass.Pass != SceneRenderer.Pass)
+            reducedInPass = (SceneRenderer.Pass, 0);
         if (!hasMipmaps)
         {
+            if (!IsUnhurried && reducedInPass.Made >= MostReducedPerDrawing)
+            {
+                putOffInPass = SceneRenderer.Pass;
+                return null;
+            }
+
+            reducedInPass.Made++;
             using var plain = uploaded!;
             (uploaded, hasMipmaps) = (plain.ToTextureImage(gpu, mipmapped: true, budgeted: false), true);
         }

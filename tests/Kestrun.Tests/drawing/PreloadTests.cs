@@ -48,6 +48,36 @@ public sealed class PreloadTests : EngineTest
         Assert.Contains(logo.Texture!, Preloader.Prepare(PixelsPerUnit).Keys);
     }
 
+    [Fact]
+    public void ARehearsalDrawsWhatIsSwitchedOffOrSeeThroughOnlyOnceTheSurfaceCanBeDrawnOn()
+    {
+        SpriteFrame rock = "Plain/Rock", logo = "Door/Logo", tree = "Plain/Tree";
+        Scenes.Load("game");
+        Engine.Step();
+        Node("holder").WithChildren(Sprite("off", rock).As(out var off)).Spawn();
+        off.SetActive(false);
+        var faded = Sprite("faded", logo).Spawn().Require<SpriteRenderer>();
+        faded.Alpha = 0;
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var painter = new Painter();
+        painter.Begin(surface, null, Matrix3x2.CreateScale(PixelsPerUnit));
+
+        // Clipped away, as when the screen is only gone through: nothing is drawn, and it waits for a drawing.
+        Rehearsal.IsDue = true;
+        surface.Canvas.Save();
+        surface.Canvas.ClipRect(SKRect.Empty);
+        Rehearsal.Run(painter, Scenes.Loaded[^1].Roots);
+        surface.Canvas.Restore();
+        Assert.True(Rehearsal.IsDue);
+        Assert.False(rock.Texture!.IsLoaded || logo.Texture!.IsLoaded || tree.Texture!.IsLoaded);
+
+        Rehearsal.Run(painter, Scenes.Loaded[^1].Roots);
+        Assert.False(Rehearsal.IsDue);
+        Assert.True(rock.Texture!.IsLoaded && logo.Texture!.IsLoaded && tree.Texture!.IsLoaded);
+        Assert.Equal((0f, false), (faded.Alpha, off.ActiveSelf));
+        Assert.Equal(Matrix3x2.CreateScale(PixelsPerUnit), painter.View);
+    }
+
     private static void Draw()
     {
         Engine.Step();

@@ -73,6 +73,23 @@ public sealed class HoleMaterial : Material
         occlusion.Add(Rect.Between(new Vector2(solid.X, Math.Max(hole.Top, solid.Y)), solid.Max));
     }
 
+    /// <summary>
+    /// Without a hole, with hard ones and with a soft one, in the middle of the reach: a hole that is opening is at first too small for
+    /// the graphics card to cut out by itself, and the library then draws it apart on a surface of its own.
+    /// </summary>
+    internal override void Rehearse(Rect reach, Action draw)
+    {
+        var (center, radius, softness) = (Center, Radius, Softness);
+        var size = Math.Max(1, Math.Min(reach.Width, reach.Height) / 4);
+        foreach (var (hole, rim) in (ReadOnlySpan<(float, float)>)[(0, 0), (0.25f, 0), (2, 0), (size, 0), (size, size)])
+        {
+            (Center, Radius, Softness) = (reach.Center, hole, rim);
+            draw();
+        }
+
+        (Center, Radius, Softness) = (center, radius, softness);
+    }
+
     internal override void End(Painter painter, int pass)
     {
         // Only on the layer: rubbing the canvas itself out would take away what other sprites drew there.

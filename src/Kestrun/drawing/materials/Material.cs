@@ -27,4 +27,7 @@ public abstract class Material
     internal virtual void AddCovers(Occlusion occlusion, Rect solid) { }
 
     internal virtual void End(Painter painter, int pass) { }
+
+    /// <summary>Draws, ahead of play, in each of the ways that this material may come to draw a renderer within its reach.</summary>
+    internal virtual void Rehearse(Rect reach, Action draw) => draw();
 }
