@@ -14,6 +14,12 @@ public sealed class Texture : IDisposable
     /// <summary>The detail of a reduced copy: a little more than the screen has, to stay sharp between pixels.</summary>
     private const float TexelsPerPixel = 1.125f;
 
+    /// <summary>
+    /// The detail of a reduced copy of a picture that is kept loaded: just what the screen has, since it holds its memory for the game's
+    /// whole life, and the door and the controls that are kept are drawn at their own size.
+    /// </summary>
+    private const float LastingTexelsPerPixel = 1;
+
     /// <summary>A copy that would have to be larger than this share of the picture's width is not worth making.</summary>
     private const float LargestReduction = 0.8f;
 
@@ -47,6 +53,7 @@ public sealed class Texture : IDisposable
     private bool needsFullSize;
     private bool hasMipmaps;
     private int lastPass;
+    private Vector2 wholeSize;
     private Task<(SKImage Image, bool IsReduced)>? decoding;
 
     internal Texture(string path) => this.path = path;
@@ -139,6 +146,8 @@ public sealed class Texture : IDisposable
         foreach (var texture in Decoding.ToList())
             texture.FinishDecoding(gpu, isLate: false);
         ReleaseAllBut(wanted.ContainsKey);
+        foreach (var texture in wanted.Where(entry => entry.Key.HasMoreDetailThanKept(entry.Value)).Select(entry => entry.Key).ToList())
+            texture.Dispose();
         Purge(gpu);
         List<(Texture Texture, float Area)> missing = [.. wanted.Where(entry => entry.Key is { path: not null, uploaded: null })
             .Select(entry => (entry.Key, entry.Value.X * entry.Value.Y)).OrderByDescending(entry => entry.Item2)];
@@ -167,6 +176,12 @@ public sealed class Texture : IDisposable
         inFlight.RemoveAt(done);
         texture.FinishDecoding(gpu, isLate: false);
     }
+
+    // A picture that was first drawn before it was known to be kept loaded was given the detail of a scene's, which it would hold for
+    // good; it is decoded again, once, with the detail that the screen shows.
+    private bool HasMoreDetailThanKept(Vector2 size) =>
+        uploaded is not null && !needsFullSize && wholeSize != default && Lasting.Contains(this)
+        && uploaded.Width > MathF.Ceiling(wholeSize.X * ReductionFor(wholeSize, size, isLasting: true)) + 1;
 
     /// <summary>The whole picture, in memory.</summary>
     internal SKImage? Pixels()
@@ -257,7 +272,7 @@ public sealed class Texture : IDisposable
     private SKImage? DecodeNow(GRContext gpu, Vector2 size)
     {
         var start = Stopwatch.GetTimestamp();
-        var (image, reduced) = DecodeFor(size, needsFullSize);
+        var (image, reduced) = DecodeFor(size, needsFullSize, Lasting.Contains(this));
         Upload(gpu, image, reduced);
         LoadedLate?.Invoke(path!, Stopwatch.GetElapsedTime(start));
         return uploaded;
@@ -265,8 +280,8 @@ public sealed class Texture : IDisposable
 
     private void BeginDecoding(Vector2 size)
     {
-        var isWhole = needsFullSize;
-        decoding = Task.Run(() => DecodeFor(size, isWhole));
+        var (isWhole, isLasting) = (needsFullSize, Lasting.Contains(this));
+        decoding = Task.Run(() => DecodeFor(size, isWhole, isLasting));
         Decoding.Add(this);
     }
 
@@ -290,12 +305,12 @@ public sealed class Texture : IDisposable
         Resident.Add(this);
     }
 
-    // Touches nothing of the texture but its coverage, so that it may run on another thread.
-    private (SKImage Image, bool IsReduced) DecodeFor(Vector2 size, bool isWhole)
+    // Touches nothing of the texture but its coverage and size, so that it may run on another thread.
+    private (SKImage Image, bool IsReduced) DecodeFor(Vector2 size, bool isWhole, bool isLasting)
     {
         var whole = Decode();
-        var scale = Math.Max(0.5f, TexelsPerPixel * Math.Max(size.X / whole.Width, size.Y / whole.Height));
-        if (isWhole || scale > LargestReduction)
+        var scale = ReductionFor(new Vector2(whole.Width, whole.Height), size, isLasting);
+        if (isWhole || scale == 1)
             return (whole, false);
         using (whole)
         {
@@ -305,6 +320,17 @@ public sealed class Texture : IDisposable
             whole.ScalePixels(target, new SKSamplingOptions(SKCubicResampler.CatmullRom));
             return (smaller, true);
         }
+    }
+
+    /// <summary>
+    /// The share of its width and height that a picture of this many pixels keeps to be drawn at a size in pixels: all of it unless a
+    /// copy is worth making.
+    /// </summary>
+    internal static float ReductionFor(Vector2 pixels, Vector2 size, bool isLasting)
+    {
+        var detail = isLasting ? LastingTexelsPerPixel : TexelsPerPixel;
+        var scale = Math.Max(0.5f, detail * Math.Max(size.X / pixels.X, size.Y / pixels.Y));
+        return scale > LargestReduction ? 1 : scale;
     }
 
     private SKImage Decode()
@@ -317,6 +343,7 @@ public sealed class Texture : IDisposable
         using var target = image.PeekPixels();
         codec.GetPixels(target.Info, target.GetPixels());
         Coverage ??= Coverage.Of(target);
+        wholeSize = new Vector2(image.Width, image.Height);
         return image;
     }
 }
