@@ -98,6 +98,9 @@ public sealed class Texture : IDisposable
     /// <summary>Hands over what has been decoded, wanted or not by this drawing, so that none is kept waiting for one that draws it.</summary>
     internal static void HandOverDecoded(GRContext gpu)
     {
+        // Most drawings have nothing to hand over, and must not allocate to find that out.
+        if (!IsAnyDecoded)
+            return;
         foreach (var texture in Decoding.Where(texture => texture.decoding!.IsCompleted).ToList())
             texture.FinishDecoding(gpu);
     }
