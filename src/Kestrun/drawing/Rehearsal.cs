@@ -58,7 +58,7 @@ internal static class Rehearsal
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(SKRect.Create(middle.X - Patch / 2, middle.Y - Patch / 2, Patch, Patch));
-        Texture.IsUnhurried = true;
+        Texture.IsRehearsing = true;
         foreach (var renderer in Renderers)
         {
             // A still picture shows what its parts draw, and they are rehearsed themselves.
@@ -78,7 +78,7 @@ internal static class Rehearsal
             renderer.Color = color;
         }
 
-        Texture.IsUnhurried = false;
+        Texture.IsRehearsing = false;
         if (gpu is not null)
             MakeReducedCopies(canvas, gpu, middle);
         canvas.Restore();

@@ -105,8 +105,11 @@ public sealed class Texture : IDisposable
             texture.FinishDecoding(gpu);
     }
 
-    /// <summary>Whether reduced copies may be made without limit, as while the screen is covered.</summary>
-    internal static bool IsUnhurried { get; set; }
+    /// <summary>
+    /// Whether a rehearsal is drawing while the screen is covered: reduced copies may be made without limit, and a picture that is not
+    /// loaded is left out rather than loaded, so that a rehearsal holds no more in memory than the scene's own pictures.
+    /// </summary>
+    internal static bool IsRehearsing { get; set; }
 
     /// <summary>Whether the last drawing put off making a picture's reduced copies, which a later one will make.</summary>
     internal static bool IsAnyReductionPutOff => putOffInPass == SceneRenderer.Pass;
@@ -190,7 +193,7 @@ public sealed class Texture : IDisposable
     internal SKImage? Pixels()
     {
         lastPass = SceneRenderer.Pass;
-        if (pixels is null && path is not null)
+        if (pixels is null && path is not null && !IsRehearsing)
         {
             pixels = Decode();
             Resident.Add(this);
@@ -214,7 +217,7 @@ public sealed class Texture : IDisposable
         lastPass = SceneRenderer.Pass;
         if (decoding is { IsCompleted: true })
             FinishDecoding(gpu);
-        if (uploaded is not null && isReduced && decoding is null
+        if (uploaded is not null && isReduced && decoding is null && !IsRehearsing
             && Math.Min(size.X / uploaded.Width, size.Y / uploaded.Height) > MostEnlargement)
         {
             needsFullSize = true;
@@ -224,7 +227,7 @@ public sealed class Texture : IDisposable
                 Dispose();
         }
 
-        if (uploaded is not null)
+        if (uploaded is not null || (IsRehearsing && path is not null))
             return uploaded;
         if (path is null)
             return uploaded = pixels?.ToTextureImage(gpu, mipmapped: false, budgeted: false);
@@ -245,7 +248,7 @@ public sealed class Texture : IDisposable
             reducedInPass = (SceneRenderer.Pass, 0);
         if (!hasMipmaps)
         {
-            if (!IsUnhurried && reducedInPass.Made >= MostReducedPerDrawing)
+            if (!IsRehearsing && reducedInPass.Made >= MostReducedPerDrawing)
             {
                 putOffInPass = SceneRenderer.Pass;
                 return null;

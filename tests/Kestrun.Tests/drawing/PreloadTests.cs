@@ -49,7 +49,7 @@ public sealed class PreloadTests : EngineTest
     }
 
     [Fact]
-    public void ARehearsalDrawsWhatIsSwitchedOffOrSeeThroughOnlyOnceTheSurfaceCanBeDrawnOn()
+    public void ARehearsalDrawsWhatIsSwitchedOffOrSeeThroughWithTheLoadedPicturesAloneOnceTheSurfaceCanBeDrawnOn()
     {
         SpriteFrame rock = "Plain/Rock", logo = "Door/Logo", tree = "Plain/Tree";
         Scenes.Load("game");
@@ -58,9 +58,15 @@ public sealed class PreloadTests : EngineTest
         off.SetActive(false);
         var faded = Sprite("faded", logo).Spawn().Require<SpriteRenderer>();
         faded.Alpha = 0;
+        _ = rock.Texture!.Pixels();
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        surface.Canvas.Clear(SKColors.Transparent);
         var painter = new Painter();
         painter.Begin(surface, null, Matrix3x2.CreateScale(PixelsPerUnit));
+        using var middle = new SKBitmap(1, 1);
+        SKColor Middle() => surface.ReadPixels(middle.Info, middle.GetPixels(), middle.RowBytes, Screen.Width / 2, Screen.Height / 2)
+            ? middle.GetPixel(0, 0)
+            : SKColors.Empty;
 
         // Clipped away, as when the screen is only gone through: nothing is drawn, and it waits for a drawing.
         Rehearsal.IsDue = true;
@@ -69,11 +75,13 @@ public sealed class PreloadTests : EngineTest
         Rehearsal.Run(painter, Scenes.Loaded[^1].Roots);
         surface.Canvas.Restore();
         Assert.True(Rehearsal.IsDue);
-        Assert.False(rock.Texture!.IsLoaded || logo.Texture!.IsLoaded || tree.Texture!.IsLoaded);
+        Assert.Equal(0, Middle().Alpha);
 
+        // The switched-off rock is drawn, and what is not loaded stays so: a rehearsal holds no more than the scene has loaded.
         Rehearsal.Run(painter, Scenes.Loaded[^1].Roots);
         Assert.False(Rehearsal.IsDue);
-        Assert.True(rock.Texture!.IsLoaded && logo.Texture!.IsLoaded && tree.Texture!.IsLoaded);
+        Assert.Equal(SKColors.Teal, Middle());
+        Assert.False(logo.Texture!.IsLoaded || tree.Texture!.IsLoaded);
         Assert.Equal((0f, false), (faded.Alpha, off.ActiveSelf));
         Assert.Equal(Matrix3x2.CreateScale(PixelsPerUnit), painter.View);
     }
