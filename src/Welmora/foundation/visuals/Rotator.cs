@@ -18,11 +18,14 @@ public class Rotator : Component
 
     public void SetAxis() => rotationVector = Vector3.Zero.WithElement((int)axisRotation, rotationDirection == Direction.Right ? -1 : 1);
 
+    /// <summary>A share of the speed that it turns at just now.</summary>
+    protected virtual float Pace => 1;
+
     protected override void OnCreated() => SetAxis();
 
     protected override void OnUpdate()
     {
-        if (rotationActive)
-            SceneObject.Rotate(rotationVector * rotationSpeed * Time.Delta);
+        if (rotationActive && Pace is > 0 and var pace)
+            SceneObject.Rotate(rotationVector * rotationSpeed * pace * Time.Delta);
     }
 }
