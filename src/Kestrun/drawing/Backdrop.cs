@@ -17,6 +17,7 @@ internal static class Backdrop
     private static GRContext? surfaceGpu;
     private static SKImage? picture;
     private static int pictureLook, seenLook;
+    private static SKPointI pictureCorner;
     private static int seenSince = int.MinValue / 2;
 
     /// <summary>The number of pictures taken so far.</summary>
@@ -33,13 +34,14 @@ internal static class Backdrop
     /// is due and may be. Returns how many of them it stands for; none if they are to be drawn as usual.
     /// </summary>
     internal static int Prepare(Painter painter, List<Renderer> renderers, List<long> order, Rect view, bool mayTake,
-        bool isAnyArriving, Action<SKSurface, int> drawBehind)
+        bool isAnyArriving, Action<SKSurface, int, Matrix3x2> drawBehind)
     {
         Covered = 0;
         var veil = FindVeil(renderers, order, view);
         if (veil <= 0)
         {
             Forget();
+            Drop();
             return 0;
         }
 
@@ -54,7 +56,8 @@ internal static class Backdrop
             return 0;
 
         // The picture was let go above, so that the surface under it is drawn over rather than copied.
-        var size = painter.Canvas.DeviceClipBounds.Size;
+        // Only what the screen's clip lets through is held, as the letterbox's bars are left black.
+        var (size, corner) = (painter.Canvas.DeviceClipBounds.Size, painter.Canvas.DeviceClipBounds.Location);
         if (surface is null || surface.Canvas.DeviceClipBounds.Size != size || surfaceGpu != painter.Gpu)
         {
             Drop();
@@ -66,22 +69,22 @@ internal static class Backdrop
 
         // As the screen is cleared before it is drawn, so that the picture holds what the screen would.
         surface.Canvas.Clear(SKColors.Black);
-        drawBehind(surface, veil);
+        drawBehind(surface, veil, painter.View * Matrix3x2.CreateTranslation(-corner.X, -corner.Y));
         painter.Gpu?.Flush();
         picture = surface.Snapshot();
-        pictureLook = look;
+        (pictureLook, pictureCorner) = (look, corner);
         Takes++;
         return Covered = veil;
     }
 
-    /// <summary>Shows the picture, texel for pixel, under what the screen's clip allows.</summary>
+    /// <summary>Shows the picture, texel for pixel, where it was taken.</summary>
     internal static void Draw(SKCanvas canvas)
     {
         if (picture is null)
             return;
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), null);
+        canvas.DrawImage(picture, pictureCorner.X, pictureCorner.Y, new SKSamplingOptions(SKFilterMode.Nearest), null);
         canvas.Restore();
     }
 

@@ -142,19 +142,13 @@ public static class SceneRenderer
     }
 
     // Into the picture of what lies behind a veil, as it would be drawn on the screen.
-    private static void TakeBackdrop(SKSurface surface, int behind)
+    private static void TakeBackdrop(SKSurface surface, int behind, Matrix3x2 view)
     {
-        var (screen, gpu, view, front) = (Painter.Surface, Painter.Gpu, Painter.View, Order.GetRange(behind, Order.Count - behind));
-        var clip = Painter.Canvas.DeviceClipBounds;
+        var (screen, gpu, screenView, front) = (Painter.Surface, Painter.Gpu, Painter.View, Order.GetRange(behind, Order.Count - behind));
         Order.RemoveRange(behind, Order.Count - behind);
         Painter.Begin(surface, gpu, view);
-        surface.Canvas.Save();
-        surface.Canvas.ResetMatrix();
-        surface.Canvas.ClipRect(clip);
         DrawOrdered(Camera.View, Camera.Main?.Layers ?? Layers.Ordinary, throughClipCameras: true);
-        surface.Canvas.Restore();
-        Painter.Begin(screen, gpu, view);
-        Order.Clear();
+        Painter.Begin(screen, gpu, screenView);
         Order.AddRange(front);
     }
 

@@ -237,7 +237,11 @@ public sealed class DrawingTests : EngineTest
         Assert.False(Backdrop.IsShown);
 
         // At rest, what is behind is taken once and then shown as one picture: the veil and what is in front are all that is drawn.
-        Assert.Equal(drawn, Settle(spots));
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Engine.Step();
+            Assert.Equal(drawn, ColorsAt(spots));
+        }
         var takes = Backdrop.Takes;
         Assert.Equal((true, 2), (Backdrop.IsShown, SceneRenderer.Drawn.Renderers));
         Assert.Equal(drawn, Settle(spots));
@@ -261,9 +265,9 @@ public sealed class DrawingTests : EngineTest
         Engine.Step();
         Assert.Equal(changed[0], ColorsAt(spots)[2]);
         Assert.False(Backdrop.IsShown);
-        var moved = Settle(spots);
+        var moved = ColorsAt(spots);
+        Assert.Equal(moved, Settle(spots));
         Assert.Equal((true, takes + 1), (Backdrop.IsShown, Backdrop.Takes));
-        Assert.Equal(moved, ColorsAt(spots));
 
         // Once the veil no longer spans the screen, everything is drawn as it is.
         veil.LocalScale = new Vector3(2, 2, 1);
