@@ -17,8 +17,7 @@ public sealed class ModalLayer : TzBagOTricks
     public bool IsShown { get; private set; }
 
     /// <summary>
-    /// How far the deepest dim on the screen has come, from 0 with none to 1 with one fully shown. What is behind a dim slows with it and
-    /// rests under a full one, as nobody plays with it then.
+    /// How far the deepest dim on the screen has come, from 0 with none to 1 with one fully shown.
     /// </summary>
     public static float Dimming
     {
