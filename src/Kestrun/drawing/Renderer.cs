@@ -19,6 +19,12 @@ public abstract class Renderer : Component
     /// <summary>Whether it keeps its look and place in its tree for long, so that a <see cref="StillPicture"/> above it may draw it.</summary>
     public bool IsStill { get; set; }
 
+    /// <summary>
+    /// Whether it is a see-through layer that, while it spans the view, hides what lies behind it, as the dim behind a window does: what is
+    /// behind it is then drawn once as a picture and shown as such for as long as it stays the same.
+    /// </summary>
+    public bool IsVeil { get; set; }
+
     /// <summary>The drawing of the screen that it is left out of, since a still picture shows it.</summary>
     internal int hiddenInPass;
 

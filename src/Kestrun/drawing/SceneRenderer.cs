@@ -18,7 +18,7 @@ public static class SceneRenderer
     private static readonly List<long> Order = [];
     private static readonly Stack<(Renderer Renderer, Rect? Clip)> Exposed = [];
     private static readonly Occlusion Occlusion = new();
-    private static bool isScreen;
+    private static bool isScreen, mayTakeBackdrop, isAnyArriving;
     private static int? drawnLook;
     private static int lookChangedAt = int.MinValue / 2;
 
@@ -54,13 +54,14 @@ public static class SceneRenderer
         var scale = box.Width / Screen.Width;
         var view = Camera.WorldToScreenMatrix * new Matrix3x2(scale, 0, 0, -scale, box.X, box.Top);
         Painter.Begin(surface, gpu, view);
+        isAnyArriving = gpu is not null && Texture.IsAnyDecoded;
         if (gpu is not null && Preloader.IsDue)
             Log.Guard(static painter => Preloader.Run(painter.Gpu!, painter.PixelsPerUnit), Painter);
         if (gpu is not null && Rehearsal.IsDue)
             Log.Guard(static painter => Rehearsal.Run(painter, Scenes.Loaded[^1].Roots), Painter);
         if (gpu is not null)
             Log.Guard(Texture.HandOverDecoded, gpu);
-        isScreen = true;
+        (isScreen, mayTakeBackdrop) = (true, true);
         StillPicture.PrepareAll(Painter, TakeStill);
         DrawScreen(box);
     }
@@ -76,7 +77,7 @@ public static class SceneRenderer
         using var recorder = new SKPictureRecorder();
         Painter.Begin(surface, recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), gpu,
             Camera.WorldToScreenMatrix * new Matrix3x2(scale, 0, 0, -scale, box.X, box.Top));
-        isScreen = true;
+        (isScreen, mayTakeBackdrop, isAnyArriving) = (true, false, false);
         DrawScreen(box);
         Painter.Begin(surface, gpu, Painter.View);
         return recorder.EndRecording();
@@ -94,7 +95,11 @@ public static class SceneRenderer
     }
 
     /// <summary>Forgets the last drawing, at the start of a run.</summary>
-    internal static void Forget() => (drawnLook, lookChangedAt) = (null, int.MinValue / 2);
+    internal static void Forget()
+    {
+        (drawnLook, lookChangedAt) = (null, int.MinValue / 2);
+        Backdrop.Forget();
+    }
 
     private static void NoteLook()
     {
@@ -138,10 +143,37 @@ public static class SceneRenderer
         Painter.Begin(screen, gpu, screenView);
     }
 
+    // Into the picture of what lies behind a veil, as it would be drawn on the screen.
+    private static void TakeBackdrop(SKSurface surface, int behind, Matrix3x2 view)
+    {
+        var (screen, gpu, screenView, front) = (Painter.Surface, Painter.Gpu, Painter.View, Order.GetRange(behind, Order.Count - behind));
+        Order.RemoveRange(behind, Order.Count - behind);
+        Painter.Begin(surface, gpu, view);
+        DrawOrdered(Camera.View, Camera.Main?.Layers ?? Layers.Ordinary, throughClipCameras: true);
+        Painter.Begin(screen, gpu, screenView);
+        Order.AddRange(front);
+    }
+
     private static void DrawCollected(Rect view, Layers layers, bool throughClipCameras)
     {
         SortVisible(view);
+        var behind = isScreen && throughClipCameras
+            ? Backdrop.Prepare(Painter, Renderers, Order, view, mayTakeBackdrop, isAnyArriving, TakeBackdrop)
+            : 0;
+        Order.RemoveRange(0, behind);
+        DrawOrdered(view, layers, throughClipCameras);
+        Renderers.Clear();
+    }
+
+    private static void DrawOrdered(Rect view, Layers layers, bool throughClipCameras)
+    {
         FindExposed(view, layers, throughClipCameras);
+        if (Backdrop.IsShown && isScreen && throughClipCameras)
+        {
+            Overdraw += 1;
+            Backdrop.Draw(Painter.Canvas);
+        }
+
         while (Exposed.TryPop(out var next))
         {
             if (next.Clip is { } clip)
@@ -149,8 +181,6 @@ public static class SceneRenderer
             else
                 Log.Guard(DrawOne, next.Renderer);
         }
-
-        Renderers.Clear();
     }
 
     // Goes from front to back, leaving out what lies behind something opaque.
@@ -202,11 +232,14 @@ public static class SceneRenderer
             var depth = renderer.Depth;
             if (renderer is { IsActive: true, Alpha: > 0 } && Camera.ShowsDepth(depth) && IsDrawnHere(renderer)
                 && renderer.Bounds is { Width: > 0, Height: > 0 } bounds && bounds.Overlaps(view))
-                Order.Add(((long)MathF.Round(-depth * DepthSteps) << 32) + index);
+                Order.Add(OrderKey(depth, index));
         }
 
         Order.Sort();
     }
+
+    /// <summary>Where a renderer of this depth and place in the tree comes in the drawing's order, back to front.</summary>
+    internal static long OrderKey(float depth, int index) => ((long)MathF.Round(-depth * DepthSteps) << 32) + index;
 
     // A still picture shows its parts only on the screen, and only when it was taken in time.
     private static bool IsDrawnHere(Renderer renderer) =>

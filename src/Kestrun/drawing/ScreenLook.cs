@@ -10,7 +10,6 @@ internal static class ScreenLook
 {
     private static readonly List<Renderer> Renderers = [];
 
-
     public static int Take()
     {
         var look = new HashCode();
@@ -25,26 +24,32 @@ internal static class ScreenLook
             // A still picture is made of its parts, which are summed up themselves.
             if (renderer is StillPicture || !IsSeen(renderer, view))
                 continue;
-            look.Add(RuntimeHelpers.GetHashCode(renderer));
-            look.Add(renderer.SceneObject.ToWorldPlane);
-            look.Add(renderer.Depth);
-            look.Add(renderer.SceneObject.Layer);
-            look.Add(renderer.Color);
-            if (renderer.Material is { } material)
-            {
-                look.Add(RuntimeHelpers.GetHashCode(material));
-                material.AddLook(ref look);
-            }
-
-            renderer.AddLook(ref look);
+            Add(ref look, renderer);
         }
 
         Renderers.Clear();
         return look.ToHashCode();
     }
 
+    /// <summary>Adds all that one renderer's drawing depends on.</summary>
+    internal static void Add(ref HashCode look, Renderer renderer)
+    {
+        look.Add(RuntimeHelpers.GetHashCode(renderer));
+        look.Add(renderer.SceneObject.ToWorldPlane);
+        look.Add(renderer.Depth);
+        look.Add(renderer.SceneObject.Layer);
+        look.Add(renderer.Color);
+        if (renderer.Material is { } material)
+        {
+            look.Add(RuntimeHelpers.GetHashCode(material));
+            material.AddLook(ref look);
+        }
+
+        renderer.AddLook(ref look);
+    }
+
     // As the drawing has it, what has no area draws nothing.
-    private static bool IsSeen(Renderer renderer, Rect view) =>
+    internal static bool IsSeen(Renderer renderer, Rect view) =>
         renderer is { IsActive: true, Alpha: > 0 } && Camera.ShowsDepth(renderer.Depth) && renderer.Reach is { IsEmpty: false } reach
         && reach.Overlaps(view);
 }

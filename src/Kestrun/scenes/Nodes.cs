@@ -87,6 +87,9 @@ public static class Nodes
         /// <summary>Lets a <see cref="StillPicture"/> above it draw its sprite, which keeps its look and its place in the tree.</summary>
         public SceneObject Still() => node.Configure<Renderer>(renderer => renderer.IsStill = true);
 
+        /// <summary>Makes it a see-through layer that hides what is behind it while it spans the view: see <see cref="Renderer.IsVeil"/>.</summary>
+        public SceneObject Veil() => node.Configure<Renderer>(renderer => renderer.IsVeil = true);
+
         /// <summary>Puts the sprite's origin at a point of its own, from (0, 0) at its lower left to (1, 1).</summary>
         public SceneObject Pivoted(float x, float y) => node.Configure<SpriteRenderer>(sprite => sprite.Pivot = new Vector2(x, y));
 

@@ -225,6 +225,57 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([SKColors.Red, SKColors.Blue], ColorsAt(spots[..2]));
     }
 
+    [Fact]
+    public void WhatLiesBehindAVeilIsDrawnOnceAsAPictureUntilItChanges()
+    {
+        var back = Sprite("back", flag, Middle).Spawn();
+        var beside = Sprite("beside", flag, Middle + new Vector2(300, 0)).Scaled(0.5f).Spawn();
+        var veil = Sprite("veil", flag, Middle.WithZ(-5)).Scaled(12).Tinted(Color.Black.WithAlpha(0.5f)).Veil().Spawn();
+        var front = Sprite("front", flag, Middle.WithZ(-10) + new Vector3(-300, 0, 0)).Scaled(0.5f).Spawn();
+        Vector2[] spots = [new(-50, 50), new(50, -50), new(300, 20), new(300, -20), new(-300, 20), new(700, 300)];
+        var drawn = ColorsAt(spots);
+        Assert.False(Backdrop.IsShown);
+
+        // At rest, what is behind is taken once and then shown as one picture: the veil and what is in front are all that is drawn.
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Engine.Step();
+            Assert.Equal(drawn, ColorsAt(spots));
+        }
+        var takes = Backdrop.Takes;
+        Assert.Equal((true, 2), (Backdrop.IsShown, SceneRenderer.Drawn.Renderers));
+        Assert.Equal(drawn, Settle(spots));
+        Assert.Equal(takes, Backdrop.Takes);
+
+        // What is in front, and the veil itself, may change over the picture.
+        front.Require<Renderer>().Color = Color.Black;
+        veil.Require<Renderer>().Alpha = 0.25f;
+        var lighter = ColorsAt(spots);
+        Assert.NotEqual(drawn[..4], lighter[..4]);
+        Assert.Equal((true, takes), (Backdrop.IsShown, Backdrop.Takes));
+
+        // A change behind is seen in the very next frame, drawn as usual, and taken again once it has stayed.
+        back.Require<Renderer>().Color = Color.Black;
+        Engine.Step();
+        var changed = ColorsAt(spots);
+        Assert.False(Backdrop.IsShown);
+        Assert.Equal(changed[0], changed[1]);
+        Assert.Equal(lighter[2..], changed[2..]);
+        beside.LocalPosition = (Middle + new Vector2(400, 0)).WithZ(0);
+        Engine.Step();
+        Assert.Equal(changed[0], ColorsAt(spots)[2]);
+        Assert.False(Backdrop.IsShown);
+        var moved = ColorsAt(spots);
+        Assert.Equal(moved, Settle(spots));
+        Assert.Equal((true, takes + 1), (Backdrop.IsShown, Backdrop.Takes));
+
+        // Once the veil no longer spans the screen, everything is drawn as it is.
+        veil.LocalScale = new Vector3(2, 2, 1);
+        Engine.Step();
+        ColorsAt(spots);
+        Assert.False(Backdrop.IsShown);
+    }
+
     // Small pictures are taken a few in a frame; those that each span most of the screen one in a frame, lest two double its cost.
     [Theory]
     [InlineData(1, 7, StillPicture.MostTakesPerDrawing)]

@@ -5,6 +5,8 @@ public sealed class ModalLayer : TzBagOTricks
 {
     public const string TemplateName = "ModalLayerPrefab";
 
+    private static readonly List<ModalLayer> Active = [];
+
     private TzSpriteButton? touchHandler;
 
     public event Action? ModalPressed;
@@ -13,6 +15,24 @@ public sealed class ModalLayer : TzBagOTricks
 
     /// <summary>True from a show until the next hide.</summary>
     public bool IsShown { get; private set; }
+
+    /// <summary>
+    /// How far the deepest dim on the screen has come, from 0 with none to 1 with one fully shown.
+    /// </summary>
+    public static float Dimming
+    {
+        get
+        {
+            var dimming = 0f;
+            foreach (var layer in Active)
+            {
+                if (layer.Z != FarZ && layer.MaxAlpha > 0)
+                    dimming = Math.Max(dimming, Math.Clamp(layer.Alpha / layer.MaxAlpha, 0, 1));
+            }
+
+            return dimming;
+        }
+    }
 
     private static float DefaultTime => TimingIndex.UI_ModalLayerDefault_Presentation.Value;
     private static float DefaultDepth => ZOrderIndex.ModalLayer_Default.Value;
@@ -69,9 +89,17 @@ public sealed class ModalLayer : TzBagOTricks
         Z = FarZ;
     }
 
-    protected override void OnActivated() => touchHandler?.Pressed += OnTouched;
+    protected override void OnActivated()
+    {
+        Active.Add(this);
+        touchHandler?.Pressed += OnTouched;
+    }
 
-    protected override void OnDeactivated() => touchHandler?.Pressed -= OnTouched;
+    protected override void OnDeactivated()
+    {
+        Active.Remove(this);
+        touchHandler?.Pressed -= OnTouched;
+    }
 
     // When a show and a hide overlap, whichever ends first leaves the layer as the later one asked.
     private void Settle()

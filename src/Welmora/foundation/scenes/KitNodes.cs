@@ -25,7 +25,7 @@ public static class KitNodes
 
     /// <summary>A black dimmer that blocks touches. Its sprite is partly clear, so it dims the screen even at full opacity.</summary>
     public static SceneObject ModalLayerNode(string name) =>
-        SlicedSprite(name, "Layers/veil", FullScreen.X, FullScreen.Y).Pivoted(0.05f, 0.05f).Tinted(Color.Black).Faded(0).As(out var veil)
+        SlicedSprite(name, "Layers/veil", FullScreen.X, FullScreen.Y).Pivoted(0.05f, 0.05f).Tinted(Color.Black).Faded(0).Veil().As(out var veil)
             .WithChildren(Node("TouchHandler")
                 .With(new BoxCollider(FullScreen.X, FullScreen.Y) { Center = veil.Require<Renderer>().LocalBounds.Center })
                 .Pressable(new TzSpriteButton()))

@@ -45,5 +45,5 @@ public static class DrawersNodes
         Sprite("Handle", $"Drawers/handle{number}", at: (0, LowestHandleY + (DrawersPiecesConfig.Variants - number) * HandlePitch, z));
 
     private static SceneObject Gear(string kind, Place at, float degreesPerSecond) =>
-        Sprite("Gear", $"Kit/gear-{kind}", at).With(new Rotator { rotationSpeed = degreesPerSecond, rotationActive = true });
+        Sprite("Gear", $"Kit/gear-{kind}", at).With(new Rotator { rotationSpeed = degreesPerSecond, rotationActive = true, restsUnderDim = true });
 }
