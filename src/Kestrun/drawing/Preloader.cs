@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Kestrun.Platform;
 using SkiaSharp;
 
@@ -17,13 +16,12 @@ internal static class Preloader
     public static void Run(GRContext gpu, float pixelsPerUnit)
     {
         IsDue = false;
-        var since = Stopwatch.GetTimestamp();
         var wanted = Prepare(pixelsPerUnit);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
         Texture.Stock(gpu, wanted);
         NativeHeap.Trim();
-        Rehearsal.Begin(since);
+        Rehearsal.Begin();
     }
 
     /// <summary>Says which pictures last beyond their scenes, and returns those that are wanted, each with its size in pixels.</summary>
