@@ -55,7 +55,6 @@ internal static class Backdrop
         if (!mayTake || Time.Frame - seenSince < SettlingFrames || !IsReady(renderers, order, veil, painter.Gpu))
             return 0;
 
-        // The picture was let go above, so that the surface under it is drawn over rather than copied.
         // Only what the screen's clip lets through is held, as the letterbox's bars are left black.
         var (size, corner) = (painter.Canvas.DeviceClipBounds.Size, painter.Canvas.DeviceClipBounds.Location);
         if (surface is null || surface.Canvas.DeviceClipBounds.Size != size || surfaceGpu != painter.Gpu)
@@ -72,6 +71,9 @@ internal static class Backdrop
         drawBehind(surface, veil, painter.View * Matrix3x2.CreateTranslation(-corner.X, -corner.Y));
         painter.Gpu?.Flush();
         picture = surface.Snapshot();
+
+        // The picture takes over the surface's pixels, rather than a copy of them, once the surface is let go.
+        Drop();
         (pictureLook, pictureCorner) = (look, corner);
         Takes++;
         return Covered = veil;

@@ -10,9 +10,6 @@ namespace Kestrun.Drawing;
 /// </summary>
 internal static class Rehearsal
 {
-    /// <summary>Each is drawn at this alpha as well as opaque, since a card blends a picture that hides what lies behind it otherwise.</summary>
-    private const float SeeThrough = 0.5f;
-
     /// <summary>The square of pixels in the middle of the surface that is drawn in, since a few pixels call for the same programs.</summary>
     private const int Patch = 32;
 
@@ -48,16 +45,15 @@ internal static class Rehearsal
             if (renderer is StillPicture || renderer.Reach is not { Width: > 0, Height: > 0 } reach)
                 continue;
             painter.Begin(surface, canvas, gpu, view * Matrix3x2.CreateTranslation(middle - Vector2.Transform(reach.Center, view)));
-            var color = renderer.Color;
-            foreach (var alpha in (ReadOnlySpan<float>)[1, SeeThrough])
-            {
-                renderer.Color = color.WithAlpha(alpha);
-                if (renderer.Material is { } material)
-                    material.Rehearse(reach, () => Log.Guard(Draw, (renderer, painter)));
-                else
-                    Log.Guard(Draw, (renderer, painter));
-            }
 
+            // Opaque, as what is faded out now is about to be shown. Drawing each see-through as well held the card's driver some 15
+            // to 20 MB more for the game's life, over a hundred mini-games.
+            var color = renderer.Color;
+            renderer.Color = color.WithAlpha(1);
+            if (renderer.Material is { } material)
+                material.Rehearse(reach, () => Log.Guard(Draw, (renderer, painter)));
+            else
+                Log.Guard(Draw, (renderer, painter));
             renderer.Color = color;
         }
 
