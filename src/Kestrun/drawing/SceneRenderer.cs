@@ -28,16 +28,19 @@ public static class SceneRenderer
     /// <summary>How many times over the rectangles of the last drawing covered its view.</summary>
     public static float Overdraw { get; private set; }
 
-    /// <summary>What the last drawing drew, after what was hidden had been left out.</summary>
+    /// <summary>What the last drawing drew, after what was hidden had been left out, while <see cref="TalliesDrawn"/> is set.</summary>
     public static DrawnTally Drawn { get; private set; }
+
+    /// <summary>Whether each drawing keeps its <see cref="Drawn"/> tally, which only a measurement looks at.</summary>
+    public static bool TalliesDrawn { get; set; }
 
     /// <summary>
     /// Whether a drawing of the screen would differ from the last one, or come soon enough after a change that still pictures may wait to
     /// be taken, or some have been put off, or a picture is on its way. A screen that would look the same need not be drawn and shown again, unless the window has lost or changed its pixels.
     /// </summary>
     public static bool IsDrawingDue =>
-        Time.Frame - lookChangedAt <= StillPicture.SettlingFrames || StillPicture.IsAnyPostponed || Texture.IsAnyDecoded || Texture.IsAnyReductionPutOff
-        || ScreenLook.Take() != drawnLook;
+        Time.Frame - lookChangedAt <= StillPicture.SettlingFrames || StillPicture.IsAnyPostponed || Texture.IsAnyDecoded
+        || Texture.IsAnyReductionPutOff || ScreenLook.Take() != drawnLook;
 
     /// <summary>Where the screen lies on a surface of this size: as large as fits, in the middle.</summary>
     public static Rect Letterbox(int width, int height)
@@ -197,7 +200,8 @@ public static class SceneRenderer
                 Overdraw += Expose(renderer, view.Intersect(viewport), viewport).Area / view.Area;
         }
 
-        Drawn = DrawnTally.Of(Exposed, Order.Count, view);
+        if (TalliesDrawn)
+            Drawn = DrawnTally.Of(Exposed, Order.Count, view);
     }
 
     private static Rect Expose(Renderer renderer, Rect room, Rect? clip)

@@ -228,6 +228,7 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void WhatLiesBehindAVeilIsDrawnOnceAsAPictureUntilItChanges()
     {
+        SceneRenderer.TalliesDrawn = true;
         var back = Sprite("back", flag, Middle).Spawn();
         var beside = Sprite("beside", flag, Middle + new Vector2(300, 0)).Scaled(0.5f).Spawn();
         var veil = Sprite("veil", flag, Middle.WithZ(-5)).Scaled(12).Tinted(Color.Black.WithAlpha(0.5f)).Veil().Spawn();

@@ -37,6 +37,7 @@ public sealed class Profile
     public Profile(Session session, Meter meter, Func<bool> isWatched)
     {
         (this.session, this.meter) = (session, meter);
+        SceneRenderer.TalliesDrawn = session.Options.IsVerbose;
         viewer = new Viewer(session, meter, notableRise: null, isWatched: () => isWatched() && !IsBehindTheDoor);
         viewer.FramePassed += drawing =>
         {
