@@ -14,7 +14,7 @@ internal static class Backdrop
     internal const int SettlingFrames = 2;
 
     private static SKSurface? surface;
-    private static GRContext? surfaceGpu;
+    private static GRContext? surfaceGpu, pictureGpu;
     private static SKImage? picture;
     private static int pictureLook, seenLook;
     private static SKPointI pictureCorner;
@@ -48,7 +48,7 @@ internal static class Backdrop
         var look = LookBehind(painter, renderers, view, order[veil]);
         if (look != seenLook || isAnyArriving)
             (seenLook, seenSince) = (look, Time.Frame);
-        if (picture is not null && pictureLook == look && surfaceGpu == painter.Gpu && !isAnyArriving)
+        if (picture is not null && pictureLook == look && pictureGpu == painter.Gpu && !isAnyArriving)
             return Covered = veil;
         if (mayTake)
             Let();
@@ -74,7 +74,7 @@ internal static class Backdrop
 
         // The picture takes over the surface's pixels, rather than a copy of them, once the surface is let go.
         Drop();
-        (pictureLook, pictureCorner) = (look, corner);
+        (pictureLook, pictureCorner, pictureGpu) = (look, corner, painter.Gpu);
         Takes++;
         return Covered = veil;
     }
@@ -100,7 +100,7 @@ internal static class Backdrop
     private static void Let()
     {
         picture?.Dispose();
-        picture = null;
+        (picture, pictureGpu) = (null, null);
     }
 
     private static void Drop()

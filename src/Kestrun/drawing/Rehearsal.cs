@@ -15,6 +15,9 @@ internal static class Rehearsal
 
     private static readonly List<Renderer> Renderers = [];
 
+    // The card that has drawn pictures taken on it: that is rehearsed once, as every scene draws them alike.
+    private static GRContext? takenPicturesRehearsedOn;
+
     /// <summary>Has the next drawing rehearse the newest scene.</summary>
     public static void Begin() => IsDue = true;
 
@@ -41,26 +44,88 @@ internal static class Rehearsal
         Texture.IsRehearsing = true;
         foreach (var renderer in Renderers)
         {
-            // A still picture shows what its parts draw, and they are rehearsed themselves.
-            if (renderer is StillPicture || renderer.Reach is not { Width: > 0, Height: > 0 } reach)
-                continue;
-            painter.Begin(surface, canvas, gpu, view * Matrix3x2.CreateTranslation(middle - Vector2.Transform(reach.Center, view)));
-
-            // Opaque, as what is faded out now is about to be shown. Drawing each see-through as well held the card's driver some 15
-            // to 20 MB more for the game's life, over a hundred mini-games.
-            var color = renderer.Color;
-            renderer.Color = color.WithAlpha(1);
-            if (renderer.Material is { } material)
-                material.Rehearse(reach, () => Log.Guard(Draw, (renderer, painter)));
-            else
-                Log.Guard(Draw, (renderer, painter));
-            renderer.Color = color;
+            // A still picture shows what its parts draw, and they are rehearsed themselves. Rings are drawn only while some travel, so
+            // a ripple is rehearsed with one of its own.
+            if (renderer is RippleRenderer { Count: 0 } ripple)
+                ripple.Rehearse(() => RehearseOne(renderer, painter, view, middle));
+            else if (renderer is not StillPicture)
+                RehearseOne(renderer, painter, view, middle);
         }
 
-        Texture.IsRehearsing = false;
+        RehearseTakenPictures(painter, middle);
         canvas.Restore();
+        RehearseMaterialsApart(painter, view);
+        Texture.IsRehearsing = false;
         painter.Begin(surface, canvas, gpu, view);
         Renderers.Clear();
+    }
+
+    /// <summary>
+    /// What lies behind a dim is drawn on a surface of its own, whose programs differ from the window's where a drawing depends on
+    /// where its pixels lie, as a material's holes do; so renderers with a material are rehearsed there too.
+    /// </summary>
+    private static void RehearseMaterialsApart(Painter painter, Matrix3x2 view)
+    {
+        if (painter.Gpu is not { } gpu || !Renderers.Exists(static renderer => renderer.Material is not null))
+            return;
+        using var apart = SKSurface.Create(gpu, false, new SKImageInfo(Patch, Patch, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (apart is null)
+            return;
+        var (surface, canvas) = (painter.Surface, painter.Canvas);
+        painter.Begin(apart, gpu, view);
+        foreach (var renderer in Renderers)
+        {
+            if (renderer.Material is not null)
+                RehearseOne(renderer, painter, view, new Vector2(Patch / 2f));
+        }
+
+        gpu.Flush();
+        painter.Begin(surface, canvas, gpu, view);
+    }
+
+    /// <summary>
+    /// A picture that the card drew itself, as still pictures and what lies behind a dim are, is drawn by programs of its own: texel for
+    /// pixel, stretched a little either way, and faded.
+    /// </summary>
+    private static void RehearseTakenPictures(Painter painter, Vector2 middle)
+    {
+        if (painter.Gpu is not { } gpu || takenPicturesRehearsedOn == gpu)
+            return;
+        takenPicturesRehearsedOn = gpu;
+        const int Side = 16;
+        using var surface = SKSurface.Create(gpu, false, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (surface is null)
+            return;
+        surface.Canvas.Clear(SKColors.White);
+        gpu.Flush();
+        var image = surface.Snapshot();
+        using var taken = Texture.Drawn(image);
+        var frame = new SpriteFrame("rehearsal (taken)", taken, new Vector2(Side)) { Pivot = Vector2.Zero };
+        painter.Begin(painter.Surface, painter.Canvas, gpu, Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(middle));
+        painter.Enter(Matrix3x2.Identity);
+        foreach (var (scale, alpha) in (ReadOnlySpan<(float, float)>)[(1, 1), (0.8f, 1), (1.2f, 1), (1, 0.5f)])
+            painter.DrawSprite(frame, Rect.Unit, Rect.Around(Vector2.Zero, new Vector2(Side * scale)), Color.White.WithAlpha(alpha), null);
+        painter.Canvas.ResetMatrix();
+        painter.Canvas.DrawImage(image, middle.X - Side / 2, middle.Y - Side / 2,
+            new SKSamplingOptions(SKFilterMode.Nearest), null);
+    }
+
+    private static void RehearseOne(Renderer renderer, Painter painter, Matrix3x2 view, Vector2 middle)
+    {
+        if (renderer.Reach is not { Width: > 0, Height: > 0 } reach)
+            return;
+        painter.Begin(painter.Surface, painter.Canvas, painter.Gpu,
+            view * Matrix3x2.CreateTranslation(middle - Vector2.Transform(reach.Center, view)));
+
+        // Opaque, as what is faded out now is about to be shown. Drawing each see-through as well held the card's driver some 15
+        // to 20 MB more for the game's life, over a hundred mini-games.
+        var color = renderer.Color;
+        renderer.Color = color.WithAlpha(1);
+        if (renderer.Material is { } material)
+            material.Rehearse(reach, () => Log.Guard(Draw, (renderer, painter)));
+        else
+            Log.Guard(Draw, (renderer, painter));
+        renderer.Color = color;
     }
 
     private static void Draw((Renderer Renderer, Painter Painter) what) => SceneRenderer.DrawOne(what.Renderer, what.Painter);

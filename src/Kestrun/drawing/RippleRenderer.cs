@@ -30,6 +30,20 @@ public sealed class RippleRenderer : Renderer
 
     public void Clear() => rings.Clear();
 
+    /// <summary>Draws with one ring of its own on its way, for a rehearsal, and leaves none.</summary>
+    internal void Rehearse(Action draw)
+    {
+        rings.Add(new Ring(Reach.Center, 1, 2, 1, 1, Reversed: false) { Travelled = 1 });
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            rings.RemoveAt(rings.Count - 1);
+        }
+    }
+
     protected internal override void OnUpdate()
     {
         if (IsPaused)

@@ -34,6 +34,9 @@ public static class SceneRenderer
     /// <summary>Whether each drawing keeps its <see cref="Drawn"/> tally, which only a measurement looks at.</summary>
     public static bool TalliesDrawn { get; set; }
 
+    /// <summary>How many pictures of what lies behind a dim have been taken so far, and whether the last drawing showed one.</summary>
+    public static (int Takes, bool IsShown) Backdrops => (Backdrop.Takes, Backdrop.IsShown);
+
     /// <summary>
     /// Whether a drawing of the screen would differ from the last one, or come soon enough after a change that still pictures may wait to
     /// be taken, or some have been put off, or a picture is on its way. A screen that would look the same need not be drawn and shown again, unless the window has lost or changed its pixels.

@@ -5,8 +5,11 @@ namespace Driver;
 /// moved, what they cost, and what the drawing drew.
 /// </summary>
 public readonly record struct Doing(
-    string Stage, string Scene, string Door, bool IsMoving, int Takes, int StillsAsParts, DrawnTally Drawn, float Overdraw, string Largest)
+    string Stage, string Scene, string Door, bool IsMoving, int Takes, int StillsAsParts, DrawnTally Drawn, float Overdraw, string Largest,
+    string Backdrop)
 {
+    private static int backdropsSeen;
+
     // Paths are kept by renderer, so that a frame neither builds them again nor holds a renderer of a scene that has gone.
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Renderer, string> Paths = [];
 
@@ -15,14 +18,22 @@ public readonly record struct Doing(
         var stills = Scenes.FindAll<StillPicture>().Where(still => still.IsInSight).ToList();
         var isMoving = stills.Exists(still => still.IsMoving) | CameraMoved();
         return new Doing(stage, Scenes.Loaded[^1].Name, DoorState(), isMoving, takes, stills.Count(still => !still.IsShown),
-            SceneRenderer.Drawn with { Largest = default }, SceneRenderer.Overdraw, Describe(SceneRenderer.Drawn.Largest));
+            SceneRenderer.Drawn with { Largest = default }, SceneRenderer.Overdraw, Describe(SceneRenderer.Drawn.Largest), Backdrops());
     }
 
     /// <summary>The group that it falls in: all but the counts.</summary>
     public string Group =>
         $"{(Stage == "" ? "" : $"{Stage}: ")}{Scene}, {Door}, overdraw {Bucket}, view {(IsMoving ? "moving" : "still")}"
         + (Takes > 0 ? ", stills taken" : "") + (StillsAsParts > 0 ? ", stills as parts" : "")
-        + (Drawn.Emitters > 0 ? ", particles" : "");
+        + (Drawn.Emitters > 0 ? ", particles" : "") + Backdrop;
+
+    private static string Backdrops()
+    {
+        var (takes, isShown) = SceneRenderer.Backdrops;
+        var taken = takes != backdropsSeen;
+        backdropsSeen = takes;
+        return taken ? ", dim's backdrop taken" : isShown ? ", dim's backdrop shown" : "";
+    }
 
     public override string ToString() =>
         $"{Group}; drew {Drawn.Renderers} ({Drawn.Texts} texts, {Drawn.Stills} stills), left {Drawn.Hidden} hidden, overdraw {Overdraw:0.0}";

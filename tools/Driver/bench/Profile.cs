@@ -31,7 +31,8 @@ public sealed class Profile
     private readonly List<ShownFrame> shown = [];
     private (ShownFrame Frame, double Yardstick) busiest;
     private double loading, longestMinigameLoading, longestBoardLoading, longestLatePicture;
-    private int collectionsSeen, fullCollections, takesSeen, decodes, unchanged;
+    private int collectionsSeen, fullCollections, takesSeen, decodes, unchanged, backdropsSeen;
+    private bool isBackdropTakenLast;
 
     /// <param name="isWatched">Whether the screen in question is the one on view.</param>
     public Profile(Session session, Meter meter, Func<bool> isWatched)
@@ -47,6 +48,8 @@ public sealed class Profile
                 Note(time);
             else if (isWatched() && !IsBehindTheDoor)
                 unchanged++;
+            if (drawing is not null)
+                NoteBackdrop();
             collectionsSeen = GC.CollectionCount(GC.MaxGeneration);
             takesSeen = Takes;
             decodes = 0;
@@ -116,6 +119,16 @@ public sealed class Profile
         shown.Add(frame);
         if (frame.Milliseconds > busiest.Frame.Milliseconds)
             busiest = (frame, Yardstick());
+    }
+
+    // What lies behind a dim is taken only once it has stayed the same, and kept while it does: taking it in two drawings in a row
+    // would cost every frame more than drawing it.
+    private void NoteBackdrop()
+    {
+        var takes = SceneRenderer.Backdrops.Takes;
+        var isTaken = takes != backdropsSeen;
+        session.Expect(!(isTaken && isBackdropTakenLast), "What lies behind a dim was taken again in the next drawing.");
+        (backdropsSeen, isBackdropTakenLast) = (takes, isTaken);
     }
 
     private double Yardstick()
