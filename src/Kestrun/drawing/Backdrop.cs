@@ -4,19 +4,24 @@ namespace Kestrun.Drawing;
 
 /// <summary>
 /// What lies behind a veil: a see-through renderer over the whole view, marked <see cref="Renderer.IsVeil"/>, such as the dim behind a
-/// window. Once all behind the frontmost veil has looked the same for a few frames, it is drawn once into a picture at the surface's
-/// pixels, and the picture is shown in its place for as long as nothing behind changes. A change behind it is drawn as usual at once,
-/// and the picture is taken again once things have stayed as they are.
+/// window. Once all behind the frontmost veil has looked the same for a few frames, the screen is copied into a picture, at its own
+/// pixels, in the middle of a drawing, when all behind the veil has been drawn; the picture is shown in its place for as long as nothing
+/// behind changes. A change behind it is drawn as usual at once,
+/// and the picture is taken again once things have stayed as they are. A veil of one colour throughout, as a dim is, is not drawn itself:
+/// the picture is shown under its colour, which costs one screenful where the two would cost two.
 /// </summary>
 internal static class Backdrop
 {
+    private static readonly SKPaint Shown = new() { BlendMode = SKBlendMode.Src };
+    private static SKColorFilter? veilFilter;
+    private static SKColor veilColor;
+
     /// <summary>What is behind must have looked the same for this many frames before a picture is taken of it.</summary>
     internal const int SettlingFrames = 2;
 
-    private static SKSurface? surface;
-    private static GRContext? surfaceGpu, pictureGpu;
+    private static GRContext? pictureGpu;
     private static SKImage? picture;
-    private static int pictureLook, seenLook;
+    private static int pictureLook, seenLook, takenLook;
     private static SKPointI pictureCorner;
     private static int seenSince = int.MinValue / 2;
 
@@ -30,18 +35,22 @@ internal static class Backdrop
     public static bool IsShown => Covered > 0;
 
     /// <summary>
-    /// Decides whether the picture stands for the first renderers of a drawing's order, those behind the frontmost veil, and takes it when it
-    /// is due and may be. Returns how many of them it stands for; none if they are to be drawn as usual.
+    /// Where in the order of this drawing the screen is to be taken as the picture, once all before it has been drawn; none if that is
+    /// not due. The picture is a copy of the screen as it stands then, which costs far less than drawing all behind the veil again.
     /// </summary>
-    internal static int Prepare(Painter painter, List<Renderer> renderers, List<long> order, Rect view, bool mayTake,
-        bool isAnyArriving, Action<SKSurface, int, Matrix3x2> drawBehind)
+    internal static long? TakeBefore { get; private set; }
+
+    /// <summary>
+    /// Decides whether the picture stands for the first renderers of a drawing's order, those behind the frontmost veil, and whether it is
+    /// to be taken in this drawing when it is due and may be. Returns how many of them it stands for; none if they are to be drawn as usual.
+    /// </summary>
+    internal static int Prepare(Painter painter, List<Renderer> renderers, List<long> order, Rect view, bool mayTake, bool isAnyArriving)
     {
-        Covered = 0;
+        (Covered, IsVeilFolded, TakeBefore) = (0, false, null);
         var veil = FindVeil(renderers, order, view);
         if (veil <= 0)
         {
             Forget();
-            Drop();
             return 0;
         }
 
@@ -49,50 +58,68 @@ internal static class Backdrop
         if (look != seenLook || isAnyArriving)
             (seenLook, seenSince) = (look, Time.Frame);
         if (picture is not null && pictureLook == look && pictureGpu == painter.Gpu && !isAnyArriving)
-            return Covered = veil;
+            return Covered = veil + Fold(renderers[(int)order[veil]]);
         if (mayTake)
             Let();
         if (!mayTake || Time.Frame - seenSince < SettlingFrames || !IsReady(renderers, order, veil, painter.Gpu))
             return 0;
 
-        // Only what the screen's clip lets through is held, as the letterbox's bars are left black.
-        var (size, corner) = (painter.Canvas.DeviceClipBounds.Size, painter.Canvas.DeviceClipBounds.Location);
-        if (surface is null || surface.Canvas.DeviceClipBounds.Size != size || surfaceGpu != painter.Gpu)
-        {
-            Drop();
-            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            (surface, surfaceGpu) = (painter.Gpu is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info), painter.Gpu);
-            if (surface is null)
-                return 0;
-        }
-
-        // As the screen is cleared before it is drawn, so that the picture holds what the screen would.
-        surface.Canvas.Clear(SKColors.Black);
-        drawBehind(surface, veil, painter.View * Matrix3x2.CreateTranslation(-corner.X, -corner.Y));
-        painter.Gpu?.Flush();
-        picture = surface.Snapshot();
-
-        // The picture takes over the surface's pixels, rather than a copy of them, once the surface is let go.
-        Drop();
-        (pictureLook, pictureCorner, pictureGpu) = (look, corner, painter.Gpu);
-        Takes++;
-        return Covered = veil;
+        (TakeBefore, takenLook) = (order[veil], look);
+        return 0;
     }
 
-    /// <summary>Shows the picture, texel for pixel, where it was taken.</summary>
+    /// <summary>
+    /// Takes what the screen holds as the picture, when all behind the veil has been drawn and nothing else: only what the screen's clip
+    /// lets through, as the letterbox's bars are left black.
+    /// </summary>
+    internal static void Take(SKSurface screen, SKCanvas canvas, GRContext? gpu)
+    {
+        TakeBefore = null;
+        var bounds = canvas.DeviceClipBounds;
+        if (bounds.IsEmpty || screen.Snapshot(bounds) is not { } taken)
+            return;
+        Let();
+        (picture, pictureLook, pictureCorner, pictureGpu) = (taken, takenLook, bounds.Location, gpu);
+        Takes++;
+    }
+
+    /// <summary>Shows the picture, texel for pixel, where it was taken, under the veil's colour if the veil is left out.</summary>
     internal static void Draw(SKCanvas canvas)
     {
         if (picture is null)
             return;
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(picture, pictureCorner.X, pictureCorner.Y, new SKSamplingOptions(SKFilterMode.Nearest), null);
+
+        // The picture is opaque, as the screen is cleared before it is drawn, so it is laid down as it is rather than blended.
+        Shown.ColorFilter = IsVeilFolded ? veilFilter : null;
+        canvas.DrawImage(picture, pictureCorner.X, pictureCorner.Y, new SKSamplingOptions(SKFilterMode.Nearest), Shown);
         canvas.Restore();
+    }
+
+    /// <summary>Whether the last drawing showed the veil as the picture's colour rather than drawing it.</summary>
+    internal static bool IsVeilFolded { get; private set; }
+
+    // One if the veil is shown as the colour of the picture, which it can be when it draws a single colour over all of the view.
+    private static int Fold(Renderer veil)
+    {
+        IsVeilFolded = false;
+        if (veil is not SpriteRenderer { Material: null, OneColor: { } color })
+            return 0;
+        IsVeilFolded = true;
+        if (veilFilter is null || color != veilColor)
+        {
+            veilFilter?.Dispose();
+            (veilColor, veilFilter) = (color, SKColorFilter.CreateBlendMode(color, SKBlendMode.SrcOver));
+        }
+
+        return 1;
     }
 
     /// <summary>Lets the picture go, at the start of a run or when no veil is shown.</summary>
     internal static void Forget()
     {
+        (IsVeilFolded, TakeBefore) = (false, null);
         Let();
         seenSince = int.MinValue / 2;
     }
@@ -101,12 +128,6 @@ internal static class Backdrop
     {
         picture?.Dispose();
         (picture, pictureGpu) = (null, null);
-    }
-
-    private static void Drop()
-    {
-        surface?.Dispose();
-        (surface, surfaceGpu) = (null, null);
     }
 
     // The place in the order of the frontmost veil that spans the view, or -1.

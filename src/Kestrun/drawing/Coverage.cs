@@ -9,7 +9,8 @@ namespace Kestrun.Drawing;
 /// </summary>
 /// <param name="Patches">Rectangles that do not overlap and together hold all that is not clear.</param>
 /// <param name="Solid">The largest rectangle that is wholly opaque; it may be empty.</param>
-internal sealed record Coverage(Rect[] Patches, Rect Solid)
+/// <param name="Uniform">The one colour of every pixel, premultiplied, if they all have the same.</param>
+internal sealed record Coverage(Rect[] Patches, Rect Solid, SKColor? Uniform)
 {
     private const int Cells = 32;
 
@@ -31,7 +32,11 @@ internal sealed record Coverage(Rect[] Patches, Rect Solid)
                 grid[row, column] = FillOf(all, pixels.Width, Stretch(column, pixels.Width), Stretch(Cells - 1 - row, pixels.Height));
         }
 
-        return new Coverage(FindPatches(grid), FindSolid(grid));
+        // A pixel that differs from the first usually comes soon, so this seldom reads the whole picture.
+        SKColor? uniform = pixels.ColorType != SKColorType.Rgba8888 || all.IsEmpty || all.ContainsAnyExcept(all[0])
+            ? null
+            : new SKColor((byte)all[0], (byte)(all[0] >> 8), (byte)(all[0] >> 16), (byte)(all[0] >> 24));
+        return new Coverage(FindPatches(grid), FindSolid(grid), uniform);
     }
 
     private static Range Stretch(int cell, int length) =>

@@ -6,10 +6,10 @@ namespace Kestrun.Drawing;
 /// </summary>
 public readonly record struct DrawnTally(int Renderers, int Texts, int Stills, int Emitters, int Hidden, Largest Largest)
 {
-    internal static DrawnTally Of(Stack<(Renderer Renderer, Rect? Clip)> exposed, int visible, Rect view)
+    internal static DrawnTally Of(Stack<(Renderer Renderer, Rect? Clip, long Key)> exposed, int visible, Rect view)
     {
         var (all, texts, stills, emitters, largest) = (0, 0, 0, 0, default(Largest));
-        foreach (var (renderer, clip) in exposed)
+        foreach (var (renderer, clip, _) in exposed)
         {
             all++;
             texts += renderer is TextRenderer ? 1 : 0;

@@ -15,8 +15,8 @@ internal static class Rehearsal
 
     private static readonly List<Renderer> Renderers = [];
 
-    // The card that has drawn pictures taken on it: that is rehearsed once, as every scene draws them alike.
-    private static GRContext? takenPicturesRehearsedOn;
+    // The card that has drawn what every scene draws alike, which is rehearsed once.
+    private static GRContext? sharedRehearsedOn;
 
     /// <summary>Has the next drawing rehearse the newest scene.</summary>
     public static void Begin() => IsDue = true;
@@ -44,15 +44,12 @@ internal static class Rehearsal
         Texture.IsRehearsing = true;
         foreach (var renderer in Renderers)
         {
-            // A still picture shows what its parts draw, and they are rehearsed themselves. Rings are drawn only while some travel, so
-            // a ripple is rehearsed with one of its own.
-            if (renderer is RippleRenderer { Count: 0 } ripple)
-                ripple.Rehearse(() => RehearseOne(renderer, painter, view, middle));
-            else if (renderer is not StillPicture)
+            // A still picture shows what its parts draw, and they are rehearsed themselves.
+            if (renderer is not StillPicture)
                 RehearseOne(renderer, painter, view, middle);
         }
 
-        RehearseTakenPictures(painter, middle);
+        RehearseShared(painter, middle);
         canvas.Restore();
         RehearseMaterialsApart(painter, view);
         Texture.IsRehearsing = false;
@@ -84,30 +81,47 @@ internal static class Rehearsal
     }
 
     /// <summary>
-    /// A picture that the card drew itself, as still pictures and what lies behind a dim are, is drawn by programs of its own: texel for
-    /// pixel, stretched a little either way, and faded.
+    /// What every scene draws alike, once for the card: pictures that it drew itself, as still pictures are, texel for pixel, stretched a
+    /// little either way and faded; a copy of the screen, as the picture behind a dim is, laid down as it is and under a veil's colour;
+    /// and a ripple, which may come with what is spawned in the middle of a round.
     /// </summary>
-    private static void RehearseTakenPictures(Painter painter, Vector2 middle)
+    private static void RehearseShared(Painter painter, Vector2 middle)
     {
-        if (painter.Gpu is not { } gpu || takenPicturesRehearsedOn == gpu)
+        if (painter.Gpu is not { } gpu || sharedRehearsedOn == gpu)
             return;
-        takenPicturesRehearsedOn = gpu;
+        sharedRehearsedOn = gpu;
         const int Side = 16;
         using var surface = SKSurface.Create(gpu, false, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
         if (surface is null)
             return;
         surface.Canvas.Clear(SKColors.White);
         gpu.Flush();
-        var image = surface.Snapshot();
-        using var taken = Texture.Drawn(image);
+        using var taken = Texture.Drawn(surface.Snapshot());
         var frame = new SpriteFrame("rehearsal (taken)", taken, new Vector2(Side)) { Pivot = Vector2.Zero };
+        var view = painter.View;
         painter.Begin(painter.Surface, painter.Canvas, gpu, Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(middle));
         painter.Enter(Matrix3x2.Identity);
         foreach (var (scale, alpha) in (ReadOnlySpan<(float, float)>)[(1, 1), (0.8f, 1), (1.2f, 1), (1, 0.5f)])
             painter.DrawSprite(frame, Rect.Unit, Rect.Around(Vector2.Zero, new Vector2(Side * scale)), Color.White.WithAlpha(alpha), null);
-        painter.Canvas.ResetMatrix();
-        painter.Canvas.DrawImage(image, middle.X - Side / 2, middle.Y - Side / 2,
-            new SKSamplingOptions(SKFilterMode.Nearest), null);
+
+        var canvas = painter.Canvas;
+        canvas.ResetMatrix();
+        var corner = new SKPointI((int)middle.X - Side / 2, (int)middle.Y - Side / 2);
+        if (painter.Surface.Snapshot(SKRectI.Create(corner.X, corner.Y, Side, Side)) is { } screen)
+        {
+            using (screen)
+            using (var veil = SKColorFilter.CreateBlendMode(new SKColor(0, 0, 0, 158), SKBlendMode.SrcOver))
+            {
+                using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+                var nearest = new SKSamplingOptions(SKFilterMode.Nearest);
+                canvas.DrawImage(screen, corner.X, corner.Y, nearest, paint);
+                paint.ColorFilter = veil;
+                canvas.DrawImage(screen, corner.X, corner.Y, nearest, paint);
+            }
+        }
+
+        RippleRenderer.Rehearse(painter, middle);
+        painter.Begin(painter.Surface, painter.Canvas, gpu, view);
     }
 
     private static void RehearseOne(Renderer renderer, Painter painter, Matrix3x2 view, Vector2 middle)
@@ -117,14 +131,20 @@ internal static class Rehearsal
         painter.Begin(painter.Surface, painter.Canvas, painter.Gpu,
             view * Matrix3x2.CreateTranslation(middle - Vector2.Transform(reach.Center, view)));
 
-        // Opaque, as what is faded out now is about to be shown. Drawing each see-through as well held the card's driver some 15
-        // to 20 MB more for the game's life, over a hundred mini-games.
+        // Opaque, as what is faded out now is about to be shown, and what is switched off or faded out also see-through, as it is while
+        // it fades in. Drawing every renderer see-through as well held the card's driver some 15 to 20 MB more for the game's life, over
+        // a hundred mini-games.
         var color = renderer.Color;
-        renderer.Color = color.WithAlpha(1);
-        if (renderer.Material is { } material)
-            material.Rehearse(reach, () => Log.Guard(Draw, (renderer, painter)));
-        else
-            Log.Guard(Draw, (renderer, painter));
+        var isHidden = !renderer.IsActive || color.A < 1;
+        foreach (var alpha in isHidden ? (ReadOnlySpan<float>)[1, 0.5f] : [1])
+        {
+            renderer.Color = color.WithAlpha(alpha);
+            if (renderer.Material is { } material)
+                material.Rehearse(reach, () => Log.Guard(Draw, (renderer, painter)));
+            else
+                Log.Guard(Draw, (renderer, painter));
+        }
+
         renderer.Color = color;
     }
 

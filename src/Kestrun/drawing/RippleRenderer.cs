@@ -30,18 +30,20 @@ public sealed class RippleRenderer : Renderer
 
     public void Clear() => rings.Clear();
 
-    /// <summary>Draws with one ring of its own on its way, for a rehearsal, and leaves none.</summary>
-    internal void Rehearse(Action draw)
+    /// <summary>
+    /// Draws a ring into the middle of what the painter draws on, for a rehearsal: every ripple draws with the same program, and one that
+    /// comes with what is spawned in play would otherwise first meet the graphics card in the middle of a round.
+    /// </summary>
+    internal static void Rehearse(Painter painter, Vector2 middle)
     {
-        rings.Add(new Ring(Reach.Center, 1, 2, 1, 1, Reversed: false) { Travelled = 1 });
-        try
-        {
-            draw();
-        }
-        finally
-        {
-            rings.RemoveAt(rings.Count - 1);
-        }
+        var (surface, canvas, gpu, view) = (painter.Surface, painter.Canvas, painter.Gpu, painter.View);
+        painter.Begin(surface, canvas, gpu, Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(middle));
+        var rings = new RippleRenderer();
+        rings.rings.Add(new Ring(Vector2.Zero, Speed: 1, MaxRadius: 16, Amplitude: 4, Width: 4, Reversed: false) { Travelled = 8 });
+        canvas.Save();
+        rings.Draw(painter);
+        canvas.Restore();
+        painter.Begin(surface, canvas, gpu, view);
     }
 
     protected internal override void OnUpdate()
@@ -58,13 +60,13 @@ public sealed class RippleRenderer : Renderer
     internal override void Draw(Painter painter)
     {
         painter.Canvas.ResetMatrix();
-        var pixelsPerUnit = painter.PixelsPerUnit;
+        var (toPixels, pixelsPerUnit) = (painter.View, painter.PixelsPerUnit);
 
         // Only what the rings pass over is copied, with room for how far they push.
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var ring in rings)
         {
-            var center = Vector2.Transform(ring.Center, painter.View);
+            var center = Vector2.Transform(ring.Center, toPixels);
             var outer = new Vector2((RadiusOf(ring) + ring.Width + ring.Amplitude) * pixelsPerUnit + 2);
             (min, max) = (Vector2.Min(min, center - outer), Vector2.Max(max, center + outer));
         }
@@ -80,7 +82,7 @@ public sealed class RippleRenderer : Renderer
             SKMatrix.CreateTranslation(reach.Left, reach.Top));
         foreach (var ring in rings)
         {
-            var center = Vector2.Transform(ring.Center, painter.View);
+            var center = Vector2.Transform(ring.Center, toPixels);
             var radius = RadiusOf(ring);
             using var uniforms = new SKRuntimeEffectUniforms(Effect.Value)
             {

@@ -16,7 +16,7 @@ public static class SceneRenderer
     private static readonly Painter Painter = new();
     private static readonly List<Renderer> Renderers = [];
     private static readonly List<long> Order = [];
-    private static readonly Stack<(Renderer Renderer, Rect? Clip)> Exposed = [];
+    private static readonly Stack<(Renderer Renderer, Rect? Clip, long Key)> Exposed = [];
     private static readonly Occlusion Occlusion = new();
     private static bool isScreen, mayTakeBackdrop, isAnyArriving;
     private static int? drawnLook;
@@ -149,22 +149,11 @@ public static class SceneRenderer
         Painter.Begin(screen, gpu, screenView);
     }
 
-    // Into the picture of what lies behind a veil, as it would be drawn on the screen.
-    private static void TakeBackdrop(SKSurface surface, int behind, Matrix3x2 view)
-    {
-        var (screen, gpu, screenView, front) = (Painter.Surface, Painter.Gpu, Painter.View, Order.GetRange(behind, Order.Count - behind));
-        Order.RemoveRange(behind, Order.Count - behind);
-        Painter.Begin(surface, gpu, view);
-        DrawOrdered(Camera.View, Camera.Main?.Layers ?? Layers.Ordinary, throughClipCameras: true);
-        Painter.Begin(screen, gpu, screenView);
-        Order.AddRange(front);
-    }
-
     private static void DrawCollected(Rect view, Layers layers, bool throughClipCameras)
     {
         SortVisible(view);
         var behind = isScreen && throughClipCameras
-            ? Backdrop.Prepare(Painter, Renderers, Order, view, mayTakeBackdrop, isAnyArriving, TakeBackdrop)
+            ? Backdrop.Prepare(Painter, Renderers, Order, view, mayTakeBackdrop, isAnyArriving)
             : 0;
         Order.RemoveRange(0, behind);
         DrawOrdered(view, layers, throughClipCameras);
@@ -180,14 +169,28 @@ public static class SceneRenderer
             Backdrop.Draw(Painter.Canvas);
         }
 
+        var isTaking = isScreen && throughClipCameras && Backdrop.TakeBefore is not null;
         while (Exposed.TryPop(out var next))
         {
+            if (isTaking && next.Key >= Backdrop.TakeBefore)
+            {
+                isTaking = false;
+                TakeBackdrop();
+            }
+
             if (next.Clip is { } clip)
                 DrawClipped(next.Renderer, clip);
             else
                 Log.Guard(DrawOne, next.Renderer);
         }
+
+        if (isTaking)
+            TakeBackdrop();
     }
+
+    // What the screen holds once all behind a veil is drawn.
+    private static void TakeBackdrop() =>
+        Log.Guard(static painter => Backdrop.Take(painter.Surface, painter.Canvas, painter.Gpu), Painter);
 
     // Goes from front to back, leaving out what lies behind something opaque.
     private static void FindExposed(Rect view, Layers layers, bool throughClipCameras)
@@ -198,22 +201,22 @@ public static class SceneRenderer
         {
             var renderer = Renderers[(int)Order[place]];
             if (layers.Contains(renderer.SceneObject.Layer))
-                Overdraw += Expose(renderer, view, null).Area / view.Area;
+                Overdraw += Expose(renderer, Order[place], view, null).Area / view.Area;
             else if (throughClipCameras && ClipCamera.For(renderer.SceneObject) is { WorldViewport: var viewport })
-                Overdraw += Expose(renderer, view.Intersect(viewport), viewport).Area / view.Area;
+                Overdraw += Expose(renderer, Order[place], view.Intersect(viewport), viewport).Area / view.Area;
         }
 
         if (TalliesDrawn)
             Drawn = DrawnTally.Of(Exposed, Order.Count, view);
     }
 
-    private static Rect Expose(Renderer renderer, Rect room, Rect? clip)
+    private static Rect Expose(Renderer renderer, long key, Rect room, Rect? clip)
     {
         var whole = room.Intersect(renderer.Reach);
         var shown = Occlusion.Trim(whole);
         if (shown.IsEmpty)
             return default;
-        Exposed.Push((renderer, whole.Area - shown.Area >= LeastSparedArea ? (clip ?? room).Intersect(shown.Inflate(ClipSlack)) : clip));
+        Exposed.Push((renderer, whole.Area - shown.Area >= LeastSparedArea ? (clip ?? room).Intersect(shown.Inflate(ClipSlack)) : clip, key));
         if (renderer is RippleRenderer)
             Occlusion.Clear();
         else if (renderer is { Alpha: >= 1, SceneObject.ToWorldPlane: { M12: 0, M21: 0 } toWorld })

@@ -24,6 +24,26 @@ public class SpriteRenderer(SpriteFrame frame) : Renderer, IHoldsSprites
 
     internal override Rect LocalSolid => LocalBounds.Part(Frame.Solid);
 
+    /// <summary>
+    /// The one colour, unpremultiplied, that it lays over all of its bounds as it is drawn, under its tint and alpha, if it draws a
+    /// single colour: a plain or sliced sprite of a picture in one colour, square to the world.
+    /// </summary>
+    internal SkiaSharp.SKColor? OneColor
+    {
+        get
+        {
+            if ((GetType() != typeof(SpriteRenderer) && GetType() != typeof(SlicedSpriteRenderer))
+                || Frame.Texture?.Coverage?.Uniform is not { } texel || SceneObject.ToWorldPlane is not { M12: 0, M21: 0 })
+                return null;
+
+            // The picture's pixels are premultiplied.
+            var alpha = texel.Alpha / 255f;
+            var unmultiply = alpha > 0 ? 1 / (255f * alpha) : 0;
+            return (SkiaSharp.SKColor)new SkiaSharp.SKColorF(texel.Red * unmultiply * Color.R, texel.Green * unmultiply * Color.G,
+                texel.Blue * unmultiply * Color.B, alpha * Color.A).Clamp();
+        }
+    }
+
     internal override void AddLook(ref HashCode look) => look.Add((Frame, LocalBounds));
 
     private protected virtual Vector2 DrawnSize => Frame.Size;

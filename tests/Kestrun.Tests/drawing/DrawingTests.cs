@@ -71,6 +71,29 @@ public sealed class DrawingTests : EngineTest
         Assert.All(colours[2..], colour => Assert.Equal(SKColors.Red, colour));
     }
 
+    // A dimming layer of one colour is filled at once; one of many colours in two passes, which must look the same.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.4f)]
+    public void ASoftHoleInALayerOfOneColourLooksAsItDoesInAnyOther(float strength)
+    {
+        var spot = new Vector2(0, 50);
+        Sprite("behind", flag, Middle).Scaled(3).Spawn();
+        var layer = Sprite("layer", MakeVeil(0.8f), Middle.WithZ(-1)).Scaled(100).Tinted(new Color(0.2f, 0.3f, 0.6f)).Spawn()
+            .Require<SpriteRenderer>();
+        layer.Material = new HoleMaterial { Center = Middle + spot, Radius = 20, Softness = 30, Strength = strength };
+        Vector2[] spots = [spot, spot + new Vector2(30, 0), spot + new Vector2(42, 0), spot + new Vector2(60, 60), new(-250, 250)];
+
+        Assert.NotNull(layer.OneColor);
+        var filled = ColorsAt(spots);
+        layer.Frame = MakeVeil(0.8f, SKColorType.Bgra8888);
+        Assert.Null(layer.OneColor);
+        var passes = ColorsAt(spots);
+
+        Assert.All(filled.Zip(passes), pair => Assert.True(IsAbout(pair.First, pair.Second), $"{pair.First} against {pair.Second}"));
+        Assert.NotEqual(filled[0], filled[^1]);
+    }
+
     [Fact]
     public void ASoftHoleOverNothingOfItsOwnTakesNothingFromWhatOthersDrew()
     {
@@ -275,6 +298,48 @@ public sealed class DrawingTests : EngineTest
         Engine.Step();
         ColorsAt(spots);
         Assert.False(Backdrop.IsShown);
+    }
+
+    // As the dims are: one colour, partly clear, over all of the view, under a black tint.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void AVeilOfOneColourIsShownAsTheColourOfThePictureBehindIt(float alpha)
+    {
+        SceneRenderer.TalliesDrawn = true;
+        Sprite("back", flag, Middle).Spawn();
+        var veil = Sprite("veil", MakeVeil(0.62f), Middle.WithZ(-5)).Scaled(300).Tinted(Color.Black).Veil().Spawn().Require<Renderer>();
+        veil.Alpha = alpha;
+        Vector2[] spots = [new(-50, 50), new(50, -50), new(500, 300)];
+        var drawn = ColorsAt(spots);
+        Assert.False(Backdrop.IsShown);
+
+        var shown = Settle(spots);
+        Assert.Equal((true, true, 0), (Backdrop.IsShown, Backdrop.IsVeilFolded, SceneRenderer.Drawn.Renderers));
+        var left = 1 - 0.62f * alpha;
+        SKColor[] expected = [new((byte)(255 * left), 0, 0), new(0, 0, (byte)(255 * left)), SKColors.Black];
+        foreach (var (spot, colors) in spots.Zip(drawn.Zip(shown)))
+        {
+            Assert.True(IsAbout(colors.First, colors.Second) && IsAbout(colors.First, expected[Array.IndexOf(spots, spot)]),
+                $"At {spot}: drawn {colors.First}, shown {colors.Second}");
+        }
+
+        // A fade of the veil keeps the picture, and is seen at once.
+        veil.Alpha = alpha / 2;
+        Engine.Step();
+        var faded = ColorsAt(spots[0]);
+        Assert.True(IsAbout(faded[0], new SKColor((byte)(255 * (1 - 0.31f * alpha)), 0, 0)), $"Faded: {faded[0]}");
+        Assert.True(Backdrop.IsShown);
+    }
+
+    private static bool IsAbout(SKColor one, SKColor other) =>
+        Math.Abs(one.Red - other.Red) <= 2 && Math.Abs(one.Green - other.Green) <= 2 && Math.Abs(one.Blue - other.Blue) <= 2;
+
+    private static SpriteFrame MakeVeil(float alpha, SKColorType type = SKColorType.Rgba8888)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(8, 8, type, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.White.WithAlpha((byte)(255 * alpha)));
+        return new SpriteFrame("veil", new Texture(surface.Snapshot()), new Vector2(8));
     }
 
     // Small pictures are taken a few in a frame; those that each span most of the screen one in a frame, lest two double its cost.

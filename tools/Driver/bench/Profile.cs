@@ -2,8 +2,9 @@ namespace Driver;
 
 /// <summary>
 /// Times every frame of one kind of screen as it is first drawn and shown, throughout a run, and judges them against their median. Each
-/// time that a frame is the dearest so far, the calls that it drew are recorded and played back at once: that is the yardstick, what
-/// drawing the same picture costs the graphics library alone.
+/// time that a frame is the busiest so far, the one that drew the most screenfuls of pixels, the calls that it drew are recorded and
+/// played back at once: that is the yardstick, what drawing the same picture costs the graphics library alone. A frame that is dear for
+/// another reason than what it draws is judged by the median instead.
 /// </summary>
 public sealed class Profile
 {
@@ -16,7 +17,7 @@ public sealed class Profile
     /// <summary>A frame over this many times the median counts as slow.</summary>
     private const double SlowSpread = 2;
 
-    /// <summary>The most that the dearest frame may take to the yardstick of its picture.</summary>
+    /// <summary>The most that the busiest frame may take to the yardstick of its picture.</summary>
     private const double MostOverYardstick = 1.15;
 
     private const int DearestShown = 5;
@@ -91,8 +92,8 @@ public sealed class Profile
                 new("99th percentile frame", Meter.Percentile(frames, 99), "ms", Limit: Math.Round(MostUsualSpread * median, 1)),
                 new("largest frame", frames.Max(), "ms", Limit: Math.Round(MostSpread * median, 1)),
                 new("frames over twice the median", frames.Count(frame => frame > SlowSpread * median), ""),
-                new("yardstick of the largest", busiest.Yardstick, "ms"),
-                new("largest to its yardstick", busiest.Frame.Milliseconds / busiest.Yardstick, "", Limit: MostOverYardstick),
+                new("yardstick of the busiest", busiest.Yardstick, "ms"),
+                new("busiest to its yardstick", busiest.Frame.Milliseconds / busiest.Yardstick, "", Limit: MostOverYardstick),
                 new("mean update", updates.Average(), "ms", Limit: 1),
                 new("99th percentile update", Meter.Percentile(updates, 99), "ms", Limit: 4),
                 new("full collections", fullCollections, "", Limit: 0),
@@ -115,9 +116,10 @@ public sealed class Profile
         var takes = Takes - takesSeen;
         // What the screen was doing is only for the verbose output, whose making must not weigh on the frames of a plain run.
         var doing = session.Options.IsVerbose ? Doing.Now(Stage, takes) : default;
-        var frame = new ShownFrame(drawing, meter.LastFlush, session.Now, takes, decodes, doing);
+        var frame = new ShownFrame(drawing, meter.LastFlush, session.Now, SceneRenderer.Overdraw, takes, decodes, doing);
         shown.Add(frame);
-        if (frame.Milliseconds > busiest.Frame.Milliseconds)
+        if (frame.Overdraw > busiest.Frame.Overdraw + 0.01f
+            || (frame.Overdraw > busiest.Frame.Overdraw - 0.01f && frame.Milliseconds > busiest.Frame.Milliseconds))
             busiest = (frame, Yardstick());
     }
 
@@ -134,8 +136,8 @@ public sealed class Profile
     private double Yardstick()
     {
         var yardstick = meter.Yardstick();
-        session.Trace($"dearest so far: {shown[^1]}, its yardstick {yardstick:0.0} ms, overdraw {SceneRenderer.Overdraw:0.0}");
-        session.Picture($"dearest-{shown.Count}");
+        session.Trace($"busiest so far: {shown[^1]}, its yardstick {yardstick:0.0} ms");
+        session.Picture($"busiest-{shown.Count}");
         return yardstick;
     }
 

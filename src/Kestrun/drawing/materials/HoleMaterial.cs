@@ -6,6 +6,7 @@ namespace Kestrun.Drawing;
 public sealed class HoleMaterial : Material
 {
     private static readonly SKPaint Eraser = new() { BlendMode = SKBlendMode.DstOut };
+    private static readonly SKPaint Lit = new();
 
     /// <summary>The hole's middle, in the world.</summary>
     public Vector2 Center { get; set; }
@@ -19,7 +20,7 @@ public sealed class HoleMaterial : Material
     /// <summary>How much of the picture a hole with a soft edge takes away, from 0 to 1.</summary>
     public float Strength { get; set; } = 1;
 
-    private bool isRubbing;
+    private bool isRubbing, isFilled;
 
     private bool IsSoft => Radius > 0 && Softness > 0;
 
@@ -37,6 +38,26 @@ public sealed class HoleMaterial : Material
     internal override void Begin(Painter painter, Renderer renderer, int pass)
     {
         painter.Enter(Matrix3x2.Identity);
+
+        // A dimming layer of one colour needs neither pass: it is filled at once with its colour, clear in the hole and fading in over
+        // the rim, and the sprite itself draws nothing.
+        if (IsSoft && pass == 0 && renderer is SpriteRenderer { OneColor: { } color })
+        {
+            var outer = Radius + Softness;
+            using var fade = SKShader.CreateRadialGradient(new SKPoint(Center.X, -Center.Y), outer,
+                [color.WithAlpha((byte)MathF.Round(color.Alpha * (1 - Math.Clamp(Strength, 0, 1)))), color], [Radius / outer, 1],
+                SKShaderTileMode.Clamp);
+            painter.Fill(Painter.Flip(renderer.Bounds), fade, Lit);
+            isFilled = true;
+        }
+
+        if (isFilled)
+        {
+            painter.Canvas.Save();
+            painter.Canvas.ClipRect(SKRect.Empty);
+            return;
+        }
+
         if (IsSoft)
         {
             // Both passes clip to the same square without smoothing, so that every pixel is drawn by exactly one of them.
@@ -92,6 +113,13 @@ public sealed class HoleMaterial : Material
 
     internal override void End(Painter painter, int pass)
     {
+        if (isFilled)
+        {
+            isFilled = pass < Passes - 1;
+            painter.Canvas.Restore();
+            return;
+        }
+
         // Only on the layer: rubbing the canvas itself out would take away what other sprites drew there.
         if (isRubbing)
         {
