@@ -42,9 +42,9 @@ internal static class Backdrop
 
     /// <summary>
     /// Decides whether the picture stands for the first renderers of a drawing's order, those behind the frontmost veil, and whether it is
-    /// to be taken in this drawing when it is due and may be. Returns how many of them it stands for; none if they are to be drawn as usual.
+    /// to be taken in this drawing when it is due. Returns how many of them it stands for; none if they are to be drawn as usual.
     /// </summary>
-    internal static int Prepare(Painter painter, List<Renderer> renderers, List<long> order, Rect view, bool mayTake, bool isAnyArriving)
+    internal static int Prepare(Painter painter, List<Renderer> renderers, List<long> order, Rect view, bool isAnyArriving)
     {
         (Covered, IsVeilFolded, TakeBefore) = (0, false, null);
         var veil = FindVeil(renderers, order, view);
@@ -59,9 +59,8 @@ internal static class Backdrop
             (seenLook, seenSince) = (look, Time.Frame);
         if (picture is not null && pictureLook == look && pictureGpu == painter.Gpu && !isAnyArriving)
             return Covered = veil + Fold(renderers[(int)order[veil]]);
-        if (mayTake)
-            Let();
-        if (!mayTake || Time.Frame - seenSince < SettlingFrames || !IsReady(renderers, order, veil, painter.Gpu))
+        Let();
+        if (Time.Frame - seenSince < SettlingFrames || !IsReady(renderers, order, veil, painter.Gpu))
             return 0;
 
         (TakeBefore, takenLook) = (order[veil], look);

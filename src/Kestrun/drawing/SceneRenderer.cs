@@ -18,7 +18,7 @@ public static class SceneRenderer
     private static readonly List<long> Order = [];
     private static readonly Stack<(Renderer Renderer, Rect? Clip, long Key)> Exposed = [];
     private static readonly Occlusion Occlusion = new();
-    private static bool isScreen, mayTakeBackdrop, isAnyArriving;
+    private static bool isScreen, isRecording, isAnyArriving;
     private static int? drawnLook;
     private static int lookChangedAt = int.MinValue / 2;
 
@@ -67,7 +67,7 @@ public static class SceneRenderer
             Log.Guard(static painter => Rehearsal.Run(painter, Scenes.Loaded[^1].Roots), Painter);
         if (gpu is not null)
             Log.Guard(Texture.HandOverDecoded, gpu);
-        (isScreen, mayTakeBackdrop) = (true, true);
+        (isScreen, isRecording) = (true, false);
         StillPicture.PrepareAll(Painter, TakeStill);
         DrawScreen(box);
     }
@@ -83,7 +83,7 @@ public static class SceneRenderer
         using var recorder = new SKPictureRecorder();
         Painter.Begin(surface, recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), gpu,
             Camera.WorldToScreenMatrix * new Matrix3x2(scale, 0, 0, -scale, box.X, box.Top));
-        (isScreen, mayTakeBackdrop, isAnyArriving) = (true, false, false);
+        (isScreen, isRecording, isAnyArriving) = (true, true, false);
         DrawScreen(box);
         Painter.Begin(surface, gpu, Painter.View);
         return recorder.EndRecording();
@@ -153,7 +153,7 @@ public static class SceneRenderer
     {
         SortVisible(view);
         var behind = isScreen && throughClipCameras
-            ? Backdrop.Prepare(Painter, Renderers, Order, view, mayTakeBackdrop, isAnyArriving)
+            ? isRecording ? Backdrop.Covered : Backdrop.Prepare(Painter, Renderers, Order, view, isAnyArriving)
             : 0;
         Order.RemoveRange(0, behind);
         DrawOrdered(view, layers, throughClipCameras);
@@ -169,7 +169,7 @@ public static class SceneRenderer
             Backdrop.Draw(Painter.Canvas);
         }
 
-        var isTaking = isScreen && throughClipCameras && Backdrop.TakeBefore is not null;
+        var isTaking = isScreen && throughClipCameras && !isRecording && Backdrop.TakeBefore is not null;
         while (Exposed.TryPop(out var next))
         {
             if (isTaking && next.Key >= Backdrop.TakeBefore)

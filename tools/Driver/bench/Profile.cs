@@ -116,7 +116,8 @@ public sealed class Profile
         var takes = Takes - takesSeen;
         // What the screen was doing is only for the verbose output, whose making must not weigh on the frames of a plain run.
         var doing = session.Options.IsVerbose ? Doing.Now(Stage, takes) : default;
-        var frame = new ShownFrame(drawing, meter.LastFlush, session.Now, SceneRenderer.Overdraw, takes, decodes, doing);
+        var frame = new ShownFrame(drawing, meter.LastFlush, session.Now, SceneRenderer.Overdraw, takes, decodes, doing,
+            session.Options.IsVerbose ? System.Diagnostics.Stopwatch.GetTimestamp() : 0);
         shown.Add(frame);
         if (frame.Overdraw > busiest.Frame.Overdraw + 0.01f
             || (frame.Overdraw > busiest.Frame.Overdraw - 0.01f && frame.Milliseconds > busiest.Frame.Milliseconds))
