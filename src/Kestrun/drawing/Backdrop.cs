@@ -21,9 +21,11 @@ internal static class Backdrop
 
     private static GRContext? pictureGpu;
     private static SKImage? picture;
-    private static int pictureLook, seenLook, takenLook;
+    private static readonly List<int> Veils = [];
+    private static readonly List<(Renderer Veil, int Look, int Since)> Seen = [];
+    private static Renderer? pictureVeil, takenVeil;
+    private static int pictureLook, takenLook;
     private static SKPointI pictureCorner;
-    private static int seenSince = int.MinValue / 2;
 
     /// <summary>The number of pictures taken so far.</summary>
     public static int Takes { get; private set; }
@@ -47,24 +49,51 @@ internal static class Backdrop
     internal static int Prepare(Painter painter, List<Renderer> renderers, List<long> order, Rect view, bool isAnyArriving)
     {
         (Covered, IsVeilFolded, TakeBefore) = (0, false, null);
-        var veil = FindVeil(renderers, order, view);
-        if (veil <= 0)
+        FindVeils(renderers, order, view);
+        if (Veils.Count == 0)
         {
             Forget();
             return 0;
         }
 
-        var look = LookBehind(painter, renderers, view, order[veil]);
-        if (look != seenLook || isAnyArriving)
-            (seenLook, seenSince) = (look, Time.Frame);
-        if (picture is not null && pictureLook == look && pictureGpu == painter.Gpu && !isAnyArriving)
-            return Covered = veil + Fold(renderers[(int)order[veil]]);
-        Let();
-        if (Time.Frame - seenSince < SettlingFrames || !IsReady(renderers, order, veil, painter.Gpu))
-            return 0;
+        // From the front: a dim that fades in over another keeps changing what lies behind it, while what lies behind the other stays.
+        int? shown = null, due = null;
+        foreach (var place in Veils)
+        {
+            var veil = renderers[(int)order[place]];
+            var look = LookBehind(painter, renderers, view, order[place]);
+            var known = Seen.Count;
+            for (var index = 0; index < Seen.Count; index++)
+                known = Seen[index].Veil == veil ? index : known;
+            if (known == Seen.Count)
+                Seen.Add((veil, look, Time.Frame));
+            else if (Seen[known].Look != look || isAnyArriving)
+                Seen[known] = (veil, look, Time.Frame);
 
-        (TakeBefore, takenLook) = (order[veil], look);
-        return 0;
+            var seen = Seen[known];
+
+            if (picture is not null && pictureVeil == veil && pictureLook == look && pictureGpu == painter.Gpu && !isAnyArriving)
+            {
+                shown = place;
+                break;
+            }
+
+            if (due is null && Time.Frame - seen.Since >= SettlingFrames && IsReady(renderers, order, place, painter.Gpu))
+                (due, takenLook, takenVeil) = (place, look, veil);
+        }
+
+        // What is no longer a veil on the screen is forgotten, lest a renderer of a scene that has gone be held.
+        for (var index = Seen.Count - 1; index >= 0; index--)
+        {
+            if (!IsVeilShown(Seen[index].Veil, renderers, order))
+                Seen.RemoveAt(index);
+        }
+
+        if (shown is null)
+            Let();
+        if (due is { } front)
+            TakeBefore = order[front];
+        return shown is { } back ? Covered = back + Fold(renderers[(int)order[back]]) : 0;
     }
 
     /// <summary>
@@ -78,7 +107,7 @@ internal static class Backdrop
         if (bounds.IsEmpty || screen.Snapshot(bounds) is not { } taken)
             return;
         Let();
-        (picture, pictureLook, pictureCorner, pictureGpu) = (taken, takenLook, bounds.Location, gpu);
+        (picture, pictureLook, pictureVeil, pictureCorner, pictureGpu) = (taken, takenLook, takenVeil, bounds.Location, gpu);
         Takes++;
     }
 
@@ -120,27 +149,40 @@ internal static class Backdrop
     {
         (IsVeilFolded, TakeBefore) = (false, null);
         Let();
-        seenSince = int.MinValue / 2;
+        Seen.Clear();
     }
 
     private static void Let()
     {
         picture?.Dispose();
-        (picture, pictureGpu) = (null, null);
+        (picture, pictureGpu, pictureVeil) = (null, null, null);
     }
 
-    // The place in the order of the frontmost veil that spans the view, or -1.
-    private static int FindVeil(List<Renderer> renderers, List<long> order, Rect view)
+    /// <summary>At most this many veils that span the view are tried, from the front.</summary>
+    private const int VeilsTried = 3;
+
+    // The places in the order of the veils that span the view and have something behind them, frontmost first.
+    private static void FindVeils(List<Renderer> renderers, List<long> order, Rect view)
     {
+        Veils.Clear();
         var layers = Camera.Main?.Layers ?? Layers.Ordinary;
-        for (var place = order.Count - 1; place >= 0; place--)
+        for (var place = order.Count - 1; place > 0 && Veils.Count < VeilsTried; place--)
         {
             var renderer = renderers[(int)order[place]];
             if (renderer.IsVeil && layers.Contains(renderer.SceneObject.Layer) && Spans(renderer.Bounds, view))
-                return place;
+                Veils.Add(place);
+        }
+    }
+
+    private static bool IsVeilShown(Renderer veil, List<Renderer> renderers, List<long> order)
+    {
+        foreach (var place in Veils)
+        {
+            if (renderers[(int)order[place]] == veil)
+                return true;
         }
 
-        return -1;
+        return false;
     }
 
     private static bool Spans(Rect bounds, Rect view) =>

@@ -38,11 +38,18 @@ public sealed class RippleRenderer : Renderer
     {
         var (surface, canvas, gpu, view) = (painter.Surface, painter.Canvas, painter.Gpu, painter.View);
         painter.Begin(surface, canvas, gpu, Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(middle));
-        var rings = new RippleRenderer();
-        rings.rings.Add(new Ring(Vector2.Zero, Speed: 1, MaxRadius: 16, Amplitude: 4, Width: 4, Reversed: false) { Travelled = 8 });
-        canvas.Save();
-        rings.Draw(painter);
-        canvas.Restore();
+        // The graphics library draws a ring by other means as it grows, so small and large ones are drawn, each crossing the middle.
+        foreach (var (radius, width) in (ReadOnlySpan<(float, float)>)[(8, 4), (120, 40), (500, 80)])
+        {
+            var rings = new RippleRenderer();
+            rings.rings.Add(new Ring(new Vector2(radius, 0), Speed: 1, MaxRadius: 2 * radius, Amplitude: width / 2, width, Reversed: false)
+            {
+                Travelled = radius,
+            });
+            canvas.Save();
+            rings.Draw(painter);
+            canvas.Restore();
+        }
         painter.Begin(surface, canvas, gpu, view);
     }
 

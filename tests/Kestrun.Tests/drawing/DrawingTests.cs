@@ -332,6 +332,29 @@ public sealed class DrawingTests : EngineTest
         Assert.True(Backdrop.IsShown);
     }
 
+    // A window's dim over a game's: what moves between them keeps the front one's back changing, not the back one's.
+    [Fact]
+    public void UnderTwoVeilsThePictureIsTakenBehindTheFrontmostWhoseBackStays()
+    {
+        SceneRenderer.TalliesDrawn = true;
+        Sprite("back", flag, Middle).Spawn();
+        Sprite("game's dim", MakeVeil(0.62f), Middle.WithZ(-5)).Scaled(300).Tinted(Color.Black).Veil().Spawn();
+        var between = Sprite("between", flag, Middle.WithZ(-6)).Scaled(0.25f).Spawn();
+        Sprite("window's dim", MakeVeil(0.62f), Middle.WithZ(-7)).Scaled(300).Tinted(Color.Black).Veil().Spawn();
+        Vector2[] spots = [new(-50, 50), new(50, -50), new(400, 20)];
+        var takes = Backdrop.Takes;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            between.LocalPosition = (Middle + new Vector2(400 + 10 * frame, 0)).WithZ(-6);
+            Engine.Step();
+            var shown = ColorsAt(spots);
+            Assert.True(IsAbout(shown[0], new SKColor((byte)(255 * 0.38f * 0.38f), 0, 0)), $"Behind both: {shown[0]}");
+        }
+
+        Assert.Equal((true, 1), (Backdrop.IsShown, Backdrop.Takes - takes));
+        Assert.Equal(2, SceneRenderer.Drawn.Renderers);
+    }
+
     private static bool IsAbout(SKColor one, SKColor other) =>
         Math.Abs(one.Red - other.Red) <= 2 && Math.Abs(one.Green - other.Green) <= 2 && Math.Abs(one.Blue - other.Blue) <= 2;
 
