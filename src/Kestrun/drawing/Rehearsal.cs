@@ -104,23 +104,33 @@ internal static class Rehearsal
         foreach (var (scale, alpha) in (ReadOnlySpan<(float, float)>)[(1, 1), (0.8f, 1), (1.2f, 1), (1, 0.5f)])
             painter.DrawSprite(frame, Rect.Unit, Rect.Around(Vector2.Zero, new Vector2(Side * scale)), Color.White.WithAlpha(alpha), null);
 
+        // A copy of a part of the screen may lie in a larger texture than itself, which calls for other programs than one that fills its
+        // own; the screen's copies and the ripples' are rehearsed at a size of each kind.
         var canvas = painter.Canvas;
         canvas.ResetMatrix();
-        var corner = new SKPointI((int)middle.X - Side / 2, (int)middle.Y - Side / 2);
-        if (painter.Surface.Snapshot(SKRectI.Create(corner.X, corner.Y, Side, Side)) is { } screen)
+        using var veil = SKColorFilter.CreateBlendMode(new SKColor(0, 0, 0, 158), SKBlendMode.SrcOver);
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(Side, Side), (13, 11)])
         {
-            using (screen)
-            using (var veil = SKColorFilter.CreateBlendMode(new SKColor(0, 0, 0, 158), SKBlendMode.SrcOver))
+            var part = SKRectI.Create((int)middle.X - width / 2, (int)middle.Y - height / 2, width, height);
+            canvas.Save();
+            canvas.ClipRect(part);
+            if (painter.Surface.Snapshot(part) is { } screen)
             {
-                using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-                var nearest = new SKSamplingOptions(SKFilterMode.Nearest);
-                canvas.DrawImage(screen, corner.X, corner.Y, nearest, paint);
-                paint.ColorFilter = veil;
-                canvas.DrawImage(screen, corner.X, corner.Y, nearest, paint);
+                using (screen)
+                {
+                    var nearest = new SKSamplingOptions(SKFilterMode.Nearest);
+                    paint.ColorFilter = null;
+                    canvas.DrawImage(screen, part.Left, part.Top, nearest, paint);
+                    paint.ColorFilter = veil;
+                    canvas.DrawImage(screen, part.Left, part.Top, nearest, paint);
+                }
             }
+
+            RippleRenderer.Rehearse(painter, middle);
+            canvas.Restore();
         }
 
-        RippleRenderer.Rehearse(painter, middle);
         painter.Begin(painter.Surface, painter.Canvas, gpu, view);
     }
 
