@@ -4,11 +4,11 @@ namespace Kestrun.Drawing;
 
 /// <summary>
 /// What lies behind a veil: a see-through renderer over the whole view, marked <see cref="Renderer.IsVeil"/>, such as the dim behind a
-/// window. Once all behind the frontmost veil has looked the same for a few frames, the screen is copied into a picture, at its own
-/// pixels, in the middle of a drawing, when all behind the veil has been drawn; the picture is shown in its place for as long as nothing
-/// behind changes. A change behind it is drawn as usual at once,
-/// and the picture is taken again once things have stayed as they are. A veil of one colour throughout, as a dim is, is not drawn itself:
-/// the picture is shown under its colour, which costs one screenful where the two would cost two.
+/// window. Once all behind a veil has looked the same for a few frames, the screen is copied into a picture, at its own pixels, in the
+/// middle of a drawing, when all behind the veil has been drawn; the picture is shown in its place for as long as nothing behind changes.
+/// A change behind it is drawn as usual at once, and the picture is taken again once things have stayed as they are. Of several veils
+/// the frontmost whose back has stayed the same is the one. A veil of one colour throughout, as a dim is, is not drawn itself: the
+/// picture is shown under its colour, which costs one screenful where the two would cost two.
 /// </summary>
 internal static class Backdrop
 {
@@ -43,8 +43,8 @@ internal static class Backdrop
     internal static long? TakeBefore { get; private set; }
 
     /// <summary>
-    /// Decides whether the picture stands for the first renderers of a drawing's order, those behind the frontmost veil, and whether it is
-    /// to be taken in this drawing when it is due. Returns how many of them it stands for; none if they are to be drawn as usual.
+    /// Decides whether the picture stands for the first renderers of a drawing's order, those behind a veil, and whether it is to be
+    /// taken in this drawing when it is due. Returns how many of them it stands for; none if they are to be drawn as usual.
     /// </summary>
     internal static int Prepare(Painter painter, List<Renderer> renderers, List<long> order, Rect view, bool isAnyArriving)
     {
