@@ -50,6 +50,7 @@ public sealed class RippleRenderer : Renderer
             rings.Draw(painter);
             canvas.Restore();
         }
+
         painter.Begin(surface, canvas, gpu, view);
     }
 
@@ -67,13 +68,13 @@ public sealed class RippleRenderer : Renderer
     internal override void Draw(Painter painter)
     {
         painter.Canvas.ResetMatrix();
-        var (toPixels, pixelsPerUnit) = (painter.View, painter.PixelsPerUnit);
+        var pixelsPerUnit = painter.PixelsPerUnit;
 
         // Only what the rings pass over is copied, with room for how far they push.
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var ring in rings)
         {
-            var center = Vector2.Transform(ring.Center, toPixels);
+            var center = Vector2.Transform(ring.Center, painter.View);
             var outer = new Vector2((RadiusOf(ring) + ring.Width + ring.Amplitude) * pixelsPerUnit + 2);
             (min, max) = (Vector2.Min(min, center - outer), Vector2.Max(max, center + outer));
         }
@@ -89,7 +90,7 @@ public sealed class RippleRenderer : Renderer
             SKMatrix.CreateTranslation(reach.Left, reach.Top));
         foreach (var ring in rings)
         {
-            var center = Vector2.Transform(ring.Center, toPixels);
+            var center = Vector2.Transform(ring.Center, painter.View);
             var radius = RadiusOf(ring);
             using var uniforms = new SKRuntimeEffectUniforms(Effect.Value)
             {

@@ -275,6 +275,8 @@ public static class SceneRenderer
             return;
         }
 
+        if (material.DrawsInstead(painter, renderer))
+            return;
         for (var pass = 0; pass < material.Passes; pass++)
         {
             material.Begin(painter, renderer, pass);

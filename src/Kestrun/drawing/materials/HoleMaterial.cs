@@ -20,7 +20,7 @@ public sealed class HoleMaterial : Material
     /// <summary>How much of the picture a hole with a soft edge takes away, from 0 to 1.</summary>
     public float Strength { get; set; } = 1;
 
-    private bool isRubbing, isFilled;
+    private bool isRubbing;
 
     private bool IsSoft => Radius > 0 && Softness > 0;
 
@@ -35,29 +35,26 @@ public sealed class HoleMaterial : Material
 
     internal override void AddLook(ref HashCode look) => look.Add((Center, Radius, Softness, Strength));
 
+    /// <summary>
+    /// A dimming layer of one colour needs neither pass: it is filled at once with its colour, clear in the hole and fading in over the
+    /// rim.
+    /// </summary>
+    internal override bool DrawsInstead(Painter painter, Renderer renderer)
+    {
+        if (!IsSoft || renderer is not SpriteRenderer { OneColor: { } color })
+            return false;
+        var outer = Radius + Softness;
+        using var fade = SKShader.CreateRadialGradient(new SKPoint(Center.X, -Center.Y), outer,
+            [color.WithAlpha((byte)MathF.Round(color.Alpha * (1 - Math.Clamp(Strength, 0, 1)))), color], [Radius / outer, 1],
+            SKShaderTileMode.Clamp);
+        painter.Enter(Matrix3x2.Identity);
+        painter.Fill(Painter.Flip(renderer.Bounds), fade, Lit);
+        return true;
+    }
+
     internal override void Begin(Painter painter, Renderer renderer, int pass)
     {
         painter.Enter(Matrix3x2.Identity);
-
-        // A dimming layer of one colour needs neither pass: it is filled at once with its colour, clear in the hole and fading in over
-        // the rim, and the sprite itself draws nothing.
-        if (IsSoft && pass == 0 && renderer is SpriteRenderer { OneColor: { } color })
-        {
-            var outer = Radius + Softness;
-            using var fade = SKShader.CreateRadialGradient(new SKPoint(Center.X, -Center.Y), outer,
-                [color.WithAlpha((byte)MathF.Round(color.Alpha * (1 - Math.Clamp(Strength, 0, 1)))), color], [Radius / outer, 1],
-                SKShaderTileMode.Clamp);
-            painter.Fill(Painter.Flip(renderer.Bounds), fade, Lit);
-            isFilled = true;
-        }
-
-        if (isFilled)
-        {
-            painter.Canvas.Save();
-            painter.Canvas.ClipRect(SKRect.Empty);
-            return;
-        }
-
         if (IsSoft)
         {
             // Both passes clip to the same square without smoothing, so that every pixel is drawn by exactly one of them.
@@ -113,13 +110,6 @@ public sealed class HoleMaterial : Material
 
     internal override void End(Painter painter, int pass)
     {
-        if (isFilled)
-        {
-            isFilled = pass < Passes - 1;
-            painter.Canvas.Restore();
-            return;
-        }
-
         // Only on the layer: rubbing the canvas itself out would take away what other sprites drew there.
         if (isRubbing)
         {

@@ -18,6 +18,9 @@ public abstract class Material
     /// <summary>Adds the settings that its drawing depends on to a sum of the screen's look.</summary>
     internal virtual void AddLook(ref HashCode look) => look.Add(GetType());
 
+    /// <summary>Draws the renderer in a way of its own, in place of its passes, where it can; false if it cannot.</summary>
+    internal virtual bool DrawsInstead(Painter painter, Renderer renderer) => false;
+
     internal virtual void Begin(Painter painter, Renderer renderer, int pass) { }
 
     /// <summary>
