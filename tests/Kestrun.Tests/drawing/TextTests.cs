@@ -1,5 +1,6 @@
 using System.Text;
 using Kestrun.Drawing;
+using SkiaSharp;
 
 namespace Kestrun.Tests;
 
@@ -60,6 +61,85 @@ public sealed class TextTests : EngineTest
         Assert.Equal(beforeLast.Color, last.Color);
         Assert.NotNull(last.Color);
     }
+
+    // What a curved title costs is drawn once; what is shown must still be the title as it stands, at the detail that it is shown at.
+    [Fact]
+    public void A_bent_text_is_shown_as_a_picture_of_itself_that_follows_its_changes()
+    {
+        var label = Bent("Welmora", scale: 1, at: (960, 540));
+        var letters = Drawing();
+        Assert.False(label.IsShownAsPicture);
+        var picture = Drawing();
+        Assert.True(label.IsShownAsPicture);
+        AssertAlike(letters, picture);
+
+        label.Text = "Another";
+        Bend(label);
+        var changed = Drawing();
+        Assert.False(label.IsShownAsPicture);
+        AssertAlike(changed, Drawing());
+        Assert.True(label.IsShownAsPicture);
+        Assert.False(IsAlike(letters, changed));
+
+        // Moved by a part of a pixel, or zoomed in, the picture is shown moved or stretched at first, and drawn afresh on the surface's
+        // pixels and at the new detail once those have settled.
+        foreach (var (scale, at) in (ReadOnlySpan<(float, Place)>)[(1, (960.4f, 540.3f)), (1.1f, (960.4f, 540.3f))])
+        {
+            label.SceneObject.LocalScale = new Vector3(scale, scale, 1);
+            label.SceneObject.LocalPosition = new Vector3(at.X, at.Y, 0);
+            Drawing();
+            var settled = Drawing();
+            Assert.True(label.IsShownAsPicture);
+            label.SceneObject.SetActive(false);
+            var alone = Bent("Another", scale, at);
+            AssertAlike(Drawing(), settled);
+            Assert.False(alone.IsShownAsPicture);
+            alone.SceneObject.Destroy();
+            Engine.Step();
+            label.SceneObject.SetActive(true);
+        }
+    }
+
+    private static TextRenderer Bent(string text, float scale, Place at)
+    {
+        var style = new TextStyle(Size, Color.White) { Outline = 0.1f, OutlineColor = Color.Black };
+        var label = Nodes.Node("Title", at).Scaled(scale).With(new TextRenderer(style) { Text = text }).Spawn()
+            .Require<TextRenderer>();
+        Bend(label);
+        return label;
+    }
+
+    private static void Bend(TextRenderer label)
+    {
+        for (var index = 0; index < label.Characters.Count; index++)
+        {
+            var placed = label.Characters[index];
+            label.PlaceCharacter(index, placed.Position + new Vector2(0, -placed.Position.X * placed.Position.X / 400), -placed.Position.X / 8);
+        }
+    }
+
+    private static SKBitmap Drawing()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        SceneRenderer.Draw(surface, Screen.Width, Screen.Height);
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
+    }
+
+    private static void AssertAlike(SKBitmap one, SKBitmap other) =>
+        Assert.True(IsAlike(one, other), $"{Differing(one, other)} of {Inked(one)} inked pixels differ");
+
+    // Smoothing differs by a shade here and there; a picture out of place or of the wrong size differs along every edge.
+    private static bool IsAlike(SKBitmap one, SKBitmap other) => Inked(one) > 1000 && Differing(one, other) < Inked(one) / 50;
+
+    private static int Inked(SKBitmap bitmap) => Pixels(bitmap).Count(color => color != SKColors.Black);
+
+    private static int Differing(SKBitmap one, SKBitmap other) =>
+        Pixels(one).Zip(Pixels(other)).Count(pair => Math.Max(Math.Max(Math.Abs(pair.First.Red - pair.Second.Red),
+            Math.Abs(pair.First.Green - pair.Second.Green)), Math.Abs(pair.First.Blue - pair.Second.Blue)) > 40);
+
+    private static IEnumerable<SKColor> Pixels(SKBitmap bitmap) => bitmap.Pixels;
 
     private static TextRenderer Label(string text)
     {
