@@ -30,7 +30,7 @@ public sealed class TextRenderer : Renderer
     private bool hasTurnedLetters;
     private (int Changes, Color Fill, Color Outline, float Detail) bentFor;
     private SKRect bentArea;
-    private (int Changes, SKMatrix Matrix) lastDrawn = (-1, default);
+    private (int Changes, Color Fill, Color Outline, SKMatrix Matrix) lastDrawn = (-1, default, default, default);
 
     public TextRenderer(TextStyle style) => (Style, Color) = (style, style.Color);
 
@@ -96,9 +96,10 @@ public sealed class TextRenderer : Renderer
         canvas.Scale(Layout.Size / Fonts.BaseSize);
         var matrix = canvas.TotalMatrix;
         var detail = MathF.Sqrt(MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
-        var wasSame = lastDrawn.Changes == changes;
+        // A text whose letters or colours change from one drawing to the next, as one that pulses, is drawn as it is.
+        var wasSame = (lastDrawn.Changes, lastDrawn.Fill, lastDrawn.Outline) == (changes, Color, Style.OutlineColor);
         var isSettled = wasSame && IsNear(matrix, lastDrawn.Matrix);
-        lastDrawn = (changes, matrix);
+        lastDrawn = (changes, Color, Style.OutlineColor, matrix);
         IsShownAsPicture = Alpha >= 1 && wasSame && hasTurnedLetters
             && DrawBent(painter, matrix, detail, isSettled);
         if (IsShownAsPicture)
