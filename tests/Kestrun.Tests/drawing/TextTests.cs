@@ -73,6 +73,16 @@ public sealed class TextTests : EngineTest
         Assert.True(label.IsShownAsPicture);
         AssertAlike(letters, picture);
 
+        // A copy has a picture of its own: letting go of it leaves the original's.
+        var copy = label.SceneObject.Clone().Require<TextRenderer>();
+        Bend(copy);
+        Drawing();
+        Drawing();
+        copy.SceneObject.Destroy();
+        Engine.Step();
+        AssertAlike(letters, Drawing());
+        Assert.True(label.IsShownAsPicture);
+
         label.Text = "Another";
         Bend(label);
         var changed = Drawing();

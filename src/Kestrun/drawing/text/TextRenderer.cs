@@ -76,7 +76,7 @@ public sealed class TextRenderer : Renderer
     protected override void OnCloned()
     {
         base.OnCloned();
-        (layout, runs) = (null, null);
+        (layout, runs, bent, lastDrawn) = (null, null, null, (-1, default, default, default));
     }
 
     protected override void OnDestroyed()
