@@ -9,6 +9,8 @@ public sealed class TextRenderer : Renderer
     private static readonly SKPaint OutlinePaint =
         new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
 
+    private static readonly SKPaint PicturePaint = new();
+
     /// <summary>A bent text's picture is drawn afresh once the screen's detail has moved this far from it, as a factor either way.</summary>
     private const float MostBentStretch = 1.25f;
 
@@ -28,9 +30,9 @@ public sealed class TextRenderer : Renderer
     // and drawn afresh once it is too far off or the detail has settled.
     private SKImage? bent;
     private bool hasTurnedLetters;
-    private (int Changes, Color Fill, Color Outline, float Detail) bentFor;
+    private ((int, Color, Color) Look, float Detail) bentFor;
     private SKRect bentArea;
-    private (int Changes, Color Fill, Color Outline, SKMatrix Matrix) lastDrawn = (-1, default, default, default);
+    private ((int, Color, Color) Look, SKMatrix Matrix) lastDrawn = ((-1, default, default), default);
 
     public TextRenderer(TextStyle style) => (Style, Color) = (style, style.Color);
 
@@ -59,6 +61,9 @@ public sealed class TextRenderer : Renderer
 
     private TextLayout Layout => layout ??= new TextLayout(Text, Style, Box);
 
+    // What a bent text's picture shows: its letters and places, and its colours.
+    private (int, Color, Color) Look => (changes, Color, Style.OutlineColor);
+
     /// <summary>Moves and turns one character, until the text is laid out again.</summary>
     public void PlaceCharacter(int index, Vector2 position, float angle)
     {
@@ -76,7 +81,7 @@ public sealed class TextRenderer : Renderer
     protected override void OnCloned()
     {
         base.OnCloned();
-        (layout, runs, bent, lastDrawn) = (null, null, null, (-1, default, default, default));
+        (layout, runs, bent, lastDrawn) = (null, null, null, ((-1, default, default), default));
     }
 
     protected override void OnDestroyed()
@@ -97,9 +102,9 @@ public sealed class TextRenderer : Renderer
         var matrix = canvas.TotalMatrix;
         var detail = MathF.Sqrt(MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
         // A text whose letters or colours change from one drawing to the next, as one that pulses, is drawn as it is.
-        var wasSame = (lastDrawn.Changes, lastDrawn.Fill, lastDrawn.Outline) == (changes, Color, Style.OutlineColor);
+        var wasSame = lastDrawn.Look == Look;
         var isSettled = wasSame && IsNear(matrix, lastDrawn.Matrix);
-        lastDrawn = (changes, Color, Style.OutlineColor, matrix);
+        lastDrawn = (Look, matrix);
         IsShownAsPicture = Alpha >= 1 && wasSame && hasTurnedLetters
             && DrawBent(painter, matrix, detail, isSettled);
         if (IsShownAsPicture)
@@ -130,13 +135,12 @@ public sealed class TextRenderer : Renderer
     private bool DrawBent(Painter painter, SKMatrix matrix, float detail, bool isSettled)
     {
         var stretch = bent is null ? 0 : detail / bentFor.Detail;
-        var isDue = bent is null || (bentFor.Changes, bentFor.Fill, bentFor.Outline) != (changes, Color, Style.OutlineColor)
+        var isDue = bent is null || bentFor.Look != Look
             || stretch > MostBentStretch || stretch < 1 / MostBentStretch
             || (isSettled && (MathF.Abs(stretch - 1) > 0.001f || !IsOnPixels(matrix, bentArea)));
         if (isDue && !TakeBent(painter, matrix, detail))
             return false;
-        using var paint = new SKPaint();
-        painter.Canvas.DrawImage(bent, bentArea, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        painter.Canvas.DrawImage(bent, bentArea, new SKSamplingOptions(SKFilterMode.Linear), PicturePaint);
         return true;
     }
 
@@ -170,7 +174,7 @@ public sealed class TextRenderer : Renderer
         canvas.Translate(-left, -top);
         DrawRuns(canvas, 1);
         bent = surface.Snapshot();
-        (bentFor, bentArea) = ((changes, Color, Style.OutlineColor, detail), SKRect.Create(left, top, width / across, height / down));
+        (bentFor, bentArea) = ((Look, detail), SKRect.Create(left, top, width / across, height / down));
         return true;
     }
 
