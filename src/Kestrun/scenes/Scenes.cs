@@ -107,6 +107,10 @@ public static class Scenes
         Lifecycle.FinishDestruction();
         Pending.Clear();
         SceneLoaded = null;
+
+        // The empty scene that a run starts in is a scene too: what a host puts in it before loading one, as the door, is loaded at
+        // the first drawing like any scene's, and kept as what it is, rather than first drawn at a scene's detail and decoded again.
+        Preloader.IsDue = true;
     }
 
     private static IEnumerable<SceneObject> ActiveObjects() =>

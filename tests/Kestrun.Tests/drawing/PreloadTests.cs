@@ -49,6 +49,21 @@ public sealed class PreloadTests : EngineTest
     }
 
     [Fact]
+    public void WhatIsPutInTheSceneThatARunStartsInIsLoadedAtTheFirstDrawing()
+    {
+        // As the last run's drawings left it.
+        Preloader.IsDue = false;
+        Engine.Start(new HostServices { DataFolder = Folder.FullName, Files = new PackagedFolder(Path.Combine(Folder.FullName, "packaged")) },
+            Catalog);
+        SpriteFrame logo = "Door/Logo";
+        var door = Sprite("door", logo).With(new KeepsSpritesLoaded(SpriteSet.Named("Door").Frames)).Spawn();
+        Scenes.KeepAcrossLoads(door);
+
+        Assert.True(Preloader.IsDue);
+        Assert.Contains(logo.Texture!, Preloader.Prepare(PixelsPerUnit).Keys);
+    }
+
+    [Fact]
     public void ARehearsalDrawsWhatIsSwitchedOffOrSeeThroughWithTheLoadedPicturesAloneOnceTheSurfaceCanBeDrawnOn()
     {
         SpriteFrame rock = "Plain/Rock", logo = "Door/Logo", tree = "Plain/Tree";
