@@ -25,6 +25,16 @@ public sealed class ScoreBoardTests : ScreenTest
         Assert.Equal(shown, string.Concat(DigitsInWindows(counter).Select(digit => digit.Frame.Name)));
     }
 
+    [Fact]
+    public void A_counter_has_every_digit_loaded_with_its_scene()
+    {
+        CounterNodes.Counter("Score", 1).Spawn();
+
+        var wanted = Preloader.Prepare(pixelsPerUnit: 1).Keys.ToHashSet();
+
+        Assert.All(Enumerable.Range(0, 10), value => Assert.Contains(((SpriteFrame)$"Counter/{value}").Texture!, wanted));
+    }
+
     [Theory]
     [InlineData(18, 21, "8901")]
     [InlineData(21, 18, "1098")]
