@@ -6,7 +6,8 @@ namespace Kestrun.Drawing;
 /// Draws the sprites of its tree that are marked <see cref="Renderer.IsStill"/> as one picture, so that many small parts that keep their
 /// places cost a single drawing. The picture moves, turns and scales with its object, and is taken again once its parts have changed and
 /// then stayed as they are for two frames; while they change, they are drawn one by one as usual. It holds only what of them is on the
-/// surface, and a margin, so that a tree larger than the screen can be pictured where the camera is close to it. It lies at the depth
+/// surface, and a margin, so that a tree larger than the screen can be pictured where the camera is close to it; while the camera
+/// glides, with less detail and a wider margin. It lies at the depth
 /// of the backmost of them, so what else the tree holds must lie in front of the still parts that it overlaps.
 /// </summary>
 public sealed class StillPicture : Renderer
@@ -21,6 +22,13 @@ public sealed class StillPicture : Renderer
 
     /// <summary>A picture reaches this far beyond the surface on each side, in parts of its width and height.</summary>
     private const float SightMargin = 0.1f;
+
+    /// <summary>
+    /// While the camera moves, a picture is taken with this share of the surface's detail, which the eye does not miss in motion, and
+    /// reaches further beyond the surface, so that it lasts a longer way for less than a sharp one costs. It is taken sharp once the
+    /// camera rests.
+    /// </summary>
+    private const float DetailInMotion = 0.7f, SightMarginInMotion = 0.2f;
 
     /// <summary>While the camera moves, a picture that no longer fits is taken again at most this often; in between, the parts are drawn.</summary>
     private const int FramesBetweenTakesInMotion = 6;
@@ -47,9 +55,9 @@ public sealed class StillPicture : Renderer
     private readonly List<Renderer> found = [];
     private List<Part> parts = [], seen = [];
     private int seenSince;
-    private float seenDetail, takenDetail;
+    private float seenDetail, takenDetail, takenShare = 1;
     private Vector2 seenOrigin, takenOrigin;
-    private int movedAt;
+    private int movedAt, movingSince;
     private SpriteFrame? picture;
 
     // Kept between pictures of the same size, as a tree whose lights blink is taken again and again.
@@ -76,6 +84,9 @@ public sealed class StillPicture : Renderer
 
     /// <summary>The number of pictures taken so far.</summary>
     public int Takes { get; private set; }
+
+    /// <summary>The width and height in pixels of the last picture taken.</summary>
+    internal SKSizeI PictureSize => surface?.Canvas.DeviceClipBounds.Size ?? default;
 
     public override Rect LocalBounds => IsShown ? pictureBounds : default;
 
@@ -152,7 +163,10 @@ public sealed class StillPicture : Renderer
         }
 
         if (!IsAbout(detail, seenDetail) || Vector2.DistanceSquared(toPixels.Translation, seenOrigin) > 1e-4f)
+        {
+            movingSince = movedAt == Time.Frame - 1 ? movingSince : Time.Frame;
             (seenDetail, seenOrigin, movedAt) = (detail, toPixels.Translation, Time.Frame);
+        }
 
         // What is out of sight, as the other plates are while the camera is close to one, waits until it is seen.
         var surfaceSize = painter.Canvas.DeviceClipBounds;
@@ -167,14 +181,17 @@ public sealed class StillPicture : Renderer
         // A picture taken by the other renderer cannot be drawn by this one: the processor cannot read the graphics card's.
         var hasParts = picture is not null && surfaceGpu == painter.Gpu && seenSince <= takenAt
             && Covers(pictureBounds.Transform(toPixels), inSight);
-        var isSharp = hasParts && IsAbout(detail, takenDetail) && IsWholePixels(toPixels.Translation - takenOrigin);
+        var isSharp = hasParts && takenShare == 1 && IsAbout(detail, takenDetail) && IsWholePixels(toPixels.Translation - takenOrigin);
         var fits = isSharp || (hasParts && detail / takenDetail is >= LeastStretch and <= MostStretch);
         var isSettled = Time.Frame - seenSince >= SettlingFrames;
         var isResting = Time.Frame - movedAt >= SettlingFrames;
+
+        // A jump, as a cut to another view, is taken sharp at once; a glide, which has moved in the frames before, with less detail.
+        var isGliding = movedAt == Time.Frame && movingSince < Time.Frame;
         if (!isSharp && isSettled && (isResting || (!fits && Time.Frame - takenAt >= FramesBetweenTakesInMotion)))
         {
             if (takesLeft > 0)
-                fits = TryTake(painter, toPixels, screen, take) || fits;
+                fits = TryTake(painter, toPixels, screen, take, share: isGliding ? DetailInMotion : 1) || fits;
             else
                 IsAnyPostponed = true;
         }
@@ -190,16 +207,19 @@ public sealed class StillPicture : Renderer
         }
     }
 
+    // A share of the surface's detail below 1 takes the picture with fewer pixels, for a camera in motion.
     private bool TryTake(Painter painter, Matrix3x2 toPixels, Rect screen,
-        Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take)
+        Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take, float share)
     {
         // On the pixels of the surface, so that a picture that has not moved since it was taken is drawn texel for pixel.
         var screenSize = new Vector2(screen.Width, screen.Height);
-        var margin = Vector2.Max(Vector2.Min(screenSize * SightMargin, (new Vector2(LargestSide - 4) - screenSize) / 2), Vector2.Zero);
+        var reach = screenSize * (share < 1 ? SightMarginInMotion : SightMargin);
+        var margin = Vector2.Max(Vector2.Min(reach, (new Vector2(LargestSide - 4) / share - screenSize) / 2), Vector2.Zero);
         var corners = seenReach.Transform(toPixels).Intersect(Rect.Between(screen.Min - margin, screen.Max + margin));
         var min = new Vector2(MathF.Floor(corners.X), MathF.Floor(corners.Y)) - Vector2.One;
-        var max = new Vector2(MathF.Ceiling(corners.Right), MathF.Ceiling(corners.Top)) + Vector2.One;
-        var (width, height) = ((int)(max.X - min.X), (int)(max.Y - min.Y));
+        var (width, height) = ((int)MathF.Ceiling((MathF.Ceiling(corners.Right) + 1 - min.X) * share),
+            (int)MathF.Ceiling((MathF.Ceiling(corners.Top) + 1 - min.Y) * share));
+        var max = min + new Vector2(width, height) / share;
         if (corners.IsEmpty || width > LargestSide || height > LargestSide
             || (float)width * height > MostPixelsPerScreenPixel * Math.Max(1, screen.Area))
             return false;
@@ -228,7 +248,8 @@ public sealed class StillPicture : Renderer
         }
 
         surface.Canvas.Clear(SKColors.Transparent);
-        take(this, surface, painter.View * Matrix3x2.CreateTranslation(-min), seen.ConvertAll(part => part.Renderer));
+        take(this, surface, painter.View * Matrix3x2.CreateTranslation(-min) * Matrix3x2.CreateScale(share),
+            seen.ConvertAll(part => part.Renderer));
 
         // Drawn at once, apart from the screen, which keeps the software renderer's memory lower.
         painter.Gpu?.Flush();
@@ -239,7 +260,7 @@ public sealed class StillPicture : Renderer
         {
             Pivot = Vector2.Zero,
         };
-        (takenAt, takenDetail, takenOrigin) = (Time.Frame, seenDetail, toPixels.Translation);
+        (takenAt, takenDetail, takenOrigin, takenShare) = (Time.Frame, seenDetail, toPixels.Translation, share);
         Takes++;
         takesLeft--;
         pixelsLeft -= (float)width * height;

@@ -249,6 +249,37 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void AStillPictureTakenWhileTheCameraZoomsHasLessDetailAndIsTakenSharpOnceItRests()
+    {
+        var tree = Node("tree", Middle).With(new StillPicture(), out var still).WithChildren(
+            Sprite("flag", flag).Still(),
+            Sprite("corner", flag, (100, 100)).Scaled(0.5f).Tinted(Color.Black).Still()).Spawn();
+        Vector2[] spots = [new(-30, 30), new(-50, -50), new(80, 80)];
+        var live = Settle(spots);
+        var (sharp, takes) = (still.PictureSize, still.Takes);
+
+        // Zoomed in to more than twice its size, it is taken again on the way, with fewer pixels than the screen shows, and shows its
+        // parts throughout.
+        var scale = 1f;
+        for (var frame = 0; frame < 24; frame++)
+        {
+            scale += 0.05f;
+            tree.LocalScale = new Vector3(scale, scale, 1);
+            Engine.Step();
+            Assert.Equal(live, ColorsAt([.. spots.Select(spot => spot * scale)]));
+        }
+
+        var inMotion = still.PictureSize;
+        Assert.True(still.Takes >= takes + 2, $"{still.Takes - takes} pictures were taken on the way.");
+        Assert.InRange(inMotion.Width / (sharp.Width * scale), 0.6f, 0.8f);
+
+        // At rest it is taken with all the detail that the screen shows.
+        Assert.Equal(live, Settle([.. spots.Select(spot => spot * scale)]));
+        Assert.InRange(still.PictureSize.Width / (sharp.Width * scale), 0.95f, 1.05f);
+        Assert.True(still.IsShown);
+    }
+
+    [Fact]
     public void WhatLiesBehindAVeilIsDrawnOnceAsAPictureUntilItChanges()
     {
         SceneRenderer.TalliesDrawn = true;
