@@ -49,7 +49,10 @@ public class SpriteRenderer(SpriteFrame frame) : Renderer, IHoldsSprites
     private protected virtual Vector2 DrawnSize => Frame.Size;
 
     /// <summary>Shows another sprite of the same set, or with "Set/name" one of any set.</summary>
-    public void SetSprite(string name) => Frame = Frame.Set is { } set && !name.Contains('/') ? set[name] : name;
+    public void SetSprite(string name) => Frame = Sibling(name);
+
+    /// <summary>A sprite of the same set as the one shown, or the one of this path if the name holds a set's.</summary>
+    public SpriteFrame Sibling(string name) => Frame.Set is { } set && !name.Contains('/') ? set[name] : name;
 
     internal override void Draw(Painter painter) => DrawPart(painter, Rect.Unit, LocalBounds);
 

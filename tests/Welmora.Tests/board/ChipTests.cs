@@ -32,6 +32,20 @@ public sealed class ChipTests : BoardTest
         Assert.Equal((true, "BlueOn"), (player.IsActive, Shown(chip)));
     }
 
+    [Fact]
+    public void The_pictures_that_the_players_turns_call_for_are_loaded_with_the_board()
+    {
+        var players = SeatPlayers(2);
+        ChipOf(players[1]);
+        TrackNodes.Beacon().Spawn();
+        MilestoneNodes.Milestone(default, new TrackStop(TrackStop.Kinds.Milestone, Vector2.Zero, Heading: 0)).Spawn();
+
+        var wanted = Preloader.Prepare(pixelsPerUnit: 1).Keys.ToHashSet();
+
+        Assert.All(["Chips/GreenOn", "Chips/GreenOff", "Board/BlueBeacon", "Board/GreenBeacon", "Board/LightBlue", "Board/LightGreen"],
+            path => Assert.Contains(((SpriteFrame)path).Texture!, wanted));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]

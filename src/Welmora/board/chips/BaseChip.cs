@@ -1,9 +1,10 @@
 namespace Welmora.Board;
 
 /// <summary>
-/// A player's token, in their colour and design. It is lit while it is their turn, and keeps the player in step with that.
+/// A player's token, in their colour and design. It is lit while it is their turn, and keeps the player in step with that. It holds
+/// both its lit and its unlit picture, so that the one not shown is loaded with its scene too.
 /// </summary>
-public class BaseChip : TzBagOTricks
+public class BaseChip : TzBagOTricks, IHoldsSprites
 {
     public const float OnScoreBoardScale = 0.4f;
 
@@ -31,6 +32,8 @@ public class BaseChip : TzBagOTricks
 
     /// <summary>The name of the object that shows the picture.</summary>
     public virtual string ChipTextureGOName => "Texture";
+
+    public IEnumerable<SpriteFrame> Frames => new[] { textureOn, textureOff }.OfType<SpriteFrame>();
 
     public static string ChipTextureResourceName(PlayerColor color, ChipType type, bool lightActive) =>
         ChipDesignManager.GetNameTextureType(type) + ChipDesignManager.GetNameTextureColor(color) + (lightActive ? "On" : "Off");

@@ -8,12 +8,10 @@ public sealed class TrackBeacon : TrackLamp
 
     protected override TzBagOTricks Bulb => field ??= Child<TzBagOTricks>("InnerLight");
 
+    protected override string SpriteNameFor(PlayerColor color) => TextureMap[color];
+
     /// <summary>The beacon is dark until it is next turned on.</summary>
-    public override void SetColorTo(PlayerColor color)
-    {
-        Bulb.BaseSprite.SetSprite(TextureMap[color]);
-        Bulb.Alpha = 0;
-    }
+    protected override void OnColorSet(PlayerColor color) => Bulb.Alpha = 0;
 
     protected override void OnCreated() => Bulb.Alpha = 0;
 }

@@ -10,11 +10,9 @@ public sealed class TrackLight : TrackLamp
 
     protected override TzBagOTricks Bulb => this;
 
-    public override void SetColorTo(PlayerColor color)
-    {
-        BaseSprite.SetSprite(BaseSprite.Frame.Name.Replace(lightColor.ToString(), color.ToString()));
-        lightColor = color;
-    }
+    protected override string SpriteNameFor(PlayerColor color) => BaseSprite.Frame.Name.Replace(lightColor.ToString(), color.ToString());
+
+    protected override void OnColorSet(PlayerColor color) => lightColor = color;
 
     protected override void OnCreated() => SetColorTo(LightColorDefault);
 }
