@@ -50,9 +50,12 @@ public static class KitNodes
         SlicedSprite(name, "Kit/pixel", NotchBarWidth, FullScreen.Y, at: (0, ScreenMiddle.Y, NotchBarZ))
             .Pivoted(pivotX, 0.5f).Tinted(Color.Black).Inactive();
 
-    /// <summary>The two children that an <see cref="ItemNumber"/> draws with.</summary>
+    /// <summary>The two children that an <see cref="ItemNumber"/> draws with; the digits of their set are loaded with them.</summary>
     public static SceneObject[] Digits(SpriteFrame digit, float spacing) =>
-        [Sprite("LeftDigit", digit, at: (-spacing / 2, 0)).Fading(), Sprite("RightDigit", digit, at: (spacing / 2, 0)).Fading()];
+    [
+        Sprite("LeftDigit", digit, at: (-spacing / 2, 0)).Fading().With(HoldsSprites.SetOf(digit)),
+        Sprite("RightDigit", digit, at: (spacing / 2, 0)).Fading(),
+    ];
 
     extension(SceneObject node)
     {

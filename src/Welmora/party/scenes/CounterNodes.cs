@@ -9,7 +9,7 @@ public static class CounterNodes
     public static SceneObject Counter(string name, float scale, Place at = default, int digits = 5) =>
         Node(name, at).Scaled(scale)
             .WithChildren(Enumerable.Range(0, digits).Select(power => Wheel(power, x: ((digits - 1) / 2f - power) * DigitPitch)))
-            .With(new ScoreNumbers(), new StillPicture());
+            .With(new ScoreNumbers(), new StillPicture(), HoldsSprites.SetOf("Counter/0"));
 
     private static SceneObject Wheel(int power, float x) =>
         Sprite($"Wheel{power}", "Counter/drum", at: (x, 0)).Still().WithChildren(

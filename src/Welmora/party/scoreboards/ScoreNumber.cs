@@ -1,10 +1,7 @@
 namespace Welmora.Party;
 
-/// <summary>
-/// One digit of a counter. It rolls through every value on its way to a new one, like the wheel of an odometer. It holds the pictures of
-/// all ten, so that they are loaded with its scene rather than one by one as the counter first rolls past each.
-/// </summary>
-public sealed class ScoreNumber : TzBagOTricks, IHoldsSprites
+/// <summary>One digit of a counter. It rolls through every value on its way to a new one, like the wheel of an odometer.</summary>
+public sealed class ScoreNumber : TzBagOTricks
 {
     public const float spriteHeight = 142;
 
@@ -20,11 +17,6 @@ public sealed class ScoreNumber : TzBagOTricks, IHoldsSprites
     private bool upDirection;
 
     public int CurrentValue { get; private set; }
-
-    public IEnumerable<SpriteFrame> Frames =>
-        GetComponent<ClippedSpriteRenderer>()?.Frame.Set is { } digits
-            ? Enumerable.Range(0, Base).Select(value => digits[$"{value}"])
-            : [];
 
     public void Initialice()
     {

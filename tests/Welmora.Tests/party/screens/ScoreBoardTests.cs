@@ -26,13 +26,15 @@ public sealed class ScoreBoardTests : ScreenTest
     }
 
     [Fact]
-    public void A_counter_has_every_digit_loaded_with_its_scene()
+    public void A_counter_and_a_figure_have_every_digit_loaded_with_their_scene()
     {
         CounterNodes.Counter("Score", 1).Spawn();
+        Nodes.Node("Figure").WithChildren(Welmora.Foundation.KitNodes.Digits("GoldDigits/0", spacing: 56)).Spawn();
 
         var wanted = Preloader.Prepare(pixelsPerUnit: 1).Keys.ToHashSet();
 
-        Assert.All(Enumerable.Range(0, 10), value => Assert.Contains(((SpriteFrame)$"Counter/{value}").Texture!, wanted));
+        Assert.All(Enumerable.Range(0, 10).SelectMany(value => (string[])[$"Counter/{value}", $"GoldDigits/{value}"]),
+            path => Assert.Contains(((SpriteFrame)path).Texture!, wanted));
     }
 
     [Theory]

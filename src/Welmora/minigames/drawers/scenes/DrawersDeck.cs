@@ -29,7 +29,8 @@ public sealed class DrawersDeck : ISceneModule
                     second.PieceTarget,
                     Node("Countdown", at: ScreenMiddle.WithZ(-40)).Animated(out var countdown).WithChildren(
                         Sprite("Plate", "Clock/plate").Scaled(1.75f),
-                        Sprite("Number", "GoldDigits/9").Scaled(2).Having<SpriteRenderer>(out var number)),
+                        Sprite("Number", "GoldDigits/9").Scaled(2).With(HoldsSprites.SetOf("GoldDigits/9"))
+                            .Having<SpriteRenderer>(out var number)),
                 ])
             .With(new HelpChanquestDrawers
             {
