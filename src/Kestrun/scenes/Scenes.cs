@@ -122,9 +122,16 @@ public static class Scenes
         var (buildIndex, build) = Catalog.Current.GetScene(name);
         var scene = new Scene(name, buildIndex);
         if (additive)
+        {
+            // What the scenes below show behind whatever covers them goes now, rather than at the loading of the new scene's pictures,
+            // so that it is not held while the new scene is built.
             LoadedScenes.Add(scene);
+            Texture.ReleaseUnused();
+        }
         else
+        {
             ReplaceAllWith(scene);
+        }
         SceneObject.SpawnTogether(build(), scene);
         Preloader.IsDue = true;
         Log.Guard(SceneLoaded, scene);

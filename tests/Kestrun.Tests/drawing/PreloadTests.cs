@@ -49,6 +49,27 @@ public sealed class PreloadTests : EngineTest
     }
 
     [Fact]
+    public void AScenePutOnTopLetsGoOfWhatTheLastDrawingLeftOutBeforeItIsBuilt()
+    {
+        SpriteFrame logo = "Door/Logo", rock = "Plain/Rock";
+        Catalog.AddScene("over", () => [Node("built").With(new LoadedWhenBuilt(rock))]);
+        Scenes.Load("board");
+        Engine.Step();
+        var door = Sprite("door", logo).With(new KeepsSpritesLoaded(SpriteSet.Named("Door").Frames)).Spawn();
+        Scenes.KeepAcrossLoads(door);
+        Draw();
+        Assert.True(rock.Texture!.IsLoaded);
+
+        // The door has closed over the board, whose rock the last drawing did not show.
+        Scenes.Find("rock")!.SetActive(false);
+        Draw();
+        Scenes.Load("over", additive: true);
+        Engine.Step();
+
+        Assert.Equal((false, true), (LoadedWhenBuilt.WasLoaded, logo.Texture!.IsLoaded));
+    }
+
+    [Fact]
     public void WhatIsPutInTheSceneThatARunStartsInIsLoadedAtTheFirstDrawing()
     {
         // As the last run's drawings left it.
@@ -136,5 +157,13 @@ public sealed class PreloadTests : EngineTest
 
         var records = names.Select(name => new SpriteRecord(name, $"sprites/{set}/{name}.png", 100, 100, 0.5f, 0.5f)).ToArray();
         File.WriteAllText(Path.Combine(packaged.FullName, $"sprites/{set}.json"), JsonSerializer.Serialize(records));
+    }
+
+    // Notes, as the scene on top is built, whether a picture of the scenes below is still held.
+    private sealed class LoadedWhenBuilt(SpriteFrame frame) : Component
+    {
+        public static bool? WasLoaded { get; private set; }
+
+        protected override void OnCreated() => WasLoaded = frame.Texture!.IsLoaded;
     }
 }
