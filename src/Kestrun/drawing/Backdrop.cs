@@ -39,6 +39,7 @@ internal static class Backdrop
     /// <summary>
     /// Where in the order of this drawing the screen is to be taken as the picture, once all before it has been drawn; none if that is
     /// not due. The picture is a copy of the screen as it stands then, which costs far less than drawing all behind the veil again.
+    /// It stays until the next drawing of the screen, so that a record of this one draws what it drew.
     /// </summary>
     internal static long? TakeBefore { get; private set; }
 
@@ -102,7 +103,6 @@ internal static class Backdrop
     /// </summary>
     internal static void Take(SKSurface screen, SKCanvas canvas, GRContext? gpu)
     {
-        TakeBefore = null;
         var bounds = canvas.DeviceClipBounds;
         if (bounds.IsEmpty || screen.Snapshot(bounds) is not { } taken)
             return;

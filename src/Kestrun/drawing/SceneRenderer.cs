@@ -192,13 +192,21 @@ public static class SceneRenderer
     private static void TakeBackdrop() =>
         Log.Guard(static painter => Backdrop.Take(painter.Surface, painter.Canvas, painter.Gpu), Painter);
 
-    // Goes from front to back, leaving out what lies behind something opaque.
+    // Goes from front to back, leaving out what lies behind something opaque. A drawing that takes the picture behind a veil draws all
+    // that lies behind the veil, whatever hides it now: what is in front may shrink or go while the picture is shown.
     private static void FindExposed(Rect view, Layers layers, bool throughClipCameras)
     {
         Occlusion.Clear();
         Overdraw = 0;
+        var takeBefore = isScreen && throughClipCameras ? Backdrop.TakeBefore : null;
         for (var place = Order.Count - 1; place >= 0; place--)
         {
+            if (Order[place] < takeBefore)
+            {
+                Occlusion.Clear();
+                takeBefore = null;
+            }
+
             var renderer = Renderers[(int)Order[place]];
             if (layers.Contains(renderer.SceneObject.Layer))
                 Overdraw += Expose(renderer, Order[place], view, null).Area / view.Area;

@@ -386,6 +386,26 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(2, SceneRenderer.Drawn.Renderers);
     }
 
+    // A window that hides most of the screen when the picture is taken, and then shrinks, shows what lay under it, as it lies.
+    [Fact]
+    public void ThePictureBehindAVeilHoldsWhatAWindowInFrontHidWhenItWasTaken()
+    {
+        SceneRenderer.TalliesDrawn = true;
+        Sprite("back", flag, Middle).Spawn();
+        Sprite("dim", MakeVeil(0.62f), Middle.WithZ(-5)).Scaled(300).Tinted(Color.Black).Veil().Spawn();
+        var window = Sprite("window", flag, Middle.WithZ(-10)).Scaled(3).Spawn();
+        Vector2[] spots = [new(-50, 50), new(50, -50)];
+        Settle(spots);
+        Assert.True(Backdrop.IsShown);
+
+        window.LocalScale = new Vector3(0.1f, 0.1f, 1);
+        Engine.Step();
+        var shown = ColorsAt(spots);
+        Assert.True(Backdrop.IsShown);
+        Assert.True(IsAbout(shown[0], new SKColor((byte)(255 * 0.38f), 0, 0)), $"Above: {shown[0]}");
+        Assert.True(IsAbout(shown[1], new SKColor(0, 0, (byte)(255 * 0.38f))), $"Below: {shown[1]}");
+    }
+
     private static bool IsAbout(SKColor one, SKColor other) =>
         Math.Abs(one.Red - other.Red) <= 2 && Math.Abs(one.Green - other.Green) <= 2 && Math.Abs(one.Blue - other.Blue) <= 2;
 

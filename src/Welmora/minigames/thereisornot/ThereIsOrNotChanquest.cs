@@ -92,7 +92,11 @@ public sealed class ThereIsOrNotChanquest : BaseChanquestBehaviour
     }
 
     protected override void Present() => new AsyncFlow().Execute([
-        next => ShowGuidedPlayIfWanted(intrusiveHelp, next),
+        next =>
+        {
+            thereIsOrNotItemsCollection.RoundBegun = true;
+            ShowGuidedPlayIfWanted(intrusiveHelp, next);
+        },
         next =>
         {
             if (displayHowToPlayInline)

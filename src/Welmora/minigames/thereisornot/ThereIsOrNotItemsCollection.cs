@@ -20,6 +20,9 @@ public sealed class ThereIsOrNotItemsCollection : BaseBehaviour
 
     public bool ActiveRandomAnimation { get; set; }
 
+    /// <summary>Whether the round has been presented. Until then the items keep still under the rules window.</summary>
+    public bool RoundBegun { get; set; }
+
     public int MaxItemsInBoardCount { get; private set; }
 
     public List<ThereIsOrNotItem> BoardItems => itemsSprites[..MaxItemsInBoardCount];
@@ -99,7 +102,7 @@ public sealed class ThereIsOrNotItemsCollection : BaseBehaviour
 
     protected override void OnUpdate()
     {
-        if (!canDoRandomAnimation || !ActiveRandomAnimation || RuntimeControl.IsPause)
+        if (!canDoRandomAnimation || !RoundBegun || !ActiveRandomAnimation || RuntimeControl.IsPause)
             return;
 
         animationTimeout -= Time.Delta;

@@ -115,6 +115,38 @@ public sealed class ThereIsOrNotTests() : MinigameTest<ThereIsOrNotChanquest, Th
     }
 
     [Fact]
+    public void TheBoardRestsUnderTheRulesAndAPauseAndMovesInPlay()
+    {
+        SetUp(None);
+        var (propeller, motes) = (Scenes.Find<Fan>()!.propeller, Scenes.Find<RestingMotes>()!.Require<Kestrun.Drawing.ParticleEmitter>());
+        (float Fan, List<float> Items) Pose() => (propeller.LocalAngle, Items.ConvertAll(item => item.SceneObject.LocalAngle));
+        void AssertRests()
+        {
+            var before = Pose();
+            Run(2);
+            Assert.True(motes.IsPaused);
+            Assert.Equal(before.Fan, Pose().Fan);
+            Assert.Equal(before.Items, Pose().Items);
+        }
+
+        AssertRests();
+        Tap(Game.windowHelp.playButton);
+        var started = Pose();
+        Run(2);
+        Assert.False(motes.IsPaused);
+        Assert.NotEqual(started.Fan, Pose().Fan);
+        Assert.NotEqual(started.Items, Pose().Items);
+
+        RuntimeControl.Pause(showOptions: true);
+        Run(1);
+        AssertRests();
+        Tap(Scenes.Find("ButtonResume")!.Require<TzSpriteButton>());
+        var resumed = Pose().Fan;
+        Run(1);
+        Assert.NotEqual(resumed, Pose().Fan);
+    }
+
+    [Fact]
     public void AloneOneAnswerIsTakenAfterTheTimeIsUp()
     {
         Play();

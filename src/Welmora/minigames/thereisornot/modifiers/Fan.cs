@@ -1,6 +1,10 @@
 namespace Welmora.Minigames.ThereIsOrNot;
 
-/// <summary>The fan in the board's floor. It idles in every play, and races while a spinner blows.</summary>
+/// <summary>
+/// The fan in the board's floor. It idles in every play, and races while a spinner blows. Idling, it rests while a dim lies over the
+/// screen, as under the rules, a pause and the result: nobody plays with what lies behind a dim, and a board that keeps still there
+/// is shown from one picture of it.
+/// </summary>
 public sealed class Fan : TzBagOTricks
 {
     private const float DegreesPerFactor = -15, IdleSpeed = -7.5f;
@@ -39,6 +43,7 @@ public sealed class Fan : TzBagOTricks
     {
         rotationElapsedTime = FanActive ? rotationElapsedTime + Time.Delta : Math.Min(rotationElapsedTime, SpinDownTime) - Time.Delta;
         var power = Math.Min(1, rotationElapsedTime / (FanActive ? SpinUpTime : SpinDownTime));
-        propeller.LocalAngle += Time.Delta * (power > 0 ? power * rotationFactor * DegreesPerFactor : IdleSpeed);
+        if (FanActive || ModalLayer.Dimming == 0)
+            propeller.LocalAngle += Time.Delta * (power > 0 ? power * rotationFactor * DegreesPerFactor : IdleSpeed);
     }
 }

@@ -34,8 +34,12 @@ public sealed class ThereIsOrNotContents : ISceneModule
         var isWide = AspectRatioManager.Instance?.IsMobileAspectRatio() ?? true;
         var pictures = theme.OnBoard + ThereIsOrNotTheme.TallScreenExtras;
         var places = arena.Spread(isWide ? theme.OnBoard : pictures);
+        var pool = Pool(theme, view);
+
+        // In play the motes rest under a window; the help deck's drift in front of one.
+        pool.Child("Motes").With(new RestingMotes());
         return Node(theme.Name)
-            .WithChildren(Pool(theme, view).As(out var pool))
+            .WithChildren(pool)
             .WithChildren(arena.Walls())
             .WithChildren(Node("ItemsContainer").Scaled(theme.ItemScale, theme.ItemScale)
                 .WithChildren(
