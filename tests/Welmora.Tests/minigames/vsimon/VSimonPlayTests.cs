@@ -1,4 +1,6 @@
 using Kestrun;
+using Kestrun.Drawing;
+using SkiaSharp;
 using Welmora.Foundation;
 using Welmora.Minigames.Framework;
 using Welmora.Minigames.VSimon;
@@ -93,6 +95,32 @@ public sealed class VSimonPlayTests() : MinigameTest<VSimonChanquest, VSimonDebu
 
         Pick(9);
         Assert.Same(Game.carts[8].SceneObject, pest.fly.SceneObject.Parent);
+    }
+
+    /// <summary>The yard's back never moves, and is drawn as one picture throughout the play, a pick included.</summary>
+    [Fact]
+    public void TheYardsBackIsDrawnAsOnePictureThroughoutThePlay()
+    {
+        Begin();
+        DrawFor(0.1f);
+        Assert.True(YardPicture.IsShown);
+
+        Touch(Game.carts[4].Position.XY);
+        DrawFor(1 / 30f);
+        Assert.True(YardPicture.IsShown);
+    }
+
+    private StillPicture YardPicture => Game.yard.SceneObject.Parent!.Require<StillPicture>();
+
+    // Steps and draws the screen, small, after each step, as the window does.
+    private static void DrawFor(float seconds)
+    {
+        using var screen = SKSurface.Create(new SKImageInfo(192, 108));
+        for (var frames = Math.Max(1, MathF.Round(seconds * Time.FramesPerSecond)); frames > 0; frames--)
+        {
+            Engine.Step();
+            SceneRenderer.Draw(screen, 192, 108);
+        }
     }
 
     private static void Tap(BaseBehaviour target)

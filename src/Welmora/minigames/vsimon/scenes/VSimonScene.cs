@@ -22,7 +22,7 @@ public sealed class VSimonScene : ISceneModule
         SceneObject[] carts = [.. AllItems.Select(Cart)];
         return Node(nameof(VSimonChanquest)).WithChildren(
                 Node("Sounds").With(new SoundManagerVSimon()),
-                YardNodes.Yard(out var yard),
+                YardNodes.Yard(out var yard).With(new StillPicture()),
                 Node("Carts").WithChildren(carts),
                 SequencePanel().Having<VSimonSequencePanel>(out var picks),
                 ValidSequencePanel().Having<VSimonValidSequencePanel>(out var answer),
