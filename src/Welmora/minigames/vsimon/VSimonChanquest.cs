@@ -140,6 +140,7 @@ public sealed partial class VSimonChanquest : MatchingItemsPresenter
     private void StartSequenceInputProcess()
     {
         IsOnSequenceSelectionState = vSimonHelp.Active = true;
+        HoldCartsStill(true);
         sequencePanel.Present(() => EnableCartInteraction(IsOnSequenceSelectionState));
         StopAmbientSound();
         chanquestTimer.StartTimer();
@@ -148,9 +149,18 @@ public sealed partial class VSimonChanquest : MatchingItemsPresenter
     private void EndSelection()
     {
         IsOnSequenceSelectionState = vSimonHelp.Active = false;
+        HoldCartsStill(false);
         EnableCartInteraction(false);
         sequencePanel.Lock();
     }
+
+    // While the player picks, the block rests and its carts are drawn as one picture, taken again after a pick has pressed one. They
+    // are not marked at other times: the guided play lifts some of them in front of its dim, and a picture would keep them behind it.
+    private void HoldCartsStill(bool still) => carts.ForEach(cart =>
+    {
+        cart.Require<SpriteRenderer>().IsStill = still;
+        cart.Picture.IsStill = still;
+    });
 
     private void EnableCartInteraction(bool enable) => carts.ForEach(cart => cart.EnableUserInteraction(enable));
 

@@ -1,4 +1,6 @@
 using Kestrun;
+using Kestrun.Drawing;
+using SkiaSharp;
 using Welmora.Foundation;
 using Welmora.Minigames.Framework;
 using Welmora.Minigames.VSimon;
@@ -93,6 +95,68 @@ public sealed class VSimonPlayTests() : MinigameTest<VSimonChanquest, VSimonDebu
 
         Pick(9);
         Assert.Same(Game.carts[8].SceneObject, pest.fly.SceneObject.Parent);
+    }
+
+    /// <summary>
+    /// The yard's back never moves and is always drawn as one picture; the block's carts are, while the player picks and they rest. A
+    /// pick draws them as they are while it presses one, and they are taken again once they rest; after the answer they are drawn as
+    /// they are, for they leave.
+    /// </summary>
+    [Fact]
+    public void WhileThePlayerPicksTheYardAndTheRestingBlockAreEachDrawnAsOnePicture()
+    {
+        Begin();
+        var (yard, block) = (YardPicture, BlockPicture);
+        DrawFor(0.1f);
+        Assert.Equal((true, true), (yard.IsShown, block.IsShown));
+
+        Touch(Game.carts[4].Position.XY);
+        DrawFor(1 / 30f);
+        Assert.Equal((true, false), (yard.IsShown, block.IsShown));
+        DrawFor(0.7f);
+        Assert.True(block.IsShown);
+
+        Accept();
+        DrawFor(0.1f);
+        Assert.False(block.IsShown);
+    }
+
+    // Its dim lies between the carts that it lifts and the others, and one picture of them all would lie behind it.
+    [Fact]
+    public void TheGuidedPlayDrawsTheCartsAsTheyAreSoThatThoseThatItLiftsShowInFrontOfItsDim()
+    {
+        OpenPanel();
+        Panel.chkHowToPlay.IsOn = true;
+        PressPlay();
+        CloseRules();
+        var (help, block, lifted) = (Game.intrusiveHelp, BlockPicture, false);
+        RunUntil(() => help.IsActive);
+        for (var frames = 0; help.IsActive; frames++)
+        {
+            if (help.IsWaitingForTap)
+                Touch(Camera.Center);
+            DrawFor(1 / 60f);
+            Assert.False(block.IsShown);
+            lifted |= Game.carts.Any(cart => cart.Z < YardNodes.CartZ);
+            Assert.True(frames < 120 * Time.FramesPerSecond, "The guided play never ended.");
+        }
+
+        Assert.True(lifted);
+    }
+
+    private StillPicture YardPicture => Game.yard.SceneObject.Parent!.Require<StillPicture>();
+
+    private StillPicture BlockPicture => Game.carts[0].SceneObject.Parent!.Require<StillPicture>();
+
+    // Steps and draws the screen, small, after each step, as the window does.
+    private static void DrawFor(float seconds)
+    {
+        using var screen = SKSurface.Create(new SKImageInfo(192, 108));
+        for (var frames = Math.Max(1, MathF.Round(seconds * Time.FramesPerSecond)); frames > 0; frames--)
+        {
+            Engine.Step();
+            SceneRenderer.Draw(screen, 192, 108);
+        }
     }
 
     private static void Tap(BaseBehaviour target)

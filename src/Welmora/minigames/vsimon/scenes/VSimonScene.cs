@@ -22,8 +22,8 @@ public sealed class VSimonScene : ISceneModule
         SceneObject[] carts = [.. AllItems.Select(Cart)];
         return Node(nameof(VSimonChanquest)).WithChildren(
                 Node("Sounds").With(new SoundManagerVSimon()),
-                YardNodes.Yard(out var yard),
-                Node("Carts").WithChildren(carts),
+                YardNodes.Yard(out var yard).With(new StillPicture()),
+                Node("Carts").WithChildren(carts).With(new StillPicture()),
                 SequencePanel().Having<VSimonSequencePanel>(out var picks),
                 ValidSequencePanel().Having<VSimonValidSequencePanel>(out var answer),
                 Mark().Having<ResultFeedbackMark>(out var mark),

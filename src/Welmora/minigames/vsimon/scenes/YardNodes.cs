@@ -13,17 +13,21 @@ public static class YardNodes
     /// <summary>The ground, in the design frame.</summary>
     public static readonly Rect Area = Rect.Around(ScreenMiddle, new Vector2(1800, 990));
 
+    /// <summary>
+    /// The yard. The backdrop, the gears and the ground never move, and are marked still, so that under a <see cref="StillPicture"/>
+    /// they are drawn as one picture of the screen; the frame and its tunnels lie in front of the carts, and are drawn as they are.
+    /// </summary>
     public static SceneObject Yard(out SpriteRenderer ground) =>
         Node("Yard").WithChildren(
-            Backdrop(BackdropZ),
+            Backdrop(BackdropZ).Still(),
             Node("Gears", at: (0, 0, GearsZ)).WithChildren(
-                Sprite("TopLeft", "Kit/gear-brass-large", at: (10, 1090)),
-                Sprite("TopLeftSmall", "Kit/gear-teal-medium", at: (250, 1150)),
-                Sprite("TopRight", "Kit/gear-teal-large", at: (1900, 1100)),
-                Sprite("TopRightSmall", "Kit/gear-brass-medium", at: (1660, 1140)),
-                Sprite("BottomLeft", "Kit/gear-teal-medium", at: (290, -40)),
-                Sprite("BottomRight", "Kit/gear-brass-medium", at: (1640, -40))),
-            Sprite("Ground", $"{DefaultSet}/yard", at: Area.Center.WithZ(GroundZ)).Having(out ground),
+                Sprite("TopLeft", "Kit/gear-brass-large", at: (10, 1090)).Still(),
+                Sprite("TopLeftSmall", "Kit/gear-teal-medium", at: (250, 1150)).Still(),
+                Sprite("TopRight", "Kit/gear-teal-large", at: (1900, 1100)).Still(),
+                Sprite("TopRightSmall", "Kit/gear-brass-medium", at: (1660, 1140)).Still(),
+                Sprite("BottomLeft", "Kit/gear-teal-medium", at: (290, -40)).Still(),
+                Sprite("BottomRight", "Kit/gear-brass-medium", at: (1640, -40)).Still()),
+            Sprite("Ground", $"{DefaultSet}/yard", at: Area.Center.WithZ(GroundZ)).Still().Having(out ground),
             Node("Frame", at: (0, 0, FrameZ))
                 .WithChildren(SlicedSprite("Rim", "Kit/frame", Area.Width + 88, Area.Height + 88, at: Area.Center))
                 .WithChildren(Tunnels()));
