@@ -19,6 +19,7 @@ public static class SceneRenderer
     private static readonly Stack<(Renderer Renderer, Rect? Clip, long Key)> Exposed = [];
     private static readonly Occlusion Occlusion = new();
     private static bool isScreen, isRecording, isAnyArriving;
+    private static RecordedDrawing? recording;
     private static int? drawnLook;
     private static int lookChangedAt = int.MinValue / 2;
 
@@ -73,20 +74,29 @@ public static class SceneRenderer
     }
 
     /// <summary>
-    /// The calls of the last drawing of the screen, as a picture: the same pictures, reduced copies, sampling and order, and only what was
-    /// in sight. Nothing is taken, loaded or counted as a drawing, so that the next frame goes on as if this had not been.
+    /// The calls of the last drawing of the screen, to be played back: the same pictures, reduced copies, sampling and order, only what
+    /// was in sight, and the copy of the screen where it took the picture of what lies behind a dim. Nothing is taken, loaded or counted
+    /// as a drawing, so that the next frame goes on as if this had not been.
     /// </summary>
-    public static SKPicture RecordLast(SKSurface surface, int width, int height, GRContext? gpu = null)
+    public static RecordedDrawing RecordLast(SKSurface surface, int width, int height, GRContext? gpu = null)
     {
         var box = Letterbox(width, height);
         var scale = box.Width / Screen.Width;
-        using var recorder = new SKPictureRecorder();
-        Painter.Begin(surface, recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), gpu,
-            Camera.WorldToScreenMatrix * new Matrix3x2(scale, 0, 0, -scale, box.X, box.Top));
-        (isScreen, isRecording, isAnyArriving) = (true, true, false);
-        DrawScreen(box);
-        Painter.Begin(surface, gpu, Painter.View);
-        return recorder.EndRecording();
+        var recorded = recording = new RecordedDrawing(SKRect.Create(width, height), box);
+        try
+        {
+            Painter.Begin(surface, recorded.Next(), gpu, Camera.WorldToScreenMatrix * new Matrix3x2(scale, 0, 0, -scale, box.X, box.Top));
+            (isScreen, isRecording, isAnyArriving) = (true, true, false);
+            DrawScreen(box);
+            recorded.End();
+        }
+        finally
+        {
+            (recording, isRecording) = (null, false);
+            Painter.Begin(surface, gpu, Painter.View);
+        }
+
+        return recorded;
     }
 
     private static void DrawScreen(Rect box)
@@ -97,7 +107,9 @@ public static class SceneRenderer
         canvas.ClipRect(new SKRect(box.X, box.Y, box.Right, box.Top));
         Scenes.Collect(Renderers);
         DrawCollected(Camera.View, Camera.Main?.Layers ?? Layers.Ordinary, throughClipCameras: true);
-        canvas.Restore();
+
+        // A recording may have gone on to a canvas of its own where the screen was copied.
+        Painter.Canvas.Restore();
     }
 
     /// <summary>Forgets the last drawing, at the start of a run.</summary>
@@ -169,7 +181,7 @@ public static class SceneRenderer
             Backdrop.Draw(Painter.Canvas);
         }
 
-        var isTaking = isScreen && throughClipCameras && !isRecording && Backdrop.TakeBefore is not null;
+        var isTaking = isScreen && throughClipCameras && Backdrop.TakeBefore is not null;
         while (Exposed.TryPop(out var next))
         {
             if (isTaking && next.Key >= Backdrop.TakeBefore)
@@ -188,9 +200,14 @@ public static class SceneRenderer
             TakeBackdrop();
     }
 
-    // What the screen holds once all behind a veil is drawn.
-    private static void TakeBackdrop() =>
-        Log.Guard(static painter => Backdrop.Take(painter.Surface, painter.Canvas, painter.Gpu), Painter);
+    // What the screen holds once all behind a veil is drawn. A recording marks the place, where its playback copies the screen.
+    private static void TakeBackdrop()
+    {
+        if (recording is { } recorded)
+            Painter.Begin(Painter.Surface, recorded.Next(), Painter.Gpu, Painter.View);
+        else
+            Log.Guard(static painter => Backdrop.Take(painter.Surface, painter.Canvas, painter.Gpu), Painter);
+    }
 
     // Goes from front to back, leaving out what lies behind something opaque. A drawing that takes the picture behind a veil draws all
     // that lies behind the veil, whatever hides it now: what is in front may shrink or go while the picture is shown.

@@ -32,11 +32,58 @@ public sealed class RecordingTests : EngineTest
         var (pass, takes) = (SceneRenderer.Pass, still.Takes);
         using var played = SKSurface.Create(new SKImageInfo(width, height));
         played.Canvas.Clear(SKColors.White);
-        using (var picture = SceneRenderer.RecordLast(drawn, width, height))
-            played.Canvas.DrawPicture(picture);
+        using (var recorded = SceneRenderer.RecordLast(drawn, width, height))
+        {
+            Assert.Equal(0, recorded.Copies);
+            recorded.PlayOn(played);
+        }
 
         Assert.Equal(Pixels(drawn), Pixels(played));
         Assert.Equal((pass, takes), (SceneRenderer.Pass, still.Takes));
+    }
+
+    // The drawing that takes the picture behind a dim copies the screen in its middle, and so does its playback, at the same point.
+    [Fact]
+    public void ADrawingThatCopiesTheScreenBehindADimPlaysBackWithTheCopyInItsPlace()
+    {
+        var square = Square();
+        Sprite("back", square, Middle).Scaled(3).Spawn();
+        Sprite("dim", square, Middle.WithZ(-5)).Scaled(20).Tinted(Color.Black.WithAlpha(0.5f)).Veil().Spawn();
+        var window = Sprite("window", square, Middle.WithZ(-10)).Spawn();
+        var (width, height) = (Screen.Width + 200, Screen.Height);
+        using var drawn = SKSurface.Create(new SKImageInfo(width, height));
+        var takes = SceneRenderer.Backdrops.Takes;
+        for (var frame = 0; frame < 8 && SceneRenderer.Backdrops.Takes == takes; frame++)
+        {
+            Engine.Step();
+            SceneRenderer.Draw(drawn, width, height);
+        }
+
+        Assert.Equal(takes + 1, SceneRenderer.Backdrops.Takes);
+        using var played = SKSurface.Create(new SKImageInfo(width, height));
+        played.Canvas.Clear(SKColors.White);
+        using (var recorded = SceneRenderer.RecordLast(drawn, width, height))
+        {
+            Assert.Equal(1, recorded.Copies);
+            recorded.PlayOn(played);
+        }
+
+        Assert.Equal(Pixels(drawn), Pixels(played));
+
+        // Once it is shown, the picture is drawn in the place of what lies behind, and nothing is copied.
+        window.Require<Renderer>().Color = Color.Black;
+        Engine.Step();
+        SceneRenderer.Draw(drawn, width, height);
+        Assert.True(SceneRenderer.Backdrops.IsShown);
+        played.Canvas.Clear(SKColors.White);
+        using (var recorded = SceneRenderer.RecordLast(drawn, width, height))
+        {
+            Assert.Equal(0, recorded.Copies);
+            recorded.PlayOn(played);
+        }
+
+        Assert.Equal(Pixels(drawn), Pixels(played));
+        Assert.Equal(takes + 1, SceneRenderer.Backdrops.Takes);
     }
 
     // Green over magenta, 200 units square, so that a turn or a flip would show.

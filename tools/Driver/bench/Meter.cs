@@ -49,10 +49,10 @@ public sealed class Meter(GameWindow? window)
     }
 
     /// <summary>The calls of the last drawing of the scenes, to be played back as they stand.</summary>
-    public SKPicture RecordLast() => SceneRenderer.RecordLast(target.Surface, target.Width, target.Height, target.Gpu);
+    public RecordedDrawing RecordLast() => SceneRenderer.RecordLast(target.Surface, target.Width, target.Height, target.Gpu);
 
     /// <summary>The milliseconds that it takes to play back a recorded drawing and show it.</summary>
-    public double Replay(SKPicture picture) => Frame(static () => { }, (surface, _, _, _) => surface.Canvas.DrawPicture(picture)).Whole;
+    public double Replay(RecordedDrawing drawing) => Frame(static () => { }, (surface, _, _, _) => drawing.PlayOn(surface)).Whole;
 
     /// <summary>
     /// What the last drawing of the scenes costs the graphics library alone: its calls, recorded and played back a few times at once, so
@@ -60,8 +60,8 @@ public sealed class Meter(GameWindow? window)
     /// </summary>
     public double Yardstick()
     {
-        using var picture = RecordLast();
-        return Median(Enumerable.Range(0, Replays).Select(_ => Replay(picture)));
+        using var drawing = RecordLast();
+        return Median(Enumerable.Range(0, Replays).Select(_ => Replay(drawing)));
     }
 
     private FrameCost Frame(Action update, DrawFrame draw)
