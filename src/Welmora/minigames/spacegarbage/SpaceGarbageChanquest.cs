@@ -33,11 +33,15 @@ public sealed class SpaceGarbageChanquest : BaseChanquestBehaviour
         LoadModifiers();
         manager.ClearScore += PresentSuccessValueChanquest;
         manager.PopulateItemsOnStart();
+
+        // The junk keeps still under the rules window, and sets off once the round is presented.
+        manager.PauseItems();
         TzSound.Instance.PlayMusic(SoundManagerSpaceGarbage.InstanceSound.SpaceBackground);
     }
 
     protected override void Present()
     {
+        manager.ResumeItems();
         manager.EnableInteraction = true;
         if (displayHowToPlayInline || ChanquesModifier is not MoveLaserGoalModifier)
             manager.OpenLasers();

@@ -89,6 +89,49 @@ public sealed class SpaceGarbageTests() : MinigameTest<SpaceGarbageChanquest, Sp
     }
 
     [Fact]
+    public void TheStationRestsUnderTheRulesAndAPauseAndMovesInPlay()
+    {
+        Host.Settings.SetInt("itemsOnStart", 20);
+        OpenPanel();
+        PressPlay();
+        var fans = Manager.Goals.Select(goal => goal.SceneObject.Child("Chute/Fan")).ToList();
+        (List<float> Fans, List<Vector2> Beams, List<Vector3> Junk) Pose() => (
+            fans.ConvertAll(fan => fan.LocalAngle),
+            [.. Manager.Goals.Select(goal => goal.laser.laserSprite.Scroll)],
+            Manager.ActiveItems.ConvertAll(item => item.Position));
+        void AssertRests()
+        {
+            var before = Pose();
+            Run(2);
+            var after = Pose();
+            Assert.Equal(before.Fans, after.Fans);
+            Assert.Equal(before.Beams, after.Beams);
+            Assert.Equal(before.Junk, after.Junk);
+        }
+
+        RunUntil(() => Game.windowHelp.EnableInteractions);
+        AssertRests();
+        CloseRules();
+        Run(3);
+        var started = Pose();
+        Run(1);
+        var playing = Pose();
+        Assert.All(fans.Select((_, index) => (started.Fans[index], playing.Fans[index])), pair => Assert.NotEqual(pair.Item1, pair.Item2));
+        Assert.NotEqual(started.Beams, playing.Beams);
+        Assert.NotEqual(started.Junk, playing.Junk);
+
+        RuntimeControl.Pause(showOptions: true);
+        Run(1);
+        AssertRests();
+        Touch(Scenes.Find("ButtonResume")!.XY);
+        Run(1);
+        var resumed = Pose();
+        Run(1);
+        Assert.NotEqual(resumed.Fans, Pose().Fans);
+        Assert.NotEqual(resumed.Junk, Pose().Junk);
+    }
+
+    [Fact]
     public void BothGoalsStaySuppliedWhenOneAsksForTheCrazyRocketsKind()
     {
         Start(("crazyFlyByActive", 1));

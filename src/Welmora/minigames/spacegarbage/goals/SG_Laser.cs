@@ -92,9 +92,11 @@ public sealed class SG_Laser : BlinkSprite
         laserSpriteBC.TriggerEntered += OnTouched;
     }
 
+    // The beam neither blinks nor crackles under a pause, nor while a dim lies over the screen, as under the rules and the result:
+    // nobody plays with what lies behind a dim, and a goal that keeps still there is shown from one picture of the game.
     protected override void OnUpdate()
     {
-        if (RuntimeControl.IsPause)
+        if (RuntimeControl.IsPause || ModalLayer.Dimming > 0)
             return;
         base.OnUpdate();
         laserSprite.Scroll += new Vector2(0, CrackleSpeed * Time.Delta);

@@ -19,12 +19,13 @@ public static class GoalNodes
     /// <summary>An item must be well past the beam before it counts.</summary>
     private const float SensorGap = 70;
 
-    // The laser comes before the sensor, so that it is first to meet an item that reaches both in one step.
+    // The laser comes before the sensor, so that it is first to meet an item that reaches both in one step. In play the fan rests under
+    // a window; the help deck's turns in front of one.
     public static SceneObject Goal(GoalPosition position)
     {
         var side = Inwards(position);
         return Node($"{position}Goal", at: (BeamX(position), 0, GoalZ)).WithChildren(
-                Chute(side, Sill, ChuteZ - GoalZ).As(out var chute),
+                Chute(side, Sill, ChuteZ - GoalZ, fanRestsUnderDim: true).As(out var chute),
                 Node("LaserGadget", at: (0, Sill)).WithChildren(
                     Laser(position).Having<SG_Laser>(out var laser),
                     Arm("LaserBottomArm", 0).Having<LaserArm>(out var bottomArm),
@@ -48,7 +49,8 @@ public static class GoalNodes
     }
 
     /// <summary>The inside of a goal, with the fan that sucks the junk away.</summary>
-    public static SceneObject Chute(int side, float sill, float z, SG_Leds.ColorLed light = default)
+    /// <param name="fanRestsUnderDim">Whether the fan slows to a rest while a dim lies over the screen.</param>
+    public static SceneObject Chute(int side, float sill, float z, SG_Leds.ColorLed light = default, bool fanRestsUnderDim = false)
     {
         var intake = new Vector2(side * Axis, 395 + sill / 2);
         return Node("Chute", at: (0, 0, z)).WithChildren(
@@ -56,7 +58,7 @@ public static class GoalNodes
             Sprite("UpperArrows", "SpaceGarbage/chevrons", intake + new Vector2(0, 152)).Scaled(side, 1),
             Sprite("LowerArrows", "SpaceGarbage/chevrons", intake - new Vector2(0, 152)).Scaled(side, 1),
             Sprite("Hollow", "SpaceGarbage/intake-hollow", intake),
-            Sprite("Fan", "SpaceGarbage/fan", intake).With(new Rotator { rotationActive = true, rotationSpeed = side * 140 }),
+            Sprite("Fan", "SpaceGarbage/fan", intake).With(new Rotator { rotationActive = true, rotationSpeed = side * 140, restsUnderDim = fanRestsUnderDim }),
             Sprite("Ring", "SpaceGarbage/intake", intake),
             Node("Leds", intake).WithChildren(Led(SG_Leds.SpaceGarbageLedPosition.Bottom, light, 0)));
     }
