@@ -8,6 +8,10 @@ public sealed class ClippedSpriteRenderer(SpriteFrame frame) : SpriteRenderer(fr
 
     internal override Rect LocalSolid => LocalBounds.Part(Frame.Solid.Intersect(Clip));
 
+    // Only the part is drawn, so only the part is counted, and whatever hides the part hides it.
+    private protected override Rect LocalReach =>
+        LocalBounds.Part(Rect.Unit.Intersect(Clip)) is { IsEmpty: false } part ? part.Inflate(Overhang) : default;
+
     internal override void AddLook(ref HashCode look)
     {
         base.AddLook(ref look);

@@ -6,14 +6,30 @@ internal sealed class Occlusion
     /// <summary>A smaller rectangle, in square units, would hide too little to be worth testing against.</summary>
     private const float LeastArea = 60_000;
 
+    /// <summary>Edges this close are taken as one, as arithmetic leaves them apart where they were meant to meet.</summary>
+    private const float Slack = 1 / 64f;
+
     private readonly List<Rect> covers = [];
 
     public void Clear() => covers.Clear();
 
+    /// <summary>
+    /// Adds an opaque rectangle, joined with those that it continues along a whole side, as the tiles of a grid: together they hide what
+    /// lies behind all of them, which none of them hides alone.
+    /// </summary>
     public void Add(Rect cover)
     {
-        if (!cover.IsEmpty && cover.Area >= LeastArea)
-            covers.Add(cover);
+        if (cover.IsEmpty || cover.Area < LeastArea)
+            return;
+        for (var index = covers.Count - 1; index >= 0; index--)
+        {
+            if (Joined(covers[index], cover) is not { } joined)
+                continue;
+            covers.RemoveAt(index);
+            (cover, index) = (joined, covers.Count);
+        }
+
+        covers.Add(cover);
     }
 
     /// <summary>A rectangle without those of its sides that are hidden from end to end. It is empty when nothing shows.</summary>
@@ -29,11 +45,24 @@ internal sealed class Occlusion
         return shown;
     }
 
+    // The two as one rectangle, if they have the same width and touch or overlap above each other, or the same height side by side.
+    private static Rect? Joined(Rect one, Rect other)
+    {
+        static bool Same(float a, float b) => Math.Abs(a - b) <= Slack;
+        var meetAbove = other.Y <= one.Top + Slack && one.Y <= other.Top + Slack;
+        var meetBeside = other.X <= one.Right + Slack && one.X <= other.Right + Slack;
+        return (Same(one.X, other.X) && Same(one.Right, other.Right) && meetAbove)
+            || (Same(one.Y, other.Y) && Same(one.Top, other.Top) && meetBeside)
+                ? Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max))
+                : null;
+    }
+
     private static Rect Without(Rect shown, Rect cover)
     {
         if (!shown.Overlaps(cover))
             return shown;
-        var (left, right, bottom, top) = (cover.X <= shown.X, cover.Right >= shown.Right, cover.Y <= shown.Y, cover.Top >= shown.Top);
+        var (left, right, bottom, top) = (cover.X <= shown.X + Slack, cover.Right >= shown.Right - Slack, cover.Y <= shown.Y + Slack,
+            cover.Top >= shown.Top - Slack);
         return (left, right, bottom, top) switch
         {
             (true, true, true, true) => default,

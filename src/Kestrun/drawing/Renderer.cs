@@ -38,7 +38,10 @@ public abstract class Renderer : Component
     public bool IsInView => IsActive && Camera.ShowsDepth(SceneObject.Z) && Bounds.Overlaps(Camera.View);
 
     /// <summary>The bounds with room for what strays outside them: a text's outline, or a material's overhang.</summary>
-    internal Rect Reach => LocalBounds.Inflate(Overhang).Transform(SceneObject.ToWorldPlane);
+    internal Rect Reach => LocalReach.Transform(SceneObject.ToWorldPlane);
+
+    /// <summary>The local rectangle that its drawing may paint on.</summary>
+    private protected virtual Rect LocalReach => LocalBounds.Inflate(Overhang);
 
     /// <summary>A local rectangle that it paints over wholly, when it is neither faded nor drawn with a material.</summary>
     internal virtual Rect LocalSolid => default;

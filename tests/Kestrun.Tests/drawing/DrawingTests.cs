@@ -138,6 +138,28 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(hides, SceneRenderer.Overdraw == overdrawAlone);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    public void OpaqueTilesSideBySideHideTogetherWhatNoneHidesAlone(float gap, bool hides)
+    {
+        foreach (var (column, row) in new[] { (0, 0), (1, 0), (0, 1), (1, 1) })
+        {
+            var corner = Middle + new Vector2((column - 1) * (300 + gap), (row - 1) * 300);
+            Node($"tile {column} {row}", corner.WithZ(-1)).Scaled(1.5f)
+                .With(new SpriteRenderer(new SpriteFrame("tile", flag.Texture, flag.Size) { Pivot = Vector2.Zero }) { Color = Color.Black })
+                .Spawn();
+        }
+
+        ColorsAt();
+        var overdrawAlone = SceneRenderer.Overdraw;
+
+        Sprite("behind", flag, Middle).Scaled(2.9f).Spawn();
+        ColorsAt();
+
+        Assert.Equal(hides, SceneRenderer.Overdraw == overdrawAlone);
+    }
+
     [Fact]
     public void AMostlyClearPictureIsDrawnWholeAndOnlyOnce()
     {

@@ -3,10 +3,11 @@ namespace Welmora.Minigames.ThePuzzle;
 /// <summary>A photograph of a scene, cut into the six tile sprites "1" to "6", which run like text from the top left.</summary>
 public sealed class PuzzleShot(TextureCamera camera, SceneObject holder) : IDisposable
 {
-    public static readonly Vector2 Size = new(1870, 1380);
-
-    /// <summary>The cut begins this far from the shot's top and left edges.</summary>
-    private const float Margin = 1;
+    /// <summary>
+    /// Just the board, so that the picture fills the shot to its edges and each tile is known to be opaque to its own edges: resting
+    /// tiles then hide what lies behind them.
+    /// </summary>
+    public static Vector2 Size => PuzzleChanquest.BoardSize;
 
     private readonly Texture texture = GetShootTexture(camera, holder);
 
@@ -19,7 +20,7 @@ public sealed class PuzzleShot(TextureCamera camera, SceneObject holder) : IDisp
     {
         var (row, column) = Math.DivRem(int.Parse(spriteName) - 1, PuzzleChanquest.ColumnCount);
         var tile = PuzzleTile.TileDimensions;
-        var corner = new Vector2(column * tile.X + Margin, Size.Y - (row + 1) * tile.Y - Margin);
+        var corner = new Vector2(column * tile.X, Size.Y - (row + 1) * tile.Y);
         return new SpriteFrame(spriteName, texture, tile)
             { Pivot = Vector2.Zero, Region = Rect.Between(corner / Size, (corner + tile) / Size) };
     }
@@ -33,9 +34,7 @@ public sealed class PuzzleShot(TextureCamera camera, SceneObject holder) : IDisp
         holder.SetParent(null);
         (holder.LocalScale, holder.Z) = (Vector3.One, 0);
         holder.SetActive(true);
-
-        var cutMiddle = new Vector2(Margin, Size.Y - Margin) + PuzzleChanquest.BoardSize * new Vector2(0.5f, -0.5f);
-        (camera.Subject, camera.SceneObject.XY) = (holder, holder.XY + Size / 2 - cutMiddle);
+        (camera.Subject, camera.SceneObject.XY) = (holder, holder.XY);
         var shot = camera.Shoot();
 
         holder.SetActive(false);

@@ -11,6 +11,9 @@ public static class PuzzleNodes
 
     private const int Lamps = 9;
 
+    /// <summary>How far the backdrop reaches in under the tray, which is opaque to its edges, so that no seam can show.</summary>
+    private const float BackdropTuck = 8;
+
     public static Rect Board => Rect.Between(PuzzleChanquest.GameAreaInit.XY, PuzzleChanquest.GameAreaInit.XY + PuzzleChanquest.BoardSize);
 
     /// <summary>The framed tray that the tiles lie in, and the works around it.</summary>
@@ -23,6 +26,26 @@ public static class PuzzleNodes
             .WithChildren(Enumerable.Range(-Lamps / 2, Lamps).Select(step =>
                 Sprite("Lamp", step % 2 == 0 ? "Kit/lamp-green" : "Kit/lamp-purple", at: (Board.Center.X + 60 + step * 104, 34, FrameZ))
                     .Scaled(0.62f)));
+
+    /// <summary>
+    /// The backdrop, drawn only around the tray, which hides the rest of it at every moment: four strips of the one picture, each where it
+    /// lies in the whole, which meet only under the tray.
+    /// </summary>
+    public static SceneObject Surround()
+    {
+        SpriteFrame backdrop = "Kit/backdrop";
+        var whole = Rect.Around(ScreenMiddle, backdrop.Size);
+        var hidden = Board.Inflate(-BackdropTuck);
+        Rect[] strips =
+        [
+            Rect.Between(whole.Min, new Vector2(whole.Right, hidden.Y)),
+            Rect.Between(new Vector2(whole.X, hidden.Top), whole.Max),
+            Rect.Between(whole.Min, new Vector2(hidden.X, whole.Top)),
+            Rect.Between(new Vector2(hidden.Right, whole.Y), whole.Max),
+        ];
+        return Node("Backdrop", at: ScreenMiddle.WithZ(BackdropZ)).WithChildren(strips.Select((strip, index) =>
+            ClippedSprite($"Strip{index + 1}", backdrop).Configure<ClippedSpriteRenderer>(part => part.Clip = whole.FractionsOf(strip))));
+    }
 
     /// <summary>A tile on a 0-based cell, blank until it is given its piece of a shot.</summary>
     public static SceneObject Tile(string name, Vector2 cell) =>

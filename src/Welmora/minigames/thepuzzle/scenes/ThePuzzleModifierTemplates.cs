@@ -87,7 +87,7 @@ public sealed class ThePuzzleModifierTemplates : ISceneModule
     private static SceneObject BricksTest() =>
         Node("BricksTest").WithChildren(
                 Node("Sounds").With(new SoundManagerThePuzzle()),
-                Backdrop(PuzzleNodes.BackdropZ),
+                PuzzleNodes.Surround(),
                 PuzzleNodes.Machine(),
                 Bricks().Having<ThePuzzleBricksModifier>(out var modifier))
             .With(new ThePuzzleBricksTest { bombModifier = modifier });

@@ -15,7 +15,7 @@ public sealed class ThePuzzleScene : ISceneModule
     private static SceneObject Controller() =>
         Node(nameof(PuzzleChanquest)).WithChildren(
                 Node("Sounds").With(new SoundManagerThePuzzle()),
-                Backdrop(PuzzleNodes.BackdropZ),
+                PuzzleNodes.Surround(),
                 PuzzleNodes.Machine(),
                 Node("Content").WithChildren(Node("PuzzleSceneHolder").As(out var holder), PuzzleNodes.ShotCamera(out var camera)),
                 Manager().Having<PuzzleGameRules>(out var rules),
