@@ -121,7 +121,8 @@ public sealed class VSimonPlayTests() : MinigameTest<VSimonChanquest, VSimonDebu
         Assert.False(block.IsShown);
     }
 
-    // Its dim lies between the carts that it lifts and the others, and one picture of them all would lie behind it.
+    // Its dim lies between the carts that it lifts and the others, and one picture of them all would lie behind it. What lies behind
+    // the dim keeps still while a slide waits for its tap, and is shown as the one picture of it that the dim's veil keeps.
     [Fact]
     public void TheGuidedPlayDrawsTheCartsAsTheyAreSoThatThoseThatItLiftsShowInFrontOfItsDim()
     {
@@ -129,12 +130,16 @@ public sealed class VSimonPlayTests() : MinigameTest<VSimonChanquest, VSimonDebu
         Panel.chkHowToPlay.IsOn = true;
         PressPlay();
         CloseRules();
-        var (help, block, lifted) = (Game.intrusiveHelp, BlockPicture, false);
+        var (help, block, lifted, behindKept) = (Game.intrusiveHelp, BlockPicture, false, false);
         RunUntil(() => help.IsActive);
         for (var frames = 0; help.IsActive; frames++)
         {
             if (help.IsWaitingForTap)
+            {
+                DrawFor(0.1f);
+                behindKept |= Backdrop.IsShown;
                 Touch(Camera.Center);
+            }
             DrawFor(1 / 60f);
             Assert.False(block.IsShown);
             lifted |= Game.carts.Any(cart => cart.Z < YardNodes.CartZ);
@@ -142,6 +147,7 @@ public sealed class VSimonPlayTests() : MinigameTest<VSimonChanquest, VSimonDebu
         }
 
         Assert.True(lifted);
+        Assert.True(behindKept);
     }
 
     private StillPicture YardPicture => Game.yard.SceneObject.Parent!.Require<StillPicture>();

@@ -7,11 +7,14 @@ public static class GuideNodes
     private const float DimmerZ = -120, GuideZ = -172;
     private const float SideMargins = 160, TopAndBottomMargins = 114;
 
-    /// <summary>A guided play. Put it under the controller; it stays inactive until it is shown.</summary>
+    /// <summary>
+    /// A guided play. Put it under the controller; it stays inactive until it is shown. Its dimmer is a veil: while a slide waits for its
+    /// tap and nothing behind moves, all behind the dimmer is shown as one picture.
+    /// </summary>
     public static SceneObject GuidedPlay(ChanquestIntrusiveHelp help, params SceneObject[] slides)
     {
         var root = Node("IntrusiveHelp", at: (0, 0, GuideZ)).Inactive().WithChildren(
-            ColorLayerNode("SolidLayer", new SolidColorLayer { fadeColor = Palette.Ink, maxOpacity = 0.8f }, DimmerZ - GuideZ)
+            ColorLayerNode("SolidLayer", new SolidColorLayer { fadeColor = Palette.Ink, maxOpacity = 0.8f }, DimmerZ - GuideZ).Veil()
                 .Having(out help.solidLayer),
             PillButton("SkipButton", "orange", 330, SkipLabel(), at: (1755, 1195, -2)).Scaled(0.75f).Anchored()
                 .Having(out help.skipHelpButton),
