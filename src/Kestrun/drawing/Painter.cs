@@ -94,6 +94,17 @@ internal sealed class Painter
     {
         if (into.IsEmpty)
             return true;
+
+        // A picture of one colour, as a dim is, is laid down as that colour: the same pixels, for no reading of the picture.
+        if (material is null && frame.Texture?.Coverage?.Uniform is { } texel)
+        {
+            frame.Texture.Touch();
+            var solid = PaintFor(Color.White, null);
+            (solid.Color, solid.ColorFilter, currentTint) = (UnderTint(texel, color), null, null);
+            Canvas.DrawRect(Flip(into), solid);
+            return true;
+        }
+
         if (Sample(frame, into.Size / (part.Size * frame.Size)) is not ({ } image, var sampling))
             return frame.Texture?.IsReadyFor(Gpu) != false;
         var (shown, paint) = (frame.Region.Part(part), PaintFor(color, material));
@@ -105,6 +116,15 @@ internal sealed class Painter
         else
             Canvas.DrawImage(image, InPixels(shown, image), Flip(into), sampling, paint);
         return true;
+    }
+
+    /// <summary>The colour, unpremultiplied, that a picture of one premultiplied colour lays down under a tint and its alpha.</summary>
+    public static SKColor UnderTint(SKColor texel, Color color)
+    {
+        var alpha = texel.Alpha / 255f;
+        var unmultiply = alpha > 0 ? 1 / (255f * alpha) : 0;
+        return (SKColor)new SKColorF(texel.Red * unmultiply * color.R, texel.Green * unmultiply * color.G,
+            texel.Blue * unmultiply * color.B, alpha * color.A).Clamp();
     }
 
     public void Fill(SKRect area, SKShader shader, SKPaint paint)

@@ -36,11 +36,7 @@ public class SpriteRenderer(SpriteFrame frame) : Renderer, IHoldsSprites
                 || Frame.Texture?.Coverage?.Uniform is not { } texel || SceneObject.ToWorldPlane is not { M12: 0, M21: 0 })
                 return null;
 
-            // The picture's pixels are premultiplied.
-            var alpha = texel.Alpha / 255f;
-            var unmultiply = alpha > 0 ? 1 / (255f * alpha) : 0;
-            return (SkiaSharp.SKColor)new SkiaSharp.SKColorF(texel.Red * unmultiply * Color.R, texel.Green * unmultiply * Color.G,
-                texel.Blue * unmultiply * Color.B, alpha * Color.A).Clamp();
+            return Painter.UnderTint(texel, Color);
         }
     }
 

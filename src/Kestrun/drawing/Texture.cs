@@ -189,6 +189,9 @@ public sealed class Texture : IDisposable
         uploaded is not null && !needsFullSize && wholeSize != default && Lasting.Contains(this)
         && uploaded.Width > MathF.Ceiling(wholeSize.X * ReductionFor(wholeSize, size, isLasting: true)) + 1;
 
+    /// <summary>Counts the picture as drawn in this drawing, though it was laid down as its one colour without being read.</summary>
+    internal void Touch() => lastPass = SceneRenderer.Pass;
+
     /// <summary>The whole picture, in memory.</summary>
     internal SKImage? Pixels()
     {

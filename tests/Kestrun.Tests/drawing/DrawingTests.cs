@@ -94,6 +94,25 @@ public sealed class DrawingTests : EngineTest
         Assert.NotEqual(filled[0], filled[^1]);
     }
 
+    // A picture of one colour is laid down as its colour without being read, which must look as its picture does, tint and alpha.
+    [Theory]
+    [InlineData(0.8f, 1f)]
+    [InlineData(0.5f, 0.6f)]
+    public void ASpriteOfOneColourLooksAsItsPictureDoes(float pictureAlpha, float alpha)
+    {
+        Sprite("behind", flag, Middle).Scaled(3).Spawn();
+        var layer = Sprite("layer", MakeVeil(pictureAlpha), Middle.WithZ(-1)).Scaled(20).Tinted(new Color(0.2f, 0.3f, 0.6f, alpha)).Spawn()
+            .Require<SpriteRenderer>();
+        Vector2[] spots = [new(0, 50), new(-30, -20), new(70, 70), new(-250, 250)];
+
+        var filled = ColorsAt(spots);
+        layer.Frame = MakeVeil(pictureAlpha, SKColorType.Bgra8888);
+        var drawn = ColorsAt(spots);
+
+        Assert.All(filled.Zip(drawn), pair => Assert.True(IsAbout(pair.First, pair.Second), $"{pair.First} against {pair.Second}"));
+        Assert.NotEqual(filled[0], filled[1]);
+    }
+
     [Fact]
     public void ASoftHoleOverNothingOfItsOwnTakesNothingFromWhatOthersDrew()
     {
