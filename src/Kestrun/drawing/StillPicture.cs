@@ -63,7 +63,7 @@ public sealed class StillPicture : Renderer
     // Kept between pictures of the same size, as a tree whose lights blink is taken again and again.
     private SKSurface? surface;
     private GRContext? surfaceGpu;
-    private Rect pictureBounds, seenReach;
+    private Rect pictureBounds, seenReach, solid;
     private float depth;
     private int takenAt = int.MinValue / 2;
 
@@ -91,6 +91,9 @@ public sealed class StillPicture : Renderer
     public override Rect LocalBounds => IsShown ? pictureBounds : default;
 
     internal override float Depth => depth;
+
+    // The picture is opaque wherever one of its parts is, and so hides what that part would hide.
+    internal override Rect LocalSolid => IsShown ? solid : default;
 
     /// <summary>
     /// Decides, before the screen is drawn, which still pictures are shown and takes those that are due. Their parts are left out of this
@@ -199,11 +202,15 @@ public sealed class StillPicture : Renderer
             return;
 
         IsShown = true;
-        depth = float.MinValue;
+        (depth, solid) = (float.MinValue, default);
         foreach (var part in seen)
         {
             part.Renderer.hiddenInPass = SceneRenderer.Pass;
             depth = Math.Max(depth, part.Renderer.SceneObject.Z);
+            if (part is { Renderer.Alpha: >= 1, Plane: { M12: 0, M21: 0 } }
+                && part.Renderer.LocalSolid.Transform(part.Plane).Intersect(pictureBounds) is { IsEmpty: false } hidden
+                && hidden.Area > solid.Area)
+                solid = hidden;
         }
     }
 

@@ -179,6 +179,25 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(hides, SceneRenderer.Overdraw == overdrawAlone);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0.9f, false)]
+    public void AStillPictureHidesWhatItsOpaquePartsHide(float alpha, bool hides)
+    {
+        var spot = new Vector2(280, 280);
+        var cover = Sprite("cover", flag).Scaled(3).Tinted(Color.Black.WithAlpha(alpha)).Still();
+        Node("tree", Middle.WithZ(-1)).With(new StillPicture(), out var picture).WithChildren(cover).Spawn();
+        Settle([spot]);
+        var overdrawAlone = SceneRenderer.Overdraw;
+
+        Sprite("behind", flag, Middle + spot).Scaled(0.1f).Spawn();
+        Settle([spot]);
+
+        Assert.True(picture.IsShown);
+        Assert.Equal(hides, SceneRenderer.Overdraw == overdrawAlone);
+        Assert.Equal(hides, ColorsAt(spot)[0] == SKColors.Black);
+    }
+
     [Fact]
     public void AMostlyClearPictureIsDrawnWholeAndOnlyOnce()
     {

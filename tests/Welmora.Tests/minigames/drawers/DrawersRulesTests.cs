@@ -1,6 +1,7 @@
 using Kestrun;
 using Kestrun.Drawing;
 using Kestrun.Touch;
+using SkiaSharp;
 using Welmora.Minigames.Drawers;
 using Welmora.Minigames.Framework;
 using static Welmora.Minigames.Drawers.DrawersItemPiecePosition;
@@ -262,6 +263,22 @@ public sealed class DrawersRulesTests() : MinigameTest<DrawersChanquest, Drawers
         Assert.All(shown, frame => Assert.Contains(frame.Texture!, decoded));
     }
 
+    // An open drawer covers more than half of the screen, and its pieces more; but its body is opaque from its top to its bottom, so
+    // that the wall, the works and the console behind it are left out, and its wood and felt are drawn as one picture while it rests.
+    [Fact]
+    public void AnOpenDrawerCostsTheDrawingLittleMoreThanWhatItHides()
+    {
+        Search(Drawers_IndianScene);
+        DrawFor(0.5f);
+        var closed = SceneRenderer.Overdraw;
+
+        Manager.Drawers[2].Status = DrawerStatus.Open;
+        DrawFor(1);
+
+        Assert.True(Manager.Drawers[2].GetComponentInChildren<StillPicture>()!.IsShown);
+        Assert.True(SceneRenderer.Overdraw - closed < 0.25f, $"{SceneRenderer.Overdraw:0.00} screens with a drawer open, {closed:0.00} with none");
+    }
+
     // What the drawing decodes: the pictures of the newest scene, and of the trees that other scenes keep ready.
     private static HashSet<Texture> HeldPictures()
     {
@@ -271,6 +288,17 @@ public sealed class DrawersRulesTests() : MinigameTest<DrawersChanquest, Drawers
         foreach (var root in Scenes.Loaded[^1].Roots.Concat(kept))
             root.CollectComponents(holders, includeInactive: true);
         return [.. holders.SelectMany(holder => holder.Frames).Select(frame => frame.Texture).OfType<Texture>()];
+    }
+
+    // Steps and draws the screen, small, after each step, as the window does.
+    private static void DrawFor(float seconds)
+    {
+        using var screen = SKSurface.Create(new SKImageInfo(192, 108));
+        for (var frames = Math.Max(1, MathF.Round(seconds * Time.FramesPerSecond)); frames > 0; frames--)
+        {
+            Engine.Step();
+            SceneRenderer.Draw(screen, 192, 108);
+        }
     }
 
     private static DrawersItemPiece Searched(DrawersItemPiecePosition position) =>

@@ -33,7 +33,7 @@ public sealed class DrawersGameScene : ISceneModule
             .With(new DrawersManager { drawersJail = jail }, out var manager);
         return Node(nameof(DrawersChanquest)).WithChildren(
                 Node("Sounds").With(new SoundManagerTheDrawers()),
-                Backdrop(z: 50),
+                Wall(z: 50),
                 Machinery(z: 40),
                 Lights(chest).Having<DrawersLightManager>(out var lights),
                 stage,
