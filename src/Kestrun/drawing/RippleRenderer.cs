@@ -17,12 +17,41 @@ public sealed class RippleRenderer : Renderer
         }
         """);
 
+    /// <summary>A ring that pushes less than this many pixels is not seen, and is not drawn.</summary>
+    private const float LeastPush = 0.5f;
+
+    /// <summary>The most that a ring pushes, against its amplitude: the peak of sin(pi x) (1 - x) between 0 and 1.</summary>
+    private const float PeakPush = 0.5792f;
+
     private readonly List<Ring> rings = [];
+    private readonly List<RingLook> looks = [];
 
     public bool IsPaused { get; set; }
     public int Count => rings.Count;
 
-    public override Rect LocalBounds => rings.Count == 0 ? default : Rect.Around(Vector2.Zero, Screen.DesignSize * 4);
+    /// <summary>
+    /// The square around the bands that its rings shade, as far as they reach, so that it counts as much of the screen as it draws on.
+    /// The rings stay where they started while their object moves and turns, and a circle turns into itself.
+    /// </summary>
+    public override Rect LocalBounds
+    {
+        get
+        {
+            if (rings.Count == 0)
+                return default;
+            if (!Matrix3x2.Invert(SceneObject.ToWorldPlane, out var toLocal))
+                return Rect.Around(Vector2.Zero, Screen.DesignSize * 4);
+            var scale = MathF.Sqrt(MathF.Abs(toLocal.GetDeterminant()));
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var ring in rings)
+            {
+                var (center, outer) = (Vector2.Transform(ring.Center, toLocal), new Vector2((RadiusOf(ring) + ring.Width) * scale));
+                (min, max) = (Vector2.Min(min, center - outer), Vector2.Max(max, center + outer));
+            }
+
+            return Rect.Between(min, max);
+        }
+    }
 
     /// <summary>Starts a ring at a world point. All measures are design units; a reversed ring closes in.</summary>
     public void Start(Vector2 center, float speed, float maxRadius, float amplitude, float width, bool reversed = false) =>
@@ -67,48 +96,74 @@ public sealed class RippleRenderer : Renderer
 
     internal override void Draw(Painter painter)
     {
-        painter.Canvas.ResetMatrix();
+        var canvas = painter.Canvas;
+        canvas.ResetMatrix();
+        var screen = canvas.DeviceClipBounds;
         var pixelsPerUnit = painter.PixelsPerUnit;
-
-        // Only what the rings pass over is copied, with room for how far they push.
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        looks.Clear();
         foreach (var ring in rings)
         {
-            var center = Vector2.Transform(ring.Center, painter.View);
-            var outer = new Vector2((RadiusOf(ring) + ring.Width + ring.Amplitude) * pixelsPerUnit + 2);
-            (min, max) = (Vector2.Min(min, center - outer), Vector2.Max(max, center + outer));
+            if (Look(ring, painter.View, pixelsPerUnit) is { Shaded: > 0 } look)
+                looks.Add(look);
+        }
+
+        if (looks.Count == 0)
+            return;
+
+        // Only what the rings pass over is copied, with room for how far they push. One copy costs far less than a copy for each part.
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var look in looks)
+        {
+            var outer = new Vector2(look.Radius + look.Shaded + look.Push + 2);
+            (min, max) = (Vector2.Min(min, look.Center - outer), Vector2.Max(max, look.Center + outer));
         }
 
         var reach = SKRectI.Ceiling(new SKRect(min.X, min.Y, max.X, max.Y));
-        if (rings.Count == 0 || !reach.IntersectsWith(painter.Canvas.DeviceClipBounds))
+        if (!reach.IntersectsWith(screen))
             return;
-        reach.Intersect(painter.Canvas.DeviceClipBounds);
+        reach.Intersect(screen);
         using var snapshot = painter.Surface.Snapshot(reach);
         if (snapshot is null)
             return;
         using var behind = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear),
             SKMatrix.CreateTranslation(reach.Left, reach.Top));
-        foreach (var ring in rings)
+        foreach (var look in looks)
         {
-            var center = Vector2.Transform(ring.Center, painter.View);
-            var radius = RadiusOf(ring);
             using var uniforms = new SKRuntimeEffectUniforms(Effect.Value)
             {
-                ["center"] = new SKPoint(center.X, center.Y),
-                ["radius"] = radius * pixelsPerUnit,
-                ["width"] = ring.Width * pixelsPerUnit,
-                ["amplitude"] = ring.Amplitude * (1 - radius / ring.MaxRadius) * pixelsPerUnit,
+                ["center"] = new SKPoint(look.Center.X, look.Center.Y),
+                ["radius"] = look.Radius,
+                ["width"] = look.Width,
+                ["amplitude"] = look.Amplitude,
             };
             using var children = new SKRuntimeEffectChildren(Effect.Value) { ["behind"] = behind };
             using var shader = Effect.Value.ToShader(uniforms, children);
-            using var paint = new SKPaint { Shader = shader, Style = SKPaintStyle.Stroke, StrokeWidth = 2 * ring.Width * pixelsPerUnit };
-            painter.Canvas.DrawCircle(center.X, center.Y, radius * pixelsPerUnit, paint);
+            using var paint = new SKPaint { Shader = shader, Style = SKPaintStyle.Stroke, StrokeWidth = 2 * look.Shaded };
+            canvas.DrawCircle(look.Center.X, look.Center.Y, look.Radius, paint);
         }
+    }
+
+    /// <summary>
+    /// A ring as the surface has it, in pixels. Towards its edges its push fades as the square of the distance to them; the band where
+    /// it pushes less than <see cref="LeastPush"/> looks as it would unpushed, and is left as it is, which for a faint ring is much of it.
+    /// A ring that pushes no more than that anywhere has no band.
+    /// </summary>
+    internal static RingLook Look(Ring ring, in Matrix3x2 view, float pixelsPerUnit)
+    {
+        var radius = RadiusOf(ring);
+        var (width, amplitude) = (ring.Width * pixelsPerUnit, ring.Amplitude * (1 - radius / ring.MaxRadius) * pixelsPerUnit);
+        var push = amplitude * PeakPush;
+        var unseen = push > LeastPush ? MathF.Sqrt(LeastPush / (MathF.PI * amplitude)) : 1;
+        return new RingLook(Vector2.Transform(ring.Center, view), radius * pixelsPerUnit, width, amplitude, push,
+            width * (1 - MathF.Min(unseen, 1)));
     }
 
     private static float RadiusOf(Ring ring) => ring.Reversed ? ring.MaxRadius - ring.Travelled : ring.Travelled;
 
-    private sealed record Ring(Vector2 Center, float Speed, float MaxRadius, float Amplitude, float Width, bool Reversed)
+    /// <summary>Where a ring is, how far it reaches either way and how far it pushes at most, and how far either way it is drawn.</summary>
+    internal readonly record struct RingLook(Vector2 Center, float Radius, float Width, float Amplitude, float Push, float Shaded);
+
+    internal sealed record Ring(Vector2 Center, float Speed, float MaxRadius, float Amplitude, float Width, bool Reversed)
     {
         public float Travelled { get; set; }
     }

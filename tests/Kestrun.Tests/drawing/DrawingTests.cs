@@ -520,6 +520,49 @@ public sealed class DrawingTests : EngineTest
 
         rings.Clear();
         Assert.Equal(SKColors.Red, ColorsAt(new Vector2(0, 5))[0]);
+
+        // One that pushes less than half a pixel is left out, and the drawing goes on without it.
+        rings.Start(Middle - new Vector2(0, 100), speed: 100 / Time.UnscaledDelta, maxRadius: 1000, amplitude: 0.5f, width: 30);
+        Assert.Equal(SKColors.Red, ColorsAt(new Vector2(0, 5))[0]);
+        Assert.Equal(1, rings.Count);
+    }
+
+    [Theory]
+    [InlineData(43, 0.85f)]
+    [InlineData(4, 0.6f)]
+    [InlineData(0.9f, 0.1f)]
+    [InlineData(0.8f, 0)]
+    public void ARingIsDrawnWhereverItPushesHalfAPixelAndNoWiderThanItMust(float amplitude, float leastShare)
+    {
+        var ring = new RippleRenderer.Ring(Vector2.Zero, Speed: 1, MaxRadius: 1000, amplitude, Width: 72, Reversed: false);
+        var look = RippleRenderer.Look(ring, Matrix3x2.Identity, pixelsPerUnit: 1);
+
+        // The push across the band, from its middle line out to either edge, as the ripple's program has it.
+        for (var across = 0f; across <= 1; across += 1f / 1024)
+        {
+            if (MathF.Sin(across * MathF.PI) * (1 - across) * amplitude >= 0.5f)
+                Assert.True(across * look.Width <= look.Shaded, $"{across}");
+        }
+
+        Assert.InRange(look.Shaded / look.Width, leastShare, leastShare == 0 ? 0 : 0.99f);
+    }
+
+    [Fact]
+    public void ARippleCountsAsTheSquareAroundItsRingsWhereverItsObjectMovesOrTurns()
+    {
+        Node("ripple", Middle.WithZ(-1)).With(new RippleRenderer(), out var rings).Spawn();
+        Assert.True(rings.Bounds.IsEmpty);
+
+        rings.Start(Middle, speed: 0, maxRadius: 1000, amplitude: 40, width: 30);
+        rings.Start(Middle + new Vector2(400, 0), speed: 0, maxRadius: 1000, amplitude: 40, width: 30, reversed: true);
+        rings.SceneObject.XY = Middle - new Vector2(300, 100);
+        rings.SceneObject.LocalAngle = 30;
+        var bounds = rings.Bounds;
+
+        // The reversed ring is still at its widest, a thousand units out, and the other has not yet left its centre.
+        var widest = Rect.Around(Middle + new Vector2(400, 0), new Vector2(2060));
+        Assert.True(bounds.Intersect(widest) == widest, $"{bounds}");
+        Assert.InRange(bounds.Area, widest.Area, 2.1f * widest.Area);
     }
 
     [Fact]
