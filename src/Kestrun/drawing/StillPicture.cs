@@ -62,7 +62,8 @@ public sealed class StillPicture : Renderer
 
     private static readonly List<StillPicture> Active = [];
     private static int takesLeft;
-    private static float pixelsLeft, pixelsTaken;
+    private static float pixelsLeft, pixelsTaken, bandPixels;
+    private static int bandsTaken;
 
     private readonly List<Renderer> found = [];
     private List<Part> parts = [], seen = [];
@@ -124,6 +125,7 @@ public sealed class StillPicture : Renderer
         // Those that have waited longest go first.
         Active.Sort(static (one, other) => one.takenAt.CompareTo(other.takenAt));
         (takesLeft, pixelsLeft, IsAnyPostponed, pixelsTaken) = (MostTakesPerDrawing, MostScreensTakenPerDrawing * SurfaceArea(painter), false, 0);
+        (bandPixels, bandsTaken) = (MostScreensPerBand * SurfaceArea(painter), 0);
         foreach (var still in Active)
             still.Prepare(painter, take);
         ScreensTaken = pixelsTaken / Math.Max(1, SurfaceArea(painter));
@@ -239,7 +241,9 @@ public sealed class StillPicture : Renderer
         }
 
         // While the picture shown does, the next one is drawn in bands: for where a glide is going, or sharp once the camera rests.
-        if (next is null && fits && !isSharp && isSettled && takesLeft > 0)
+        if (next is null && fits && !isSharp && isSettled && takesLeft <= 0)
+            IsAnyPostponed = true;
+        else if (next is null && fits && !isSharp && isSettled)
         {
             if (isResting)
                 BeginBands(painter, toPixels, toPixels, screen, share: 1, bands: 0);
@@ -253,11 +257,11 @@ public sealed class StillPicture : Renderer
             && Ahead(before, toPixels, FramesAheadInMotion - 1) is { } soon)
             BeginBands(painter, toPixels, soon, screen, DetailInMotion, bands: FramesAheadInMotion - 2);
 
-        if (!isSharp && isSettled && next is null
-            && (isResting ? !fits : !fits && !isGliding && Time.Frame - takenAt >= FramesBetweenTakesInMotion))
+        // Otherwise it is taken whole: at rest, at a jump, and in a glide where no band could be begun.
+        if (!isSharp && isSettled && next is null && !fits && (isResting || Time.Frame - takenAt >= FramesBetweenTakesInMotion))
         {
             if (takesLeft > 0)
-                fits = TryTake(painter, toPixels, screen, take, share: 1) || fits;
+                fits = TryTake(painter, toPixels, screen, take, share: isGliding ? DetailInMotion : 1) || fits;
             else
                 IsAnyPostponed = true;
         }
@@ -401,7 +405,9 @@ public sealed class StillPicture : Renderer
             return null;
         var size = shot.Surface.Canvas.DeviceClipBounds.Size;
         var band = SKRectI.Create(0, shot.RowsDone, size.Width, Math.Min(shot.RowsPerBand, size.Height - shot.RowsDone));
-        if (takesLeft <= 0 || (takesLeft < MostTakesPerDrawing && (float)band.Width * band.Height > pixelsLeft))
+        // The bands of several pictures share a band's worth of pixels in a drawing; the first goes in any case.
+        var pixels = (float)band.Width * band.Height;
+        if (takesLeft <= 0 || (takesLeft < MostTakesPerDrawing && pixels > pixelsLeft) || (bandsTaken > 0 && pixels > bandPixels))
         {
             IsAnyPostponed = true;
             return null;
@@ -415,8 +421,7 @@ public sealed class StillPicture : Renderer
         canvas.Restore();
         painter.Gpu?.Flush();
         takesLeft--;
-        pixelsLeft -= (float)band.Width * band.Height;
-        pixelsTaken += (float)band.Width * band.Height;
+        (pixelsLeft, pixelsTaken, bandPixels, bandsTaken) = (pixelsLeft - pixels, pixelsTaken + pixels, bandPixels - pixels, bandsTaken + 1);
         next = shot with { RowsDone = band.Bottom };
         if (band.Bottom < size.Height)
             return null;
