@@ -148,7 +148,7 @@ public static class SceneRenderer
         DrawCollected(view, layers, throughClipCameras: false);
     }
 
-    // Into a picture of its own, as they would be drawn on the screen.
+    // Into a picture of its own, as they would be drawn on the screen; only what lies in its clip, as a picture is drawn in bands.
     private static void TakeStill(StillPicture still, SKSurface surface, Matrix3x2 view, IReadOnlyList<Renderer> parts)
     {
         var (screen, gpu, screenView, size) = (Painter.Surface, Painter.Gpu, Painter.View, surface.Canvas.DeviceClipBounds);
@@ -156,7 +156,8 @@ public static class SceneRenderer
             return;
         Painter.Begin(surface, gpu, view);
         Renderers.AddRange(parts);
-        var (corner, opposite) = (Vector2.Transform(Vector2.Zero, fromPixels), Vector2.Transform(new Vector2(size.Width, size.Height), fromPixels));
+        var (corner, opposite) = (Vector2.Transform(new Vector2(size.Left, size.Top), fromPixels),
+            Vector2.Transform(new Vector2(size.Right, size.Bottom), fromPixels));
         DrawCollected(Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite)), Layers.All, throughClipCameras: false);
         Painter.Begin(screen, gpu, screenView);
     }

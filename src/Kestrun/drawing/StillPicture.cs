@@ -33,6 +33,18 @@ public sealed class StillPicture : Renderer
     /// <summary>While the camera moves, a picture that no longer fits is taken again at most this often; in between, the parts are drawn.</summary>
     private const int FramesBetweenTakesInMotion = 6;
 
+    /// <summary>
+    /// A picture that is not needed at once, as the next one of a glide or a sharp one once the camera rests, is drawn a band at a time
+    /// over a few frames while the one before is shown, each band at most this many screenfuls, so that no frame draws a whole one.
+    /// </summary>
+    internal const float MostScreensPerBand = 0.25f;
+
+    /// <summary>
+    /// While the camera glides, the next picture is begun this many frames before the one shown would no longer do, and taken for the
+    /// view that the glide will have come to by then, in as many bands less one.
+    /// </summary>
+    private const int FramesAheadInMotion = 5;
+
     /// <summary>How far a picture may be shrunk, or enlarged before it looks soft, while the camera zooms.</summary>
     private const float LeastStretch = 0.5f, MostStretch = 1.25f;
 
@@ -50,7 +62,8 @@ public sealed class StillPicture : Renderer
 
     private static readonly List<StillPicture> Active = [];
     private static int takesLeft;
-    private static float pixelsLeft;
+    private static float pixelsLeft, pixelsTaken, bandPixels;
+    private static int bandsTaken;
 
     private readonly List<Renderer> found = [];
     private List<Part> parts = [], seen = [];
@@ -59,6 +72,14 @@ public sealed class StillPicture : Renderer
     private Vector2 seenOrigin, takenOrigin;
     private int movedAt, movingSince;
     private SpriteFrame? picture;
+
+    // How the tree lay on the surface at the drawing before, from which a glide is carried on.
+    private Matrix3x2 lastToPixels;
+    private int lastDrawnAt = int.MinValue / 2;
+
+    // The next picture, drawn a band at a time; its surface is the one that the shown picture had before it, when of the same size.
+    private Shot? next;
+    private SKSurface? spareSurface;
 
     // Kept between pictures of the same size, as a tree whose lights blink is taken again and again.
     private SKSurface? surface;
@@ -69,6 +90,9 @@ public sealed class StillPicture : Renderer
 
     /// <summary>Whether the last drawing of the screen left a picture that was due to be taken for a later one.</summary>
     internal static bool IsAnyPostponed { get; private set; }
+
+    /// <summary>How many screenfuls of pixels the last drawing of the screen drew into pictures, whole or in bands.</summary>
+    internal static float ScreensTaken { get; private set; }
 
     /// <summary>Whether the last drawing of the screen showed the picture in place of its parts.</summary>
     public bool IsShown { get; private set; }
@@ -103,9 +127,11 @@ public sealed class StillPicture : Renderer
     {
         // Those that have waited longest go first.
         Active.Sort(static (one, other) => one.takenAt.CompareTo(other.takenAt));
-        (takesLeft, pixelsLeft, IsAnyPostponed) = (MostTakesPerDrawing, MostScreensTakenPerDrawing * SurfaceArea(painter), false);
+        (takesLeft, pixelsLeft, IsAnyPostponed, pixelsTaken) = (MostTakesPerDrawing, MostScreensTakenPerDrawing * SurfaceArea(painter), false, 0);
+        (bandPixels, bandsTaken) = (MostScreensPerBand * SurfaceArea(painter), 0);
         foreach (var still in Active)
             still.Prepare(painter, take);
+        ScreensTaken = pixelsTaken / Math.Max(1, SurfaceArea(painter));
     }
 
     private static float SurfaceArea(Painter painter)
@@ -128,6 +154,9 @@ public sealed class StillPicture : Renderer
         Forget();
         DropSurface();
     }
+
+    /// <summary>Whether a picture is being drawn a band at a time, to be shown once it is whole.</summary>
+    internal bool IsTakingInBands => next is not null;
 
     internal override void Draw(Painter painter)
     {
@@ -191,13 +220,57 @@ public sealed class StillPicture : Renderer
 
         // A jump, as a cut to another view, is taken sharp at once; a glide, which has moved in the frames before, with less detail.
         var isGliding = movedAt == Time.Frame && movingSince < Time.Frame;
-        if (!isSharp && isSettled && (isResting || (!fits && Time.Frame - takenAt >= FramesBetweenTakesInMotion)))
+        var (before, wasDrawnBefore) = (lastToPixels, lastDrawnAt == Time.Frame - 1);
+        (lastToPixels, lastDrawnAt) = (toPixels, Time.Frame);
+
+        // A picture drawn in bands is let go once its parts have changed since it was begun; one that is whole is shown if it fits.
+        if (next is { } shot && (shot.Since < seenSince || shot.Gpu != painter.Gpu))
+            DropNext();
+        if (next is not null && isSettled && (TakeBand(painter, take) is { } whole))
+        {
+            var wholeFits = !whole.Bounds.IsEmpty && whole.Gpu == painter.Gpu && Covers(whole.Bounds.Transform(toPixels), inSight)
+                && detail / whole.Detail is >= LeastStretch and <= MostStretch;
+            if (wholeFits)
+            {
+                Show(whole);
+                hasParts = fits = true;
+                isSharp = takenShare == 1 && IsAbout(detail, takenDetail) && IsWholePixels(toPixels.Translation - takenOrigin);
+            }
+            else
+            {
+                spareSurface?.Dispose();
+                spareSurface = whole.Surface;
+            }
+        }
+
+        // While the picture shown does, the next one is drawn in bands: for where a glide is going, or sharp once the camera rests.
+        if (next is null && fits && !isSharp && isSettled && takesLeft <= 0)
+            IsAnyPostponed = true;
+        else if (next is null && fits && !isSharp && isSettled)
+        {
+            if (isResting)
+                BeginBands(painter, toPixels, toPixels, screen, share: 1, bands: 0);
+            else if (isGliding && wasDrawnBefore && Ahead(before, toPixels, FramesAheadInMotion) is { } ahead
+                && !FitsAt(ahead, screen))
+                BeginBands(painter, toPixels, ahead, screen, DetailInMotion, bands: FramesAheadInMotion - 1);
+        }
+
+        // One that no longer fits while the camera glides is drawn as its parts until the next one is whole.
+        if (!fits && isGliding && isSettled && next is null && wasDrawnBefore && takesLeft > 0
+            && Ahead(before, toPixels, FramesAheadInMotion - 1) is { } soon)
+            BeginBands(painter, toPixels, soon, screen, DetailInMotion, bands: FramesAheadInMotion - 2);
+
+        // Otherwise it is taken whole: at rest, at a jump, and in a glide where no band could be begun.
+        if (!isSharp && isSettled && next is null && !fits && (isResting || Time.Frame - takenAt >= FramesBetweenTakesInMotion))
         {
             if (takesLeft > 0)
                 fits = TryTake(painter, toPixels, screen, take, share: isGliding ? DetailInMotion : 1) || fits;
             else
                 IsAnyPostponed = true;
         }
+
+        if (next is not null)
+            IsAnyPostponed = true;
         if (!fits)
             return;
 
@@ -218,17 +291,7 @@ public sealed class StillPicture : Renderer
     private bool TryTake(Painter painter, Matrix3x2 toPixels, Rect screen,
         Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take, float share)
     {
-        // On the pixels of the surface, so that a picture that has not moved since it was taken is drawn texel for pixel.
-        var screenSize = new Vector2(screen.Width, screen.Height);
-        var reach = screenSize * (share < 1 ? SightMarginInMotion : SightMargin);
-        var margin = Vector2.Max(Vector2.Min(reach, (new Vector2(LargestSide - 4) / share - screenSize) / 2), Vector2.Zero);
-        var corners = seenReach.Transform(toPixels).Intersect(Rect.Between(screen.Min - margin, screen.Max + margin));
-        var min = new Vector2(MathF.Floor(corners.X), MathF.Floor(corners.Y)) - Vector2.One;
-        var (width, height) = ((int)MathF.Ceiling((MathF.Ceiling(corners.Right) + 1 - min.X) * share),
-            (int)MathF.Ceiling((MathF.Ceiling(corners.Top) + 1 - min.Y) * share));
-        var max = min + new Vector2(width, height) / share;
-        if (corners.IsEmpty || width > LargestSide || height > LargestSide
-            || (float)width * height > MostPixelsPerScreenPixel * Math.Max(1, screen.Area))
+        if (Layout(toPixels, screen, share) is not var (min, max, width, height))
             return false;
         if (takesLeft < MostTakesPerDrawing && (float)width * height > pixelsLeft)
         {
@@ -271,7 +334,126 @@ public sealed class StillPicture : Renderer
         Takes++;
         takesLeft--;
         pixelsLeft -= (float)width * height;
+        pixelsTaken += (float)width * height;
         return true;
+    }
+
+    // The corners of a picture on the pixels of the surface, and its size, so that a picture that has not moved since it was taken is
+    // drawn texel for pixel; none if it would be too large.
+    private (Vector2 Min, Vector2 Max, int Width, int Height)? Layout(Matrix3x2 toPixels, Rect screen, float share)
+    {
+        var screenSize = new Vector2(screen.Width, screen.Height);
+        var reach = screenSize * (share < 1 ? SightMarginInMotion : SightMargin);
+        var margin = Vector2.Max(Vector2.Min(reach, (new Vector2(LargestSide - 4) / share - screenSize) / 2), Vector2.Zero);
+        var corners = seenReach.Transform(toPixels).Intersect(Rect.Between(screen.Min - margin, screen.Max + margin));
+        var min = new Vector2(MathF.Floor(corners.X), MathF.Floor(corners.Y)) - Vector2.One;
+        var (width, height) = ((int)MathF.Ceiling((MathF.Ceiling(corners.Right) + 1 - min.X) * share),
+            (int)MathF.Ceiling((MathF.Ceiling(corners.Top) + 1 - min.Y) * share));
+        if (corners.IsEmpty || width > LargestSide || height > LargestSide
+            || (float)width * height > MostPixelsPerScreenPixel * Math.Max(1, screen.Area))
+            return null;
+        return (min, min + new Vector2(width, height) / share, width, height);
+    }
+
+    // Where the tree will lie on the surface some frames on, if the glide goes on as it went from the drawing before to this one.
+    private static Matrix3x2? Ahead(Matrix3x2 before, Matrix3x2 now, int frames)
+    {
+        if (!Matrix3x2.Invert(before, out var fromBefore))
+            return null;
+        var step = fromBefore * now;
+        var ahead = now;
+        for (var frame = 0; frame < frames; frame++)
+            ahead *= step;
+        return ahead is { M12: 0, M21: 0, M11: > 0, M22: < 0 } ? ahead : null;
+    }
+
+    // Whether the picture shown would still do for the tree lying so on the surface.
+    private bool FitsAt(Matrix3x2 toPixels, Rect screen)
+    {
+        var inSight = seenReach.Transform(toPixels).Intersect(screen);
+        var detail = MathF.Sqrt(Math.Abs(toPixels.GetDeterminant()));
+        return inSight.IsEmpty || (picture is not null && detail / takenDetail is >= LeastStretch and <= MostStretch
+            && Covers(pictureBounds.Transform(toPixels), inSight));
+    }
+
+    // Lays out the next picture, for the tree lying on the surface as the target says, to be drawn a band in each frame from this one.
+    private void BeginBands(Painter painter, Matrix3x2 toPixels, Matrix3x2 target, Rect screen, float share, int bands)
+    {
+        if (Layout(target, screen, share) is not var (min, max, width, height) || !Matrix3x2.Invert(target, out var fromTarget)
+            || !Matrix3x2.Invert(toPixels, out var fromPixels)
+            || seen.Exists(part => part.Frame.Texture?.IsReadyFor(painter.Gpu) == false))
+            return;
+
+        var shot = spareSurface;
+        spareSurface = null;
+        if (shot is null || shot.Canvas.DeviceClipBounds.Size != new SKSizeI(width, height) || surfaceGpu != painter.Gpu)
+        {
+            shot?.Dispose();
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            shot = painter.Gpu is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+            if (shot is null)
+                return;
+        }
+
+        var (corner, opposite) = (Vector2.Transform(min, fromTarget), Vector2.Transform(max, fromTarget));
+        // As many bands as keep each within its share of the screen; while the camera glides, no more than the frames ahead allow.
+        var least = Math.Max(1, (int)MathF.Ceiling((float)width * height / (MostScreensPerBand * Math.Max(1, screen.Area))));
+        var count = bands > 0 ? Math.Min(bands, least) : least;
+        next = new Shot(shot, painter.Gpu, painter.View * (fromPixels * target) * Matrix3x2.CreateTranslation(-min) * Matrix3x2.CreateScale(share),
+            Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite)), MathF.Sqrt(Math.Abs(target.GetDeterminant())), share,
+            target.Translation, (int)MathF.Ceiling((float)height / count), Time.Frame, seen.ConvertAll(part => part.Renderer));
+        IsAnyPostponed = true;
+    }
+
+    // Draws the next band of the next picture; returns the picture once it is whole.
+    private Shot? TakeBand(Painter painter, Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take)
+    {
+        if (next is not { } shot)
+            return null;
+        var size = shot.Surface.Canvas.DeviceClipBounds.Size;
+        var band = SKRectI.Create(0, shot.RowsDone, size.Width, Math.Min(shot.RowsPerBand, size.Height - shot.RowsDone));
+        // The bands of several pictures share a band's worth of pixels in a drawing; the first goes in any case.
+        var pixels = (float)band.Width * band.Height;
+        if (takesLeft <= 0 || (takesLeft < MostTakesPerDrawing && pixels > pixelsLeft) || (bandsTaken > 0 && pixels > bandPixels))
+        {
+            IsAnyPostponed = true;
+            return null;
+        }
+
+        var canvas = shot.Surface.Canvas;
+        canvas.Save();
+        canvas.ClipRect(band);
+        canvas.Clear(SKColors.Transparent);
+        take(this, shot.Surface, shot.View, shot.Parts);
+        canvas.Restore();
+        painter.Gpu?.Flush();
+        takesLeft--;
+        (pixelsLeft, pixelsTaken, bandPixels, bandsTaken) = (pixelsLeft - pixels, pixelsTaken + pixels, bandPixels - pixels, bandsTaken + 1);
+        next = shot with { RowsDone = band.Bottom };
+        if (band.Bottom < size.Height)
+            return null;
+        next = null;
+        return shot;
+    }
+
+    // Puts the whole next picture in place of the one shown.
+    private void Show(Shot shot)
+    {
+        Forget();
+        (spareSurface, surface, surfaceGpu) = (surface, shot.Surface, shot.Gpu);
+        var image = shot.Surface.Snapshot();
+        pictureBounds = shot.Bounds;
+        picture = new SpriteFrame($"{SceneObject.Name} (still)", Texture.Drawn(image), pictureBounds.Size) { Pivot = Vector2.Zero };
+        (takenAt, takenDetail, takenOrigin, takenShare) = (Time.Frame, shot.Detail, shot.Origin, shot.Share);
+        Takes++;
+    }
+
+    private void DropNext()
+    {
+        if (next is not { } shot)
+            return;
+        spareSurface?.Dispose();
+        (spareSurface, next) = (shot.Surface, null);
     }
 
     // Where the parts reach, in this object's plane.
@@ -347,7 +529,9 @@ public sealed class StillPicture : Renderer
     private void DropSurface()
     {
         surface?.Dispose();
-        (surface, surfaceGpu) = (null, null);
+        spareSurface?.Dispose();
+        next?.Surface.Dispose();
+        (surface, surfaceGpu, spareSurface, next) = (null, null, null, null);
     }
 
     private void Forget()
@@ -355,6 +539,16 @@ public sealed class StillPicture : Renderer
         picture?.Texture?.Dispose();
         picture = null;
         IsShown = false;
+    }
+
+    /// <summary>
+    /// A picture drawn a band at a time: from the world to its pixels, where it lies in this object's plane, the detail and origin of the
+    /// view that it was taken for, and the parts as they were when it was begun.
+    /// </summary>
+    private sealed record Shot(SKSurface Surface, GRContext? Gpu, Matrix3x2 View, Rect Bounds, float Detail, float Share, Vector2 Origin,
+        int RowsPerBand, int Since, List<Renderer> Parts)
+    {
+        public int RowsDone { get; init; }
     }
 
     /// <summary>How a part looked: all that its drawing depends on.</summary>

@@ -339,6 +339,47 @@ public sealed class DrawingTests : EngineTest
         Assert.True(still.IsShown);
     }
 
+    // A tree over much of the screen, as the board's track is: no frame draws a whole picture of it, and none draws its parts.
+    [Fact]
+    public void ALargeStillPictureIsTakenABandInAFrameAheadOfTheGlideAndOnceAtRest()
+    {
+        var tree = Node("tree", Middle).With(new StillPicture(), out var still).WithChildren(
+            Sprite("flag", flag).Scaled(8).Still(),
+            Sprite("corner", flag, (400, 300, -1)).Tinted(Color.Black).Still()).Spawn();
+        Vector2[] spots = [new(-30, 30), new(-30, -30), new(50, 40)];
+        var live = Settle(spots);
+        var takes = still.Takes;
+
+        List<float> taken = [];
+        var scale = 1f;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            scale *= 1.02f;
+            tree.LocalScale = new Vector3(scale, scale, 1);
+            Engine.Step();
+            Assert.Equal(live, ColorsAt([.. spots.Select(spot => spot * scale)]));
+            Assert.True(still.IsShown, $"Its parts were drawn in frame {frame}.");
+            taken.Add(StillPicture.ScreensTaken);
+        }
+
+        Assert.True(still.Takes >= takes + 2, $"{still.Takes - takes} pictures were taken on the way.");
+        Assert.All(taken, screens => Assert.InRange(screens, 0, StillPicture.MostScreensPerBand + 0.01f));
+
+        // At rest, the sharp picture comes a band at a time too, and the soft one is shown until it is whole.
+        var (sharpAt, soft) = (-1, still.PictureSize);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Engine.Step();
+            Assert.Equal(live, ColorsAt([.. spots.Select(spot => spot * scale)]));
+            Assert.True(still.IsShown);
+            Assert.InRange(StillPicture.ScreensTaken, 0, StillPicture.MostScreensPerBand + 0.01f);
+            sharpAt = sharpAt < 0 && !still.IsTakingInBands && still.PictureSize != soft ? frame : sharpAt;
+        }
+
+        Assert.InRange(sharpAt, 2, 11);
+        Assert.True(still.PictureSize.Width > soft.Width, $"At rest {still.PictureSize}, in motion {soft}.");
+    }
+
     [Fact]
     public void WhatLiesBehindAVeilIsDrawnOnceAsAPictureUntilItChanges()
     {
