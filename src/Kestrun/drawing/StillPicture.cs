@@ -92,7 +92,7 @@ public sealed class StillPicture : Renderer
     internal static bool IsAnyPostponed { get; private set; }
 
     /// <summary>How many screenfuls of pixels the last drawing of the screen drew into pictures, whole or in bands.</summary>
-    internal static float ScreensTaken { get; private set; }
+    public static float ScreensTaken { get; private set; }
 
     /// <summary>Whether the last drawing of the screen showed the picture in place of its parts.</summary>
     public bool IsShown { get; private set; }
@@ -155,6 +155,9 @@ public sealed class StillPicture : Renderer
         DropSurface();
     }
 
+    /// <summary>How many surfaces it holds pictures on: the one shown, a spare, and the next one's while it is drawn in bands.</summary>
+    internal int SurfacesHeld => (surface is null ? 0 : 1) + (spareSurface is null ? 0 : 1) + (next is null ? 0 : 1);
+
     /// <summary>Whether a picture is being drawn a band at a time, to be shown once it is whole.</summary>
     internal bool IsTakingInBands => next is not null;
 
@@ -173,6 +176,7 @@ public sealed class StillPicture : Renderer
         if (!Camera.ShowsDepth(SceneObject.Z))
         {
             PartCount = 0;
+            DropSpare();
             return;
         }
 
@@ -271,6 +275,10 @@ public sealed class StillPicture : Renderer
 
         if (next is not null)
             IsAnyPostponed = true;
+
+        // The spare surface serves the next picture of a glide; at rest, with the sharp picture shown, it would only hold it twice.
+        if (isSharp && isResting)
+            DropSpare();
         if (!fits)
             return;
 
@@ -446,6 +454,13 @@ public sealed class StillPicture : Renderer
         picture = new SpriteFrame($"{SceneObject.Name} (still)", Texture.Drawn(image), pictureBounds.Size) { Pivot = Vector2.Zero };
         (takenAt, takenDetail, takenOrigin, takenShare) = (Time.Frame, shot.Detail, shot.Origin, shot.Share);
         Takes++;
+    }
+
+    private void DropSpare()
+    {
+        DropNext();
+        spareSurface?.Dispose();
+        spareSurface = null;
     }
 
     private void DropNext()

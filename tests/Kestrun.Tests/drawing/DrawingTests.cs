@@ -378,6 +378,9 @@ public sealed class DrawingTests : EngineTest
 
         Assert.InRange(sharpAt, 2, 11);
         Assert.True(still.PictureSize.Width > soft.Width, $"At rest {still.PictureSize}, in motion {soft}.");
+
+        // What the glide's pictures were drawn on is let go once the sharp one is shown.
+        Assert.Equal(1, still.SurfacesHeld);
     }
 
     [Fact]

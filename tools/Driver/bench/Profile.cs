@@ -119,6 +119,10 @@ public sealed class Profile
         var frame = new ShownFrame(drawing, meter.LastFlush, session.Now, SceneRenderer.Overdraw, takes, decodes, doing,
             session.Options.IsVerbose ? System.Diagnostics.Stopwatch.GetTimestamp() : 0);
         shown.Add(frame);
+
+        // A frame that also drew into still pictures, whole or a band of one, paid for more than its picture of the screen.
+        if (takes > 0 || StillPicture.ScreensTaken > 0)
+            return;
         if (frame.Overdraw > busiest.Frame.Overdraw + 0.01f
             || (frame.Overdraw > busiest.Frame.Overdraw - 0.01f && frame.Milliseconds > busiest.Frame.Milliseconds))
             busiest = (frame, Yardstick());
