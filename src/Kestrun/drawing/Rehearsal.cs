@@ -104,6 +104,9 @@ internal static class Rehearsal
         foreach (var (scale, alpha) in (ReadOnlySpan<(float, float)>)[(1, 1), (0.8f, 1), (1.2f, 1), (1, 0.5f)])
             painter.DrawSprite(frame, Rect.Unit, Rect.Around(Vector2.Zero, new Vector2(Side * scale)), Color.White.WithAlpha(alpha), null);
 
+        // A picture that glides with its tree lies between pixels, at its own size.
+        painter.DrawSprite(frame, Rect.Unit, Rect.Around(new Vector2(0.5f, 0.25f), new Vector2(Side)), Color.White, null);
+
         // A copy of a part of the screen may lie in a larger texture than itself, which calls for other programs than one that fills its
         // own; the screen's copies and the ripples' are rehearsed at a size of each kind.
         var canvas = painter.Canvas;

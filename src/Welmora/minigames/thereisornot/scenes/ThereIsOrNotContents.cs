@@ -15,10 +15,14 @@ public sealed class ThereIsOrNotContents : ISceneModule
             catalog.AddTemplate(theme.Name, () => Content(theme));
     }
 
-    /// <summary>A content without its items, around the origin and a little larger than the view.</summary>
+    /// <summary>
+    /// A content without its items, around the origin and a little larger than the view. The floor and its props never change, and
+    /// are shown as one picture; the motes drift over them and under the shade.
+    /// </summary>
     public static SceneObject Pool(ThereIsOrNotTheme theme, Vector2 view) =>
-        Node("Pool").WithChildren(TiledSprite("Floor", theme.BackgroundSprite, view.X + 40, view.Y + 40, at: (0, 0, FloorZ)))
-            .WithChildren(Props(theme, view))
+        Node("Pool").WithChildren(TiledSprite("Floor", theme.BackgroundSprite, view.X + 40, view.Y + 40, at: (0, 0, FloorZ)).Still())
+            .WithChildren(Props(theme, view).Select(prop => prop.Still()))
+            .With(new StillPicture())
             .WithChildren(
                 Node("Motes", at: (0, 0, PropZ)).With(new ParticleEmitter("ThereIsOrNot/mote")
                 {
