@@ -2,6 +2,7 @@ using ContentBuilder;
 using Kestrun;
 using Kestrun.Drawing;
 using Kestrun.Touch;
+using SkiaSharp;
 using Welmora.Minigames.Framework;
 using Welmora.Minigames.ThePuzzle;
 using static Welmora.Minigames.Framework.ThePuzzleModifierIdValue;
@@ -53,6 +54,25 @@ public sealed class PuzzlePlayTests() : MinigameTest<PuzzleChanquest, ThePuzzleD
         Run(0.3f);
 
         Assert.True(dragged.IsAt(end) && other.IsAt(UpperRight) && Rules.IsAtRest);
+    }
+
+    // A lifted tile uncovers its own cell of the tray, and its shadow falls on the board; the rest of the tray stays hidden under the
+    // tiles that rest on it, wherever the lifted one is held.
+    [Fact]
+    public void ALiftedTileUncoversOnlyItsOwnCellOfTheTray()
+    {
+        Begin();
+        DrawFor(0.2f);
+        var resting = SceneRenderer.Overdraw;
+
+        Hold(UpperRight, LowerMiddle);
+        DrawFor(0.3f);
+
+        static float Screens(Vector2 size) => size.X * size.Y / (Screen.DesignSize.X * Screen.DesignSize.Y);
+        var uncovered = Screens(PuzzleTile.TileDimensions) + Screens(((SpriteFrame)"ThePuzzle/shadow").Size);
+        Assert.True(SceneRenderer.Overdraw - resting < uncovered * 1.2f,
+            $"{SceneRenderer.Overdraw:0.00} screens with a tile lifted, {resting:0.00} with all at rest, {uncovered:0.00} uncovered");
+        Pointers.ReportUp(1, MiddleOf(LowerMiddle));
     }
 
     [Fact]
@@ -210,6 +230,17 @@ public sealed class PuzzlePlayTests() : MinigameTest<PuzzleChanquest, ThePuzzleD
     }
 
     private static Vector2 MiddleOf(Vector2 cell) => PuzzleTile.PositionFromPuzzleCoord(cell) + PuzzleTile.TileDimensions / 2;
+
+    // Steps and draws the screen, small, after each step, as the window does.
+    private static void DrawFor(float seconds)
+    {
+        using var screen = SKSurface.Create(new SKImageInfo(192, 108));
+        for (var frames = Math.Max(1, MathF.Round(seconds * Time.FramesPerSecond)); frames > 0; frames--)
+        {
+            Engine.Step();
+            SceneRenderer.Draw(screen, 192, 108);
+        }
+    }
 
     private static void Hold(Vector2 from, Vector2 over)
     {

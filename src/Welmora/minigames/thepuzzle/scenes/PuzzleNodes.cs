@@ -20,7 +20,7 @@ public static class PuzzleNodes
     public static SceneObject Machine() =>
         Node("Machine").WithChildren(
                 Node("Works", at: (0, 0, TrayZ + 1)).WithChildren(Works()),
-                Sprite("Tray", "ThePuzzle/tray", at: Board.Center.WithZ(TrayZ)),
+                Node("Tray", at: Board.Center.WithZ(TrayZ)).WithChildren(TrayCells()),
                 SlicedSprite("Frame", "Kit/frame", Board.Width + FrameGirth, Board.Height + FrameGirth, at: Board.Center.WithZ(FrameZ)),
                 Sprite("Sill", "ThePuzzle/sill", at: (Board.Center.X + 60, 34, FrameZ)))
             .WithChildren(Enumerable.Range(-Lamps / 2, Lamps).Select(step =>
@@ -45,6 +45,22 @@ public static class PuzzleNodes
         ];
         return Node("Backdrop", at: ScreenMiddle.WithZ(BackdropZ)).WithChildren(strips.Select((strip, index) =>
             ClippedSprite($"Strip{index + 1}", backdrop).Configure<ClippedSpriteRenderer>(part => part.Clip = whole.FractionsOf(strip))));
+    }
+
+    /// <summary>
+    /// The tray as one piece under each cell, each where it lies in the whole: a resting tile hides its piece, so that a lifted tile
+    /// uncovers only the piece of its own cell rather than the whole tray.
+    /// </summary>
+    private static IEnumerable<SceneObject> TrayCells()
+    {
+        var cell = new Vector2(1f / PuzzleChanquest.ColumnCount, 1f / PuzzleChanquest.RowCount);
+        return Enumerable.Range(0, PuzzleChanquest.TilesCount).Select(index =>
+        {
+            var (row, column) = Math.DivRem(index, PuzzleChanquest.ColumnCount);
+            var corner = new Vector2(column, row) * cell;
+            return ClippedSprite($"Cell{index + 1}", "ThePuzzle/tray")
+                .Configure<ClippedSpriteRenderer>(part => part.Clip = Rect.Between(corner, corner + cell));
+        });
     }
 
     /// <summary>A tile on a 0-based cell, blank until it is given its piece of a shot.</summary>
