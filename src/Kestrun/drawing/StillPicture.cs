@@ -94,6 +94,13 @@ public sealed class StillPicture : Renderer
     /// <summary>How many screenfuls of pixels the last drawing of the screen drew into pictures, whole or in bands.</summary>
     public static float ScreensTaken { get; private set; }
 
+    /// <summary>
+    /// Whether a picture taken anew once the parts have changed and come to rest is drawn a band at a time, while the parts are drawn as
+    /// they are, rather than whole in one frame: for a large tree that changes and rests again and again, as a block of carts that run
+    /// and stop. It is shown a few frames later than a whole one would be.
+    /// </summary>
+    public bool TakesChangesInBands { get; init; }
+
     /// <summary>Whether the last drawing of the screen showed the picture in place of its parts.</summary>
     public bool IsShown { get; private set; }
 
@@ -263,6 +270,10 @@ public sealed class StillPicture : Renderer
         if (!fits && isGliding && isSettled && next is null && wasDrawnBefore && takesLeft > 0
             && Ahead(before, toPixels, FramesAheadInMotion - 1) is { } soon)
             BeginBands(painter, toPixels, soon, screen, DetailInMotion, bands: FramesAheadInMotion - 2);
+
+        // A tree that asks for it is drawn as its parts, as it was while they changed, until the picture of their rest is whole.
+        if (TakesChangesInBands && !fits && isSettled && isResting && next is null && takesLeft > 0)
+            BeginBands(painter, toPixels, toPixels, screen, share: 1, bands: 0);
 
         // Otherwise it is taken whole: at rest, at a jump, and in a glide where no band could be begun.
         if (!isSharp && isSettled && next is null && !fits && (isResting || Time.Frame - takenAt >= FramesBetweenTakesInMotion))

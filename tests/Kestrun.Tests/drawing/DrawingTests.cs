@@ -383,6 +383,38 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(1, still.SurfacesHeld);
     }
 
+    // A large tree that changes and rests again and again, as a block of carts: no frame draws a whole picture of it.
+    [Fact]
+    public void ALargeStillPictureThatAsksForItIsTakenABandInAFrameAfterAChangeWhileItsPartsAreDrawn()
+    {
+        var tree = Node("tree", Middle).With(new StillPicture { TakesChangesInBands = true }, out var still).WithChildren(
+            Sprite("flag", flag).Scaled(5).Still(),
+            Sprite("corner", flag, (300, 300, -1)).Tinted(Color.Black).Still()).Spawn();
+        Vector2[] spots = [new(-30, 30), new(-30, -30), new(300, 330)];
+
+        void ComesABandAtATime(SKColor[] live)
+        {
+            var shownAt = -1;
+            for (var frame = 0; frame < 10 && shownAt < 0; frame++)
+            {
+                Engine.Step();
+                Assert.Equal(live, ColorsAt(spots));
+                Assert.InRange(StillPicture.ScreensTaken, 0, StillPicture.MostScreensPerBand + 0.01f);
+                shownAt = still.IsShown ? frame : -1;
+            }
+
+            Assert.InRange(shownAt, StillPicture.SettlingFrames + 1, 9);
+            Assert.Equal(live, Settle(spots));
+            Assert.True(still.IsShown);
+        }
+
+        ComesABandAtATime([SKColors.Red, SKColors.Blue, SKColors.Black]);
+        var takes = still.Takes;
+        tree.Child("corner").Require<SpriteRenderer>().Color = Color.White;
+        ComesABandAtATime([SKColors.Red, SKColors.Blue, SKColors.Red]);
+        Assert.Equal(takes + 1, still.Takes);
+    }
+
     [Fact]
     public void WhatLiesBehindAVeilIsDrawnOnceAsAPictureUntilItChanges()
     {

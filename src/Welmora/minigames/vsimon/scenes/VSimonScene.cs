@@ -23,7 +23,7 @@ public sealed class VSimonScene : ISceneModule
         return Node(nameof(VSimonChanquest)).WithChildren(
                 Node("Sounds").With(new SoundManagerVSimon()),
                 YardNodes.Yard(out var yard).With(new StillPicture()),
-                Node("Carts").WithChildren(carts).With(new StillPicture()),
+                Node("Carts").WithChildren(carts).With(new StillPicture { TakesChangesInBands = true }),
                 SequencePanel().Having<VSimonSequencePanel>(out var picks),
                 ValidSequencePanel().Having<VSimonValidSequencePanel>(out var answer),
                 Mark().Having<ResultFeedbackMark>(out var mark),
