@@ -17,7 +17,22 @@ public sealed class MemoryLoad : IBenchmark
 
     public IEnumerable<Figure> Measure(Session session, Meter meter)
     {
-        _ = new Viewer(session, meter, NotableRise);
+        var viewer = new Viewer(session, meter, NotableRise);
+        var peakSeen = 0.0;
+        if (session.Options.IsVerbose)
+        {
+            viewer.FramePassed += drawing =>
+            {
+                using var process = Process.GetCurrentProcess();
+                var peak = process.PeakWorkingSet64 / Megabyte;
+                if (peak < peakSeen + 0.5)
+                    return;
+                session.Trace($"peak {peak:0.0} MB (+{peak - peakSeen:0.0}) in {Scenes.Loaded[^1].Name}, {viewer.FramesInScene} frames in, "
+                    + (drawing is { } time ? $"drawn in {time:0.0} ms" : "not drawn"));
+                peakSeen = peak;
+            };
+        }
+
         var career = new Career(session, FirstLevel);
         List<double> peaks = [];
         while (peaks.Count < ManyGames)

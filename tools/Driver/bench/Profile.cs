@@ -22,6 +22,9 @@ public sealed class Profile
 
     private const int DearestShown = 5;
 
+    /// <summary>Names a file that a verbose run writes every frame to: when, milliseconds, flush, overdraw, takes, renderers, group.</summary>
+    private const string FramesFileVariable = "WELMORA_BENCH_FRAMES";
+
     /// <summary>The longest, in milliseconds, that a mini-game's scene and the board's may take to be ready behind the door.</summary>
     private const double MinigameReadyLimit = 500, BoardReadyLimit = 1000;
 
@@ -82,6 +85,14 @@ public sealed class Profile
             {
                 foreach (var line in Tail.Lines(shown, median, MostUsualSpread, SlowSpread))
                     Console.WriteLine($"      {line}");
+
+                // Every frame, for a closer look at how the same screen's frames spread and drift over the run.
+                if (Environment.GetEnvironmentVariable(FramesFileVariable) is { Length: > 0 } file)
+                {
+                    File.WriteAllLines(file, shown.Select(frame => FormattableString.Invariant(
+                        $"{frame.At:0.000},{frame.Milliseconds:0.00},{frame.Flush:0.00},{frame.Overdraw:0.00},{frame.Takes},"
+                        + $"{frame.Doing.Drawn.Renderers},\"{frame.Doing.Group}\"")));
+                }
             }
 
             return

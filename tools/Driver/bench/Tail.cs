@@ -6,6 +6,8 @@ namespace Driver;
 /// </summary>
 public static class Tail
 {
+    private const int QuickShown = 12;
+
     public static IEnumerable<string> Lines(IReadOnlyList<ShownFrame> frames, double median, double spread, double slowSpread)
     {
         var slow = frames.Where(frame => frame.Milliseconds > spread * median).ToList();
@@ -33,7 +35,14 @@ public static class Tail
         }
 
         if (quick.Count > 0)
-            yield return $"  none slow in the {quick.Count} other groups, of {quick.Sum(group => group.All.Count)} frames";
+            yield return $"  none slow in the {quick.Count} other groups, of {quick.Sum(group => group.All.Count)} frames; the largest:";
+
+        // What the median is made of: the groups that hold most frames, slow or not.
+        foreach (var group in quick.OrderByDescending(group => group.All.Count).Take(QuickShown))
+        {
+            yield return $"  {group.All.Count,5} frames, median {Meter.Median(group.All.Select(frame => frame.Milliseconds)),5:0.0} ms: {group.Key}";
+            yield return $"        all:  {Averages(group.All)}";
+        }
     }
 
     private static string Averages(List<ShownFrame> frames) =>
