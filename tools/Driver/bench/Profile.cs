@@ -89,9 +89,8 @@ public sealed class Profile
                 // Every frame, for a closer look at how the same screen's frames spread and drift over the run.
                 if (Environment.GetEnvironmentVariable(FramesFileVariable) is { Length: > 0 } file)
                 {
-                    File.WriteAllLines(file, shown.Select(frame => FormattableString.Invariant(
-                        $"{frame.At:0.000},{frame.Milliseconds:0.00},{frame.Flush:0.00},{frame.Overdraw:0.00},{frame.Takes},"
-                        + $"{frame.Doing.Drawn.Renderers},\"{frame.Doing.Group}\"")));
+                    File.WriteAllLines(file, shown.Select(frame => string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                        $"{frame.At:0.000},{frame.Milliseconds:0.00},{frame.Flush:0.00},{frame.Overdraw:0.00},{frame.Takes},{frame.Doing.Drawn.Renderers},\"{frame.Doing.Group}\"")));
                 }
             }
 
