@@ -342,15 +342,8 @@ public sealed class StillPicture : Renderer
 
         // Drawn at once, apart from the screen, which keeps the software renderer's memory lower.
         painter.Gpu?.Flush();
-        var image = surface.Snapshot();
         var (corner, opposite) = (Vector2.Transform(min, fromPixels), Vector2.Transform(max, fromPixels));
-        pictureBounds = Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
-        picture = new SpriteFrame($"{SceneObject.Name} (still)", Texture.Drawn(image), pictureBounds.Size)
-        {
-            Pivot = Vector2.Zero,
-        };
-        (takenAt, takenDetail, takenOrigin, takenShare) = (Time.Frame, seenDetail, toPixels.Translation, share);
-        Takes++;
+        Hold(surface, Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite)), seenDetail, toPixels.Translation, share);
         takesLeft--;
         pixelsLeft -= (float)width * height;
         pixelsTaken += (float)width * height;
@@ -460,10 +453,15 @@ public sealed class StillPicture : Renderer
     {
         Forget();
         (spareSurface, surface, surfaceGpu) = (surface, shot.Surface, shot.Gpu);
-        var image = shot.Surface.Snapshot();
-        pictureBounds = shot.Bounds;
-        picture = new SpriteFrame($"{SceneObject.Name} (still)", Texture.Drawn(image), pictureBounds.Size) { Pivot = Vector2.Zero };
-        (takenAt, takenDetail, takenOrigin, takenShare) = (Time.Frame, shot.Detail, shot.Origin, shot.Share);
+        Hold(shot.Surface, shot.Bounds, shot.Detail, shot.Origin, shot.Share);
+    }
+
+    // Makes what a finished surface holds the picture shown, lying on these bounds of the tree, as taken for that view.
+    private void Hold(SKSurface finished, Rect bounds, float detail, Vector2 origin, float share)
+    {
+        pictureBounds = bounds;
+        picture = new SpriteFrame($"{SceneObject.Name} (still)", Texture.Drawn(finished.Snapshot()), bounds.Size) { Pivot = Vector2.Zero };
+        (takenAt, takenDetail, takenOrigin, takenShare) = (Time.Frame, detail, origin, share);
         Takes++;
     }
 

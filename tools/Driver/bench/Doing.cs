@@ -6,7 +6,7 @@ namespace Driver;
 /// </summary>
 public readonly record struct Doing(
     string Stage, string Scene, string Door, bool IsMoving, int Takes, int StillsAsParts, DrawnTally Drawn, float Overdraw, string Largest,
-    string Backdrop)
+    string Backdrop, string AsParts = "")
 {
     private static int backdropsSeen;
 
@@ -17,8 +17,10 @@ public readonly record struct Doing(
     {
         var stills = Scenes.FindAll<StillPicture>().Where(still => still.IsInSight).ToList();
         var isMoving = stills.Exists(still => still.IsMoving) | CameraMoved();
-        return new Doing(stage, Scenes.Loaded[^1].Name, DoorState(), isMoving, takes, stills.Count(still => !still.IsShown),
-            SceneRenderer.Drawn with { Largest = default }, SceneRenderer.Overdraw, Describe(SceneRenderer.Drawn.Largest), Backdrops());
+        var asParts = stills.FindAll(still => !still.IsShown);
+        return new Doing(stage, Scenes.Loaded[^1].Name, DoorState(), isMoving, takes, asParts.Count,
+            SceneRenderer.Drawn with { Largest = default }, SceneRenderer.Overdraw, Describe(SceneRenderer.Drawn.Largest), Backdrops(),
+            NameParts(asParts));
     }
 
     /// <summary>The group that it falls in: all but the counts.</summary>
@@ -42,6 +44,16 @@ public readonly record struct Doing(
     private string Bucket => $"{MathF.Floor(Overdraw * 2) / 2:0.0}-{MathF.Floor(Overdraw * 2) / 2 + 0.5f:0.0}";
 
     private static readonly Dictionary<string, string> Described = [];
+
+    // The still pictures drawn as their parts, with how many parts each drew; kept once, as the descriptions are.
+    private static string NameParts(List<StillPicture> stills)
+    {
+        if (stills.Count == 0)
+            return "";
+        var names = string.Join(", ", stills.Select(still =>
+            $"{Paths.GetValue(still, static renderer => renderer.SceneObject.Path)} ({still.PartCount})"));
+        return Described.TryGetValue(names, out var kept) ? kept : Described[names] = names;
+    }
 
     // Rounded, so that frames that drew much the same count as one; each description is kept once, however many frames share it.
     private static string Describe(Largest largest)

@@ -29,6 +29,10 @@ public static class Tail
                 var (largest, times) = group.Slow.GroupBy(frame => frame.Doing.Largest)
                     .Select(same => (same.Key, same.Count())).MaxBy(same => same.Item2);
                 yield return $"        largest in {times} of them: {largest}";
+                if (group.Slow.Where(frame => frame.Doing.AsParts != "").GroupBy(frame => frame.Doing.AsParts)
+                        .Select(same => (same.Key, Count: same.Count())).OrderByDescending(same => same.Count).FirstOrDefault() is
+                    { Key: { } parts, Count: var count })
+                    yield return $"        as parts in {count} of them: {parts}";
             }
 
             yield return $"        all:  {Averages(group.All)}";
