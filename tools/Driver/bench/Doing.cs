@@ -77,7 +77,6 @@ public readonly record struct Doing(
     {
         if (Scenes.Find<LoadManager>()?.blastDoor is not { IsHidden: false } door)
             return "no door";
-        var apart = Math.Abs(door.leftPanel.X);
-        return apart < 1 ? "door shut" : apart >= Math.Abs(door.deltaPanel) - 1 ? "door apart" : "door moving";
+        return door.IsShut ? "door shut" : Math.Abs(door.leftPanel.X) >= Math.Abs(door.deltaPanel) - 1 ? "door apart" : "door moving";
     }
 }

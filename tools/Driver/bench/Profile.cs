@@ -114,8 +114,11 @@ public sealed class Profile
         }
     }
 
-    /// <summary>Whether the door is closed and waits for a scene: what changes then is hidden, and counts towards its readiness.</summary>
-    private static bool IsBehindTheDoor => Scenes.Find<LoadManager>() is { blastDoor.LoadingScene: true };
+    /// <summary>
+    /// Whether the door is shut and waits for a scene: what changes then is hidden, and counts towards its readiness. The door waits
+    /// from the moment it shows a mini-game's result, but until its panes meet, what it closes over is shown and timed.
+    /// </summary>
+    private static bool IsBehindTheDoor => Scenes.Find<LoadManager>() is { blastDoor: { LoadingScene: true, IsShut: true } };
 
     private static int Takes => Scenes.FindAll<StillPicture>().Sum(still => still.Takes);
 

@@ -57,6 +57,10 @@ public sealed class BoardPlayer(Session session)
         {
             playMinigame(game);
             session.WaitUntil(() => Scenes.Find<BaseChanquestBehaviour>() is null, "the mini-game to be unloaded");
+
+            // The board gets ready behind the shut door, so that no frame of the opening pays for the change of scene.
+            session.Expect(LoadManager.Current.blastDoor is { LoadingScene: true, IsShut: true },
+                "The mini-game went while the door was opening.");
         }
 
         var isWon = !IsTour && TarvelGame.LastChanquestResult == ChanquestResult.ResultValue.Success;

@@ -49,6 +49,9 @@ public sealed class BlastDoor : TzBagOTricks
         }
     }
 
+    /// <summary>Whether its panes meet across the screen, hiding all behind them.</summary>
+    public bool IsShut => !IsHidden && MathF.Abs(leftPanel.X) < 1;
+
     public bool IsHidden
     {
         get => !SceneObject.ActiveSelf;

@@ -44,12 +44,18 @@ public sealed partial class TarvelBoard
         TarvelGame.LastChanquestResult = resultValue;
         UpdateLastChanquestScore();
         SaveChanquest();
+        // The mini-game goes as soon as the door is shut, so that the board is ready behind it, its pictures loaded, by the time
+        // that the door opens: the frame that pays for the change is not the first of the opening.
         new AsyncFlow().Execute([
             next => Door.CloseWithResultValue(resultValue, next),
-            next => ExecuteDelayed(TimingIndex.Chanquest_EndingDelayPresent.Value, next),
             next =>
             {
                 ReturnToBoard();
+                ExecuteDelayed(TimingIndex.Chanquest_EndingDelayPresent.Value, next);
+            },
+            next =>
+            {
+                TzSound.Instance.PlayMusic(Sounds?.background);
                 Door.Open(next);
             },
             _ => SettleResult(),
@@ -79,7 +85,6 @@ public sealed partial class TarvelBoard
         chanquestTimer.Present();
         UnloadChanquest();
         PrepareObjectsForBoard();
-        TzSound.Instance.PlayMusic(Sounds?.background);
     }
 
     private void UnloadChanquest()
