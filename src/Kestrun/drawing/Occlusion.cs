@@ -32,6 +32,34 @@ internal sealed class Occlusion
         covers.Add(cover);
     }
 
+    /// <summary>
+    /// Forgets what is hidden between two squares, one inside the other, and keeps what is hidden outside the outer one and inside the
+    /// inner one: a ring that moves what lies under it needs all of that drawn, but nothing in its middle or beyond its edge.
+    /// </summary>
+    public void Cut(Rect outer, Rect inner)
+    {
+        if (outer.IsEmpty)
+            return;
+        var kept = covers.ToArray();
+        covers.Clear();
+        foreach (var cover in kept)
+        {
+            if (!cover.Overlaps(outer))
+            {
+                covers.Add(cover);
+                continue;
+            }
+
+            if (!inner.IsEmpty && cover.Overlaps(inner))
+                Add(cover.Intersect(inner));
+            var (below, above) = (Math.Max(cover.Y, outer.Y), Math.Min(cover.Top, outer.Top));
+            Add(Rect.Between(cover.Min, new Vector2(Math.Min(outer.X, cover.Right), cover.Top)));
+            Add(Rect.Between(new Vector2(Math.Max(outer.Right, cover.X), cover.Y), cover.Max));
+            Add(Rect.Between(new Vector2(Math.Max(outer.X, cover.X), cover.Y), new Vector2(Math.Min(outer.Right, cover.Right), below)));
+            Add(Rect.Between(new Vector2(Math.Max(outer.X, cover.X), above), new Vector2(Math.Min(outer.Right, cover.Right), cover.Top)));
+        }
+    }
+
     /// <summary>A rectangle without those of its sides that are hidden from end to end. It is empty when nothing shows.</summary>
     public Rect Trim(Rect shown)
     {

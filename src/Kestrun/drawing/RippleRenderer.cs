@@ -23,8 +23,14 @@ public sealed class RippleRenderer : Renderer
     /// <summary>The most that a ring pushes, against its amplitude: the peak of sin(pi x) (1 - x) between 0 and 1.</summary>
     private const float PeakPush = 0.5792f;
 
+    /// <summary>How much further than its band a ring is taken to read, in units, for the smoothing of its edges.</summary>
+    private const float Slack = 4;
+
+    private static readonly List<RingLook> Looks = [];
     private readonly List<Ring> rings = [];
-    private readonly List<RingLook> looks = [];
+
+    /// <summary>How many copies of the screen the ripples have taken so far.</summary>
+    internal static int Copies { get; private set; }
 
     public bool IsPaused { get; set; }
     public int Count => rings.Count;
@@ -94,25 +100,49 @@ public sealed class RippleRenderer : Renderer
 
     internal override void AddLook(ref HashCode look) => look.Add((rings.Count, IsPaused ? 0 : Time.Elapsed));
 
-    internal override void Draw(Painter painter)
+    internal override void Draw(Painter painter) => DrawTogether(painter, [this]);
+
+    /// <summary>
+    /// Leaves in what hides the world only what none of its rings reads: the middle of each ring, and what lies beyond its edge and
+    /// beyond how far it pushes. Whatever lies behind the rest must be drawn whole, as the rings carry it into sight.
+    /// </summary>
+    internal void Uncover(Occlusion occlusion)
+    {
+        foreach (var ring in rings)
+        {
+            var (radius, reach) = (RadiusOf(ring), ring.Width + ring.Amplitude * (1 - RadiusOf(ring) / ring.MaxRadius) * PeakPush + Slack);
+            var inner = (radius - reach) * MathF.Sqrt(2);
+            occlusion.Cut(Rect.Around(ring.Center, new Vector2(2 * (radius + reach))),
+                inner > 0 ? Rect.Around(ring.Center, new Vector2(inner)) : default);
+        }
+    }
+
+    /// <summary>
+    /// Draws the rings of ripples that come one after another in the drawing with one copy of the screen, as no one of them draws
+    /// between them: the copy is what costs, far more than its pixels on a software renderer.
+    /// </summary>
+    internal static void DrawTogether(Painter painter, IReadOnlyList<RippleRenderer> ripples)
     {
         var canvas = painter.Canvas;
         canvas.ResetMatrix();
         var screen = canvas.DeviceClipBounds;
         var pixelsPerUnit = painter.PixelsPerUnit;
-        looks.Clear();
-        foreach (var ring in rings)
+        Looks.Clear();
+        foreach (var ripple in ripples)
         {
-            if (Look(ring, painter.View, pixelsPerUnit) is { Shaded: > 0 } look)
-                looks.Add(look);
+            foreach (var ring in ripple.rings)
+            {
+                if (Look(ring, painter.View, pixelsPerUnit) is { Shaded: > 0 } look)
+                    Looks.Add(look);
+            }
         }
 
-        if (looks.Count == 0)
+        if (Looks.Count == 0)
             return;
 
         // Only what the rings pass over is copied, with room for how far they push. One copy costs far less than a copy for each part.
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var look in looks)
+        foreach (var look in Looks)
         {
             var outer = new Vector2(look.Radius + look.Shaded + look.Push + 2);
             (min, max) = (Vector2.Min(min, look.Center - outer), Vector2.Max(max, look.Center + outer));
@@ -123,11 +153,12 @@ public sealed class RippleRenderer : Renderer
             return;
         reach.Intersect(screen);
         using var snapshot = painter.Surface.Snapshot(reach);
+        Copies++;
         if (snapshot is null)
             return;
         using var behind = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear),
             SKMatrix.CreateTranslation(reach.Left, reach.Top));
-        foreach (var look in looks)
+        foreach (var look in Looks)
         {
             using var uniforms = new SKRuntimeEffectUniforms(Effect.Value)
             {

@@ -18,6 +18,7 @@ public static class SceneRenderer
     private static readonly List<long> Order = [];
     private static readonly Stack<(Renderer Renderer, Rect? Clip, long Key)> Exposed = [];
     private static readonly Occlusion Occlusion = new();
+    private static readonly List<RippleRenderer> Ripples = [];
     private static bool isScreen, isRecording, isAnyArriving;
     private static RecordedDrawing? recording;
     private static int? drawnLook;
@@ -191,7 +192,9 @@ public static class SceneRenderer
                 TakeBackdrop();
             }
 
-            if (next.Clip is { } clip)
+            if (next is { Renderer: RippleRenderer { Material: null } ripple, Clip: null })
+                DrawRipples(ripple, isTaking ? Backdrop.TakeBefore : null);
+            else if (next.Clip is { } clip)
                 DrawClipped(next.Renderer, clip);
             else
                 Log.Guard(DrawOne, next.Renderer);
@@ -199,6 +202,21 @@ public static class SceneRenderer
 
         if (isTaking)
             TakeBackdrop();
+    }
+
+    // Ripples that follow one another, with nothing drawn between them and no picture taken, share one copy of the screen.
+    private static void DrawRipples(RippleRenderer first, long? takeBefore)
+    {
+        Ripples.Add(first);
+        while (Exposed.TryPeek(out var next) && next is { Renderer: RippleRenderer { Material: null } ripple, Clip: null }
+            && !(next.Key >= takeBefore))
+        {
+            Exposed.Pop();
+            Ripples.Add(ripple);
+        }
+
+        Log.Guard(static ripples => RippleRenderer.DrawTogether(Painter, ripples), Ripples);
+        Ripples.Clear();
     }
 
     // What the screen holds once all behind a veil is drawn. A recording marks the place, where its playback copies the screen.
@@ -243,8 +261,8 @@ public static class SceneRenderer
         if (shown.IsEmpty)
             return default;
         Exposed.Push((renderer, whole.Area - shown.Area >= LeastSparedArea ? (clip ?? room).Intersect(shown.Inflate(ClipSlack)) : clip, key));
-        if (renderer is RippleRenderer)
-            Occlusion.Clear();
+        if (renderer is RippleRenderer ripple)
+            ripple.Uncover(Occlusion);
         else if (renderer is { Alpha: >= 1, SceneObject.ToWorldPlane: { M12: 0, M21: 0 } toWorld })
             Cover(renderer, renderer.LocalSolid.Transform(toWorld).Intersect(clip ?? room.Inflate(ClipSlack)));
         return shown;

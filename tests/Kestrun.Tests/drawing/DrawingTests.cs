@@ -604,6 +604,44 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData(750, 0, true)]
+    [InlineData(0, 400, false)]
+    [InlineData(0, 0, true)]
+    public void ARippleUncoversOnlyWhatItsRingCanCarryIntoSight(float x, float y, bool hides)
+    {
+        // In front of all but the left of the ring, which shows.
+        Sprite("cover", flag, (Middle + new Vector2(300, 0)).WithZ(-2)).Scaled(6).Tinted(Color.Black).Spawn();
+        Node("ripple", Middle.WithZ(-1)).With(new RippleRenderer(), out var rings).Spawn();
+        rings.Start(Middle, speed: 400 / Time.UnscaledDelta, maxRadius: 1000, amplitude: 40, width: 30);
+        Engine.Step();
+        ColorsAt();
+        var overdrawAlone = SceneRenderer.Overdraw;
+
+        Sprite("behind", flag, (Middle + new Vector2(x, y)).WithZ(0)).Scaled(0.1f).Spawn();
+        ColorsAt();
+
+        Assert.Equal(hides, SceneRenderer.Overdraw == overdrawAlone);
+    }
+
+    [Fact]
+    public void RipplesDrawnOneAfterAnotherShareOneCopyOfTheScreen()
+    {
+        Sprite("flag", flag, Middle).Scaled(3).Spawn();
+        foreach (var (name, side) in new[] { ("left", -1), ("right", 1) })
+        {
+            Node(name, Middle.WithZ(-1)).With(new RippleRenderer(), out var rings).Spawn();
+            rings.Start(Middle + new Vector2(side * 150, -100), speed: 100 / Time.UnscaledDelta, maxRadius: 1000, amplitude: 40, width: 30);
+        }
+
+        Engine.Step();
+        var copies = RippleRenderer.Copies;
+
+        // Both still move what lies in their rings: the line between red and blue, a hundred units above each centre.
+        Assert.Equal([SKColors.Blue, SKColors.Blue], ColorsAt(new(-150, 5), new(150, 5)));
+        Assert.Equal(1, RippleRenderer.Copies - copies);
+    }
+
+    [Theory]
     [InlineData(43, 0.85f)]
     [InlineData(4, 0.6f)]
     [InlineData(0.9f, 0.1f)]
