@@ -28,7 +28,8 @@ public sealed class MemoryLoad : IBenchmark
                 if (peak < peakSeen + 0.5)
                     return;
                 session.Trace($"peak {peak:0.0} MB (+{peak - peakSeen:0.0}) in {Scenes.Loaded[^1].Name}, {viewer.FramesInScene} frames in, "
-                    + (drawing is { } time ? $"drawn in {time:0.0} ms" : "not drawn"));
+                    + (drawing is { } time ? $"drawn in {time:0.0} ms" : "not drawn")
+                    + $"; {MemoryMap.OfThisProcess()}, objects {GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:0.0} MB committed");
                 peakSeen = peak;
             };
         }
