@@ -64,6 +64,15 @@ public sealed class Meter(GameWindow? window)
         return Median(Enumerable.Range(0, Replays).Select(_ => Replay(drawing)));
     }
 
+    /// <summary>What the graphics library keeps for itself on the card: textures and buffers, and their bytes.</summary>
+    public (int Resources, long Bytes) CacheUse()
+    {
+        if (target.Gpu is not { } gpu)
+            return default;
+        gpu.GetResourceCacheUsage(out var resources, out var bytes);
+        return (resources, bytes);
+    }
+
     private FrameCost Frame(Action update, DrawFrame draw)
     {
         DrawFrame drawToTheEnd = (surface, width, height, gpu) =>
