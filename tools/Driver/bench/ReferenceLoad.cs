@@ -2,12 +2,14 @@ namespace Driver;
 
 /// <summary>
 /// What the engine costs: turning sprites over translucent layers, drawn as scene objects and then as the same calls played back on
-/// the graphics library alone. The two take turns frame by frame, so that whatever else the machine does weighs on both.
+/// the graphics library alone. The two take turns frame by frame, so that whatever else the machine does weighs on both. How far the
+/// frames of the scene objects spread from their median, though every one costs the same, is as steady as this machine draws: no case
+/// whose screen changes can be steadier.
 /// </summary>
 public sealed class ReferenceLoad : IBenchmark
 {
     private const int WarmUpFrames = 100;
-    private const int MeasuredFrames = 200;
+    private const int MeasuredFrames = 1000;
     private const int LayerCount = 3;
     private const int SpriteCount = 300;
     private const float SpriteSize = 120;
@@ -27,11 +29,13 @@ public sealed class ReferenceLoad : IBenchmark
             .ToArray()[WarmUpFrames..];
         var bare = Meter.Median(frames.Select(frame => frame.Bare));
         var game = Meter.Median(frames.Select(frame => frame.Game.Whole));
+        var spread = Meter.Percentile(frames.Select(frame => frame.Game.Whole), 99) / game;
         return
         [
             new("yardstick, median frame", bare, "ms"),
             new("scene objects, median frame", game, "ms"),
             new("ratio of the two", game / bare, "", Limit: 1.15),
+            new("99th to median, same scene", spread, ""),
             new("mean update", frames.Average(frame => frame.Game.Update), "ms", Limit: 0.5),
             new("allocated per frame", frames.Average(frame => frame.Game.Bytes), "bytes", Limit: 0),
         ];
