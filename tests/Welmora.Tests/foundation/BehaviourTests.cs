@@ -96,6 +96,32 @@ public sealed class BehaviourTests : SceneTest
     }
 
     [Theory]
+    [InlineData(Rotator.DimRest.None, 18, 90)]
+    [InlineData(Rotator.DimRest.Easing, 9, 0)]
+    [InlineData(Rotator.DimRest.AtOnce, 0, 0)]
+    public void SceneryTurnsUnderADimAsItIsSetTo(Rotator.DimRest rest, float whileFalling, float underAFullOne)
+    {
+        var gear = Sprite("Gear", "Kit/gear-brass-small")
+            .With(new Rotator { rotationActive = true, rotationSpeed = 90, rotationDirection = Rotator.Direction.Left, restsUnderDim = rest })
+            .Spawn();
+        var layer = Template.Named(ModalLayer.TemplateName).Instantiate<ModalLayer>();
+        Run(0.1f);
+        var start = gear.LocalEulerAngles.Z;
+
+        // The dim takes a fifth of a second to fall.
+        layer.Show();
+        Run(0.2f);
+        var fallen = gear.LocalEulerAngles.Z;
+        Run(1);
+        Assert.Equal(whileFalling, fallen - start, 2.5f);
+        Assert.Equal(underAFullOne, gear.LocalEulerAngles.Z - fallen, 2.5f);
+
+        layer.Hide();
+        Run(1);
+        Assert.True(gear.LocalEulerAngles.Z - fallen > underAFullOne + 45, "It turns again once the dim has lifted.");
+    }
+
+    [Theory]
     [InlineData(true, false, false, 2)]
     [InlineData(false, true, false, 4)]
     [InlineData(true, true, false, 2)]

@@ -28,10 +28,11 @@ public sealed class MemoryLoad : IBenchmark
                 var peak = process.PeakWorkingSet64 / Megabyte;
                 if (peak < peakSeen + 0.5)
                     return;
+                var cache = meter.CacheUse();
                 session.Trace($"peak {peak:0.0} MB (+{peak - peakSeen:0.0}) in {Scenes.Loaded[^1].Name}, {viewer.FramesInScene} frames in, "
                     + (drawing is { } time ? $"drawn in {time:0.0} ms" : "not drawn")
                     + $"; {MemoryMap.OfThisProcess()}, objects {GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:0.0} MB committed"
-                    + $", card's cache {meter.CacheUse().Bytes / Megabyte:0.0} MB in {meter.CacheUse().Resources}"
+                    + $", card's cache {cache.Bytes / Megabyte:0.0} MB in {cache.Resources}"
                     + $", processor's cache {SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte:0.0} MB"
                     + $", letters {SKGraphics.GetFontCacheUsed() / Megabyte:0.0} MB");
                 peakSeen = peak;

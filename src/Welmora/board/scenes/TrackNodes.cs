@@ -96,10 +96,12 @@ public sealed class TrackNodes : ISceneModule
         Sprite("Gear", $"Kit/gear-{(gear.IsBrass ? "brass" : "teal")}-{GearSizes[gear.Radius / GearScale]}")
             .At(gear.Centre.WithZ(SceneryDepth))
             .Scaled(GearScale)
-            .With(new BoardGearDecoration
+            .With(new Rotator
             {
+                rotationActive = true,
                 rotationSpeed = GearRimSpeed / gear.Radius,
                 rotationDirection = gear.IsBrass ? Rotator.Direction.Right : Rotator.Direction.Left,
+                restsUnderDim = Rotator.DimRest.AtOnce,
             });
 
     private static SceneObject Sign(TrackPlan plan, int level)

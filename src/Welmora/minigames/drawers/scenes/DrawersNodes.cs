@@ -79,5 +79,5 @@ public static class DrawersNodes
     }
 
     private static SceneObject Gear(string kind, Place at, float degreesPerSecond) =>
-        Sprite("Gear", $"Kit/gear-{kind}", at).With(new Rotator { rotationSpeed = degreesPerSecond, rotationActive = true, restsUnderDim = true });
+        Sprite("Gear", $"Kit/gear-{kind}", at).With(new Rotator { rotationSpeed = degreesPerSecond, rotationActive = true, restsUnderDim = Rotator.DimRest.Easing });
 }

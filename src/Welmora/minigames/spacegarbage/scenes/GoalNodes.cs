@@ -58,7 +58,7 @@ public static class GoalNodes
             Sprite("UpperArrows", "SpaceGarbage/chevrons", intake + new Vector2(0, 152)).Scaled(side, 1),
             Sprite("LowerArrows", "SpaceGarbage/chevrons", intake - new Vector2(0, 152)).Scaled(side, 1),
             Sprite("Hollow", "SpaceGarbage/intake-hollow", intake),
-            Sprite("Fan", "SpaceGarbage/fan", intake).With(new Rotator { rotationActive = true, rotationSpeed = side * 140, restsUnderDim = fanRestsUnderDim }),
+            Sprite("Fan", "SpaceGarbage/fan", intake).With(new Rotator { rotationActive = true, rotationSpeed = side * 140, restsUnderDim = fanRestsUnderDim ? Rotator.DimRest.Easing : Rotator.DimRest.None }),
             Sprite("Ring", "SpaceGarbage/intake", intake),
             Node("Leds", intake).WithChildren(Led(SG_Leds.SpaceGarbageLedPosition.Bottom, light, 0)));
     }
