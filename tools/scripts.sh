@@ -41,23 +41,42 @@ take_edition() {
     done
 }
 
-# build PROJECT_FOLDER EDITION: builds the project unless no source has changed since it last did. Of its output only errors show.
-build() {
-    local stamp="$root/artifacts/stamps/$(basename "$1").$2" choice="" log
-    if [ -f "$stamp" ] && [ -z "$(cd "$root" &&
-        find src content tools Directory.* -name node_modules -prune -o -newer "$stamp" -print -quit)" ]; then
-        return 0
-    fi
+# is_fresh STAMP: whether the stamp is there and no source has changed since it was made.
+is_fresh() {
+    [ -f "$1" ] && [ -z "$(cd "$root" && find src content tools Directory.* -name node_modules -prune -o -newer "$1" -print -quit)" ]
+}
 
-    install_node
-    [ -f "$root/artifacts/packaged/.built" ] || echo "The first build makes all the pictures and sounds, which takes a few minutes." >&2
-    [ "$2" = full ] || choice=-p:Edition=Demo
+# quietly STAMP COMMAND...: runs a build command, of whose output only errors show, and makes the stamp if it succeeds.
+quietly() {
+    local stamp=$1 log
+    shift
     mkdir -p "$(dirname "$stamp")"
     touch "$stamp.$$"
-    if ! log=$(dotnet build "$root/$1" $choice -v quiet -tl:off 2>&1); then
+    if ! log=$("$@" 2>&1); then
         rm "$stamp.$$"
         { grep -E ': error|^error' <<< "$log" || echo "$log"; } | sed -e "s|$root/||g" -e 's| \[[^]]*proj\]$||' | awk '!seen[$0]++' >&2
         return 1
     fi
     mv "$stamp.$$" "$stamp"
+}
+
+# build PROJECT_FOLDER EDITION: builds the project unless no source has changed since it last did. Of its output only errors show.
+build() {
+    local stamp="$root/artifacts/stamps/$(basename "$1").$2" choice=""
+    is_fresh "$stamp" && return 0
+    install_node
+    [ -f "$root/artifacts/packaged/.built" ] || echo "The first build makes all the pictures and sounds, which takes a few minutes." >&2
+    [ "$2" = full ] || choice=-p:Edition=Demo
+    quietly "$stamp" dotnet build "$root/$1" $choice -v quiet -tl:off
+}
+
+# build_ahead PROJECT_FOLDER EDITION FOLDER: as build, but compiled ahead of time for this machine, as the game is published, into
+# FOLDER.
+build_ahead() {
+    local stamp="$root/artifacts/stamps/$(basename "$1").$2.ahead" choice="" platform
+    is_fresh "$stamp" && [ -d "$3" ] && return 0
+    [ "$2" = full ] || choice=-p:Edition=Demo
+    platform=$(dotnet --info | awk '$1 == "RID:" { print $2; exit }')
+    quietly "$stamp" dotnet publish "$root/$1" -r "$platform" --self-contained false -p:PublishReadyToRun=true $choice -o "$3" \
+        -v quiet -tl:off
 }
