@@ -60,9 +60,25 @@ quietly() {
     mv "$stamp.$$" "$stamp"
 }
 
+# one_at_a_time COMMAND...: runs a command of these scripts while no other run of them builds, where the system has flock, so that
+# runs started together do not write the same files at once. What the command starts is not handed the lock.
+one_at_a_time() {
+    if [ -n "${WELMORA_BUILD_LOCKED-}" ] || ! command -v flock > /dev/null; then
+        "$@"
+        return
+    fi
+    mkdir -p "$root/artifacts"
+    WELMORA_BUILD_LOCKED=1 root=$root flock -o "$root/artifacts/.build-lock" bash -c '. "$root/tools/scripts.sh" && "$@"' one_at_a_time "$@"
+}
+
 # build PROJECT_FOLDER EDITION: builds the project unless no source has changed since it last did. Of its output only errors show.
 build() {
+    is_fresh "$root/artifacts/stamps/$(basename "$1").$2" || one_at_a_time build_now "$@"
+}
+
+build_now() {
     local stamp="$root/artifacts/stamps/$(basename "$1").$2" choice=""
+    # Another run may have built it while this one waited.
     is_fresh "$stamp" && return 0
     install_node
     [ -f "$root/artifacts/packaged/.built" ] || echo "The first build makes all the pictures and sounds, which takes a few minutes." >&2
@@ -73,6 +89,10 @@ build() {
 # build_ahead PROJECT_FOLDER EDITION FOLDER: as build, but compiled ahead of time for this machine, as the game is published, into
 # FOLDER.
 build_ahead() {
+    { is_fresh "$root/artifacts/stamps/$(basename "$1").$2.ahead" && [ -d "$3" ]; } || one_at_a_time build_ahead_now "$@"
+}
+
+build_ahead_now() {
     local stamp="$root/artifacts/stamps/$(basename "$1").$2.ahead" choice="" platform
     is_fresh "$stamp" && [ -d "$3" ] && return 0
     [ "$2" = full ] || choice=-p:Edition=Demo
