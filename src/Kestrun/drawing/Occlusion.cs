@@ -11,6 +11,9 @@ internal sealed class Occlusion
 
     private readonly List<Rect> covers = [];
 
+    // What is cut from, kept between drawings so that a ring in every frame allocates nothing.
+    private readonly List<Rect> uncut = [];
+
     public void Clear() => covers.Clear();
 
     /// <summary>
@@ -40,9 +43,10 @@ internal sealed class Occlusion
     {
         if (outer.IsEmpty)
             return;
-        var kept = covers.ToArray();
+        uncut.Clear();
+        uncut.AddRange(covers);
         covers.Clear();
-        foreach (var cover in kept)
+        foreach (var cover in uncut)
         {
             if (!cover.Overlaps(outer))
             {

@@ -25,7 +25,7 @@ public static class GoalNodes
     {
         var side = Inwards(position);
         return Node($"{position}Goal", at: (BeamX(position), 0, GoalZ)).WithChildren(
-                Chute(side, Sill, ChuteZ - GoalZ, fanRestsUnderDim: true).As(out var chute),
+                Chute(side, Sill, ChuteZ - GoalZ, fanRest: Rotator.DimRest.Easing).As(out var chute),
                 Node("LaserGadget", at: (0, Sill)).WithChildren(
                     Laser(position).Having<SG_Laser>(out var laser),
                     Arm("LaserBottomArm", 0).Having<LaserArm>(out var bottomArm),
@@ -49,8 +49,9 @@ public static class GoalNodes
     }
 
     /// <summary>The inside of a goal, with the fan that sucks the junk away.</summary>
-    /// <param name="fanRestsUnderDim">Whether the fan slows to a rest while a dim lies over the screen.</param>
-    public static SceneObject Chute(int side, float sill, float z, SG_Leds.ColorLed light = default, bool fanRestsUnderDim = false)
+    /// <param name="fanRest">How the fan keeps still while a dim lies over the screen.</param>
+    public static SceneObject Chute(int side, float sill, float z, SG_Leds.ColorLed light = default,
+        Rotator.DimRest fanRest = Rotator.DimRest.None)
     {
         var intake = new Vector2(side * Axis, 395 + sill / 2);
         return Node("Chute", at: (0, 0, z)).WithChildren(
@@ -58,7 +59,7 @@ public static class GoalNodes
             Sprite("UpperArrows", "SpaceGarbage/chevrons", intake + new Vector2(0, 152)).Scaled(side, 1),
             Sprite("LowerArrows", "SpaceGarbage/chevrons", intake - new Vector2(0, 152)).Scaled(side, 1),
             Sprite("Hollow", "SpaceGarbage/intake-hollow", intake),
-            Sprite("Fan", "SpaceGarbage/fan", intake).With(new Rotator { rotationActive = true, rotationSpeed = side * 140, restsUnderDim = fanRestsUnderDim ? Rotator.DimRest.Easing : Rotator.DimRest.None }),
+            Sprite("Fan", "SpaceGarbage/fan", intake).With(new Rotator { rotationActive = true, rotationSpeed = side * 140, restsUnderDim = fanRest }),
             Sprite("Ring", "SpaceGarbage/intake", intake),
             Node("Leds", intake).WithChildren(Led(SG_Leds.SpaceGarbageLedPosition.Bottom, light, 0)));
     }
