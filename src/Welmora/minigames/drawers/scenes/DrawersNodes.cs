@@ -46,15 +46,14 @@ public static class DrawersNodes
 
     /// <summary>
     /// The body of a closed drawer, numbered from 1, whose front is at x 0. The wood and the felt are one picture while the drawer rests,
-    /// as they move and change together; the picture hides what lies behind the wood as the wood does. The drawers come to rest together,
-    /// so each picture is taken again a band at a time, lest one frame take them all.
+    /// as they move and change together; the picture hides what lies behind the wood as the wood does.
     /// </summary>
     public static SceneObject Tray(int number, float height) =>
         Node("Container").WithChildren(
                 SlicedSprite("Tray", $"Drawers/tray{number}", TrayWidth, height + 2 * TrayOverhang,
                     at: (TrayFront - TrayWidth / 2, ScreenMiddle.Y)).Still(),
                 TiledSprite("Felt", "Drawers/felt", TrayWidth - 120, height - 90, at: (TrayFront - TrayWidth / 2, ScreenMiddle.Y)).Still())
-            .With(new StillPicture { TakesChangesInBands = true });
+            .With(new StillPicture());
 
     /// <summary>The handles stand in a column above the clock, the first at the top.</summary>
     public static SceneObject Handle(int number, float z) =>
