@@ -26,6 +26,7 @@ internal sealed class Painter
     private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Linear);
 
     private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> tints = [];
+    private readonly Dictionary<(int, int), Mesh> meshes = [];
     private SKColorFilter? currentTint;
     private Vector2 pixelsPerLocalUnit;
 
@@ -111,6 +112,8 @@ internal sealed class Painter
         var isLarge = into.Area * pixelsPerLocalUnit.X * pixelsPerLocalUnit.Y > LeastPatchedPixels;
         if (material is ShaderMaterial shaded)
             DrawShaded(image, shown, into, sampling, paint, shaded);
+        else if (material is WarpMaterial { IsStraight: false } warp)
+            DrawWarped(image, shown, into, sampling, paint, warp);
         else if (isLarge && frame.Texture!.Coverage is { } coverage)
             DrawPatches(image, shown, into, sampling, paint, coverage);
         else
@@ -167,13 +170,42 @@ internal sealed class Painter
 
     private void DrawShaded(SKImage image, Rect shown, Rect into, SKSamplingOptions sampling, SKPaint paint, ShaderMaterial material)
     {
+        using var picture = PictureIn(image, shown, into, sampling);
+        using var shader = material.Shade(picture);
+        Fill(Flip(into.Inflate(material.Overhang)), shader, paint);
+    }
+
+    // Each corner of the mesh reads the picture where the bend sends it; between the corners the picture is laid down plainly.
+    private void DrawWarped(SKImage image, Rect shown, Rect into, SKSamplingOptions sampling, SKPaint paint, WarpMaterial material)
+    {
+        var area = Flip(into.Inflate(material.Overhang));
+        var mesh = Mesh.For(meshes, (int)MathF.Ceiling(area.Width / material.CellSize), (int)MathF.Ceiling(area.Height / material.CellSize));
+        var step = new Vector2(area.Width / mesh.Columns, area.Height / mesh.Rows);
+        for (int row = 0, corner = 0; row <= mesh.Rows; row++)
+        {
+            for (var column = 0; column <= mesh.Columns; column++, corner++)
+            {
+                var at = new Vector2(area.Left + column * step.X, area.Top + row * step.Y);
+                var from = at + material.Bend(at);
+                (mesh.Corners[corner], mesh.Reads[corner]) = (new SKPoint(at.X, at.Y), new SKPoint(from.X, from.Y));
+            }
+        }
+
+        using var picture = PictureIn(image, shown, into, sampling);
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, mesh.Corners, mesh.Reads, null, mesh.Triangles);
+        paint.Shader = picture;
+        Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        paint.Shader = null;
+    }
+
+    /// <summary>The part of a picture as a shader in the local plane, placed on a rectangle of it, and clear around it.</summary>
+    private static SKShader PictureIn(SKImage image, Rect shown, Rect into, SKSamplingOptions sampling)
+    {
         var source = InPixels(shown, image);
         var placement = SKMatrix.CreateTranslation(-source.Left, -source.Top)
             .PostConcat(SKMatrix.CreateScale(into.Width / source.Width, into.Height / source.Height))
             .PostConcat(SKMatrix.CreateTranslation(into.X, -into.Top));
-        using var picture = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, sampling, placement);
-        using var shader = material.Shade(picture);
-        Fill(Flip(into.Inflate(material.Overhang)), shader, paint);
+        return image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, sampling, placement);
     }
 
     private SKColorFilter? Tint(SKColor color, SKBlendMode mode)
@@ -185,5 +217,50 @@ internal sealed class Painter
         if (tints.Count >= MaxCachedTints)
             tints.Clear();
         return tints[(color, mode)] = SKColorFilter.CreateBlendMode(color, mode);
+    }
+
+    /// <summary>
+    /// A grid of squares, two triangles each, kept for its size: the sprites that bend are few and of few sizes, and their corners are
+    /// worked out anew in every frame.
+    /// </summary>
+    private sealed class Mesh
+    {
+        private const int MostKept = 16;
+
+        private Mesh(int columns, int rows)
+        {
+            (Columns, Rows) = (columns, rows);
+            Corners = new SKPoint[(columns + 1) * (rows + 1)];
+            Reads = new SKPoint[Corners.Length];
+            Triangles = new ushort[6 * columns * rows];
+            for (int row = 0, next = 0; row < rows; row++)
+            {
+                for (var column = 0; column < columns; column++)
+                {
+                    var corner = (ushort)(row * (columns + 1) + column);
+                    var below = (ushort)(corner + columns + 1);
+                    ReadOnlySpan<ushort> square = [corner, (ushort)(corner + 1), below, (ushort)(corner + 1), (ushort)(below + 1), below];
+                    foreach (var index in square)
+                        Triangles[next++] = index;
+                }
+            }
+        }
+
+        public int Columns { get; }
+        public int Rows { get; }
+        public SKPoint[] Corners { get; }
+        public SKPoint[] Reads { get; }
+        public ushort[] Triangles { get; }
+
+        /// <summary>A mesh of at least one square, and few enough corners to be numbered in 16 bits.</summary>
+        public static Mesh For(Dictionary<(int, int), Mesh> kept, int columns, int rows)
+        {
+            (columns, rows) = (Math.Clamp(columns, 1, 200), Math.Clamp(rows, 1, 200));
+            if (kept.TryGetValue((columns, rows), out var mesh))
+                return mesh;
+            if (kept.Count >= MostKept)
+                kept.Clear();
+            return kept[(columns, rows)] = new Mesh(columns, rows);
+        }
     }
 }

@@ -46,7 +46,7 @@ public abstract class Renderer : Component
     /// <summary>A local rectangle that it paints over wholly, when it is neither faded nor drawn with a material.</summary>
     internal virtual Rect LocalSolid => default;
 
-    private protected virtual float Overhang => (Material as ShaderMaterial)?.Overhang ?? 0;
+    private protected virtual float Overhang => Material?.Overhang ?? 0;
 
     protected override void OnCloned() => Material = Material?.Copy();
 

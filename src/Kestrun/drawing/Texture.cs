@@ -38,6 +38,13 @@ public sealed class Texture : IDisposable
     /// </summary>
     private const int MostReducedPerDrawing = 2;
 
+    /// <summary>
+    /// In play, a picture of more texels than this is not given reduced copies: handing one back and over again takes a drawing several
+    /// times over, and such a picture is drawn small in play only as it shrinks away, as a shutter does, too briefly to sparkle. Those
+    /// drawn small as their scene stands get theirs in its rehearsal.
+    /// </summary>
+    private const int MostTexelsReducedInPlay = 512 * 512;
+
     private static readonly HashSet<Texture> Resident = [];
     private static (int Pass, int Made) reducedInPass;
     private static int putOffInPass = int.MinValue;
@@ -243,7 +250,7 @@ public sealed class Texture : IDisposable
 
     /// <summary>
     /// The uploaded picture with its smaller copies, which only those that are ever drawn small are given. Null if this drawing has made
-    /// its share of them already.
+    /// its share of them already, or if the picture is too large to be given them in play.
     /// </summary>
     internal SKImage? WithMipmaps(GRContext gpu)
     {
@@ -251,6 +258,8 @@ public sealed class Texture : IDisposable
             reducedInPass = (SceneRenderer.Pass, 0);
         if (!hasMipmaps)
         {
+            if (!IsRehearsing && uploaded!.Width * uploaded.Height > MostTexelsReducedInPlay)
+                return null;
             if (!IsRehearsing && reducedInPass.Made >= MostReducedPerDrawing)
             {
                 putOffInPass = SceneRenderer.Pass;

@@ -56,6 +56,15 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([new SKColor(expected)], ColorsAt(spot));
     }
 
+    // The flag is red above its middle and blue below. Where the wave sways down, red shows what lies below it; where up, blue above it.
+    [Fact]
+    public void AWaveShowsEachPointThePictureFromWhereItsBendSendsIt()
+    {
+        Sprite("sprite", flag, Middle).Spawn().Require<Renderer>().Material = new WaveMaterial { Speed = 0, Distance = 40, Amplitude = 50 };
+
+        Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.Red, SKColors.Blue], ColorsAt(new(0, 10), new(-95, -5), new(0, 40), new(0, -40)));
+    }
+
     [Fact]
     public void ASoftHoleFadesOnlyWithinItsRimAndLeavesNoSeamAroundIt()
     {

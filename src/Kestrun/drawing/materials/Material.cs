@@ -12,6 +12,9 @@ public abstract class Material
 
     internal Material Copy() => (Material)MemberwiseClone();
 
+    /// <summary>How far outside the sprite's rectangle it may draw.</summary>
+    internal virtual float Overhang => 0;
+
     /// <summary>How many times the sprite is drawn, each time between a <see cref="Begin"/> and an <see cref="End"/>.</summary>
     internal virtual int Passes => 1;
 

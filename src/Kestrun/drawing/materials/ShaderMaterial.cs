@@ -5,9 +5,6 @@ namespace Kestrun.Drawing;
 /// <summary>A material whose program reads the sprite as the shader "picture", in the sprite's own units.</summary>
 public abstract class ShaderMaterial : Material
 {
-    /// <summary>How far outside the sprite's rectangle the program may draw.</summary>
-    internal virtual float Overhang => 0;
-
     private protected abstract SKRuntimeEffect Effect { get; }
 
     internal static Lazy<SKRuntimeEffect> Compile(string program) =>

@@ -1,18 +1,8 @@
-using SkiaSharp;
-
 namespace Kestrun.Drawing;
 
 /// <summary>Makes a picture billow, like a cloud or something under water.</summary>
-public sealed class WaveMaterial : ShaderMaterial
+public sealed class WaveMaterial : WarpMaterial
 {
-    private static readonly Lazy<SKRuntimeEffect> Program = Compile("""
-        uniform shader picture;
-        uniform float sway, breadth, phase;
-        half4 main(float2 at) {
-            return picture.eval(at + sway * 0.5 * sin(at.yx / breadth + phase + float2(0, 1.3)));
-        }
-        """);
-
     /// <summary>How far a point sways from side to side, in the sprite's units.</summary>
     public float Distance { get; set; } = 12;
 
@@ -23,16 +13,32 @@ public sealed class WaveMaterial : ShaderMaterial
 
     internal override float Overhang => Distance;
 
-    private protected override SKRuntimeEffect Effect => Program.Value;
+    // Over a third of a radian a sine strays from a straight line by 1.4 % of its height, which no eye finds in a cloud.
+    internal override float CellSize => Math.Max(4, Amplitude / 3);
 
     private float Phase => Time.Elapsed * Speed % MathF.Tau;
 
+    internal override bool IsStraight => Distance == 0;
+
     internal override void AddLook(ref HashCode look) => look.Add((Distance, Amplitude, Phase));
 
-    private protected override void SetUniforms(SKRuntimeEffectUniforms uniforms)
+    /// <summary>Calm and swaying, since a calm wave may come to sway in play.</summary>
+    internal override void Rehearse(Rect reach, Action draw)
     {
-        uniforms["sway"] = Distance;
-        uniforms["breadth"] = Amplitude;
-        uniforms["phase"] = Phase;
+        var distance = Distance;
+        foreach (var sway in (ReadOnlySpan<float>)[0, 12])
+        {
+            Distance = sway;
+            draw();
+        }
+
+        Distance = distance;
+    }
+
+    // Across and along each other: a row sways sideways with its height, a column up and down with its place across.
+    internal override Vector2 Bend(Vector2 at)
+    {
+        var (phase, sway) = (Phase, Distance / 2);
+        return new Vector2(sway * MathF.Sin(at.Y / Amplitude + phase), sway * MathF.Sin(at.X / Amplitude + phase + 1.3f));
     }
 }

@@ -28,6 +28,8 @@ public sealed class AirplaneCloud : TzBagOTricks
         TweenScaleTo(new() { XY = new(1.5f), Time = 0.3f, EaseType = Ease.OutElastic });
     }
 
+    protected override void OnCreated() => BaseSprite.Material = CloudWave.Calm();
+
     protected override void OnActivated() => Require<PressGesture>().Pressed += DestroyCloud;
 
     protected override void OnDeactivated() => Require<PressGesture>().Pressed -= DestroyCloud;
