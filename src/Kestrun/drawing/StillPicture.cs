@@ -50,9 +50,10 @@ public sealed class StillPicture : Renderer
 
     /// <summary>
     /// A drawing takes at most this many pictures, so that a change to many trees at once, as when the board takes on a new player's
-    /// colour, is spread over a few frames rather than felt in one. The rest draw their parts meanwhile.
+    /// colour or the drawers come to rest together, is spread over a few frames rather than felt in one: each picture taken costs the
+    /// software renderer a surface of its own. The rest draw their parts meanwhile.
     /// </summary>
-    internal const int MostTakesPerDrawing = 6;
+    internal const int MostTakesPerDrawing = 2;
 
     /// <summary>
     /// After its first, a drawing takes pictures only while they come to at most this many screenfuls of pixels between them: a picture
