@@ -106,7 +106,7 @@ internal sealed class Painter
             return true;
         }
 
-        if (Sample(frame, into.Size / (part.Size * frame.Size)) is not ({ } image, var sampling))
+        if (Sample(frame, into.Size / (part.Size * frame.Size), isPassing: color.A < 1) is not ({ } image, var sampling))
             return frame.Texture?.IsReadyFor(Gpu) != false;
         var (shown, paint) = (frame.Region.Part(part), PaintFor(color, material));
         var isLarge = into.Area * pixelsPerLocalUnit.X * pixelsPerLocalUnit.Y > LeastPatchedPixels;
@@ -143,7 +143,11 @@ internal sealed class Painter
     private static SKRect InPixels(Rect part, SKImage image) =>
         new(part.X * image.Width, (1 - part.Top) * image.Height, part.Right * image.Width, (1 - part.Y) * image.Height);
 
-    private (SKImage? Image, SKSamplingOptions Sampling) Sample(SpriteFrame frame, Vector2 stretch)
+    /// <param name="isPassing">
+    /// Whether the sprite is see-through, as one is while it comes or goes: drawn small, it makes do without smaller copies that it does
+    /// not have yet, rather than have them made in the frame, since it is faint and soon of another size.
+    /// </param>
+    private (SKImage? Image, SKSamplingOptions Sampling) Sample(SpriteFrame frame, Vector2 stretch, bool isPassing)
     {
         if (Gpu is null)
             return (frame.Texture?.Pixels(), IsSqueezed(stretch) ? Sharp : Quick);
@@ -154,7 +158,7 @@ internal sealed class Painter
             return (image, Sharp);
         // Flattened along one axis, as a window is while it turns, the picture would sparkle along it without its smaller copies.
         var shrink = new Vector2(image.Width, image.Height) / (frame.TextureSize * stretch * pixelsPerLocalUnit);
-        return Math.Max(shrink.X, shrink.Y) > MipmapShrink && frame.Texture!.WithMipmaps(Gpu) is { } reduced
+        return Math.Max(shrink.X, shrink.Y) > MipmapShrink && frame.Texture!.WithMipmaps(Gpu, mayMake: !isPassing) is { } reduced
             ? (reduced, Smooth)
             : (image, Sharp);
     }

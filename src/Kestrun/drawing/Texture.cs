@@ -38,13 +38,6 @@ public sealed class Texture : IDisposable
     /// </summary>
     private const int MostReducedPerDrawing = 2;
 
-    /// <summary>
-    /// In play, a picture of more texels than this is not given reduced copies: handing one back and over again takes a drawing several
-    /// times over, and such a picture is drawn small in play only as it shrinks away, as a shutter does, too briefly to sparkle. Those
-    /// drawn small as their scene stands get theirs in its rehearsal.
-    /// </summary>
-    private const int MostTexelsReducedInPlay = 512 * 512;
-
     private static readonly HashSet<Texture> Resident = [];
     private static (int Pass, int Made) reducedInPass;
     private static int putOffInPass = int.MinValue;
@@ -250,15 +243,16 @@ public sealed class Texture : IDisposable
 
     /// <summary>
     /// The uploaded picture with its smaller copies, which only those that are ever drawn small are given. Null if this drawing has made
-    /// its share of them already, or if the picture is too large to be given them in play.
+    /// its share of them already, or if it may not make them and they are not made yet: making a large picture's copies in play hands it
+    /// back from the card and over again, which can take a drawing several times over, as the hole's shutter did as it shrank away.
     /// </summary>
-    internal SKImage? WithMipmaps(GRContext gpu)
+    internal SKImage? WithMipmaps(GRContext gpu, bool mayMake = true)
     {
         if (reducedInPass.Pass != SceneRenderer.Pass)
             reducedInPass = (SceneRenderer.Pass, 0);
         if (!hasMipmaps)
         {
-            if (!IsRehearsing && uploaded!.Width * uploaded.Height > MostTexelsReducedInPlay)
+            if (!IsRehearsing && !mayMake)
                 return null;
             if (!IsRehearsing && reducedInPass.Made >= MostReducedPerDrawing)
             {
