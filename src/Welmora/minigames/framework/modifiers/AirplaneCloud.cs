@@ -1,11 +1,16 @@
 namespace Welmora.Minigames.Framework;
 
-/// <summary>A cloud that drifts to its place and hides what is beneath it until it is pressed.</summary>
-public sealed class AirplaneCloud : TzBagOTricks
+/// <summary>
+/// A cloud that drifts to its place and hides what is beneath it until it is pressed. It takes one of several shapes at random, and
+/// holds them all, so that each is loaded with its scene rather than decoded while the airplane flies.
+/// </summary>
+public sealed class AirplaneCloud : TzBagOTricks, IHoldsSprites
 {
     private const int Shapes = 6;
     private const float AppearTime = 2;
     private const float DriftTime = 1.5f;
+
+    IEnumerable<SpriteFrame> IHoldsSprites.Frames => AnimationClip.Numbered("Modifiers/Steam", Shapes);
 
     private DraggableObject DragComponent => field ??= Require<DraggableObject>();
 
