@@ -197,7 +197,10 @@ internal static class Backdrop
         look.Add(Camera.Main?.Layers ?? Layers.Ordinary);
         look.Add(Quality.Level);
         look.Add(painter.View);
-        look.Add(painter.Canvas.DeviceClipBounds);
+        // The rectangle is summed up by its sides: hashed whole, its first hash in the process costs several milliseconds, which fell on
+        // the frame in which the first dim came in.
+        var clip = painter.Canvas.DeviceClipBounds;
+        look.Add((clip.Left, clip.Top, clip.Right, clip.Bottom));
         ClipCamera.AddLooks(ref look);
         for (var index = 0; index < renderers.Count; index++)
         {
