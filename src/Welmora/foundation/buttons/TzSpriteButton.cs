@@ -1,7 +1,10 @@
 namespace Welmora.Foundation;
 
-/// <summary>The game's touch button. Its object needs a touch area, a press gesture and a release gesture.</summary>
-public class TzSpriteButton : SpriteButton
+/// <summary>
+/// The game's touch button. Its object needs a touch area, a press gesture and a release gesture. It holds the pictures of all its looks,
+/// so that they are loaded with its scene and the first press shows at once.
+/// </summary>
+public class TzSpriteButton : SpriteButton, IHoldsSprites
 {
     private const float PressedLabelScale = 0.9f;
 
@@ -26,6 +29,12 @@ public class TzSpriteButton : SpriteButton
                 part.Alpha = value;
         }
     }
+
+    IEnumerable<SpriteFrame> IHoldsSprites.Frames =>
+        GetComponent<SpriteRenderer>() is { Frame.Set: { } set } sprite
+            ? ((string[])[PressedSpriteName, ReleasedSpriteName, DisabledSpriteName])
+            .Where(name => name.Contains('/') || set.Contains(name)).Select(sprite.Sibling)
+            : [];
 
     public override void ApplyPressSprite() => Show(PressedSpriteName, PressedLabelScale);
 
