@@ -158,6 +158,14 @@ internal static class Rehearsal
                 Log.Guard(Draw, (renderer, painter));
         }
 
+        // The other pictures that a sprite may show, as the frames of its animation, are drawn at its size too: one drawn small has its
+        // reduced copies made now, where in play each cost the frame that first showed it several milliseconds, as the steam's did.
+        if (renderer is SpriteRenderer sprite)
+        {
+            renderer.Color = color.WithAlpha(1);
+            sprite.RehearseLooks(() => Log.Guard(Draw, (renderer, painter)));
+        }
+
         renderer.Color = color;
     }
 

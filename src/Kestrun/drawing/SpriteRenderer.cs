@@ -42,6 +42,31 @@ public class SpriteRenderer(SpriteFrame frame) : Renderer, IHoldsSprites
 
     internal override void AddLook(ref HashCode look) => look.Add((Frame, LocalBounds));
 
+    /// <summary>
+    /// Draws, for a rehearsal, each other picture that its object holds for it, as the frames of its animation are, and then shows its
+    /// own again, as if nothing had been drawn.
+    /// </summary>
+    internal void RehearseLooks(Action draw)
+    {
+        var (own, shown) = (Frame, shownFrame);
+        HashSet<SpriteFrame> drawn = [own];
+        foreach (var holder in SceneObject.GetComponents<IHoldsSprites>())
+        {
+            if (holder == this)
+                continue;
+            foreach (var look in holder.Frames)
+            {
+                if (look.Texture is not null && drawn.Add(look))
+                {
+                    Frame = look;
+                    draw();
+                }
+            }
+        }
+
+        (Frame, shownFrame) = (own, shown);
+    }
+
     private protected virtual Vector2 DrawnSize => Frame.Size;
 
     /// <summary>Shows another sprite of the same set, or with "Set/name" one of any set.</summary>

@@ -243,8 +243,8 @@ public sealed class Texture : IDisposable
 
     /// <summary>
     /// The uploaded picture with its smaller copies, which only those that are ever drawn small are given. Null if this drawing has made
-    /// its share of them already, or if it may not make them and they are not made yet: making a large picture's copies in play hands it
-    /// back from the card and over again, which can take a drawing several times over, as the hole's shutter did as it shrank away.
+    /// its share of them already, or if it may not make them and they are not made yet: making a picture's copies in play hands it back
+    /// from the card and over again, which can take a drawing several times over, as the hole's shutter did as it shrank away.
     /// </summary>
     internal SKImage? WithMipmaps(GRContext gpu, bool mayMake = true)
     {

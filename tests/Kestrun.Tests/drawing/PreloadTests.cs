@@ -16,6 +16,7 @@ public sealed class PreloadTests : EngineTest
         var packaged = Folder.CreateSubdirectory("packaged");
         WriteSet(packaged, "Door", "Logo", "Success", "Fail");
         WriteSet(packaged, "Plain", "Rock", "Tree");
+        WriteSet(packaged, "Lit", SKColors.Orange, "Lamp");
         Engine.Start(new HostServices { DataFolder = Folder.FullName, Files = new PackagedFolder(packaged.FullName) }, Catalog);
         Catalog.AddScene("board", () => [Sprite("rock", "Plain/Rock")], isFirst: true);
         Catalog.AddScene("game", () => [Sprite("tree", "Plain/Tree")]);
@@ -122,6 +123,28 @@ public sealed class PreloadTests : EngineTest
         Assert.Equal(Matrix3x2.CreateScale(PixelsPerUnit), painter.View);
     }
 
+    [Fact]
+    public void ARehearsalDrawsEachPictureThatASpriteHoldsAndLeavesItShowingItsOwn()
+    {
+        SpriteFrame rock = "Plain/Rock", lamp = "Lit/Lamp";
+        Scenes.Load("game");
+        Engine.Step();
+        var sprite = Sprite("lamp", rock).With(new HoldsSprites(lamp, rock)).Spawn().Require<SpriteRenderer>();
+        _ = (rock.Texture!.Pixels(), lamp.Texture!.Pixels());
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        surface.Canvas.Clear(SKColors.Transparent);
+        var painter = new Painter();
+        painter.Begin(surface, null, Matrix3x2.CreateScale(PixelsPerUnit));
+
+        Rehearsal.IsDue = true;
+        Rehearsal.Run(painter, Scenes.Loaded[^1].Roots);
+
+        // The lit lamp was drawn where the rock had been, as the frames of an animation are, and the rock is shown again.
+        using var middle = new SKBitmap(1, 1);
+        Assert.True(surface.ReadPixels(middle.Info, middle.GetPixels(), middle.RowBytes, Screen.Width / 2, Screen.Height / 2));
+        Assert.Equal((SKColors.Orange, rock), (middle.GetPixel(0, 0), sprite.Frame));
+    }
+
     /// <summary>
     /// A kept picture holds just the detail that the screen shows, as it is in memory for good; a scene's keeps a margin, and neither is
     /// copied for a small saving nor below half its size.
@@ -143,13 +166,15 @@ public sealed class PreloadTests : EngineTest
         SceneRenderer.Draw(surface, Screen.Width, Screen.Height);
     }
 
-    private static void WriteSet(DirectoryInfo packaged, string set, params string[] names)
+    private static void WriteSet(DirectoryInfo packaged, string set, params string[] names) => WriteSet(packaged, set, SKColors.Teal, names);
+
+    private static void WriteSet(DirectoryInfo packaged, string set, SKColor color, params string[] names)
     {
         var folder = packaged.CreateSubdirectory($"sprites/{set}");
         foreach (var name in names)
         {
             using var surface = SKSurface.Create(new SKImageInfo(100, 100));
-            surface.Canvas.Clear(SKColors.Teal);
+            surface.Canvas.Clear(color);
             using var image = surface.Snapshot();
             using var png = image.Encode(SKEncodedImageFormat.Png, 100);
             File.WriteAllBytes(Path.Combine(folder.FullName, $"{name}.png"), png.ToArray());
