@@ -159,7 +159,7 @@ internal static class Rehearsal
         }
 
         // The other pictures that a sprite may show, as the frames of its animation, are drawn at its size too: one drawn small has its
-        // reduced copies made now, where in play each cost the frame that first showed it several milliseconds, as the steam's did.
+        // reduced copies made now, where in play each would cost the frame that first showed it several milliseconds.
         if (renderer is SpriteRenderer sprite)
         {
             renderer.Color = color.WithAlpha(1);

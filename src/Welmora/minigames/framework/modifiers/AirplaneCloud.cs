@@ -2,7 +2,7 @@ namespace Welmora.Minigames.Framework;
 
 /// <summary>
 /// A cloud that drifts to its place and hides what is beneath it until it is pressed. It takes one of several shapes at random, and
-/// holds them all, so that each is loaded with its scene rather than decoded while the airplane flies.
+/// holds them all, so that loading its pictures ahead loads every shape and not only the one that it is built with.
 /// </summary>
 public sealed class AirplaneCloud : TzBagOTricks, IHoldsSprites
 {
