@@ -10,13 +10,15 @@ public sealed class AirplaneCloud : TzBagOTricks, IHoldsSprites
     private const float AppearTime = 2;
     private const float DriftTime = 1.5f;
 
-    IEnumerable<SpriteFrame> IHoldsSprites.Frames => AnimationClip.Numbered("Modifiers/Steam", Shapes);
+    IEnumerable<SpriteFrame> IHoldsSprites.Frames => ShapeSprites;
+
+    private static SpriteFrame[] ShapeSprites => AnimationClip.Numbered("Modifiers/Steam", Shapes);
 
     private DraggableObject DragComponent => field ??= Require<DraggableObject>();
 
     public void Launch(Vector3 targetPosition)
     {
-        BaseSprite.SetSprite($"Steam{Rng.Range(1, Shapes + 1)}");
+        BaseSprite.Frame = ShapeSprites[Rng.Range(0, Shapes)];
         (Alpha, LocalScale) = (0, Vector3.UnitZ);
         Activate(true);
         FadeFromTo(0, 1, AppearTime);
