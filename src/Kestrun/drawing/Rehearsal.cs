@@ -14,6 +14,7 @@ internal static class Rehearsal
     private const int Patch = 32;
 
     private static readonly List<Renderer> Renderers = [];
+    private static readonly List<(SceneObject Step, Vector3 Scale)> Flattened = [];
 
     // The card that has drawn what every scene draws alike, which is rehearsed once.
     private static GRContext? sharedRehearsedOn;
@@ -140,7 +141,11 @@ internal static class Rehearsal
     private static void RehearseOne(Renderer renderer, Painter painter, Matrix3x2 view, Vector2 middle)
     {
         if (renderer.Reach is not { Width: > 0, Height: > 0 } reach)
+        {
+            RehearseUnflattened(renderer, painter, view, middle);
             return;
+        }
+
         painter.Begin(painter.Surface, painter.Canvas, painter.Gpu,
             view * Matrix3x2.CreateTranslation(middle - Vector2.Transform(reach.Center, view)));
 
@@ -167,6 +172,34 @@ internal static class Rehearsal
         }
 
         renderer.Color = color;
+    }
+
+    /// <summary>
+    /// What is flattened to nothing for now, as a jet of steam is before it swells, is drawn with each flattened scale on its way made
+    /// one, the size that it grows towards, and is left flat again. In play, the first frames of its growth would each make the reduced
+    /// copies of a picture of its animation, several milliseconds apiece.
+    /// </summary>
+    private static void RehearseUnflattened(Renderer renderer, Painter painter, Matrix3x2 view, Vector2 middle)
+    {
+        for (var step = renderer.SceneObject; step is not null; step = step.Parent)
+        {
+            if (step.LocalScale is { X: 0 } or { Y: 0 })
+                Flattened.Add((step, step.LocalScale));
+        }
+
+        try
+        {
+            foreach (var (step, scale) in Flattened)
+                step.LocalScale = new Vector3(scale.X == 0 ? 1 : scale.X, scale.Y == 0 ? 1 : scale.Y, scale.Z);
+            if (Flattened.Count > 0 && renderer.Reach is { Width: > 0, Height: > 0 })
+                RehearseOne(renderer, painter, view, middle);
+        }
+        finally
+        {
+            foreach (var (step, scale) in Flattened)
+                step.LocalScale = scale;
+            Flattened.Clear();
+        }
     }
 
     private static void Draw((Renderer Renderer, Painter Painter) what) => SceneRenderer.DrawOne(what.Renderer, what.Painter);

@@ -145,6 +145,29 @@ public sealed class PreloadTests : EngineTest
         Assert.Equal((SKColors.Orange, rock), (middle.GetPixel(0, 0), sprite.Frame));
     }
 
+    [Fact]
+    public void ARehearsalDrawsWhatGrowsFromNothingAtTheSizeThatItGrowsToAndLeavesItFlat()
+    {
+        SpriteFrame lamp = "Lit/Lamp";
+        Scenes.Load("game");
+        Engine.Step();
+        var flat = Node("jet").WithChildren(Sprite("steam", lamp).Scaled(0.5f)).Spawn();
+        flat.LocalScale = Vector3.UnitZ;
+        _ = lamp.Texture!.Pixels();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        surface.Canvas.Clear(SKColors.Transparent);
+        var painter = new Painter();
+        painter.Begin(surface, null, Matrix3x2.CreateScale(PixelsPerUnit));
+
+        Rehearsal.IsDue = true;
+        Rehearsal.Run(painter, Scenes.Loaded[^1].Roots);
+
+        using var middle = new SKBitmap(1, 1);
+        Assert.True(surface.ReadPixels(middle.Info, middle.GetPixels(), middle.RowBytes, Screen.Width / 2, Screen.Height / 2));
+        Assert.Equal((SKColors.Orange, Vector3.UnitZ, new Vector3(0.5f, 0.5f, 1)),
+            (middle.GetPixel(0, 0), flat.LocalScale, flat.Children[0].LocalScale));
+    }
+
     /// <summary>
     /// A kept picture holds just the detail that the screen shows, as it is in memory for good; a scene's keeps a margin, and neither is
     /// copied for a small saving nor below half its size.
