@@ -13,8 +13,10 @@ public sealed class WaveMaterial : WarpMaterial
 
     internal override float Overhang => Distance;
 
-    // Over a third of a radian a sine strays from a straight line by 1.4 % of its height, which no eye finds in a cloud.
-    internal override float CellSize => Math.Max(4, Amplitude / 3);
+    // Across three quarters of a radian a sine strays from a straight line by 7 % of its sway, under a pixel for a cloud's. Each square
+    // costs a software renderer the setting up of two triangles, which for smaller squares outweighed the pixels: eight clouds on squares
+    // of a third of a radian took the frame 5 ms more than plain sprites, on these 2 ms.
+    internal override float CellSize => Math.Max(4, Amplitude * 0.75f);
 
     private float Phase => Time.Elapsed * Speed % MathF.Tau;
 
