@@ -71,6 +71,27 @@ public sealed class PreloadTests : EngineTest
     }
 
     [Fact]
+    public void ASceneThatMakesATemplateInPlayHasItsPicturesLoadedWithItsOwnAndSpawnsNothingToFindThem()
+    {
+        SpriteFrame rock = "Plain/Rock", tree = "Plain/Tree", lamp = "Lit/Lamp", logo = "Door/Logo";
+        var builds = 0;
+        Catalog.AddTemplate("hand", () =>
+        {
+            builds++;
+            return Node("hand").WithChildren(Sprite("open", tree), Sprite("lit", lamp).Inactive().With(new HoldsSprites([logo])));
+        });
+        Scenes.Load("board");
+        Engine.Step();
+        Scenes.Find("rock")!.Add(HoldsSprites.Of(Template.Named("hand")));
+        Scenes.Find("rock")!.Add(HoldsSprites.Of(Template.Named("hand")));
+
+        var wanted = Preloader.Prepare(PixelsPerUnit).Keys;
+        Assert.Equal(new[] { rock, tree, lamp, logo }.Select(frame => frame.Texture!).ToHashSet(), wanted.ToHashSet());
+        Assert.Equal(1, builds);
+        Assert.Null(Scenes.Find("hand"));
+    }
+
+    [Fact]
     public void WhatIsPutInTheSceneThatARunStartsInIsLoadedAtTheFirstDrawing()
     {
         // As the last run's drawings left it.

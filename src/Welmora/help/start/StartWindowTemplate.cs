@@ -48,7 +48,8 @@ public sealed class StartWindowTemplate : ISceneModule
     private static SceneObject TickBox(Place at) =>
         SlicedSprite("MoreInfoButton", "Kit/plate-cream", 500, 160, at).Touchable()
             .WithChildren(
-                Sprite("Tick", "StartWindow/RememberBlank", at: (-160, 4)).Having<SpriteRenderer>(out var tick),
+                Sprite("Tick", "StartWindow/RememberBlank", at: (-160, 4)).With(new HoldsSprites(["StartWindow/RememberTick"]))
+                    .Having<SpriteRenderer>(out var tick),
                 Caption("chanquest_start_guided_ask"))
             .Pressable(new WindowHelpMoreInfoButton { tickSprite = tick, ColorPressed = new Color(0.85f, 0.85f, 0.85f) });
 

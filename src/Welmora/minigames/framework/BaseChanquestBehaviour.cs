@@ -15,6 +15,7 @@ public abstract partial class BaseChanquestBehaviour : BaseTarvelBehaviour
 
     private Window? window;
     private bool isInOvertime;
+    private HoldsSprites? guidePictures;
 
     public event Action<ChanquestResult.ResultValue>? ChanquestTermination;
 
@@ -78,9 +79,20 @@ public abstract partial class BaseChanquestBehaviour : BaseTarvelBehaviour
         windowHelp = GetExisitingOrCreateObjectInScene<WindowHelpStartChanquest>(
             WindowHelpStartChanquest.TemplateName, WindowHelpStartChanquest.TemplateName, null);
         windowHelp.SceneObject.MoveToScene(SceneObject.Scene!);
+
+        // Named now, so that the window's icon is loaded with the scene rather than when the window opens.
+        windowHelp.header.ChanquestId = ChanquestId;
         modalLayer = Child<ModalLayer>(MinigameScene.ModalLayerName);
         if (!IsTestRun)
             displayHowToPlayInline = Info.ShowHelp;
+        HoldGuidePicturesIfWanted();
+    }
+
+    // The guided play's hand is made when it first points, and its pictures come with the scene.
+    private void HoldGuidePicturesIfWanted()
+    {
+        if (displayHowToPlayInline && guidePictures is null)
+            guidePictures = SceneObject.Add(HoldsSprites.Of(Template.Named(HandHelp.TemplateName)));
     }
 
     protected override void OnFirstFrame()

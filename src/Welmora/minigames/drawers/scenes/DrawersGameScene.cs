@@ -76,7 +76,7 @@ public sealed class DrawersGameScene : ISceneModule
         Node($"Switch{colour}", at: ConsoleCenter + new Vector2((station - 1) * StationPitch, -160)).WithChildren(
                 Sprite("Station", $"Drawers/station{colour}", at: (0, 136)),
                 Sprite("Bulb", $"Drawers/bulb{colour}", at: (0, 306, -0.5f)).With(new BlinkSprite(), out var bulb),
-                Sprite("Button", "Drawers/SwitchOff", at: (0, 0, -1)).Animated(out var button))
+                Sprite("Button", "Drawers/SwitchOff", at: (0, 0, -1)).With(new HoldsSprites(["Drawers/SwitchOn"])).Animated(out var button))
             .With(new BoxCollider(StationPitch, 550) { Center = new(0, 136) }, new ReleaseGesture())
             .With(new DrawersLightSwitch { lightColor = colour, bulb = bulb, innerButton = button });
 

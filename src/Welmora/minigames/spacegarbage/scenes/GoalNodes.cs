@@ -140,5 +140,5 @@ public static class GoalNodes
                 DigitWindow(),
                 ClippedSprite("Background", "SpaceDigits/0").Having<ClippedSpriteRenderer>(out var old),
                 ClippedSprite("Digit", "SpaceDigits/0").Having<ClippedSpriteRenderer>(out var shown))
-            .With(new SG_ScoreDigit { sprite = shown, spriteBackground = old });
+            .With(new SG_ScoreDigit { sprite = shown, spriteBackground = old }, HoldsSprites.SetOf("SpaceDigits/0"));
 }

@@ -34,7 +34,7 @@ public sealed class TheBombsScene : ISceneModule
                     Node(TheBombsMonkeyBomb.TargetName).WithChildren(
                         Node("SceneHolder", at: (0, 0, 5)).As(out var holder),
                         Sprite("Grid", "TheBombs/grid", at: (0, 0, 2)).Animated(out var grid),
-                        Node("Keys", FirstCell).With(KeyBoard(), out var board)),
+                        Node("Keys", FirstCell).With(KeyBoard(), out var board).With(KeyPictures(board))),
                     BoardFrame().As(out var frame)),
                 OptionLift(out var screen).As(out var lift),
                 Node("Manager").With(
@@ -51,6 +51,11 @@ public sealed class TheBombsScene : ISceneModule
             {
                 manager = manager, intrusiveHelp = guide, topBar = lift.Child("TopBar"), bottomBar = lift.Child("BottomBar"),
             });
+
+    // The keys are laid in play, and the bombs take their colours then: their pictures and their blasts' come with the scene.
+    private static HoldsSprites KeyPictures(TheBombsKeyManager board) =>
+        new([.. HoldsSprites.FramesOf(board.keyPrefab, board.bombPrefab, board.clockPrefab),
+            .. Enum.GetValues<BombColorValue>().Select(color => (SpriteFrame)$"TheBombs/{TheBombsChanquestBroker.GetBombColorSprite(color)}")]);
 
     private static TheBombsKeyManager KeyBoard() => new()
     {
@@ -123,7 +128,8 @@ public sealed class TheBombsScene : ISceneModule
         };
         var chain = new Template("Chain", () => Sprite("Chain", wrapping.Frames[0])
             .With(new SpriteAnimator(wrapping) { PlayAutomatically = true }));
-        return Node("Dispel").With(new TheBombsBombDispel { timeToDispel = 1, timeDelayBetweenDispel = 7, ChainningAnimator = chain });
+        return Node("Dispel").With(new TheBombsBombDispel { timeToDispel = 1, timeDelayBetweenDispel = 7, ChainningAnimator = chain })
+            .With(HoldsSprites.Of(chain));
     }
 
     private static SceneObject GuidedPlay(TheBombsIntrusiveHelp guide, SceneObject machine, SceneObject lift, SceneObject legend)

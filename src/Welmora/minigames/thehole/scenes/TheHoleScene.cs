@@ -25,7 +25,8 @@ public sealed class TheHoleScene : ISceneModule
                     Node("SceneHolder").As(out var holder),
                     Sprite("Mask", "TheHole/shutter").Animated(out var mask),
                     SlicedSprite("Rim", "Kit/frame", PlayArea.Width + 88, PlayArea.Height + 88, at: (0, 0, -20)),
-                    Node("Frame", at: (0, 0, -20)).WithChildren(Lamps()).With(new TheHoleFrame(), out var frame)),
+                    Node("Frame", at: (0, 0, -20)).WithChildren(Lamps())
+                        .With(new HoldsSprites(["TheHole/LampGreen", "TheHole/LampRed"])).With(new TheHoleFrame(), out var frame)),
                 Hole(mask).Having<TheHole>(out var hole),
                 Node("HandHelp").With(new TheHoleHandHelp { theHole = hole }, out var hand),
                 Node("Result").With(new TheHoleResult { theHoleFrame = frame }, out var result),

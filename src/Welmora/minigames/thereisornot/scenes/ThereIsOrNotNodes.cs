@@ -48,7 +48,7 @@ public static class ThereIsOrNotNodes
             Sprite("Item", $"{theme.ItemsSet}/{number}", offset.WithZ(-1.2f)),
             TiledSprite("Background", theme.BackgroundSprite, 417, 425).Scaled(0.8f),
             Sprite("Porthole", "ThereIsOrNot/porthole", at: (0, 0, -6.5f)),
-            Sprite("LightDecoration", "ThereIsOrNot/LightOff", at: (0, 0, -6.6f)),
+            Sprite("LightDecoration", "ThereIsOrNot/LightOff", at: (0, 0, -6.6f)).With(new HoldsSprites(["ThereIsOrNot/LightOn"])),
             Sprite("RingLightDecoration", "ThereIsOrNot/ring-light", at: (0, 0, -6.6f)).Faded(0));
     }
 
