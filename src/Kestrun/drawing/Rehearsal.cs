@@ -13,11 +13,18 @@ internal static class Rehearsal
     /// <summary>The square of pixels in the middle of the surface that is drawn in, since a few pixels call for the same programs.</summary>
     private const int Patch = 32;
 
+    /// <summary>The share of its size at which what grows from nothing is drawn as well, small enough to call for its reduced copies.</summary>
+    private const float GrowingScale = 0.25f;
+
     private static readonly List<Renderer> Renderers = [];
     private static readonly List<(SceneObject Step, Vector3 Scale)> Flattened = [];
 
     // The card that has drawn what every scene draws alike, which is rehearsed once.
     private static GRContext? sharedRehearsedOn;
+
+    // The trees that outlast their scenes, as the door, are rehearsed once for a card, with the first scene that comes after them.
+    private static readonly HashSet<SceneObject> LastingRehearsed = [];
+    private static GRContext? lastingRehearsedOn;
 
     /// <summary>Has the next drawing rehearse the newest scene.</summary>
     public static void Begin() => IsDue = true;
@@ -26,7 +33,8 @@ internal static class Rehearsal
     public static bool IsDue { get; set; }
 
     /// <summary>
-    /// Draws the renderers of these trees on the painter's surface, each moved into its middle but at the scale at which it is drawn.
+    /// Draws the renderers of these trees, and of those that outlast their scenes and have not been drawn on this card, on the
+    /// painter's surface, each moved into its middle but at the scale at which it is drawn.
     /// The caller paints the whole surface afterwards. Nothing is done while the surface is clipped away, and it stays due.
     /// </summary>
     public static void Run(Painter painter, IEnumerable<SceneObject> roots)
@@ -36,7 +44,7 @@ internal static class Rehearsal
         if (pixels.IsEmpty)
             return;
         IsDue = false;
-        foreach (var root in roots)
+        foreach (var root in roots.Concat(LastingNotRehearsedOn(gpu)))
             root.CollectComponents(Renderers, includeInactive: true);
         var middle = new Vector2(pixels.MidX, pixels.MidY);
         canvas.Save();
@@ -56,6 +64,18 @@ internal static class Rehearsal
         Texture.IsRehearsing = false;
         painter.Begin(surface, canvas, gpu, view);
         Renderers.Clear();
+    }
+
+    private static List<SceneObject> LastingNotRehearsedOn(GRContext? gpu)
+    {
+        if (lastingRehearsedOn != gpu)
+        {
+            lastingRehearsedOn = gpu;
+            LastingRehearsed.Clear();
+        }
+
+        LastingRehearsed.RemoveWhere(static root => root.IsDestroyed);
+        return [.. Scenes.LastingRoots.Where(LastingRehearsed.Add)];
     }
 
     /// <summary>
@@ -175,9 +195,10 @@ internal static class Rehearsal
     }
 
     /// <summary>
-    /// What is flattened to nothing for now, as a jet of steam is before it swells, is drawn with each flattened scale on its way made
-    /// one, the size that it grows towards, and is left flat again. In play, the first frames of its growth would each make the reduced
-    /// copies of a picture of its animation, several milliseconds apiece.
+    /// What is flattened to nothing for now, as a jet of steam is before it swells or the door's middle piece before it grows in, is
+    /// drawn with each flattened scale on its way made one, the size that it grows towards, and then a quarter of that, as it is drawn
+    /// while it grows; and is left flat again. In play, the first frames of its growth would each make the reduced copies of a picture
+    /// of its animation, several milliseconds apiece.
     /// </summary>
     private static void RehearseUnflattened(Renderer renderer, Painter painter, Matrix3x2 view, Vector2 middle)
     {
@@ -189,10 +210,13 @@ internal static class Rehearsal
 
         try
         {
-            foreach (var (step, scale) in Flattened)
-                step.LocalScale = new Vector3(scale.X == 0 ? 1 : scale.X, scale.Y == 0 ? 1 : scale.Y, scale.Z);
-            if (Flattened.Count > 0 && renderer.Reach is { Width: > 0, Height: > 0 })
-                RehearseOne(renderer, painter, view, middle);
+            foreach (var grown in (ReadOnlySpan<float>)[1, GrowingScale])
+            {
+                foreach (var (step, scale) in Flattened)
+                    step.LocalScale = new Vector3(scale.X == 0 ? grown : scale.X, scale.Y == 0 ? grown : scale.Y, scale.Z);
+                if (Flattened.Count > 0 && renderer.Reach is { Width: > 0, Height: > 0 })
+                    RehearseOne(renderer, painter, view, middle);
+            }
         }
         finally
         {

@@ -17,6 +17,9 @@ public static class Scenes
 
     public static IReadOnlyList<Scene> Loaded => LoadedScenes;
 
+    /// <summary>The trees that survive every scene change, as the door.</summary>
+    internal static IReadOnlyList<SceneObject> LastingRoots => Lasting.RootList;
+
     public static bool IsLoaded(string name) => LoadedScenes.Exists(scene => scene.Name == name);
 
     /// <summary>

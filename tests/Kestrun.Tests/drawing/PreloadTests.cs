@@ -189,6 +189,34 @@ public sealed class PreloadTests : EngineTest
             (middle.GetPixel(0, 0), flat.LocalScale, flat.Children[0].LocalScale));
     }
 
+    [Fact]
+    public void ATreeThatOutlastsItsScenesIsRehearsedWithTheFirstSceneAfterItAndNotAgain()
+    {
+        SpriteFrame lamp = "Lit/Lamp";
+        Scenes.Load("game");
+        Engine.Step();
+        var door = Sprite("door", lamp).Spawn();
+        door.LocalScale = Vector3.UnitZ;
+        Scenes.KeepAcrossLoads(door);
+        _ = lamp.Texture!.Pixels();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var painter = new Painter();
+        using var middle = new SKBitmap(1, 1);
+        SKColor RehearsedMiddle()
+        {
+            surface.Canvas.Clear(SKColors.Transparent);
+            painter.Begin(surface, null, Matrix3x2.CreateScale(PixelsPerUnit));
+            Rehearsal.IsDue = true;
+            Rehearsal.Run(painter, []);
+            return surface.ReadPixels(middle.Info, middle.GetPixels(), middle.RowBytes, Screen.Width / 2, Screen.Height / 2)
+                ? middle.GetPixel(0, 0)
+                : SKColors.Empty;
+        }
+
+        Assert.Equal((SKColors.Orange, Vector3.UnitZ), (RehearsedMiddle(), door.LocalScale));
+        Assert.Equal(0, RehearsedMiddle().Alpha);
+    }
+
     /// <summary>
     /// A kept picture holds just the detail that the screen shows, as it is in memory for good; a scene's keeps a margin, and neither is
     /// copied for a small saving nor below half its size.

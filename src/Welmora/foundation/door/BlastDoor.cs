@@ -14,6 +14,12 @@ public sealed class BlastDoor : TzBagOTricks
         [BlastDoorSkin.Success] = ("CenterPieceSuccess", "Green"),
     };
 
+    /// <summary>The pictures that the middle piece shows, one for each skin; each has a lit one, named with "On".</summary>
+    public static IEnumerable<string> Figures => Looks.Values.Select(look => look.Figure).Distinct();
+
+    /// <summary>The colours of the panes' fills.</summary>
+    public static IEnumerable<string> Fills => Looks.Values.Select(look => look.Fill).Distinct();
+
     public required TzBagOTricks leftPanel, rightPanel;
     public required TzBagOTricks leftPanelFill, rightPanelFill;
     public required TzBagOTricks centerPiece, centerPieceOn;

@@ -16,8 +16,9 @@ public static class BlastDoorNodes
         Node("BlastDoor").With(new KeepsSpritesLoaded(SpriteSet.Named(Set).Frames)).WithChildren(
                 Pane("Left", out var leftFill).Animated(out var left),
                 Pane("Right", out var rightFill).Animated(out var right),
-                Sprite("CenterPiece", "BlastDoor/CenterPieceLogo", at: ScreenMiddle).Animated(out var centre),
-                Sprite("CenterPieceOn", "BlastDoor/CenterPieceLogoOn", at: ScreenMiddle).Animated(out var centreOn),
+                Sprite("CenterPiece", "BlastDoor/CenterPieceLogo", at: ScreenMiddle).With(Looks(figure => figure)).Animated(out var centre),
+                Sprite("CenterPieceOn", "BlastDoor/CenterPieceLogoOn", at: ScreenMiddle).With(Looks(figure => $"{figure}On"))
+                    .Animated(out var centreOn),
                 Node("LoadingLights", at: ScreenMiddle).Animated(out _).WithChildren(Lamps())
                     .With(new BlastDoorRotateLight(), out var lights))
             .With(new BlastDoor
@@ -35,7 +36,13 @@ public static class BlastDoorNodes
     private static SceneObject Pane(string side, out TzBagOTricks fill) =>
         Node($"{side}Panel").WithChildren(
             Sprite("Pane", $"BlastDoor/BlastDoor{side}Pane", at: ScreenMiddle).Touchable(),
-            Sprite("Fill", $"BlastDoor/BlastDoor{side}PaneGreenFill", at: ScreenMiddle).Animated(out fill));
+            Sprite("Fill", $"BlastDoor/BlastDoor{side}PaneGreenFill", at: ScreenMiddle)
+                .With(new HoldsSprites(BlastDoor.Fills.Select(colour => (SpriteFrame)$"BlastDoor/BlastDoor{side}Pane{colour}Fill")))
+                .Animated(out fill));
+
+    // Every skin's picture for a middle piece, so that a rehearsal draws each of them, small as well as whole, as it grows in.
+    private static HoldsSprites Looks(Func<string, string> name) =>
+        new(BlastDoor.Figures.Select(figure => (SpriteFrame)$"BlastDoor/{name(figure)}"));
 
     private static IEnumerable<SceneObject> Lamps() =>
         Enumerable.Range(0, LampCount).Select(index => Maths.Direction(90 - 360f * index / LampCount) * LampRadius).Select(place =>

@@ -46,7 +46,6 @@ public abstract partial class BaseChanquestBehaviour
         TarvelGame.SetNextChanquest();
         Log.Info($"chanquestInfo.PrefabName: {Info.PrefabName}");
         displayHowToPlayInline = Info.ShowHelp;
-        HoldGuidePicturesIfWanted();
         TarvelGame.CurrentGameContext = TarvelGame.ContextOf(ChanquestId);
         TarvelGame.GameState = GameStateValue.OnChanquest;
         Scenes.Find<TarvelBoard>()?.SetChanquestTerminationForTesting();

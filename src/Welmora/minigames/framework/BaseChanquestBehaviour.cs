@@ -15,7 +15,6 @@ public abstract partial class BaseChanquestBehaviour : BaseTarvelBehaviour
 
     private Window? window;
     private bool isInOvertime;
-    private HoldsSprites? guidePictures;
 
     public event Action<ChanquestResult.ResultValue>? ChanquestTermination;
 
@@ -85,14 +84,10 @@ public abstract partial class BaseChanquestBehaviour : BaseTarvelBehaviour
         modalLayer = Child<ModalLayer>(MinigameScene.ModalLayerName);
         if (!IsTestRun)
             displayHowToPlayInline = Info.ShowHelp;
-        HoldGuidePicturesIfWanted();
-    }
 
-    // The guided play's hand is made when it first points, and its pictures come with the scene.
-    private void HoldGuidePicturesIfWanted()
-    {
-        if (displayHowToPlayInline && guidePictures is null)
-            guidePictures = SceneObject.Add(HoldsSprites.Of(Template.Named(HandHelp.TemplateName)));
+        // The guided play's hand is made when it first points, and its pictures come with the scene: the play may be guided, or the
+        // rules window's tick box may ask for it.
+        SceneObject.Add(HoldsSprites.Of(Template.Named(HandHelp.TemplateName)));
     }
 
     protected override void OnFirstFrame()

@@ -38,13 +38,17 @@ public sealed class DrawersModifierTemplates : ISceneModule
                 Sprite("Web", "Drawers/Spiderweb", at: (490, 540)).Scaled(1, Stretch).Inactive()
                     .WithChildren(
                         FigureTemplates.LightSprite("Light", "Drawers/SpiderwebLight", DrawersLightColor.Green)
-                            .Having<DrawersItemPieceLight>(out var light),
+                            .With(Tears(DrawersKeysConfig.LightSuffix)).Having<DrawersItemPieceLight>(out var light),
                         Spider("Weaver", at: (375, -160, -0.1f)).Scaled(1, 1 / Stretch)
                             .Configure<SpriteAnimator>(legs => legs.PlayAutomatically = true))
                     .With(new BoxCollider(1020, 1080), new PressGesture())
-                    .With(new DrawersWeb { innerLight = light }, out var web),
+                    .With(new DrawersWeb { innerLight = light }, out var web).With(Tears("")),
                 Spider("Spider", at: (300, 900, -195)).Inactive().With(new DrawersSpider(), out var spider))
             .With(new DrawersSpiderWebModifier { web = web, spider = spider });
+
+    // The web's pictures as it tears, which come with the scene.
+    private static HoldsSprites Tears(string suffix) =>
+        new(Enumerable.Range(1, DrawersWeb.MaxTouches - 1).Select(tears => (SpriteFrame)$"Drawers/{DrawersWeb.SpriteName(tears)}{suffix}"));
 
     private static SceneObject Spider(string name, Place at) =>
         Sprite(name, "Modifiers/Spider1", at)

@@ -27,7 +27,9 @@ public sealed class TheHoleModifierTemplates : ISceneModule
         Sprite("Spider", "Modifiers/Spider1", at: (0, 0, -3)).Inactive().WithChildren(
                 Node("Web", at: (0, 0, -1)).As(out var web)
                     .WithChildren(Enumerable.Range(1, WebPieces - 1).Select(WebPiece))
-                    .WithChildren(WebPiece(WebPieces).With(new CircleCollider(TheHole.Size / 2), new PressGesture())))
+                    .WithChildren(WebPiece(WebPieces).With(new CircleCollider(TheHole.Size / 2), new PressGesture())
+                        .With(new HoldsSprites(Enumerable.Range(1, SpiderWeb.PressesToBreak - 1)
+                            .Select(tears => (SpriteFrame)$"TheHole/WebBroken{tears}")))))
             .With(new SpriteAnimator(new AnimationClip("Walk", AnimationClip.Numbered("Modifiers/Spider", 4), 16, AnimationWrap.Loop)))
             .With(new SpiderWeb { web = web });
 
