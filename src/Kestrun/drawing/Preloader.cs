@@ -35,7 +35,22 @@ internal static class Preloader
         foreach (var (texture, size) in lasting)
             wanted[texture] = Vector2.Max(wanted.GetValueOrDefault(texture), size);
         Texture.KeepLasting(lasting.Keys);
+        foreach (var texture in GrowingIn())
+            texture.MarkDrawnSmall();
         return wanted;
+    }
+
+    // The pictures of the trees that grow in from nothing, in every loaded scene.
+    private static IEnumerable<Texture> GrowingIn()
+    {
+        List<IHoldsSprites> holders = [];
+        foreach (var root in Scenes.Loaded.SelectMany(scene => scene.Roots))
+        {
+            foreach (var mark in root.GetComponentsInChildren<GrowsIn>(includeInactive: true))
+                mark.SceneObject.CollectComponents(holders, includeInactive: true);
+        }
+
+        return holders.SelectMany(holder => holder.Frames).Select(frame => frame.Texture).OfType<Texture>();
     }
 
     // What is switched off counts too, since it is about to be needed.

@@ -52,6 +52,10 @@ public sealed class Texture : IDisposable
     private bool isReduced;
     private bool needsFullSize;
     private bool hasMipmaps;
+
+    // Once a picture has been given its reduced copies it is given them again with its pixels whenever it is loaded behind the door,
+    // as the board's are each time it comes back, rather than in the frames that first draw it small again.
+    private bool isDrawnSmall;
     private int lastPass;
     private Vector2 wholeSize;
     private Task<(SKImage Image, bool IsReduced)>? decoding;
@@ -189,6 +193,12 @@ public sealed class Texture : IDisposable
         uploaded is not null && !needsFullSize && wholeSize != default && Lasting.Contains(this)
         && uploaded.Width > MathF.Ceiling(wholeSize.X * ReductionFor(wholeSize, size, isLasting: true)) + 1;
 
+    /// <summary>Has the picture loaded with its reduced copies from now on, as it will be drawn small.</summary>
+    internal void MarkDrawnSmall() => isDrawnSmall = true;
+
+    /// <summary>Whether the picture is loaded with its reduced copies.</summary>
+    internal bool IsDrawnSmall => isDrawnSmall;
+
     /// <summary>Counts the picture as drawn in this drawing, though it was laid down as its one colour without being read.</summary>
     internal void Touch() => lastPass = SceneRenderer.Pass;
 
@@ -261,6 +271,7 @@ public sealed class Texture : IDisposable
             }
 
             reducedInPass.Made++;
+            isDrawnSmall = true;
             using var plain = uploaded!;
             (uploaded, hasMipmaps) = (WithCopiesMadeInMemory(gpu, plain) ?? plain.ToTextureImage(gpu, mipmapped: true, budgeted: false), true);
         }
@@ -318,15 +329,19 @@ public sealed class Texture : IDisposable
         (decoding, _) = (null, Decoding.Remove(this));
         var (image, reduced) = task.GetAwaiter().GetResult();
         uploaded?.Dispose();
-        Upload(gpu, image, reduced);
+        Upload(gpu, image, reduced, withCopies: !isLate && isDrawnSmall);
         if (isLate)
             LoadedLate?.Invoke(path!, Stopwatch.GetElapsedTime(start));
     }
 
-    private void Upload(GRContext gpu, SKImage? decoded, bool reduced)
+    // Reduced copies handed over with the pixels are made by the processor, from the pixels in memory, and call for no program.
+    private void Upload(GRContext gpu, SKImage? decoded, bool reduced, bool withCopies = false)
     {
         using (decoded)
-            (uploaded, hasMipmaps, isReduced) = (decoded?.ToTextureImage(gpu, mipmapped: false, budgeted: false), false, reduced);
+        {
+            (uploaded, hasMipmaps, isReduced) = (decoded?.ToTextureImage(gpu, mipmapped: withCopies, budgeted: false), withCopies, reduced);
+        }
+
         Resident.Add(this);
     }
 

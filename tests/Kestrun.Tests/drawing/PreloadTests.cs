@@ -92,6 +92,20 @@ public sealed class PreloadTests : EngineTest
     }
 
     [Fact]
+    public void WhatGrowsInFromNothingIsLoadedWithItsReducedCopiesAndEveryLookThatItHolds()
+    {
+        SpriteFrame logo = "Door/Logo", success = "Door/Success", rock = "Plain/Rock";
+        Scenes.Load("board");
+        Engine.Step();
+        var door = Node("door").WithChildren(Sprite("middle", logo).With(new HoldsSprites([success]), new GrowsIn()).Inactive()).Spawn();
+        Scenes.KeepAcrossLoads(door);
+
+        Preloader.Prepare(PixelsPerUnit);
+
+        Assert.Equal((true, true, false), (logo.Texture!.IsDrawnSmall, success.Texture!.IsDrawnSmall, rock.Texture!.IsDrawnSmall));
+    }
+
+    [Fact]
     public void WhatIsPutInTheSceneThatARunStartsInIsLoadedAtTheFirstDrawing()
     {
         // As the last run's drawings left it.

@@ -16,8 +16,9 @@ public static class BlastDoorNodes
         Node("BlastDoor").With(new KeepsSpritesLoaded(SpriteSet.Named(Set).Frames)).WithChildren(
                 Pane("Left", out var leftFill).Animated(out var left),
                 Pane("Right", out var rightFill).Animated(out var right),
-                Sprite("CenterPiece", "BlastDoor/CenterPieceLogo", at: ScreenMiddle).With(Looks(figure => figure)).Animated(out var centre),
-                Sprite("CenterPieceOn", "BlastDoor/CenterPieceLogoOn", at: ScreenMiddle).With(Looks(figure => $"{figure}On"))
+                Sprite("CenterPiece", "BlastDoor/CenterPieceLogo", at: ScreenMiddle).With(Looks(figure => figure), new GrowsIn())
+                    .Animated(out var centre),
+                Sprite("CenterPieceOn", "BlastDoor/CenterPieceLogoOn", at: ScreenMiddle).With(Looks(figure => $"{figure}On"), new GrowsIn())
                     .Animated(out var centreOn),
                 Node("LoadingLights", at: ScreenMiddle).Animated(out _).WithChildren(Lamps())
                     .With(new BlastDoorRotateLight(), out var lights))
@@ -40,7 +41,7 @@ public static class BlastDoorNodes
                 .With(new HoldsSprites(BlastDoor.Fills.Select(colour => (SpriteFrame)$"BlastDoor/BlastDoor{side}Pane{colour}Fill")))
                 .Animated(out fill));
 
-    // Every skin's picture for a middle piece, so that a rehearsal draws each of them, small as well as whole, as it grows in.
+    // Every skin's picture for a middle piece, which grows in with one of them: all are loaded, and rehearsed, with their reduced copies.
     private static HoldsSprites Looks(Func<string, string> name) =>
         new(BlastDoor.Figures.Select(figure => (SpriteFrame)$"BlastDoor/{name(figure)}"));
 
