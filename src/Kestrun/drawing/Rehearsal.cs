@@ -13,9 +13,6 @@ internal static class Rehearsal
     /// <summary>The square of pixels in the middle of the surface that is drawn in, since a few pixels call for the same programs.</summary>
     private const int Patch = 32;
 
-    /// <summary>The share of its size at which what grows from nothing is drawn as well, small enough to call for its reduced copies.</summary>
-    private const float GrowingScale = 0.25f;
-
     private static readonly List<Renderer> Renderers = [];
     private static readonly List<(SceneObject Step, Vector3 Scale)> Flattened = [];
 
@@ -195,10 +192,10 @@ internal static class Rehearsal
     }
 
     /// <summary>
-    /// What is flattened to nothing for now, as a jet of steam is before it swells or the door's middle piece before it grows in, is
-    /// drawn with each flattened scale on its way made one, the size that it grows towards, and then a quarter of that, as it is drawn
-    /// while it grows; and is left flat again. In play, the first frames of its growth would each make the reduced copies of a picture
-    /// of its animation, several milliseconds apiece.
+    /// What is flattened to nothing for now, as a jet of steam is before it swells, is drawn with each flattened scale on its way made
+    /// one, the size that it grows towards, and is left flat again. In play, the first frames of its growth would each make the reduced
+    /// copies of a picture of its animation, several milliseconds apiece. Drawing it at a quarter of that size as well, so that all
+    /// that grows in is given its reduced copies here, held some 8 MB more after ten mini-games.
     /// </summary>
     private static void RehearseUnflattened(Renderer renderer, Painter painter, Matrix3x2 view, Vector2 middle)
     {
@@ -210,13 +207,10 @@ internal static class Rehearsal
 
         try
         {
-            foreach (var grown in (ReadOnlySpan<float>)[1, GrowingScale])
-            {
-                foreach (var (step, scale) in Flattened)
-                    step.LocalScale = new Vector3(scale.X == 0 ? grown : scale.X, scale.Y == 0 ? grown : scale.Y, scale.Z);
-                if (Flattened.Count > 0 && renderer.Reach is { Width: > 0, Height: > 0 })
-                    RehearseOne(renderer, painter, view, middle);
-            }
+            foreach (var (step, scale) in Flattened)
+                step.LocalScale = new Vector3(scale.X == 0 ? 1 : scale.X, scale.Y == 0 ? 1 : scale.Y, scale.Z);
+            if (Flattened.Count > 0 && renderer.Reach is { Width: > 0, Height: > 0 })
+                RehearseOne(renderer, painter, view, middle);
         }
         finally
         {
