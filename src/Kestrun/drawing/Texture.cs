@@ -11,14 +11,11 @@ namespace Kestrun.Drawing;
 /// </summary>
 public sealed class Texture : IDisposable
 {
-    /// <summary>The detail of a reduced copy: a little more than the screen has, to stay sharp between pixels.</summary>
-    private const float TexelsPerPixel = 1.125f;
-
     /// <summary>
-    /// The detail of a reduced copy of a picture that is kept loaded: just what the screen has, since it holds its memory for the game's
-    /// whole life, and the door and the controls that are kept are drawn at their own size.
+    /// The detail of a reduced copy: just what the screen has. An eighth more, as a scene's pictures once kept to stay sharp between
+    /// pixels, showed no difference on the screen and held some 8 MB more after a hundred mini-games.
     /// </summary>
-    private const float LastingTexelsPerPixel = 1;
+    private const float TexelsPerPixel = 1;
 
     /// <summary>A copy that would have to be larger than this share of the picture's width is not worth making.</summary>
     private const float LargestReduction = 0.8f;
@@ -188,11 +185,11 @@ public sealed class Texture : IDisposable
         texture.FinishDecoding(gpu, isLate: false);
     }
 
-    // A picture that was first drawn before it was known to be kept loaded was given the detail of a scene's, which it would hold for
-    // good; it is decoded again, once, with the detail that the screen shows.
+    // A picture kept loaded that was decoded for a larger drawing than the screen now asks of it, as one first drawn in a scene before it
+    // was known to be kept, would hold that detail for good; it is decoded again, once, with the detail that the screen shows.
     private bool HasMoreDetailThanKept(Vector2 size) =>
         uploaded is not null && !needsFullSize && wholeSize != default && Lasting.Contains(this)
-        && uploaded.Width > MathF.Ceiling(wholeSize.X * ReductionFor(wholeSize, size, isLasting: true)) + 1;
+        && uploaded.Width > MathF.Ceiling(wholeSize.X * ReductionFor(wholeSize, size)) + 1;
 
     /// <summary>Has the picture loaded with its reduced copies from now on, as it will be drawn small.</summary>
     internal void MarkDrawnSmall() => isDrawnSmall = true;
@@ -308,7 +305,7 @@ public sealed class Texture : IDisposable
     private SKImage? DecodeNow(GRContext gpu, Vector2 size)
     {
         var start = Stopwatch.GetTimestamp();
-        var (image, reduced) = DecodeFor(size, needsFullSize, Lasting.Contains(this));
+        var (image, reduced) = DecodeFor(size, needsFullSize);
         Upload(gpu, image, reduced);
         LoadedLate?.Invoke(path!, Stopwatch.GetElapsedTime(start));
         return uploaded;
@@ -316,8 +313,8 @@ public sealed class Texture : IDisposable
 
     private void BeginDecoding(Vector2 size)
     {
-        var (isWhole, isLasting) = (needsFullSize, Lasting.Contains(this));
-        decoding = Task.Run(() => DecodeFor(size, isWhole, isLasting));
+        var isWhole = needsFullSize;
+        decoding = Task.Run(() => DecodeFor(size, isWhole));
         Decoding.Add(this);
     }
 
@@ -346,10 +343,10 @@ public sealed class Texture : IDisposable
     }
 
     // Touches nothing of the texture but its coverage and size, so that it may run on another thread.
-    private (SKImage Image, bool IsReduced) DecodeFor(Vector2 size, bool isWhole, bool isLasting)
+    private (SKImage Image, bool IsReduced) DecodeFor(Vector2 size, bool isWhole)
     {
         var whole = Decode();
-        var scale = ReductionFor(new Vector2(whole.Width, whole.Height), size, isLasting);
+        var scale = ReductionFor(new Vector2(whole.Width, whole.Height), size);
         if (isWhole || scale == 1)
             return (whole, false);
         using (whole)
@@ -366,10 +363,9 @@ public sealed class Texture : IDisposable
     /// The share of its width and height that a picture of this many pixels keeps to be drawn at a size in pixels: all of it unless a
     /// copy is worth making.
     /// </summary>
-    internal static float ReductionFor(Vector2 pixels, Vector2 size, bool isLasting)
+    internal static float ReductionFor(Vector2 pixels, Vector2 size)
     {
-        var detail = isLasting ? LastingTexelsPerPixel : TexelsPerPixel;
-        var scale = Math.Max(0.5f, detail * Math.Max(size.X / pixels.X, size.Y / pixels.Y));
+        var scale = Math.Max(0.5f, TexelsPerPixel * Math.Max(size.X / pixels.X, size.Y / pixels.Y));
         return scale > LargestReduction ? 1 : scale;
     }
 

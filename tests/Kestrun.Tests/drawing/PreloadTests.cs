@@ -232,18 +232,16 @@ public sealed class PreloadTests : EngineTest
     }
 
     /// <summary>
-    /// A kept picture holds just the detail that the screen shows, as it is in memory for good; a scene's keeps a margin, and neither is
-    /// copied for a small saving nor below half its size.
+    /// A picture is reduced to just the detail that the screen shows of it, the more of its two sides, but is not copied for a
+    /// small saving nor below half its size.
     /// </summary>
     [Theory]
-    [InlineData(600, true, 0.6f)]
-    [InlineData(600, false, 0.675f)]
-    [InlineData(750, true, 0.75f)]
-    [InlineData(750, false, 1f)]
-    [InlineData(850, true, 1f)]
-    [InlineData(200, true, 0.5f)]
-    public void APictureKeptLoadedIsReducedToTheDetailThatTheScreenShows(float pixelsDrawn, bool isKept, float reduction) =>
-        Assert.Equal(reduction, Texture.ReductionFor(new Vector2(1000, 500), new Vector2(pixelsDrawn, pixelsDrawn / 4), isKept), 3);
+    [InlineData(600, 0.6f)]
+    [InlineData(750, 0.75f)]
+    [InlineData(850, 1f)]
+    [InlineData(200, 0.5f)]
+    public void APictureIsReducedToTheDetailThatTheScreenShows(float pixelsDrawn, float reduction) =>
+        Assert.Equal(reduction, Texture.ReductionFor(new Vector2(1000, 500), new Vector2(pixelsDrawn, pixelsDrawn / 4)), 3);
 
     private static void Draw()
     {
