@@ -12,8 +12,8 @@ namespace Kestrun.Drawing;
 public sealed class Texture : IDisposable
 {
     /// <summary>
-    /// The detail of a reduced copy: just what the screen has. An eighth more, as a scene's pictures once kept to stay sharp between
-    /// pixels, showed no difference on the screen and held some 8 MB more after a hundred mini-games.
+    /// The detail of a reduced copy, of a scene's picture as of one kept loaded: just what the screen has. An eighth more, to stay sharp
+    /// between pixels, showed no difference on the screen and only held more memory.
     /// </summary>
     private const float TexelsPerPixel = 1;
 
