@@ -45,6 +45,27 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>
+    /// However the window goes, the game ends as it does when closed: asked by the window manager, as its close button does, or
+    /// destroyed outright from outside, which no manager does but a tool or a crashed manager may.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(true, "windowactivate --sync {0} key alt+F4")]
+    [InlineData(false, "windowclose {0}")]
+    [InlineData(true, "windowclose {0}")]
+    public async Task A_window_that_is_closed_or_destroyed_ends_the_game_cleanly(bool isManaged, string ending)
+    {
+        using var screen = new VirtualScreen(ScreenWidth, ScreenHeight, isManaged);
+        string[] arguments = ["--scene", Scene, "--size", $"{Width}x{Height}", "--data-dir", folder["ended"]];
+        var game = screen.Start("dotnet", [Programs.PathOf("Welmora.Desktop"), .. arguments]);
+        var window = await screen.FindWindow(Title);
+
+        await screen.Do(string.Format(ending, window));
+        var outcome = await Programs.OutcomeOf(game).WaitAsync(Patience);
+        outcome.AssertSuccess();
+        Assert.DoesNotContain("Error", outcome.Output);
+    }
+
+    /// <summary>
     /// The road of a new player, from the first launch to the board, by clicks alone, with a name typed letter by letter on the
     /// drawn keyboard. The places and colours are those of a 960 x 540 window; before each click the test waits until the window
     /// shows what is to be clicked.

@@ -35,6 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         Display = display;
         X11ClickSource.Apply(window);
+        X11WindowWatch.Apply(window);
         input = new InputRelay(window);
         SDL_StartTextInput(window);
     }
@@ -59,6 +60,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void HandleEvents()
     {
         SDL_Event happened;
+        if (X11WindowWatch.IsGone)
+            Host.Quit();
         while (SDL_PollEvent(&happened))
         {
             if (happened.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST)

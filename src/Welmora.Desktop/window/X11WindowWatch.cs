@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Welmora.Desktop;
+
+/// <summary>
+/// Notices when the X11 window has been destroyed by someone else, so that the game ends as if it had been closed.
+/// </summary>
+/// <remarks>
+/// A window manager closes a window by asking; a tool or a crashed window manager can destroy it outright. The windowing library
+/// then goes on using the window, and X11's own handling of the errors that this brings ends the process on the spot, before anything
+/// is saved. Errors about this window alone are taken as its end; any other error goes to the handler that was there before.
+/// </remarks>
+public static unsafe partial class X11WindowWatch
+{
+    private const string X11Library = "libX11.so.6";
+    private const byte BadWindow = 3;
+    private const byte BadDrawable = 9;
+
+    /// <summary>The OpenGL extension's error for a drawable that is gone, counted from the extension's first error.</summary>
+    private const int GlxBadDrawable = 2;
+
+    private static nuint watched;
+    private static int glxBadDrawable = -1;
+    private static delegate* unmanaged<nint, ErrorEvent*, int> before;
+    private static volatile bool isGone;
+
+    /// <summary>Whether the window was destroyed from outside the game.</summary>
+    public static bool IsGone => isGone;
+
+    public static void Apply(SDL_Window* window)
+    {
+        if (!OperatingSystem.IsLinux() || SDL_GetCurrentVideoDriver() != "x11")
+            return;
+        var properties = SDL_GetWindowProperties(window);
+        var display = (nint)SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var xWindow = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        if (display == 0 || xWindow == 0)
+            return;
+        watched = xWindow;
+        try
+        {
+            if (XQueryExtension(display, "GLX", out _, out _, out var firstError) != 0)
+                glxBadDrawable = firstError + GlxBadDrawable;
+            before = XSetErrorHandler(&OnError);
+        }
+        catch (DllNotFoundException)
+        {
+            // Without the library there is no X11 to hear from.
+        }
+    }
+
+    /// <summary>Takes an error about the watched window as its end, and hands any other to the handler that was there before.</summary>
+    private static bool IsAboutWatchedWindow(byte code, nuint resource) =>
+        watched != 0 && resource == watched && (code is BadWindow or BadDrawable || code == glxBadDrawable);
+
+    [UnmanagedCallersOnly]
+    private static int OnError(nint display, ErrorEvent* error)
+    {
+        if (IsAboutWatchedWindow(error->ErrorCode, error->ResourceId))
+        {
+            isGone = true;
+            return 0;
+        }
+
+        return before is null ? 0 : before(display, error);
+    }
+
+    [LibraryImport(X11Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(nint display, string name, out int firstRequest, out int firstEvent, out int firstError);
+
+    [LibraryImport(X11Library)]
+    private static partial delegate* unmanaged<nint, ErrorEvent*, int> XSetErrorHandler(delegate* unmanaged<nint, ErrorEvent*, int> handler);
+
+    /// <summary>X11's report of a failed request, as far as it is read here.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct ErrorEvent
+    {
+        public readonly int Type;
+        public readonly nint Display;
+        public readonly nuint ResourceId;
+        public readonly nuint Serial;
+        public readonly byte ErrorCode;
+        public readonly byte RequestCode;
+        public readonly byte MinorCode;
+    }
+}
