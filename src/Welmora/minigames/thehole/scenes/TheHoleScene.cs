@@ -26,7 +26,7 @@ public sealed class TheHoleScene : ISceneModule
                     Sprite("Mask", "TheHole/shutter").Animated(out var mask),
                     SlicedSprite("Rim", "Kit/frame", PlayArea.Width + 88, PlayArea.Height + 88, at: (0, 0, -20)),
                     Node("Frame", at: (0, 0, -20)).WithChildren(Lamps())
-                        .With(new HoldsSprites(["TheHole/LampGreen", "TheHole/LampRed"])).With(new TheHoleFrame(), out var frame)),
+                        .With(new HoldsSprites(TheHoleFrame.ResultLamps)).With(new TheHoleFrame(), out var frame)),
                 Hole(mask).Having<TheHole>(out var hole),
                 Node("HandHelp").With(new TheHoleHandHelp { theHole = hole }, out var hand),
                 Node("Result").With(new TheHoleResult { theHoleFrame = frame }, out var result),
@@ -63,9 +63,9 @@ public sealed class TheHoleScene : ISceneModule
         {
             foreach (var side in (int[])[-1, 1])
             {
-                yield return Sprite("Lamp", "TheHole/LampWhite", at: (step * 112, side * y));
+                yield return Sprite("Lamp", TheHoleFrame.RestLamp, at: (step * 112, side * y));
                 if (Math.Abs(step) <= 3)
-                    yield return Sprite("Lamp", "TheHole/LampWhite", at: (side * x, step * 124));
+                    yield return Sprite("Lamp", TheHoleFrame.RestLamp, at: (side * x, step * 124));
             }
         }
     }
