@@ -46,17 +46,18 @@ public sealed class WindowTests : IDisposable
 
     /// <summary>
     /// However the window goes, the game ends as it does when closed: asked by the window manager, as its close button does, or
-    /// destroyed outright from outside, which no manager does but a tool or a crashed manager may.
+    /// destroyed outright from outside, which no manager does but a tool or a crashed manager may, drawn with OpenGL or without.
     /// </summary>
     [LinuxTheory]
     [InlineData(true, "windowactivate --sync {0} key alt+F4")]
     [InlineData(false, "windowclose {0}")]
     [InlineData(true, "windowclose {0}")]
-    public async Task A_window_that_is_closed_or_destroyed_ends_the_game_cleanly(bool isManaged, string ending)
+    [InlineData(false, "windowclose {0}", "missing")]
+    public async Task A_window_that_is_closed_or_destroyed_ends_the_game_cleanly(bool isManaged, string ending, string? openGl = null)
     {
         using var screen = new VirtualScreen(ScreenWidth, ScreenHeight, isManaged);
         string[] arguments = ["--scene", Scene, "--size", $"{Width}x{Height}", "--data-dir", folder["ended"]];
-        var game = screen.Start("dotnet", [Programs.PathOf("Welmora.Desktop"), .. arguments]);
+        var game = screen.Start("dotnet", [Programs.PathOf("Welmora.Desktop"), .. arguments], ("SDL_OPENGL_LIBRARY", openGl));
         var window = await screen.FindWindow(Title);
 
         await screen.Do(string.Format(ending, window));

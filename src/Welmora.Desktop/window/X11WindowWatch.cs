@@ -10,13 +10,15 @@ namespace Welmora.Desktop;
 /// <remarks>
 /// A window manager closes a window by asking; a tool or a crashed window manager can destroy it outright. The windowing library
 /// then goes on using the window, and X11's own handling of the errors that this brings ends the process on the spot, before anything
-/// is saved. Errors about this window alone are taken as its end; any other error goes to the handler that was there before.
+/// is saved. Errors about this window, and once it is gone about what was made for it, are taken as its end; any other error goes
+/// to the handler that was there before.
 /// </remarks>
 public static unsafe partial class X11WindowWatch
 {
     private const string X11Library = "libX11.so.6";
     private const byte BadWindow = 3;
     private const byte BadDrawable = 9;
+    private const byte BadGC = 13;
 
     /// <summary>The OpenGL extension's error for a drawable that is gone, counted from the extension's first error.</summary>
     private const int GlxBadDrawable = 2;
@@ -51,9 +53,15 @@ public static unsafe partial class X11WindowWatch
         }
     }
 
-    /// <summary>Takes an error about the watched window as its end, and hands any other to the handler that was there before.</summary>
-    private static bool IsAboutWatchedWindow(byte code, nuint resource) =>
-        watched != 0 && resource == watched && (code is BadWindow or BadDrawable || code == glxBadDrawable);
+    /// <summary>
+    /// Whether an error is of the watched window gone: one that names it, or once it is gone, one of what the library made for it in
+    /// vain, as a drawing context that it frees after the window refused to have it made.
+    /// </summary>
+    private static bool IsAboutWatchedWindow(byte code, nuint resource)
+    {
+        var isOfGone = code is BadWindow or BadDrawable || code == glxBadDrawable;
+        return watched != 0 && ((isOfGone && resource == watched) || (isGone && (isOfGone || code == BadGC)));
+    }
 
     [UnmanagedCallersOnly]
     private static int OnError(nint display, ErrorEvent* error)
