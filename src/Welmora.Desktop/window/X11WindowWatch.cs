@@ -9,8 +9,8 @@ namespace Welmora.Desktop;
 /// </summary>
 /// <remarks>
 /// A window manager closes a window by asking; a tool or a crashed window manager can destroy it outright. The windowing library
-/// then goes on using the window, and X11's own handling of the errors that this brings ends the process on the spot, before anything
-/// is saved. Errors about this window, and once it is gone about what was made for it, are taken as its end; any other error goes
+/// then goes on using the window, and X11's own handling of the errors that this brings ends the process on the spot, before the
+/// game's own ending has run. Errors about this window, and once it is gone about what was made for it, are taken as its end; any other error goes
 /// to the handler that was there before.
 /// </remarks>
 public static unsafe partial class X11WindowWatch
