@@ -32,8 +32,8 @@ public sealed class TheHoleFrame : Component
             return;
         if (deltaTimeFlashLight >= TimingIndex.BlastDoor_FlashLightVelocity.Value)
         {
-            var (from, to) = lightsOnState ? (nameSpriteLight, RestColor) : (RestColor, nameSpriteLight);
-            borders.ForEach(border => border.SetSprite(border.Frame.Name.Replace(from, to)));
+            SpriteFrame lamp = Lamp + (lightsOnState ? RestColor : nameSpriteLight);
+            borders.ForEach(border => border.Frame = lamp);
             (lightsOnState, deltaTimeFlashLight) = (!lightsOnState, 0);
         }
 
