@@ -22,22 +22,34 @@ public sealed unsafe class GameWindow : IDisposable
         StartVideo(title);
         StartingSize = size ?? DefaultSize();
         GlDisplay.RequestFrameBuffer();
-        window = SDL_CreateWindow(title, StartingSize.Width, StartingSize.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        window = Open(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         IDisplay? display = window is null ? null : GlDisplay.TryOpen(window, waitsForRefresh);
         if (display is null)
         {
             Log.Warning($"Drawing without OpenGL: {SDL_GetError()}");
             SDL_DestroyWindow(window);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-            window = SDL_CreateWindow(title, StartingSize.Width, StartingSize.Height, Style);
+            window = Open(title, 0);
             display = window is null ? throw new LaunchException($"No window can be opened: {SDL_GetError()}") : new CpuDisplay(window);
         }
 
         Display = display;
         X11ClickSource.Apply(window);
-        X11WindowWatch.Apply(window);
+        SDL_ShowWindow(window);
         input = new InputRelay(window);
         SDL_StartTextInput(window);
+    }
+
+    /// <summary>
+    /// Makes the window hidden and watched, so that it cannot be destroyed from outside before the game hears of it; it is shown
+    /// once it has all that is to be made for it.
+    /// </summary>
+    private SDL_Window* Open(string title, SDL_WindowFlags drawing)
+    {
+        var opened = SDL_CreateWindow(title, StartingSize.Width, StartingSize.Height, Style | drawing | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (opened is not null)
+            X11WindowWatch.Apply(opened);
+        return opened;
     }
 
     public (int Width, int Height) StartingSize { get; }

@@ -27,10 +27,12 @@ public static unsafe partial class X11WindowWatch
     private static int glxBadDrawable = -1;
     private static delegate* unmanaged<nint, ErrorEvent*, int> before;
     private static volatile bool isGone;
+    private static bool isHearing;
 
     /// <summary>Whether the window was destroyed from outside the game.</summary>
     public static bool IsGone => isGone;
 
+    /// <summary>Watches this window, in place of any watched before; the game hears X11's errors from the first call on.</summary>
     public static void Apply(SDL_Window* window)
     {
         if (!OperatingSystem.IsLinux() || SDL_GetCurrentVideoDriver() != "x11")
@@ -41,11 +43,14 @@ public static unsafe partial class X11WindowWatch
         if (display == 0 || xWindow == 0)
             return;
         watched = xWindow;
+        if (isHearing)
+            return;
         try
         {
             if (XQueryExtension(display, "GLX", out _, out _, out var firstError) != 0)
                 glxBadDrawable = firstError + GlxBadDrawable;
             before = XSetErrorHandler(&OnError);
+            isHearing = true;
         }
         catch (DllNotFoundException)
         {

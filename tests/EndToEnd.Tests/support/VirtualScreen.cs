@@ -45,7 +45,7 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>The program's own window, once it is shown; not the frame that a window manager puts around it.</summary>
     public async Task<string> FindWindow(string title)
     {
-        for (var waited = Stopwatch.StartNew(); ; await Task.Delay(200))
+        for (var waited = Stopwatch.StartNew(); ; await Task.Delay(50))
         {
             var found = await XDoTool($"search --onlyvisible --name ^{title}$");
             if (found.Status == 0)
