@@ -224,8 +224,8 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>
-    /// The gallery at rest, then ticked by a click and a key, in full screen and back, taller, and its slider dragged: each step
-    /// held against the driver's picture of it.
+    /// The gallery at rest, then ticked by a click and a key, in full screen and back, taller, and its slider dragged and let go
+    /// outside the window: each step held against the driver's picture of it.
     /// </summary>
     private async Task<string> Play(bool isManaged, params (string, string?)[] environment)
     {
@@ -260,8 +260,14 @@ public sealed class WindowTests : IDisposable
         const int top = (LetterboxedHeight - Height) / 2;
         await screen.Do($"windowsize --sync {window} {Width} {LetterboxedHeight}");
         await Shows(screen, game, ticked, window, top);
+
+        // The slider is pressed as the pointer comes in from outside, as a remote desktop or a pen brings it, and let go below
+        // the window; coming back with no button held, the pointer leaves the knob where it was.
+        await screen.Do($"mousemove --window {window} 270 {LetterboxedHeight + 60}");
+        await Task.Delay(300);
         await screen.Do($"mousemove --window {window} 220 {top + 335} mousedown 1 mousemove --window {window} 240 {top + 350} " +
-            $"mousemove --window {window} 270 {top + 400} mouseup 1");
+            $"mousemove --window {window} 270 {top + 400} sleep 0.3 mousemove --window {window} 270 {LetterboxedHeight + 60} sleep 0.3 " +
+            $"mouseup 1 sleep 0.3 mousemove --window {window} 230 {top + 340} sleep 0.3 mousemove --window {window} 220 {top + 335}");
         await Shows(screen, game, slid, window, top);
 
         await Programs.Run("sh", ["-c", $"kill -TERM {game.Id}"]);

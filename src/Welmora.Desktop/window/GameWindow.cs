@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly InputRelay input;
+    private readonly X11PointerHold? hold;
 
     /// <param name="size">Without one, the window is 16:9 and covers most of the desktop.</param>
     public GameWindow(string title, (int Width, int Height)? size, bool waitsForRefresh = true)
@@ -35,6 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         Display = display;
         X11ClickSource.Apply(window);
+        hold = X11PointerHold.For(window);
         SDL_ShowWindow(window);
         input = new InputRelay(window);
         SDL_StartTextInput(window);
@@ -76,6 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
             Host.Quit();
         while (SDL_PollEvent(&happened))
         {
+            hold?.Follow(happened);
             if (happened.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST)
                 NeedsDrawing = true;
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
@@ -85,10 +88,13 @@ public sealed unsafe class GameWindow : IDisposable
             else
                 input.Relay(happened);
         }
+
+        hold?.EndIfLetGo();
     }
 
     public void Dispose()
     {
+        hold?.End();
         Display.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
