@@ -15,21 +15,12 @@ namespace Welmora.Desktop;
 /// </remarks>
 public static unsafe partial class X11ClickSource
 {
-    private const string InputLibrary = "libXi.so.6";
-    private const string X11Library = "libX11.so.6";
     private const int AllDevices = 0;
     private const int AllMasterDevices = 1;
-    private const int ButtonPress = 4;
-    private const int ButtonRelease = 5;
 
     public static void Apply(SDL_Window* window)
     {
-        if (!OperatingSystem.IsLinux() || SDL_GetCurrentVideoDriver() != "x11")
-            return;
-        var properties = SDL_GetWindowProperties(window);
-        var display = (nint)SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        var xWindow = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        if (display == 0 || xWindow == 0)
+        if (!X11.TryFind(window, out var display, out var xWindow))
             return;
         try
         {
@@ -48,26 +39,26 @@ public static unsafe partial class X11ClickSource
             return;
         try
         {
-            var masks = new Span<EventMask>(selected, count);
+            var masks = new Span<XIEventMask>(selected, count);
             var all = masks.IndexOf(AllDevices);
-            if (all < 0 || !(masks[all].Has(ButtonPress) || masks[all].Has(ButtonRelease)))
+            if (all < 0 || !(masks[all].Has(XIEventMask.ButtonPress) || masks[all].Has(XIEventMask.ButtonRelease)))
                 return;
 
             var master = masks.IndexOf(AllMasterDevices);
             var length = Math.Max(masks[all].Length, master < 0 ? 0 : masks[master].Length);
             var allBits = masks[all].Copy(length);
             var masterBits = master < 0 ? new byte[length] : masks[master].Copy(length);
-            foreach (var kind in (ReadOnlySpan<int>)[ButtonPress, ButtonRelease])
+            foreach (var kind in (ReadOnlySpan<int>)[XIEventMask.ButtonPress, XIEventMask.ButtonRelease])
             {
-                if (!EventMask.Has(allBits, kind))
+                if (!XIEventMask.Has(allBits, kind))
                     continue;
-                EventMask.Clear(allBits, kind);
-                EventMask.Set(masterBits, kind);
+                XIEventMask.Clear(allBits, kind);
+                XIEventMask.Set(masterBits, kind);
             }
 
             fixed (byte* allPointer = allBits, masterPointer = masterBits)
             {
-                var changed = stackalloc EventMask[]
+                var changed = stackalloc XIEventMask[]
                 {
                     new(AllDevices, length, allPointer),
                     new(AllMasterDevices, length, masterPointer),
@@ -75,7 +66,7 @@ public static unsafe partial class X11ClickSource
                 XISelectEvents(display, window, changed, 2);
             }
 
-            XFlush(display);
+            X11.XFlush(display);
         }
         finally
         {
@@ -83,7 +74,7 @@ public static unsafe partial class X11ClickSource
         }
     }
 
-    private static int IndexOf(this Span<EventMask> masks, int device)
+    private static int IndexOf(this Span<XIEventMask> masks, int device)
     {
         for (var index = 0; index < masks.Length; index++)
             if (masks[index].Device == device)
@@ -91,39 +82,12 @@ public static unsafe partial class X11ClickSource
         return -1;
     }
 
-    [LibraryImport(InputLibrary)]
-    private static partial EventMask* XIGetSelectedEvents(nint display, nuint window, out int count);
+    [LibraryImport(X11.InputLibrary)]
+    private static partial XIEventMask* XIGetSelectedEvents(nint display, nuint window, out int count);
 
-    [LibraryImport(InputLibrary)]
-    private static partial int XISelectEvents(nint display, nuint window, EventMask* masks, int count);
+    [LibraryImport(X11.InputLibrary)]
+    private static partial int XISelectEvents(nint display, nuint window, XIEventMask* masks, int count);
 
-    [LibraryImport(X11Library)]
-    private static partial int XFlush(nint display);
-
-    [LibraryImport(X11Library)]
+    [LibraryImport(X11.Library)]
     private static partial int XFree(void* data);
-
-    /// <summary>The input extension's choice of events for one device: a bit for each kind of event.</summary>
-    [StructLayout(LayoutKind.Sequential)]
-    private readonly struct EventMask(int device, int length, byte* bits)
-    {
-        public readonly int Device = device;
-        public readonly int Length = length;
-        private readonly byte* bits = bits;
-
-        public static bool Has(ReadOnlySpan<byte> bits, int kind) => kind / 8 < bits.Length && (bits[kind / 8] & (1 << (kind % 8))) != 0;
-
-        public static void Set(Span<byte> bits, int kind) => bits[kind / 8] |= (byte)(1 << (kind % 8));
-
-        public static void Clear(Span<byte> bits, int kind) => bits[kind / 8] &= (byte)~(1 << (kind % 8));
-
-        public bool Has(int kind) => Has(new ReadOnlySpan<byte>(bits, Length), kind);
-
-        public byte[] Copy(int length)
-        {
-            var copy = new byte[length];
-            new ReadOnlySpan<byte>(bits, Length).CopyTo(copy);
-            return copy;
-        }
-    }
 }

@@ -9,37 +9,40 @@ namespace Welmora.Desktop;
 /// one let go inside it.
 /// </summary>
 /// <remarks>
-/// The windowing library counts on the server to go on sending it the pointer while a button is held, but once the pointer has
-/// come into the window from outside, no grab is left from the press: the pointer's moves stopped at the window's edge, and the
-/// release outside never came. The drag went on as the pointer came back with no button held, and the next press was taken for
+/// The windowing library counts on the server to go on sending it the pointer while a button is held, but when the press comes
+/// as the pointer comes into the window from outside, no grab is left from it: the pointer's moves stopped at the window's edge,
+/// and the release outside never came. The drag went on as the pointer came back with no button held, and the next press was taken for
 /// the same one still held, so the click after it was lost too. The window therefore grabs the master pointer itself from the
 /// press to the release. A grab that outlived its button would keep the whole desktop's pointer, so the grab also ends as soon
 /// as the server no longer has the button down.
 /// </remarks>
 public sealed unsafe partial class X11PointerHold
 {
-    private const string InputLibrary = "libXi.so.6";
-    private const string X11Library = "libX11.so.6";
     private const int GrabSuccess = 0;
     private const int GrabModeAsync = 1;
-    private const int ButtonPress = 4, ButtonRelease = 5, Motion = 6;
     private const nuint CurrentTime = 0;
 
     private readonly nint display;
     private readonly nuint window;
+    private readonly int pointer;
     private bool isHolding;
 
-    private X11PointerHold(nint display, nuint window) => (this.display, this.window) = (display, window);
+    private X11PointerHold(nint display, nuint window, int pointer) => (this.display, this.window, this.pointer) = (display, window, pointer);
 
     /// <summary>The hold for this window, or none where it is not an X11 window or the input extension is missing.</summary>
     public static X11PointerHold? For(SDL_Window* window)
     {
-        if (!OperatingSystem.IsLinux() || SDL_GetCurrentVideoDriver() != "x11")
+        if (!X11.TryFind(window, out var display, out var xWindow))
             return null;
-        var properties = SDL_GetWindowProperties(window);
-        var display = (nint)SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        var xWindow = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        return display == 0 || xWindow == 0 ? null : new X11PointerHold(display, xWindow);
+        try
+        {
+            return XIGetClientPointer(display, 0, out var pointer) == 0 ? null : new X11PointerHold(display, xWindow, pointer);
+        }
+        catch (DllNotFoundException)
+        {
+            // Without the input extension's library the library hears the core events, which keep their grab.
+            return null;
+        }
     }
 
     /// <summary>Follows one event: a press of the left button begins the hold, its release ends it.</summary>
@@ -66,58 +69,29 @@ public sealed unsafe partial class X11PointerHold
         if (!isHolding)
             return;
         isHolding = false;
-        try
-        {
-            if (XIGetClientPointer(display, 0, out var pointer) != 0)
-                XIUngrabDevice(display, pointer, CurrentTime);
-            XFlush(display);
-        }
-        catch (DllNotFoundException)
-        {
-            // Nothing was grabbed without the library.
-        }
+        XIUngrabDevice(display, pointer, CurrentTime);
+        X11.XFlush(display);
     }
 
     private void Begin()
     {
-        try
-        {
-            if (XIGetClientPointer(display, 0, out var pointer) == 0)
-                return;
-            var bits = stackalloc byte[1];
-            bits[0] = (1 << ButtonPress) | (1 << ButtonRelease) | (1 << Motion);
-            var mask = new EventMask { Device = pointer, Length = 1, Bits = bits };
+        var bits = stackalloc byte[1];
+        bits[0] = (1 << XIEventMask.ButtonPress) | (1 << XIEventMask.ButtonRelease) | (1 << XIEventMask.Motion);
+        var mask = new XIEventMask(pointer, 1, bits);
 
-            // The window alone hears the pointer: it is not to hear it leave, or the library takes the pointer for gone.
-            isHolding = XIGrabDevice(display, pointer, window, CurrentTime, 0, GrabModeAsync, GrabModeAsync, ownerEvents: 0, &mask)
-                == GrabSuccess;
-            XFlush(display);
-        }
-        catch (DllNotFoundException)
-        {
-            // Without the input extension's library the library hears the core events, which keep their grab.
-        }
+        // The window alone hears the pointer: it is not to hear it leave, or the library takes the pointer for gone.
+        isHolding = XIGrabDevice(display, pointer, window, CurrentTime, 0, GrabModeAsync, GrabModeAsync, ownerEvents: 0, &mask)
+            == GrabSuccess;
+        X11.XFlush(display);
     }
 
-    [LibraryImport(InputLibrary)]
+    [LibraryImport(X11.InputLibrary)]
     private static partial int XIGetClientPointer(nint display, nuint window, out int device);
 
-    [LibraryImport(InputLibrary)]
+    [LibraryImport(X11.InputLibrary)]
     private static partial int XIGrabDevice(nint display, int device, nuint window, nuint time, nuint cursor, int grabMode,
-        int pairedDeviceMode, int ownerEvents, EventMask* mask);
+        int pairedDeviceMode, int ownerEvents, XIEventMask* mask);
 
-    [LibraryImport(InputLibrary)]
+    [LibraryImport(X11.InputLibrary)]
     private static partial int XIUngrabDevice(nint display, int device, nuint time);
-
-    [LibraryImport(X11Library)]
-    private static partial int XFlush(nint display);
-
-    /// <summary>The input extension's choice of events for one device.</summary>
-    [StructLayout(LayoutKind.Sequential)]
-    private struct EventMask
-    {
-        public int Device;
-        public int Length;
-        public byte* Bits;
-    }
 }

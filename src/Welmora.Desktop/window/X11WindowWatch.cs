@@ -15,7 +15,6 @@ namespace Welmora.Desktop;
 /// </remarks>
 public static unsafe partial class X11WindowWatch
 {
-    private const string X11Library = "libX11.so.6";
     private const byte BadWindow = 3;
     private const byte BadDrawable = 9;
     private const byte BadGC = 13;
@@ -35,12 +34,7 @@ public static unsafe partial class X11WindowWatch
     /// <summary>Watches this window, in place of any watched before; the game hears X11's errors from the first call on.</summary>
     public static void Apply(SDL_Window* window)
     {
-        if (!OperatingSystem.IsLinux() || SDL_GetCurrentVideoDriver() != "x11")
-            return;
-        var properties = SDL_GetWindowProperties(window);
-        var display = (nint)SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        var xWindow = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        if (display == 0 || xWindow == 0)
+        if (!X11.TryFind(window, out var display, out var xWindow))
             return;
         watched = xWindow;
         if (isHearing)
@@ -80,10 +74,10 @@ public static unsafe partial class X11WindowWatch
         return before is null ? 0 : before(display, error);
     }
 
-    [LibraryImport(X11Library, StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport(X11.Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int XQueryExtension(nint display, string name, out int firstRequest, out int firstEvent, out int firstError);
 
-    [LibraryImport(X11Library)]
+    [LibraryImport(X11.Library)]
     private static partial delegate* unmanaged<nint, ErrorEvent*, int> XSetErrorHandler(delegate* unmanaged<nint, ErrorEvent*, int> handler);
 
     /// <summary>X11's report of a failed request, as far as it is read here.</summary>
