@@ -9,5 +9,6 @@ public sealed class DrawersTests
     [InlineData("--content Drawers_CemeteryScene --guided play --size 1440x1080 --lang ko")]
     [InlineData("--rung 37 --guided skip --size 2340x1080")]
     [InlineData("--alone")]
+    [InlineData("--alone --outcome timeout")]
     public Task PlaysToItsResult(string options) => Drive.Passes($"play Drawers {options}");
 }

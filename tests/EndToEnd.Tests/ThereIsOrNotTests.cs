@@ -9,5 +9,6 @@ public sealed class ThereIsOrNotTests
     [InlineData("--modifier ThereIsOrNotBlades --guided play --lang ko")]
     [InlineData("--guided skip")]
     [InlineData("--alone")]
+    [InlineData("--alone --outcome timeout")]
     public Task PlaysToItsResult(string options) => Drive.Passes($"play ThereIsOrNot {options}");
 }

@@ -9,5 +9,6 @@ public sealed class VSimonTests
     [InlineData("--guided play --size 2520x1080 --lang ko")]
     [InlineData("--guided skip --size 1440x1080")]
     [InlineData("--alone")]
+    [InlineData("--alone --outcome timeout")]
     public Task PlaysToItsResult(string options) => Drive.Passes($"play VSimon {options}");
 }

@@ -111,6 +111,9 @@ public sealed class DrawersPlayer : MinigamePlayer
         Hand.Tap(clock);
         Session.Wait(LookSeconds);
         Session.Picture("clock");
+        // Once the clock has run out, as in the overtime of a play alone, the piece gives no seconds.
+        if (before <= 0)
+            return;
         Session.WaitUntil(() => Controller.chanquestTimer.RemainingTime > before, "the clock piece's seconds");
         Session.WaitUntil(() => IsPlayable, "the clock to run again");
     }

@@ -8,6 +8,7 @@ public abstract class MinigamePlayer
 {
     private const float LongestWait = 240;
     private const float SettleSeconds = 1;
+    private const float OvertimeSeconds = 3;
 
     public abstract ChanquestIdValue Game { get; }
 
@@ -47,17 +48,31 @@ public abstract class MinigamePlayer
         session.Picture("play");
         if (outcome != Outcome.Timeout)
             Solve(outcome == Outcome.Win);
+        else if (Controller.OutlastsClock)
+            SeeOutOvertime(results);
         session.Trace($"{Game}: done with {Controller.chanquestTimer.RemainingTime} s left");
         session.WaitUntil(() => results.Count > 0, "the result", LongestWait);
         session.Picture("result");
 
         var meant = outcome switch
         {
+            Outcome.Timeout when Controller.OutlastsClock => ChanquestResult.ResultValue.Success,
             Outcome.Win => ChanquestResult.ResultValue.Success,
             Outcome.Lose => ChanquestResult.ResultValue.Fail,
             _ => ChanquestResult.ResultValue.Timeout,
         };
         session.Expect(results[0] == meant, $"{TarvelGame.CurrentChanquestInfo} ended in {results[0]}, not {meant}.");
+    }
+
+    // Alone, a mini-game that allows overtime lets the clock run out and still takes one answer: the play must go on past the clock's
+    // end, and a right answer then still wins.
+    private void SeeOutOvertime(List<ChanquestResult.ResultValue> results)
+    {
+        Session.WaitUntil(() => Controller.chanquestTimer.TickMode == ChanquestTimer.TickModeValue.Stopped, "the clock to run out", LongestWait);
+        Session.Expect(
+            !Session.TryWaitUntil(() => results.Count > 0, OvertimeSeconds),
+            $"{TarvelGame.CurrentChanquestInfo} ended at its time, though alone it plays on past it.");
+        Solve(win: true);
     }
 
     /// <summary>

@@ -32,6 +32,9 @@ public abstract partial class BaseChanquestBehaviour : BaseTarvelBehaviour
     /// <summary>Whether a play that runs alone outlasts the clock, and still takes one answer, so that a tester can see it out.</summary>
     protected virtual bool AllowsOvertime => false;
 
+    /// <summary>Whether this play goes on past the clock's end, as one that runs alone and allows overtime does.</summary>
+    public bool OutlastsClock => AllowsOvertime && !IsOnFullGame;
+
     /// <summary>How long after the rules window has closed the play is presented: the time figure's flight to the clock.</summary>
     protected virtual float PresentDelay => TimingIndex.WindowHelpMoveTimeToClock.Value;
 
@@ -139,7 +142,7 @@ public abstract partial class BaseChanquestBehaviour : BaseTarvelBehaviour
 
     protected override void OnTimerTimeOut()
     {
-        isInOvertime = AllowsOvertime && !IsOnFullGame;
+        isInOvertime = OutlastsClock;
         if (!isInOvertime)
             TerminateChanquest(ChanquestResult.ResultValue.Timeout);
     }
