@@ -55,9 +55,15 @@ public static class Pointers
             if (report.Change == Change.Up && PressedThisFrame?.Id == report.Id)
                 break;
             Reports.Dequeue();
-            Deliver(report.Change, report.Id, report.Position);
+            if (!IsOvertaken(report))
+                Deliver(report.Change, report.Id, report.Position);
         }
     }
+
+    // A pointer may report several moves between two frames, as a mouse does; the gestures hear them as one, with the whole way,
+    // so that what follows a finger a frame at a time does not lose the moves before the last.
+    private static bool IsOvertaken((Change Change, int Id, Vector2 Position) report) =>
+        report.Change == Change.Move && Reports.TryPeek(out var next) && next is { Change: Change.Move } && next.Id == report.Id;
 
     internal static void Reset()
     {

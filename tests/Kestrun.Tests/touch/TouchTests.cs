@@ -43,6 +43,27 @@ public sealed class TouchTests : EngineTest
     }
 
     [Fact]
+    public void TheMovesOfAFrameReachADragAsOneWithTheWholeWay()
+    {
+        var moves = new List<Vector3>();
+        var drag = new DragGesture();
+        drag.Moved += () => moves.Add(drag.DeltaPosition);
+        Pressable("pressed", 0).With(drag).Spawn();
+
+        Pointers.ReportDown(1, Middle);
+        Engine.Step();
+        for (var frame = 1; frame <= 2; frame++)
+        {
+            for (var report = 1; report <= 4; report++)
+                Pointers.ReportMove(1, Middle + new Vector2(40 * (frame - 1) + 10 * report, 0));
+            Engine.Step();
+        }
+
+        Assert.Equal(2, moves.Count);
+        Assert.All(moves, move => Assert.Equal(40, move.X, 0.01f));
+    }
+
+    [Fact]
     public void ASecondFingerDelaysTheReleaseAndACancelledDragHearsNoMore()
     {
         var (drag, release) = (new DragGesture(), new ReleaseGesture());

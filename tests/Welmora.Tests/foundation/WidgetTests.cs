@@ -92,8 +92,11 @@ public sealed class WidgetTests
         Assert.True(Camera.View.Contains(path[0]));
         Pointers.ReportDown(0, Camera.WorldToScreen(path[0]));
         foreach (var point in path)
+        {
             Pointers.ReportMove(0, Camera.WorldToScreen(point));
-        Engine.Step();
+            Engine.Step();
+        }
+
         Pointers.ReportUp(0, Camera.WorldToScreen(path[^1]));
         Engine.Step();
     }
