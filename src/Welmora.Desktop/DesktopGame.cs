@@ -70,12 +70,12 @@ public static class DesktopGame
         {
             Thread.Sleep(pacer.TimeToNextUpdate);
             window.HandleEvents();
-            var updates = pacer.TakeDueUpdates();
+            var updates = pacer.TakeDueUpdates(isHeld: window.IsMinimised);
             for (var update = 0; update < updates; update++)
                 Engine.Step();
 
             // A screen that would look the same is left as it stands, so that a game at rest leaves the machine at rest too.
-            if (updates > 0 && !window.IsMinimised && (window.NeedsDrawing || SceneRenderer.IsDrawingDue))
+            if (updates > 0 && (window.NeedsDrawing || SceneRenderer.IsDrawingDue))
             {
                 window.NeedsDrawing = false;
                 window.Display.Show(SceneRenderer.Draw);

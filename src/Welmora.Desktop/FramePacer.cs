@@ -14,10 +14,14 @@ public sealed class FramePacer(TimeProvider clock)
 
     private double Due => clock.GetElapsedTime(start).TotalSeconds * Time.FramesPerSecond - accounted;
 
-    public int TakeDueUpdates()
+    /// <param name="isHeld">
+    /// The game is held still, as it is while its window is minimised, the way a phone holds an app put away: the time passes with no
+    /// update, and none is caught up later, so that no clock runs out unseen.
+    /// </param>
+    public int TakeDueUpdates(bool isHeld = false)
     {
         var due = (long)Due;
         accounted += due;
-        return (int)Math.Min(due, MaxUpdatesPerDraw);
+        return isHeld ? 0 : (int)Math.Min(due, MaxUpdatesPerDraw);
     }
 }

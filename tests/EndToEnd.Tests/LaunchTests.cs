@@ -72,6 +72,22 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(1, After(17));
     }
 
+    [Fact]
+    public void A_held_game_takes_no_updates_and_catches_none_up_after()
+    {
+        var clock = new ManualClock();
+        var pacer = new FramePacer(clock);
+        int After(int milliseconds, bool isHeld = false)
+        {
+            clock.Milliseconds += milliseconds;
+            return pacer.TakeDueUpdates(isHeld);
+        }
+
+        Assert.Equal(0, Enumerable.Repeat(50, 80).Sum(step => After(step, isHeld: true)));
+        Assert.Equal(1, After(17));
+        Assert.Equal(60, Enumerable.Repeat(50, 20).Sum(step => After(step)));
+    }
+
     private static Task<Outcome> Launch(params string[] arguments) =>
         Programs.Run("dotnet", [Programs.PathOf("Welmora.Desktop"), .. arguments], ("DISPLAY", null), ("WAYLAND_DISPLAY", null));
 

@@ -81,6 +81,8 @@ public sealed unsafe class GameWindow : IDisposable
             hold?.Follow(happened);
             if (happened.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST)
                 NeedsDrawing = true;
+            if (happened.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_MOVED)
+                input.CancelHeld();
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
                 Host.Quit();
             else if (happened.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && happened.key.key == SDL_Keycode.SDLK_F11 && !happened.key.repeat)

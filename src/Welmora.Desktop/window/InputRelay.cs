@@ -12,6 +12,9 @@ public sealed unsafe class InputRelay(SDL_Window* window)
 {
     private const int MouseId = -1;
 
+    // The pointers that went down in the window and are not yet up.
+    private readonly HashSet<int> held = [];
+
     private static readonly Dictionary<SDL_Keycode, Key> KnownKeys = new()
     {
         [SDL_Keycode.SDLK_ESCAPE] = Key.Escape,
@@ -43,7 +46,7 @@ public sealed unsafe class InputRelay(SDL_Window* window)
                 Press(MouseId, ToScreen(new Vector2(happened.button.x, happened.button.y)));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Pointers.ReportUp(MouseId, ToScreen(new Vector2(happened.button.x, happened.button.y)));
+                Lift(MouseId, ToScreen(new Vector2(happened.button.x, happened.button.y)));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 Pointers.ReportMove(MouseId, ToScreen(new Vector2(happened.motion.x, happened.motion.y)));
@@ -64,11 +67,30 @@ public sealed unsafe class InputRelay(SDL_Window* window)
         }
     }
 
-    // The black bars hide whatever waits just off the screen, so they take no touches.
-    private static void Press(int id, Vector2 position)
+    /// <summary>
+    /// Ends every touch that is held, where it was last seen. The window has changed its size or place under them, as the full screen
+    /// does, so that the same place on the desk is another place in the game: followed on, a drag would leap there.
+    /// </summary>
+    public void CancelHeld()
     {
-        if (new Rect(0, 0, Screen.Width, Screen.Height).Contains(position))
-            Pointers.ReportDown(id, position);
+        foreach (var id in held)
+            Pointers.ReportCancel(id);
+        held.Clear();
+    }
+
+    // The black bars hide whatever waits just off the screen, so they take no touches.
+    private void Press(int id, Vector2 position)
+    {
+        if (!new Rect(0, 0, Screen.Width, Screen.Height).Contains(position))
+            return;
+        held.Add(id);
+        Pointers.ReportDown(id, position);
+    }
+
+    private void Lift(int id, Vector2 position)
+    {
+        if (held.Remove(id))
+            Pointers.ReportUp(id, position);
     }
 
     private void RelayFinger(SDL_TouchFingerEvent finger)
@@ -82,8 +104,8 @@ public sealed unsafe class InputRelay(SDL_Window* window)
         else if (finger.type == SDL_EVENT_FINGER_MOTION)
             Pointers.ReportMove(id, position);
         else if (finger.type == SDL_EVENT_FINGER_UP)
-            Pointers.ReportUp(id, position);
-        else
+            Lift(id, position);
+        else if (held.Remove(id))
             Pointers.ReportCancel(id);
     }
 
