@@ -270,6 +270,15 @@ public sealed class WindowTests : IDisposable
             $"mouseup 1 sleep 0.3 mousemove --window {window} 230 {top + 340} sleep 0.3 mousemove --window {window} 220 {top + 335}");
         await Shows(screen, game, slid, window, top);
 
+        // A press held while the window goes to the full screen and back ends where it was: followed on, the knob would leap to
+        // where the pointer falls in the larger picture.
+        if (isManaged)
+        {
+            await screen.Do($"mousemove --window {window} 270 {top + 335} mousedown 1 sleep 0.3 key F11 sleep 1.5 " +
+                "mousemove_relative -- 5 0 sleep 0.3 mouseup 1 sleep 0.3 key F11");
+            await Shows(screen, game, slid, window, top);
+        }
+
         await Programs.Run("sh", ["-c", $"kill -TERM {game.Id}"]);
         var outcome = await Programs.OutcomeOf(game).WaitAsync(Patience);
         outcome.AssertSuccess();
