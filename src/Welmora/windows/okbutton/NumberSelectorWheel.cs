@@ -13,7 +13,9 @@ public sealed class NumberSelectorWheel : TzBagOTricks
     // The snap's speed follows the throw, so after a slighter one it would creep for seconds.
     private const float LeastThrow = 0.25f;
 
-    // A finger that has rested this long before it lifts throws nothing.
+    // The throw is the finger's speed over the last moments of the turn, as the distance it covers in one update. A finger that
+    // has rested this long before it lifts throws nothing. The speed is not read from the last report alone, which covers as little
+    // as a mouse's thousandth of a second or as much as a slow frame.
     private const float ThrowWindow = 0.1f;
 
     private static readonly Rect DismissedClip = new(0, 0.4491488f, 0.55f, 0.5508512f);
@@ -22,8 +24,7 @@ public sealed class NumberSelectorWheel : TzBagOTricks
     public required TzBagOTricks confirmText;
 
     private TzBagOTricks wheelTexture = null!;
-    private Vector3 panDeltaPosition;
-    private float lastPanTime;
+    private readonly List<(float Time, Vector3 Travel)> trail = [];
     private float deltaAngleInit;
     private float angleOffset;
 
@@ -98,7 +99,8 @@ public sealed class NumberSelectorWheel : TzBagOTricks
         SetLights(blinking: false, alpha: 0);
         Tweens.Stop(WheelTextureTransform);
         confirmText.TweenScaleTo(new() { XY = Vector2.Zero, Time = LabelTime, EaseType = Ease.InBack });
-        panDeltaPosition = Vector3.Zero;
+        trail.Clear();
+        trail.Add((Time.UnscaledElapsed, Vector3.Zero));
         deltaAngleInit = FingerAngle(Require<PressGesture>());
         angleOffset = WheelTextureTransform.LocalAngle - deltaAngleInit;
     }
@@ -107,7 +109,7 @@ public sealed class NumberSelectorWheel : TzBagOTricks
     {
         var drag = Require<DragGesture>();
         var fingerAngle = FingerAngle(drag);
-        (panDeltaPosition, lastPanTime) = (drag.DeltaPosition, Time.UnscaledElapsed);
+        Follow(drag.DeltaPosition);
         WheelTextureTransform.LocalAngle = fingerAngle + angleOffset;
         if (Math.Abs(Maths.DeltaAngle(deltaAngleInit, fingerAngle)) <= CellArch)
             return;
@@ -117,8 +119,31 @@ public sealed class NumberSelectorWheel : TzBagOTricks
 
     private void HandleReleaseGestureStateChanged()
     {
-        var isThrown = Time.UnscaledElapsed - lastPanTime <= ThrowWindow;
-        MoveToCell(isThrown ? panDeltaPosition.Length() * (panDeltaPosition.X > 0 ? -1 : 1) : 0);
+        var thrown = Throw();
+        MoveToCell(thrown.Length() * (thrown.X > 0 ? -1 : 1));
+    }
+
+    /// <summary>Notes how far the finger has come. The first sample kept is the last one from before the window.</summary>
+    private void Follow(Vector3 delta)
+    {
+        var now = Time.UnscaledElapsed;
+        if (trail.Count == 0)
+            trail.Add((now, Vector3.Zero));
+        trail.Add((now, trail[^1].Travel + delta));
+        while (trail.Count > 2 && trail[1].Time <= now - ThrowWindow)
+            trail.RemoveAt(0);
+    }
+
+    private Vector3 Throw()
+    {
+        if (trail.Count < 2)
+            return Vector3.Zero;
+        var (lastTime, travel) = trail[^1];
+        if (Time.UnscaledElapsed - lastTime > ThrowWindow)
+            return Vector3.Zero;
+        var start = trail[0];
+        var span = Math.Max(lastTime - start.Time, Time.UnscaledDelta);
+        return (travel - start.Travel) * (Time.UnscaledDelta / span);
     }
 
     private float FingerAngle(Gesture gesture) => WheelTextureTransform.GetAngleToFaceTo(gesture.WorldPosition);
