@@ -75,7 +75,10 @@ public sealed class JarsScrollView : DraggableObject
         if (!JarsInteraction || gesture.State is not (GestureState.Began or GestureState.Changed))
             return;
         onPanMovement = true;
-        UpdateTargetPositionIfScrollIsInBounds(X + gesture.DeltaPosition.X);
+
+        // The strip takes its place once a frame, and a pointer may report several moves in between: they add up on the target.
+        var current = gesture.State == GestureState.Began ? X : targetPosition.X;
+        UpdateTargetPositionIfScrollIsInBounds(current, current + gesture.DeltaPosition.X);
         if (gesture.State == GestureState.Began)
             dragInitX = targetPosition.X;
     }
@@ -99,9 +102,9 @@ public sealed class JarsScrollView : DraggableObject
     }
 
     // A strip that was caught while it overshot an end may still be dragged back.
-    private void UpdateTargetPositionIfScrollIsInBounds(float newX)
+    private void UpdateTargetPositionIfScrollIsInBounds(float currentX, float newX)
     {
-        if (newX >= Math.Min(LeftmostX, X) && newX <= Math.Max(MargingWidth, X))
+        if (newX >= Math.Min(LeftmostX, currentX) && newX <= Math.Max(MargingWidth, currentX))
             targetPosition.X = newX;
     }
 

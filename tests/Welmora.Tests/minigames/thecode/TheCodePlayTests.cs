@@ -1,6 +1,7 @@
 using Kestrun;
 using Kestrun.Drawing;
 using Kestrun.Platform;
+using Kestrun.Touch;
 using SkiaSharp;
 using Welmora.Foundation;
 using Welmora.Minigames.Framework;
@@ -100,6 +101,35 @@ public sealed class TheCodePlayTests() : MinigameTest<TheCodeChanquest, TheCodeD
         }
 
         Assert.True(wheel.Rotator.itemToMove.Y - start > 24 * 290);
+    }
+
+    // A drag of a cell and a bit, a frame at a time: let go at once it runs on a cell more, held still first it rests where it was left,
+    // and a pointer that reports several times a frame gives it the same run as one that reports once.
+    [Theory]
+    [InlineData(1, 0f, 2)]
+    [InlineData(1, 1f, 1)]
+    [InlineData(3, 0f, 2)]
+    [InlineData(3, 1f, 1)]
+    public void AWheelRunsOnAsFarAsTheFingerWasGoingWhenItLetGo(int reportsPerFrame, float holdSeconds, int cells)
+    {
+        Play();
+        var wheel = Manager.encodedWheel;
+        var start = wheel.Rotator.itemToMove.Y;
+        var finger = wheel.SceneObject.XY;
+        Pointers.ReportDown(0, finger);
+        Engine.Step();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            for (var report = 0; report < reportsPerFrame; report++)
+                Pointers.ReportMove(0, finger += new Vector2(0, 75f / reportsPerFrame));
+            Engine.Step();
+        }
+
+        Run(holdSeconds);
+        Pointers.ReportUp(0, finger);
+        Run(2);
+
+        Assert.Equal(cells * TheCodeWheel.CellSize, wheel.Rotator.itemToMove.Y - start, 0.5f);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using ContentBuilder;
 using Kestrun;
 using Kestrun.Drawing;
+using Kestrun.Touch;
 using Kestrun.Widgets;
 using Welmora.App;
 using Welmora.Data;
@@ -66,6 +67,29 @@ public sealed class TheJarsTests : MinigameTest<TheJarsChanquest, TheJarsDebugOp
             Drag(drag);
             Assert.Equal((drag, restsAt), (drag, Strip.X));
         }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void The_strip_keeps_up_with_a_finger_that_reports_several_moves_a_frame(int reportsPerFrame)
+    {
+        Start(questions: 2);
+        var finger = OnTheStrip;
+        Pointers.ReportDown(0, finger);
+        Engine.Step();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            for (var report = 0; report < reportsPerFrame; report++)
+                Pointers.ReportMove(0, finger -= new Vector2(100f / reportsPerFrame, 0));
+            Engine.Step();
+        }
+
+        Engine.Step();
+        Assert.Equal(-600, Strip.X, 0.5f);
+        Pointers.ReportUp(0, finger);
+        Run(2);
+        Assert.Equal(-1600, Strip.X);
     }
 
     [Fact]

@@ -12,6 +12,9 @@ public sealed class TheCodeWheelRotator : TzBagOTricks
     private const float LongDrag = 400;
     private const float RestTolerance = 0.3f;
 
+    // A finger that has held still this long before letting go gives the wheel no run.
+    private const int StillFramesBeforeRest = 6;
+
     public required TzBagOTricks itemToMove;
     public MoveDirection moveDirectionAllowed = MoveDirection.Both;
     public int NumberOfCells = TheCodeManager.totalSymbols;
@@ -23,6 +26,8 @@ public sealed class TheCodeWheelRotator : TzBagOTricks
     public bool disableGestures;
 
     private float panDeltaY;
+    private float travelThisFrame;
+    private int stillFrames;
     private float deltaYMoved;
     private float oldYPosition;
 
@@ -83,10 +88,22 @@ public sealed class TheCodeWheelRotator : TzBagOTricks
 
     protected override void OnUpdate()
     {
+        if (isTouching)
+            TakeFrameTravel();
         if (!reproduceAudio || Math.Abs(itemToMove.Y - oldYPosition) <= PieceSize)
             return;
         Click();
         oldYPosition = itemToMove.Y;
+    }
+
+    // The run that a release gives is the finger's travel in its last frame, however many reports a pointer splits that into,
+    // and none once the finger has rested.
+    private void TakeFrameTravel()
+    {
+        stillFrames = travelThisFrame == 0 ? stillFrames + 1 : 0;
+        travelThisFrame = 0;
+        if (stillFrames >= StillFramesBeforeRest)
+            panDeltaY = 0;
     }
 
     private void RunTo(float y, float speed, Action? onCompleted)
@@ -104,7 +121,8 @@ public sealed class TheCodeWheelRotator : TzBagOTricks
             return;
         Tweens.Stop(itemToMove.SceneObject);
         StopChains();
-        panDeltaY = deltaYMoved = 0;
+        panDeltaY = travelThisFrame = deltaYMoved = 0;
+        stillFrames = 0;
     }
 
     private void OnDragged()
@@ -112,7 +130,8 @@ public sealed class TheCodeWheelRotator : TzBagOTricks
         var step = Require<DragGesture>().DeltaPosition.Y;
         if (!TakesGestures || !Allows(step))
             return;
-        panDeltaY = step;
+        travelThisFrame += step;
+        panDeltaY = travelThisFrame;
         itemToMove.Y += step;
         deltaYMoved += Math.Abs(step);
     }
