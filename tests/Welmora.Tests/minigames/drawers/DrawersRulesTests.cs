@@ -118,6 +118,27 @@ public sealed class DrawersRulesTests() : MinigameTest<DrawersChanquest, Drawers
         Assert.All(Manager.drawersJail.bars, bar => Assert.Equal(0, bar.Require<TiledSpriteRenderer>().Size.Y));
     }
 
+    /// <summary>A phantom jail is seen only under the green light: chosen with a scene that has none, the panel moves to one that has.</summary>
+    [Theory]
+    [InlineData(Drawers_IndianScene, "DrawersPhantomJail", true)]
+    [InlineData(Drawers_VikingScene, "DrawersPhantomJailAndSpider", true)]
+    [InlineData(Drawers_CemeteryScene, "DrawersPhantomJail", false)]
+    [InlineData(Drawers_ChickenScene, "DrawersJail", false)]
+    public void APhantomJailIsPlayedOnlyWhereTheGreenLightCanShowIt(TheDrawersScenes chosen, string modifier, bool moves)
+    {
+        OpenPanel();
+        Panel.cmbScene.Select($"{chosen}");
+        Panel.cmbModifier.Select(modifier);
+        Assert.Equal(moves, Panel.cmbScene.SelectedText != $"{chosen}");
+        Panel.cmbScene.Select($"{chosen}");
+        Assert.Equal(moves, Panel.cmbScene.SelectedText != $"{chosen}");
+        PressPlay();
+        CloseRules();
+        RunUntil(() => Manager.EnableInteraction);
+
+        Assert.Equal(modifier.Contains("Phantom"), Lights.HasColor(DrawersLightColor.Green) && Manager.jailWithPhantomLights);
+    }
+
     [Fact]
     public void ALightShowsOnlyItsOwnSpritesWebsIncluded()
     {
