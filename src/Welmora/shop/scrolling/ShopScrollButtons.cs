@@ -8,6 +8,12 @@ public sealed class ShopScrollButtons : Component
 
     private const float StepPerFrame = 20;
 
+    /// <summary>
+    /// The steps that a press gives however short it is. A quick click, or a tap on a touchpad, can come and go within one frame,
+    /// before the hold has moved anything; it still moves the list as far as a short press by hand would.
+    /// </summary>
+    private const int StepsOfATap = 6;
+
     /// <summary>The list, whose local y is 0 at its top.</summary>
     public required SceneObject scrollableArea;
 
@@ -15,6 +21,7 @@ public sealed class ShopScrollButtons : Component
 
     private float scrollPositionMaxYPosition;
     private bool initialized;
+    private bool held;
 
     public enum ScrollButtonPosition { Top, Bottom }
 
@@ -42,7 +49,7 @@ public sealed class ShopScrollButtons : Component
         foreach (var position in Enum.GetValues<ScrollButtonPosition>())
         {
             Arrow(position).Require<PressGesture>().Pressed += () => OnArrowPressed(position);
-            Arrow(position).Require<ReleaseGesture>().Released += StopAllRoutines;
+            Arrow(position).Require<ReleaseGesture>().Released += () => held = false;
         }
     }
 
@@ -58,7 +65,11 @@ public sealed class ShopScrollButtons : Component
         CheckScrollBottom();
     }
 
-    protected override void OnDeactivated() => StopAllRoutines();
+    protected override void OnDeactivated()
+    {
+        held = false;
+        StopAllRoutines();
+    }
 
     private ShopScrollButton Arrow(ScrollButtonPosition position) => position == ScrollButtonPosition.Top ? arrowUp : arrowDown;
 
@@ -67,6 +78,8 @@ public sealed class ShopScrollButtons : Component
         if (!IsActive)
             return;
         TzSound.Instance.PlayEffectOneShot(TzSound.Instance.buttonPressed3, SceneObject);
+        StopAllRoutines();
+        held = true;
         StartRoutine(Scroll(position));
     }
 
@@ -74,7 +87,7 @@ public sealed class ShopScrollButtons : Component
     {
         var step = arrowDirection == ScrollButtonPosition.Bottom ? StepPerFrame : -StepPerFrame;
         yield return Wait.NextFrame;
-        while (Arrow(arrowDirection).IsEnable)
+        for (var steps = 0; Arrow(arrowDirection).IsEnable && (held || steps < StepsOfATap); steps++)
         {
             scrollableArea.LocalY = Math.Clamp(scrollableArea.LocalY + step, 0, scrollPositionMaxYPosition);
             yield return Wait.NextFrame;

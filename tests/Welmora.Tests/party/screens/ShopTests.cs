@@ -122,6 +122,29 @@ public sealed class ShopTests : ScreenTest
         Assert.False(IsPaused);
     }
 
+    [Fact]
+    public void A_click_on_an_arrow_that_comes_and_goes_in_one_frame_still_moves_the_list_and_a_hold_moves_it_on()
+    {
+        PartyWith(TzPlayer.MaxAllowedScore);
+        OpenShop();
+        Shop.shopWindow.ChangeView(ShopView.View.Design);
+        Run(2);
+        var list = Shop.shopWindow.designView.dragArea;
+        var down = Camera.WorldToScreen(Shop.shopWindow.designView.shopScrollButtons.arrowDown.Position.XY);
+
+        Pointers.ReportDown(1, down);
+        Pointers.ReportUp(1, down);
+        Run(1);
+        var clicked = list.LocalY;
+        Pointers.ReportDown(1, down);
+        Run(0.5f);
+        Pointers.ReportUp(1, down);
+        Run(1);
+
+        Assert.InRange(clicked, 1, ShopScrollButtons.RowHeight);
+        Assert.True(list.LocalY > clicked * 3, $"A hold moved the list from {clicked} to {list.LocalY} only.");
+    }
+
     private static void OpenShop()
     {
         Open(ShopTestScene.Name);
