@@ -28,10 +28,24 @@ public sealed class ScoreNumber : TzBagOTricks
         Activate(false);
     }
 
-    /// <summary>A roll that is still under way is cut short, and its callback dropped.</summary>
+    /// <summary>
+    /// A roll that is still under way is cut short, and its callback dropped. With no time the digit is shown at once and at rest,
+    /// even if a roll towards it is still under way, as one held by the game's pause is.
+    /// </summary>
     public void AnimateToDigit(int digit, float withDuration, bool incrementDirection, Action? onCompleted = null)
     {
         Initialice();
+        if (withDuration <= 0)
+        {
+            StopAllTweens();
+            CurrentValue = digit;
+            SetRawNumber(digit);
+            Activate(true);
+            UpdateYPosition(0);
+            onCompleted.Fire();
+            return;
+        }
+
         if (digit == CurrentValue)
         {
             onCompleted.Fire();

@@ -1,5 +1,6 @@
 using Kestrun;
 using Kestrun.Drawing;
+using Kestrun.Tweening;
 using Welmora.App;
 using Welmora.Minigames.Framework;
 using Welmora.Party;
@@ -23,6 +24,23 @@ public sealed class ScoreBoardTests : ScreenTest
 
         Assert.Equal(0.5, TimeOf(done => counter.SetScore(to, 0.5f, done)), 0.05);
         Assert.Equal(shown, string.Concat(DigitsInWindows(counter).Select(digit => digit.Frame.Name)));
+    }
+
+    /// <summary>As the shop's till does: a roll held up by the pause that the shop takes as it opens, then the points shown at once.</summary>
+    [Fact]
+    public void Points_shown_at_once_end_a_roll_that_a_pause_held_halfway()
+    {
+        var counter = CounterNodes.Counter("Score", 1).Spawn().Require<ScoreNumbers>();
+        TimeOf(done => counter.SetScore(1064, 0, done));
+        counter.SetScore(664, 1);
+        Run(0.3f);
+        Tweens.PauseAll();
+
+        counter.SetScore(664);
+        Engine.Step();
+
+        Assert.Equal("00664", string.Concat(DigitsInWindows(counter).Select(digit => digit.Frame.Name)));
+        Assert.All(DigitsInWindows(counter), digit => Assert.Equal(0, digit.Clip.Y));
     }
 
     [Fact]
