@@ -10,6 +10,8 @@ public sealed partial class EndMenu : TzBagOTricks
     private const float initialPosYPlayerItem = 345.42f;
     private const float LoneRowDrop = 335, TwoRowsDrop = 120;
     private const int RowsHeight = 875;
+    private const string StandInName = "Test 1";
+    private const int StandInScore = 1200;
 
     public required Template playerItemTemplate;
     public required SceneObject PlayersResultArea;
@@ -84,7 +86,7 @@ public sealed partial class EndMenu : TzBagOTricks
     protected override void OnFirstFrame()
     {
         if (TarvelGame.Players.Count == 0)
-            TarvelGame.Initialize([new TzPlayer { PlayerName = "Test 1", Color = PlayerColor.Blue, Score = 1200 }], Guid.NewGuid());
+            TarvelGame.Initialize([StandIn()], Guid.NewGuid());
         TzSound.Instance.PlayMusic(Sounds?.BackgroundMusic);
         ranking = new Ranking(TarvelGame.GetPlayersOrderedByCurrentScoreRanking());
         LoadPlayerItem();
@@ -93,6 +95,15 @@ public sealed partial class EndMenu : TzBagOTricks
         PresentEndMenu();
         if (TarvelGame.IsOnFullGame)
             ranking.Record();
+    }
+
+    // The scene opened alone plays the end of a party of one, whose player is stored, so that playing again can begin from it.
+    private static TzPlayer StandIn()
+    {
+        var player = new TzPlayer { PlayerName = StandInName, Color = PlayerColor.Blue, Score = StandInScore };
+        if (TzPlayer.FindPlayerByName(StandInName, exact: true) is null)
+            player.Save();
+        return player;
     }
 
     private void LoadPlayerItem()

@@ -76,6 +76,20 @@ public sealed class EndScreenTests : ScreenTest
     }
 
     [Fact]
+    public void Opened_alone_it_plays_again_with_its_stand_in_player()
+    {
+        Open(SceneNames.EndMenu);
+        var menu = Scenes.Find<EndMenu>()!;
+        RunUntil(() => menu.CanLeave);
+
+        Touch(Camera.WorldToScreen(menu.buttonReplay.Position.XY));
+        Run(4);
+
+        Assert.Equal(["Test 1"], TarvelGame.Players.Select(player => player.PlayerName));
+        Assert.NotNull(TzPlayer.FindPlayerByName("Test 1", exact: true));
+    }
+
+    [Fact]
     public void The_dancers_come_alone_and_together_in_a_cycle_of_five()
     {
         PartyWith(10);
