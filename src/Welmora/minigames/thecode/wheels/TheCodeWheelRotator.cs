@@ -26,7 +26,7 @@ public sealed class TheCodeWheelRotator : TzBagOTricks
     public bool disableGestures;
 
     private float panDeltaY;
-    private float travelThisFrame;
+    private bool movedThisFrame;
     private int stillFrames;
     private float deltaYMoved;
     private float oldYPosition;
@@ -96,12 +96,12 @@ public sealed class TheCodeWheelRotator : TzBagOTricks
         oldYPosition = itemToMove.Y;
     }
 
-    // The run that a release gives is the finger's travel in its last frame, however many reports a pointer splits that into,
-    // and none once the finger has rested.
+    // The run that a release gives is the finger's travel in its last frame (the engine joins a frame's moves into one), and none
+    // once the finger has rested.
     private void TakeFrameTravel()
     {
-        stillFrames = travelThisFrame == 0 ? stillFrames + 1 : 0;
-        travelThisFrame = 0;
+        stillFrames = movedThisFrame ? 0 : stillFrames + 1;
+        movedThisFrame = false;
         if (stillFrames >= StillFramesBeforeRest)
             panDeltaY = 0;
     }
@@ -121,7 +121,8 @@ public sealed class TheCodeWheelRotator : TzBagOTricks
             return;
         Tweens.Stop(itemToMove.SceneObject);
         StopChains();
-        panDeltaY = travelThisFrame = deltaYMoved = 0;
+        panDeltaY = deltaYMoved = 0;
+        movedThisFrame = false;
         stillFrames = 0;
     }
 
@@ -130,8 +131,7 @@ public sealed class TheCodeWheelRotator : TzBagOTricks
         var step = Require<DragGesture>().DeltaPosition.Y;
         if (!TakesGestures || !Allows(step))
             return;
-        travelThisFrame += step;
-        panDeltaY = travelThisFrame;
+        (panDeltaY, movedThisFrame) = (step, true);
         itemToMove.Y += step;
         deltaYMoved += Math.Abs(step);
     }
