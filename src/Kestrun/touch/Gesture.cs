@@ -6,6 +6,7 @@ namespace Kestrun.Touch;
 public abstract class Gesture : Component
 {
     private readonly List<Pointer> pointers = [];
+    private Pointer? lastPointer;
 
     /// <summary>Raised whenever <see cref="State"/> is set, before the gesture's own event.</summary>
     public event Action<Gesture>? StateChanged;
@@ -17,6 +18,9 @@ public abstract class Gesture : Component
     public Vector2 ScreenPosition { get; private set; }
 
     public Vector2 WorldPosition => Camera.ScreenToWorld(ScreenPosition);
+
+    /// <summary>How fast the pointer that last acted on the gesture goes, in world units a second; as it lifts, its throw.</summary>
+    public Vector2 WorldVelocity => lastPointer?.WorldVelocity ?? Vector2.Zero;
 
     /// <summary>Whether it also hears touches that a descendant's gestures have taken.</summary>
     internal virtual bool SharesChildTouches => false;
@@ -37,7 +41,7 @@ public abstract class Gesture : Component
         if (!IsActive)
             return;
         pointers.Add(pointer);
-        ScreenPosition = pointer.Position;
+        (ScreenPosition, lastPointer) = (pointer.Position, pointer);
         if (pointers.Count == 1)
         {
             State = GestureState.Possible;
@@ -49,7 +53,7 @@ public abstract class Gesture : Component
     {
         if (pointers is not [var first, ..] || first != pointer)
             return;
-        ScreenPosition = pointer.Position;
+        (ScreenPosition, lastPointer) = (pointer.Position, pointer);
         OnMoved(pointer);
     }
 
@@ -57,7 +61,7 @@ public abstract class Gesture : Component
     {
         if (!pointers.Remove(pointer) || pointers.Count > 0)
             return;
-        ScreenPosition = pointer.Position;
+        (ScreenPosition, lastPointer) = (pointer.Position, pointer);
         OnLastUp(pointer, isCancelled);
         State = GestureState.Idle;
     }
@@ -67,6 +71,7 @@ public abstract class Gesture : Component
     protected override void OnCloned()
     {
         pointers.Clear();
+        lastPointer = null;
         State = GestureState.Idle;
     }
 

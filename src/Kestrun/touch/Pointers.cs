@@ -98,7 +98,7 @@ public static class Pointers
     {
         if (position == pointer.Position)
             return;
-        (pointer.Previous, pointer.Position) = (pointer.Position, position);
+        pointer.MoveTo(position);
         foreach (var gesture in pointer.Gestures)
             gesture.Follow(pointer);
     }

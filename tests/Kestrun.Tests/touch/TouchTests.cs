@@ -63,6 +63,39 @@ public sealed class TouchTests : EngineTest
         Assert.All(moves, move => Assert.Equal(40, move.X, 0.01f));
     }
 
+    // A finger going 600 px a second, reported four times an update, once an update, or once in three updates as a slow frame
+    // brings them; and the same finger resting before it lifts.
+    [Theory]
+    [InlineData(4, 1, 0, 600)]
+    [InlineData(1, 1, 0, 600)]
+    [InlineData(1, 3, 0, 600)]
+    [InlineData(1, 3, 2, 600)]
+    [InlineData(1, 1, 7, 0)]
+    [InlineData(1, 3, 9, 0)]
+    public void APointerLiftsAtTheSpeedOfItsLastTenthOfASecond(int reportsPerUpdate, int updatesPerFrame, int restUpdates, float speed)
+    {
+        var thrown = new Vector2(-1);
+        Pointers.Released += pointer => thrown = pointer.Velocity;
+        var finger = Middle;
+        Pointers.ReportDown(1, finger);
+        Engine.Step();
+        for (var frame = 0; frame < 24 / updatesPerFrame; frame++)
+        {
+            for (var report = 0; report < reportsPerUpdate * updatesPerFrame; report++)
+                Pointers.ReportMove(1, finger += new Vector2(10f / reportsPerUpdate, 0));
+            for (var update = 0; update < updatesPerFrame; update++)
+                Engine.Step();
+        }
+
+        for (var update = 0; update < restUpdates; update++)
+            Engine.Step();
+        Pointers.ReportUp(1, finger);
+        Engine.Step();
+
+        Assert.Equal(speed, thrown.X, speed / 100);
+        Assert.Equal(0, thrown.Y);
+    }
+
     [Fact]
     public void ASecondFingerDelaysTheReleaseAndACancelledDragHearsNoMore()
     {

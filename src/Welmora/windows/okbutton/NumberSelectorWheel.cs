@@ -13,18 +13,12 @@ public sealed class NumberSelectorWheel : TzBagOTricks
     // The snap's speed follows the throw, so after a slighter one it would creep for seconds.
     private const float LeastThrow = 0.25f;
 
-    // The throw is the finger's speed over the last moments of the turn, as the distance it covers in one update. A finger that
-    // has rested this long before it lifts throws nothing. The speed is not read from the last report alone, which covers as little
-    // as a mouse's thousandth of a second or as much as a slow frame.
-    private const float ThrowWindow = 0.1f;
-
     private static readonly Rect DismissedClip = new(0, 0.4491488f, 0.55f, 0.5508512f);
 
     public required BlinkSprite lightsWheel;
     public required TzBagOTricks confirmText;
 
     private TzBagOTricks wheelTexture = null!;
-    private readonly List<(float Time, Vector3 Travel)> trail = [];
     private float deltaAngleInit;
     private float angleOffset;
 
@@ -99,8 +93,6 @@ public sealed class NumberSelectorWheel : TzBagOTricks
         SetLights(blinking: false, alpha: 0);
         Tweens.Stop(WheelTextureTransform);
         confirmText.TweenScaleTo(new() { XY = Vector2.Zero, Time = LabelTime, EaseType = Ease.InBack });
-        trail.Clear();
-        trail.Add((Time.UnscaledElapsed, Vector3.Zero));
         deltaAngleInit = FingerAngle(Require<PressGesture>());
         angleOffset = WheelTextureTransform.LocalAngle - deltaAngleInit;
     }
@@ -109,7 +101,6 @@ public sealed class NumberSelectorWheel : TzBagOTricks
     {
         var drag = Require<DragGesture>();
         var fingerAngle = FingerAngle(drag);
-        Follow(drag.DeltaPosition);
         WheelTextureTransform.LocalAngle = fingerAngle + angleOffset;
         if (Math.Abs(Maths.DeltaAngle(deltaAngleInit, fingerAngle)) <= CellArch)
             return;
@@ -117,33 +108,11 @@ public sealed class NumberSelectorWheel : TzBagOTricks
         deltaAngleInit = fingerAngle;
     }
 
+    // The throw is the finger's speed as it lifts, as the distance that it covers in one update.
     private void HandleReleaseGestureStateChanged()
     {
-        var thrown = Throw();
+        var thrown = Require<ReleaseGesture>().WorldVelocity * Time.UnscaledDelta;
         MoveToCell(thrown.Length() * (thrown.X > 0 ? -1 : 1));
-    }
-
-    /// <summary>Notes how far the finger has come. The first sample kept is the last one from before the window.</summary>
-    private void Follow(Vector3 delta)
-    {
-        var now = Time.UnscaledElapsed;
-        if (trail.Count == 0)
-            trail.Add((now, Vector3.Zero));
-        trail.Add((now, trail[^1].Travel + delta));
-        while (trail.Count > 2 && trail[1].Time <= now - ThrowWindow)
-            trail.RemoveAt(0);
-    }
-
-    private Vector3 Throw()
-    {
-        if (trail.Count < 2)
-            return Vector3.Zero;
-        var (lastTime, travel) = trail[^1];
-        if (Time.UnscaledElapsed - lastTime > ThrowWindow)
-            return Vector3.Zero;
-        var start = trail[0];
-        var span = Math.Max(lastTime - start.Time, Time.UnscaledDelta);
-        return (travel - start.Travel) * (Time.UnscaledDelta / span);
     }
 
     private float FingerAngle(Gesture gesture) => WheelTextureTransform.GetAngleToFaceTo(gesture.WorldPosition);

@@ -103,26 +103,35 @@ public sealed class TheCodePlayTests() : MinigameTest<TheCodeChanquest, TheCodeD
         Assert.True(wheel.Rotator.itemToMove.Y - start > 24 * 290);
     }
 
-    // A drag of a cell and a bit, a frame at a time: let go at once it runs on a cell more, held still first it rests where it was left,
-    // and a pointer that reports several times a frame gives it the same run as one that reports once.
+    // A drag of a cell and a bit, 75 units an update: let go at once it runs on a cell more, held still first it rests where it was
+    // left; a pointer that reports several times a frame, and frames slow enough to bring two or four updates at once, change nothing.
     [Theory]
-    [InlineData(1, 0f, 2)]
-    [InlineData(1, 1f, 1)]
-    [InlineData(3, 0f, 2)]
-    [InlineData(3, 1f, 1)]
-    public void AWheelRunsOnAsFarAsTheFingerWasGoingWhenItLetGo(int reportsPerFrame, float holdSeconds, int cells)
+    [InlineData(1, 1, 0f, 2)]
+    [InlineData(1, 1, 1f, 1)]
+    [InlineData(3, 1, 0f, 2)]
+    [InlineData(3, 1, 1f, 1)]
+    [InlineData(1, 2, 0f, 2)]
+    [InlineData(1, 4, 0f, 2)]
+    [InlineData(3, 4, 1f, 1)]
+    public void AWheelRunsOnAsFarAsTheFingerWasGoingWhenItLetGo(int reportsPerFrame, int updatesPerFrame, float holdSeconds, int cells)
     {
         Play();
         var wheel = Manager.encodedWheel;
         var start = wheel.Rotator.itemToMove.Y;
         var finger = wheel.SceneObject.XY;
+        void Frame()
+        {
+            for (var update = 0; update < updatesPerFrame; update++)
+                Engine.Step();
+        }
+
         Pointers.ReportDown(0, finger);
-        Engine.Step();
-        for (var frame = 0; frame < 4; frame++)
+        Frame();
+        for (var frame = 0; frame < 4 / updatesPerFrame; frame++)
         {
             for (var report = 0; report < reportsPerFrame; report++)
-                Pointers.ReportMove(0, finger += new Vector2(0, 75f / reportsPerFrame));
-            Engine.Step();
+                Pointers.ReportMove(0, finger += new Vector2(0, 75f * updatesPerFrame / reportsPerFrame));
+            Frame();
         }
 
         Run(holdSeconds);

@@ -12,9 +12,6 @@ public sealed class TheCodeWheelRotator : TzBagOTricks
     private const float LongDrag = 400;
     private const float RestTolerance = 0.3f;
 
-    // A finger that has held still this long before letting go gives the wheel no run.
-    private const int StillFramesBeforeRest = 6;
-
     public required TzBagOTricks itemToMove;
     public MoveDirection moveDirectionAllowed = MoveDirection.Both;
     public int NumberOfCells = TheCodeManager.totalSymbols;
@@ -25,9 +22,6 @@ public sealed class TheCodeWheelRotator : TzBagOTricks
     public bool isTouching;
     public bool disableGestures;
 
-    private float panDeltaY;
-    private bool movedThisFrame;
-    private int stillFrames;
     private float deltaYMoved;
     private float oldYPosition;
 
@@ -88,22 +82,10 @@ public sealed class TheCodeWheelRotator : TzBagOTricks
 
     protected override void OnUpdate()
     {
-        if (isTouching)
-            TakeFrameTravel();
         if (!reproduceAudio || Math.Abs(itemToMove.Y - oldYPosition) <= PieceSize)
             return;
         Click();
         oldYPosition = itemToMove.Y;
-    }
-
-    // The run that a release gives is the finger's travel in its last frame (the engine joins a frame's moves into one), and none
-    // once the finger has rested.
-    private void TakeFrameTravel()
-    {
-        stillFrames = movedThisFrame ? 0 : stillFrames + 1;
-        movedThisFrame = false;
-        if (stillFrames >= StillFramesBeforeRest)
-            panDeltaY = 0;
     }
 
     private void RunTo(float y, float speed, Action? onCompleted)
@@ -121,9 +103,7 @@ public sealed class TheCodeWheelRotator : TzBagOTricks
             return;
         Tweens.Stop(itemToMove.SceneObject);
         StopChains();
-        panDeltaY = deltaYMoved = 0;
-        movedThisFrame = false;
-        stillFrames = 0;
+        deltaYMoved = 0;
     }
 
     private void OnDragged()
@@ -131,16 +111,18 @@ public sealed class TheCodeWheelRotator : TzBagOTricks
         var step = Require<DragGesture>().DeltaPosition.Y;
         if (!TakesGestures || !Allows(step))
             return;
-        (panDeltaY, movedThisFrame) = (step, true);
         itemToMove.Y += step;
         deltaYMoved += Math.Abs(step);
     }
 
+    // The run is the finger's speed as it lets go, as the way that it covers in one update; a finger that rested gives none.
     private void OnReleased()
     {
         isTouching = false;
-        if (TakesGestures)
-            MoveToCell(panDeltaY, forceMove: false, () => OnWheelReleased.Fire());
+        if (!TakesGestures)
+            return;
+        var run = Require<ReleaseGesture>().WorldVelocity.Y * Time.UnscaledDelta;
+        MoveToCell(Allows(run) ? run : 0, forceMove: false, () => OnWheelReleased.Fire());
     }
 
     private bool Allows(float step) => moveDirectionAllowed switch
