@@ -2,14 +2,18 @@ using Kestrun.Platform;
 
 namespace Kestrun;
 
-/// <summary>The screen of this run, in pixels from its lower left. Its size never changes: a resized window is letterboxed.</summary>
+/// <summary>
+/// The screen of this run, in pixels from its lower left: the host's, or, where that is narrower or wider than scenes are made for, the
+/// largest of the nearest shape that they are made for within it, which the host letterboxes. Its size never changes: a resized window
+/// is letterboxed too.
+/// </summary>
 public static class Screen
 {
     /// <summary>The frame that every scene is laid out in.</summary>
     public static readonly Vector2 DesignSize = new(1920, 1080);
 
-    public static int Width => Host.Services.ScreenSize.Width;
-    public static int Height => Host.Services.ScreenSize.Height;
+    public static int Width => ScreenSizes.Shaped(Host.Services.ScreenSize).Width;
+    public static int Height => ScreenSizes.Shaped(Host.Services.ScreenSize).Height;
     public static Vector2 Size => new(Width, Height);
     public static float Aspect => (float)Width / Height;
     public static Rect SafeArea => new(Host.Device.NotchWidth, 0, Width - 2 * Host.Device.NotchWidth, Height);

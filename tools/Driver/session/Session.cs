@@ -38,7 +38,7 @@ public sealed class Session : IDisposable
         Chance = new Random(Host.Services.Seed);
         if (options.NeedsOpenGl)
         {
-            var openGl = new GlDrawer(options.Size);
+            var openGl = new GlDrawer((Screen.Width, Screen.Height));
             if (options.ComparesRenderers)
                 parity = new RendererParity(openGl, ParityFolder, options.FilmFolder, options.FilmInterval);
             else
