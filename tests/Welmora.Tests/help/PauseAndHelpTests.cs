@@ -1,6 +1,7 @@
 using Kestrun;
 using Kestrun.Drawing;
 using Kestrun.Platform;
+using Kestrun.Touch;
 using Welmora.App;
 using Welmora.Foundation;
 using Welmora.Help;
@@ -115,6 +116,25 @@ public sealed class PauseAndHelpTests : ShellTest
         Assert.False(hint.IsOpen);
         hint.Show("Hello", delayToClose: 5, autoClose: true);
         Assert.Equal(5.25f, RunUntil(() => !hint.IsOpen), 0.1f);
+    }
+
+    [Fact]
+    public void Escape_resumes_from_the_open_pause_panel_and_is_let_be_while_it_flies_in()
+    {
+        RuntimeControl.Pause(showOptions: true);
+        Run(0.1f);
+        PressEscape();
+        Run(1);
+        Assert.True(Window.IsOpen && RuntimeControl.IsPause);
+        PressEscape();
+        Run(2);
+        Assert.Equal((false, false, 1f), (Window.IsOpen, RuntimeControl.IsPause, Time.Scale));
+    }
+
+    private static void PressEscape()
+    {
+        Keys.ReportDown(Key.Escape);
+        Keys.ReportUp(Key.Escape);
     }
 
     private static void Pause()

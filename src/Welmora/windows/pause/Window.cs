@@ -142,6 +142,13 @@ public sealed class Window : TzBagOTricks
         Dismiss();
     }
 
+    /// <summary>Escape leaves the window as a tap beside it does, once it stands open.</summary>
+    protected override void OnUpdate()
+    {
+        if (Keys.WasPressed(Key.Escape) && IsOpen && !IsAnimating)
+            CloseWindowByModalTouch();
+    }
+
     protected override void OnFirstFrame()
     {
         settings.Resume += () => Dismiss();
