@@ -118,10 +118,20 @@ public sealed class PauseAndHelpTests : ShellTest
         Assert.Equal(5.25f, RunUntil(() => !hint.IsOpen), 0.1f);
     }
 
+    // Escape is the pause button where a tap could reach it, and a tap beside the panel once the panel stands open.
     [Fact]
-    public void Escape_resumes_from_the_open_pause_panel_and_is_let_be_while_it_flies_in()
+    public void Escape_pauses_where_the_button_could_be_tapped_and_resumes_from_the_open_panel()
     {
-        RuntimeControl.Pause(showOptions: true);
+        Array.ForEach(ControlNodes.ClockAndOkButton(), control => control.Spawn());
+        Run(0.1f);
+        var button = Scenes.Find<ChanquestTimer>()!.pauseButton;
+        button.EnableUserInteraction = false;
+        PressEscape();
+        Run(1);
+        Assert.False(RuntimeControl.IsPause);
+
+        button.EnableUserInteraction = true;
+        PressEscape();
         Run(0.1f);
         PressEscape();
         Run(1);

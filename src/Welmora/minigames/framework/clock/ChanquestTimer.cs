@@ -233,6 +233,8 @@ public class ChanquestTimer : BaseBehaviour
 
     protected override void OnUpdate()
     {
+        if (Keys.WasPressed(Key.Escape) && IsWithinReach(pauseButton))
+            OnPauseButtonPressed();
         if (TickMode != TickModeValue.Ticking || IsAdjusting || RuntimeControl.IsPause)
             return;
         ShowCount(TimerCurrentCount - Time.Delta);
@@ -296,6 +298,11 @@ public class ChanquestTimer : BaseBehaviour
         if (!wasPausedBeforeTheGame)
             ResumeTimer();
     }
+
+    // Escape does what a tap on the pause button would, where a tap could reach it: not while it is held, hidden or under a window.
+    private static bool IsWithinReach(TzSpriteButton button) =>
+        button.EnableUserInteraction
+        && Pointers.HitTest(Camera.WorldToScreen(button.Position.XY))?.SceneObject.IsWithin(button.SceneObject) == true;
 
     private void OnPauseButtonPressed()
     {
