@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Kestrun;
 using Kestrun.Drawing;
 using Kestrun.Platform;
+using Kestrun.Touch;
 using SkiaSharp;
 using Welmora.App;
 using static SDL.SDL3;
@@ -71,6 +72,8 @@ public static class DesktopGame
             Thread.Sleep(pacer.TimeToNextUpdate);
             window.HandleEvents();
             var updates = pacer.TakeDueUpdates(isHeld: window.IsMinimised);
+            if (pacer.HasLapsed)
+                Pointers.ReportLapse();
             for (var update = 0; update < updates; update++)
                 Engine.Step();
 

@@ -1,4 +1,5 @@
 using Kestrun;
+using Kestrun.Touch;
 
 namespace Welmora.Desktop;
 
@@ -9,6 +10,12 @@ public sealed class FramePacer(TimeProvider clock)
 
     private readonly long start = clock.GetTimestamp();
     private long accounted;
+
+    /// <summary>
+    /// Whether the last updates taken left out more time than a pointer's speed is read over, as when the process was stopped: the
+    /// input that came meanwhile came at times that the updates do not show.
+    /// </summary>
+    public bool HasLapsed { get; private set; }
 
     public TimeSpan TimeToNextUpdate => TimeSpan.FromMilliseconds(Math.Ceiling(Math.Max(0, 1 - Due) * 1000 / Time.FramesPerSecond));
 
@@ -22,6 +29,8 @@ public sealed class FramePacer(TimeProvider clock)
     {
         var due = (long)Due;
         accounted += due;
-        return isHeld ? 0 : (int)Math.Min(due, MaxUpdatesPerDraw);
+        var taken = isHeld ? 0 : (int)Math.Min(due, MaxUpdatesPerDraw);
+        HasLapsed = due - taken > Pointer.SpeedWindow * Time.FramesPerSecond;
+        return taken;
     }
 }

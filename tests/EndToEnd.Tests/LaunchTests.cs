@@ -68,8 +68,13 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Equal(60, Enumerable.Repeat(7, 143).Sum(After));
         Assert.Equal(60, Enumerable.Repeat(50, 20).Sum(After));
+        Assert.False(pacer.HasLapsed);
+        Assert.Equal(FramePacer.MaxUpdatesPerDraw, After(200));
+        Assert.False(pacer.HasLapsed);
         Assert.Equal(FramePacer.MaxUpdatesPerDraw, After(10_000));
+        Assert.True(pacer.HasLapsed);
         Assert.Equal(1, After(17));
+        Assert.False(pacer.HasLapsed);
     }
 
     [Fact]

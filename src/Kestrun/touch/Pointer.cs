@@ -54,6 +54,13 @@ public sealed class Pointer
 
     internal List<Gesture> Gestures { get; } = [];
 
+    /// <summary>Starts its speed afresh from where it is, its way here having come at times that are not known.</summary>
+    internal void ForgetPace()
+    {
+        trail.Clear();
+        trail.Add((Time.UnscaledElapsed, Position));
+    }
+
     internal void MoveTo(Vector2 position)
     {
         (Previous, Position) = (Position, position);

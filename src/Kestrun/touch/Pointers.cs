@@ -11,6 +11,9 @@ public static class Pointers
     private static readonly Queue<(Change Change, int Id, Vector2 Position)> Reports = [];
     private static readonly List<Pointer> Held = [];
 
+    // How many of the reports waiting, from the first, came over a lapse of the host's clock.
+    private static int untimedReports;
+
     private enum Change { Down, Move, Up, Cancel }
 
     /// <summary>Raised when a pointer goes down anywhere, before any gesture hears of it.</summary>
@@ -39,6 +42,13 @@ public static class Pointers
 
     public static void ReportCancel(int id) => Reports.Enqueue((Change.Cancel, id, Position));
 
+    /// <summary>
+    /// The host lost time that the frames did not see, as a process that was stopped does. The reports waiting came over it at times
+    /// that are not known, so they carry no speed: a finger let go among them throws nothing, and one that goes on has its speed again
+    /// from there.
+    /// </summary>
+    public static void ReportLapse() => untimedReports = Reports.Count;
+
     /// <summary>The touch area that a touch at this place would go to: the front-most one in view.</summary>
     public static Collider? HitTest(Vector2 screenPosition)
     {
@@ -55,8 +65,10 @@ public static class Pointers
             if (report.Change == Change.Up && PressedThisFrame?.Id == report.Id)
                 break;
             Reports.Dequeue();
+            var isUntimed = untimedReports > 0;
+            untimedReports = Math.Max(0, untimedReports - 1);
             if (!IsOvertaken(report))
-                Deliver(report.Change, report.Id, report.Position);
+                Deliver(report.Change, report.Id, report.Position, isUntimed);
         }
     }
 
@@ -69,15 +81,18 @@ public static class Pointers
     {
         Reports.Clear();
         Held.Clear();
+        untimedReports = 0;
         Pressed = Released = null;
     }
 
-    private static void Deliver(Change change, int id, Vector2 position)
+    private static void Deliver(Change change, int id, Vector2 position, bool isUntimed)
     {
         Position = position;
         var pointer = Held.Find(held => held.Id == id);
         if (pointer is not null && change is Change.Move or Change.Up)
             Move(pointer, position);
+        if (isUntimed)
+            pointer?.ForgetPace();
         if (pointer is not null && change != Change.Move)
             Lift(pointer, isCancelled: change != Change.Up);
         if (change == Change.Down)

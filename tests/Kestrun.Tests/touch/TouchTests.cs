@@ -96,6 +96,37 @@ public sealed class TouchTests : EngineTest
         Assert.Equal(0, thrown.Y);
     }
 
+    // A drag made while the process stood still reaches the frames all at once: its way is kept, but not a speed that it never had.
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 0, 0)]
+    [InlineData(false, 8, 600)]
+    public void ReportsThatCameOverALapseCarryNoSpeed(bool liftsInTheLapse, int updatesAfter, float speed)
+    {
+        var thrown = new Vector2(-1);
+        Pointers.Released += pointer => thrown = pointer.Velocity;
+        var finger = Middle;
+        Pointers.ReportDown(1, finger);
+        Engine.Step();
+        for (var report = 0; report < 20; report++)
+            Pointers.ReportMove(1, finger += new Vector2(10, 0));
+        if (liftsInTheLapse)
+            Pointers.ReportUp(1, finger);
+        Pointers.ReportLapse();
+        Engine.Step();
+        for (var update = 0; update < updatesAfter; update++)
+        {
+            Pointers.ReportMove(1, finger += new Vector2(10, 0));
+            Engine.Step();
+        }
+
+        Pointers.ReportUp(1, finger);
+        Engine.Step();
+
+        Assert.Equal(Middle + new Vector2(200 + 10 * updatesAfter, 0), Pointers.Position);
+        Assert.Equal(speed, thrown.X, 1);
+    }
+
     [Fact]
     public void ASecondFingerDelaysTheReleaseAndACancelledDragHearsNoMore()
     {
