@@ -9,7 +9,7 @@ public sealed class PlayCommand : DriverCommand
 
     private readonly Argument<ChanquestIdValue> game = new Argument<ChanquestIdValue>("game") { Description = "The mini-game to play." }
         .AcceptOnlyFromAmong([.. MinigamePlayer.All.Select(player => $"{player.Game}").Order(StringComparer.Ordinal)]);
-    private readonly Option<string> modifier = new("--modifier") { Description = "A modifier's name or number, or all." };
+    private readonly Option<string> modifier = new("--modifier") { Description = "A modifier's name, its number among every mini-game's modifiers, or all." };
     private readonly Option<string> content = new("--content") { Description = "A scene, a difficulty, or all." };
     private readonly Option<string> rung = new("--rung") { Description = "A rung of the ladder, counted from 1, or all." };
     private readonly Option<string> outcome =
