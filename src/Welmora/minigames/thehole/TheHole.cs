@@ -15,7 +15,8 @@ public sealed class TheHole : DraggableObject
     private const float LaunchDistance = 200;
     private const float GlancingAngle = -70;
 
-    // Let go below and to the left of this point, the hole would be lost behind the clock.
+    // Let go below this point and to the left of it, the hole would be lost behind the clock; below it and as far in from the right,
+    // behind the OK button. From there it springs out at least to this point's side and one bounce above it.
     private static readonly Vector2 ClockCorner = new(350, -40);
     private static readonly float[] FeelerAngles = [0, 45, -45];
 
@@ -107,8 +108,8 @@ public sealed class TheHole : DraggableObject
         var bounce = new Vector2(
             Inwards(x, BounceXDelta - Size - SideMargin, Frame.X + Size + SideMargin - BounceXDelta) * BounceXDelta,
             Inwards(y, BounceYDelta - Size, Frame.Y + Size - BounceYDelta) * BounceYDelta);
-        if (x < ClockCorner.X && y < ClockCorner.Y)
-            bounce = new Vector2(BounceXDelta, BounceYDelta);
+        if (WayOutOfLowerCorner(x, y) is { } inwards)
+            bounce = OutOfCorner(targetPosition.XY, inwards) - targetPosition.XY;
         if (bounce == Vector2.Zero)
             return;
 
@@ -147,6 +148,14 @@ public sealed class TheHole : DraggableObject
     }
 
     private static int Inwards(float value, float low, float high) => value <= low ? 1 : value >= high ? -1 : 0;
+
+    /// <summary>The way out of the lower corner that a point lies in: 1 to the right, -1 to the left, none outside both.</summary>
+    private static int? WayOutOfLowerCorner(float x, float y) =>
+        y >= ClockCorner.Y ? null : x < ClockCorner.X ? 1 : x > Frame.X - ClockCorner.X ? -1 : null;
+
+    private static Vector2 OutOfCorner(Vector2 from, int inwards) => new(
+        inwards > 0 ? Math.Max(from.X + BounceXDelta, ClockCorner.X) : Math.Min(from.X - BounceXDelta, Frame.X - ClockCorner.X),
+        Math.Max(from.Y + BounceYDelta, ClockCorner.Y + BounceYDelta));
 
     private void AnimateIntro(Action onCompleted)
     {

@@ -118,6 +118,26 @@ public sealed class TheHolePlayTests() : MinigameTest<TheHoleChanquest, TheHoleD
         Assert.Equal(still, Hole.Position);
     }
 
+    // A drag may leave the window and be let go far beyond it; the hole must come back where it can be seen and picked up again.
+    [Theory]
+    [InlineData(2600, -400)]
+    [InlineData(1900, -120)]
+    [InlineData(-700, -400)]
+    [InlineData(100, -60)]
+    public void AHoleLetGoBeyondALowerCornerComesBackWithinReach(float x, float y)
+    {
+        Begin();
+        var from = Hole.Position.XY;
+        Touch(from, Vector2.Lerp(from, new(x, y), 0.5f), new(x, y));
+        Run(1);
+
+        var rest = Hole.Position.XY;
+        Assert.InRange(rest.X, 0, Screen.DesignSize.X);
+        Assert.InRange(rest.Y, 0, Screen.DesignSize.Y);
+        foreach (var corner in new BaseBehaviour[] { Game.okButton, Game.chanquestTimer })
+            Assert.True(Vector2.Distance(rest, corner.Position.XY) > TheHole.Size, $"{rest} lies under {corner.Name} at {corner.Position}");
+    }
+
     [Theory]
     [InlineData(1, 9, 4, 1)]
     [InlineData(2, 9, 4, 2)]
