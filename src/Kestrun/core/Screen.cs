@@ -12,8 +12,8 @@ public static class Screen
     /// <summary>The frame that every scene is laid out in.</summary>
     public static readonly Vector2 DesignSize = new(1920, 1080);
 
-    public static int Width => ScreenSizes.Shaped(Host.Services.ScreenSize).Width;
-    public static int Height => ScreenSizes.Shaped(Host.Services.ScreenSize).Height;
+    public static int Width => Host.ScreenSize.Width;
+    public static int Height => Host.ScreenSize.Height;
     public static Vector2 Size => new(Width, Height);
     public static float Aspect => (float)Width / Height;
     public static Rect SafeArea => new(Host.Device.NotchWidth, 0, Width - 2 * Host.Device.NotchWidth, Height);

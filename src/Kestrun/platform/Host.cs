@@ -23,11 +23,15 @@ public static class Host
 
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>The screen that the host's size shows, kept to the shapes that scenes are made for (<see cref="ScreenSizes.Shaped"/>).</summary>
+    public static (int Width, int Height) ScreenSize { get; private set; }
+
     /// <summary>Connects the services alone, for tools that need the platform but run no scenes.</summary>
     /// <exception cref="UnreadableSettingsException">Once, rather than at every use of the settings.</exception>
     public static void Connect(HostServices hostServices)
     {
         services = hostServices;
+        ScreenSize = ScreenSizes.Shaped(hostServices.ScreenSize);
         settings = null;
         settings = new SettingsStore(SettingsPath(hostServices.DataFolder));
         analytics = hostServices.Analytics;
