@@ -16,7 +16,8 @@ public sealed class TheHole : DraggableObject
     private const float GlancingAngle = -70;
 
     // Let go below this point and to the left of it, the hole would be lost behind the clock; below it and as far in from the right,
-    // behind the OK button. From there it springs out at least to this point's side and one bounce above it.
+    // behind the OK button; and so it would within its own size of either lower corner, where those two stand. From there it springs
+    // out at least to this point's side and one bounce above it.
     private static readonly Vector2 ClockCorner = new(350, -40);
     private static readonly float[] FeelerAngles = [0, 45, -45];
 
@@ -151,7 +152,10 @@ public sealed class TheHole : DraggableObject
 
     /// <summary>The way out of the lower corner that a point lies in: 1 to the right, -1 to the left, none outside both.</summary>
     private static int? WayOutOfLowerCorner(float x, float y) =>
-        y >= ClockCorner.Y ? null : x < ClockCorner.X ? 1 : x > Frame.X - ClockCorner.X ? -1 : null;
+        IsInLowerCorner(x, y) ? 1 : IsInLowerCorner(Frame.X - x, y) ? -1 : null;
+
+    private static bool IsInLowerCorner(float x, float y) =>
+        (x < ClockCorner.X && y < ClockCorner.Y) || new Vector2(x, y).Length() < Size;
 
     private static Vector2 OutOfCorner(Vector2 from, int inwards) => new(
         inwards > 0 ? Math.Max(from.X + BounceXDelta, ClockCorner.X) : Math.Min(from.X - BounceXDelta, Frame.X - ClockCorner.X),

@@ -124,6 +124,9 @@ public sealed class TheHolePlayTests() : MinigameTest<TheHoleChanquest, TheHoleD
     [InlineData(1900, -120)]
     [InlineData(-700, -400)]
     [InlineData(100, -60)]
+    [InlineData(1880, 40)]
+    [InlineData(1750, 150)]
+    [InlineData(60, 80)]
     public void AHoleLetGoBeyondALowerCornerComesBackWithinReach(float x, float y)
     {
         Begin();
