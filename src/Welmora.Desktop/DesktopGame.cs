@@ -84,6 +84,11 @@ public static class DesktopGame
                 window.Display.Show(SceneRenderer.Draw);
             }
         }
+
+        // A knob or a drag held as the window is closed is let go where it stands, as the player last saw it, so that what it
+        // keeps on being let go (a volume, say) is kept rather than lost with the window.
+        if (window.LetGoOfHeld())
+            Engine.Step();
     }
 
     private static void SetIcon(GameWindow window)

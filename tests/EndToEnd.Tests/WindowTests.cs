@@ -67,6 +67,32 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>
+    /// A volume knob held as the window is closed is let go where the player left it, and that volume is kept, as it is when the
+    /// knob is let go before the window closes.
+    /// </summary>
+    [LinuxFact]
+    public async Task A_knob_held_as_the_window_closes_keeps_its_volume()
+    {
+        using var screen = new VirtualScreen(ScreenWidth, ScreenHeight, isManaged: true);
+        string[] arguments = ["--size", $"{Width}x{Height}", "--data-dir", folder["road"]];
+        var game = screen.Start("dotnet", [Programs.PathOf("Welmora.Desktop"), .. arguments]);
+        var window = await screen.FindWindow(Title);
+        var road = new Road(screen, game, window);
+
+        await road.ClickWhenShown("the languages", Sign.LanguagesOk, (805, 280));
+        await road.ClickWhenShown("the start menu", Sign.PlayButton, (305, 375));
+        await road.WhenShown("the settings", Sign.SettingsButton);
+        await screen.Do($"mousemove --window {window} 583 176 mousedown 1 mousemove --window {window} 640 176 " +
+            $"mousemove --window {window} 700 176 sleep 0.5 windowactivate --sync {window} key alt+F4");
+        var outcome = await Programs.OutcomeOf(game).WaitAsync(Patience);
+        await screen.Do("mouseup 1");
+
+        outcome.AssertSuccess();
+        Assert.DoesNotContain("Error", outcome.Output);
+        Assert.True(StoredSetting("MusicVol") > 0, $"The music's volume stored is {StoredSetting("MusicVol")}.");
+    }
+
+    /// <summary>
     /// The road of a new player, from the first launch to the board, by clicks alone, with a name typed letter by letter on the
     /// drawn keyboard. The places and colours are those of a 960 x 540 window; before each click the test waits until the window
     /// shows what is to be clicked.

@@ -94,6 +94,15 @@ public sealed unsafe class GameWindow : IDisposable
         hold?.EndIfLetGo();
     }
 
+    /// <summary>Ends every touch that is held, where it was last seen; whether the mouse's button was held in the window.</summary>
+    public bool LetGoOfHeld()
+    {
+        var wasHeld = (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+        hold?.End();
+        input.CancelHeld();
+        return wasHeld;
+    }
+
     public void Dispose()
     {
         hold?.End();
