@@ -10,11 +10,22 @@ namespace Welmora.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-    private const float ShareOfDesktop = 0.8f;
+
+    private const SDL_WindowFlags NotPlacedByUs =
+        SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
+
+    /// <summary>
+    /// How long the window must keep its size and place, after the screens changed or it left the full screen, before it is seen to
+    /// lie within them: the window manager gives back the old size and place in steps of its own.
+    /// </summary>
+    private const long NoPlaceCheck = long.MaxValue;
+
+    private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.3);
 
     private readonly SDL_Window* window;
     private readonly InputRelay input;
     private readonly X11PointerHold? hold;
+    private long placeCheckDue = NoPlaceCheck;
 
     /// <param name="size">Without one, the window is 16:9 and covers most of the desktop.</param>
     public GameWindow(string title, (int Width, int Height)? size, bool waitsForRefresh = true)
@@ -49,8 +60,14 @@ public sealed unsafe class GameWindow : IDisposable
     private SDL_Window* Open(string title, SDL_WindowFlags drawing)
     {
         var opened = SDL_CreateWindow(title, StartingSize.Width, StartingSize.Height, Style | drawing | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        if (opened is not null)
-            X11WindowWatch.Apply(opened);
+        if (opened is null)
+            return null;
+        X11WindowWatch.Apply(opened);
+
+        // Placed on the screen that its size was worked out for; left to place it, a window manager may put it on another, smaller one
+        // and cut it to fit there.
+        var centred = (int)SDL_WINDOWPOS_CENTERED_DISPLAY(SDL_GetPrimaryDisplay());
+        SDL_SetWindowPosition(opened, centred, centred);
         return opened;
     }
 
@@ -83,6 +100,10 @@ public sealed unsafe class GameWindow : IDisposable
                 NeedsDrawing = true;
             if (happened.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_MOVED)
                 input.CancelHeld();
+            if (happened.Type is >= SDL_EventType.SDL_EVENT_DISPLAY_FIRST and <= SDL_EventType.SDL_EVENT_DISPLAY_LAST
+                or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN
+                || placeCheckDue != NoPlaceCheck && happened.Type is SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED)
+                placeCheckDue = Environment.TickCount64 + (long)SettleTime.TotalMilliseconds;
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
                 Host.Quit();
             else if (happened.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && happened.key.key == SDL_Keycode.SDLK_F11 && !happened.key.repeat)
@@ -92,6 +113,31 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         hold?.EndIfLetGo();
+        if (Environment.TickCount64 >= placeCheckDue)
+            KeepInSight();
+    }
+
+    /// <summary>
+    /// Brings the window back within the screen that it is on where it reaches past it, as when that screen shrank or was taken away
+    /// beneath it; a full screen, a maximised or a minimised window is the window manager's to place.
+    /// </summary>
+    private void KeepInSight()
+    {
+        placeCheckDue = NoPlaceCheck;
+        var display = SDL_GetDisplayForWindow(window);
+        SDL_Rect room;
+        if ((SDL_GetWindowFlags(window) & NotPlacedByUs) != 0 || display == 0 || !SDL_GetDisplayUsableBounds(display, &room))
+            return;
+        int x, y, width, height, top, left, bottom, right;
+        if (!SDL_GetWindowPosition(window, &x, &y) || !SDL_GetWindowSize(window, &width, &height))
+            return;
+        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right))
+            (top, left, bottom, right) = (0, 0, 0, 0);
+        if (new WindowPlace(x, y, width, height).KeptWithin(new(room.x, room.y, room.w, room.h), (left, top, right, bottom)) is not { } kept)
+            return;
+        Log.Info($"The window goes back within its screen, to {kept.Width}x{kept.Height} at {kept.X},{kept.Y}.");
+        SDL_SetWindowSize(window, kept.Width, kept.Height);
+        SDL_SetWindowPosition(window, kept.X, kept.Y);
     }
 
     /// <summary>Ends every touch that is held, where it was last seen; whether the mouse's button was held in the window.</summary>
@@ -127,9 +173,9 @@ public sealed unsafe class GameWindow : IDisposable
     private static (int, int) DefaultSize()
     {
         SDL_Rect desktop;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? new Vector2(desktop.w, desktop.h) : Screen.DesignSize;
-        var unit = (int)(ShareOfDesktop * Math.Min(room.X / 16, room.Y / 9));
-        return (16 * unit, 9 * unit);
+        return WindowPlace.DefaultSizeIn(SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? new(desktop.x, desktop.y, desktop.w, desktop.h)
+            : new(0, 0, (int)Screen.DesignSize.X, (int)Screen.DesignSize.Y));
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;

@@ -1,0 +1,38 @@
+namespace Welmora.Desktop;
+
+/// <summary>A window's place on the desktop: the top left corner and size of what it draws, without the frame around it.</summary>
+public readonly record struct WindowPlace(int X, int Y, int Width, int Height)
+{
+    /// <summary>Of the room that a display leaves to windows, the share that a new window covers.</summary>
+    public const float ShareOfRoom = 0.8f;
+
+    /// <summary>The window's size where nothing asks for one: 16:9, covering most of the room.</summary>
+    public static (int Width, int Height) DefaultSizeIn(WindowPlace room)
+    {
+        var unit = Math.Max(1, (int)(ShareOfRoom * Math.Min(room.Width / 16f, room.Height / 9f)));
+        return (16 * unit, 9 * unit);
+    }
+
+    /// <summary>A window of this size in the middle of the room.</summary>
+    public static WindowPlace CentredIn(WindowPlace room, (int Width, int Height) size) =>
+        new(room.X + (room.Width - size.Width) / 2, room.Y + (room.Height - size.Height) / 2, size.Width, size.Height);
+
+    /// <summary>
+    /// Where the window must go so that all of it, and the frame of the given widths around it, lies within the room; null where it
+    /// already does. A window too large for the room takes the size of a new one there, in its middle; one that only reaches past an
+    /// edge is moved in as far as it has to, keeping its size. So a window left on a screen that has shrunk or gone comes back in sight.
+    /// </summary>
+    public WindowPlace? KeptWithin(WindowPlace room, (int Left, int Top, int Right, int Bottom) frame)
+    {
+        var (outerWidth, outerHeight) = (Width + frame.Left + frame.Right, Height + frame.Top + frame.Bottom);
+        if (outerWidth > room.Width || outerHeight > room.Height)
+        {
+            var size = DefaultSizeIn(room with { Width = room.Width - frame.Left - frame.Right, Height = room.Height - frame.Top - frame.Bottom });
+            return CentredIn(room, size);
+        }
+
+        var x = Math.Clamp(X, room.X + frame.Left, room.X + room.Width - frame.Right - Width);
+        var y = Math.Clamp(Y, room.Y + frame.Top, room.Y + room.Height - frame.Bottom - Height);
+        return (x, y) == (X, Y) ? null : this with { X = x, Y = y };
+    }
+}
