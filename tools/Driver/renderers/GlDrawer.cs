@@ -9,9 +9,11 @@ namespace Driver;
 public sealed class GlDrawer : IScreenDrawer
 {
     private readonly GameWindow window;
+    private readonly (int Width, int Height) size;
 
     public GlDrawer((int Width, int Height) size)
     {
+        this.size = size;
         window = new GameWindow($"{GameEntry.Title} driver", size, waitsForRefresh: false);
         if (window.Display is not GlDisplay)
         {
@@ -27,6 +29,13 @@ public sealed class GlDrawer : IScreenDrawer
         SKImage? picture = null;
         window.Display.Show((surface, width, height, gpu) =>
         {
+            // A window manager fits a window to its screen, and a picture of another size would be judged as the one asked for.
+            if ((width, height) != size)
+            {
+                throw new UsageException($"The display gave the window {width}x{height} of the {size.Width}x{size.Height} asked for: "
+                    + "draw on a display with room for it, or with no DISPLAY set, on a virtual one.");
+            }
+
             SceneRenderer.Draw(surface, width, height, gpu);
             picture = ReadBack(surface, width, height);
         });
