@@ -124,20 +124,41 @@ public sealed unsafe class GameWindow : IDisposable
     private void KeepInSight()
     {
         placeCheckDue = NoPlaceCheck;
-        var display = SDL_GetDisplayForWindow(window);
-        SDL_Rect room;
-        if ((SDL_GetWindowFlags(window) & NotPlacedByUs) != 0 || display == 0 || !SDL_GetDisplayUsableBounds(display, &room))
+        if ((SDL_GetWindowFlags(window) & NotPlacedByUs) != 0)
             return;
         int x, y, width, height, top, left, bottom, right;
         if (!SDL_GetWindowPosition(window, &x, &y) || !SDL_GetWindowSize(window, &width, &height))
             return;
         if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right))
             (top, left, bottom, right) = (0, 0, 0, 0);
-        if (new WindowPlace(x, y, width, height).KeptWithin(new(room.x, room.y, room.w, room.h), (left, top, right, bottom)) is not { } kept)
+        var frame = (left, top, right, bottom);
+        var place = new WindowPlace(x, y, width, height);
+        if (place.RoomAmong(ScreenRooms(), frame) is not { } room || place.KeptWithin(room, frame) is not { } kept)
             return;
         Log.Info($"The window goes back within its screen, to {kept.Width}x{kept.Height} at {kept.X},{kept.Y}.");
         SDL_SetWindowSize(window, kept.Width, kept.Height);
         SDL_SetWindowPosition(window, kept.X, kept.Y);
+    }
+
+    /// <summary>
+    /// The room that each screen leaves to windows. A screen that was switched off may still be listed for a while, with no room at all.
+    /// </summary>
+    private static List<WindowPlace> ScreenRooms()
+    {
+        var rooms = new List<WindowPlace>();
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        if (displays is null)
+            return rooms;
+        for (var i = 0; i < count; i++)
+        {
+            SDL_Rect room;
+            if (SDL_GetDisplayUsableBounds(displays[i], &room))
+                rooms.Add(new(room.x, room.y, room.w, room.h));
+        }
+
+        SDL_free(displays);
+        return rooms;
     }
 
     /// <summary>Ends every touch that is held, where it was last seen; whether the mouse's button was held in the window.</summary>
