@@ -43,6 +43,14 @@ public sealed class WindowPlaceTests
     public void A_window_belongs_to_the_screen_that_it_covers_most_of(string _, WindowPlace window, WindowPlace[] rooms, WindowPlace? expected) =>
         Assert.Equal(expected, window.RoomAmong(rooms, Frame));
 
+    [Theory]
+    [InlineData(1536, 864, 192, 123)]
+    // Larger than the screen: centred, its title bar would lie above it, out of reach.
+    [InlineData(2400, 1350, 0, 30)]
+    [InlineData(1000, 1350, 460, 30)]
+    public void A_new_window_opens_in_the_middle_of_the_room_but_never_above_or_left_of_it(int width, int height, int x, int y) =>
+        Assert.Equal(new WindowPlace(x, y, width, height), WindowPlace.OpenedIn(new(0, 30, 1920, 1050), (width, height)));
+
     [Fact]
     public void A_new_window_is_16_to_9_and_covers_most_of_the_room()
     {

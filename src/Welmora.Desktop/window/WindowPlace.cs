@@ -17,6 +17,13 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height)
     public static WindowPlace CentredIn(WindowPlace room, (int Width, int Height) size) =>
         new(room.X + (room.Width - size.Width) / 2, room.Y + (room.Height - size.Height) / 2, size.Width, size.Height);
 
+    /// <summary>Where a new window of this size opens: in the middle of the room, or at its top left where it is larger.</summary>
+    public static WindowPlace OpenedIn(WindowPlace room, (int Width, int Height) size)
+    {
+        var centred = CentredIn(room, size);
+        return centred with { X = Math.Max(room.X, centred.X), Y = Math.Max(room.Y, centred.Y) };
+    }
+
     /// <summary>
     /// Of the rooms that the screens leave to windows, the one that this window, with its frame, covers the most of; where it covers
     /// none, the nearest. A room without any size, as a screen just switched off may show, is none. Null where there is no room at all.
