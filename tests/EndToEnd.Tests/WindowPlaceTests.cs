@@ -26,6 +26,31 @@ public sealed class WindowPlaceTests
     public void A_window_is_kept_within_the_room_of_its_screen(string _, WindowPlace window, WindowPlace room, WindowPlace? expected) =>
         Assert.Equal(expected, window.KeptWithin(room, Frame));
 
+    private static readonly WindowPlace First = new(0, 0, 1920, 1080), Second = new(1920, 0, 1280, 1024);
+
+    public static TheoryData<string, WindowPlace, WindowPlace[], WindowPlace?> Rooms => new()
+    {
+        { "on the first", new(192, 115, 1536, 864), [First, Second], First },
+        { "mostly on the second", new(1800, 100, 1088, 612), [First, Second], Second },
+        // A screen switched off is still listed for a while, with no room; the window on it belongs to the screen that is left.
+        { "on a screen switched off", new(1812, 120, 1088, 612), [First, new(0, 0, 0, 0)], First },
+        { "off every screen", new(4000, 2000, 800, 450), [First, Second], Second },
+        { "no screen with room", new(0, 0, 800, 450), [new(0, 0, 0, 0)], null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void A_window_belongs_to_the_screen_that_it_covers_most_of(string _, WindowPlace window, WindowPlace[] rooms, WindowPlace? expected) =>
+        Assert.Equal(expected, window.RoomAmong(rooms, Frame));
+
+    [Theory]
+    [InlineData(1536, 864, 192, 123)]
+    // Larger than the screen: centred, its title bar would lie above it, out of reach.
+    [InlineData(2400, 1350, 0, 30)]
+    [InlineData(1000, 1350, 460, 30)]
+    public void A_new_window_opens_in_the_middle_of_the_room_but_never_above_or_left_of_it(int width, int height, int x, int y) =>
+        Assert.Equal(new WindowPlace(x, y, width, height), WindowPlace.OpenedIn(new(0, 30, 1920, 1050), (width, height)));
+
     [Fact]
     public void A_new_window_is_16_to_9_and_covers_most_of_the_room()
     {

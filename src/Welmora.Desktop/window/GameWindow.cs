@@ -27,6 +27,15 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly X11PointerHold? hold;
     private long placeCheckDue = NoPlaceCheck;
 
+    /// <summary>The size that the new window was opened at, until it is seen to have it.</summary>
+    private (int Width, int Height)? sizeOpenedAt;
+
+    /// <summary>
+    /// Whether the screens changed since the window was last seen to lie within them. Back from the full screen or a maximised size
+    /// on screens that did not change, the window goes where the player had it, even partly out of sight.
+    /// </summary>
+    private bool screensChanged;
+
     /// <param name="size">Without one, the window is 16:9 and covers most of the desktop.</param>
     public GameWindow(string title, (int Width, int Height)? size, bool waitsForRefresh = true)
     {
@@ -49,6 +58,10 @@ public sealed unsafe class GameWindow : IDisposable
         X11ClickSource.Apply(window);
         hold = X11PointerHold.For(window);
         SDL_ShowWindow(window);
+        // A window manager may cut the new window to fit the screen it first meant to put it on (the one under the pointer, say) and
+        // then let it go where it was asked to, on a larger one: once it keeps still, it is given back the size it was opened at.
+        sizeOpenedAt = StartingSize;
+        placeCheckDue = Environment.TickCount64 + (long)SettleTime.TotalMilliseconds;
         input = new InputRelay(window);
         SDL_StartTextInput(window);
     }
@@ -65,9 +78,14 @@ public sealed unsafe class GameWindow : IDisposable
         X11WindowWatch.Apply(opened);
 
         // Placed on the screen that its size was worked out for; left to place it, a window manager may put it on another, smaller one
-        // and cut it to fit there.
-        var centred = (int)SDL_WINDOWPOS_CENTERED_DISPLAY(SDL_GetPrimaryDisplay());
-        SDL_SetWindowPosition(opened, centred, centred);
+        // and cut it to fit there. One larger than the screen starts at its top left, so that its title bar can be reached.
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) && room is { w: > 0, h: > 0 })
+        {
+            var place = WindowPlace.OpenedIn(new(room.x, room.y, room.w, room.h), StartingSize);
+            SDL_SetWindowPosition(opened, place.X, place.Y);
+        }
+
         return opened;
     }
 
@@ -100,8 +118,10 @@ public sealed unsafe class GameWindow : IDisposable
                 NeedsDrawing = true;
             if (happened.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_MOVED)
                 input.CancelHeld();
+            if (happened.Type is >= SDL_EventType.SDL_EVENT_DISPLAY_FIRST and <= SDL_EventType.SDL_EVENT_DISPLAY_LAST)
+                screensChanged = true;
             if (happened.Type is >= SDL_EventType.SDL_EVENT_DISPLAY_FIRST and <= SDL_EventType.SDL_EVENT_DISPLAY_LAST
-                or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN
+                || screensChanged && happened.Type is SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
                 || placeCheckDue != NoPlaceCheck && happened.Type is SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED)
                 placeCheckDue = Environment.TickCount64 + (long)SettleTime.TotalMilliseconds;
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
@@ -124,20 +144,48 @@ public sealed unsafe class GameWindow : IDisposable
     private void KeepInSight()
     {
         placeCheckDue = NoPlaceCheck;
-        var display = SDL_GetDisplayForWindow(window);
-        SDL_Rect room;
-        if ((SDL_GetWindowFlags(window) & NotPlacedByUs) != 0 || display == 0 || !SDL_GetDisplayUsableBounds(display, &room))
+        var openedAt = sizeOpenedAt;
+        sizeOpenedAt = null;
+        if ((SDL_GetWindowFlags(window) & NotPlacedByUs) != 0)
             return;
+        screensChanged = false;
         int x, y, width, height, top, left, bottom, right;
         if (!SDL_GetWindowPosition(window, &x, &y) || !SDL_GetWindowSize(window, &width, &height))
             return;
         if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right))
             (top, left, bottom, right) = (0, 0, 0, 0);
-        if (new WindowPlace(x, y, width, height).KeptWithin(new(room.x, room.y, room.w, room.h), (left, top, right, bottom)) is not { } kept)
+        var frame = (left, top, right, bottom);
+        var place = new WindowPlace(x, y, width, height);
+        if (place.RoomAmong(ScreenRooms(), frame) is not { } room)
+            return;
+        var wanted = openedAt is var (openedWidth, openedHeight) ? place with { Width = openedWidth, Height = openedHeight } : place;
+        var kept = wanted.KeptWithin(room, frame) ?? wanted;
+        if (kept == place)
             return;
         Log.Info($"The window goes back within its screen, to {kept.Width}x{kept.Height} at {kept.X},{kept.Y}.");
         SDL_SetWindowSize(window, kept.Width, kept.Height);
         SDL_SetWindowPosition(window, kept.X, kept.Y);
+    }
+
+    /// <summary>
+    /// The room that each screen leaves to windows. A screen that was switched off may still be listed for a while, with no room at all.
+    /// </summary>
+    private static List<WindowPlace> ScreenRooms()
+    {
+        var rooms = new List<WindowPlace>();
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        if (displays is null)
+            return rooms;
+        for (var i = 0; i < count; i++)
+        {
+            SDL_Rect room;
+            if (SDL_GetDisplayUsableBounds(displays[i], &room))
+                rooms.Add(new(room.x, room.y, room.w, room.h));
+        }
+
+        SDL_free(displays);
+        return rooms;
     }
 
     /// <summary>Ends every touch that is held, where it was last seen; whether the mouse's button was held in the window.</summary>
