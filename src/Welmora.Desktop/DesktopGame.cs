@@ -71,7 +71,7 @@ public static class DesktopGame
         {
             Thread.Sleep(pacer.TimeToNextUpdate);
             window.HandleEvents();
-            var updates = pacer.TakeDueUpdates(isHeld: window.IsMinimised);
+            var updates = pacer.TakeDueUpdates(isHeld: window.IsOutOfSight);
             if (pacer.HasLapsed)
                 Pointers.ReportLapse();
             for (var update = 0; update < updates; update++)

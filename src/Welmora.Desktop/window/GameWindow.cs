@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Kestrun;
 using Kestrun.Platform;
 using SDL;
@@ -19,6 +20,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// lie within them: the window manager gives back the old size and place in steps of its own.
     /// </summary>
     private const long NoPlaceCheck = long.MaxValue;
+
+    /// <summary>What draws the frames of windows on a Wayland desktop that leaves that to each program.</summary>
+    private const string WaylandFrameLibrary = "libdecor-0.so.0";
 
     private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.3);
 
@@ -91,7 +95,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public (int Width, int Height) StartingSize { get; }
     public IDisplay Display { get; }
-    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+    /// <summary>
+    /// Whether none of the window can be seen: minimised, or wholly covered or put away as the desktop says. A Wayland desktop tells
+    /// a window nothing of its being minimised, only that it is put away, where it tells that at all.
+    /// </summary>
+    public bool IsOutOfSight => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     /// <summary>
     /// Whether something has happened to the window since the last drawing that may have cost it its picture or changed its size: it was
@@ -213,9 +221,31 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");
         // Left to itself the library falls back on drivers that show nothing.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, LinuxVideoDrivers());
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchException($"There is no display to open a window on ({SDL_GetError()}).");
+    }
+
+    /// <summary>
+    /// Wayland where the desktop is one, but for a desktop that draws no frames round its windows, which leaves the window without a
+    /// title bar or a close button unless the frame library is installed: where it is missing and the desktop runs X11 programs too,
+    /// the window opens as one of those, and the desktop frames it.
+    /// </summary>
+    private static string LinuxVideoDrivers()
+    {
+        var (isWayland, isX11) = (Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null,
+            Environment.GetEnvironmentVariable("DISPLAY") is not null);
+        if (!isWayland)
+            return "x11";
+        return isX11 && !CanLoad(WaylandFrameLibrary) ? "x11,wayland" : "wayland,x11";
+    }
+
+    private static bool CanLoad(string library)
+    {
+        if (!NativeLibrary.TryLoad(library, out var loaded))
+            return false;
+        NativeLibrary.Free(loaded);
+        return true;
     }
 
     private static (int, int) DefaultSize()
