@@ -13,9 +13,9 @@ namespace Welmora.Desktop;
 /// before it lets go of the device, so that the speakers do not click when the window closes in the middle of a sound.
 /// </summary>
 /// <remarks>
-/// A device that goes away with nothing to take its place (the sound server stopped or restarted) is let go of, and so is a game
-/// that began with none: every few seconds the frame loop looks for a device again, so that the sound comes back once there is
-/// somewhere to play it. Moving to a new default device while the server stays is the windowing library's own work.
+/// When a playback device goes away (headphones unplugged, the sound server stopped or restarted), the default device is opened
+/// anew; where there is none, as for a game that began with none, the frame loop looks for one every few seconds, so that the
+/// sound comes back once there is somewhere to play it.
 /// </remarks>
 public sealed unsafe class Speaker : IDisposable
 {
@@ -50,9 +50,6 @@ public sealed unsafe class Speaker : IDisposable
     {
     }
 
-    /// <summary>Whether the game is playing through a device now; without one it plays on in silence.</summary>
-    public bool IsPlaying => stream is not null;
-
     /// <summary>Opens the default audio device, or plays on in silence until there is one.</summary>
     public static Speaker Open()
     {
@@ -67,7 +64,7 @@ public sealed unsafe class Speaker : IDisposable
         AudioOutput.Advanced -= LookAfterDevice;
         if (isWatching)
             SDL_RemoveEventWatch(&Watch, 0);
-        if (stream is not null && HasPlaybackDevice())
+        if (stream is not null)
         {
             Volatile.Write(ref fadeFramesLeft, FadeOutFrames);
             var waited = Stopwatch.StartNew();
@@ -127,10 +124,9 @@ public sealed unsafe class Speaker : IDisposable
 
     private void LookAfterDevice()
     {
-        if (Interlocked.Exchange(ref deviceRemoved, 0) == 1 && stream is not null && !HasPlaybackDevice())
+        if (Interlocked.Exchange(ref deviceRemoved, 0) == 1 && stream is not null)
         {
-            Log.Warning("The sound device has gone; looking for another.");
-            warned = true;
+            Log.Info("A sound device has gone; opening the default one again.");
             Close();
         }
 
@@ -138,17 +134,10 @@ public sealed unsafe class Speaker : IDisposable
             TryOpen();
     }
 
-    private static bool HasPlaybackDevice()
-    {
-        int count;
-        var devices = SDL_GetAudioPlaybackDevices(&count);
-        SDL_free(devices);
-        return count > 0;
-    }
-
     /// <summary>
-    /// Told of every event as it is queued, on the thread that queues it. A playback device that goes is looked into from the frame
-    /// loop: while others are left, the sound has moved to the default one of them.
+    /// Told of every event as it is queued, on the thread that queues it. Whichever playback device goes, the frame loop opens the
+    /// default one again: the windowing library moves the sound to a new default by itself only while the server that had the old
+    /// one still runs, and it does not tell which device went.
     /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDLBool Watch(nint userData, SDL_Event* happened)
