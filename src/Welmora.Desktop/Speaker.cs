@@ -12,6 +12,11 @@ namespace Welmora.Desktop;
 /// Feeds the engine's mix to the default audio device, from the device's own thread. When the game ends it turns the sound down
 /// before it lets go of the device, so that the speakers do not click when the window closes in the middle of a sound.
 /// </summary>
+/// <remarks>
+/// When a playback device goes away (headphones unplugged, the sound server stopped or restarted), the default device is opened
+/// anew; where there is none, as for a game that began with none, the frame loop looks for one every few seconds, so that the
+/// sound comes back once there is somewhere to play it.
+/// </remarks>
 public sealed unsafe class Speaker : IDisposable
 {
     private const int BlockFrames = 256;
@@ -27,39 +32,119 @@ public sealed unsafe class Speaker : IDisposable
     /// <summary>How long the end waits for a device that has stopped asking for sound.</summary>
     private static readonly TimeSpan MostWaitAtEnd = TimeSpan.FromMilliseconds(300);
 
+    /// <summary>How often a game without a device looks for one.</summary>
+    private static readonly TimeSpan LookForDeviceEvery = TimeSpan.FromSeconds(2);
+
     // Shared with the device's thread. A fade of -1 is none; counting down, the frames of it still to come.
     private static int fadeFramesLeft = -1;
     private static int silentBlocksFed;
 
-    private readonly SDL_AudioStream* stream;
+    // Set by whichever thread reports that a playback device went away.
+    private static int deviceRemoved;
 
-    private Speaker(SDL_AudioStream* stream) => this.stream = stream;
+    private SDL_AudioStream* stream;
+    private bool isWatching, warned;
+    private long nextLook;
 
-    /// <summary>Null on a machine without an audio device, where the game plays on in silence.</summary>
-    public static Speaker? Open()
+    private Speaker()
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioOutput.Channels, freq = AudioOutput.SampleRate };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)
-            : null;
-        if (stream is null)
-        {
-            Log.Warning($"Playing without sound: {SDL_GetError()}");
-            return null;
-        }
+    }
 
-        (fadeFramesLeft, silentBlocksFed) = (-1, 0);
-        SDL_ResumeAudioStreamDevice(stream);
-        return new Speaker(stream);
+    /// <summary>Opens the default audio device, or plays on in silence until there is one.</summary>
+    public static Speaker Open()
+    {
+        var speaker = new Speaker();
+        speaker.TryOpen();
+        AudioOutput.Advanced += speaker.LookAfterDevice;
+        return speaker;
     }
 
     public void Dispose()
     {
-        Volatile.Write(ref fadeFramesLeft, FadeOutFrames);
-        var waited = Stopwatch.StartNew();
-        while (Volatile.Read(ref silentBlocksFed) < TrailingSilentBlocks && waited.Elapsed < MostWaitAtEnd)
-            Thread.Sleep(1);
+        AudioOutput.Advanced -= LookAfterDevice;
+        if (isWatching)
+            SDL_RemoveEventWatch(&Watch, 0);
+        if (stream is not null)
+        {
+            Volatile.Write(ref fadeFramesLeft, FadeOutFrames);
+            var waited = Stopwatch.StartNew();
+            while (Volatile.Read(ref silentBlocksFed) < TrailingSilentBlocks && waited.Elapsed < MostWaitAtEnd)
+                Thread.Sleep(1);
+        }
+
+        Close();
+    }
+
+    private void TryOpen()
+    {
+        nextLook = Stopwatch.GetTimestamp() + (long)(LookForDeviceEvery.TotalSeconds * Stopwatch.Frequency);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioOutput.Channels, freq = AudioOutput.SampleRate };
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            WarnOnce();
+            return;
+        }
+
+        if (!isWatching)
+            isWatching = SDL_AddEventWatch(&Watch, 0);
+        (fadeFramesLeft, silentBlocksFed, deviceRemoved) = (-1, 0, 0);
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
+        if (stream is null)
+        {
+            WarnOnce();
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            return;
+        }
+
+        if (warned)
+            Log.Info("The sound plays again.");
+        warned = false;
+        SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    private void WarnOnce()
+    {
+        if (!warned)
+            Log.Warning($"Playing without sound: {SDL_GetError()}");
+        warned = true;
+    }
+
+    /// <summary>
+    /// Lets go of the device and of the sound system under it, which is how the windowing library comes to see a sound server that
+    /// was started again.
+    /// </summary>
+    private void Close()
+    {
+        if (stream is null)
+            return;
         SDL_DestroyAudioStream(stream);
+        stream = null;
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    private void LookAfterDevice()
+    {
+        if (Interlocked.Exchange(ref deviceRemoved, 0) == 1 && stream is not null)
+        {
+            Log.Info("A sound device has gone; opening the default one again.");
+            Close();
+        }
+
+        if (stream is null && Stopwatch.GetTimestamp() >= nextLook)
+            TryOpen();
+    }
+
+    /// <summary>
+    /// Told of every event as it is queued, on the thread that queues it. Whichever playback device goes, the frame loop opens the
+    /// default one again: the windowing library moves the sound to a new default by itself only while the server that had the old
+    /// one still runs, and it does not tell which device went.
+    /// </summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool Watch(nint userData, SDL_Event* happened)
+    {
+        if (happened->Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED && !happened->adevice.recording)
+            Volatile.Write(ref deviceRemoved, 1);
+        return true;
     }
 
     /// <summary>

@@ -55,6 +55,27 @@ public sealed class SpeakerTests : IDisposable
         Assert.True(end < Silent, $"The sound is cut off at a loudness of {end}.");
     }
 
+    /// <summary>The file device cannot be opened while its folder is missing, as a sound server that has not started yet.</summary>
+    [LinuxFact]
+    public async Task A_game_begun_without_a_device_takes_one_up_once_there_is_one()
+    {
+        using var screen = new VirtualScreen(1280, 720);
+        var sound = Path.Combine(folder["later"], "sound.raw");
+        string[] arguments = ["--scene", "MainMenu_Export", "--size", "960x540", "--data-dir", folder["data"]];
+        var game = screen.Start("dotnet", [Programs.PathOf("Welmora.Desktop"), .. arguments],
+            ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", sound));
+        var window = await screen.FindWindow("Welmora");
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        Assert.False(File.Exists(sound));
+
+        Directory.CreateDirectory(Path.GetDirectoryName(sound)!);
+        for (var waited = Stopwatch.StartNew(); Read(sound).Length < SampleRate * 2; await Task.Delay(100))
+            Assert.True(waited.Elapsed < Patience, "The game never took up the device.");
+
+        await screen.Do($"windowclose {window}");
+        (await Programs.OutcomeOf(game).WaitAsync(Patience)).AssertSuccess();
+    }
+
     private static ReadOnlySpan<float> Last(float[] samples, double seconds) =>
         samples.AsSpan(Math.Max(samples.Length - (int)(seconds * SampleRate) * 2, 0));
 

@@ -17,6 +17,12 @@ public static class AudioOutput
     public static event Action<AudioClip>? ClipStarted;
 
     /// <summary>
+    /// Raised on the frame loop's thread after every step has moved the sounds on, where a host can look after the device it plays
+    /// them through.
+    /// </summary>
+    public static event Action? Advanced;
+
+    /// <summary>
     /// Fills the buffer with the next interleaved stereo samples, from -1 to 1. One thread may call it, which need not be the frame
     /// loop's.
     /// </summary>
@@ -50,6 +56,8 @@ public static class AudioOutput
                 voice.Advance(Time.UnscaledDelta);
             Voices.RemoveAll(static voice => voice.IsForgotten);
         }
+
+        Advanced?.Invoke();
     }
 
     internal static void Reset()
