@@ -14,8 +14,8 @@ namespace Welmora.Desktop;
 /// </summary>
 /// <remarks>
 /// When a playback device goes away (headphones unplugged, the sound server stopped or restarted), the default device is opened
-/// anew; where there is none, as for a game that began with none, the frame loop looks for one every few seconds, so that the
-/// sound comes back once there is somewhere to play it.
+/// anew; where there is none, as for a game that began with none, the frame loop looks for one now and then for a minute, so that the
+/// sound comes back once there is somewhere to play it, as when a sound server has been started again.
 /// </remarks>
 public sealed unsafe class Speaker : IDisposable
 {
@@ -32,8 +32,14 @@ public sealed unsafe class Speaker : IDisposable
     /// <summary>How long the end waits for a device that has stopped asking for sound.</summary>
     private static readonly TimeSpan MostWaitAtEnd = TimeSpan.FromMilliseconds(300);
 
-    /// <summary>How often a game without a device looks for one.</summary>
-    private static readonly TimeSpan LookForDeviceEvery = TimeSpan.FromSeconds(2);
+    /// <summary>
+    /// A game without a device looks for one after this, and then after twice as long each time, for as long as <see cref="LookingTime"/>
+    /// from the start or from the loss of its device: each look costs the frame loop some 20 ms, and on a machine with no sound at all
+    /// it would go on for good.
+    /// </summary>
+    private static readonly TimeSpan FirstLookAfter = TimeSpan.FromSeconds(2);
+
+    private static readonly TimeSpan LookingTime = TimeSpan.FromMinutes(1);
 
     // Shared with the device's thread. A fade of -1 is none; counting down, the frames of it still to come.
     private static int fadeFramesLeft = -1;
@@ -44,7 +50,8 @@ public sealed unsafe class Speaker : IDisposable
 
     private SDL_AudioStream* stream;
     private bool isWatching, warned;
-    private long nextLook;
+    private long nextLook, lookingUntil;
+    private TimeSpan lookAfter;
 
     private Speaker()
     {
@@ -55,6 +62,7 @@ public sealed unsafe class Speaker : IDisposable
     {
         var speaker = new Speaker();
         speaker.TryOpen();
+        speaker.LookForDeviceUnlessOpen();
         AudioOutput.Advanced += speaker.LookAfterDevice;
         return speaker;
     }
@@ -77,7 +85,6 @@ public sealed unsafe class Speaker : IDisposable
 
     private void TryOpen()
     {
-        nextLook = Stopwatch.GetTimestamp() + (long)(LookForDeviceEvery.TotalSeconds * Stopwatch.Frequency);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioOutput.Channels, freq = AudioOutput.SampleRate };
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
@@ -128,10 +135,30 @@ public sealed unsafe class Speaker : IDisposable
         {
             Log.Info("A sound device has gone; opening the default one again.");
             Close();
+            TryOpen();
+            LookForDeviceUnlessOpen();
+            return;
         }
 
-        if (stream is null && Stopwatch.GetTimestamp() >= nextLook)
-            TryOpen();
+        if (stream is not null || lookingUntil == 0 || Environment.TickCount64 < nextLook)
+            return;
+        TryOpen();
+        if (stream is not null || Environment.TickCount64 >= lookingUntil)
+        {
+            lookingUntil = 0;
+            return;
+        }
+
+        lookAfter *= 2;
+        nextLook = Environment.TickCount64 + (long)lookAfter.TotalMilliseconds;
+    }
+
+    private void LookForDeviceUnlessOpen()
+    {
+        if (stream is not null)
+            return;
+        (lookAfter, lookingUntil) = (FirstLookAfter, Environment.TickCount64 + (long)LookingTime.TotalMilliseconds);
+        nextLook = Environment.TickCount64 + (long)lookAfter.TotalMilliseconds;
     }
 
     /// <summary>
