@@ -196,13 +196,11 @@ public sealed unsafe class GameWindow : IDisposable
         return rooms;
     }
 
-    /// <summary>Ends every touch that is held, where it was last seen; whether the mouse's button was held in the window.</summary>
+    /// <summary>Ends every touch that is held, the mouse's button or a finger, where it was last seen; whether any was.</summary>
     public bool LetGoOfHeld()
     {
-        var wasHeld = (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
         hold?.End();
-        input.CancelHeld();
-        return wasHeld;
+        return input.CancelHeld();
     }
 
     public void Dispose()

@@ -71,11 +71,14 @@ public sealed unsafe class InputRelay(SDL_Window* window)
     /// Ends every touch that is held, where it was last seen. The window has changed its size or place under them, as the full screen
     /// does, so that the same place on the desk is another place in the game: followed on, a drag would leap there.
     /// </summary>
-    public void CancelHeld()
+    /// <returns>Whether any touch was held.</returns>
+    public bool CancelHeld()
     {
+        var wasHeld = held.Count > 0;
         foreach (var id in held)
             Pointers.ReportCancel(id);
         held.Clear();
+        return wasHeld;
     }
 
     // The black bars hide whatever waits just off the screen, so they take no touches.
