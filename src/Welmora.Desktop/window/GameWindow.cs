@@ -126,9 +126,9 @@ public sealed unsafe class GameWindow : IDisposable
                 NeedsDrawing = true;
             if (happened.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_MOVED)
                 input.CancelHeld();
-            if (happened.Type is >= SDL_EventType.SDL_EVENT_DISPLAY_FIRST and <= SDL_EventType.SDL_EVENT_DISPLAY_LAST)
-                screensChanged = true;
-            if (happened.Type is >= SDL_EventType.SDL_EVENT_DISPLAY_FIRST and <= SDL_EventType.SDL_EVENT_DISPLAY_LAST
+            var isScreensChange = happened.Type is >= SDL_EventType.SDL_EVENT_DISPLAY_FIRST and <= SDL_EventType.SDL_EVENT_DISPLAY_LAST;
+            screensChanged |= isScreensChange;
+            if (isScreensChange
                 || screensChanged && happened.Type is SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
                 || placeCheckDue != NoPlaceCheck && happened.Type is SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED)
                 placeCheckDue = Environment.TickCount64 + (long)SettleTime.TotalMilliseconds;
