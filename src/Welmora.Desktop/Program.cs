@@ -6,12 +6,6 @@ try
 }
 catch (LaunchException fault)
 {
-    Console.Error.WriteLine(fault.Message);
-#if NO_CONSOLE
-    unsafe
-    {
-        SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Welmora.App.GameEntry.Title, fault.Message, null);
-    }
-#endif
+    LaunchRefusal.Tell(fault.Message);
     return 1;
 }
