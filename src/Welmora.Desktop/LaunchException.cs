@@ -23,6 +23,12 @@ public static class LaunchRefusal
     public static void Tell(string message)
     {
         Console.Error.WriteLine(message);
+        ShowUnread(message);
+    }
+
+    /// <summary>Shows the message in a box where the standard error goes nowhere that a person reads.</summary>
+    public static void ShowUnread(string message)
+    {
         if (HasNoConsole || NeedsBox(ErrorTarget(), Console.IsErrorRedirected, HasDisplay()))
             ShowBox(message);
     }
