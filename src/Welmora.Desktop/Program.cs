@@ -1,3 +1,4 @@
+using Kestrun.Platform;
 using Welmora.Desktop;
 
 try
@@ -6,12 +7,18 @@ try
 }
 catch (LaunchException fault)
 {
-    Console.Error.WriteLine(fault.Message);
-#if NO_CONSOLE
-    unsafe
-    {
-        SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Welmora.App.GameEntry.Title, fault.Message, null);
-    }
-#endif
+    LaunchRefusal.Tell(fault.Message);
     return 1;
+}
+catch (Exception fault) when (MissingPackagedFileException.In(fault) is { } missing)
+{
+    LaunchRefusal.Tell(missing.Message);
+    return 1;
+}
+catch (Exception fault)
+{
+    // The fault goes on to end the game as any would, with all that it says on the standard error; the box tells a family
+    // that started it from a launcher why the window went.
+    LaunchRefusal.ShowUnread($"The game stopped on a fault: {fault.Message}");
+    throw;
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Welmora.App;
 using Welmora.Desktop;
 
 namespace EndToEnd.Tests;
@@ -54,6 +56,50 @@ public sealed class LaunchTests : IDisposable
 
     [LinuxFact]
     public async Task Without_a_display_it_says_so_in_one_line() => AssertRefused(await Launch("--data-dir", folder.Root), "no display");
+
+    /// <summary>
+    /// A launcher sends the standard error to nothing, a file or the journal, so the family would see nothing at all: there the
+    /// refusal waits in a box until it is closed. A terminal or a program reading through a pipe gets the line alone.
+    /// </summary>
+    [Theory]
+    [InlineData("/dev/null", true, true, true)]
+    [InlineData("/home/someone/.xsession-errors", true, true, true)]
+    [InlineData("socket:[40177]", true, true, true)]
+    [InlineData("/dev/pts/3", false, true, false)]
+    [InlineData("pipe:[40177]", true, true, false)]
+    [InlineData("/dev/null", true, false, false)]
+    [InlineData(null, true, true, false)]
+    public void A_refusal_is_shown_in_a_box_only_where_nobody_reads_the_line_and_a_display_can_show_it(
+        string? errorTarget, bool isErrorRedirected, bool hasDisplay, bool showsBox) =>
+        Assert.Equal(showsBox, LaunchRefusal.NeedsBox(errorTarget, isErrorRedirected, hasDisplay));
+
+    [LinuxFact]
+    public async Task A_refusal_launched_with_nobody_reading_its_line_waits_in_a_box_that_the_player_closes()
+    {
+        using var screen = new VirtualScreen(800, 600, isManaged: true);
+        File.WriteAllText(folder["file"], "");
+        string[] game = [Programs.PathOf("Welmora.Desktop"), "--data-dir", folder["file/data"]];
+
+        AssertRefused(await Programs.OutcomeOf(screen.Start("dotnet", game)), "cannot be written");
+
+        var launched = screen.Start("sh", ["-c", "exec dotnet \"$@\" </dev/null 2>/dev/null", "game", .. game]);
+        for (var waited = Stopwatch.StartNew(); await ActiveWindowName(screen) != GameEntry.Title; await Task.Delay(100))
+        {
+            Assert.False(launched.HasExited, "The refusal closed the game without showing anything.");
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), "No box was shown.");
+        }
+
+        Assert.False(launched.HasExited);
+        await screen.Do("key Return");
+        await launched.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal(1, launched.ExitCode);
+    }
+
+    private static async Task<string?> ActiveWindowName(VirtualScreen screen)
+    {
+        var asked = await Programs.OutcomeOf(screen.Start("xdotool", ["getactivewindow", "getwindowname"]));
+        return asked is { Status: 0, Lines: [var name] } ? name : null;
+    }
 
     [Fact]
     public void Updates_keep_to_sixty_a_second_and_a_long_stall_is_not_caught_up()

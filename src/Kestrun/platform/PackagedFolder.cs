@@ -20,11 +20,37 @@ public sealed class PackagedFolder(string root) : IPackagedFiles
 
     public bool Exists(string path) => File.Exists(Path.Combine(root, path));
 
-    public Stream OpenRead(string path) => File.OpenRead(Path.Combine(root, path));
+    /// <exception cref="MissingPackagedFileException">The file, or the folder that should hold it, is not there.</exception>
+    public Stream OpenRead(string path)
+    {
+        try
+        {
+            return File.OpenRead(Path.Combine(root, path));
+        }
+        catch (Exception fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new MissingPackagedFileException(path, fault);
+        }
+    }
 
     public IEnumerable<string> List(string folder) =>
         Directory.Exists(Path.Combine(root, folder))
             ? Directory.EnumerateFiles(Path.Combine(root, folder)).Select(file => $"{folder}/{Path.GetFileName(file)}")
                 .Order(StringComparer.Ordinal)
             : [];
+}
+
+/// <summary>A file that the game was installed with is gone: the installation is damaged, and only installing it again mends it.</summary>
+public sealed class MissingPackagedFileException(string path, Exception fault)
+    : FileNotFoundException($"The game's file '{path}' is missing: install the game again.", path, fault)
+{
+    /// <summary>The missing file among those that a fault carries, however deep it was wrapped on its way out.</summary>
+    public static MissingPackagedFileException? In(Exception? fault) =>
+        fault switch
+        {
+            null => null,
+            MissingPackagedFileException missing => missing,
+            AggregateException many => many.InnerExceptions.Select(In).FirstOrDefault(found => found is not null),
+            _ => In(fault.InnerException),
+        };
 }
