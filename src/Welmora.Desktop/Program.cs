@@ -10,9 +10,9 @@ catch (LaunchException fault)
     LaunchRefusal.Tell(fault.Message);
     return 1;
 }
-catch (Exception fault) when (MissingPackagedFileException.In(fault) is { } missing)
+catch (Exception fault) when (DamagedInstallationException.In(fault) is { } damaged)
 {
-    LaunchRefusal.Tell(missing.Message);
+    LaunchRefusal.Tell(damaged.Message);
     return 1;
 }
 catch (Exception fault)

@@ -20,7 +20,7 @@ public sealed class PackagedFolder(string root) : IPackagedFiles
 
     public bool Exists(string path) => File.Exists(Path.Combine(root, path));
 
-    /// <exception cref="MissingPackagedFileException">The file, or the folder that should hold it, is not there.</exception>
+    /// <exception cref="DamagedInstallationException">The file, or the folder that should hold it, is not there.</exception>
     public Stream OpenRead(string path)
     {
         try
@@ -29,7 +29,7 @@ public sealed class PackagedFolder(string root) : IPackagedFiles
         }
         catch (Exception fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
         {
-            throw new MissingPackagedFileException(path, fault);
+            throw DamagedInstallationException.Missing(path, fault);
         }
     }
 
@@ -40,16 +40,28 @@ public sealed class PackagedFolder(string root) : IPackagedFiles
             : [];
 }
 
-/// <summary>A file that the game was installed with is gone: the installation is damaged, and only installing it again mends it.</summary>
-public sealed class MissingPackagedFileException(string path, Exception fault)
-    : FileNotFoundException($"The game's file '{path}' is missing: install the game again.", path, fault)
+/// <summary>
+/// A file that the game was installed with is gone or cannot be read: the installation is damaged, and only installing it again
+/// mends it.
+/// </summary>
+public sealed class DamagedInstallationException : FileNotFoundException
 {
-    /// <summary>The missing file among those that a fault carries, however deep it was wrapped on its way out.</summary>
-    public static MissingPackagedFileException? In(Exception? fault) =>
+    private DamagedInstallationException(string message, string path, Exception? fault) : base(message, path, fault)
+    {
+    }
+
+    public static DamagedInstallationException Missing(string path, Exception fault) =>
+        new($"The game's file '{path}' is missing: install the game again.", path, fault);
+
+    public static DamagedInstallationException Unreadable(string path) =>
+        new($"The game's file '{path}' is damaged: install the game again.", path, null);
+
+    /// <summary>The damaged file among those that a fault carries, however deep it was wrapped on its way out.</summary>
+    public static DamagedInstallationException? In(Exception? fault) =>
         fault switch
         {
             null => null,
-            MissingPackagedFileException missing => missing,
+            DamagedInstallationException damaged => damaged,
             AggregateException many => many.InnerExceptions.Select(In).FirstOrDefault(found => found is not null),
             _ => In(fault.InnerException),
         };

@@ -76,9 +76,18 @@ internal static class Fonts
     {
         if (Faces.TryGetValue(name, out var font))
             return font;
-        using var file = Host.Files.OpenRead($"fonts/{name}.ttf");
+        return Faces[name] = Styled(Load(Host.Files, $"fonts/{name}.ttf"));
+    }
+
+    /// <exception cref="DamagedInstallationException">
+    /// The file is missing or no font. Left to itself the library would draw with a face of its own, which lacks letters that the
+    /// game's have.
+    /// </exception>
+    internal static SKTypeface Load(IPackagedFiles files, string path)
+    {
+        using var file = files.OpenRead(path);
         using var data = SKData.Create(file);
-        return Faces[name] = Styled(SKTypeface.FromData(data));
+        return SKTypeface.FromData(data) ?? throw DamagedInstallationException.Unreadable(path);
     }
 
     private static SKFont Styled(SKTypeface typeface) => new(typeface, BaseSize)
