@@ -214,6 +214,9 @@ public sealed unsafe class GameWindow : IDisposable
     private static void StartVideo(string title)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
+        // What a taskbar groups the window under and finds its launcher and icon by (its class on X11, its id on Wayland); left to
+        // itself the library takes the program's file name, which is that of the runtime where the game is started through it.
+        SDL_SetHint(SDL_HINT_APP_ID, title);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");
