@@ -8,7 +8,7 @@ using static SDL.SDL3;
 namespace Welmora.Desktop;
 
 /// <summary>The resizable window, drawn with OpenGL where there is any.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe partial class GameWindow : IDisposable
 {
     private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
@@ -24,7 +24,16 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>What draws the frames of windows on a Wayland desktop that leaves that to each program.</summary>
     private const string WaylandFrameLibrary = "libdecor-0.so.0";
 
+    /// <summary>The X server's screen saver extension.</summary>
+    private const string ScreenSaverLibrary = "libXss.so.1";
+
     private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.3);
+
+    /// <summary>
+    /// How long after the last touch the desktop is kept from blanking the screen, locking it or going to sleep: long enough for a
+    /// turn watched or thought over, after which a game left open on a menu or a pause lets the desktop's own timers run.
+    /// </summary>
+    private static readonly TimeSpan PlayKeepsAwake = TimeSpan.FromMinutes(5);
 
     private readonly SDL_Window* window;
     private readonly InputRelay input;
@@ -39,6 +48,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// on screens that did not change, the window goes where the player had it, even partly out of sight.
     /// </summary>
     private bool screensChanged;
+
+    private long lastTouch = Environment.TickCount64;
 
     /// <param name="size">Without one, the window is 16:9 and covers most of the desktop.</param>
     public GameWindow(string title, (int Width, int Height)? size, bool waitsForRefresh = true)
@@ -122,6 +133,8 @@ public sealed unsafe class GameWindow : IDisposable
         while (SDL_PollEvent(&happened))
         {
             hold?.Follow(happened);
+            if (IsTouch(happened.Type))
+                lastTouch = Environment.TickCount64;
             if (happened.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST)
                 NeedsDrawing = true;
             if (happened.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_MOVED)
@@ -143,7 +156,40 @@ public sealed unsafe class GameWindow : IDisposable
         hold?.EndIfLetGo();
         if (Environment.TickCount64 >= placeCheckDue)
             KeepInSight();
+        KeepAwakeWhilePlayed();
     }
+
+    private static bool IsTouch(SDL_EventType type) => type is SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_MOUSE_MOTION
+        or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP or SDL_EventType.SDL_EVENT_MOUSE_WHEEL
+        or SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_MOTION;
+
+    /// <summary>
+    /// Keeps the screen from blanking while the game is played, in sight and touched lately; otherwise leaves the desktop to blank,
+    /// lock and sleep as it is set to. The library alone would hold it off for as long as the window is open, minimised or not.
+    /// </summary>
+    private void KeepAwakeWhilePlayed()
+    {
+        var played = !IsOutOfSight && Environment.TickCount64 - lastTouch < (long)PlayKeepsAwake.TotalMilliseconds;
+        if (played == !SDL_ScreenSaverEnabled())
+            return;
+        if (played)
+        {
+            SDL_DisableScreenSaver();
+            return;
+        }
+
+        SDL_EnableScreenSaver();
+        // Where the desktop offers no service to ask, the library holds the X server's own screen saver off, and does not let it go
+        // again when asked to: the game lets it go itself.
+        if (X11.TryFind(window, out var display, out _) && CanLoad(ScreenSaverLibrary))
+        {
+            XScreenSaverSuspend(display, suspend: 0);
+            X11.XFlush(display);
+        }
+    }
+
+    [LibraryImport(ScreenSaverLibrary)]
+    private static partial void XScreenSaverSuspend(nint display, int suspend);
 
     /// <summary>
     /// Brings the window back within the screen that it is on where it reaches past it, as when that screen shrank or was taken away
@@ -214,6 +260,9 @@ public sealed unsafe class GameWindow : IDisposable
     private static void StartVideo(string title)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
+        // What a taskbar groups the window under and finds its launcher and icon by (its class on X11, its id on Wayland); left to
+        // itself the library takes the program's file name, which is that of the runtime where the game is started through it.
+        SDL_SetHint(SDL_HINT_APP_ID, title);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace EndToEnd.Tests;
@@ -32,6 +33,31 @@ public sealed class VirtualScreen : IDisposable
     {
         processes.Add(Programs.Start(program, arguments, [("DISPLAY", display), ("WAYLAND_DISPLAY", null), .. environment]));
         return processes[^1];
+    }
+
+    /// <summary>Runs a program that asks or tells the server something, and gives what it printed.</summary>
+    public async Task<string> Ask(string program, params string[] arguments)
+    {
+        var outcome = await Programs.Run(program, arguments, ("DISPLAY", display));
+        outcome.AssertSuccess();
+        return outcome.Output;
+    }
+
+    /// <summary>Whether the server's screen saver has blanked the screen.</summary>
+    public bool IsBlanked
+    {
+        get
+        {
+            var server = XOpenDisplay(display);
+            try
+            {
+                return XScreenSaverQueryInfo(server, XDefaultRootWindow(server), out var info) != 0 && info.State == ScreenSaverOn;
+            }
+            finally
+            {
+                XCloseDisplay(server);
+            }
+        }
     }
 
     /// <summary>Runs a chain of xdotool commands, and gives what they printed.</summary>
@@ -88,6 +114,28 @@ public sealed class VirtualScreen : IDisposable
 
         folder.Dispose();
     }
+
+    private const int ScreenSaverOn = 1;
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct ScreenSaverInfo
+    {
+        public readonly nuint Window;
+        public readonly int State, Kind;
+        public readonly nuint TilOrSince, Idle, EventMask;
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint server);
+
+    [DllImport("libX11.so.6")]
+    private static extern nuint XDefaultRootWindow(nint server);
+
+    [DllImport("libXss.so.1")]
+    private static extern int XScreenSaverQueryInfo(nint server, nuint root, out ScreenSaverInfo info);
 
     private Task<Outcome> XDoTool(string commands) => Programs.Run("xdotool", commands.Split(' '), ("DISPLAY", display));
 

@@ -1,0 +1,58 @@
+namespace EndToEnd.Tests;
+
+/// <summary>How the window shows itself to the desktop: what a taskbar lists it as, and whether it keeps the screen awake.</summary>
+public sealed class DesktopPresenceTests : IDisposable
+{
+    private const string Title = "Welmora";
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    /// <summary>Started through the runtime, the window still carries the game's own class, title and process.</summary>
+    [LinuxFact]
+    public async Task A_taskbar_finds_the_window_as_the_game()
+    {
+        using var screen = new VirtualScreen(1280, 720, isManaged: true);
+        var game = screen.Start("dotnet", [Programs.PathOf("Welmora.Desktop"), "--scene", "MainMenu_Export", "--data-dir", folder["seen"]]);
+        var window = await screen.FindWindow(Title);
+
+        var facts = "";
+        await Until(async () => (facts = await screen.Ask("xprop", "-id", window, "WM_CLASS", "_NET_WM_NAME", "_NET_WM_PID", "_NET_WM_ICON"))
+            .Contains("Icon (128 x 128)"), "the game's icon, which is drawn once the window is shown");
+        Assert.Matches("WM_CLASS\\(STRING\\) = \"[^\"]*\", \"Welmora\"", facts);
+        Assert.Contains("_NET_WM_NAME(UTF8_STRING) = \"Welmora\"", facts);
+        Assert.Contains($"_NET_WM_PID(CARDINAL) = {game.Id}", facts);
+    }
+
+    /// <summary>
+    /// The screen is held awake while the game is in sight and played; minimised, the screen saver comes on after the desktop's own
+    /// wait, and a player coming back holds it off again.
+    /// </summary>
+    [LinuxFact]
+    public async Task Minimised_the_game_lets_the_screen_blank()
+    {
+        using var screen = new VirtualScreen(1280, 720, isManaged: true);
+        await screen.Ask("xset", "s", "2", "0");
+        screen.Start("dotnet", [Programs.PathOf("Welmora.Desktop"), "--scene", "MainMenu_Export", "--data-dir", folder["blank"]]);
+        var window = await screen.FindWindow(Title);
+
+        await screen.Do($"mousemove --window {window} 300 300");
+        await Task.Delay(TimeSpan.FromSeconds(4));
+        Assert.False(screen.IsBlanked, "The screen blanked while the game was played.");
+
+        await screen.Do($"windowminimize {window}");
+        await Until(() => Task.FromResult(screen.IsBlanked), "the screen to blank with the game minimised");
+        await screen.Do($"windowactivate {window} mousemove --window {window} 320 300");
+        await Task.Delay(TimeSpan.FromSeconds(4));
+        Assert.False(screen.IsBlanked, "The screen blanked again with the game back in play.");
+    }
+
+    private static async Task Until(Func<Task<bool>> condition, string what)
+    {
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); !await condition(); await Task.Delay(100))
+            if (waited.Elapsed > Patience)
+                throw new TimeoutException($"Waited in vain for {what}.");
+    }
+}
