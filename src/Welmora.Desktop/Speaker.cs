@@ -16,6 +16,11 @@ namespace Welmora.Desktop;
 /// When a playback device goes away (headphones unplugged, the sound server stopped or restarted), the default device is opened
 /// anew; where there is none, as for a game that began with none, the frame loop looks for one now and then for a minute, so that the
 /// sound comes back once there is somewhere to play it, as when a sound server has been started again.
+/// <para>
+/// A device that plays at a lower rate than the mix (a headset at 8 or 16 kHz, a speaker at 22.05 or 44.1 kHz) is fed the mix with
+/// what lies above its own range taken out first: the windowing library drops the rate without doing so, and what a clip has above
+/// half the device's rate would come back as false, lower tones, at up to the clip's own loudness.
+/// </para>
 /// </remarks>
 public sealed unsafe class Speaker : IDisposable
 {
@@ -47,6 +52,9 @@ public sealed unsafe class Speaker : IDisposable
 
     // Set by whichever thread reports that a playback device went away.
     private static int deviceRemoved;
+
+    // The device thread's own: the filter for the rate that the device last played at.
+    private static readonly DeviceFilter Filter = new();
 
     private SDL_AudioStream* stream;
     private bool isWatching, warned;
@@ -211,7 +219,81 @@ public sealed unsafe class Speaker : IDisposable
                 }
             }
 
+            Filter.Process(samples, DeviceRate(stream));
             SDL_PutAudioStreamData(stream, (nint)block, BlockBytes);
+        }
+    }
+
+    /// <summary>The rate of the device that the stream plays on, which changes when the sound moves to another device.</summary>
+    private static int DeviceRate(SDL_AudioStream* stream)
+    {
+        SDL_AudioSpec device;
+        return SDL_GetAudioStreamFormat(stream, null, &device) && device.freq > 0 ? device.freq : AudioOutput.SampleRate;
+    }
+
+    /// <summary>
+    /// Takes out of interleaved stereo samples what a device at a lower rate than the mix cannot play, before the windowing library
+    /// converts them to that rate: an eighth-order Butterworth low-pass, at a little below half the device's rate. For a device at the
+    /// mix's rate or above, it leaves the samples alone.
+    /// </summary>
+    public sealed class DeviceFilter
+    {
+        /// <summary>The share of the device's rate below which the sound passes; half of it is the most that the device can play.</summary>
+        public const double CutoffShare = 0.42;
+
+        private const int Sections = 4;
+
+        private readonly double[] coefficients = new double[Sections * 5];
+        private readonly double[] state = new double[Sections * AudioOutput.Channels * 2];
+        private int rate = AudioOutput.SampleRate;
+
+        public void Process(Span<float> stereo, int deviceRate)
+        {
+            if (deviceRate != rate)
+                Design(deviceRate);
+            if (rate >= AudioOutput.SampleRate)
+                return;
+            for (var section = 0; section < Sections; section++)
+            {
+                var (b0, b1, b2, a1, a2) = (coefficients[section * 5], coefficients[section * 5 + 1], coefficients[section * 5 + 2],
+                    coefficients[section * 5 + 3], coefficients[section * 5 + 4]);
+                for (var channel = 0; channel < AudioOutput.Channels; channel++)
+                {
+                    var at = (section * AudioOutput.Channels + channel) * 2;
+                    var (z1, z2) = (state[at], state[at + 1]);
+                    for (var i = channel; i < stereo.Length; i += AudioOutput.Channels)
+                    {
+                        double x = stereo[i], y = b0 * x + z1;
+                        z1 = b1 * x - a1 * y + z2;
+                        z2 = b2 * x - a2 * y;
+                        stereo[i] = (float)y;
+                    }
+
+                    // What is left of a sound long gone is let go of before it is small enough to slow the arithmetic down.
+                    (state[at], state[at + 1]) = (Math.Abs(z1) < 1e-30 ? 0 : z1, Math.Abs(z2) < 1e-30 ? 0 : z2);
+                }
+            }
+        }
+
+        private void Design(int deviceRate)
+        {
+            rate = deviceRate;
+            Array.Clear(state);
+            if (rate >= AudioOutput.SampleRate)
+                return;
+            var w = 2 * Math.PI * CutoffShare * rate / AudioOutput.SampleRate;
+            for (var section = 0; section < Sections; section++)
+            {
+                // The poles of the Butterworth filter, two to a section.
+                var q = 1 / (2 * Math.Cos(Math.PI * (2 * section + 1) / (4 * Sections)));
+                var (alpha, cos) = (Math.Sin(w) / (2 * q), Math.Cos(w));
+                var a0 = 1 + alpha;
+                coefficients[section * 5] = (1 - cos) / 2 / a0;
+                coefficients[section * 5 + 1] = (1 - cos) / a0;
+                coefficients[section * 5 + 2] = (1 - cos) / 2 / a0;
+                coefficients[section * 5 + 3] = -2 * cos / a0;
+                coefficients[section * 5 + 4] = (1 - alpha) / a0;
+            }
         }
     }
 }

@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Kestrun.Audio;
+using SDL;
 using Welmora.Desktop;
+using static SDL.SDL3;
 
 namespace EndToEnd.Tests;
 
@@ -34,6 +37,75 @@ public sealed class SpeakerTests : IDisposable
         Assert.Equal([first, -first, second, -second, third, -third], stereo, Tolerance);
         Assert.Equal(Math.Max(framesLeft - 3, 0), left);
     }
+
+    /// <summary>
+    /// A tone well within the device's range comes through the windowing library's conversion as loud as it went in; one above half the
+    /// device's rate, which the conversion would fold back into a false tone below it, is all but gone.
+    /// </summary>
+    [Theory]
+    [InlineData(8000, 1000, 5500)]
+    [InlineData(16000, 3000, 11000)]
+    [InlineData(22050, 5000, 16000)]
+    [InlineData(44100, 10000, 23500)]
+    public void A_device_at_a_lower_rate_hears_the_tones_it_can_play_and_no_false_ones(int deviceRate, int kept, int folded)
+    {
+        var (keptIn, keptOut) = (Tone(kept), ThroughDevice(Tone(kept), deviceRate));
+        var foldedOut = ThroughDevice(Tone(folded), deviceRate);
+
+        Assert.InRange(Decibels(Loudness(keptOut) / Loudness(keptIn)), -0.5, 0.5);
+        Assert.True(Decibels(Loudness(foldedOut) / Loudness(keptIn)) < -30,
+            $"A tone of {folded} Hz reaches a device at {deviceRate} Hz at {Decibels(Loudness(foldedOut) / Loudness(keptIn)):F1} dB.");
+    }
+
+    [Fact]
+    public void A_device_at_the_rate_of_the_mix_gets_it_untouched()
+    {
+        var stereo = Tone(15000);
+        var before = stereo.ToArray();
+
+        new Speaker.DeviceFilter().Process(stereo, AudioOutput.SampleRate);
+
+        Assert.Equal(before, stereo);
+    }
+
+    /// <summary>Two seconds of a sine at half the full scale on both sides, at the rate of the mix.</summary>
+    private static float[] Tone(double frequency)
+    {
+        var stereo = new float[2 * AudioOutput.SampleRate * 2];
+        for (var i = 0; i < stereo.Length; i++)
+            stereo[i] = 0.5f * (float)Math.Sin(2 * Math.PI * frequency * (i / 2) / AudioOutput.SampleRate);
+        return stereo;
+    }
+
+    /// <summary>
+    /// The samples as the device gets them: filtered in the blocks that the device thread fills, then converted by the windowing library.
+    /// The first and last quarter second, where the filter and the conversion settle, are left out.
+    /// </summary>
+    private static unsafe float[] ThroughDevice(float[] stereo, int deviceRate)
+    {
+        var (filter, converted) = (new Speaker.DeviceFilter(), new List<float>());
+        var (mix, device) = (new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioOutput.SampleRate },
+            new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = deviceRate });
+        var stream = SDL_CreateAudioStream(&mix, &device);
+        Assert.True(stream is not null, SDL_GetError());
+        var received = new float[4096];
+        for (var start = 0; start < stereo.Length; start += 512)
+        {
+            var block = stereo.AsSpan(start, Math.Min(512, stereo.Length - start));
+            filter.Process(block, deviceRate);
+            fixed (float* samples = block)
+                SDL_PutAudioStreamData(stream, (nint)samples, block.Length * sizeof(float));
+            fixed (float* samples = received)
+                for (int got; (got = SDL_GetAudioStreamData(stream, (nint)samples, received.Length * sizeof(float))) > 0;)
+                    converted.AddRange(received.AsSpan(0, got / sizeof(float)));
+        }
+
+        SDL_DestroyAudioStream(stream);
+        var settle = deviceRate / 4 * 2;
+        return converted.Count > 2 * settle ? converted[settle..^settle].ToArray() : [];
+    }
+
+    private static double Decibels(double ratio) => 20 * Math.Log10(Math.Max(ratio, 1e-9));
 
     /// <summary>The main menu's music plays from its start; the window is closed in the middle of it.</summary>
     [LinuxFact]
