@@ -6,7 +6,13 @@ namespace Welmora.Desktop;
 /// <summary>Keeps the updates at sixty a second. A slow machine gets several to a draw; time beyond that is dropped.</summary>
 public sealed class FramePacer(TimeProvider clock)
 {
-    public const int MaxUpdatesPerDraw = 6;
+    /// <summary>
+    /// The most updates one draw catches up: a quarter of a second. A machine busy with other programs draws the full screen some
+    /// eight times a second, and every update it let go would slow the game's clock and the bodies down, and make a throw faster
+    /// than the finger, whose moves come over the whole time between two draws. An update costs little beside a draw, so that
+    /// catching up does not make the next draw later.
+    /// </summary>
+    public const int MaxUpdatesPerDraw = 15;
 
     private readonly long start = clock.GetTimestamp();
     private long accounted;

@@ -114,8 +114,12 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Equal(60, Enumerable.Repeat(7, 143).Sum(After));
         Assert.Equal(60, Enumerable.Repeat(50, 20).Sum(After));
+
+        // A machine busy with other programs draws some eight times a second, now and then slower still; its clock keeps to the wall's.
+        Assert.Equal(60, Enumerable.Repeat(125, 8).Sum(After));
+        Assert.Equal(60, new[] { 250, 100, 150, 250, 250 }.Sum(After));
         Assert.False(pacer.HasLapsed);
-        Assert.Equal(FramePacer.MaxUpdatesPerDraw, After(200));
+        Assert.Equal(FramePacer.MaxUpdatesPerDraw, After(300));
         Assert.False(pacer.HasLapsed);
         Assert.Equal(FramePacer.MaxUpdatesPerDraw, After(10_000));
         Assert.True(pacer.HasLapsed);
