@@ -30,6 +30,7 @@ public static class DesktopGame
             DecodesLatePicturesApart = true,
         });
         SetIcon(window);
+        window.Show();
         using var speaker = Speaker.Open();
 
         // A scene opened alone does not pass the launch screen, which does this otherwise.

@@ -10,7 +10,7 @@ public sealed class DesktopPresenceTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    /// <summary>Started through the runtime, the window still carries the game's own class, title and process.</summary>
+    /// <summary>Started through the runtime, the window still carries the game's own class, title, process and icon from its first moment.</summary>
     [LinuxFact]
     public async Task A_taskbar_finds_the_window_as_the_game()
     {
@@ -18,9 +18,9 @@ public sealed class DesktopPresenceTests : IDisposable
         var game = screen.Start("dotnet", [Programs.PathOf("Welmora.Desktop"), "--scene", "MainMenu_Export", "--data-dir", folder["seen"]]);
         var window = await screen.FindWindow(Title);
 
-        var facts = "";
-        await Until(async () => (facts = await screen.Ask("xprop", "-id", window, "WM_CLASS", "_NET_WM_NAME", "_NET_WM_PID", "_NET_WM_ICON"))
-            .Contains("Icon (128 x 128)"), "the game's icon, which is drawn once the window is shown");
+        // Read as soon as the window shows: a taskbar lists it from then on.
+        var facts = await screen.Ask("xprop", "-id", window, "WM_CLASS", "_NET_WM_NAME", "_NET_WM_PID", "_NET_WM_ICON");
+        Assert.Contains("Icon (128 x 128)", facts);
         Assert.Matches("WM_CLASS\\(STRING\\) = \"[^\"]*\", \"Welmora\"", facts);
         Assert.Contains("_NET_WM_NAME(UTF8_STRING) = \"Welmora\"", facts);
         Assert.Contains($"_NET_WM_PID(CARDINAL) = {game.Id}", facts);

@@ -72,12 +72,20 @@ public sealed unsafe partial class GameWindow : IDisposable
         Display = display;
         X11ClickSource.Apply(window);
         hold = X11PointerHold.For(window);
+        input = new InputRelay(window);
+    }
+
+    /// <summary>
+    /// Puts the window on the desktop. Until then it can be given all that it is seen with, as its icon, so that a taskbar never
+    /// lists it with the window manager's own.
+    /// </summary>
+    public void Show()
+    {
         SDL_ShowWindow(window);
         // A window manager may cut the new window to fit the screen it first meant to put it on (the one under the pointer, say) and
         // then let it go where it was asked to, on a larger one: once it keeps still, it is given back the size it was opened at.
         sizeOpenedAt = StartingSize;
         placeCheckDue = Environment.TickCount64 + (long)SettleTime.TotalMilliseconds;
-        input = new InputRelay(window);
         SDL_StartTextInput(window);
     }
 

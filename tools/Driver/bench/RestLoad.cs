@@ -92,6 +92,7 @@ public sealed class RestLoad : IBenchmark
     private static double BareWindow()
     {
         using var window = new GameWindow($"{GameEntry.Title} bare", (Screen.Width, Screen.Height));
+        window.Show();
         var pacer = new FramePacer(TimeProvider.System);
         DrawFrame clear = static (surface, _, _, gpu) =>
         {

@@ -20,6 +20,7 @@ public sealed class BenchCommand() : DriverCommand("bench", "Measures the perfor
             using var window = benchmark.DrawsInTheWindow
                 ? new GameWindow($"{GameEntry.Title} bench", session.Options.Size, waitsForRefresh: false)
                 : null;
+            window?.Show();
             var drawer = window is null ? "" : $", drawn by {window.Display.Name}";
             Console.WriteLine($"{benchmark.Name}: {Screen.Width}x{Screen.Height}{drawer}");
             List<Figure> figures = [.. benchmark.Measure(session, new Meter(window))];

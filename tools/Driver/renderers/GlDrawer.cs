@@ -20,6 +20,8 @@ public sealed class GlDrawer : IScreenDrawer
             window.Dispose();
             throw new UsageException("There is no OpenGL to draw with here.");
         }
+
+        window.Show();
     }
 
     public string Name => window.Display.Name;
