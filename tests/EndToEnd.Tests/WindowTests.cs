@@ -67,6 +67,37 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>
+    /// Before its first frame is drawn, which takes the game a moment as it starts, the window is black: it does not show what lay
+    /// beneath it, which on a desktop that composites its windows is the desktop itself, as through a hole. The game is held still as
+    /// soon as its window is shown, and the pattern of black and white that the screen was given is looked for where the window is.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(null)]
+    [InlineData("missing")]
+    public async Task A_window_shown_before_its_first_frame_is_black_rather_than_what_lay_beneath(string? openGl)
+    {
+        using var screen = new VirtualScreen(ScreenWidth, ScreenHeight);
+        await screen.Ask("xsetroot", "-mod", "2", "2", "-fg", "white", "-bg", "black");
+        using var bare = screen.Capture();
+        string[] arguments = ["--scene", Scene, "--size", $"{Width}x{Height}", "--data-dir", folder["first"]];
+        var game = screen.Start("dotnet", [Programs.PathOf("Welmora.Desktop"), .. arguments], ("SDL_OPENGL_LIBRARY", openGl),
+            ("SDL_AUDIO_DRIVER", "missing"));
+        var window = await screen.FindWindow(Title);
+        await Programs.Run("kill", ["-STOP", $"{game.Id}"]);
+        var origin = await screen.OriginOf(window);
+        using var shown = screen.Capture();
+        await Programs.Run("kill", ["-CONT", $"{game.Id}"]);
+
+        var (beneath, showingThrough) = (0, 0);
+        for (var y = origin.Y; y < origin.Y + Height; y++)
+            for (var x = origin.X; x < origin.X + Width; x++)
+                if (bare.GetPixel(x, y) == SKColors.White)
+                    (beneath, showingThrough) = (beneath + 1, showingThrough + (shown.GetPixel(x, y) == SKColors.White ? 1 : 0));
+        Assert.True(beneath > Width * Height / 4, "The bare screen has no pattern to be seen through a window.");
+        Assert.True(showingThrough < StrayPixels, $"{showingThrough} pixels of the screen beneath show through the new window.");
+    }
+
+    /// <summary>
     /// A volume knob held as the window is closed is let go where the player left it, and that volume is kept, as it is when the
     /// knob is let go before the window closes.
     /// </summary>

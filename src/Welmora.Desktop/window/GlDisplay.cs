@@ -62,6 +62,7 @@ public sealed unsafe class GlDisplay : IDisplay
         }
 
         SDL_GL_SetSwapInterval(waitsForRefresh ? 1 : 0);
+        CpuDisplay.FillBlackUntilDrawn(window);
         return new GlDisplay(window, context, gpu);
     }
 
