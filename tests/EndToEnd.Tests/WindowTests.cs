@@ -36,10 +36,16 @@ public sealed class WindowTests : IDisposable
     public async Task With_OpenGL_it_follows_the_mouse_and_looks_as_in_the_driver(bool isManaged) =>
         Assert.DoesNotContain("without OpenGL", await Play(isManaged));
 
-    [LinuxFact]
-    public async Task Without_OpenGL_or_sound_it_does_the_same()
+    /// <summary>
+    /// Without OpenGL, as where the library is missing, or where its driver is and fails as the windowing library first tries it
+    /// (which the server answers with errors that would end the process), the game draws with the processor instead.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("SDL_OPENGL_LIBRARY", "missing")]
+    [InlineData("LIBGL_DRIVERS_PATH", "/missing")]
+    public async Task Without_OpenGL_or_sound_it_does_the_same(string variable, string value)
     {
-        var output = await Play(isManaged: false, ("SDL_OPENGL_LIBRARY", "missing"), ("SDL_AUDIO_DRIVER", "missing"));
+        var output = await Play(isManaged: false, (variable, value), ("SDL_AUDIO_DRIVER", "missing"));
         Assert.Contains("without OpenGL", output);
         Assert.Contains("without sound", output);
     }

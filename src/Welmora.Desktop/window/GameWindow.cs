@@ -58,17 +58,26 @@ public sealed unsafe partial class GameWindow : IDisposable
         StartVideo(title);
         StartingSize = size ?? DefaultSize();
         GlDisplay.RequestFrameBuffer();
+        X11WindowWatch.Hear();
+        X11WindowWatch.BeginTryingOpenGl();
         window = Open(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        IDisplay? display = window is null ? null : GlDisplay.TryOpen(window, waitsForRefresh);
+        IDisplay? display = window is null || X11WindowWatch.HasOpenGlFailed ? null : GlDisplay.TryOpen(window, waitsForRefresh);
+        if (display is not null && X11WindowWatch.HasOpenGlFailed)
+        {
+            display.Dispose();
+            display = null;
+        }
+
         if (display is null)
         {
-            Log.Warning($"Drawing without OpenGL: {SDL_GetError()}");
+            Log.Warning($"Drawing without OpenGL: {(X11WindowWatch.HasOpenGlFailed ? "the OpenGL driver failed as it was tried" : SDL_GetError())}");
             SDL_DestroyWindow(window);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             window = Open(title, 0);
             display = window is null ? throw new LaunchException($"No window can be opened: {SDL_GetError()}") : new CpuDisplay(window);
         }
 
+        X11WindowWatch.EndTryingOpenGl();
         Display = display;
         X11ClickSource.Apply(window);
         hold = X11PointerHold.For(window);

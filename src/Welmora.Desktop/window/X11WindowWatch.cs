@@ -22,7 +22,11 @@ public static unsafe partial class X11WindowWatch
     /// <summary>The OpenGL extension's error for a drawable that is gone, counted from the extension's first error.</summary>
     private const int GlxBadDrawable = 2;
 
+    /// <summary>The requests of the server's extensions are numbered from here on; those of X11 itself below it.</summary>
+    private const byte FirstExtensionRequest = 128;
+
     private static nuint watched;
+    private static volatile bool isTryingOpenGl, openGlFailed;
     private static int glxBadDrawable = -1;
     private static delegate* unmanaged<nint, ErrorEvent*, int> before;
     private static volatile bool isGone;
@@ -31,18 +35,16 @@ public static unsafe partial class X11WindowWatch
     /// <summary>Whether the window was destroyed from outside the game.</summary>
     public static bool IsGone => isGone;
 
-    /// <summary>Watches this window, in place of any watched before; the game hears X11's errors from the first call on.</summary>
-    public static void Apply(SDL_Window* window)
+    /// <summary>
+    /// Hears X11's errors from now on, before any window is made: the windowing library tries OpenGL out as it makes the first window
+    /// that asks for it, and a broken OpenGL driver answers with errors that X11's own handling would end the process for.
+    /// </summary>
+    public static void Hear()
     {
-        if (!X11.TryFind(window, out var display, out var xWindow))
-            return;
-        watched = xWindow;
-        if (isHearing)
+        if (isHearing || !OperatingSystem.IsLinux() || SDL_GetCurrentVideoDriver() != "x11")
             return;
         try
         {
-            if (XQueryExtension(display, "GLX", out _, out _, out var firstError) != 0)
-                glxBadDrawable = firstError + GlxBadDrawable;
             before = XSetErrorHandler(&OnError);
             isHearing = true;
         }
@@ -50,6 +52,28 @@ public static unsafe partial class X11WindowWatch
         {
             // Without the library there is no X11 to hear from.
         }
+    }
+
+    /// <summary>Whether an extension's error came since OpenGL began to be tried: then OpenGL is not to be used.</summary>
+    public static bool HasOpenGlFailed => openGlFailed;
+
+    /// <summary>
+    /// Until <see cref="EndTryingOpenGl"/>, the errors of the server's extensions, OpenGL's among them, are taken as OpenGL failing
+    /// rather than as the end of the process.
+    /// </summary>
+    public static void BeginTryingOpenGl() => (isTryingOpenGl, openGlFailed) = (true, false);
+
+    public static void EndTryingOpenGl() => isTryingOpenGl = false;
+
+    /// <summary>Watches this window, in place of any watched before.</summary>
+    public static void Apply(SDL_Window* window)
+    {
+        if (!X11.TryFind(window, out var display, out var xWindow))
+            return;
+        Hear();
+        watched = xWindow;
+        if (glxBadDrawable < 0 && XQueryExtension(display, "GLX", out _, out _, out var firstError) != 0)
+            glxBadDrawable = firstError + GlxBadDrawable;
     }
 
     /// <summary>
@@ -68,6 +92,12 @@ public static unsafe partial class X11WindowWatch
         if (IsAboutWatchedWindow(error->ErrorCode, error->ResourceId))
         {
             isGone = true;
+            return 0;
+        }
+
+        if (isTryingOpenGl && error->RequestCode >= FirstExtensionRequest)
+        {
+            openGlFailed = true;
             return 0;
         }
 
