@@ -28,6 +28,14 @@ public sealed unsafe class Speaker : IDisposable
     private const int BlockSamples = BlockFrames * AudioOutput.Channels;
     private const int BlockBytes = BlockSamples * sizeof(float);
 
+    /// <summary>
+    /// The frames that the device is fed at a time, and about what the sound server holds of them: twice the windowing library's own
+    /// choice for this rate. With less, a machine kept busy by other programs wakes the device's thread too late every second or so,
+    /// and the music drops out for 5 to 50 ms; this much bridges those waits, and a click is still heard well within a tenth of a
+    /// second. A player's own setting of it in the environment comes first.
+    /// </summary>
+    private const string DeviceFrames = "2048";
+
     /// <summary>The time over which the sound is turned down at the end.</summary>
     public const int FadeOutFrames = AudioOutput.SampleRate / 50;
 
@@ -103,6 +111,7 @@ public sealed unsafe class Speaker : IDisposable
         if (!isWatching)
             isWatching = SDL_AddEventWatch(&Watch, 0);
         (fadeFramesLeft, silentBlocksFed, deviceRemoved) = (-1, 0, 0);
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceFrames);
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
         if (stream is null)
         {
