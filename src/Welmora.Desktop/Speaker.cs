@@ -210,6 +210,7 @@ public sealed unsafe class Speaker : IDisposable
     {
         var block = stackalloc float[BlockSamples];
         var samples = new Span<float>(block, BlockSamples);
+        var deviceRate = DeviceRate(stream);
         for (; bytesNeeded > 0; bytesNeeded -= BlockBytes)
         {
             var framesLeft = Volatile.Read(ref fadeFramesLeft);
@@ -228,7 +229,7 @@ public sealed unsafe class Speaker : IDisposable
                 }
             }
 
-            Filter.Process(samples, DeviceRate(stream));
+            Filter.Process(samples, deviceRate);
             SDL_PutAudioStreamData(stream, (nint)block, BlockBytes);
         }
     }

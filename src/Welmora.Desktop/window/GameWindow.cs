@@ -29,6 +29,8 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.3);
 
+    private static readonly Lazy<bool> HasScreenSaverLibrary = new(() => CanLoad(ScreenSaverLibrary));
+
     /// <summary>
     /// How long after the last touch the desktop is kept from blanking the screen, locking it or going to sleep: long enough for a
     /// turn watched or thought over, after which a game left open on a menu or a pause lets the desktop's own timers run.
@@ -198,7 +200,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_EnableScreenSaver();
         // Where the desktop offers no service to ask, the library holds the X server's own screen saver off, and does not let it go
         // again when asked to: the game lets it go itself.
-        if (X11.TryFind(window, out var display, out _) && CanLoad(ScreenSaverLibrary))
+        if (X11.TryFind(window, out var display, out _) && HasScreenSaverLibrary.Value)
         {
             XScreenSaverSuspend(display, suspend: 0);
             X11.XFlush(display);
