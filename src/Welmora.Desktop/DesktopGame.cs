@@ -44,6 +44,7 @@ public static class DesktopGame
             Console.WriteLine("The first frame is shown.");
         else
             Loop(window);
+        GameEntry.Stop();
     }
 
     /// <summary>Settings that cannot be read are refused before a window opens, and left as they are for the player to mend.</summary>

@@ -9,4 +9,18 @@ public static class GameEntry
 
     /// <summary>Starts the engine on the game's scenes, with none of them loaded yet.</summary>
     public static void Start(HostServices services) => Engine.Start(services, Catalog);
+
+    /// <summary>Leaves the players' file whole in the data folder as the game ends.</summary>
+    public static void Stop()
+    {
+        try
+        {
+            Database.Players.Close();
+        }
+        catch (Exception fault) when (fault is SQLite.SQLiteException or IOException)
+        {
+            // What was written is kept beside the file, and settled at the next launch.
+            Log.Error($"The players' file could not be settled: {fault.Message}");
+        }
+    }
 }

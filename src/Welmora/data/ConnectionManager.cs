@@ -35,8 +35,9 @@ public static class ConnectionManager
             {
                 packaged.CopyTo(copy);
 
-                // A journal left by the old file would be rolled back into the new one.
-                File.Delete(path + "-journal");
+                // A journal or a log of writes left by the old file would be played into the new one.
+                foreach (var leftOver in (string[])["-journal", "-wal", "-shm"])
+                    File.Delete(path + leftOver);
             });
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)

@@ -1,5 +1,6 @@
 using System.Linq.Expressions;
 using SQLite;
+using SQLitePCL;
 
 namespace Welmora.Data;
 
@@ -23,7 +24,22 @@ public sealed class Database
     /// <summary>The plan, contents, shop and questions of the running edition: only read during play.</summary>
     public static Database Content { get; } = new(holdsPlayers: false);
 
-    public SQLiteConnection Open() => DataContextFactory.CreateTarvelDBConnection(holdsPlayers);
+    public SQLiteConnection Open()
+    {
+        var db = DataContextFactory.CreateTarvelDBConnection(holdsPlayers);
+        if (holdsPlayers)
+            WriteAhead(db);
+        return db;
+    }
+
+    /// <summary>
+    /// Moves the writes made since the last time into the file itself, and waits for the disk to keep them: for a moment when nothing
+    /// moves, as behind the shut door.
+    /// </summary>
+    public void SettleWrites() => Use(db => db.ExecuteScalar<int>("PRAGMA wal_checkpoint(TRUNCATE)"));
+
+    /// <summary>Settles the writes and leaves the file alone in the folder, as the game ends.</summary>
+    public void Close() => Use(db => raw.sqlite3_db_config(db.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 0, out _));
 
     /// <summary>
     /// Reads the whole working copy, changing nothing, and throws if any of it is damaged or, for the players, if it is laid out
@@ -101,6 +117,25 @@ public sealed class Database
             Failed?.Invoke(this, fault);
             throw;
         }
+    }
+
+    /// <summary>
+    /// The players' file is written throughout play, and a write that waited for the disk, four times over, would hold the screen
+    /// still for as long as a slow disk takes: a tenth of a second and more on a laptop's hard disk, at the start and the end of every
+    /// mini-game. Writes are logged beside the file instead, which is not waited for, and moved into it by <see cref="SettleWrites"/>;
+    /// only the first write after that waits, for the log's new start.
+    /// Either way no write is ever half kept: at worst a power cut loses those made since they were last settled. Where the file's
+    /// folder cannot hold such a log, the mode stays as it was.
+    /// </summary>
+    private static void WriteAhead(SQLiteConnection db)
+    {
+        // An empty file is left as it is, to be told of as damaged.
+        if (db.ExecuteScalar<int>("PRAGMA page_count") == 0 || db.ExecuteScalar<string>("PRAGMA journal_mode=WAL") != "wal")
+            return;
+        db.Execute("PRAGMA synchronous=NORMAL");
+
+        // Every operation has a connection of its own, the only one: closing it would settle the writes each time.
+        raw.sqlite3_db_config(db.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
     }
 
     private static TableQuery<T> Query<T>(SQLiteConnection db, Expression<Func<T, bool>>? condition)

@@ -38,6 +38,35 @@ public sealed class StorageTests : DatabaseTest
     }
 
     [Fact]
+    public void Writes_reach_the_file_itself_when_settled_and_leave_it_alone_when_the_game_ends()
+    {
+        var file = Working(TarvelGame.DatabaseNamePlayerInfo);
+        new TzPlayer { PlayerName = "Ana" }.CreatePlayer();
+        Assert.True(new FileInfo(file + "-wal").Length > 0);
+        Assert.Null(PlayerInLoneCopy(file, "Ana"));
+
+        Database.Players.SettleWrites();
+        Assert.Equal(0, new FileInfo(file + "-wal").Length);
+        Assert.Equal("Ana", PlayerInLoneCopy(file, "Ana"));
+
+        new TzPlayer { PlayerName = "Bea" }.CreatePlayer();
+        GameEntry.Stop();
+        Assert.Equal([file], Directory.GetFiles(Host.DataFolder).Where(path => path.Contains(TarvelGame.DatabaseNamePlayerInfo)));
+        Assert.Equal("Bea", PlayerInLoneCopy(file, "Bea"));
+    }
+
+    [Fact]
+    public void A_log_of_writes_left_by_a_file_that_has_gone_is_not_played_into_the_new_one()
+    {
+        new TzPlayer { PlayerName = "Ana" }.CreatePlayer();
+        var file = Working(TarvelGame.DatabaseNamePlayerInfo);
+        File.Delete(file);
+
+        Assert.Equal(5, TzPlayer.GetPlayersSavedCount());
+        Assert.Null(Stored("Ana"));
+    }
+
+    [Fact]
     public void An_interrupted_unpacking_leaves_no_file_and_is_done_again()
     {
         Host.Connect(Services with { Files = new BreakingPackage() });
@@ -176,6 +205,15 @@ public sealed class StorageTests : DatabaseTest
 
         Assert.Equal((1.5f, 20f), (loaded.health, loaded.experience));
         Assert.All(["../hero", "/tmp/hero", @"..\hero", "..", ""], name => Assert.Throws<ArgumentException>(() => loaded.Save(name)));
+    }
+
+    /// <summary>The name of a player as a copy of the file alone holds it, without what lies beside it.</summary>
+    private string? PlayerInLoneCopy(string file, string name)
+    {
+        var copy = Path.Combine(Folder.CreateSubdirectory("copy").FullName, Path.GetFileName(file));
+        File.Copy(file, copy, overwrite: true);
+        using var db = new SQLiteConnection(copy, SQLiteOpenFlags.ReadOnly);
+        return db.ExecuteScalar<string?>("SELECT Name FROM Player WHERE Name = ?", name);
     }
 
     private sealed class BreakingPackage : IPackagedFiles

@@ -106,6 +106,7 @@ public sealed class Profile
                 new("busiest to its yardstick", busiest.Frame.Milliseconds / busiest.Yardstick, "", Limit: MostOverYardstick),
                 new("mean update", updates.Average(), "ms", Limit: 1),
                 new("99th percentile update", Meter.Percentile(updates, 99), "ms", Limit: 4),
+                new("largest update", updates.Max(), "ms"),
                 new("full collections", fullCollections, "", Limit: 0),
                 new("mini-game ready, at worst", longestMinigameLoading, "ms", Limit: MinigameReadyLimit),
                 new("board ready, at worst", longestBoardLoading, "ms", Limit: BoardReadyLimit),

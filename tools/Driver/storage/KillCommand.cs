@@ -81,8 +81,10 @@ public sealed class KillCommand : DriverCommand
 
     private static bool IsHalfWritten(string folder) => UnfinishedFiles(folder).Any();
 
+    // A log of writes not yet settled into the players' file counts too: a kill as it grows comes in the middle of a write.
     private static IEnumerable<string> UnfinishedFiles(string folder) =>
-        Directory.GetFiles(folder).Where(file => file.EndsWith("-journal") || file.EndsWith(".tmp"));
+        Directory.GetFiles(folder).Where(file =>
+            file.EndsWith("-journal") || file.EndsWith(".tmp") || (file.EndsWith("-wal") && new FileInfo(file).Length > 0));
 
     private static Process Start(string role, string folder, int seed)
     {

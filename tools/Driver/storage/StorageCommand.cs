@@ -60,17 +60,11 @@ public sealed partial class StorageCommand() : DriverCommand("storage", "Plays w
         session.ReachMainMenu();
     }
 
+    // The players' file cannot be opened without room for the log of its writes beside it, so that a full disk is told of at once.
     private static void FullAtLaunch(Session session)
     {
         Install(session);
-        ExpectFullDisk(session, () =>
-        {
-            var menus = new MenuPlayer(session);
-            menus.Launch();
-            menus.PressPlay();
-            menus.ChoosePlayers(1);
-            menus.Press(menus.Editor.buttonReset, "ButtonPlay");
-        });
+        ExpectFullDisk(session, () => session.Open());
         Continue(session);
     }
 
@@ -96,11 +90,12 @@ public sealed partial class StorageCommand() : DriverCommand("storage", "Plays w
         Continue(session);
     }
 
-    /// <summary>Leaves a data folder as an evening's play would, with a player in level 3.</summary>
+    /// <summary>Leaves a data folder as an evening's play would, with a player in level 3, and the game closed.</summary>
     private static void Install(Session session)
     {
         session.ReachMainMenu();
         PartyStarter.CreatePlayer(level: 3);
+        GameEntry.Stop();
         Relaunch();
     }
 

@@ -93,7 +93,14 @@ public sealed class BlastDoor : TzBagOTricks
         IsHidden = false;
         PlayOnce(TzSound.Instance.movementFast);
         PlayResultAudio();
-        new AsyncFlow().Execute(Skin == BlastDoorSkin.Logo ? LogoSteps(onComplete) : ResultSteps(onComplete));
+        new AsyncFlow().Execute(Skin == BlastDoorSkin.Logo ? LogoSteps(Shut) : ResultSteps(Shut));
+
+        // What was saved before is made sure of on the disk while the door hides the screen, rather than in the play that follows.
+        void Shut()
+        {
+            Database.Players.SettleWrites();
+            onComplete.Fire();
+        }
     }
 
     /// <summary>The close at the end of a mini-game, whose screen is dimmed and takes no more touches.</summary>

@@ -14,7 +14,7 @@ public abstract partial class BaseChanquestBehaviour : BaseTarvelBehaviour
     public bool displayHowToPlayInline;
 
     private Window? window;
-    private bool isInOvertime;
+    private bool isInOvertime, isPlayRecorded;
 
     public event Action<ChanquestResult.ResultValue>? ChanquestTermination;
 
@@ -41,13 +41,25 @@ public abstract partial class BaseChanquestBehaviour : BaseTarvelBehaviour
     /// <summary>Resets the clock, brings in its dial and then shows the rules. The callback comes when the needle is up.</summary>
     public virtual void BeginChanquest(Action? onCompleted = null)
     {
-        ChanquestManager.AddContentPlayedByPlayer(Info);
+        RecordPlay();
         displayHowToPlayInline = Info.ShowHelp;
         chanquestTimer.ResetForChanquest();
         if (IsTerminated)
             return;
         windowHelp.Close += WindowInfoClosed;
         chanquestTimer.PresentTimerGear(ShowStartWindow + onCompleted);
+    }
+
+    /// <summary>
+    /// Stores, once, that the player has met this mini-game's content. The board has it stored while its door still hides the scene:
+    /// the first write after the door has settled the last ones waits for the disk (<see cref="Database.SettleWrites"/>).
+    /// </summary>
+    public void RecordPlay()
+    {
+        if (isPlayRecorded)
+            return;
+        isPlayRecorded = true;
+        ChanquestManager.AddContentPlayedByPlayer(Info);
     }
 
     /// <summary>Ends the play at once, whatever is going on.</summary>

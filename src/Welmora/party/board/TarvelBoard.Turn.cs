@@ -136,6 +136,7 @@ public sealed partial class TarvelBoard
             return;
 
         AwaitResultOf(controller);
+        controller.RecordPlay();
         Door.Open(() =>
         {
             TarvelGame.GameState = GameStateValue.OnChanquest;
