@@ -27,6 +27,8 @@ public sealed class DigitInput(TextRenderer display) : Component
 
     protected internal override void OnUpdate()
     {
+        var field = display.Bounds;
+        Keys.AskForText(Rect.Between(Camera.WorldToScreen(field.Min), Camera.WorldToScreen(field.Max)));
         foreach (var character in Keys.Typed)
             Append(character);
         if (Keys.WasPressed(Key.Backspace))

@@ -83,6 +83,22 @@ public sealed class WidgetTests
         Assert.Equal("710", answer);
     }
 
+    [Fact]
+    public void Characters_are_asked_of_the_desktop_only_while_a_digit_input_is_on_the_screen_and_where_it_is()
+    {
+        var input = Find<DigitInput>("Digits");
+        Engine.Step();
+        Assert.True(Keys.TextField?.Contains(Camera.WorldToScreen(input.Display.SceneObject.XY)));
+        input.SceneObject.SetActive(false);
+        Engine.Step();
+        Engine.Step();
+        Assert.Null(Keys.TextField);
+        input.SceneObject.SetActive(true);
+        Engine.Step();
+        Engine.Step();
+        Assert.NotNull(Keys.TextField);
+    }
+
     private static T Find<T>(string name) where T : class => Scenes.Find(name)!.Require<T>();
 
     private static void Tap(string name) => Touch(Scenes.Find(name)!.XY);
