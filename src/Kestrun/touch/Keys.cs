@@ -4,8 +4,9 @@ namespace Kestrun.Touch;
 public static class Keys
 {
     private static readonly HashSet<Key> Held = [];
-    private static HashSet<Key> pressed = [];
-    private static HashSet<Key> reported = [];
+    // Every press in the order reported: a key struck twice within one frame, as on a slow machine, counts twice.
+    private static List<Key> pressed = [];
+    private static List<Key> reported = [];
     private static string reportedText = "";
     private static Rect? askedForText;
 
@@ -22,6 +23,9 @@ public static class Keys
     public static bool IsHeld(Key key) => Held.Contains(key);
 
     public static bool WasPressed(Key key) => pressed.Contains(key);
+
+    /// <summary>How many times the key was pressed in this frame.</summary>
+    public static int TimesPressed(Key key) => pressed.Count(each => each == key);
 
     public static void ReportDown(Key key)
     {

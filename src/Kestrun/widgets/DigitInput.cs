@@ -36,7 +36,7 @@ public sealed class DigitInput(TextRenderer display) : Component
         Keys.AskForText(Rect.Between(Camera.WorldToScreen(field.Min), Camera.WorldToScreen(field.Max)));
         foreach (var character in Keys.Typed)
             Append(character);
-        if (Keys.WasPressed(Key.Backspace))
+        for (var erased = 0; erased < Keys.TimesPressed(Key.Backspace); erased++)
             Erase();
         if (Keys.WasPressed(Key.Enter))
             Submit();

@@ -95,6 +95,17 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void Each_backspace_struck_within_one_frame_erases_a_digit()
+    {
+        Keys.ReportText("123");
+        Engine.Step();
+        Keys.ReportDown(Key.Backspace);
+        Keys.ReportDown(Key.Backspace);
+        Engine.Step();
+        Assert.Equal("1", Find<DigitInput>("Digits").Text);
+    }
+
+    [Fact]
     public void Characters_are_asked_of_the_desktop_only_while_a_digit_input_is_on_the_screen_and_where_it_is()
     {
         var input = Find<DigitInput>("Digits");
