@@ -4,16 +4,28 @@ namespace Kestrun.Touch;
 public static class Keys
 {
     private static readonly HashSet<Key> Held = [];
-    private static HashSet<Key> pressed = [];
-    private static HashSet<Key> reported = [];
+    // Every press in the order reported: a key struck twice within one frame, as on a slow machine, counts twice.
+    private static List<Key> pressed = [];
+    private static List<Key> reported = [];
     private static string reportedText = "";
+    private static Rect? askedForText;
 
     /// <summary>The characters typed in this frame.</summary>
     public static string Typed { get; private set; } = "";
 
+    /// <summary>
+    /// Where on the screen a field took typed characters during the last frame, or nothing while no field is on the screen. Only
+    /// then does the host take characters from the desktop: left on, a desktop's input method would put its own boxes over the game
+    /// as letters are pressed in play.
+    /// </summary>
+    public static Rect? TextField { get; private set; }
+
     public static bool IsHeld(Key key) => Held.Contains(key);
 
     public static bool WasPressed(Key key) => pressed.Contains(key);
+
+    /// <summary>How many times the key was pressed in this frame.</summary>
+    public static int TimesPressed(Key key) => pressed.Count(each => each == key);
 
     public static void ReportDown(Key key)
     {
@@ -25,11 +37,15 @@ public static class Keys
 
     public static void ReportText(string text) => reportedText += text;
 
+    /// <summary>Keeps characters coming for another frame, to a field at this place on the screen.</summary>
+    public static void AskForText(Rect field) => askedForText = field;
+
     internal static void Update()
     {
         (pressed, reported) = (reported, pressed);
         reported.Clear();
         (Typed, reportedText) = (reportedText, "");
+        (TextField, askedForText) = (askedForText, null);
     }
 
     internal static void Reset()
@@ -37,5 +53,6 @@ public static class Keys
         Held.Clear();
         reported.Clear();
         reportedText = "";
+        askedForText = TextField = null;
     }
 }

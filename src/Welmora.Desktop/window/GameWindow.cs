@@ -97,7 +97,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         // then let it go where it was asked to, on a larger one: once it keeps still, it is given back the size it was opened at.
         sizeOpenedAt = StartingSize;
         placeCheckDue = Environment.TickCount64 + (long)SettleTime.TotalMilliseconds;
-        SDL_StartTextInput(window);
     }
 
     /// <summary>
@@ -173,6 +172,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         hold?.EndIfLetGo();
+        input.FollowTextField();
         if (Environment.TickCount64 >= placeCheckDue)
             KeepInSight();
         KeepAwakeWhilePlayed();

@@ -15,6 +15,9 @@ public sealed unsafe class InputRelay(SDL_Window* window)
     // The pointers that went down in the window and are not yet up.
     private readonly HashSet<int> held = [];
 
+    /// <summary>Where the desktop was last told the field is, in the window; nothing while characters are not taken.</summary>
+    private SDL_Rect? textArea;
+
     private static readonly Dictionary<SDL_Keycode, Key> KnownKeys = new()
     {
         [SDL_Keycode.SDLK_ESCAPE] = Key.Escape,
@@ -68,6 +71,29 @@ public sealed unsafe class InputRelay(SDL_Window* window)
     }
 
     /// <summary>
+    /// Takes characters from the desktop while a field on the screen wants them, and only then: a desktop's input method composes
+    /// letters in boxes of its own, which would show over the game as letters are pressed in play. Its boxes are put by the field.
+    /// </summary>
+    public void FollowTextField()
+    {
+        if (Keys.TextField is not { } field)
+        {
+            if (textArea is not null)
+                SDL_StopTextInput(window);
+            textArea = null;
+            return;
+        }
+
+        var area = ToWindow(field);
+        if (textArea is null)
+            SDL_StartTextInput(window);
+        if (textArea is { } told && told.x == area.x && told.y == area.y && told.w == area.w && told.h == area.h)
+            return;
+        SDL_SetTextInputArea(window, &area, area.w / 2);
+        textArea = area;
+    }
+
+    /// <summary>
     /// Ends every touch that is held, where it was last seen. The window has changed its size or place under them, as the full screen
     /// does, so that the same place on the desk is another place in the game: followed on, a drag would leap there.
     /// </summary>
@@ -110,6 +136,14 @@ public sealed unsafe class InputRelay(SDL_Window* window)
             Lift(id, position);
         else if (held.Remove(id))
             Pointers.ReportCancel(id);
+    }
+
+    private SDL_Rect ToWindow(Rect onScreen)
+    {
+        var size = WindowSize;
+        var box = SceneRenderer.Letterbox((int)size.X, (int)size.Y);
+        var (min, max) = (onScreen.Min / Screen.Size * box.Size + box.Min, onScreen.Max / Screen.Size * box.Size + box.Min);
+        return new SDL_Rect { x = (int)min.X, y = (int)(size.Y - max.Y), w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
     }
 
     private Vector2 ToScreen(Vector2 inWindow)

@@ -83,6 +83,44 @@ public sealed class WidgetTests
         Assert.Equal("710", answer);
     }
 
+    [Theory]
+    [InlineData("۷٣", "73")] // the digits of a Persian and of an Arabic keyboard
+    [InlineData("７1", "71")] // an input method's wide digit, then ours
+    [InlineData("&é⁵ㄱ글", "")] // a French key without Shift, a superscript from a dead key, letters of an input method
+    public void A_digit_input_takes_the_digits_of_every_script_as_ours_and_nothing_else(string typed, string shown)
+    {
+        Keys.ReportText(typed);
+        Engine.Step();
+        Assert.Equal(shown, Find<DigitInput>("Digits").Text);
+    }
+
+    [Fact]
+    public void Each_backspace_struck_within_one_frame_erases_a_digit()
+    {
+        Keys.ReportText("123");
+        Engine.Step();
+        Keys.ReportDown(Key.Backspace);
+        Keys.ReportDown(Key.Backspace);
+        Engine.Step();
+        Assert.Equal("1", Find<DigitInput>("Digits").Text);
+    }
+
+    [Fact]
+    public void Characters_are_asked_of_the_desktop_only_while_a_digit_input_is_on_the_screen_and_where_it_is()
+    {
+        var input = Find<DigitInput>("Digits");
+        Engine.Step();
+        Assert.True(Keys.TextField?.Contains(Camera.WorldToScreen(input.Display.SceneObject.XY)));
+        input.SceneObject.SetActive(false);
+        Engine.Step();
+        Engine.Step();
+        Assert.Null(Keys.TextField);
+        input.SceneObject.SetActive(true);
+        Engine.Step();
+        Engine.Step();
+        Assert.NotNull(Keys.TextField);
+    }
+
     private static T Find<T>(string name) where T : class => Scenes.Find(name)!.Require<T>();
 
     private static void Tap(string name) => Touch(Scenes.Find(name)!.XY);
