@@ -60,11 +60,37 @@ public sealed unsafe partial class CpuDisplay : IDisplay
         }
 
         draw(surface, size.Width, size.Height, null);
-        var source = Share(surface, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        SDL_BlitSurface(source, null, target, null);
-        SDL_DestroySurface(source);
+        CopyTo(surface, target);
         SDL_UpdateWindowSurface(window);
     }
+
+    /// <summary>
+    /// Copies a drawn frame into the window's own pixels. A screen of ten bits a colour gives the window pixels of that depth, which the
+    /// windowing library takes for a wider range of colours and light than the frame has: converted its way, every colour comes out
+    /// greyed and the copy takes four times as long as the drawing. They are the same colours as the frame's, only finer, and so are
+    /// written as such.
+    /// </summary>
+    public static void CopyTo(SKSurface bgra, SDL_Surface* target)
+    {
+        if (SameColorsIn(target->format) is { } colors)
+        {
+            var info = new SKImageInfo(target->w, target->h, colors, SKAlphaType.Opaque);
+            bgra.ReadPixels(info, target->pixels, target->pitch, 0, 0);
+            return;
+        }
+
+        var source = Share(bgra, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        SDL_BlitSurface(source, null, target, null);
+        SDL_DestroySurface(source);
+    }
+
+    /// <summary>How the drawing library lays out pixels that the windowing library would otherwise convert as if they held more.</summary>
+    private static SKColorType? SameColorsIn(SDL_PixelFormat format) => format switch
+    {
+        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB2101010 => SKColorType.Bgr101010x,
+        SDL_PixelFormat.SDL_PIXELFORMAT_ARGB2101010 => SKColorType.Bgra1010102,
+        _ => null,
+    };
 
     public void Dispose() => surface?.Dispose();
 }
