@@ -42,5 +42,25 @@ public sealed unsafe class WindowPixelTests
         }
     }
 
+    /// <summary>A screen of sixteen bits has five for red and blue and six for green; each ramp runs from black to full in its own steps.</summary>
+    [Theory]
+    [InlineData(0xF800u, CpuDisplay.DoRed, 32, 0x0800u)]
+    [InlineData(0x07E0u, CpuDisplay.DoGreen, 64, 0x0020u)]
+    [InlineData(0x001Fu, CpuDisplay.DoBlue, 32, 0x0001u)]
+    [InlineData(0x3FF00000u, CpuDisplay.DoRed, 1024, 0x00100000u)]
+    public void Each_colour_ramp_of_a_looked_up_screen_is_even_over_its_own_steps(uint mask, byte channel, int steps, uint step)
+    {
+        var ramp = CpuDisplay.Ramp(mask, channel).ToArray();
+
+        Assert.Equal(steps, ramp.Length);
+        Assert.All(ramp, cell => Assert.Equal(channel, cell.Flags));
+        for (var i = 0; i < steps; i++)
+        {
+            Assert.Equal(i * step, (uint)ramp[i].Pixel);
+            var value = channel == CpuDisplay.DoRed ? ramp[i].Red : channel == CpuDisplay.DoGreen ? ramp[i].Green : ramp[i].Blue;
+            Assert.InRange(value, i * 65535.0 / (steps - 1) - 1, i * 65535.0 / (steps - 1));
+        }
+    }
+
     private static int Scaled(byte value, int top) => (int)Math.Round(value * top / 255.0);
 }
