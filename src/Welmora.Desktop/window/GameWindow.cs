@@ -53,6 +53,22 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private long lastTouch = Environment.TickCount64;
 
+    /// <summary>
+    /// Where the window was as it went into the full screen, so that it goes back there as it leaves it: some window managers keep
+    /// the size and place that the full screen gave it, as a window's own.
+    /// </summary>
+    private WindowPlace? placeBeforeFullScreen;
+
+    /// <summary>
+    /// Whether the window covers the screen by its size alone, where the window manager has no full screen to put it in; the place
+    /// before it is where it goes back to.
+    /// </summary>
+    private bool isFillingScreen;
+
+    /// <summary>Where the window last kept still while neither full screen, maximised nor minimised, and when that is next to be seen.</summary>
+    private WindowPlace? windowedPlace;
+    private long windowedCheckDue = NoPlaceCheck;
+
     /// <param name="size">Without one, the window is 16:9 and covers most of the desktop.</param>
     public GameWindow(string title, (int Width, int Height)? size, bool waitsForRefresh = true)
     {
@@ -157,16 +173,21 @@ public sealed unsafe partial class GameWindow : IDisposable
                 NeedsDrawing = true;
             if (happened.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_MOVED)
                 input.CancelHeld();
+            if (happened.Type is SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED)
+                windowedCheckDue = Environment.TickCount64 + (long)SettleTime.TotalMilliseconds;
             var isScreensChange = happened.Type is >= SDL_EventType.SDL_EVENT_DISPLAY_FIRST and <= SDL_EventType.SDL_EVENT_DISPLAY_LAST;
             screensChanged |= isScreensChange;
             if (isScreensChange
                 || screensChanged && happened.Type is SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
                 || placeCheckDue != NoPlaceCheck && happened.Type is SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED)
                 placeCheckDue = Environment.TickCount64 + (long)SettleTime.TotalMilliseconds;
+            if (placeBeforeFullScreen is not null
+                && happened.Type is SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_RESTORED)
+                placeCheckDue = Environment.TickCount64 + (long)SettleTime.TotalMilliseconds;
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
                 Host.Quit();
             else if (happened.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && happened.key.key == SDL_Keycode.SDLK_F11 && !happened.key.repeat)
-                SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+                SwitchFullScreen();
             else
                 input.Relay(happened);
         }
@@ -175,7 +196,48 @@ public sealed unsafe partial class GameWindow : IDisposable
         input.FollowTextField();
         if (Environment.TickCount64 >= placeCheckDue)
             KeepInSight();
+        if (Environment.TickCount64 >= windowedCheckDue)
+        {
+            windowedCheckDue = NoPlaceCheck;
+            if (!isFillingScreen && (SDL_GetWindowFlags(window) & NotPlacedByUs) == 0)
+                windowedPlace = CurrentPlace();
+        }
         KeepAwakeWhilePlayed();
+    }
+
+    private void SwitchFullScreen()
+    {
+        if (isFillingScreen)
+        {
+            isFillingScreen = false;
+            placeCheckDue = Environment.TickCount64 + (long)SettleTime.TotalMilliseconds;
+            return;
+        }
+
+        var isFull = Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        if (!isFull)
+            placeBeforeFullScreen = Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) ? windowedPlace : CurrentPlace();
+        if (isFull || X11WindowManager.HasFullScreen(window))
+        {
+            SDL_SetWindowFullscreen(window, !isFull);
+            return;
+        }
+
+        // Asked for a full screen that it does not have, the window manager would leave the window where the library moves it
+        // first, in the screen's corner: the window covers the screen by its size instead, frame and all.
+        SDL_Rect screen;
+        if (Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) || placeBeforeFullScreen is null || !SDL_GetDisplayBounds(SDL_GetDisplayForWindow(window), &screen))
+            return;
+        isFillingScreen = true;
+        placeCheckDue = NoPlaceCheck;
+        SDL_SetWindowSize(window, screen.w, screen.h);
+        SDL_SetWindowPosition(window, screen.x, screen.y);
+    }
+
+    private WindowPlace? CurrentPlace()
+    {
+        int x, y, width, height;
+        return SDL_GetWindowPosition(window, &x, &y) && SDL_GetWindowSize(window, &width, &height) ? new(x, y, width, height) : null;
     }
 
     private static bool IsTouch(SDL_EventType type) => type is SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_MOUSE_MOTION
@@ -217,10 +279,15 @@ public sealed unsafe partial class GameWindow : IDisposable
     private void KeepInSight()
     {
         placeCheckDue = NoPlaceCheck;
+        if (isFillingScreen)
+            return;
         var openedAt = sizeOpenedAt;
+        var before = placeBeforeFullScreen;
         sizeOpenedAt = null;
         if ((SDL_GetWindowFlags(window) & NotPlacedByUs) != 0)
             return;
+        placeBeforeFullScreen = null;
+        var haveScreensChanged = screensChanged;
         screensChanged = false;
         int x, y, width, height, top, left, bottom, right;
         if (!SDL_GetWindowPosition(window, &x, &y) || !SDL_GetWindowSize(window, &width, &height))
@@ -231,8 +298,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         var place = new WindowPlace(x, y, width, height);
         if (place.RoomAmong(ScreenRooms(), frame) is not { } room)
             return;
-        var wanted = openedAt is var (openedWidth, openedHeight) ? place with { Width = openedWidth, Height = openedHeight } : place;
-        var kept = wanted.KeptWithin(room, frame) ?? wanted;
+        var wanted = before ?? (openedAt is var (openedWidth, openedHeight) ? place with { Width = openedWidth, Height = openedHeight } : place);
+        // Back from the full screen on the same screens, the window goes where the player had it, even partly out of sight.
+        var kept = before is not null && !haveScreensChanged ? wanted : wanted.KeptWithin(room, frame) ?? wanted;
         if (kept == place)
             return;
         Log.Info($"The window goes back within its screen, to {kept.Width}x{kept.Height} at {kept.X},{kept.Y}.");

@@ -30,6 +30,7 @@ public static unsafe partial class X11WindowWatch
     private static int glxBadDrawable = -1;
     private static delegate* unmanaged<nint, ErrorEvent*, int> before;
     private static volatile bool isGone;
+    private static volatile bool isAsking, askFailed;
     private static bool isHearing;
 
     /// <summary>Whether the window was destroyed from outside the game.</summary>
@@ -65,6 +66,24 @@ public static unsafe partial class X11WindowWatch
 
     public static void EndTryingOpenGl() => isTryingOpenGl = false;
 
+    /// <summary>
+    /// Asks the server something of a window that may be gone, as another program's: whether it answered without an error. An
+    /// error of that window would otherwise end the process.
+    /// </summary>
+    public static bool TryAsking<T>(Func<T> ask, out T answer)
+    {
+        (isAsking, askFailed) = (true, false);
+        try
+        {
+            answer = ask();
+            return !askFailed;
+        }
+        finally
+        {
+            isAsking = false;
+        }
+    }
+
     /// <summary>Watches this window, in place of any watched before.</summary>
     public static void Apply(SDL_Window* window)
     {
@@ -92,6 +111,12 @@ public static unsafe partial class X11WindowWatch
         if (IsAboutWatchedWindow(error->ErrorCode, error->ResourceId))
         {
             isGone = true;
+            return 0;
+        }
+
+        if (isAsking && error->ErrorCode is BadWindow)
+        {
+            askFailed = true;
             return 0;
         }
 
