@@ -28,7 +28,7 @@ install_window_libraries() {
 
 install_virtual_screen() {
     install_window_libraries
-    install xvfb xauth xdotool openbox x11-utils x11-xserver-utils
+    install xvfb xauth xdotool openbox x11-utils x11-xserver-utils wmctrl
 }
 
 # take_edition ARGUMENT...: sets $edition, and $arguments to what remains without --demo.

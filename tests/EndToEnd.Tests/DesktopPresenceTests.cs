@@ -27,11 +27,13 @@ public sealed class DesktopPresenceTests : IDisposable
     }
 
     /// <summary>
-    /// The screen is held awake while the game is in sight and played; minimised, the screen saver comes on after the desktop's own
-    /// wait, and a player coming back holds it off again.
+    /// The screen is held awake while the game is in sight and played; minimised or rolled up into its title bar, out of sight, the
+    /// screen saver comes on after the desktop's own wait, and a player coming back holds it off again.
     /// </summary>
-    [LinuxFact]
-    public async Task Minimised_the_game_lets_the_screen_blank()
+    [LinuxTheory]
+    [InlineData("minimised")]
+    [InlineData("rolled up")]
+    public async Task Out_of_sight_the_game_lets_the_screen_blank(string how)
     {
         using var screen = new VirtualScreen(1280, 720, isManaged: true);
         await screen.Ask("xset", "s", "2", "0");
@@ -42,8 +44,13 @@ public sealed class DesktopPresenceTests : IDisposable
         await Task.Delay(TimeSpan.FromSeconds(4));
         Assert.False(screen.IsBlanked, "The screen blanked while the game was played.");
 
-        await screen.Do($"windowminimize {window}");
-        await Until(() => Task.FromResult(screen.IsBlanked), "the screen to blank with the game minimised");
+        if (how == "minimised")
+            await screen.Do($"windowminimize {window}");
+        else
+            await screen.Ask("wmctrl", "-i", "-r", window, "-b", "add,shaded");
+        await Until(() => Task.FromResult(screen.IsBlanked), $"the screen to blank with the game {how}");
+        if (how == "rolled up")
+            await screen.Ask("wmctrl", "-i", "-r", window, "-b", "remove,shaded");
         await screen.Do($"windowactivate {window} mousemove --window {window} 320 300");
         await Task.Delay(TimeSpan.FromSeconds(4));
         Assert.False(screen.IsBlanked, "The screen blanked again with the game back in play.");

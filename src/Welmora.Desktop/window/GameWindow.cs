@@ -29,6 +29,8 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.3);
 
+    private const long RollCheckInterval = 500;
+
     private static readonly Lazy<bool> HasScreenSaverLibrary = new(() => CanLoad(ScreenSaverLibrary));
 
     /// <summary>
@@ -52,6 +54,13 @@ public sealed unsafe partial class GameWindow : IDisposable
     private bool screensChanged;
 
     private long lastTouch = Environment.TickCount64;
+
+    /// <summary>
+    /// Whether the window manager has rolled the window up into its title bar, which some do without telling the window anything but
+    /// in its state on the desktop; it is looked at twice a second.
+    /// </summary>
+    private bool isRolledUp;
+    private long rollCheckDue;
 
     /// <summary>
     /// Where the window was as it went into the full screen, so that it goes back there as it leaves it: some window managers keep
@@ -144,7 +153,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// Whether none of the window can be seen: minimised, or wholly covered or put away as the desktop says. A Wayland desktop tells
     /// a window nothing of its being minimised, only that it is put away, where it tells that at all.
     /// </summary>
-    public bool IsOutOfSight => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    public bool IsOutOfSight =>
+        isRolledUp || (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     /// <summary>
     /// Whether something has happened to the window since the last drawing that may have cost it its picture or changed its size: it was
@@ -202,6 +212,14 @@ public sealed unsafe partial class GameWindow : IDisposable
             if (!isFillingScreen && (SDL_GetWindowFlags(window) & NotPlacedByUs) == 0)
                 windowedPlace = CurrentPlace();
         }
+        if (Environment.TickCount64 >= rollCheckDue)
+        {
+            rollCheckDue = Environment.TickCount64 + RollCheckInterval;
+            var wasRolledUp = isRolledUp;
+            isRolledUp = X11WindowManager.IsRolledUp(window);
+            NeedsDrawing |= wasRolledUp && !isRolledUp;
+        }
+
         KeepAwakeWhilePlayed();
     }
 

@@ -42,6 +42,22 @@ public static unsafe partial class X11WindowManager
         }
     }
 
+    /// <summary>Whether the window manager says that it has rolled the window up into its title bar; false where it is not an X11 one.</summary>
+    public static bool IsRolledUp(SDL_Window* window)
+    {
+        if (!X11.TryFind(window, out var display, out var xWindow))
+            return false;
+        try
+        {
+            var shaded = XInternAtom(display, "_NET_WM_STATE_SHADED", 0);
+            return Read(display, xWindow, XInternAtom(display, "_NET_WM_STATE", 0), AtomType).Contains(shaded);
+        }
+        catch (DllNotFoundException)
+        {
+            return false;
+        }
+    }
+
     private static nuint? ReadFirst(nint display, nuint window, nuint property, nuint type) =>
         Read(display, window, property, type) is [var first, ..] ? first : null;
 
