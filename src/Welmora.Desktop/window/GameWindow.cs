@@ -31,6 +31,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private const long RollCheckInterval = 500;
 
+    /// <summary>When the window, moved or resized now, is taken to keep still.</summary>
+    private static long SettledAt => Environment.TickCount64 + (long)SettleTime.TotalMilliseconds;
+
     private static readonly Lazy<bool> HasScreenSaverLibrary = new(() => CanLoad(ScreenSaverLibrary));
 
     /// <summary>
@@ -121,7 +124,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         // A window manager may cut the new window to fit the screen it first meant to put it on (the one under the pointer, say) and
         // then let it go where it was asked to, on a larger one: once it keeps still, it is given back the size it was opened at.
         sizeOpenedAt = StartingSize;
-        placeCheckDue = Environment.TickCount64 + (long)SettleTime.TotalMilliseconds;
+        placeCheckDue = SettledAt;
     }
 
     /// <summary>
@@ -184,16 +187,16 @@ public sealed unsafe partial class GameWindow : IDisposable
             if (happened.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_MOVED)
                 input.CancelHeld();
             if (happened.Type is SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED)
-                windowedCheckDue = Environment.TickCount64 + (long)SettleTime.TotalMilliseconds;
+                windowedCheckDue = SettledAt;
             var isScreensChange = happened.Type is >= SDL_EventType.SDL_EVENT_DISPLAY_FIRST and <= SDL_EventType.SDL_EVENT_DISPLAY_LAST;
             screensChanged |= isScreensChange;
+            // Back from the full screen or a maximise, the window is looked at once it keeps still, where the screens changed meanwhile
+            // or it has a place of its own to go back to.
+            var isBack = happened.Type is SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_RESTORED;
             if (isScreensChange
-                || screensChanged && happened.Type is SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                || isBack && (screensChanged || placeBeforeFullScreen is not null)
                 || placeCheckDue != NoPlaceCheck && happened.Type is SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED)
-                placeCheckDue = Environment.TickCount64 + (long)SettleTime.TotalMilliseconds;
-            if (placeBeforeFullScreen is not null
-                && happened.Type is SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_RESTORED)
-                placeCheckDue = Environment.TickCount64 + (long)SettleTime.TotalMilliseconds;
+                placeCheckDue = SettledAt;
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
                 Host.Quit();
             else if (happened.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && happened.key.key == SDL_Keycode.SDLK_F11 && !happened.key.repeat)
@@ -228,7 +231,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (isFillingScreen)
         {
             isFillingScreen = false;
-            placeCheckDue = Environment.TickCount64 + (long)SettleTime.TotalMilliseconds;
+            placeCheckDue = SettledAt;
             return;
         }
 
