@@ -78,6 +78,7 @@ public static class DesktopGame
                 Pointers.ReportLapse();
             for (var update = 0; update < updates; update++)
                 Engine.Step();
+            window.FollowTextField();
 
             // A screen that would look the same is left as it stands, so that a game at rest leaves the machine at rest too.
             if (updates > 0 && (window.NeedsDrawing || SceneRenderer.IsDrawingDue))

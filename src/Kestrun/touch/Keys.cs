@@ -14,11 +14,12 @@ public static class Keys
     public static string Typed { get; private set; } = "";
 
     /// <summary>
-    /// Where on the screen a field took typed characters during the last frame, or nothing while no field is on the screen. Only
-    /// then does the host take characters from the desktop: left on, a desktop's input method would put its own boxes over the game
-    /// as letters are pressed in play.
+    /// Where on the screen a field took typed characters in the frame just updated, or nothing while no field is on the screen; read
+    /// between frames. Only then does the host take characters from the desktop: left on, a desktop's input method would put its own
+    /// boxes over the game as letters are pressed in play. It is known before the frame that first shows the field is drawn, so that
+    /// a key pressed once the field is seen is not lost.
     /// </summary>
-    public static Rect? TextField { get; private set; }
+    public static Rect? TextField => askedForText;
 
     public static bool IsHeld(Key key) => Held.Contains(key);
 
@@ -45,7 +46,7 @@ public static class Keys
         (pressed, reported) = (reported, pressed);
         reported.Clear();
         (Typed, reportedText) = (reportedText, "");
-        (TextField, askedForText) = (askedForText, null);
+        askedForText = null;
     }
 
     internal static void Reset()
@@ -53,6 +54,6 @@ public static class Keys
         Held.Clear();
         reported.Clear();
         reportedText = "";
-        askedForText = TextField = null;
+        askedForText = null;
     }
 }

@@ -206,7 +206,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         hold?.EndIfLetGo();
-        input.FollowTextField();
         if (Environment.TickCount64 >= placeCheckDue)
             KeepInSight();
         if (Environment.TickCount64 >= windowedCheckDue)
@@ -349,6 +348,12 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_free(displays);
         return rooms;
     }
+
+    /// <summary>
+    /// Takes characters from the desktop while the frame just updated holds a field for them. Called before that frame is drawn, so
+    /// that a key pressed once the field is seen comes as a character.
+    /// </summary>
+    public void FollowTextField() => input.FollowTextField();
 
     /// <summary>Ends every touch that is held, the mouse's button or a finger, where it was last seen; whether any was.</summary>
     public bool LetGoOfHeld()

@@ -105,6 +105,8 @@ public sealed class WidgetTests
         Assert.Equal("1", Find<DigitInput>("Digits").Text);
     }
 
+    // Known after the very frame that first updates the field, before that frame is drawn: a key pressed as soon as the field is
+    // seen then comes as a character.
     [Fact]
     public void Characters_are_asked_of_the_desktop_only_while_a_digit_input_is_on_the_screen_and_where_it_is()
     {
@@ -113,12 +115,10 @@ public sealed class WidgetTests
         Assert.True(Keys.TextField?.Contains(Camera.WorldToScreen(input.Display.SceneObject.XY)));
         input.SceneObject.SetActive(false);
         Engine.Step();
-        Engine.Step();
         Assert.Null(Keys.TextField);
         input.SceneObject.SetActive(true);
         Engine.Step();
-        Engine.Step();
-        Assert.NotNull(Keys.TextField);
+        Assert.True(Keys.TextField?.Contains(Camera.WorldToScreen(input.Display.SceneObject.XY)));
     }
 
     private static T Find<T>(string name) where T : class => Scenes.Find(name)!.Require<T>();
