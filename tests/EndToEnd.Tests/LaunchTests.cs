@@ -57,6 +57,15 @@ public sealed class LaunchTests : IDisposable
     [LinuxFact]
     public async Task Without_a_display_it_says_so_in_one_line() => AssertRefused(await Launch("--data-dir", folder.Root), "no display");
 
+    // The windowing library would call it a screen that is not there.
+    [LinuxFact]
+    public async Task On_a_screen_of_a_palette_of_colours_it_says_how_many_the_game_needs_in_one_line()
+    {
+        using var screen = new VirtualScreen(800, 600, colourBits: 8);
+        var launched = screen.Start("dotnet", [Programs.PathOf("Welmora.Desktop"), "--data-dir", folder.Root]);
+        AssertRefused(await Programs.OutcomeOf(launched), "only 256 colours: the game needs thousands");
+    }
+
     /// <summary>
     /// A launcher sends the standard error to nothing, a file or the journal, so the family would see nothing at all: there the
     /// refusal waits in a box until it is closed. A terminal or a program reading through a pipe gets the line alone.

@@ -383,8 +383,17 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, LinuxVideoDrivers());
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            // The library refuses a screen of a palette of colours, as an old X server's 8-bit mode is, in words of its own.
+            if (OperatingSystem.IsLinux() && X11.DefaultDepth() is < LeastColourBits and var bits)
+                throw new LaunchException(
+                    $"The screen shows only {1 << bits} colours: the game needs thousands of colours or more, as the display's settings can choose.");
             throw new LaunchException($"There is no display to open a window on ({SDL_GetError()}).");
+        }
     }
+
+    /// <summary>The fewest bits of colour of a screen that the windowing library draws on.</summary>
+    private const int LeastColourBits = 15;
 
     /// <summary>
     /// Wayland where the desktop is one, but for a desktop that draws no frames round its windows, which leaves the window without a

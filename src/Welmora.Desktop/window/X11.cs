@@ -22,8 +22,46 @@ internal static unsafe partial class X11
         return display != 0 && xWindow != 0;
     }
 
+    /// <summary>
+    /// The bits of colour of the screen that the X server named by DISPLAY shows windows on by default; nothing where there is no
+    /// such server, or the library to ask it is missing.
+    /// </summary>
+    public static int? DefaultDepth()
+    {
+        try
+        {
+            var display = XOpenDisplay(null);
+            if (display == 0)
+                return null;
+            try
+            {
+                return XDefaultDepth(display, XDefaultScreen(display));
+            }
+            finally
+            {
+                XCloseDisplay(display);
+            }
+        }
+        catch (DllNotFoundException)
+        {
+            return null;
+        }
+    }
+
     [LibraryImport(Library)]
     public static partial int XFlush(nint display);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string? name);
+
+    [LibraryImport(Library)]
+    private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(Library)]
+    private static partial int XDefaultScreen(nint display);
+
+    [LibraryImport(Library)]
+    private static partial int XDefaultDepth(nint display, int screen);
 }
 
 /// <summary>The input extension's choice of events for one device: a bit for each kind of event.</summary>

@@ -16,10 +16,12 @@ public sealed class VirtualScreen : IDisposable
     private readonly List<Process> processes = [];
     private readonly string display;
 
-    public VirtualScreen(int width, int height, bool isManaged = false)
+    /// <param name="colourBits">The bits of colour that the screen shows: 24 as most do, 8 for an old server's palette of 256.</param>
+    public VirtualScreen(int width, int height, bool isManaged = false, int colourBits = 24)
     {
         (Width, Height) = (width, height);
-        string[] arguments = ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Root];
+        string[] arguments =
+            ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{width}x{height}x{colourBits}", "-fbdir", folder.Root];
         processes.Add(Programs.Start("Xvfb", arguments));
         display = $":{processes[0].StandardOutput.ReadLine()}";
         if (isManaged)
