@@ -15,7 +15,14 @@ public sealed class DragGesture : Gesture
     /// <summary>The world distance covered since the last report. The reports of a drag add up to the finger's whole travel.</summary>
     public Vector3 DeltaPosition { get; private set; }
 
+    /// <summary>Where the touch was when the drag took it: where it went down, or where it was held when the drag began to take touches.</summary>
+    private Vector2 takenAt;
+
     internal override bool SharesChildTouches => true;
+
+    private protected override bool TakesUpHeldTouches => true;
+
+    private protected override void OnFirstDown(Pointer pointer) => takenAt = pointer.Position;
 
     private protected override void OnMoved(Pointer pointer)
     {
@@ -24,9 +31,10 @@ public sealed class DragGesture : Gesture
             DeltaPosition = (pointer.WorldPosition - Camera.ScreenToWorld(pointer.Previous)).WithZ(0);
             Report(GestureState.Changed, Moved);
         }
-        else if (pointer.Travel >= Threshold)
+        else if (Vector2.Distance(takenAt, pointer.Position) / Screen.PixelsPerUnit >= Threshold)
         {
-            DeltaPosition = (pointer.WorldPosition - Camera.ScreenToWorld(pointer.Start)).WithZ(0);
+            // What the touch did before the drag took it is not the drag's: the object stood still meanwhile.
+            DeltaPosition = (pointer.WorldPosition - Camera.ScreenToWorld(takenAt)).WithZ(0);
             Report(GestureState.Began, Started + Moved);
         }
     }

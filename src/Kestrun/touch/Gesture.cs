@@ -25,6 +25,12 @@ public abstract class Gesture : Component
     /// <summary>Whether it also hears touches that a descendant's gestures have taken.</summary>
     internal virtual bool SharesChildTouches => false;
 
+    /// <summary>
+    /// Whether a touch that went down on its object while it took none, and is still held on it, is taken up once it begins to: a child
+    /// presses what is still on its way in, and holds on. A tap or a press is heard only from the touches that it saw go down.
+    /// </summary>
+    private protected virtual bool TakesUpHeldTouches => false;
+
     private protected bool IsUnderWay => State is GestureState.Began or GestureState.Changed;
 
     /// <summary>Drops the touches in hand; the gesture hears nothing more until the next one goes down.</summary>
@@ -64,6 +70,17 @@ public abstract class Gesture : Component
         (ScreenPosition, lastPointer) = (pointer.Position, pointer);
         OnLastUp(pointer, isCancelled);
         State = GestureState.Idle;
+    }
+
+    protected override void OnActivated()
+    {
+        if (!TakesUpHeldTouches)
+            return;
+        foreach (var pointer in Pointers.Active)
+        {
+            if (!pointers.Contains(pointer) && Pointers.IsHeldOn(pointer, this))
+                Take(pointer);
+        }
     }
 
     protected override void OnDeactivated() => Cancel();

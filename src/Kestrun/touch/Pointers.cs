@@ -127,6 +127,10 @@ public static class Pointers
         Log.Guard(Released, pointer);
     }
 
+    /// <summary>Whether the touch went down where the gesture would have it, and is still held where it would.</summary>
+    internal static bool IsHeldOn(Pointer pointer, Gesture gesture) =>
+        pointer.Gestures.Contains(gesture) && GesturesFor(HitTest(pointer.Position)?.SceneObject).Contains(gesture);
+
     // The nearest object with gestures takes the touch, and shares it with the drags and flicks of the objects above it.
     private static IEnumerable<Gesture> GesturesFor(SceneObject? target)
     {

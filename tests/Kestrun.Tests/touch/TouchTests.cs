@@ -63,6 +63,31 @@ public sealed class TouchTests : EngineTest
         Assert.All(moves, move => Assert.Equal(40, move.X, 0.01f));
     }
 
+    // Pressed while its drag took no touches, as a child presses what is still on its way in: the drag takes the finger up once it
+    // begins to, from where the finger is then, if the finger is still on it.
+    [Theory]
+    [InlineData(30, 50)]
+    [InlineData(200, 0)]
+    public void ADragThatBeginsToTakeTouchesTakesUpAFingerHeldOnItFromWhereItIs(float movedBefore, float travelledAfter)
+    {
+        var travelled = Vector3.Zero;
+        var drag = new DragGesture { Enabled = false };
+        drag.Moved += () => travelled += drag.DeltaPosition;
+        Pressable("held", 0).With(drag).Spawn();
+
+        Pointers.ReportDown(1, Middle);
+        Engine.Step();
+        Pointers.ReportMove(1, Middle + new Vector2(movedBefore, 0));
+        Engine.Step();
+        drag.Enabled = true;
+        Pointers.ReportMove(1, Middle + new Vector2(movedBefore + 50, 0));
+        Engine.Step();
+        Pointers.ReportUp(1, Middle + new Vector2(movedBefore + 50, 0));
+        Engine.Step();
+
+        Assert.Equal(travelledAfter, travelled.X, 0.01f);
+    }
+
     // A finger going 600 px a second, reported four times an update, once an update, or once in three updates as a slow frame
     // brings them; and the same finger resting before it lifts.
     [Theory]

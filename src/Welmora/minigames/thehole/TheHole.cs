@@ -31,6 +31,9 @@ public sealed class TheHole : DraggableObject
 
     private readonly HoleMaterial cut = new();
 
+    /// <summary>Whether the finger on the hole has been heard as a touch: its light is on.</summary>
+    private bool isTouched;
+
     /// <summary>Raised with the hole's world position each time the mask is cut to it.</summary>
     public static event Action<Vector3>? ClippedContentHoleEvent;
 
@@ -144,8 +147,12 @@ public sealed class TheHole : DraggableObject
 
     protected override void DragHandleStateChanged(DragGesture gesture)
     {
-        if (IsInHand)
-            base.DragHandleStateChanged(gesture);
+        if (!IsInHand)
+            return;
+        // A finger that pressed the hole while it still rose, and held on, is taken up by the drag once the hole is in hand.
+        if (gesture.State == GestureState.Began && !isTouched)
+            PressGestureStateChanged();
+        base.DragHandleStateChanged(gesture);
     }
 
     private static int Inwards(float value, float low, float high) => value <= low ? 1 : value >= high ? -1 : 0;
@@ -191,6 +198,7 @@ public sealed class TheHole : DraggableObject
     {
         if (!IsInHand)
             return;
+        isTouched = true;
         PlayOnce(SoundManagerTheHole.InstanceSound.HoleTurnOn);
         EnableLight();
         HoleTouched.Fire();
@@ -198,6 +206,7 @@ public sealed class TheHole : DraggableObject
 
     private void ReleaseGestureStateChanged()
     {
+        isTouched = false;
         if (!IsInHand)
             return;
         BounceOutOfBounds();
