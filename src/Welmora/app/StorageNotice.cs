@@ -37,9 +37,12 @@ public sealed class StorageNotice : Component
             _ when IsDamage(fault) => "launch_players_file_damaged",
             _ => null,
         };
-        Message = aboutPlayers is null
-            ? TzLocalizationManager.Localized("storage_cannot_save", Host.DataFolder)
-            : TzLocalizationManager.Localized(aboutPlayers, TarvelGame.DatabaseNamePlayerInfo, Host.DataFolder);
+        // A file that the game came with, gone or damaged, is mended by installing the game again, not in the data folder.
+        Message = DamagedInstallationException.In(fault) is { } damaged
+            ? TzLocalizationManager.Localized("storage_installation_damaged", damaged.FileName ?? "")
+            : aboutPlayers is null
+                ? TzLocalizationManager.Localized("storage_cannot_save", Host.DataFolder)
+                : TzLocalizationManager.Localized(aboutPlayers, TarvelGame.DatabaseNamePlayerInfo, Host.DataFolder);
         AppNodes.StorageMessage(Message, out var quit).Spawn(SceneObject);
         quit.Released += LoadManager.Current.ForceQuitApp;
     }

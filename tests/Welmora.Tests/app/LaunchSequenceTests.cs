@@ -59,6 +59,42 @@ public sealed class LaunchSequenceTests : ShellTest
     }
 
     [Fact]
+    public void A_players_file_cut_short_in_the_installation_is_told_as_the_installations_damage()
+    {
+        Start(services => services with { Files = new CutShort(services.Files, TarvelGame.DatabaseNamePlayerInfo) });
+        Open(SceneNames.Loading);
+        Run(3);
+        Tap(Camera.Center, thenWait: 9);
+        var message = Scenes.Find<StorageNotice>()!.Message;
+        Assert.Contains("installation is damaged", message);
+        Assert.Contains(TarvelGame.DatabaseNamePlayerInfo, message);
+        TakeError(TarvelGame.DatabaseNamePlayerInfo);
+        Assert.False(File.Exists(Path.Combine(Host.DataFolder, TarvelGame.DatabaseNamePlayerInfo)));
+    }
+
+    private sealed class CutShort(IPackagedFiles files, string cut) : IPackagedFiles
+    {
+        public bool Exists(string path) => files.Exists(path);
+
+        public Stream OpenRead(string path)
+        {
+            var stream = files.OpenRead(path);
+            if (path != cut)
+                return stream;
+            using (stream)
+            {
+                var half = new MemoryStream();
+                stream.CopyTo(half);
+                half.SetLength(half.Length / 2);
+                half.Position = 0;
+                return half;
+            }
+        }
+
+        public IEnumerable<string> List(string folder) => files.List(folder);
+    }
+
+    [Fact]
     public void A_denied_permission_is_explained_and_asked_for_again_until_it_is_granted()
     {
         LaunchOn(new Phone(PermissionAnswer.Denied, PermissionAnswer.Denied, PermissionAnswer.Granted));

@@ -78,6 +78,31 @@ public sealed class StorageTests : DatabaseTest
         Assert.Equal(5, TzPlayer.GetPlayersSavedCount());
     }
 
+    // Copied in, the damage would read as the player's own file's, and moving that file away would only bring it back.
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("cut short")]
+    [InlineData("not a database")]
+    public void A_damaged_packaged_file_is_told_as_the_installations_and_nothing_of_it_is_copied_in(string damage)
+    {
+        var package = Packaged(TarvelGame.DatabaseNamePlayerInfo);
+        var sound = File.ReadAllBytes(package);
+        if (damage == "missing")
+            File.Delete(package);
+        else
+            File.WriteAllBytes(package, damage == "cut short" ? sound[..(sound.Length / 3)] : Enumerable.Repeat((byte)7, 4096).ToArray());
+
+        var fault = Assert.ThrowsAny<IOException>(() => TzPlayer.GetPlayersSavedCount());
+        Assert.Equal(TarvelGame.DatabaseNamePlayerInfo, DamagedInstallationException.In(fault)?.FileName);
+        Assert.Empty(Directory.GetFiles(Host.DataFolder));
+
+        DatabaseVersion.SetDatabaseVersionNumber(7, playerDatabase: false);
+        File.WriteAllBytes(Packaged(TarvelGame.DatabaseName), File.ReadAllBytes(Packaged(TarvelGame.DatabaseName))[..4096]);
+        DatabaseVersion.UpdateVersion();
+        Assert.Contains("damaged", Assert.Single(TakeErrors()));
+        Assert.Equal(7, Database.Content.First<VersionEntity>()!.Version);
+    }
+
     [Theory]
     [InlineData("old")]
     [InlineData("empty")]
