@@ -179,6 +179,7 @@ public sealed partial class TarvelBoard : BaseTarvelBehaviour
     {
         if (scoreBoard.hideScoreEarly)
             scoreBoard.Hide(hideDelay);
+        ReadChanquestAhead();
         track.StartGame(OnArriveToMilestone, OnMilestoneOpened);
     }
 }
