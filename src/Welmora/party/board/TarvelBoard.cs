@@ -79,6 +79,7 @@ public sealed partial class TarvelBoard : BaseTarvelBehaviour
     protected override void OnDestroyed()
     {
         TimeScaleBehaviour.instance?.DisableChangeTimeScale();
+        TarvelGame.ForgetReadAhead();
         if (InnerInstance == this)
             InnerInstance = null;
     }

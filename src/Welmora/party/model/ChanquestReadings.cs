@@ -121,7 +121,7 @@ public sealed class ChanquestReadings
 
             // The table of the themes' weights is built when it is first asked, which is a frame's work of its own.
             yield return between;
-            Contents(type, difficulty).ForEach(row => ContentAmbientWeightMap.GetValue(row.ChanquestContentId));
+            Contents(type, difficulty).ForEach(content => ContentAmbientWeightMap.GetValue(content.ChanquestContentId));
             yield return between;
             Candidates(type, difficulty);
             yield return between;

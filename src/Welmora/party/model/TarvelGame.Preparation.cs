@@ -51,6 +51,9 @@ public sealed partial class TarvelGame
             yield return wait;
     }
 
+    /// <summary>Lets go of what was read ahead, for a turn that is not going to be prepared, as when the board closes.</summary>
+    public static void ForgetReadAhead() => readAhead = null;
+
     /// <summary>
     /// Gives the player on turn their next mini-game. When a row is missing it is reported and the player is left with none, so that the
     /// last one is not played again.
