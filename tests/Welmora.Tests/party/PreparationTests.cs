@@ -104,6 +104,39 @@ public sealed class PreparationTests : DatabaseTest
     }
 
     [Fact]
+    public void What_is_read_ahead_is_drawn_from_as_at_the_arrival_and_the_themes_are_forgotten_only_there()
+    {
+        AddStep(new() { ChanquestType = TheHole, HoleDifficulty = Difficulty_1 });
+        AddContents(Cows, Cows, Bats, CatsAndBirds);
+        var player = StartParty(3);
+
+        foreach (var theme in new[] { CatsAndBirds, Bats, Cows, CatsAndBirds })
+        {
+            var met = PlayerHistoryChanquestContent.GetContentPlayedByPlayer(player.Id, TheHole);
+            ReadAhead();
+            Assert.Equal(met, PlayerHistoryChanquestContent.GetContentPlayedByPlayer(player.Id, TheHole));
+            Prepare();
+            Assert.Equal(theme, Prepared.ChanquestContentId);
+            ChanquestManager.AddContentPlayedByPlayer(Prepared);
+        }
+
+        Assert.Equal([CatsAndBirds], PlayerHistoryChanquestContent.GetContentPlayedByPlayer(player.Id, TheHole));
+    }
+
+    [Fact]
+    public void A_reading_ahead_for_another_turn_is_not_used()
+    {
+        AddStep(new() { ChanquestType = TheHole, HoleDifficulty = Difficulty_1 });
+        AddStep(new() { ChanquestType = TheCode }, position: 2);
+        AddContents(Cows);
+        var player = StartParty(3);
+
+        ReadAhead();
+        player.GlobalChanquestPosition = 2;
+        Assert.Equal(TheCode, Prepare());
+    }
+
+    [Fact]
     public void In_a_party_a_theme_avoids_what_was_just_prepared_and_what_the_others_know()
     {
         TarvelGame.IsDemo = true;
@@ -136,6 +169,13 @@ public sealed class PreparationTests : DatabaseTest
     {
         Assert.True(TarvelGame.PrepareNextChanquest(includeTestingMode: false));
         return Prepared.ChanquestId;
+    }
+
+    private static void ReadAhead()
+    {
+        foreach (var _ in TarvelGame.ReadNextChanquestAhead(first: default, between: default))
+        {
+        }
     }
 
     private static void AddStep(DeterministicChanquest step, int position = 1)

@@ -17,11 +17,17 @@ public sealed class PlayerHistoryChanquestContent(PlayerHistoryChanquestContentE
     /// <summary>The themes met in a mini-game, each once and oldest first: at one difficulty, or at any when none is given.</summary>
     public static List<ChanquestContentIdValue> GetContentPlayedByPlayer(
         Guid idPlayer, ChanquestIdValue chanquestId, ChanquestDifficultyValue? difficultyValue = null) =>
+        Themes(ReadMet(idPlayer, chanquestId), difficultyValue);
+
+    /// <summary>The rows of the themes met in a mini-game, at every difficulty, as stored.</summary>
+    public static List<PlayerHistoryChanquestContentEntity> ReadMet(Guid idPlayer, ChanquestIdValue chanquestId) =>
+        Database.Players.All<PlayerHistoryChanquestContentEntity>(met => met.IdPlayer == idPlayer && met.ChanquestId == chanquestId);
+
+    /// <summary>The themes of such rows, each once and oldest first: at one difficulty, or at any when none is given.</summary>
+    public static List<ChanquestContentIdValue> Themes(
+        List<PlayerHistoryChanquestContentEntity> rows, ChanquestDifficultyValue? difficultyValue = null) =>
     [
-        .. Database.Players.All<PlayerHistoryChanquestContentEntity>(met => met.IdPlayer == idPlayer && met.ChanquestId == chanquestId)
-            .Where(met => difficultyValue is null || met.Difficulty == difficultyValue)
-            .Select(met => met.ChanquestContentId)
-            .Distinct(),
+        .. rows.Where(met => difficultyValue is null || met.Difficulty == difficultyValue).Select(met => met.ChanquestContentId).Distinct(),
     ];
 
     public static void SetContentPlayedByPlayer(

@@ -3,7 +3,10 @@ namespace Welmora.Party;
 // From the chip's move to the start of its mini-game.
 public sealed partial class TarvelBoard
 {
+    private const float ReadAheadDelay = 0.25f, ReadAheadSpacing = 0.05f;
+
     private BaseChanquestBehaviour? currentPlayingChanquest;
+    private Routine? readingAhead;
 
     /// <summary>Puts the design that the player has just chosen on their chip, by breaking it and building it again.</summary>
     public void UpdateDesignCurrentChip(Action? onCompleted = null)
@@ -60,7 +63,19 @@ public sealed partial class TarvelBoard
     {
         if (!DebugDontPlayChanquest && scoreBoard.hideScoreEarly)
             scoreBoard.Hide();
+        ReadChanquestAhead();
         track.MoveToNextMilestone(OnArriveToMilestone, OnMilestoneOpened);
+    }
+
+    /// <summary>
+    /// Has what the arrival's preparation reads read while the chip is on its way, a piece at a time, so that the frame in which the
+    /// chip lands, and its milestone opens, is not held up by a dozen reads of the databases. The first read waits until the frames
+    /// that set the chip off are past.
+    /// </summary>
+    private void ReadChanquestAhead()
+    {
+        readingAhead?.Stop();
+        readingAhead = StartRoutine(TarvelGame.ReadNextChanquestAhead(Wait.Seconds(ReadAheadDelay), Wait.Seconds(ReadAheadSpacing)));
     }
 
     private void OnArriveToMilestone()

@@ -79,6 +79,7 @@ public sealed partial class TarvelBoard : BaseTarvelBehaviour
     protected override void OnDestroyed()
     {
         TimeScaleBehaviour.instance?.DisableChangeTimeScale();
+        TarvelGame.ForgetReadAhead();
         if (InnerInstance == this)
             InnerInstance = null;
     }
@@ -179,6 +180,7 @@ public sealed partial class TarvelBoard : BaseTarvelBehaviour
     {
         if (scoreBoard.hideScoreEarly)
             scoreBoard.Hide(hideDelay);
+        ReadChanquestAhead();
         track.StartGame(OnArriveToMilestone, OnMilestoneOpened);
     }
 }

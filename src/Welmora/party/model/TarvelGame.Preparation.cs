@@ -7,6 +7,8 @@ public sealed partial class TarvelGame
 {
     private const int RetriesBeforeJarsGivesWay = 2;
 
+    private static ChanquestReadings? readAhead;
+
     /// <summary>The mini-game prepared for this turn; its type is None when there is none.</summary>
     public static ChanquestInfo CurrentChanquestInfo { get; set; } = new();
 
@@ -34,20 +36,41 @@ public sealed partial class TarvelGame
             : MultiplayerChanquestInGame.GetNextMultiplayerChanquestType(position);
 
     /// <summary>
+    /// Starts reading what the preparation of the turn's mini-game will read, for the player on turn as they are now: a read every
+    /// few frames, after a first wait. <see cref="PrepareNextChanquestToPlay"/> takes what has been read, if the turn is still the same.
+    /// </summary>
+    public static IEnumerable<Wait> ReadNextChanquestAhead(Wait first, Wait between)
+    {
+        readAhead = null;
+        if (TestingMode)
+            yield break;
+
+        var readings = readAhead = new ChanquestReadings(CurrentPlayingPlayer, multiplayer: !SinglePlayerMode);
+        yield return first;
+        foreach (var wait in readings.ReadAll(between))
+            yield return wait;
+    }
+
+    /// <summary>Lets go of what was read ahead, for a turn that is not going to be prepared, as when the board closes.</summary>
+    public static void ForgetReadAhead() => readAhead = null;
+
+    /// <summary>
     /// Gives the player on turn their next mini-game. When a row is missing it is reported and the player is left with none, so that the
     /// last one is not played again.
     /// </summary>
     public static void PrepareNextChanquestToPlay(bool multiplayer)
     {
         var player = CurrentPlayingPlayer;
+        var readings = readAhead is { } ahead && ahead.IsFor(player, multiplayer) ? ahead : new ChanquestReadings(player, multiplayer);
+        readAhead = null;
         player.SetNextChanquestInfoToPlay(null);
-        if (GetNextChanquestToPlay(multiplayer) is not { } entry || !ChanquestInfo.AllTypes.Contains(entry.ChanquestType))
+        if (readings.Entry is not { } entry || !ChanquestInfo.AllTypes.Contains(entry.ChanquestType))
         {
             Log.Error($"The plan has no mini-game for {DescribeTurn(player, multiplayer)}.");
             return;
         }
 
-        if (SetUpChanquest(entry, multiplayer) is not { } prepared)
+        if (SetUpChanquest(entry, multiplayer, readings) is not { } prepared)
             return;
 
         if (prepared.ChanquestId == ChanquestIdValue.TheJars)
@@ -89,36 +112,53 @@ public sealed partial class TarvelGame
     /// Draws a content for the player on turn, as new to the party as can be. Reports it and gives null when there is none.
     /// </summary>
     public static ChanquestInfo? GetChanquestFilteredByPlayedAmbient(
-        ChanquestIdValue type, ChanquestDifficultyValue difficulty, bool isMultiplayer)
+        ChanquestIdValue type, ChanquestDifficultyValue difficulty, bool isMultiplayer, ChanquestReadings? readings = null)
     {
-        var contents = ChanquestInfo.LoadByPlayerDeterministicChanquest(type, difficulty);
-        if (contents.Count == 0)
+        readings ??= new ChanquestReadings(CurrentPlayingPlayer, isMultiplayer);
+        var candidates = readings.Candidates(type, difficulty);
+        readings.ForgetMetThemes();
+        if (candidates.Count == 0)
         {
             Log.Error($"The content database has no content for {type} at {difficulty}.");
             return null;
         }
 
-        var player = CurrentPlayingPlayer.Id;
+        return new ChanquestInfo(Rng.Pick(candidates));
+    }
+
+    /// <summary>
+    /// The contents that a draw for the player on turn picks among: those of the themes newest to them and to the party, and of these
+    /// the heaviest. The themes that are to be forgotten for it are noted in the readings, for <see cref="ChanquestReadings.ForgetMetThemes"/>.
+    /// </summary>
+    public static List<ChanquestInfoEntity> DrawableContents(
+        ChanquestReadings readings, ChanquestIdValue type, ChanquestDifficultyValue difficulty, bool isMultiplayer)
+    {
+        var contents = readings.Contents(type, difficulty);
+        if (contents.Count == 0)
+            return contents;
+
+        var player = readings.Player.Id;
         if (isMultiplayer)
             contents = ChanquestManager.FilterChanquestsBySessionAmbient(contents);
-        contents = ChanquestManager.FilterChanquestsByPlayerHistoryAmbient(player, contents, type, difficulty);
+        contents = ChanquestManager.FilterChanquestsByPlayerHistoryAmbient(readings, player, contents, type, difficulty);
         if (isMultiplayer)
-            contents = ChanquestManager.FilterChanquestsByAllPlayerHistoryAmbient(player, contents, type, difficulty);
-        return new ChanquestInfo(Rng.Pick(ChanquestManager.FilterChanquestsByAmbientWeight(contents)));
+            contents = ChanquestManager.FilterChanquestsByAllPlayerHistoryAmbient(readings, player, contents, type, difficulty);
+        return ChanquestManager.FilterChanquestsByAmbientWeight(contents);
     }
 
     /// <summary>The mini-game that a plan row gives the player on turn; null when it needs a content and there is none.</summary>
-    public static ChanquestInfo? SetUpChanquest(DeterministicChanquest entry, bool multiplayer)
+    public static ChanquestInfo? SetUpChanquest(DeterministicChanquest entry, bool multiplayer, ChanquestReadings? readings = null)
     {
+        readings ??= new ChanquestReadings(CurrentPlayingPlayer, multiplayer);
         var type = entry.ChanquestType;
         var prepared = entry.DrawsContent
-            ? GetChanquestFilteredByPlayedAmbient(type, entry.Difficulty, multiplayer)
+            ? GetChanquestFilteredByPlayedAmbient(type, entry.Difficulty, multiplayer, readings)
             : new ChanquestInfo(row: new() { ChanquestId = type, Difficulty = entry.Difficulty, PrefabName = entry.SceneName });
         if (prepared is null)
             return null;
 
         prepared.MaxTime = (byte)entry.TimeLimit;
-        prepared.ShowHelp = entry.ShowHelp && !CurrentPlayingPlayer.ChanquestTypeAlreadyPlayed(type);
+        prepared.ShowHelp = entry.ShowHelp && !readings.HasPlayed(type);
         prepared.ChanquestModifierInfo = new ChanquestModifierInfo(entry.Modifier);
         return prepared;
     }

@@ -17,43 +17,50 @@ public static class ChanquestManager
         Without(chanquestInfoList, contentPlayedInSession) ?? chanquestInfoList;
 
     /// <summary>
-    /// Leaves out the themes that the player has met in this mini-game; once all are met they are forgotten, and the cycle restarts.
+    /// Leaves out the themes that the player has met in this mini-game; once all are met they are to be forgotten, and the cycle restarts.
     /// </summary>
-    public static List<ChanquestInfoEntity> FilterChanquestsByPlayerHistoryAmbient(
+    public static List<ChanquestInfoEntity> FilterChanquestsByPlayerHistoryAmbient(ChanquestReadings readings,
         Guid idPlayer, List<ChanquestInfoEntity> chanquestInfoList, ChanquestIdValue chanquestId, ChanquestDifficultyValue difficultyValue)
     {
         if (chanquestInfoList.Count < 2)
             return chanquestInfoList;
 
-        CheckAndCleanAmbientPlayedByDifficulty(idPlayer, chanquestId, difficultyValue);
-        if (Without(chanquestInfoList, PlayerHistoryChanquestContent.GetContentPlayedByPlayer(idPlayer, chanquestId)) is { } unmet)
+        CheckAndCleanAmbientPlayedByDifficulty(readings, idPlayer, chanquestId, difficultyValue);
+        if (Without(chanquestInfoList, readings.Met(idPlayer, chanquestId)) is { } unmet)
             return unmet;
 
-        PlayerHistoryChanquestContent.ClearPlayerHistoryContent(idPlayer, chanquestId);
+        readings.Forget(idPlayer, chanquestId, difficulty: null);
         return chanquestInfoList;
     }
 
-    public static void CheckAndCleanAmbientPlayedByDifficulty(
+    /// <summary>Has the player forget the themes met at a difficulty once they have met them all.</summary>
+    public static void CheckAndCleanAmbientPlayedByDifficulty(ChanquestReadings readings,
         Guid idPlayer, ChanquestIdValue chanquestId, ChanquestDifficultyValue difficultyValue)
     {
-        var met = PlayerHistoryChanquestContent.GetContentPlayedByPlayer(idPlayer, chanquestId, difficultyValue);
-        if (met.Count >= GetTotalContentIdForChanquest(chanquestId, difficultyValue))
-            PlayerHistoryChanquestContent.ClearPlayerHistoryContentByDifficulty(idPlayer, chanquestId, difficultyValue);
+        var met = readings.Met(idPlayer, chanquestId, difficultyValue);
+        if (met.Count < readings.ThemeCount(chanquestId, difficultyValue))
+            return;
+        readings.Forget(idPlayer, chanquestId, difficultyValue);
     }
 
     /// <summary>Leaves out the themes that the party's other players have met at this difficulty.</summary>
-    public static List<ChanquestInfoEntity> FilterChanquestsByAllPlayerHistoryAmbient(
+    public static List<ChanquestInfoEntity> FilterChanquestsByAllPlayerHistoryAmbient(ChanquestReadings readings,
         Guid idPlayer, List<ChanquestInfoEntity> chanquestInfoList, ChanquestIdValue chanquestId, ChanquestDifficultyValue difficultyValue)
     {
         var metByOthers = TarvelGame.Players
             .Where(player => player.Id != idPlayer)
-            .SelectMany(player => PlayerHistoryChanquestContent.GetContentPlayedByPlayer(player.Id, chanquestId, difficultyValue));
+            .SelectMany(player => readings.Met(player.Id, chanquestId, difficultyValue));
         return Without(chanquestInfoList, [.. metByOthers]) ?? chanquestInfoList;
     }
 
-    /// <summary>Keeps the rows of the heaviest themes.</summary>
-    public static List<ChanquestInfoEntity> FilterChanquestsByAmbientWeight(List<ChanquestInfoEntity> chanquestInfoList) =>
-        chanquestInfoList.GroupBy(row => ContentAmbientWeightMap.GetValue(row.ChanquestContentId)).MaxBy(rows => rows.Key)?.ToList() ?? [];
+    /// <summary>Keeps the rows of the heaviest themes, in their order.</summary>
+    public static List<ChanquestInfoEntity> FilterChanquestsByAmbientWeight(List<ChanquestInfoEntity> chanquestInfoList)
+    {
+        var heaviest = int.MinValue;
+        foreach (var row in chanquestInfoList)
+            heaviest = Math.Max(heaviest, ContentAmbientWeightMap.GetValue(row.ChanquestContentId));
+        return chanquestInfoList.FindAll(row => ContentAmbientWeightMap.GetValue(row.ChanquestContentId) == heaviest);
+    }
 
     public static int GetTotalContentIdForChanquest(ChanquestIdValue chanquestId, ChanquestDifficultyValue difficultyValue) =>
         ChanquestInfo.GetDistintAmbientForChanquest(chanquestId, difficultyValue);
