@@ -62,9 +62,6 @@ public static class ChanquestManager
         return chanquestInfoList.FindAll(row => ContentAmbientWeightMap.GetValue(row.ChanquestContentId) == heaviest);
     }
 
-    public static int GetTotalContentIdForChanquest(ChanquestIdValue chanquestId, ChanquestDifficultyValue difficultyValue) =>
-        ChanquestInfo.GetDistintAmbientForChanquest(chanquestId, difficultyValue);
-
     /// <summary>Records that the player on turn meets this theme. Called when the mini-game begins.</summary>
     public static void AddContentPlayedByPlayer(ChanquestInfo chanquestInfo) =>
         PlayerHistoryChanquestContent.SetContentPlayedByPlayer(
