@@ -342,16 +342,21 @@ public sealed class Texture : IDisposable
         Resident.Add(this);
     }
 
-    // Touches nothing of the texture but its coverage and size, so that it may run on another thread.
-    private (SKImage Image, bool IsReduced) DecodeFor(Vector2 size, bool isWhole)
+    // Touches nothing of the texture but its coverage and size, so that it may run on another thread. A picture whose format can be
+    // decoded straight to a smaller size is, which never holds its whole pixels in memory beside the copy, nor pays for reducing them.
+    internal (SKImage Image, bool IsReduced) DecodeFor(Vector2 size, bool isWhole)
     {
-        var whole = Decode();
-        var scale = ReductionFor(new Vector2(whole.Width, whole.Height), size);
-        if (isWhole || scale == 1)
-            return (whole, false);
-        using (whole)
+        using var codec = Open(out var data);
+        using (data)
         {
-            var (width, height) = ((int)MathF.Ceiling(whole.Width * scale), (int)MathF.Ceiling(whole.Height * scale));
+            var info = codec.Info;
+            var scale = ReductionFor(new Vector2(info.Width, info.Height), size);
+            if (isWhole || scale == 1)
+                return (Decode(codec), false);
+            var (width, height) = ((int)MathF.Ceiling(info.Width * scale), (int)MathF.Ceiling(info.Height * scale));
+            if (Decode(codec, width, height) is { } decodedSmall)
+                return (decodedSmall, true);
+            using var whole = Decode(codec);
             var smaller = SKImage.Create(whole.Info.WithSize(width, height));
             using var target = smaller.PeekPixels();
             whole.ScalePixels(target, new SKSamplingOptions(SKCubicResampler.CatmullRom));
@@ -371,15 +376,40 @@ public sealed class Texture : IDisposable
 
     private SKImage Decode()
     {
-        using var file = Host.Files.OpenRead(path!);
-        using var data = SKData.Create(file);
-        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException($"The picture {path} cannot be read.");
+        using var codec = Open(out var data);
+        using (data)
+            return Decode(codec);
+    }
+
+    private SKCodec Open(out SKData data)
+    {
+        using (var file = Host.Files.OpenRead(path!))
+            data = SKData.Create(file);
+        return SKCodec.Create(data) ?? throw new InvalidDataException($"The picture {path} cannot be read.");
+    }
+
+    // A picture damaged past its first lines is drawn clear rather than as whatever the memory held.
+    private SKImage Decode(SKCodec codec) => Decode(codec, codec.Info.Width, codec.Info.Height, clearIfUnreadable: true)!;
+
+    /// <summary>The picture decoded at this size, or null where its format cannot be decoded at that size.</summary>
+    private SKImage? Decode(SKCodec codec, int width, int height, bool clearIfUnreadable = false)
+    {
         var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var image = SKImage.Create(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha));
+        var image = SKImage.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, alpha));
         using var target = image.PeekPixels();
-        codec.GetPixels(target.Info, target.GetPixels());
+        if (codec.GetPixels(target.Info, target.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+        {
+            if (!clearIfUnreadable)
+            {
+                image.Dispose();
+                return null;
+            }
+
+            target.Erase(SKColors.Transparent);
+        }
+
         Coverage ??= Coverage.Of(target);
-        wholeSize = new Vector2(image.Width, image.Height);
+        wholeSize = new Vector2(codec.Info.Width, codec.Info.Height);
         return image;
     }
 }

@@ -95,5 +95,5 @@ public sealed unsafe class GlDisplay : IDisplay
     }
 
     // X11 answers any name with a pointer, even for the EGL functions that it does not have.
-    private static nint FindFunction(string name) => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) => name.StartsWith("egl") ? 0 : GlCallWatch.Around(name, SDL_GL_GetProcAddress(name));
 }

@@ -243,6 +243,44 @@ public sealed class PreloadTests : EngineTest
     public void APictureIsReducedToTheDetailThatTheScreenShows(float pixelsDrawn, float reduction) =>
         Assert.Equal(reduction, Texture.ReductionFor(new Vector2(1000, 500), new Vector2(pixelsDrawn, pixelsDrawn / 4)), 3);
 
+    /// <summary>
+    /// A picture decoded for a smaller drawing comes out at the reduced size with its colours where they were, whether its format is
+    /// decoded straight to that size or reduced after; and one whose pixels cannot be read comes out clear rather than as stray memory.
+    /// </summary>
+    [Theory]
+    [InlineData(SKEncodedImageFormat.Webp, 0)]
+    [InlineData(SKEncodedImageFormat.Png, 0)]
+    [InlineData(SKEncodedImageFormat.Png, 0.5)]
+    public void APictureDecodedForASmallerDrawingComesOutReducedWithItsColours(SKEncodedImageFormat format, double damagedFrom)
+    {
+        using (var surface = SKSurface.Create(new SKImageInfo(200, 100)))
+        {
+            surface.Canvas.Clear(SKColors.Red);
+            surface.Canvas.DrawRect(100, 0, 100, 100, new SKPaint { Color = SKColors.Blue });
+            using var image = surface.Snapshot();
+            using var encoded = image.Encode(format, 100);
+            var bytes = encoded.ToArray();
+            if (damagedFrom > 0)
+                Array.Fill(bytes, (byte)0x5A, (int)(damagedFrom * bytes.Length), bytes.Length / 4);
+            File.WriteAllBytes(Path.Combine(Folder.FullName, "packaged/sprites/Door/Split.pic"), bytes);
+        }
+
+        var (decoded, isReduced) = new Texture("sprites/Door/Split.pic").DecodeFor(new Vector2(100, 50), isWhole: false);
+        using (decoded)
+        {
+            Assert.Equal((100, 50, true), (decoded.Width, decoded.Height, isReduced));
+            using var pixels = decoded.PeekPixels();
+            var (left, right) = (pixels.GetPixelColor(20, 25), pixels.GetPixelColor(80, 25));
+            if (damagedFrom > 0)
+            {
+                Assert.DoesNotContain(pixels.GetPixelSpan<uint>().ToArray(), pixel => pixel != 0);
+                return;
+            }
+
+            Assert.True(left.Red > 240 && left.Blue < 16 && right.Blue > 240 && right.Red < 16, $"{left} and {right}");
+        }
+    }
+
     private static void Draw()
     {
         Engine.Step();

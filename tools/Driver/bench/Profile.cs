@@ -1,3 +1,5 @@
+using Welmora.Desktop;
+
 namespace Driver;
 
 /// <summary>
@@ -57,6 +59,8 @@ public sealed class Profile
             collectionsSeen = GC.CollectionCount(GC.MaxGeneration);
             takesSeen = Takes;
             decodes = 0;
+            if (GlCallWatch.Take() is { Slow: > 0 } slowCalls)
+                session.Trace($"a frame not timed made {slowCalls.Slow} slow calls of the driver's in {slowCalls.Milliseconds:0.0} ms, {slowCalls.Linked} programs linked");
         };
         Texture.LoadedLate += (path, time) =>
         {
@@ -131,7 +135,7 @@ public sealed class Profile
         // What the screen was doing is only for the verbose output, whose making must not weigh on the frames of a plain run.
         var doing = session.Options.IsVerbose ? Doing.Now(Stage, takes) : default;
         var frame = new ShownFrame(drawing, meter.LastFlush, session.Now, SceneRenderer.Overdraw, takes, decodes, doing,
-            session.Options.IsVerbose ? System.Diagnostics.Stopwatch.GetTimestamp() : 0);
+            session.Options.IsVerbose ? System.Diagnostics.Stopwatch.GetTimestamp() : 0, GlCallWatch.Take());
         shown.Add(frame);
 
         // A frame that also drew into still pictures, whole or a band of one, paid for more than its picture of the screen.

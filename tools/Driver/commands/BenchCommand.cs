@@ -17,6 +17,8 @@ public sealed class BenchCommand() : DriverCommand("bench", "Measures the perfor
     public override IEnumerable<Case> Cases(ParseResult arguments) =>
         Benchmarks.Select(benchmark => new Case(benchmark.Name, session =>
         {
+            // The draws are timed too, to tell the frames in which the graphics driver built a program.
+            GlCallWatch.IsOn = true;
             using var window = benchmark.DrawsInTheWindow
                 ? new GameWindow($"{GameEntry.Title} bench", session.Options.Size, waitsForRefresh: false)
                 : null;
