@@ -10,6 +10,12 @@ public sealed partial class SceneObject
     private Matrix4x4 toWorld;
     private bool isPoseStale = true;
 
+    // The world rotation and angles, which items under a turned parent read several times a frame, kept until the pose changes. Only
+    // an object whose pose is known keeps them, so that whatever makes it stale forgets them too.
+    private Quaternion worldRotation;
+    private Vector3 worldEuler;
+    private Known known;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -61,13 +67,37 @@ public sealed partial class SceneObject
 
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
+        get
+        {
+            if (Parent is null)
+                return localRotation;
+            if (!Knows(Known.Rotation))
+            {
+                worldRotation = Parent.Rotation * localRotation;
+                Learn(Known.Rotation);
+            }
+
+            return worldRotation;
+        }
+
         set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
     }
 
     public Vector3 EulerAngles
     {
-        get => IsParentTurned ? Maths.ToEuler(Rotation) : localEuler;
+        get
+        {
+            if (!IsParentTurned)
+                return localEuler;
+            if (!Knows(Known.Euler))
+            {
+                worldEuler = Maths.ToEuler(Rotation);
+                Learn(Known.Euler);
+            }
+
+            return worldEuler;
+        }
+
         set
         {
             if (IsParentTurned)
@@ -185,12 +215,30 @@ public sealed partial class SceneObject
     private static Vector3 Divide(Vector3 value, Vector3 by, Vector3 whereZero) =>
         Vector3.ConditionalSelect(Vector3.IsZero(by), whereZero, value / by);
 
+    private bool Knows(Known what) => !isPoseStale && (known & what) != 0;
+
+    // Computing the pose first leaves the object, and all above it, no longer stale, so that any change above reaches it.
+    private void Learn(Known what)
+    {
+        _ = ToWorld.M11;
+        known |= what;
+    }
+
     private void InvalidatePose()
     {
         if (isPoseStale)
             return;
         isPoseStale = true;
+        known = Known.None;
         foreach (var child in children)
             child.InvalidatePose();
+    }
+
+    [Flags]
+    private enum Known : byte
+    {
+        None = 0,
+        Rotation = 1,
+        Euler = 2,
     }
 }

@@ -48,6 +48,7 @@ public sealed partial class SceneObject(string name)
         if (ActiveSelf == active)
             return;
         ActiveSelf = active;
+        Scenes.NoteChange();
         Refresh(Scene);
     }
 
@@ -80,6 +81,7 @@ public sealed partial class SceneObject(string name)
     {
         component.AttachTo(this);
         components.Add(component);
+        Scenes.NoteChange();
         component.EnsureCreated();
         component.Reconcile();
         return component;
@@ -96,7 +98,11 @@ public sealed partial class SceneObject(string name)
 
     public override string ToString() => Path;
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        Scenes.NoteChange();
+    }
 
     /// <summary>Enters several trees together, so that all their components are created before any is activated.</summary>
     internal static void SpawnTogether(IEnumerable<SceneObject> roots, Scene scene)
@@ -105,6 +111,7 @@ public sealed partial class SceneObject(string name)
         foreach (var root in roots)
         {
             scene.RootList.Add(root);
+            Scenes.NoteChange();
             root.Propagate(scene, changed);
         }
 
@@ -133,11 +140,16 @@ public sealed partial class SceneObject(string name)
         Unlink();
         Parent = parent;
         (parent?.children ?? scene?.RootList)?.Add(this);
+        Scenes.NoteChange();
         InvalidatePose();
         Refresh(scene);
     }
 
-    private void Unlink() => (Parent?.children ?? Scene?.RootList)?.Remove(this);
+    private void Unlink()
+    {
+        (Parent?.children ?? Scene?.RootList)?.Remove(this);
+        Scenes.NoteChange();
+    }
 
     private void Refresh(Scene? scene)
     {

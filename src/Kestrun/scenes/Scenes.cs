@@ -9,6 +9,11 @@ public static class Scenes
     private static readonly List<Scene> LoadedScenes = [Lasting, new("", -1)];
     private static readonly List<LoadOperation> Pending = [];
 
+    // Every collection of a kind of component is kept until the trees change, as the drawing collects its renderers several times a
+    // frame and most frames change nothing of the trees. Each kept list is let go with its scene.
+    private static readonly List<Action> Forgets = [];
+    private static long changes;
+
     /// <summary>Raised when a scene's objects have been created and activated, before their first frame.</summary>
     public static event Action<Scene>? SceneLoaded;
 
@@ -34,6 +39,7 @@ public static class Scenes
         {
             Empty(scene);
             LoadedScenes.Remove(scene);
+            ForgetCollected();
             Texture.ReleaseUnused();
             Preloader.IsDue = true;
         }
@@ -78,15 +84,30 @@ public static class Scenes
     /// <summary>Adds the matching components of all active objects to a list, in tree order, without allocating.</summary>
     internal static void Collect<T>(List<T> found) where T : class
     {
-        foreach (var scene in LoadedScenes)
+        var collected = Collected<T>.Found;
+        if (Collected<T>.AtChange != changes)
         {
-            foreach (var root in scene.RootList)
+            collected.Clear();
+            foreach (var scene in LoadedScenes)
             {
-                if (root.ActiveSelf)
-                    root.CollectComponents(found);
+                foreach (var root in scene.RootList)
+                {
+                    if (root.ActiveSelf)
+                        root.CollectComponents(collected);
+                }
             }
+
+            Collected<T>.AtChange = changes;
         }
+
+        found.AddRange(collected);
     }
+
+    /// <summary>
+    /// Notes that what the loaded trees hold may have changed: an object came, went, moved or was switched on or off, or a component
+    /// came or went. What was collected before is collected again.
+    /// </summary>
+    internal static void NoteChange() => changes++;
 
     internal static LoadOperation Begin(Action finish)
     {
@@ -129,6 +150,7 @@ public static class Scenes
             // What the scenes below show behind whatever covers them goes now, rather than at the loading of the new scene's pictures,
             // so that it is not held while the new scene is built.
             LoadedScenes.Add(scene);
+            NoteChange();
             Texture.ReleaseUnused();
         }
         else
@@ -146,6 +168,7 @@ public static class Scenes
             Empty(LoadedScenes[index]);
         LoadedScenes.RemoveRange(1, LoadedScenes.Count - 1);
         LoadedScenes.Add(scene);
+        ForgetCollected();
         Texture.ReleaseUnused();
     }
 
@@ -156,5 +179,20 @@ public static class Scenes
             root.SetActive(false);
         while (scene.RootList is [var root, ..])
             root.DestroyNow();
+    }
+
+    private static void ForgetCollected()
+    {
+        NoteChange();
+        foreach (var forget in Forgets)
+            forget();
+    }
+
+    private static class Collected<T> where T : class
+    {
+        public static readonly List<T> Found = [];
+        public static long AtChange = -1;
+
+        static Collected() => Forgets.Add(static () => Found.Clear());
     }
 }

@@ -50,6 +50,63 @@ public sealed class SceneObjectTests : EngineTest
     }
 
     [Fact]
+    public void WorldAnglesFollowEveryChangeAbove()
+    {
+        var top = Node("top").Rotated(10).Spawn();
+        var middle = Node("middle").Rotated(20).Spawn();
+        var leaf = Node("leaf").Rotated(30).Spawn();
+        middle.SetParent(top, keepWorldPose: false);
+        leaf.SetParent(middle, keepWorldPose: false);
+        Assert.Equal(60f, leaf.Angle, 0.01f);
+
+        // Each change comes straight after a reading, which must not answer for it, though the place is read in between.
+        top.LocalAngle = 40;
+        Assert.Equal(90f, leaf.Angle, 0.01f);
+        top.LocalAngle = 50;
+        Assert.Equal(0, leaf.Position.X, 0.01f);
+        Assert.Equal(100f, leaf.Angle, 0.01f);
+        middle.LocalRotation = Quaternion.Identity;
+        Assert.Equal(80f, leaf.Angle, 0.01f);
+        leaf.Angle = 100;
+        Assert.Equal(100f, leaf.Angle, 0.01f);
+        Assert.Equal(50f, leaf.LocalAngle, 0.01f);
+        leaf.SetParent(null);
+        top.LocalAngle = 0;
+        Assert.Equal(100f, leaf.Angle, 0.01f);
+        Assert.Equal(Quaternion.Identity, middle.Rotation);
+    }
+
+    [Fact]
+    public void WhatIsCollectedFollowsEveryChangeOfTheTrees()
+    {
+        var root = Probed("a").WithChildren(Probed("b").As(out var b), Node("c").As(out var c)).Spawn();
+        var loose = Probed("loose");
+        string Collected()
+        {
+            Engine.Step();
+            List<Probe> found = [];
+            Scenes.Collect(found);
+            return string.Join(" ", found.Select(probe => probe.SceneObject.Name));
+        }
+
+        Assert.Equal("a b", Collected());
+        c.Add(new Probe(Events));
+        Assert.Equal("a b c", Collected());
+        b.SetActive(false);
+        Assert.Equal("a c", Collected());
+        loose.Spawn(c);
+        Assert.Equal("a c loose", Collected());
+        c.SetParent(b);
+        Assert.Equal("a", Collected());
+        b.SetActive(true);
+        Assert.Equal("a b c loose", Collected());
+        c.Require<Probe>().RemoveFromObject();
+        Assert.Equal("a b loose", Collected());
+        root.Destroy();
+        Assert.Equal("", Collected());
+    }
+
+    [Fact]
     public void ACloneLinksToItsOwnPartsAndLeavesCallbacksBehind()
     {
         var outside = Node("outside").Spawn();
