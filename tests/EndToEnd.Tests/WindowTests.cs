@@ -272,17 +272,34 @@ public sealed class WindowTests : IDisposable
         {
             for (var waited = Stopwatch.StartNew(); !await holds(); await Task.Delay(Pace / 2))
             {
-                if (game.HasExited)
-                    Assert.Fail((await Programs.OutcomeOf(game)).Output);
+                await FailIfEnded();
                 Assert.True(waited.Elapsed < Patience, $"The window never showed {what}.");
             }
         }
 
         private async Task<bool> Shows(Sign sign)
         {
-            var origin = await screen.OriginOf(window);
+            (int X, int Y) origin;
+            try
+            {
+                origin = await screen.OriginOf(window);
+            }
+            catch (Exception)
+            {
+                // A window that is gone belongs to a game that is ending, whose own words say more than the server's.
+                await Task.WhenAny(game.WaitForExitAsync(), Task.Delay(Pace * 5));
+                await FailIfEnded();
+                throw;
+            }
+
             using var shown = screen.Capture();
             return sign.IsOn(shown, origin);
+        }
+
+        private async Task FailIfEnded()
+        {
+            if (game.HasExited)
+                Assert.Fail($"The game ended with {game.ExitCode}: {(await Programs.OutcomeOf(game)).Output}");
         }
     }
 
