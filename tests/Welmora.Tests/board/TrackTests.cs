@@ -124,6 +124,28 @@ public sealed class TrackTests : BoardTest
         }
     }
 
+    // The plate's ring of cells is turned to the track's heading; its many parts are drawn as one picture once they rest.
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(5, 1)]
+    [InlineData(3, 7)]
+    public void The_start_plate_shows_its_cells_as_one_picture_once_they_rest(int count, int level)
+    {
+        var players = SeatPlayers(count);
+        players[0].CurrentLevel = level;
+        var start = OpenBoard().StartItem;
+        var cells = start.SceneObject.Find("InnerRing")!.Require<StillPicture>();
+        using var screen = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(320, 180));
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Engine.Step();
+            SceneRenderer.Draw(screen, 320, 180);
+        }
+
+        Assert.True(cells.IsInSight);
+        Assert.True(cells.IsShown);
+    }
+
     [Fact]
     public void A_milestone_gives_out_each_cell_once_from_the_highest_number_down()
     {

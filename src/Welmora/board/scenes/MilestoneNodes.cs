@@ -28,7 +28,7 @@ public static class MilestoneNodes
     public static SceneObject Start(Place at, TrackStop stop) =>
         Plate("Start", at, "StartOutterRing", stop, "bezel", out var lights)
             .WithChildren(
-                Node("InnerRing", at: (0, 0, -2)).Rotated(stop.Heading).WithChildren(CellsHosts(StartCells)).With(new StillPicture()),
+                Node("InnerRing", at: (0, 0, -2)).WithChildren(CellsHosts(StartCells, stop.Heading)).With(new StillPicture()),
                 Sprite("Hub", "Board/start-hub", at: (0, 0, -3)),
                 TrackNodes.Beacon((stop.ExitStep * GateRadius).WithZ(BezelDepth - 1)))
             .With(new StartTrackItem { trackLights = lights });
@@ -105,9 +105,10 @@ public static class MilestoneNodes
                 .Inactive());
 
     // The single player's is shown until the plate picks the one for the party.
-    private static IEnumerable<SceneObject> CellsHosts(Func<int, IEnumerable<SceneObject>> contents) =>
-        Enumerable.Range(1, MostPlayers)
-            .Select(players => Node($"CellsHost{players}").Scaled(players == 1 ? 1 : 0).Animated(out _).WithChildren(contents(players)));
+    // The ring that holds them is left square to the screen, as a still picture is only taken of a tree that is: each host turns.
+    private static IEnumerable<SceneObject> CellsHosts(Func<int, IEnumerable<SceneObject>> contents, float heading = 0) =>
+        Enumerable.Range(1, MostPlayers).Select(players =>
+            Node($"CellsHost{players}").Rotated(heading).Scaled(players == 1 ? 1 : 0).Animated(out _).WithChildren(contents(players)));
 
     // The first turn of the plate brings cell 1 to the gate, and each later turn the next cell.
     private static IEnumerable<SceneObject> StartCells(int players) =>

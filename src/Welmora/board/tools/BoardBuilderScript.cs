@@ -86,8 +86,10 @@ public static class BoardBuilderScript
     {
         var turned = trackItemType is >= Straight and <= TurnToRight ? trackItem : PictureOf(trackItem);
         turned.LocalAngle = AngleOf(direction);
-        if (trackItemType == Start)
-            trackItem.Child("InnerRing").LocalEulerAngles = turned.LocalEulerAngles;
+        if (trackItemType != Start)
+            return;
+        foreach (var host in trackItem.Child("InnerRing").Children)
+            host.LocalEulerAngles = turned.LocalEulerAngles;
     }
 
     /// <summary>The way from the previous item's position to that of the next, which is of the given kind.</summary>
