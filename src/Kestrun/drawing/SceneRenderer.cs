@@ -24,6 +24,11 @@ public static class SceneRenderer
     private static int? drawnLook;
     private static int lookChangedAt = int.MinValue / 2;
 
+    // The look that the question whether to draw summed up, kept for the drawing that follows in the same frame: it costs a pass over
+    // every renderer. Were the screen changed in between, the drawing would note an older look than it drew, and the next frame would
+    // only be drawn once more.
+    private static (int Frame, int Look)? lookAsked;
+
     /// <summary>Counts the times that the screen has been drawn.</summary>
     public static int Pass { get; private set; }
 
@@ -45,7 +50,7 @@ public static class SceneRenderer
     /// </summary>
     public static bool IsDrawingDue =>
         Time.Frame - lookChangedAt <= StillPicture.SettlingFrames || StillPicture.IsAnyPostponed || Texture.IsAnyDecoded
-        || Texture.IsAnyReductionPutOff || ScreenLook.Take() != drawnLook;
+        || Texture.IsAnyReductionPutOff || AskLook() != drawnLook;
 
     /// <summary>Where the screen lies on a surface of this size: as large as fits, in the middle.</summary>
     public static Rect Letterbox(int width, int height)
@@ -116,13 +121,21 @@ public static class SceneRenderer
     /// <summary>Forgets the last drawing, at the start of a run.</summary>
     internal static void Forget()
     {
-        (drawnLook, lookChangedAt) = (null, int.MinValue / 2);
+        (drawnLook, lookChangedAt, lookAsked) = (null, int.MinValue / 2, null);
         Backdrop.Forget();
+    }
+
+    private static int AskLook()
+    {
+        var look = ScreenLook.Take();
+        lookAsked = (Time.Frame, look);
+        return look;
     }
 
     private static void NoteLook()
     {
-        var look = ScreenLook.Take();
+        var look = lookAsked is { } asked && asked.Frame == Time.Frame ? asked.Look : ScreenLook.Take();
+        lookAsked = null;
         if (look != drawnLook)
             (drawnLook, lookChangedAt) = (look, Time.Frame);
     }
