@@ -140,11 +140,11 @@ public sealed partial class SceneObject(string name)
         Unlink();
         Parent = parent;
         (parent?.children ?? scene?.RootList)?.Add(this);
-        Scenes.NoteChange();
         InvalidatePose();
         Refresh(scene);
     }
 
+    // Every move in or out of a tree passes through here, and notes the change.
     private void Unlink()
     {
         (Parent?.children ?? Scene?.RootList)?.Remove(this);
