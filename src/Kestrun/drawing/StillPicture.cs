@@ -133,11 +133,8 @@ public sealed class StillPicture : Renderer
     /// </summary>
     internal static void PrepareAll(Painter painter, Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take)
     {
-        // Those with the most parts go first, as they cost the most drawn as their parts: while the board's camera zooms, its dozen
-        // small plates would otherwise keep the track, of a hundred and fifty parts, waiting in its parts. Among equals, those that have
-        // waited longest go first.
-        Active.Sort(static (one, other) =>
-            one.PartCount != other.PartCount ? other.PartCount.CompareTo(one.PartCount) : one.takenAt.CompareTo(other.takenAt));
+        // Those that have waited longest go first.
+        Active.Sort(static (one, other) => one.takenAt.CompareTo(other.takenAt));
         (takesLeft, pixelsLeft, IsAnyPostponed, pixelsTaken) = (MostTakesPerDrawing, MostScreensTakenPerDrawing * SurfaceArea(painter), false, 0);
         (bandPixels, bandsTaken) = (MostScreensPerBand * SurfaceArea(painter), 0);
         foreach (var still in Active)

@@ -392,39 +392,6 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(1, still.SurfacesHeld);
     }
 
-    // The board's track among its plates: all of them are taken again and again as the camera zooms in, more than a frame may take.
-    [Fact]
-    public void WhileAZoomOutrunsTheTakesTheTreeOfMostPartsKeepsItsPicture()
-    {
-        var track = Node("track", (0, -250)).With(new StillPicture(), out var trackStill).WithChildren(
-            Enumerable.Range(0, 16).Select(index => Sprite($"piece {index}", flag, (-450 + 60 * index, 0, -0.01f * index)).Scaled(2).Still()));
-        var plates = Enumerable.Range(0, 14).Select(index => Node($"plate {index}", (-650 + 100 * index, 150, -1))
-            .With(new StillPicture()).WithChildren(Sprite("face", flag).Scaled(0.4f).Still(), Sprite("rim", flag).Scaled(0.3f).Still()));
-        // The plates were taken before the track, and have waited longer since.
-        var host = Node("host", Middle).WithChildren(plates).Spawn();
-        Settle([]);
-        track.Spawn(host);
-        Settle([]);
-
-        var (scale, drawnAsParts) = (1f, 0);
-        for (var frame = 0; frame < 40; frame++)
-        {
-            scale *= 1.02f;
-            host.LocalScale = new Vector3(scale, scale, 1);
-            Engine.Step();
-            ColorsAt(Vector2.Zero);
-            drawnAsParts += trackStill.IsShown ? 0 : 1;
-        }
-
-        Assert.Equal(0, drawnAsParts);
-
-        // The plates, drawn as their parts meanwhile where they had to wait, have theirs once the camera rests.
-        Settle([]);
-        Settle([]);
-        Assert.All(host.Children.Select(child => child.Require<StillPicture>()).Where(still => still.IsInSight),
-            still => Assert.True(still.IsShown, $"{still.SceneObject.Name} shows its parts."));
-    }
-
     // A large tree that changes and rests again and again, as a block of carts: no frame draws a whole picture of it.
     [Fact]
     public void ALargeStillPictureThatAsksForItIsTakenABandInAFrameAfterAChangeWhileItsPartsAreDrawn()
