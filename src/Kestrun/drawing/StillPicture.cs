@@ -163,6 +163,22 @@ public sealed class StillPicture : Renderer
         DropSurface();
     }
 
+    /// <summary>
+    /// Lets go of the pictures of the trees in the scenes that a new one is loaded over, which it covers: their surfaces would otherwise
+    /// be held through all of it, beside its own pictures and while they load. Each is taken again once its tree is next in sight.
+    /// </summary>
+    internal static void ReleaseCovered(Func<Scene, bool> isCovered)
+    {
+        foreach (var still in Active)
+        {
+            if (still.SceneObject.Scene is { } scene && isCovered(scene))
+            {
+                still.Forget();
+                still.DropSurface();
+            }
+        }
+    }
+
     /// <summary>How many surfaces it holds pictures on: the one shown, a spare, and the next one's while it is drawn in bands.</summary>
     internal int SurfacesHeld => (surface is null ? 0 : 1) + (spareSurface is null ? 0 : 1) + (next is null ? 0 : 1);
 
@@ -180,7 +196,8 @@ public sealed class StillPicture : Renderer
         // Its parts carry their own tints, which must not be laid on twice.
         (IsShown, IsInSight, Color) = (false, false, Color.White);
 
-        // A tree is put out of the camera's depth to hide it while something else is shown, and keeps its picture for its return.
+        // A tree is put out of the camera's depth to hide it while something else is shown, and keeps its picture for its return, but
+        // where a scene loaded over its own has let the picture go.
         if (!Camera.ShowsDepth(SceneObject.Z))
         {
             PartCount = 0;

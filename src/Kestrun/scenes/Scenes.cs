@@ -152,6 +152,7 @@ public static class Scenes
             LoadedScenes.Add(scene);
             NoteChange();
             Texture.ReleaseUnused();
+            StillPicture.ReleaseCovered(covered => covered != Lasting && covered != scene);
         }
         else
         {

@@ -70,6 +70,33 @@ public sealed class PreloadTests : EngineTest
         Assert.Equal((false, true), (LoadedWhenBuilt.WasLoaded, logo.Texture!.IsLoaded));
     }
 
+    // The board's still pictures, under a mini-game, would be held through all of it beside the mini-game's own.
+    [Fact]
+    public void AScenePutOnTopLetsGoOfTheStillPicturesOfTheScenesThatItCoversUntilTheyAreShownAgain()
+    {
+        SpriteFrame logo = "Door/Logo", rock = "Plain/Rock";
+        Catalog.AddScene("over", () => [Sprite("tree", "Plain/Tree")]);
+        Scenes.Load("board");
+        Engine.Step();
+        Node("plate", Screen.DesignSize / 2).With(new StillPicture(), out var plate)
+            .WithChildren(Sprite("rock", rock).Still(), Sprite("pebble", rock, (40, 40, -1)).Still()).Spawn();
+        var door = Node("door", Screen.DesignSize / 2).With(new StillPicture(), out var panel)
+            .WithChildren(Sprite("logo", logo).Still()).Spawn();
+        Scenes.KeepAcrossLoads(door);
+        for (var frame = 0; frame < 5; frame++)
+            Draw();
+        Assert.Equal((true, true), (plate.IsShown, panel.IsShown));
+
+        Scenes.Load("over", additive: true);
+        Engine.Step();
+        Assert.Equal((0, 1), (plate.SurfacesHeld, panel.SurfacesHeld));
+
+        Scenes.Unload("over");
+        for (var frame = 0; frame < 5; frame++)
+            Draw();
+        Assert.True(plate.IsShown);
+    }
+
     [Fact]
     public void ASceneThatMakesATemplateInPlayHasItsPicturesLoadedWithItsOwnAndSpawnsNothingToFindThem()
     {
