@@ -269,24 +269,32 @@ public sealed class Texture : IDisposable
             }
 
             reducedInPass.Made++;
-            using var plain = uploaded!;
-            (uploaded, hasMipmaps) = (WithCopiesMadeInMemory(gpu, plain) ?? plain.ToTextureImage(gpu, mipmapped: true, budgeted: false), true);
+            (uploaded, hasMipmaps) = (WithCopiesMadeInMemory(gpu, uploaded!), true);
         }
 
         return uploaded!;
     }
 
     /// <summary>
-    /// The picture handed back to the card with reduced copies that the processor has made. The card's own way of making them runs a
-    /// program of its driver's, which a software card builds on first use for each kind of side, odd or even, and which can take a
-    /// drawing several times over; copies handed over with the picture call for no program. Null if the card cannot give the pixels back.
+    /// The picture handed back to the card with reduced copies that the processor has made, in place of the plain one, which is let go.
+    /// The card's own way of making them runs a program of its driver's, which a software card builds on first use for each kind of
+    /// side, odd or even, and which can take a drawing several times over; copies handed over with the picture call for no program, and
+    /// the card makes them itself only if it cannot give the pixels back.
     /// </summary>
-    internal static SKImage? WithCopiesMadeInMemory(GRContext gpu, SKImage plain)
+    internal static SKImage WithCopiesMadeInMemory(GRContext gpu, SKImage plain)
     {
         var info = new SKImageInfo(plain.Width, plain.Height, SKColorType.Rgba8888, plain.AlphaType);
         using var memory = SKImage.Create(info);
         using var target = memory.PeekPixels();
-        return !plain.ReadPixels(target, 0, 0) ? null : memory.ToTextureImage(gpu, mipmapped: true, budgeted: false);
+        if (!plain.ReadPixels(target, 0, 0))
+        {
+            using (plain)
+                return plain.ToTextureImage(gpu, mipmapped: true, budgeted: false);
+        }
+
+        // Let go before the copies are handed over, so that the card does not hold the picture twice meanwhile.
+        plain.Dispose();
+        return memory.ToTextureImage(gpu, mipmapped: true, budgeted: false);
     }
 
     // The graphics library would keep freed textures for reuse.
