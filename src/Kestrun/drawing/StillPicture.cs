@@ -153,15 +153,10 @@ public sealed class StillPicture : Renderer
     protected override void OnDeactivated()
     {
         Active.Remove(this);
-        Forget();
-        DropSurface();
+        LetGo();
     }
 
-    protected override void OnDestroyed()
-    {
-        Forget();
-        DropSurface();
-    }
+    protected override void OnDestroyed() => LetGo();
 
     /// <summary>
     /// Lets go of the pictures of the trees in the scenes that a new one is loaded over, which it covers: their surfaces would otherwise
@@ -172,10 +167,7 @@ public sealed class StillPicture : Renderer
         foreach (var still in Active)
         {
             if (still.SceneObject.Scene is { } scene && isCovered(scene))
-            {
-                still.Forget();
-                still.DropSurface();
-            }
+                still.LetGo();
         }
     }
 
@@ -209,8 +201,7 @@ public sealed class StillPicture : Renderer
         PartCount = parts.Count;
         if (parts.Count == 0)
         {
-            Forget();
-            DropSurface();
+            LetGo();
             return;
         }
 
@@ -574,6 +565,13 @@ public sealed class StillPicture : Renderer
         spareSurface?.Dispose();
         next?.Surface.Dispose();
         (surface, surfaceGpu, spareSurface, next) = (null, null, null, null);
+    }
+
+    // The picture and every surface that it was or is to be drawn on.
+    private void LetGo()
+    {
+        Forget();
+        DropSurface();
     }
 
     private void Forget()
