@@ -20,6 +20,10 @@ internal static class Backdrop
     internal const int SettlingFrames = 2;
 
     private static GRContext? pictureGpu;
+
+    // The surface that the picture was drawn on apart from the screen, kept while a veil is shown to draw the next one on.
+    private static SKSurface? apart;
+    private static GRContext? apartGpu;
     private static SKImage? picture;
     private static readonly List<int> Veils = [];
     private static readonly List<(Renderer Veil, int Look, int Since)> Seen = [];
@@ -111,6 +115,33 @@ internal static class Backdrop
         Takes++;
     }
 
+    /// <summary>
+    /// A surface of this size on the card to draw what lies behind the veil that is due on, apart from the screen: the one that the last
+    /// picture was drawn on, once that is let go, unless it is shown in this drawing, as it is under a veil in front of its own.
+    /// </summary>
+    internal static SKSurface? SurfaceApart(GRContext gpu, SKSizeI size)
+    {
+        if (apart is { } used && apartGpu == gpu && !IsShown && used.Canvas.DeviceClipBounds.Size == size)
+        {
+            // A picture that still shared the surface's pixels would be copied out before the surface was drawn on again.
+            Let();
+            apart = null;
+            return used;
+        }
+
+        return SKSurface.Create(gpu, true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+    }
+
+    /// <summary>Keeps what a surface apart was drawn with as the picture of what lies behind the veil that was due, to be laid at a corner.</summary>
+    internal static void Keep(SKSurface drawn, SKPointI corner, GRContext gpu)
+    {
+        Let();
+        LetApartGo();
+        (picture, pictureLook, pictureVeil, pictureCorner, pictureGpu) = (drawn.Snapshot(), takenLook, takenVeil, corner, gpu);
+        (apart, apartGpu) = (drawn, gpu);
+        Takes++;
+    }
+
     /// <summary>Shows the picture, texel for pixel, where it was taken, under the veil's colour if the veil is left out.</summary>
     internal static void Draw(SKCanvas canvas)
     {
@@ -144,12 +175,19 @@ internal static class Backdrop
         return 1;
     }
 
-    /// <summary>Lets the picture go, at the start of a run or when no veil is shown.</summary>
+    /// <summary>Lets the picture go, and the surface that it was drawn on, at the start of a run or when no veil is shown.</summary>
     internal static void Forget()
     {
         (IsVeilFolded, TakeBefore) = (false, null);
         Let();
+        LetApartGo();
         Seen.Clear();
+    }
+
+    private static void LetApartGo()
+    {
+        apart?.Dispose();
+        (apart, apartGpu) = (null, null);
     }
 
     private static void Let()

@@ -13,27 +13,35 @@ public sealed class RecordedDrawing : IDisposable
     private readonly List<SKPicture> pieces = [];
     private readonly List<SKImage> copies = [];
     private SKPictureRecorder? recorder;
+    private SKSurface? apart;
 
     internal RecordedDrawing(SKRect bounds, Rect box) => (this.bounds, this.box) = (bounds, box);
 
     /// <summary>How many times a playback copies the screen.</summary>
     public int Copies => Math.Max(0, pieces.Count - 1);
 
-    /// <summary>Draws the calls on a surface, copying it where the drawing did; the copies are kept until the next playback.</summary>
+    /// <summary>
+    /// Draws the calls on a surface, taking the picture behind a dim where the drawing did, as it did: on the graphics card all before it
+    /// is drawn apart and laid on the surface, and elsewhere the surface is copied. The pictures are kept until the next playback.
+    /// </summary>
     public void PlayOn(SKSurface surface)
     {
         LetCopiesGo();
+        var isTaken = true;
         for (var index = 0; index < pieces.Count; index++)
         {
-            if (index > 0 && Copy(surface) is { } copy)
+            if (!isTaken && Copy(surface) is { } copy)
                 copies.Add(copy);
-            surface.Canvas.DrawPicture(pieces[index]);
+            isTaken = index + 1 == pieces.Count || DrawApart(surface, pieces[index]);
+            if (!isTaken || index + 1 == pieces.Count)
+                surface.Canvas.DrawPicture(pieces[index]);
         }
     }
 
     public void Dispose()
     {
         LetCopiesGo();
+        apart?.Dispose();
         foreach (var piece in pieces)
             piece.Dispose();
         pieces.Clear();
@@ -65,16 +73,47 @@ public sealed class RecordedDrawing : IDisposable
         recorder = null;
     }
 
-    // As the drawing took it: what the letterbox lets through.
-    private SKImage? Copy(SKSurface surface)
+    private static readonly SKPaint Laid = new() { BlendMode = SKBlendMode.Src };
+
+    // A piece that ends where the picture behind a dim is taken, drawn on a surface of the letterbox's size and laid on the screen. The
+    // surface is used again by the next playback, as the drawing uses its own again.
+    private bool DrawApart(SKSurface surface, SKPicture piece)
+    {
+        if (surface.Context is not { } gpu || Clip(surface) is not { IsEmpty: false } clip)
+            return false;
+        if (apart is null || apart.Canvas.DeviceClipBounds.Size != clip.Size)
+        {
+            apart?.Dispose();
+            apart = SKSurface.Create(gpu, true, new SKImageInfo(clip.Width, clip.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            if (apart is null)
+                return false;
+        }
+
+        var canvas = apart.Canvas;
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.Translate(-clip.Left, -clip.Top);
+        canvas.DrawPicture(piece);
+        canvas.Restore();
+        var taken = apart.Snapshot();
+        copies.Add(taken);
+        surface.Canvas.Clear(SKColors.Black);
+        surface.Canvas.DrawImage(taken, clip.Left, clip.Top, new SKSamplingOptions(SKFilterMode.Nearest), Laid);
+        return true;
+    }
+
+    private SKRectI Clip(SKSurface surface)
     {
         var canvas = surface.Canvas;
         canvas.Save();
         canvas.ClipRect(new SKRect(box.X, box.Y, box.Right, box.Top));
         var clip = canvas.DeviceClipBounds;
         canvas.Restore();
-        return clip.IsEmpty ? null : surface.Snapshot(clip);
+        return clip;
     }
+
+    // As the drawing took it: what the letterbox lets through.
+    private SKImage? Copy(SKSurface surface) => Clip(surface) is { IsEmpty: false } clip ? surface.Snapshot(clip) : null;
 
     private void LetCopiesGo()
     {

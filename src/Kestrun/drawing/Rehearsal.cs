@@ -76,8 +76,9 @@ internal static class Rehearsal
     }
 
     /// <summary>
-    /// What lies behind a dim is drawn on a surface of its own, whose programs differ from the window's where a drawing depends on
-    /// where its pixels lie, as a material's holes do; so renderers with a material are rehearsed there too.
+    /// What lies behind a dim is drawn on a surface of its own on the card, whose programs differ from the window's where a drawing depends
+    /// on where its pixels lie, as a material's holes do; so renderers with a material are rehearsed there too. Rehearsing every renderer
+    /// there as well, which the driver meets again apart at the first picture behind a dim in a scene, held the memory case some 10 MB more.
     /// </summary>
     private static void RehearseMaterialsApart(Painter painter, Matrix3x2 view)
     {
@@ -101,7 +102,8 @@ internal static class Rehearsal
     /// <summary>
     /// What every scene draws alike, once for the card: pictures that it drew itself, as still pictures are, texel for pixel, stretched a
     /// little either way and faded; a copy of the screen, as the picture behind a dim is, laid down as it is and under a veil's colour;
-    /// and a ripple, which may come with what is spawned in the middle of a round.
+    /// and one drawn apart, as the picture behind a dim is on the card, both laid down as they are and under a veil's colour; and a
+    /// ripple, which may come with what is spawned in the middle of a round.
     /// </summary>
     private static void RehearseShared(Painter painter, Vector2 middle)
     {
@@ -136,15 +138,18 @@ internal static class Rehearsal
             var part = SKRectI.Create((int)middle.X - width / 2, (int)middle.Y - height / 2, width, height);
             canvas.Save();
             canvas.ClipRect(part);
-            if (painter.Surface.Snapshot(part) is { } screen)
+            // The picture behind a dim is drawn apart on the card and laid down as it is; elsewhere it is a copy of the screen.
+            var nearest = new SKSamplingOptions(SKFilterMode.Nearest);
+            foreach (var laid in (ReadOnlySpan<SKImage?>)[painter.Surface.Snapshot(part), surface.Snapshot()])
             {
-                using (screen)
+                if (laid is null)
+                    continue;
+                using (laid)
                 {
-                    var nearest = new SKSamplingOptions(SKFilterMode.Nearest);
                     paint.ColorFilter = null;
-                    canvas.DrawImage(screen, part.Left, part.Top, nearest, paint);
+                    canvas.DrawImage(laid, part.Left, part.Top, nearest, paint);
                     paint.ColorFilter = veil;
-                    canvas.DrawImage(screen, part.Left, part.Top, nearest, paint);
+                    canvas.DrawImage(laid, part.Left, part.Top, nearest, paint);
                 }
             }
 

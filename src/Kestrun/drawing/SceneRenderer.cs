@@ -21,6 +21,9 @@ public static class SceneRenderer
     private static readonly List<RippleRenderer> Ripples = [];
     private static bool isScreen, isRecording, isAnyArriving;
     private static RecordedDrawing? recording;
+
+    // Where all behind a veil is being drawn apart, to be its picture: on what surface, where that lies on the screen, and the screen's.
+    private static (SKSurface Surface, SKPointI Corner, SKSurface Screen, SKCanvas Canvas, Matrix3x2 View)? behind;
     private static int? drawnLook;
     private static int lookChangedAt = int.MinValue / 2;
 
@@ -190,13 +193,15 @@ public static class SceneRenderer
     private static void DrawOrdered(Rect view, Layers layers, bool throughClipCameras)
     {
         FindExposed(view, layers, throughClipCameras);
+        var isTaking = isScreen && throughClipCameras && Backdrop.TakeBefore is not null;
+        if (isTaking && !isRecording)
+            DrawBehindApart();
         if (Backdrop.IsShown && isScreen && throughClipCameras)
         {
             Overdraw += 1;
             Backdrop.Draw(Painter.Canvas);
         }
 
-        var isTaking = isScreen && throughClipCameras && Backdrop.TakeBefore is not null;
         while (Exposed.TryPop(out var next))
         {
             if (isTaking && next.Key >= Backdrop.TakeBefore)
@@ -232,13 +237,38 @@ public static class SceneRenderer
         Ripples.Clear();
     }
 
-    // What the screen holds once all behind a veil is drawn. A recording marks the place, where its playback copies the screen.
+    // What lies behind a veil once all of it is drawn: drawn apart and now laid on the screen, or else copied from the screen. A
+    // recording marks the place, where its playback takes the picture as the drawing did.
     private static void TakeBackdrop()
     {
         if (recording is { } recorded)
             Painter.Begin(Painter.Surface, recorded.Next(), Painter.Gpu, Painter.View);
+        else if (behind is { } apart)
+        {
+            behind = null;
+            Painter.Begin(apart.Screen, apart.Canvas, Painter.Gpu, apart.View);
+            Backdrop.Keep(apart.Surface, apart.Corner, Painter.Gpu!);
+            Overdraw += 1;
+            Backdrop.Draw(Painter.Canvas);
+        }
         else
             Log.Guard(static painter => Backdrop.Take(painter.Surface, painter.Canvas, painter.Gpu), Painter);
+    }
+
+    /// <summary>
+    /// On the graphics card, all behind a veil whose picture is due is drawn on a surface of its own, the screen's clip in size, which
+    /// becomes the picture and is then laid on the screen. Copying the pixels of the window back out costs a software card some 4 ms
+    /// more than the frame before, most of it in a new texture for the copy; a surface apart is used again from one picture to the next,
+    /// and laying it down costs about 1 ms.
+    /// </summary>
+    private static void DrawBehindApart()
+    {
+        var bounds = Painter.Canvas.DeviceClipBounds;
+        if (Painter.Gpu is not { } gpu || bounds.IsEmpty || Backdrop.SurfaceApart(gpu, bounds.Size) is not { } surface)
+            return;
+        surface.Canvas.Clear(SKColors.Black);
+        behind = (surface, bounds.Location, Painter.Surface, Painter.Canvas, Painter.View);
+        Painter.Begin(surface, gpu, Painter.View * Matrix3x2.CreateTranslation(-bounds.Left, -bounds.Top));
     }
 
     // Goes from front to back, leaving out what lies behind something opaque. A drawing that takes the picture behind a veil draws all
