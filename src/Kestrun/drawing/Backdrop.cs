@@ -129,8 +129,12 @@ internal static class Backdrop
             return used;
         }
 
-        return SKSurface.Create(gpu, true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        return NewSurfaceApart(gpu, size);
     }
+
+    /// <summary>A surface on the card to draw what lies behind a veil on, of the letterbox's size; a recording's playback makes its own.</summary>
+    internal static SKSurface? NewSurfaceApart(GRRecordingContext gpu, SKSizeI size) =>
+        SKSurface.Create(gpu, true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
 
     /// <summary>Keeps what a surface apart was drawn with as the picture of what lies behind the veil that was due, to be laid at a corner.</summary>
     internal static void Keep(SKSurface drawn, SKPointI corner, GRContext gpu)

@@ -84,7 +84,7 @@ public sealed class RecordedDrawing : IDisposable
         if (apart is null || apart.Canvas.DeviceClipBounds.Size != clip.Size)
         {
             apart?.Dispose();
-            apart = SKSurface.Create(gpu, true, new SKImageInfo(clip.Width, clip.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            apart = Backdrop.NewSurfaceApart(gpu, clip.Size);
             if (apart is null)
                 return false;
         }
