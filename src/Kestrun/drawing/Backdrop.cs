@@ -129,7 +129,7 @@ internal static class Backdrop
             return used;
         }
 
-        return NewSurfaceApart(gpu, size);
+        return SpareSurfaces.Take(gpu, size.Width, size.Height, isExact: true);
     }
 
     /// <summary>A surface on the card to draw what lies behind a veil on, of the letterbox's size; a recording's playback makes its own.</summary>
@@ -190,7 +190,7 @@ internal static class Backdrop
 
     private static void LetApartGo()
     {
-        apart?.Dispose();
+        SpareSurfaces.Give(apart);
         (apart, apartGpu) = (null, null);
     }
 

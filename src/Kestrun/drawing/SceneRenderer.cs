@@ -126,6 +126,7 @@ public static class SceneRenderer
     {
         (drawnLook, lookChangedAt, lookAsked) = (null, int.MinValue / 2, null);
         Backdrop.Forget();
+        SpareSurfaces.Clear();
     }
 
     private static int AskLook()

@@ -49,6 +49,12 @@ public sealed class StillPicture : Renderer
     private const float LeastStretch = 0.5f, MostStretch = 1.25f;
 
     /// <summary>
+    /// A surface made for a picture larger than the one before while the camera moves has this much room on each side, for the pictures
+    /// of the rest of the glide, which would otherwise each need a new one.
+    /// </summary>
+    private const float RoomInMotion = 1.6f;
+
+    /// <summary>
     /// A drawing takes at most this many pictures, so that a change to many trees at once, as when the board takes on a new player's
     /// colour or the drawers come to rest together, is spread over a few frames rather than felt in one: each picture taken costs the
     /// software renderer a surface of its own. The rest draw their parts meanwhile.
@@ -85,6 +91,7 @@ public sealed class StillPicture : Renderer
     // Kept between pictures of the same size, as a tree whose lights blink is taken again and again.
     private SKSurface? surface;
     private GRContext? surfaceGpu;
+    private SKSizeI pictureSize;
     private Rect pictureBounds, seenReach, solid;
     private float depth;
     private int takenAt = int.MinValue / 2;
@@ -118,7 +125,7 @@ public sealed class StillPicture : Renderer
     public int Takes { get; private set; }
 
     /// <summary>The width and height in pixels of the last picture taken.</summary>
-    internal SKSizeI PictureSize => surface?.Canvas.DeviceClipBounds.Size ?? default;
+    internal SKSizeI PictureSize => surface is null ? default : pictureSize;
 
     public override Rect LocalBounds => IsShown ? pictureBounds : default;
 
@@ -140,6 +147,7 @@ public sealed class StillPicture : Renderer
         foreach (var still in Active)
             still.Prepare(painter, take);
         ScreensTaken = pixelsTaken / Math.Max(1, SurfaceArea(painter));
+        SpareSurfaces.Age();
     }
 
     private static float SurfaceArea(Painter painter)
@@ -169,6 +177,8 @@ public sealed class StillPicture : Renderer
             if (still.SceneObject.Scene is { } scene && isCovered(scene))
                 still.LetGo();
         }
+
+        SpareSurfaces.Clear();
     }
 
     /// <summary>How many surfaces it holds pictures on: the one shown, a spare, and the next one's while it is drawn in bands.</summary>
@@ -258,7 +268,7 @@ public sealed class StillPicture : Renderer
             }
             else
             {
-                spareSurface?.Dispose();
+                SpareSurfaces.Give(spareSurface);
                 spareSurface = whole.Surface;
             }
         }
@@ -334,25 +344,35 @@ public sealed class StillPicture : Renderer
         if (seen.Exists(part => part.Frame.Texture?.IsReadyFor(painter.Gpu) == false))
             return false;
 
-        // The picture is let go first, so that the surface under it is drawn over rather than copied.
+        // The picture is let go first, so that the surface under it is drawn over rather than copied; the spare may do if it does not.
         Forget();
-        if (surface is null || surface.Canvas.DeviceClipBounds.Size != new SKSizeI(width, height) || surfaceGpu != painter.Gpu)
+        if (surfaceGpu != painter.Gpu)
+            DropSurface(isKept: false);
+        if (!SpareSurfaces.Fits(surface, painter.Gpu, width, height))
+            (surface, spareSurface) = (spareSurface, surface);
+        if (!SpareSurfaces.Fits(surface, painter.Gpu, width, height))
         {
-            DropSurface();
-            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            (surface, surfaceGpu) = (painter.Gpu is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info), painter.Gpu);
+            SpareSurfaces.Give(surface);
+            (surface, surfaceGpu) = (NewSurface(screen, painter.Gpu, width, height, share), painter.Gpu);
             if (surface is null)
                 return false;
         }
 
-        surface.Canvas.Clear(SKColors.Transparent);
+        // Drawn square to the surface's pixels, whatever the matrix that its last drawing left.
+        var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.Clear(SKColors.Transparent);
+        canvas.ClipRect(SKRect.Create(width, height));
         take(this, surface, painter.View * Matrix3x2.CreateTranslation(-min) * Matrix3x2.CreateScale(share),
             seen.ConvertAll(part => part.Renderer));
+        canvas.Restore();
 
         // Drawn at once, apart from the screen, which keeps the software renderer's memory lower.
         painter.Gpu?.Flush();
         var (corner, opposite) = (Vector2.Transform(min, fromPixels), Vector2.Transform(max, fromPixels));
-        Hold(surface, Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite)), seenDetail, toPixels.Translation, share);
+        Hold(surface, new SKSizeI(width, height), Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite)), seenDetail,
+            toPixels.Translation, share);
         takesLeft--;
         pixelsLeft -= (float)width * height;
         pixelsTaken += (float)width * height;
@@ -405,13 +425,19 @@ public sealed class StillPicture : Renderer
             || seen.Exists(part => part.Frame.Texture?.IsReadyFor(painter.Gpu) == false))
             return;
 
+        // What was drawn for the other renderer cannot be drawn on by this one.
+        if (surfaceGpu != painter.Gpu)
+        {
+            Forget();
+            DropSurface(isKept: false);
+        }
+
         var shot = spareSurface;
         spareSurface = null;
-        if (shot is null || shot.Canvas.DeviceClipBounds.Size != new SKSizeI(width, height) || surfaceGpu != painter.Gpu)
+        if (!SpareSurfaces.Fits(shot, painter.Gpu, width, height))
         {
-            shot?.Dispose();
-            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            shot = painter.Gpu is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+            SpareSurfaces.Give(shot);
+            shot = NewSurface(screen, painter.Gpu, width, height, share);
             if (shot is null)
                 return;
         }
@@ -420,8 +446,9 @@ public sealed class StillPicture : Renderer
         // As many bands as keep each within its share of the screen; while the camera glides, no more than the frames ahead allow.
         var least = Math.Max(1, (int)MathF.Ceiling((float)width * height / (MostScreensPerBand * Math.Max(1, screen.Area))));
         var count = bands > 0 ? Math.Min(bands, least) : least;
-        next = new Shot(shot, painter.Gpu, painter.View * (fromPixels * target) * Matrix3x2.CreateTranslation(-min) * Matrix3x2.CreateScale(share),
-            Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite)), MathF.Sqrt(Math.Abs(target.GetDeterminant())), share,
+        var view = painter.View * (fromPixels * target) * Matrix3x2.CreateTranslation(-min) * Matrix3x2.CreateScale(share);
+        var bounds = Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+        next = new Shot(shot, new SKSizeI(width, height), painter.Gpu, view, bounds, MathF.Sqrt(Math.Abs(target.GetDeterminant())), share,
             target.Translation, (int)MathF.Ceiling((float)height / count), Time.Frame, seen.ConvertAll(part => part.Renderer));
         IsAnyPostponed = true;
     }
@@ -431,7 +458,7 @@ public sealed class StillPicture : Renderer
     {
         if (next is not { } shot)
             return null;
-        var size = shot.Surface.Canvas.DeviceClipBounds.Size;
+        var (size, room) = (shot.Size, shot.Surface.Canvas.DeviceClipBounds.Size);
         var band = SKRectI.Create(0, shot.RowsDone, size.Width, Math.Min(shot.RowsPerBand, size.Height - shot.RowsDone));
         // The bands of several pictures share a band's worth of pixels in a drawing; the first goes in any case.
         var pixels = (float)band.Width * band.Height;
@@ -441,10 +468,13 @@ public sealed class StillPicture : Renderer
             return null;
         }
 
+        // What a surface used before holds beside the picture is cleared too, as the picture's edges are read a little beyond.
         var canvas = shot.Surface.Canvas;
         canvas.Save();
-        canvas.ClipRect(band);
+        canvas.ResetMatrix();
+        canvas.ClipRect(SKRect.Create(0, band.Top, room.Width, (band.Bottom < size.Height ? band.Bottom : room.Height) - band.Top));
         canvas.Clear(SKColors.Transparent);
+        canvas.ClipRect(band);
         take(this, shot.Surface, shot.View, shot.Parts);
         canvas.Restore();
         painter.Gpu?.Flush();
@@ -462,22 +492,44 @@ public sealed class StillPicture : Renderer
     {
         Forget();
         (spareSurface, surface, surfaceGpu) = (surface, shot.Surface, shot.Gpu);
-        Hold(shot.Surface, shot.Bounds, shot.Detail, shot.Origin, shot.Share);
+        Hold(shot.Surface, shot.Size, shot.Bounds, shot.Detail, shot.Origin, shot.Share);
     }
 
-    // Makes what a finished surface holds the picture shown, lying on these bounds of the tree, as taken for that view.
-    private void Hold(SKSurface finished, Rect bounds, float detail, Vector2 origin, float share)
+    // Makes what the upper left of a finished surface holds the picture shown, lying on these bounds of the tree, as taken for that view.
+    private void Hold(SKSurface finished, SKSizeI size, Rect bounds, float detail, Vector2 origin, float share)
     {
-        pictureBounds = bounds;
-        picture = new SpriteFrame($"{SceneObject.Name} (still)", Texture.Drawn(finished.Snapshot()), bounds.Size) { Pivot = Vector2.Zero };
+        (pictureBounds, pictureSize) = (bounds, size);
+        var room = finished.Canvas.DeviceClipBounds.Size;
+        var (across, up) = ((float)size.Width / room.Width, (float)size.Height / room.Height);
+        picture = new SpriteFrame($"{SceneObject.Name} (still)", Texture.Drawn(finished.Snapshot()), bounds.Size)
+        {
+            Pivot = Vector2.Zero,
+            Region = new Rect(0, 1 - up, across, up),
+        };
         (takenAt, takenDetail, takenOrigin, takenShare) = (Time.Frame, detail, origin, share);
         Takes++;
+    }
+
+    // A surface for a picture of this size, one let go of if one will do; where the picture grows while the camera moves, with room for
+    // larger ones, up to the largest that a picture taken in motion can be.
+    private SKSurface? NewSurface(Rect screen, GRContext? gpu, int width, int height, float share)
+    {
+        var room = new SKSizeI(width, height);
+        if (share < 1 && pictureSize != default && (width > pictureSize.Width || height > pictureSize.Height))
+        {
+            var largest = Vector2.Min((new Vector2(screen.Width, screen.Height) * (1 + 2 * SightMarginInMotion) * share) + new Vector2(4),
+                new Vector2(LargestSide));
+            room = new SKSizeI((int)Math.Max(width, Math.Min(MathF.Ceiling(width * RoomInMotion), largest.X)),
+                (int)Math.Max(height, Math.Min(MathF.Ceiling(height * RoomInMotion), largest.Y)));
+        }
+
+        return SpareSurfaces.Take(gpu, width, height, room: room);
     }
 
     private void DropSpare()
     {
         DropNext();
-        spareSurface?.Dispose();
+        SpareSurfaces.Give(spareSurface);
         spareSurface = null;
     }
 
@@ -485,7 +537,7 @@ public sealed class StillPicture : Renderer
     {
         if (next is not { } shot)
             return;
-        spareSurface?.Dispose();
+        SpareSurfaces.Give(spareSurface);
         (spareSurface, next) = (shot.Surface, null);
     }
 
@@ -559,11 +611,17 @@ public sealed class StillPicture : Renderer
         return true;
     }
 
-    private void DropSurface()
+    // Kept for other pictures where asked, or let go of as they are made for another card.
+    private void DropSurface(bool isKept)
     {
-        surface?.Dispose();
-        spareSurface?.Dispose();
-        next?.Surface.Dispose();
+        foreach (var one in (ReadOnlySpan<SKSurface?>)[surface, spareSurface, next?.Surface])
+        {
+            if (isKept)
+                SpareSurfaces.Give(one);
+            else
+                one?.Dispose();
+        }
+
         (surface, surfaceGpu, spareSurface, next) = (null, null, null, null);
     }
 
@@ -571,7 +629,7 @@ public sealed class StillPicture : Renderer
     private void LetGo()
     {
         Forget();
-        DropSurface();
+        DropSurface(isKept: true);
     }
 
     private void Forget()
@@ -585,8 +643,8 @@ public sealed class StillPicture : Renderer
     /// A picture drawn a band at a time: from the world to its pixels, where it lies in this object's plane, the detail and origin of the
     /// view that it was taken for, and the parts as they were when it was begun.
     /// </summary>
-    private sealed record Shot(SKSurface Surface, GRContext? Gpu, Matrix3x2 View, Rect Bounds, float Detail, float Share, Vector2 Origin,
-        int RowsPerBand, int Since, List<Renderer> Parts)
+    private sealed record Shot(SKSurface Surface, SKSizeI Size, GRContext? Gpu, Matrix3x2 View, Rect Bounds, float Detail, float Share,
+        Vector2 Origin, int RowsPerBand, int Since, List<Renderer> Parts)
     {
         public int RowsDone { get; init; }
     }

@@ -348,6 +348,25 @@ public sealed class DrawingTests : EngineTest
         Assert.True(still.IsShown);
     }
 
+    // The picture lies in a corner of a surface larger than itself, kept from another whose drawing left it moved and scaled, and shows
+    // no more of it than its own.
+    [Fact]
+    public void AStillPictureIsTakenOnASurfaceLetGoOfThatHoldsIt()
+    {
+        var kept = SKSurface.Create(new SKImageInfo(300, 300));
+        kept.Canvas.Clear(SKColors.Lime);
+        kept.Canvas.Translate(150, 40);
+        kept.Canvas.Scale(3);
+        SpareSurfaces.Give(kept);
+        var made = SpareSurfaces.Made;
+
+        Node("tree", Middle).With(new StillPicture(), out var still).WithChildren(Sprite("flag", flag).Still()).Spawn();
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Black, SKColors.Black],
+            Settle([new(-95, 95), new(95, -95), new(120, 0), new(0, -120)]));
+        Assert.Equal((true, made, 0), (still.IsShown, SpareSurfaces.Made, SpareSurfaces.Count));
+        Assert.Equal(new SKSizeI(202, 202), still.PictureSize);
+    }
+
     // A tree over much of the screen, as the board's track is: no frame draws a whole picture of it, and none draws its parts.
     [Fact]
     public void ALargeStillPictureIsTakenABandInAFrameAheadOfTheGlideAndOnceAtRest()

@@ -24,7 +24,10 @@ public sealed class Profile
 
     private const int DearestShown = 5;
 
-    /// <summary>Names a file that a verbose run writes every frame to: when, milliseconds, flush, overdraw, takes, renderers, group.</summary>
+    /// <summary>
+    /// Names a file that a verbose run writes every frame to: when, milliseconds, flush, overdraw, takes, renderers, group, the driver's
+    /// slow calls and their milliseconds, and the pictures decoded.
+    /// </summary>
     private const string FramesFileVariable = "WELMORA_BENCH_FRAMES";
 
     /// <summary>The longest, in milliseconds, that a mini-game's scene and the board's may take to be ready behind the door.</summary>
@@ -94,7 +97,7 @@ public sealed class Profile
                 if (Environment.GetEnvironmentVariable(FramesFileVariable) is { Length: > 0 } file)
                 {
                     File.WriteAllLines(file, shown.Select(frame => string.Create(System.Globalization.CultureInfo.InvariantCulture,
-                        $"{frame.At:0.000},{frame.Milliseconds:0.00},{frame.Flush:0.00},{frame.Overdraw:0.00},{frame.Takes},{frame.Doing.Drawn.Renderers},\"{frame.Doing.Group}\"")));
+                        $"{frame.At:0.000},{frame.Milliseconds:0.00},{frame.Flush:0.00},{frame.Overdraw:0.00},{frame.Takes},{frame.Doing.Drawn.Renderers},\"{frame.Doing.Group}\",{frame.SlowCalls.Slow},{frame.SlowCalls.Milliseconds:0.00},{frame.Decodes}")));
                 }
             }
 
