@@ -421,8 +421,7 @@ public sealed class StillPicture : Renderer
     private void BeginBands(Painter painter, Matrix3x2 toPixels, Matrix3x2 target, Rect screen, float share, int bands)
     {
         if (Layout(target, screen, share) is not var (min, max, width, height) || !Matrix3x2.Invert(target, out var fromTarget)
-            || !Matrix3x2.Invert(toPixels, out var fromPixels)
-            || seen.Exists(part => part.Frame.Texture?.IsReadyFor(painter.Gpu) == false))
+            || !Matrix3x2.Invert(toPixels, out _) || seen.Exists(part => part.Frame.Texture?.IsReadyFor(painter.Gpu) == false))
             return;
 
         // What was drawn for the other renderer cannot be drawn on by this one.
@@ -446,9 +445,9 @@ public sealed class StillPicture : Renderer
         // As many bands as keep each within its share of the screen; while the camera glides, no more than the frames ahead allow.
         var least = Math.Max(1, (int)MathF.Ceiling((float)width * height / (MostScreensPerBand * Math.Max(1, screen.Area))));
         var count = bands > 0 ? Math.Min(bands, least) : least;
-        var view = painter.View * (fromPixels * target) * Matrix3x2.CreateTranslation(-min) * Matrix3x2.CreateScale(share);
+        var toPicture = target * Matrix3x2.CreateTranslation(-min) * Matrix3x2.CreateScale(share);
         var bounds = Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
-        next = new Shot(shot, new SKSizeI(width, height), painter.Gpu, view, bounds, MathF.Sqrt(Math.Abs(target.GetDeterminant())), share,
+        next = new Shot(shot, new SKSizeI(width, height), painter.Gpu, toPicture, bounds, MathF.Sqrt(Math.Abs(target.GetDeterminant())), share,
             target.Translation, (int)MathF.Ceiling((float)height / count), Time.Frame, seen.ConvertAll(part => part.Renderer));
         IsAnyPostponed = true;
     }
@@ -475,7 +474,11 @@ public sealed class StillPicture : Renderer
         canvas.ClipRect(SKRect.Create(0, band.Top, room.Width, (band.Bottom < size.Height ? band.Bottom : room.Height) - band.Top));
         canvas.Clear(SKColors.Transparent);
         canvas.ClipRect(band);
-        take(this, shot.Surface, shot.View, shot.Parts);
+        // From the world as the tree lies in it now, as the board is scaled while the camera zooms: a band drawn from the world as it lay
+        // when the picture was begun would not meet the bands before it.
+        if (!Matrix3x2.Invert(SceneObject.ToWorldPlane, out var fromWorld))
+            return null;
+        take(this, shot.Surface, fromWorld * shot.ToPicture, shot.Parts);
         canvas.Restore();
         painter.Gpu?.Flush();
         takesLeft--;
@@ -640,10 +643,10 @@ public sealed class StillPicture : Renderer
     }
 
     /// <summary>
-    /// A picture drawn a band at a time: from the world to its pixels, where it lies in this object's plane, the detail and origin of the
-    /// view that it was taken for, and the parts as they were when it was begun.
+    /// A picture drawn a band at a time: its size, from this object's plane to its pixels, where it lies in that plane, the detail and
+    /// origin of the view that it was taken for, and the parts as they were when it was begun.
     /// </summary>
-    private sealed record Shot(SKSurface Surface, SKSizeI Size, GRContext? Gpu, Matrix3x2 View, Rect Bounds, float Detail, float Share,
+    private sealed record Shot(SKSurface Surface, SKSizeI Size, GRContext? Gpu, Matrix3x2 ToPicture, Rect Bounds, float Detail, float Share,
         Vector2 Origin, int RowsPerBand, int Since, List<Renderer> Parts)
     {
         public int RowsDone { get; init; }

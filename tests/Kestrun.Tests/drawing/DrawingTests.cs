@@ -411,6 +411,30 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(1, still.SurfacesHeld);
     }
 
+    // The board is scaled as the camera zooms in on it: the bands of a picture taken ahead of the glide meet wherever the tree has come
+    // to, the last as the first.
+    [Fact]
+    public void TheBandsOfAPictureMeetWhileItsTreeIsScaled()
+    {
+        var tree = Node("tree", Middle).With(new StillPicture(), out var still).WithChildren(
+            Sprite("flag", flag).Scaled(8).Still(),
+            Sprite("low", flag, (0, -300, -1)).Scaled(2).Still()).Spawn();
+        Settle([Vector2.Zero]);
+        var takes = still.Takes;
+
+        var scale = 1f;
+        for (var frame = 0; frame < 25; frame++)
+        {
+            scale *= 1.02f;
+            tree.LocalScale = new Vector3(scale, scale, 1);
+            Engine.Step();
+            Assert.True(still.IsShown, $"Its parts were drawn in frame {frame}.");
+            Assert.Equal([SKColors.Red, SKColors.Blue], ColorsAt(new Vector2(0, -285) * scale, new Vector2(0, -315) * scale));
+        }
+
+        Assert.True(still.Takes >= takes + 2, $"{still.Takes - takes} pictures were taken on the way.");
+    }
+
     // A large tree that changes and rests again and again, as a block of carts: no frame draws a whole picture of it.
     [Fact]
     public void ALargeStillPictureThatAsksForItIsTakenABandInAFrameAfterAChangeWhileItsPartsAreDrawn()
