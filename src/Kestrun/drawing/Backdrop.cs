@@ -21,7 +21,8 @@ internal static class Backdrop
 
     private static GRContext? pictureGpu;
 
-    // The surface that the picture was drawn on apart from the screen, kept while a veil is shown to draw the next one on.
+    // The surface that the picture is drawn on apart from the screen, kept for the game's life to draw the next one on: a new one cost
+    // the first picture behind a dim in a scene some 4 ms more on a software card, and is made ready behind the door instead.
     private static SKSurface? apart;
     private static GRContext? apartGpu;
     private static SKImage? picture;
@@ -132,6 +133,23 @@ internal static class Backdrop
         return SpareSurfaces.Take(gpu, size.Width, size.Height, isExact: true);
     }
 
+    /// <summary>
+    /// Makes the surface apart ready for a screen's clip of this size on the card, while the screen is covered, unless it is: its pixels
+    /// are cleared and handed to the card now, which the first picture behind a dim would otherwise pay for.
+    /// </summary>
+    internal static void MakeReady(GRContext gpu, SKSizeI size)
+    {
+        if (size.Width <= 0 || size.Height <= 0 || (apart is { } kept && apartGpu == gpu && kept.Canvas.DeviceClipBounds.Size == size))
+            return;
+        if (!IsShown)
+            LetApartGo();
+        if (apart is not null || SpareSurfaces.Take(gpu, size.Width, size.Height, isExact: true) is not { } made)
+            return;
+        made.Canvas.Clear(SKColors.Black);
+        gpu.Flush();
+        (apart, apartGpu) = (made, gpu);
+    }
+
     /// <summary>A surface on the card to draw what lies behind a veil on, of the letterbox's size; a recording's playback makes its own.</summary>
     internal static SKSurface? NewSurfaceApart(GRRecordingContext gpu, SKSizeI size) =>
         SKSurface.Create(gpu, true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -179,13 +197,19 @@ internal static class Backdrop
         return 1;
     }
 
-    /// <summary>Lets the picture go, and the surface that it was drawn on, at the start of a run or when no veil is shown.</summary>
+    /// <summary>Lets the picture go when no veil is shown; the surface that it was drawn on is kept for the next.</summary>
     internal static void Forget()
     {
         (IsVeilFolded, TakeBefore) = (false, null);
         Let();
-        LetApartGo();
         Seen.Clear();
+    }
+
+    /// <summary>Lets go of the surface apart too, at the start of a run.</summary>
+    internal static void ForgetAll()
+    {
+        Forget();
+        LetApartGo();
     }
 
     private static void LetApartGo()

@@ -74,7 +74,11 @@ public static class SceneRenderer
         if (gpu is not null && Preloader.IsDue)
             Log.Guard(static painter => Preloader.Run(painter.Gpu!, painter.PixelsPerUnit), Painter);
         if (gpu is not null && Rehearsal.IsDue)
+        {
             Log.Guard(static painter => Rehearsal.Run(painter, Scenes.Loaded[^1].Roots), Painter);
+            Backdrop.MakeReady(gpu, ClipOf(box));
+        }
+
         if (gpu is not null)
             Log.Guard(Texture.HandOverDecoded, gpu);
         (isScreen, isRecording) = (true, false);
@@ -113,7 +117,7 @@ public static class SceneRenderer
         var canvas = Painter.Canvas;
         canvas.Clear(SKColors.Black);
         canvas.Save();
-        canvas.ClipRect(new SKRect(box.X, box.Y, box.Right, box.Top));
+        canvas.ClipRect(LetterboxClip(box));
         Scenes.Collect(Renderers);
         DrawCollected(Camera.View, Camera.Main?.Layers ?? Layers.Ordinary, throughClipCameras: true);
 
@@ -121,11 +125,24 @@ public static class SceneRenderer
         Painter.Canvas.Restore();
     }
 
+    private static SKRect LetterboxClip(Rect box) => new(box.X, box.Y, box.Right, box.Top);
+
+    // The pixels of the surface that the letterbox's clip lets through.
+    private static SKSizeI ClipOf(Rect box)
+    {
+        var canvas = Painter.Canvas;
+        canvas.Save();
+        canvas.ClipRect(LetterboxClip(box));
+        var size = canvas.DeviceClipBounds.Size;
+        canvas.Restore();
+        return size;
+    }
+
     /// <summary>Forgets the last drawing, at the start of a run.</summary>
     internal static void Forget()
     {
         (drawnLook, lookChangedAt, lookAsked) = (null, int.MinValue / 2, null);
-        Backdrop.Forget();
+        Backdrop.ForgetAll();
         SpareSurfaces.Clear();
     }
 
