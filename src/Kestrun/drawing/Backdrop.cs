@@ -24,7 +24,6 @@ internal static class Backdrop
     // The surface that the picture is drawn on apart from the screen, kept for the game's life to draw the next one on: a new one cost
     // the first picture behind a dim in a scene some 4 ms more on a software card, and is made ready behind the door instead.
     private static SKSurface? apart;
-    private static GRContext? apartGpu;
     private static SKImage? picture;
     private static readonly List<int> Veils = [];
     private static readonly List<(Renderer Veil, int Look, int Since)> Seen = [];
@@ -122,7 +121,7 @@ internal static class Backdrop
     /// </summary>
     internal static SKSurface? SurfaceApart(GRContext gpu, SKSizeI size)
     {
-        if (apart is { } used && apartGpu == gpu && !IsShown && used.Canvas.DeviceClipBounds.Size == size)
+        if (apart is { } used && IsApartFor(gpu, size) && !IsShown)
         {
             // A picture that still shared the surface's pixels would be copied out before the surface was drawn on again.
             Let();
@@ -139,7 +138,7 @@ internal static class Backdrop
     /// </summary>
     internal static void MakeReady(GRContext gpu, SKSizeI size)
     {
-        if (size.Width <= 0 || size.Height <= 0 || (apart is { } kept && apartGpu == gpu && kept.Canvas.DeviceClipBounds.Size == size))
+        if (size.Width <= 0 || size.Height <= 0 || IsApartFor(gpu, size))
             return;
         if (!IsShown)
             LetApartGo();
@@ -147,8 +146,12 @@ internal static class Backdrop
             return;
         made.Canvas.Clear(SKColors.Black);
         gpu.Flush();
-        (apart, apartGpu) = (made, gpu);
+        apart = made;
     }
+
+    // Whether the surface kept apart is of this card and size.
+    private static bool IsApartFor(GRContext gpu, SKSizeI size) =>
+        apart is { } kept && SpareSurfaces.IsOf(kept, gpu) && kept.Canvas.DeviceClipBounds.Size == size;
 
     /// <summary>A surface on the card to draw what lies behind a veil on, of the letterbox's size; a recording's playback makes its own.</summary>
     internal static SKSurface? NewSurfaceApart(GRRecordingContext gpu, SKSizeI size) =>
@@ -160,7 +163,7 @@ internal static class Backdrop
         Let();
         LetApartGo();
         (picture, pictureLook, pictureVeil, pictureCorner, pictureGpu) = (drawn.Snapshot(), takenLook, takenVeil, corner, gpu);
-        (apart, apartGpu) = (drawn, gpu);
+        apart = drawn;
         Takes++;
     }
 
@@ -215,7 +218,7 @@ internal static class Backdrop
     private static void LetApartGo()
     {
         SpareSurfaces.Give(apart);
-        (apart, apartGpu) = (null, null);
+        apart = null;
     }
 
     private static void Let()
