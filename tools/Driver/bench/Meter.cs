@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using SkiaSharp;
 using Welmora.Desktop;
 
@@ -22,6 +23,12 @@ public sealed class Meter(GameWindow? window)
     /// such as building a program for a drawing not done before, or rasterising on a software card.
     /// </summary>
     public double LastFlush { get; private set; }
+
+    /// <summary>
+    /// The methods that the runtime compiled on the game's thread while the last frame was drawn, and the milliseconds that it took:
+    /// code that was not compiled ahead, as the framework's collections of the game's own types, met for the first time.
+    /// </summary>
+    public (int Methods, double Milliseconds) LastCompiled { get; private set; }
 
     public static double Median(IEnumerable<double> values) => Percentile(values, 50);
 
@@ -87,8 +94,11 @@ public sealed class Meter(GameWindow? window)
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         update();
         var updated = Stopwatch.GetElapsedTime(start);
+        var (methods, compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
         window.Display.Show(drawToTheEnd);
         var whole = Stopwatch.GetElapsedTime(start);
+        LastCompiled = ((int)(JitInfo.GetCompiledMethodCount(currentThread: true) - methods),
+            (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds);
         return new FrameCost(updated.TotalMilliseconds, whole.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 }

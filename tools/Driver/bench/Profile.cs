@@ -97,7 +97,7 @@ public sealed class Profile
                 if (Environment.GetEnvironmentVariable(FramesFileVariable) is { Length: > 0 } file)
                 {
                     File.WriteAllLines(file, shown.Select(frame => string.Create(System.Globalization.CultureInfo.InvariantCulture,
-                        $"{frame.At:0.000},{frame.Milliseconds:0.00},{frame.Flush:0.00},{frame.Overdraw:0.00},{frame.Takes},{frame.Doing.Drawn.Renderers},\"{frame.Doing.Group}\",{frame.SlowCalls.Slow},{frame.SlowCalls.Milliseconds:0.00},{frame.Decodes}")));
+                        $"{frame.At:0.000},{frame.Milliseconds:0.00},{frame.Flush:0.00},{frame.Overdraw:0.00},{frame.Takes},{frame.Doing.Drawn.Renderers},\"{frame.Doing.Group}\",{frame.SlowCalls.Slow},{frame.SlowCalls.Milliseconds:0.00},{frame.Decodes},{frame.Compiled.Methods},{frame.Compiled.Milliseconds:0.00}")));
                 }
             }
 
@@ -138,7 +138,7 @@ public sealed class Profile
         // What the screen was doing is only for the verbose output, whose making must not weigh on the frames of a plain run.
         var doing = session.Options.IsVerbose ? Doing.Now(Stage, takes) : default;
         var frame = new ShownFrame(drawing, meter.LastFlush, session.Now, SceneRenderer.Overdraw, takes, decodes, doing,
-            session.Options.IsVerbose ? System.Diagnostics.Stopwatch.GetTimestamp() : 0, GlCallWatch.Take());
+            session.Options.IsVerbose ? System.Diagnostics.Stopwatch.GetTimestamp() : 0, GlCallWatch.Take(), meter.LastCompiled);
         shown.Add(frame);
 
         // A frame that also drew into still pictures, whole or a band of one, paid for more than its picture of the screen.
