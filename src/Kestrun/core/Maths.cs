@@ -49,10 +49,22 @@ public static class Maths
         return distance <= maxStep ? to : from + (to - from) * (maxStep / distance);
     }
 
-    /// <summary>The rotation that turns about z, then x, then y.</summary>
-    public static Quaternion FromEuler(Vector3 degrees) =>
-        Quaternion.CreateFromYawPitchRoll(
-            float.DegreesToRadians(degrees.Y), float.DegreesToRadians(degrees.X), float.DegreesToRadians(degrees.Z));
+    /// <summary>
+    /// The rotation that turns about z, then x, then y. Worked out here one angle at a time: the base library's own, once the runtime has
+    /// optimised it, reaches for sines of whole vectors that are compiled only at their first call, which cost the frame that an object
+    /// first turns a few milliseconds.
+    /// </summary>
+    public static Quaternion FromEuler(Vector3 degrees)
+    {
+        var (sx, cx) = MathF.SinCos(float.DegreesToRadians(degrees.X) / 2);
+        var (sy, cy) = MathF.SinCos(float.DegreesToRadians(degrees.Y) / 2);
+        var (sz, cz) = MathF.SinCos(float.DegreesToRadians(degrees.Z) / 2);
+        return new Quaternion(
+            cy * sx * cz + sy * cx * sz,
+            sy * cx * cz - cy * sx * sz,
+            cy * cx * sz - sy * sx * cz,
+            cy * cx * cz + sy * sx * sz);
+    }
 
     public static Vector3 ToEuler(Quaternion rotation)
     {

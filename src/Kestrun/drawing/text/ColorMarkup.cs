@@ -23,6 +23,12 @@ internal static partial class ColorMarkup
     [GeneratedRegex("""<color="?(?<value>#[0-9a-fA-F]{6}|[a-z]+)"?>|</color>""")]
     private static partial Regex Tag { get; }
 
+    /// <summary>
+    /// A text with tags is read once with the first text of all, as a scene is laid out: the runtime compiles the base library's
+    /// collections of colours at their first use, which would otherwise cost the frame that shows the first coloured text in play.
+    /// </summary>
+    static ColorMarkup() => Parse("""<color="red">.</color><color=#000000>.</color>""");
+
     /// <summary>A lone half of a surrogate pair, as a cut string may end in, becomes the replacement character.</summary>
     public static List<(Rune Character, Color? Color)> Parse(string text)
     {
