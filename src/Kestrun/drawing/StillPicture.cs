@@ -49,6 +49,14 @@ public sealed class StillPicture : Renderer
     private const float LeastStretch = 0.5f, MostStretch = 1.25f;
 
     /// <summary>
+    /// While the camera glides, how far a picture may be enlarged before its parts are drawn in its place. The next one is begun for
+    /// where the glide is going as this one comes near <see cref="MostStretch"/>, but where many trees are taken again at once, as the
+    /// board's plates are while the camera zooms in on it, the few pictures that a frame may take leave some of them late, and a picture
+    /// a little soft for a few frames in motion costs far less than drawing all of its parts.
+    /// </summary>
+    private const float MostStretchInGlide = 1.5f;
+
+    /// <summary>
     /// A surface made for a picture larger than the one before while the camera moves has this much room on each side, for the pictures
     /// of the rest of the glide, which would otherwise each need a new one.
     /// </summary>
@@ -244,12 +252,13 @@ public sealed class StillPicture : Renderer
         var hasParts = picture is not null && surfaceGpu == painter.Gpu && seenSince <= takenAt
             && Covers(pictureBounds.Transform(toPixels), inSight);
         var isSharp = hasParts && takenShare == 1 && IsAbout(detail, takenDetail) && IsWholePixels(toPixels.Translation - takenOrigin);
-        var fits = isSharp || (hasParts && detail / takenDetail is >= LeastStretch and <= MostStretch);
         var isSettled = Time.Frame - seenSince >= SettlingFrames;
         var isResting = Time.Frame - movedAt >= SettlingFrames;
 
         // A jump, as a cut to another view, is taken sharp at once; a glide, which has moved in the frames before, with less detail.
         var isGliding = movedAt == Time.Frame && movingSince < Time.Frame;
+        var mostStretch = !isResting && movingSince < movedAt ? MostStretchInGlide : MostStretch;
+        var fits = isSharp || (hasParts && detail / takenDetail >= LeastStretch && detail / takenDetail <= mostStretch);
         var (before, wasDrawnBefore) = (lastToPixels, lastDrawnAt == Time.Frame - 1);
         (lastToPixels, lastDrawnAt) = (toPixels, Time.Frame);
 
@@ -259,7 +268,7 @@ public sealed class StillPicture : Renderer
         if (next is not null && isSettled && (TakeBand(painter, take) is { } whole))
         {
             var wholeFits = !whole.Bounds.IsEmpty && whole.Gpu == painter.Gpu && Covers(whole.Bounds.Transform(toPixels), inSight)
-                && detail / whole.Detail is >= LeastStretch and <= MostStretch;
+                && detail / whole.Detail >= LeastStretch && detail / whole.Detail <= mostStretch;
             if (wholeFits)
             {
                 Show(whole);

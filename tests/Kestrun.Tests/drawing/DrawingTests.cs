@@ -411,6 +411,49 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(1, still.SurfacesHeld);
     }
 
+    // The board's plates zoom in together, more of them than a frame can take pictures of: those whose next picture is late are shown a
+    // little stretched rather than drawn as their parts, and all are taken sharp once the zoom is over.
+    [Fact]
+    public void ManyTreesZoomedInAtOnceKeepTheirPicturesWhileTheNextOnesComeLate()
+    {
+        List<StillPicture> stills = [];
+        for (var index = 0; index < 6; index++)
+        {
+            Node($"plate {index}", Middle + new Vector2(index * 8, 0)).With(new StillPicture(), out var still).WithChildren(
+                Sprite("flag", flag).Scaled(4).Still(),
+                Sprite("corner", flag, (150, 100, -1)).Tinted(Color.Black).Still()).Spawn();
+            stills.Add(still);
+        }
+
+        for (var frame = 0; frame < 20 && !stills.TrueForAll(still => still.IsShown); frame++)
+        {
+            Engine.Step();
+            ColorsAt(Vector2.Zero);
+        }
+
+        var scale = 1f;
+        for (var frame = 0; frame < 16; frame++)
+        {
+            scale *= 1.035f;
+            foreach (var still in stills)
+                still.SceneObject.LocalScale = new Vector3(scale, scale, 1);
+            Engine.Step();
+            ColorsAt(Vector2.Zero);
+            Assert.All(stills, still => Assert.True(still.IsShown, $"{still.SceneObject.Name} was drawn as its parts in frame {frame}."));
+            Assert.InRange(StillPicture.ScreensTaken, 0, StillPicture.MostScreensTakenPerDrawing + 0.01f);
+        }
+
+        var takes = stills.Sum(still => still.Takes);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Engine.Step();
+            ColorsAt(Vector2.Zero);
+        }
+
+        Assert.All(stills, still => Assert.True(still.IsShown));
+        Assert.True(stills.Sum(still => still.Takes) >= takes + stills.Count, "Not every plate was taken sharp at rest.");
+    }
+
     // The board is scaled as the camera zooms in on it: the bands of a picture taken ahead of the glide meet wherever the tree has come
     // to, the last as the first.
     [Fact]
