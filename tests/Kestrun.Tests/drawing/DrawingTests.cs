@@ -80,6 +80,26 @@ public sealed class DrawingTests : EngineTest
         Assert.All(colours[2..], colour => Assert.Equal(SKColors.Red, colour));
     }
 
+    // A hard hole is cut within a square of its own, and the picture is drawn in bands around it: no seam may show where they meet.
+    [Fact]
+    public void AHardHoleIsCutRoundAndLeavesThePictureWholeAroundItsSquare()
+    {
+        var spot = new Vector2(0, 50);
+        Sprite("sprite", flag, Middle).Scaled(3).Spawn().Require<Renderer>().Material = new HoleMaterial { Center = Middle + spot, Radius = 20 };
+        Vector2[] inside = [spot, spot + new Vector2(13, 0), spot + new Vector2(-9, -9)];
+        Vector2[] outside =
+        [
+            spot + new Vector2(0, 22), spot + new Vector2(16, 16), spot + new Vector2(-19, -19), spot + new Vector2(23, 0),
+            spot + new Vector2(25, 3), spot + new Vector2(-3, -25), spot + new Vector2(2, 30), spot + new Vector2(25, 25), new(-250, 250),
+            new(250, -250),
+        ];
+
+        Assert.All(ColorsAt(inside), colour => Assert.Equal(SKColors.Black, colour));
+        var drawn = ColorsAt(outside);
+        Assert.All(drawn[..^1], colour => Assert.Equal(SKColors.Red, colour));
+        Assert.Equal(SKColors.Blue, drawn[^1]);
+    }
+
     // A dimming layer of one colour is filled at once; one of many colours in two passes, which must look the same.
     [Theory]
     [InlineData(1f)]

@@ -27,11 +27,29 @@ public sealed class HoleMaterial : Material
     /// <summary>The square around a soft hole and its rim, outside which the picture is left whole.</summary>
     private Rect Rim => Rect.Around(Center, new Vector2(2 * (Radius + Softness)));
 
+    /// <summary>The square within which the picture is cut: a soft hole's rim, or a hard hole with a little room for its smoothed edge.</summary>
+    private Rect Cut => IsSoft ? Rim : Rect.Around(Center, new Vector2(2 * (Radius + EdgeRoom)));
+
+    private const float EdgeRoom = 4, Far = 1e6f;
+
     /// <summary>
-    /// A soft hole draws the picture twice: whole outside the square of its rim, and then within that square on a layer of its own,
-    /// from which the hole is rubbed out. A layer as large as the picture would cost far more on a software renderer.
+    /// A clip that cuts a hole is worked out for every pixel that the picture covers, which on a software renderer costs as much again
+    /// as the drawing. So a holed picture is drawn in five passes: in the four bands around the square of the cut, each clipped to a
+    /// plain rectangle, which costs nothing, and within that square, where the hole is cut. A soft hole draws that square on a layer of
+    /// its own, from which the hole is rubbed out; a layer as large as the picture would cost far more on a software renderer.
     /// </summary>
-    internal override int Passes => IsSoft ? 2 : 1;
+    internal override int Passes => Radius > 0 ? BandPasses + 1 : 1;
+
+    private const int BandPasses = 4;
+
+    // Left of the cut, right of it, below and above it; every pixel lies in exactly one of them or in the cut, as none is smoothed.
+    private static Rect Band(Rect cut, int pass) => pass switch
+    {
+        0 => Rect.Between(new Vector2(-Far), new Vector2(cut.X, Far)),
+        1 => Rect.Between(new Vector2(cut.Right, -Far), new Vector2(Far)),
+        2 => Rect.Between(new Vector2(cut.X, -Far), new Vector2(cut.Right, cut.Y)),
+        _ => Rect.Between(new Vector2(cut.X, cut.Top), new Vector2(cut.Right, Far)),
+    };
 
     internal override void AddLook(ref HashCode look) => look.Add((Center, Radius, Softness, Strength));
 
@@ -55,22 +73,31 @@ public sealed class HoleMaterial : Material
     internal override void Begin(Painter painter, Renderer renderer, int pass)
     {
         painter.Enter(Matrix3x2.Identity);
-        if (IsSoft)
+        var canvas = painter.Canvas;
+        if (Radius <= 0)
         {
-            // Both passes clip to the same square without smoothing, so that every pixel is drawn by exactly one of them.
-            var rim = Painter.Flip(Rim);
-            isRubbing = pass == 1 && Rim.Overlaps(renderer.Bounds);
-            if (isRubbing)
-                painter.Canvas.SaveLayer(rim, null);
-            else
-                painter.Canvas.Save();
-            painter.Canvas.ClipRect(rim, pass == 0 ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: false);
+            canvas.Save();
             return;
         }
 
-        painter.Canvas.Save();
-        using var hole = new SKRoundRect(Painter.Flip(Rect.Around(Center, new Vector2(2 * Math.Max(0, Radius)))), Math.Max(0, Radius));
-        painter.Canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
+        var cut = Cut;
+        if (pass < BandPasses)
+        {
+            canvas.Save();
+            canvas.ClipRect(Painter.Flip(Band(cut, pass)), SKClipOperation.Intersect, antialias: false);
+            return;
+        }
+
+        isRubbing = IsSoft && cut.Overlaps(renderer.Bounds);
+        if (isRubbing)
+            canvas.SaveLayer(Painter.Flip(cut), null);
+        else
+            canvas.Save();
+        canvas.ClipRect(Painter.Flip(cut), SKClipOperation.Intersect, antialias: false);
+        if (IsSoft)
+            return;
+        using var hole = new SKRoundRect(Painter.Flip(Rect.Around(Center, new Vector2(2 * Radius))), Radius);
+        canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
     }
 
     /// <summary>A hard hole hides all but its own square: the bands to its left and right, and those below and above it.</summary>
