@@ -30,6 +30,12 @@ internal sealed class Painter
     private SKColorFilter? currentTint;
     private Vector2 pixelsPerLocalUnit;
 
+    // A shader by whose alpha the pictures are laid down, in the plane that was entered when it was given, and as it was last placed in
+    // the plane of a picture.
+    private SKShader? mask;
+    private SKMatrix maskPlane;
+    private (SKShader Shader, SKMaskFilter Filter)? placedMask;
+
     public SKSurface Surface { get; private set; } = null!;
     public SKCanvas Canvas { get; private set; } = null!;
     public GRContext? Gpu { get; private set; }
@@ -84,7 +90,41 @@ internal sealed class Painter
         var tint = Tint(ToSkia(color with { A = 1 }), material?.TintMode ?? SKBlendMode.Modulate);
         if (tint != currentTint)
             Paint.ColorFilter = currentTint = tint;
+        if (mask is not null)
+            PlaceMask();
         return Paint;
+    }
+
+    /// <summary>
+    /// Has the pictures drawn from now on laid down only as far as the alpha of a shader, given in the plane entered now, until it is
+    /// taken away with null; the caller keeps the shader. It cuts a picture on its way to the surface, where a layer would be drawn
+    /// apart and laid down afterwards.
+    /// </summary>
+    public void MaskWith(SKShader? shader)
+    {
+        (mask, maskPlane) = (shader, Canvas.TotalMatrix);
+        if (placedMask is not { } placed)
+            return;
+        Paint.MaskFilter = null;
+        placed.Filter.Dispose();
+        placed.Shader.Dispose();
+        placedMask = null;
+    }
+
+    private void PlaceMask()
+    {
+        if (!Canvas.TotalMatrix.TryInvert(out var fromPixels))
+            return;
+        var shader = mask!.WithLocalMatrix(SKMatrix.Concat(fromPixels, maskPlane));
+        var filter = SKMaskFilter.CreateShader(shader);
+        Paint.MaskFilter = filter;
+        if (placedMask is { } old)
+        {
+            old.Filter.Dispose();
+            old.Shader.Dispose();
+        }
+
+        placedMask = (shader, filter);
     }
 
     /// <summary>
@@ -114,6 +154,8 @@ internal sealed class Painter
             DrawShaded(image, shown, into, sampling, paint, shaded);
         else if (material is WarpMaterial { IsStraight: false } warp)
             DrawWarped(image, shown, into, sampling, paint, warp);
+        else if (mask is not null)
+            DrawMasked(image, shown, into, sampling, paint);
         else if (isLarge && frame.Texture!.Coverage is { } coverage)
             DrawPatches(image, shown, into, sampling, paint, coverage);
         else
@@ -177,6 +219,13 @@ internal sealed class Painter
         using var picture = PictureIn(image, shown, into, sampling);
         using var shader = material.Shade(picture);
         Fill(Flip(into.Inflate(material.Overhang)), shader, paint);
+    }
+
+    // The library leaves out a mask where it lays a picture down by itself, and keeps it where the picture is a shader's.
+    private void DrawMasked(SKImage image, Rect shown, Rect into, SKSamplingOptions sampling, SKPaint paint)
+    {
+        using var picture = PictureIn(image, shown, into, sampling);
+        Fill(Flip(into), picture, paint);
     }
 
     // Each corner of the mesh reads the picture where the bend sends it; between the corners the picture is laid down plainly.

@@ -15,6 +15,7 @@ internal static class Rehearsal
 
     private static readonly List<Renderer> Renderers = [];
     private static readonly List<(SceneObject Step, Vector3 Scale)> Flattened = [];
+    private static readonly WaveMaterial Billowing = new() { Distance = 2, Amplitude = 4 };
 
     // The card that has drawn what every scene draws alike, which is rehearsed once.
     private static GRContext? sharedRehearsedOn;
@@ -101,9 +102,9 @@ internal static class Rehearsal
 
     /// <summary>
     /// What every scene draws alike, once for the card: pictures that it drew itself, as still pictures are, texel for pixel, stretched a
-    /// little either way and faded; a copy of the screen, as the picture behind a dim is, laid down as it is and under a veil's colour;
-    /// and one drawn apart, as the picture behind a dim is on the card, both laid down as they are and under a veil's colour; and a
-    /// ripple, which may come with what is spawned in the middle of a round.
+    /// little either way, faded and bent; a copy of the screen, as the picture behind a dim is, laid down as it is and under a veil's
+    /// colour; and one drawn apart, as the picture behind a dim is on the card, both laid down as they are and under a veil's colour; and
+    /// a ripple, which may come with what is spawned in the middle of a round.
     /// </summary>
     private static void RehearseShared(Painter painter, Vector2 middle)
     {
@@ -126,6 +127,9 @@ internal static class Rehearsal
 
         // A picture that glides with its tree lies between pixels, at its own size.
         painter.DrawSprite(frame, Rect.Unit, Rect.Around(new Vector2(0.5f, 0.25f), new Vector2(Side)), Color.White, null);
+
+        // One that bends, as what billows does, is laid down on a mesh, and what billows may be spawned in the middle of a round.
+        painter.DrawSprite(frame, Rect.Unit, Rect.Around(Vector2.Zero, new Vector2(Side)), Color.White, Billowing);
 
         // A copy of a part of the screen may lie in a larger texture than itself, which calls for other programs than one that fills its
         // own; the screen's copies and the ripples' are rehearsed at a size of each kind.

@@ -100,11 +100,13 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(SKColors.Blue, drawn[^1]);
     }
 
-    // A dimming layer of one colour is filled at once; one of many colours in two passes, which must look the same.
+    // A dimming layer of one colour is filled at once; one of many colours is faded as it is laid down, in the plane of its own turn and
+    // scale, which must look the same.
     [Theory]
-    [InlineData(1f)]
-    [InlineData(0.4f)]
-    public void ASoftHoleInALayerOfOneColourLooksAsItDoesInAnyOther(float strength)
+    [InlineData(1f, 0f)]
+    [InlineData(0.4f, 0f)]
+    [InlineData(0.7f, 30f)]
+    public void ASoftHoleInALayerOfOneColourLooksAsItDoesInAnyOther(float strength, float turn)
     {
         var spot = new Vector2(0, 50);
         Sprite("behind", flag, Middle).Scaled(3).Spawn();
@@ -116,6 +118,7 @@ public sealed class DrawingTests : EngineTest
         Assert.NotNull(layer.OneColor);
         var filled = ColorsAt(spots);
         layer.Frame = MakeVeil(0.8f, SKColorType.Bgra8888);
+        layer.SceneObject.LocalAngle = turn;
         Assert.Null(layer.OneColor);
         var passes = ColorsAt(spots);
 

@@ -21,6 +21,7 @@ public sealed class HoleMaterial : Material
     public float Strength { get; set; } = 1;
 
     private bool isRubbing;
+    private SKShader? fading;
 
     private bool IsSoft => Radius > 0 && Softness > 0;
 
@@ -36,7 +37,8 @@ public sealed class HoleMaterial : Material
     /// A clip that cuts a hole is worked out for every pixel that the picture covers, which on a software renderer costs as much again
     /// as the drawing. So a holed picture is drawn in five passes: in the four bands around the square of the cut, each clipped to a
     /// plain rectangle, which costs nothing, and within that square, where the hole is cut. A soft hole draws that square on a layer of
-    /// its own, from which the hole is rubbed out; a layer as large as the picture would cost far more on a software renderer.
+    /// its own, from which the hole is rubbed out, unless it is a sprite's, which is faded as it is laid down; a layer as large as the
+    /// picture would cost far more on a software renderer.
     /// </summary>
     internal override int Passes => Radius > 0 ? BandPasses + 1 : 1;
 
@@ -88,12 +90,24 @@ public sealed class HoleMaterial : Material
             return;
         }
 
-        isRubbing = IsSoft && cut.Overlaps(renderer.Bounds);
+        // A sprite lays down one picture, whose pixels none of its others cover, so it can be faded as it is drawn; what draws more
+        // is faded on a layer, lest what it draws over its own pixels show through.
+        var isFaded = IsSoft && renderer is SpriteRenderer;
+        isRubbing = IsSoft && !isFaded && cut.Overlaps(renderer.Bounds);
         if (isRubbing)
             canvas.SaveLayer(Painter.Flip(cut), null);
         else
             canvas.Save();
         canvas.ClipRect(Painter.Flip(cut), SKClipOperation.Intersect, antialias: false);
+        if (isFaded)
+        {
+            var outer = Radius + Softness;
+            fading = SKShader.CreateRadialGradient(new SKPoint(Center.X, -Center.Y), outer,
+                [SKColors.Black.WithAlpha((byte)MathF.Round(255 * (1 - Math.Clamp(Strength, 0, 1)))), SKColors.Black], [Radius / outer, 1],
+                SKShaderTileMode.Clamp);
+            painter.MaskWith(fading);
+        }
+
         if (IsSoft)
             return;
         using var hole = new SKRoundRect(Painter.Flip(Rect.Around(Center, new Vector2(2 * Radius))), Radius);
@@ -137,6 +151,13 @@ public sealed class HoleMaterial : Material
 
     internal override void End(Painter painter, int pass)
     {
+        if (fading is not null)
+        {
+            painter.MaskWith(null);
+            fading.Dispose();
+            fading = null;
+        }
+
         // Only on the layer: rubbing the canvas itself out would take away what other sprites drew there.
         if (isRubbing)
         {
