@@ -19,6 +19,9 @@ internal static class Backdrop
     /// <summary>What is behind must have looked the same for this many frames before a picture is taken of it.</summary>
     internal const int SettlingFrames = 2;
 
+    /// <summary>The most frames that a picture is put off for while the door is in sight.</summary>
+    private const int MostFramesPutOff = 180;
+
     private static GRContext? pictureGpu;
 
     // The surface that the picture is drawn on apart from the screen, kept for the game's life to draw the next one on: a new one cost
@@ -83,7 +86,8 @@ internal static class Backdrop
                 break;
             }
 
-            if (due is null && Time.Frame - seen.Since >= SettlingFrames && IsReady(renderers, order, place, painter.Gpu))
+            if (due is null && Time.Frame - seen.Since >= SettlingFrames && IsReady(renderers, order, place, painter.Gpu)
+                && (Time.Frame - seen.Since >= MostFramesPutOff || !IsLastingInFront(renderers, order, place)))
                 (due, takenLook, takenVeil) = (place, look, veil);
         }
 
@@ -282,6 +286,22 @@ internal static class Backdrop
     }
 
     // A picture that is still on its way would be missing from the backdrop until something else changed.
+    /// <summary>
+    /// Whether a tree that outlasts its scene, as the door, is drawn in front of the veil. While the door is in sight a picture is not
+    /// taken: the drawing that takes it draws all that the door hides as well, in the busiest frames of all, as the door opens on a
+    /// round; once it has gone, there is less in front of the veil to hide anything. It is taken in any case after so many frames.
+    /// </summary>
+    private static bool IsLastingInFront(List<Renderer> renderers, List<long> order, int veil)
+    {
+        for (var place = veil + 1; place < order.Count; place++)
+        {
+            if (Scenes.IsLasting(renderers[(int)order[place]].SceneObject))
+                return true;
+        }
+
+        return false;
+    }
+
     private static bool IsReady(List<Renderer> renderers, List<long> order, int veil, GRContext? gpu)
     {
         for (var place = 0; place < veil; place++)

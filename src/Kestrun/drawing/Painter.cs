@@ -153,7 +153,7 @@ internal sealed class Painter
         if (material is ShaderMaterial shaded)
             DrawShaded(image, shown, into, sampling, paint, shaded);
         else if (material is WarpMaterial { IsStraight: false } warp)
-            DrawWarped(image, shown, into, sampling, paint, warp);
+            DrawWarped(image, shown, into, sampling, paint, warp, frame.Texture!.Coverage);
         else if (mask is not null)
             DrawMasked(image, shown, into, sampling, paint);
         else if (isLarge && frame.Texture!.Coverage is { } coverage)
@@ -229,10 +229,14 @@ internal sealed class Painter
     }
 
     // Each corner of the mesh reads the picture where the bend sends it; between the corners the picture is laid down plainly.
-    private void DrawWarped(SKImage image, Rect shown, Rect into, SKSamplingOptions sampling, SKPaint paint, WarpMaterial material)
+    private void DrawWarped(SKImage image, Rect shown, Rect into, SKSamplingOptions sampling, SKPaint paint, WarpMaterial material,
+        Coverage? coverage)
     {
         var area = Flip(into.Inflate(material.Overhang));
         var mesh = Mesh.For(meshes, (int)MathF.Ceiling(area.Width / material.CellSize), (int)MathF.Ceiling(area.Height / material.CellSize));
+        var triangles = coverage is null ? mesh.Triangles : mesh.Reading(coverage, shown, into, area, material.MostBend);
+        if (triangles.Length == 0)
+            return;
         var step = new Vector2(area.Width / mesh.Columns, area.Height / mesh.Rows);
         for (int row = 0, corner = 0; row <= mesh.Rows; row++)
         {
@@ -245,7 +249,7 @@ internal sealed class Painter
         }
 
         using var picture = PictureIn(image, shown, into, sampling);
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, mesh.Corners, mesh.Reads, null, mesh.Triangles);
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, mesh.Corners, mesh.Reads, null, triangles);
         paint.Shader = picture;
         Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
         paint.Shader = null;
@@ -304,6 +308,71 @@ internal sealed class Painter
         public SKPoint[] Corners { get; }
         public SKPoint[] Reads { get; }
         public ushort[] Triangles { get; }
+
+        // The triangles that a picture's clear parts leave to be drawn, for each way of laying a picture on the mesh that it has met,
+        // the newest first. They are looked through in code of the game's own, which is compiled ahead with it, where a dictionary keyed
+        // by these would be compiled in play.
+        private readonly List<Laid> reading = [];
+        private ushort[]? kept;
+
+        private sealed record Laid(Coverage Coverage, Rect Shown, Rect Into, SKRect Area, float Bend, ushort[] Triangles);
+
+        /// <summary>
+        /// The triangles of the squares that may read anything but clear pixels of a picture laid on the mesh, the picture's shown part
+        /// placed on the rectangle into and the mesh spread over the area, as the bend sends each square at most so far: a cloud's
+        /// scalloped edge leaves clear pixels over half of its picture, each of which a software renderer would still work out.
+        /// </summary>
+        public ushort[] Reading(Coverage coverage, Rect shown, Rect into, SKRect area, float bend)
+        {
+            for (var index = 0; index < reading.Count; index++)
+            {
+                var known = reading[index];
+                if (ReferenceEquals(known.Coverage, coverage) && known.Shown == shown && known.Into == into && known.Area == area && known.Bend == bend)
+                    return known.Triangles;
+            }
+
+            if (reading.Count >= MostKept)
+                reading.RemoveAt(reading.Count - 1);
+            kept ??= new ushort[Triangles.Length];
+            var (step, count) = (new Vector2(area.Width / Columns, area.Height / Rows), 0);
+            for (var row = 0; row < Rows; row++)
+            {
+                for (var column = 0; column < Columns; column++)
+                {
+                    // The square in the canvas's plane, y down, grown by the bend, and then in fractions of the picture, y up.
+                    var (left, top) = (area.Left + column * step.X - bend, area.Top + row * step.Y - bend);
+                    var (right, bottom) = (left + step.X + 2 * bend, top + step.Y + 2 * bend);
+                    var reach = shown.Part(Rect.Between(new Vector2((left - into.X) / into.Width, (-bottom - into.Y) / into.Height),
+                        new Vector2((right - into.X) / into.Width, (-top - into.Y) / into.Height)));
+                    if (Meets(reach, coverage.Patches))
+                    {
+                        Array.Copy(Triangles, 6 * (row * Columns + column), kept, count, 6);
+                        count += 6;
+                    }
+                }
+            }
+
+            var triangles = Triangles;
+            if (count < Triangles.Length)
+            {
+                triangles = new ushort[count];
+                Array.Copy(kept, triangles, count);
+            }
+
+            reading.Insert(0, new Laid(coverage, shown, into, area, bend, triangles));
+            return triangles;
+        }
+
+        private static bool Meets(Rect reach, Rect[] patches)
+        {
+            foreach (var patch in patches)
+            {
+                if (!reach.Intersect(patch).IsEmpty)
+                    return true;
+            }
+
+            return false;
+        }
 
         /// <summary>A mesh of at least one square, and few enough corners to be numbered in 16 bits.</summary>
         public static Mesh For(Dictionary<(int, int), Mesh> kept, int columns, int rows)

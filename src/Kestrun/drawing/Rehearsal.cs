@@ -17,6 +17,7 @@ internal static class Rehearsal
     private static readonly List<(SceneObject Step, Vector3 Scale)> Flattened = [];
     private static readonly WaveMaterial Billowing = new() { Distance = 2, Amplitude = 4 };
 
+
     // The card that has drawn what every scene draws alike, which is rehearsed once.
     private static GRContext? sharedRehearsedOn;
 
@@ -128,8 +129,12 @@ internal static class Rehearsal
         // A picture that glides with its tree lies between pixels, at its own size.
         painter.DrawSprite(frame, Rect.Unit, Rect.Around(new Vector2(0.5f, 0.25f), new Vector2(Side)), Color.White, null);
 
-        // One that bends, as what billows does, is laid down on a mesh, and what billows may be spawned in the middle of a round.
+        // One that bends, as what billows does, is laid down on a mesh, and what billows may be spawned in the middle of a round; one
+        // that is clear in places leaves out the squares of the mesh that read only clear pixels.
         painter.DrawSprite(frame, Rect.Unit, Rect.Around(Vector2.Zero, new Vector2(Side)), Color.White, Billowing);
+        var (halfClear, itsTexture) = HalfClear(Side);
+        using (itsTexture)
+            painter.DrawSprite(halfClear, Rect.Unit, Rect.Around(Vector2.Zero, new Vector2(Side)), Color.White, Billowing);
 
         // A copy of a part of the screen may lie in a larger texture than itself, which calls for other programs than one that fills its
         // own; the screen's copies and the ripples' are rehearsed at a size of each kind.
@@ -162,6 +167,17 @@ internal static class Rehearsal
         }
 
         painter.Begin(painter.Surface, painter.Canvas, gpu, view);
+    }
+
+    // A picture in memory whose upper half is clear, handed to the card as it is drawn.
+    private static (SpriteFrame Frame, Texture Texture) HalfClear(int side)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Empty);
+        using var white = new SKPaint { Color = SKColors.White };
+        surface.Canvas.DrawRect(0, side / 2, side, side / 2, white);
+        var texture = new Texture(surface.Snapshot());
+        return (new SpriteFrame("rehearsal (half clear)", texture, new Vector2(side)) { Pivot = Vector2.Zero }, texture);
     }
 
     private static void RehearseOne(Renderer renderer, Painter painter, Matrix3x2 view, Vector2 middle)

@@ -25,6 +25,9 @@ public static class Scenes
     /// <summary>The trees that survive every scene change, as the door.</summary>
     internal static IReadOnlyList<SceneObject> LastingRoots => Lasting.RootList;
 
+    /// <summary>Whether an object belongs to a tree that survives every scene change.</summary>
+    internal static bool IsLasting(SceneObject node) => node.Scene == Lasting;
+
     public static bool IsLoaded(string name) => LoadedScenes.Exists(scene => scene.Name == name);
 
     /// <summary>

@@ -65,6 +65,34 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.Red, SKColors.Blue], ColorsAt(new(0, 10), new(-95, -5), new(0, 40), new(0, -40)));
     }
 
+    // A bent picture leaves out the squares of its mesh that read only clear pixels: drawn so, a picture that is clear around a disc in
+    // one corner must look as it does when nothing of it is clear, wherever the bend sends the disc.
+    [Fact]
+    public void ABentPictureThatIsClearInPlacesLooksAsOneThatIsNot()
+    {
+        var wave = new WaveMaterial { Speed = 0, Distance = 40, Amplitude = 30 };
+        var sprite = Sprite("sprite", MakeDisc(SKColors.Empty), Middle).Scaled(2).Spawn().Require<SpriteRenderer>();
+        sprite.Material = wave;
+        Vector2[] spots = [.. from x in Enumerable.Range(-12, 25) from y in Enumerable.Range(-12, 25) select new Vector2(x * 20, y * 20)];
+
+        var trimmed = ColorsAt(spots);
+        sprite.Frame = MakeDisc(SKColors.White.WithAlpha(1));
+        var whole = ColorsAt(spots);
+
+        Assert.All(trimmed.Zip(whole, spots),
+            seen => Assert.True(IsAbout(seen.First, seen.Second), $"{seen.First} against {seen.Second} at {seen.Third}"));
+        Assert.Contains(SKColors.Red, trimmed);
+    }
+
+    private static SpriteFrame MakeDisc(SKColor around)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(200, 200));
+        using var red = new SKPaint { Color = SKColors.Red };
+        surface.Canvas.Clear(around);
+        surface.Canvas.DrawCircle(60, 55, 35, red);
+        return new SpriteFrame("disc", new Texture(surface.Snapshot()), new Vector2(200));
+    }
+
     [Fact]
     public void ASoftHoleFadesOnlyWithinItsRimAndLeavesNoSeamAroundIt()
     {
@@ -615,6 +643,25 @@ public sealed class DrawingTests : EngineTest
         var faded = ColorsAt(spots[0]);
         Assert.True(IsAbout(faded[0], new SKColor((byte)(255 * (1 - 0.31f * alpha)), 0, 0)), $"Faded: {faded[0]}");
         Assert.True(Backdrop.IsShown);
+    }
+
+    // The door outlasts its scene, and as it opens it hides much of what lies behind a dim, which the picture's drawing would draw as
+    // well: the picture waits until the door has gone.
+    [Fact]
+    public void ThePictureBehindAVeilWaitsWhileTheDoorIsInFrontOfIt()
+    {
+        Sprite("back", flag, Middle).Spawn();
+        Sprite("veil", MakeVeil(0.62f), Middle.WithZ(-5)).Scaled(300).Tinted(Color.Black).Veil().Spawn();
+        var door = Sprite("door", flag, (Middle - new Vector2(600, 0)).WithZ(-10)).Spawn();
+        Scenes.KeepAcrossLoads(door);
+        var takes = Backdrop.Takes;
+
+        Settle([]);
+        Assert.Equal((false, takes), (Backdrop.IsShown, Backdrop.Takes));
+
+        door.Destroy();
+        Settle([]);
+        Assert.Equal((true, takes + 1), (Backdrop.IsShown, Backdrop.Takes));
     }
 
     // A window's dim over a game's: what moves between them keeps the front one's back changing, not the back one's.

@@ -15,4 +15,7 @@ public abstract class WarpMaterial : Material
 
     /// <summary>How far from a point of the sprite, in its own units and y down, the picture that it shows lies.</summary>
     internal abstract Vector2 Bend(Vector2 at);
+
+    /// <summary>The most that <see cref="Bend"/> reaches along either axis.</summary>
+    internal abstract float MostBend { get; }
 }

@@ -22,6 +22,8 @@ public sealed class WaveMaterial : WarpMaterial
 
     internal override bool IsStraight => Distance == 0;
 
+    internal override float MostBend => Math.Abs(Distance) / 2;
+
     internal override void AddLook(ref HashCode look) => look.Add((Distance, Amplitude, Phase));
 
     /// <summary>Calm and swaying, since a calm wave may come to sway in play.</summary>
