@@ -192,11 +192,12 @@ internal static class Rehearsal
             view * Matrix3x2.CreateTranslation(middle - Vector2.Transform(reach.Center, view)));
 
         // Opaque, as what is faded out now is about to be shown, and what is switched off or faded out also see-through, as it is while
-        // it fades in. Drawing every renderer see-through as well held the card's driver some 15 to 20 MB more for the game's life, over
-        // a hundred mini-games.
+        // it fades in; so too what has a material, which calls for programs of its own that its fading, as a cleaned stain's under the
+        // peephole, would otherwise have the driver build in play. Drawing every renderer see-through as well held the card's driver
+        // some 15 to 20 MB more for the game's life, over a hundred mini-games.
         var color = renderer.Color;
-        var isHidden = !renderer.IsActive || color.A < 1;
-        foreach (var alpha in isHidden ? (ReadOnlySpan<float>)[1, 0.5f] : [1])
+        var isSeenThrough = !renderer.IsActive || color.A < 1 || renderer.Material is not null;
+        foreach (var alpha in isSeenThrough ? (ReadOnlySpan<float>)[1, 0.5f] : [1])
         {
             renderer.Color = color.WithAlpha(alpha);
             if (renderer.Material is { } material)
