@@ -29,7 +29,8 @@ internal static class Backdrop
     private static SKSurface? apart;
     private static SKImage? picture;
     private static readonly List<int> Veils = [];
-    private static readonly List<(Renderer Veil, int Look, int Since)> Seen = [];
+    // Each veil on the screen, what lies behind it, since when, and whether a picture of it has been shown yet.
+    private static readonly List<(Renderer Veil, int Look, int Since, bool WasShown)> Seen = [];
     private static Renderer? pictureVeil, takenVeil;
     private static int pictureLook, takenLook;
     private static SKPointI pictureCorner;
@@ -74,20 +75,22 @@ internal static class Backdrop
             for (var index = 0; index < Seen.Count; index++)
                 known = Seen[index].Veil == veil ? index : known;
             if (known == Seen.Count)
-                Seen.Add((veil, look, Time.Frame));
+                Seen.Add((veil, look, Time.Frame, false));
             else if (Seen[known].Look != look || isAnyArriving)
-                Seen[known] = (veil, look, Time.Frame);
+                Seen[known] = Seen[known] with { Look = look, Since = Time.Frame };
 
             var seen = Seen[known];
 
             if (picture is not null && pictureVeil == veil && pictureLook == look && pictureGpu == painter.Gpu && !isAnyArriving)
             {
+                Seen[known] = seen with { WasShown = true };
                 shown = place;
                 break;
             }
 
+            // The door opening on a veil puts its first picture off; the door closing over one that has been shown does not.
             if (due is null && Time.Frame - seen.Since >= SettlingFrames && IsReady(renderers, order, place, painter.Gpu)
-                && (Time.Frame - seen.Since >= MostFramesPutOff || !IsLastingInFront(renderers, order, place)))
+                && (seen.WasShown || Time.Frame - seen.Since >= MostFramesPutOff || !IsLastingInFront(renderers, order, place)))
                 (due, takenLook, takenVeil) = (place, look, veil);
         }
 
@@ -287,9 +290,11 @@ internal static class Backdrop
 
     // A picture that is still on its way would be missing from the backdrop until something else changed.
     /// <summary>
-    /// Whether a tree that outlasts its scene, as the door, is drawn in front of the veil. While the door is in sight a picture is not
-    /// taken: the drawing that takes it draws all that the door hides as well, in the busiest frames of all, as the door opens on a
-    /// round; once it has gone, there is less in front of the veil to hide anything. It is taken in any case after so many frames.
+    /// Whether a tree that outlasts its scene, as the door, is drawn in front of the veil. While the door is in sight a veil's first
+    /// picture is not taken: the drawing that takes it draws all that the door hides as well, in the busiest frames of all, as the door
+    /// opens on a round; once it has gone, there is less in front of the veil to hide anything. It is taken in any case after so many
+    /// frames. A veil whose picture has been shown has it taken again as usual while the door closes over it, since without the picture
+    /// all behind the veil would be drawn under the door in every frame until the door shut.
     /// </summary>
     private static bool IsLastingInFront(List<Renderer> renderers, List<long> order, int veil)
     {

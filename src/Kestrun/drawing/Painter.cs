@@ -34,7 +34,7 @@ internal sealed class Painter
     // the plane of a picture.
     private SKShader? mask;
     private SKMatrix maskPlane;
-    private (SKShader Shader, SKMaskFilter Filter)? placedMask;
+    private (SKShader Shader, SKMaskFilter Filter, SKMatrix For)? placedMask;
 
     public SKSurface Surface { get; private set; } = null!;
     public SKCanvas Canvas { get; private set; } = null!;
@@ -111,9 +111,17 @@ internal sealed class Painter
         placedMask = null;
     }
 
+    // Pictures laid down in one plane, as a sprite's parts are, share one placing.
     private void PlaceMask()
     {
-        if (!Canvas.TotalMatrix.TryInvert(out var fromPixels))
+        var toPixels = Canvas.TotalMatrix;
+        if (placedMask is { } placed && placed.For == toPixels)
+        {
+            Paint.MaskFilter = placed.Filter;
+            return;
+        }
+
+        if (!toPixels.TryInvert(out var fromPixels))
             return;
         var shader = mask!.WithLocalMatrix(SKMatrix.Concat(fromPixels, maskPlane));
         var filter = SKMaskFilter.CreateShader(shader);
@@ -124,7 +132,7 @@ internal sealed class Painter
             old.Shader.Dispose();
         }
 
-        placedMask = (shader, filter);
+        placedMask = (shader, filter, toPixels);
     }
 
     /// <summary>
