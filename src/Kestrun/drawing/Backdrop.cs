@@ -88,9 +88,10 @@ internal static class Backdrop
                 break;
             }
 
-            // The door opening on a veil puts its first picture off; the door closing over one that has been shown does not.
+            // The door opening on a veil puts its first picture off; the door closing over one does not.
             if (due is null && Time.Frame - seen.Since >= SettlingFrames && IsReady(renderers, order, place, painter.Gpu)
-                && (seen.WasShown || Time.Frame - seen.Since >= MostFramesPutOff || !IsLastingInFront(renderers, order, place)))
+                && (seen.WasShown || Time.Frame - seen.Since >= MostFramesPutOff || !IsOpeningOn(veil)
+                    || !IsLastingInFront(renderers, order, place)))
                 (due, takenLook, takenVeil) = (place, look, veil);
         }
 
@@ -288,13 +289,21 @@ internal static class Backdrop
         return look.ToHashCode();
     }
 
+    /// <summary>
+    /// Whether the door may be opening on a veil: the veil is of the newest scene, which was opened no longer ago than a picture is put
+    /// off for. A veil of a scene that has been in play, as a round's last window, or of a tree that outlasts the scenes, as the pause's
+    /// window, is not waited for: the door that comes in front of it is closing.
+    /// </summary>
+    private static bool IsOpeningOn(Renderer veil) =>
+        veil.SceneObject.Scene == Scenes.Loaded[^1] && Time.Frame - Scenes.OpenedAt < MostFramesPutOff;
+
     // A picture that is still on its way would be missing from the backdrop until something else changed.
     /// <summary>
     /// Whether a tree that outlasts its scene, as the door, is drawn in front of the veil. While the door is in sight a veil's first
     /// picture is not taken: the drawing that takes it draws all that the door hides as well, in the busiest frames of all, as the door
     /// opens on a round; once it has gone, there is less in front of the veil to hide anything. It is taken in any case after so many
-    /// frames. A veil whose picture has been shown has it taken again as usual while the door closes over it, since without the picture
-    /// all behind the veil would be drawn under the door in every frame until the door shut.
+    /// frames. As the door closes over a veil, its picture is taken as usual, since without it all behind the veil would be drawn under
+    /// the door in every frame until the door shut.
     /// </summary>
     private static bool IsLastingInFront(List<Renderer> renderers, List<long> order, int veil)
     {

@@ -22,6 +22,9 @@ public static class Scenes
 
     public static IReadOnlyList<Scene> Loaded => LoadedScenes;
 
+    /// <summary>The frame in which the newest scene was opened; the door opens on it soon after.</summary>
+    internal static int OpenedAt { get; private set; }
+
     /// <summary>The trees that survive every scene change, as the door.</summary>
     internal static IReadOnlyList<SceneObject> LastingRoots => Lasting.RootList;
 
@@ -130,6 +133,7 @@ public static class Scenes
     {
         // What lasts goes last, since the scenes' objects may call on it as they end.
         ReplaceAllWith(new Scene("", -1));
+        OpenedAt = 0;
         Empty(Lasting);
         Lifecycle.FinishDestruction();
         Pending.Clear();
@@ -162,6 +166,7 @@ public static class Scenes
             ReplaceAllWith(scene);
         }
         SceneObject.SpawnTogether(build(), scene);
+        OpenedAt = Time.Frame;
         Preloader.IsDue = true;
         Log.Guard(SceneLoaded, scene);
     }

@@ -672,6 +672,27 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal((true, takes + 2), (Backdrop.IsShown, Backdrop.Takes));
     }
 
+    // The door closes over a round's last window long after the round's scene was opened, and over the pause's window, which outlasts
+    // every scene: neither dim's picture is put off.
+    [Theory]
+    [InlineData(200, false)]
+    [InlineData(0, true)]
+    public void ThePictureBehindAVeilIsTakenAsTheDoorClosesOverIt(int framesInPlay, bool isVeilLasting)
+    {
+        for (var frame = 0; frame < framesInPlay; frame++)
+            Engine.Step();
+        Sprite("back", flag, Middle).Spawn();
+        var veil = Sprite("veil", MakeVeil(0.62f), Middle.WithZ(-5)).Scaled(300).Tinted(Color.Black).Veil().Spawn();
+        if (isVeilLasting)
+            Scenes.KeepAcrossLoads(veil);
+        var door = Sprite("door", flag, (Middle - new Vector2(600, 0)).WithZ(-10)).Spawn();
+        Scenes.KeepAcrossLoads(door);
+        var takes = Backdrop.Takes;
+
+        Settle([]);
+        Assert.Equal((true, takes + 1), (Backdrop.IsShown, Backdrop.Takes));
+    }
+
     // A window's dim over a game's: what moves between them keeps the front one's back changing, not the back one's.
     [Fact]
     public void UnderTwoVeilsThePictureIsTakenBehindTheFrontmostWhoseBackStays()
