@@ -90,8 +90,8 @@ internal static class Backdrop
 
             // The door opening on a veil puts its first picture off; the door closing over one does not.
             if (due is null && Time.Frame - seen.Since >= SettlingFrames && IsReady(renderers, order, place, painter.Gpu)
-                && (seen.WasShown || Time.Frame - seen.Since >= MostFramesPutOff || !IsOpeningOn(veil)
-                    || !IsLastingInFront(renderers, order, place)))
+                && (seen.WasShown || Time.Frame - seen.Since >= MostFramesPutOff
+                    || !(IsOpeningOn(veil) || IsAnotherHeld(veil)) || !IsLastingInFront(renderers, order, place)))
                 (due, takenLook, takenVeil) = (place, look, veil);
         }
 
@@ -297,13 +297,20 @@ internal static class Backdrop
     private static bool IsOpeningOn(Renderer veil) =>
         veil.SceneObject.Scene == Scenes.Loaded[^1] && Time.Frame - Scenes.OpenedAt < MostFramesPutOff;
 
+    /// <summary>
+    /// Whether the picture of another veil is held, as a dim's is when a window comes over it with a dim of its own: taking this one
+    /// would draw it on a surface of its own while the other is shown, and a new surface cost a software card some 4 ms more as the door
+    /// closed over a round's last window.
+    /// </summary>
+    private static bool IsAnotherHeld(Renderer veil) => picture is not null && pictureVeil != veil;
+
     // A picture that is still on its way would be missing from the backdrop until something else changed.
     /// <summary>
     /// Whether a tree that outlasts its scene, as the door, is drawn in front of the veil. While the door is in sight a veil's first
     /// picture is not taken: the drawing that takes it draws all that the door hides as well, in the busiest frames of all, as the door
     /// opens on a round; once it has gone, there is less in front of the veil to hide anything. It is taken in any case after so many
     /// frames. As the door closes over a veil, its picture is taken as usual, since without it all behind the veil would be drawn under
-    /// the door in every frame until the door shut.
+    /// the door in every frame until the door shut, unless another veil's picture is held.
     /// </summary>
     private static bool IsLastingInFront(List<Renderer> renderers, List<long> order, int veil)
     {

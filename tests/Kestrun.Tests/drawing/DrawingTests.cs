@@ -693,6 +693,29 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal((true, takes + 1), (Backdrop.IsShown, Backdrop.Takes));
     }
 
+    // A round's last window with a dim of its own comes over the game's dim as the door closes: taking its picture would make a second
+    // surface in the door's frames, so it waits while the door is there.
+    [Fact]
+    public void ThePictureBehindASecondVeilWaitsWhileTheDoorIsInFrontOfIt()
+    {
+        for (var frame = 0; frame < 200; frame++)
+            Engine.Step();
+        Sprite("back", flag, Middle).Spawn();
+        Sprite("game's dim", MakeVeil(0.62f), Middle.WithZ(-5)).Scaled(300).Tinted(Color.Black).Veil().Spawn();
+        Settle([]);
+        var takes = Backdrop.Takes;
+
+        Sprite("window's dim", MakeVeil(0.62f), Middle.WithZ(-7)).Scaled(300).Tinted(Color.Black).Veil().Spawn();
+        var door = Sprite("door", flag, (Middle - new Vector2(600, 0)).WithZ(-10)).Spawn();
+        Scenes.KeepAcrossLoads(door);
+        Settle([]);
+        Assert.Equal(takes, Backdrop.Takes);
+
+        door.Destroy();
+        Settle([]);
+        Assert.Equal((true, takes + 1), (Backdrop.IsShown, Backdrop.Takes));
+    }
+
     // A window's dim over a game's: what moves between them keeps the front one's back changing, not the back one's.
     [Fact]
     public void UnderTwoVeilsThePictureIsTakenBehindTheFrontmostWhoseBackStays()
