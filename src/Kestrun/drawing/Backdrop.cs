@@ -29,8 +29,7 @@ internal static class Backdrop
     private static SKSurface? apart;
     private static SKImage? picture;
     private static readonly List<int> Veils = [];
-    // Each veil on the screen, what lies behind it, since when, and whether a picture of it has been shown yet.
-    private static readonly List<(Renderer Veil, int Look, int Since, bool WasShown)> Seen = [];
+    private static readonly List<(Renderer Veil, int Look, int Since)> Seen = [];
     private static Renderer? pictureVeil, takenVeil;
     private static int pictureLook, takenLook;
     private static SKPointI pictureCorner;
@@ -75,23 +74,20 @@ internal static class Backdrop
             for (var index = 0; index < Seen.Count; index++)
                 known = Seen[index].Veil == veil ? index : known;
             if (known == Seen.Count)
-                Seen.Add((veil, look, Time.Frame, false));
+                Seen.Add((veil, look, Time.Frame));
             else if (Seen[known].Look != look || isAnyArriving)
-                Seen[known] = Seen[known] with { Look = look, Since = Time.Frame };
+                Seen[known] = (veil, look, Time.Frame);
 
             var seen = Seen[known];
 
             if (picture is not null && pictureVeil == veil && pictureLook == look && pictureGpu == painter.Gpu && !isAnyArriving)
             {
-                Seen[known] = seen with { WasShown = true };
                 shown = place;
                 break;
             }
 
-            // The door opening on a veil puts its first picture off; the door closing over one does not.
             if (due is null && Time.Frame - seen.Since >= SettlingFrames && IsReady(renderers, order, place, painter.Gpu)
-                && (seen.WasShown || Time.Frame - seen.Since >= MostFramesPutOff
-                    || !(IsOpeningOn(veil) || IsAnotherHeld(veil)) || !IsLastingInFront(renderers, order, place)))
+                && !IsPutOffForTheDoor(veil, seen.Since, renderers, order, place))
                 (due, takenLook, takenVeil) = (place, look, veil);
         }
 
@@ -290,6 +286,16 @@ internal static class Backdrop
     }
 
     /// <summary>
+    /// Whether a veil's picture waits for the door: while a tree that outlasts its scene, as the door, is drawn in front of it, and the
+    /// door may be opening on it or another veil's picture is held, for so many frames at most. The drawing that takes it draws all that
+    /// the door hides as well, in the busiest frames of all as the door opens on a round; once the door has gone, there is less in front
+    /// of the veil to hide anything. As the door closes over a veil, its picture is taken as usual, since without it all behind the veil
+    /// would be drawn under the door in every frame until the door shut.
+    /// </summary>
+    private static bool IsPutOffForTheDoor(Renderer veil, int since, List<Renderer> renderers, List<long> order, int place) =>
+        Time.Frame - since < MostFramesPutOff && (IsOpeningOn(veil) || IsAnotherHeld(veil)) && IsLastingInFront(renderers, order, place);
+
+    /// <summary>
     /// Whether the door may be opening on a veil: the veil is of the newest scene, which was opened no longer ago than a picture is put
     /// off for. A veil of a scene that has been in play, as a round's last window, or of a tree that outlasts the scenes, as the pause's
     /// window, is not waited for: the door that comes in front of it is closing.
@@ -304,14 +310,7 @@ internal static class Backdrop
     /// </summary>
     private static bool IsAnotherHeld(Renderer veil) => picture is not null && pictureVeil != veil;
 
-    // A picture that is still on its way would be missing from the backdrop until something else changed.
-    /// <summary>
-    /// Whether a tree that outlasts its scene, as the door, is drawn in front of the veil. While the door is in sight a veil's first
-    /// picture is not taken: the drawing that takes it draws all that the door hides as well, in the busiest frames of all, as the door
-    /// opens on a round; once it has gone, there is less in front of the veil to hide anything. It is taken in any case after so many
-    /// frames. As the door closes over a veil, its picture is taken as usual, since without it all behind the veil would be drawn under
-    /// the door in every frame until the door shut, unless another veil's picture is held.
-    /// </summary>
+    /// <summary>Whether a tree that outlasts its scene, as the door, is drawn in front of the veil.</summary>
     private static bool IsLastingInFront(List<Renderer> renderers, List<long> order, int veil)
     {
         for (var place = veil + 1; place < order.Count; place++)
@@ -323,6 +322,7 @@ internal static class Backdrop
         return false;
     }
 
+    // A picture that is still on its way would be missing from the backdrop until something else changed.
     private static bool IsReady(List<Renderer> renderers, List<long> order, int veil, GRContext? gpu)
     {
         for (var place = 0; place < veil; place++)

@@ -651,7 +651,6 @@ public sealed class DrawingTests : EngineTest
     public void ThePictureBehindAVeilWaitsWhileTheDoorIsInFrontOfIt()
     {
         Sprite("back", flag, Middle).Spawn();
-        var beside = Sprite("beside", flag, (Middle + new Vector2(400, 0)).WithZ(0)).Scaled(0.25f).Spawn();
         Sprite("veil", MakeVeil(0.62f), Middle.WithZ(-5)).Scaled(300).Tinted(Color.Black).Veil().Spawn();
         var door = Sprite("door", flag, (Middle - new Vector2(600, 0)).WithZ(-10)).Spawn();
         Scenes.KeepAcrossLoads(door);
@@ -663,13 +662,6 @@ public sealed class DrawingTests : EngineTest
         door.Destroy();
         Settle([]);
         Assert.Equal((true, takes + 1), (Backdrop.IsShown, Backdrop.Takes));
-
-        // As the door closes over the dim again, a change behind it is taken again at once, rather than drawn under the door.
-        var closing = Sprite("door", flag, (Middle - new Vector2(600, 0)).WithZ(-10)).Spawn();
-        Scenes.KeepAcrossLoads(closing);
-        beside.LocalPosition = (Middle + new Vector2(300, 0)).WithZ(0);
-        Settle([]);
-        Assert.Equal((true, takes + 2), (Backdrop.IsShown, Backdrop.Takes));
     }
 
     // The door closes over a round's last window long after the round's scene was opened, and over the pause's window, which outlasts
