@@ -13,6 +13,9 @@ internal sealed class Painter
     /// <summary>A sprite that covers more pixels than this is drawn in patches, leaving out where it is clear.</summary>
     private const float LeastPatchedPixels = 30_000;
 
+    /// <summary>How far, in pixels, a bent picture may stray from its bend between the corners of its mesh.</summary>
+    private const float MostBendStray = 1;
+
     /// <summary>
     /// A part of a turn or scale smaller than this, against the whole, is rounding: a quarter turn leaves its cosine at about 4e-8.
     /// </summary>
@@ -241,7 +244,8 @@ internal sealed class Painter
         Coverage? coverage)
     {
         var area = Flip(into.Inflate(material.Overhang));
-        var mesh = Mesh.For(meshes, (int)MathF.Ceiling(area.Width / material.CellSize), (int)MathF.Ceiling(area.Height / material.CellSize));
+        var cell = material.CellSize(MostBendStray / Math.Max(pixelsPerLocalUnit.X, pixelsPerLocalUnit.Y));
+        var mesh = Mesh.For(meshes, (int)MathF.Ceiling(area.Width / cell), (int)MathF.Ceiling(area.Height / cell));
         var triangles = coverage is null ? mesh.Triangles : mesh.Reading(coverage, shown, into, area, material.MostBend);
         if (triangles.Length == 0)
             return;

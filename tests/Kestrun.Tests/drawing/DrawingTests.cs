@@ -65,6 +65,30 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.Red, SKColors.Blue], ColorsAt(new(0, 10), new(-95, -5), new(0, 40), new(0, -40)));
     }
 
+    // Between two corners of a square the mesh runs straight, so the sway must stay that close to the straight line wherever the wave
+    // stands; no square is smaller than three quarters of a radian, however close the stray allowed.
+    [Theory]
+    [InlineData(20, 50, 1.5f)]
+    [InlineData(10, 40, 1.5f)]
+    [InlineData(20, 60, 0.5f)]
+    [InlineData(1, 50, 1)]
+    public void AWaveIsBentOnSquaresAcrossWhichItStraysNoFurtherThanAllowed(float distance, float amplitude, float stray)
+    {
+        var wave = new WaveMaterial { Distance = distance, Amplitude = amplitude };
+        var (cell, sway) = (wave.CellSize(stray), distance / 2);
+
+        Assert.InRange(cell, 0.75f * amplitude, MathF.PI / 2 * amplitude + 0.01f);
+        var most = 0f;
+        for (var start = 0f; start < MathF.Tau * amplitude; start += 3)
+        {
+            var (from, to) = (sway * MathF.Sin(start / amplitude), sway * MathF.Sin((start + cell) / amplitude));
+            for (var along = 0f; along <= 1; along += 1 / 64f)
+                most = Math.Max(most, Math.Abs(sway * MathF.Sin((start + along * cell) / amplitude) - (from + along * (to - from))));
+        }
+
+        Assert.True(most <= Math.Max(stray, sway * (1 - MathF.Cos(0.375f))) + 0.01f, $"strays {most} across {cell}");
+    }
+
     // A bent picture leaves out the squares of its mesh that read only clear pixels: drawn so, a picture that is clear around a disc in
     // one corner must look as it does when nothing of it is clear, wherever the bend sends the disc.
     [Fact]

@@ -7,8 +7,11 @@ namespace Kestrun.Drawing;
 /// </summary>
 public abstract class WarpMaterial : Material
 {
-    /// <summary>The side of the mesh's squares, in the sprite's units: small enough that the bend runs straight across each.</summary>
-    internal abstract float CellSize { get; }
+    /// <summary>
+    /// The side of the mesh's squares, in the sprite's units: small enough that the bend runs straight across each, straying from its
+    /// course by at most this many of the sprite's units between the corners.
+    /// </summary>
+    internal abstract float CellSize(float mostStray);
 
     /// <summary>Whether it bends nothing for now, and the picture is drawn plainly.</summary>
     internal virtual bool IsStraight => false;

@@ -11,12 +11,20 @@ public sealed class WaveMaterial : WarpMaterial
 
     public float Speed { get; set; } = 1;
 
+    private const float LeastCell = 0.75f, MostCell = MathF.PI / 2;
+
     internal override float Overhang => Distance;
 
-    // Across three quarters of a radian a sine strays from a straight line by 7 % of its sway, under a pixel for a cloud's. Each square
-    // costs a software renderer the setting up of two triangles, which for smaller squares outweighed the pixels: eight clouds on squares
-    // of a third of a radian took the frame 5 ms more than plain sprites, on these 2 ms.
-    internal override float CellSize => Math.Max(4, Amplitude * 0.75f);
+    // Each square costs a software renderer the setting up of two triangles, which for small squares outweighs the pixels: eight clouds
+    // on squares of a third of a radian took the frame 5 ms more than plain sprites. So the squares are as large as the sway allows: across
+    // an angle a sine strays from a straight line by its sway times one less the cosine of half the angle. They are never smaller than
+    // three quarters of a radian, nor larger than a quarter of a wave, whose bend would then no longer read as a wave.
+    internal override float CellSize(float mostStray)
+    {
+        var sway = Math.Abs(Distance) / 2;
+        var angle = sway > mostStray ? 2 * MathF.Acos(1 - mostStray / sway) : MostCell;
+        return Math.Max(4, Amplitude * Math.Clamp(angle, LeastCell, MostCell));
+    }
 
     private float Phase => Time.Elapsed * Speed % MathF.Tau;
 
