@@ -152,12 +152,12 @@ public sealed class DrawersRulesTests() : MinigameTest<DrawersChanquest, Drawers
 
         Lights.SwitchLightState(DrawersLightColor.Green);
         Assert.Equal([0, 1, 1, 0], Shown());
-        Assert.Equal(Lights.greenColor, web.Require<SpriteRenderer>().Color);
+        Assert.Equal(Lights.greenColor, web.strands.Color);
         Assert.Equal(Color.White, Manager.Drawers[0].Handler.Require<SpriteRenderer>().Color);
 
         Lights.SwitchLightState(DrawersLightColor.Green);
         Assert.Equal([0, 0, 0, 0], Shown());
-        Assert.Equal(Color.White, web.Require<SpriteRenderer>().Color);
+        Assert.Equal(Color.White, web.strands.Color);
 
         Manager.Drawers[0].Status = DrawerStatus.Open;
         Lights.SwitchLightState(DrawersLightColor.Blue);

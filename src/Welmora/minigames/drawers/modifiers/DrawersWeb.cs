@@ -6,6 +6,7 @@ public sealed class DrawersWeb : MireboltBehaviour
     /// <summary>The presses that it takes to get through.</summary>
     public const int MaxTouches = 4;
 
+    public required SpriteRenderer strands;
     public DrawersItemPieceLight? innerLight;
 
     private int currentTouches;
@@ -32,7 +33,7 @@ public sealed class DrawersWeb : MireboltBehaviour
             return;
         }
 
-        Require<SpriteRenderer>().SetSprite(SpriteName(currentTouches));
+        strands.SetSprite(SpriteName(currentTouches));
         innerLight?.SetSprite(SpriteName(currentTouches) + DrawersKeysConfig.LightSuffix);
     }
 }

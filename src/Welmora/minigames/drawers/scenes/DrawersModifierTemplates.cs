@@ -33,16 +33,18 @@ public sealed class DrawersModifierTemplates : ISceneModule
                 clock = clock, ClockExtraTimeInfoPrefab = ExtraSeconds, piecePositionValidToReplace = DrawersItemPiecePosition.Legs,
             });
 
+    // The strands and their light are one picture while they rest, as each spans half the screen; the spider walks in front of them.
     private static SceneObject Webs(SceneObject root) =>
         root.WithChildren(
-                Sprite("Web", "Drawers/Spiderweb", at: (490, 540)).Scaled(1, Stretch).Inactive()
+                Node("Web", at: (490, 540)).Scaled(1, Stretch).Inactive()
                     .WithChildren(
-                        FigureTemplates.LightSprite("Light", "Drawers/SpiderwebLight", DrawersLightColor.Green)
+                        Sprite("Strands", "Drawers/Spiderweb").Still().Having<SpriteRenderer>(out var strands),
+                        FigureTemplates.LightSprite("Light", "Drawers/SpiderwebLight", DrawersLightColor.Green).Still()
                             .With(Tears(DrawersKeysConfig.LightSuffix)).Having<DrawersItemPieceLight>(out var light),
                         Spider("Weaver", at: (375, -160, -0.1f)).Scaled(1, 1 / Stretch)
                             .Configure<SpriteAnimator>(legs => legs.PlayAutomatically = true))
-                    .With(new BoxCollider(1020, 1080), new PressGesture())
-                    .With(new DrawersWeb { innerLight = light }, out var web).With(Tears("")),
+                    .With(new StillPicture(), new BoxCollider(1020, 1080), new PressGesture())
+                    .With(new DrawersWeb { strands = strands, innerLight = light }, out var web).With(Tears("")),
                 Spider("Spider", at: (300, 900, -195)).Inactive().With(new DrawersSpider(), out var spider))
             .With(new DrawersSpiderWebModifier { web = web, spider = spider });
 
