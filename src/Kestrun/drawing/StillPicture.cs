@@ -35,15 +35,28 @@ public sealed class StillPicture : Renderer
 
     /// <summary>
     /// A picture that is not needed at once, as the next one of a glide or a sharp one once the camera rests, is drawn a band at a time
-    /// over a few frames while the one before is shown, each band at most this many screenfuls, so that no frame draws a whole one.
+    /// over a few frames, so that no frame draws a whole one: the bands of a drawing come to at most this many screenfuls. Where its parts
+    /// are drawn meanwhile, each frame in between pays for them too, and each band is as large as this allows, so that they are few.
     /// </summary>
     internal const float MostScreensPerBand = 0.25f;
 
     /// <summary>
-    /// While the camera glides, the next picture is begun this many frames before the one shown would no longer do, and taken for the
-    /// view that the glide will have come to by then, in as many bands less one.
+    /// Where the picture before is shown meanwhile, the frames in between pay for nothing else, and the bands are smaller and more, each
+    /// at most this many screenfuls, so that no one frame pays much.
     /// </summary>
-    private const int FramesAheadInMotion = 5;
+    internal const float ScreensPerBandWhileShown = 0.15f;
+
+    /// <summary>
+    /// While the camera glides, the next picture is begun this many frames before the one shown would no longer do, and taken for the
+    /// view that the glide will have come to by then, in at most as many bands less one, and shown in the frame after the last.
+    /// </summary>
+    private const int FramesAheadInMotion = 9;
+
+    /// <summary>
+    /// While the camera glides, a picture that no longer fits is drawn as its parts until the next one is whole, which is taken for the
+    /// view that the glide will have come to in this many frames, in as many bands less one.
+    /// </summary>
+    private const int FramesToCatchUpInMotion = 4;
 
     /// <summary>How far a picture may be shrunk, or enlarged before it looks soft, while the camera zooms.</summary>
     private const float LeastStretch = 0.5f, MostStretch = 1.25f;
@@ -288,20 +301,20 @@ public sealed class StillPicture : Renderer
         else if (next is null && fits && !isSharp && isSettled)
         {
             if (isResting)
-                BeginBands(painter, toPixels, toPixels, screen, share: 1, bands: 0);
+                BeginBands(painter, toPixels, toPixels, screen, share: 1, bands: 0, ScreensPerBandWhileShown);
             else if (isGliding && wasDrawnBefore && Ahead(before, toPixels, FramesAheadInMotion) is { } ahead
                 && !FitsAt(ahead, screen))
-                BeginBands(painter, toPixels, ahead, screen, DetailInMotion, bands: FramesAheadInMotion - 1);
+                BeginBands(painter, toPixels, ahead, screen, DetailInMotion, bands: FramesAheadInMotion - 1, ScreensPerBandWhileShown);
         }
 
         // One that no longer fits while the camera glides is drawn as its parts until the next one is whole.
         if (!fits && isGliding && isSettled && next is null && wasDrawnBefore && takesLeft > 0
-            && Ahead(before, toPixels, FramesAheadInMotion - 1) is { } soon)
-            BeginBands(painter, toPixels, soon, screen, DetailInMotion, bands: FramesAheadInMotion - 2);
+            && Ahead(before, toPixels, FramesToCatchUpInMotion) is { } soon)
+            BeginBands(painter, toPixels, soon, screen, DetailInMotion, bands: FramesToCatchUpInMotion - 1, MostScreensPerBand);
 
         // A tree that asks for it is drawn as its parts, as it was while they changed, until the picture of their rest is whole.
         if (TakesChangesInBands && !fits && isSettled && isResting && next is null && takesLeft > 0)
-            BeginBands(painter, toPixels, toPixels, screen, share: 1, bands: 0);
+            BeginBands(painter, toPixels, toPixels, screen, share: 1, bands: 0, MostScreensPerBand);
 
         // Otherwise it is taken whole: at rest, at a jump, and in a glide where no band could be begun.
         if (!isSharp && isSettled && next is null && !fits && (isResting || Time.Frame - takenAt >= FramesBetweenTakesInMotion))
@@ -427,7 +440,7 @@ public sealed class StillPicture : Renderer
     }
 
     // Lays out the next picture, for the tree lying on the surface as the target says, to be drawn a band in each frame from this one.
-    private void BeginBands(Painter painter, Matrix3x2 toPixels, Matrix3x2 target, Rect screen, float share, int bands)
+    private void BeginBands(Painter painter, Matrix3x2 toPixels, Matrix3x2 target, Rect screen, float share, int bands, float screensPerBand)
     {
         if (Layout(target, screen, share) is not var (min, max, width, height) || !Matrix3x2.Invert(target, out var fromTarget)
             || !Matrix3x2.Invert(toPixels, out _) || seen.Exists(part => part.Frame.Texture?.IsReadyFor(painter.Gpu) == false))
@@ -452,7 +465,7 @@ public sealed class StillPicture : Renderer
 
         var (corner, opposite) = (Vector2.Transform(min, fromTarget), Vector2.Transform(max, fromTarget));
         // As many bands as keep each within its share of the screen; while the camera glides, no more than the frames ahead allow.
-        var least = Math.Max(1, (int)MathF.Ceiling((float)width * height / (MostScreensPerBand * Math.Max(1, screen.Area))));
+        var least = Math.Max(1, (int)MathF.Ceiling((float)width * height / (screensPerBand * Math.Max(1, screen.Area))));
         var count = bands > 0 ? Math.Min(bands, least) : least;
         var toPicture = target * Matrix3x2.CreateTranslation(-min) * Matrix3x2.CreateScale(share);
         var bounds = Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
@@ -461,11 +474,22 @@ public sealed class StillPicture : Renderer
         IsAnyPostponed = true;
     }
 
-    // Draws the next band of the next picture; returns the picture once it is whole.
+    // Draws the next band of the next picture; returns the picture in the drawing after the one that made it whole.
     private Shot? TakeBand(Painter painter, Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take)
     {
         if (next is not { } shot)
             return null;
+
+        // A graphics card draws apart from the processor, and a drawing that showed a band just drawn would wait for the card to
+        // finish it; by the next drawing the card has, as it has shown the screen in between.
+        if (shot.RowsDone >= shot.Size.Height)
+        {
+            if (shot.WholeAt == Time.Frame)
+                return null;
+            next = null;
+            return shot;
+        }
+
         var (size, room) = (shot.Size, shot.Surface.Canvas.DeviceClipBounds.Size);
         var band = SKRectI.Create(0, shot.RowsDone, size.Width, Math.Min(shot.RowsPerBand, size.Height - shot.RowsDone));
         // The bands of several pictures share a band's worth of pixels in a drawing; the first goes in any case.
@@ -492,11 +516,8 @@ public sealed class StillPicture : Renderer
         painter.Gpu?.Flush();
         takesLeft--;
         (pixelsLeft, pixelsTaken, bandPixels, bandsTaken) = (pixelsLeft - pixels, pixelsTaken + pixels, bandPixels - pixels, bandsTaken + 1);
-        next = shot with { RowsDone = band.Bottom };
-        if (band.Bottom < size.Height)
-            return null;
-        next = null;
-        return shot;
+        next = shot with { RowsDone = band.Bottom, WholeAt = Time.Frame };
+        return null;
     }
 
     // Puts the whole next picture in place of the one shown.
@@ -659,6 +680,9 @@ public sealed class StillPicture : Renderer
         Vector2 Origin, int RowsPerBand, int Since, List<Renderer> Parts)
     {
         public int RowsDone { get; init; }
+
+        /// <summary>The frame in which the last band was drawn.</summary>
+        public int WholeAt { get; init; }
     }
 
     /// <summary>How a part looked: all that its drawing depends on.</summary>

@@ -470,16 +470,16 @@ public sealed class DrawingTests : EngineTest
 
         // At rest, the sharp picture comes a band at a time too, and the soft one is shown until it is whole.
         var (sharpAt, soft) = (-1, still.PictureSize);
-        for (var frame = 0; frame < 12; frame++)
+        for (var frame = 0; frame < 16; frame++)
         {
             Engine.Step();
             Assert.Equal(live, ColorsAt([.. spots.Select(spot => spot * scale)]));
             Assert.True(still.IsShown);
-            Assert.InRange(StillPicture.ScreensTaken, 0, StillPicture.MostScreensPerBand + 0.01f);
+            Assert.InRange(StillPicture.ScreensTaken, 0, StillPicture.ScreensPerBandWhileShown + 0.01f);
             sharpAt = sharpAt < 0 && !still.IsTakingInBands && still.PictureSize != soft ? frame : sharpAt;
         }
 
-        Assert.InRange(sharpAt, 2, 11);
+        Assert.InRange(sharpAt, 2, 15);
         Assert.True(still.PictureSize.Width > soft.Width, $"At rest {still.PictureSize}, in motion {soft}.");
 
         // What the glide's pictures were drawn on is let go once the sharp one is shown.
@@ -938,7 +938,7 @@ public sealed class DrawingTests : EngineTest
     // A few frames on, drawn each time, as the screen is.
     private static SKColor[] Settle(Vector2[] offsets)
     {
-        for (var frame = 0; frame < 4; frame++)
+        for (var frame = 0; frame < 5; frame++)
         {
             Engine.Step();
             ColorsAt(offsets);

@@ -107,7 +107,7 @@ public sealed class VSimonPlayTests() : MinigameTest<VSimonChanquest, VSimonDebu
     {
         Begin();
         var (yard, block) = (YardPicture, BlockPicture);
-        DrawFor(0.1f);
+        DrawFor(0.15f);
         Assert.Equal((true, true), (yard.IsShown, block.IsShown));
 
         Touch(Game.carts[4].Position.XY);
