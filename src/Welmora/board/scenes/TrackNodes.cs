@@ -89,8 +89,8 @@ public sealed class TrackNodes : ISceneModule
             .With(new TrackItem());
     }
 
-    // It covers the seam between two pieces.
-    private static SceneObject Joint(Vector2 at, float angle) => Sprite("Joint", "Board/joint", at.WithZ(-1.5f)).Rotated(angle).Still();
+    // It covers the seam between two pieces, and lies behind the beacons, whose lights come and go in front of the track's picture.
+    private static SceneObject Joint(Vector2 at, float angle) => Sprite("Joint", "Board/joint", at.WithZ(-0.5f)).Rotated(angle).Still();
 
     private static SceneObject Gear(TrackLayout.Gear gear) =>
         Sprite("Gear", $"Kit/gear-{(gear.IsBrass ? "brass" : "teal")}-{GearSizes[gear.Radius / GearScale]}")
