@@ -25,8 +25,8 @@ internal static class Backdrop
 
     private static GRContext? pictureGpu;
 
-    // The surface that the picture is drawn on apart from the screen, kept for the game's life to draw the next one on: a new one cost
-    // the first picture behind a dim in a scene some 4 ms more on a software card, and is made ready behind the door instead.
+    // The surface that the picture is drawn on apart from the screen, kept for the game's life to draw the next one on: making one is
+    // dear on a software card, and is done behind the door instead, rather than by the first picture behind a dim in a scene.
     private static SKSurface? apart;
     private static SKImage? picture;
     private static readonly List<int> Veils = [];
@@ -312,8 +312,7 @@ internal static class Backdrop
 
     /// <summary>
     /// Whether the picture of another veil is held, as a dim's is when a window comes over it with a dim of its own: taking this one
-    /// would draw it on a surface of its own while the other is shown, and a new surface cost a software card some 4 ms more as the door
-    /// closed over a round's last window.
+    /// would draw it on a surface of its own while the other is shown, and making one is dear on a software card, in the door's frames.
     /// </summary>
     private static bool IsAnotherHeld(Renderer veil) => picture is not null && pictureVeil != veil;
 

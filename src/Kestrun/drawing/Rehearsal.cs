@@ -80,7 +80,7 @@ internal static class Rehearsal
     /// <summary>
     /// What lies behind a dim is drawn on a surface of its own on the card, whose programs differ from the window's where a drawing depends
     /// on where its pixels lie, as a material's holes do; so renderers with a material are rehearsed there too. Rehearsing every renderer
-    /// there as well, which the driver meets again apart at the first picture behind a dim in a scene, held the memory case some 10 MB more.
+    /// there as well, which the driver meets again apart at the first picture behind a dim in a scene, held the driver's memory higher.
     /// </summary>
     private static void RehearseMaterialsApart(Painter painter, Matrix3x2 view)
     {
@@ -193,8 +193,8 @@ internal static class Rehearsal
 
         // Opaque, as what is faded out now is about to be shown, and what is switched off or faded out also see-through, as it is while
         // it fades in; so too what has a material, which calls for programs of its own that its fading, as a cleaned stain's under the
-        // peephole, would otherwise have the driver build in play. Drawing every renderer see-through as well held the card's driver
-        // some 15 to 20 MB more for the game's life, over a hundred mini-games.
+        // peephole, would otherwise have the driver build in play. Drawing every renderer see-through as well held more of the card's
+        // driver's memory for the game's life.
         var color = renderer.Color;
         var isSeenThrough = !renderer.IsActive || color.A < 1 || renderer.Material is not null;
         foreach (var alpha in isSeenThrough ? (ReadOnlySpan<float>)[1, 0.5f] : [1])
@@ -220,8 +220,8 @@ internal static class Rehearsal
     /// <summary>
     /// What is flattened to nothing for now, as a jet of steam is before it swells, is drawn with each flattened scale on its way made
     /// one, the size that it grows towards, and is left flat again. In play, the first frames of its growth would each make the reduced
-    /// copies of a picture of its animation, several milliseconds apiece. Drawing it at a quarter of that size as well, so that all
-    /// that grows in is given its reduced copies here, held some 8 MB more after ten mini-games.
+    /// copies of a picture of its animation, each a frame's worth of work. Drawing it at a quarter of that size as well, so that all
+    /// that grows in is given its reduced copies here, would hold them for good.
     /// </summary>
     private static void RehearseUnflattened(Renderer renderer, Painter painter, Matrix3x2 view, Vector2 middle)
     {

@@ -277,9 +277,9 @@ public static class SceneRenderer
 
     /// <summary>
     /// On the graphics card, all behind a veil whose picture is due is drawn on a surface of its own, the screen's clip in size, which
-    /// becomes the picture and is then laid on the screen. Copying the pixels of the window back out costs a software card some 4 ms
-    /// more than the frame before, most of it in a new texture for the copy; a surface apart is used again from one picture to the next,
-    /// and laying it down costs about 1 ms.
+    /// becomes the picture and is then laid on the screen. Copying the pixels of the window back out would make a new texture for each
+    /// copy, which a software card pays dearly for; a surface apart is used again from one picture to the next, and laying it down costs
+    /// a screenful.
     /// </summary>
     private static void DrawBehindApart()
     {

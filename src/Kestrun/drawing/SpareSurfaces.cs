@@ -5,8 +5,7 @@ namespace Kestrun.Drawing;
 
 /// <summary>
 /// The surfaces that pictures drawn apart from the screen have been let go of, kept a while for the next picture that one of them can
-/// hold: a new surface cost a software renderer some 3 ms more for a screenful than one drawn on again, as much again as drawing the
-/// picture. A still picture comes to rest and lets go of the surface of its glide, to take its next glide a few seconds later; a
+/// hold: a new surface costs a software renderer as much again as drawing the picture on one drawn on before. A still picture comes to rest and lets go of the surface of its glide, to take its next glide a few seconds later; a
 /// veil in front of another, whose picture holds the surface that is kept for what lies behind a veil, comes and goes.
 /// </summary>
 internal static class SpareSurfaces

@@ -6,9 +6,9 @@ namespace Kestrun.Drawing;
 /// Draws the sprites of its tree that are marked <see cref="Renderer.IsStill"/> as one picture, so that many small parts that keep their
 /// places cost a single drawing. The picture moves, turns and scales with its object, and is taken again once its parts have changed and
 /// then stayed as they are for two frames; while they change, they are drawn one by one as usual. It holds only what of them is on the
-/// surface, and a margin, so that a tree larger than the screen can be pictured where the camera is close to it; while the camera
-/// glides, with less detail and a wider margin. It lies at the depth
-/// of the backmost of them, so what else the tree holds must lie in front of the still parts that it overlaps.
+/// surface, and a margin, so that a tree larger than the screen can be pictured where the camera is close to it. How it is taken while
+/// the camera moves is the drawing profile's: on a graphics card only whole and sharp, on a software renderer in bands and with less
+/// detail. It lies at the depth of the backmost of its parts; where something else comes between them there, the parts are drawn.
 /// </summary>
 public sealed class StillPicture : Renderer
 {

@@ -51,8 +51,8 @@ public sealed class Texture : IDisposable
     private bool hasMipmaps;
 
     // A picture that grows in from nothing is loaded with its reduced copies behind the door, rather than given them by the frames
-    // that first draw it small. Loading every picture that was once drawn small so, as the board's at each return, held 17 to 23 MB
-    // more after thirty mini-games.
+    // that first draw it small. Loading every picture that was once drawn small so, as the board's at each return, held their copies
+    // for good.
     private bool isDrawnSmall;
     private int lastPass;
     private Vector2 wholeSize;

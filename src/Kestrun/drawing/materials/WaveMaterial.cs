@@ -15,8 +15,8 @@ public sealed class WaveMaterial : WarpMaterial
 
     internal override float Overhang => Distance;
 
-    // Each square costs a software renderer the setting up of two triangles, which for small squares outweighs the pixels: eight clouds
-    // on squares of a third of a radian took the frame 5 ms more than plain sprites. So the squares are as large as the sway allows: across
+    // Each square costs a software renderer the setting up of two triangles, which for small squares outweighs the pixels, so the
+    // squares are as large as the sway allows: across
     // an angle a sine strays from a straight line by its sway times one less the cosine of half the angle. They are never smaller than
     // three quarters of a radian, nor larger than a quarter of a wave, whose bend would then no longer read as a wave.
     internal override float CellSize(float mostStray)

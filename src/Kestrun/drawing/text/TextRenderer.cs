@@ -24,7 +24,7 @@ public sealed class TextRenderer : Renderer
     private int changes;
 
     // A text with turned letters, as one bent along a curve, is drawn by the graphics library letter by letter, each a drawing of its
-    // own that it keeps nothing of from one frame to the next: a title of a dozen letters cost some 2.5 ms a frame on a software card.
+    // own that it keeps nothing of from one frame to the next, which a software card pays for in every frame.
     // Once it has stayed the same for a drawing, it is drawn into a picture at the detail that the surface shows it at, and the picture
     // is shown until the text, its colours or that detail change; while the detail changes, as in a zoom, the picture is stretched,
     // and drawn afresh once it is too far off or the detail has settled.
