@@ -98,6 +98,47 @@ public sealed class CachedDrawingTests : EngineTest
         Assert.Equal(0, PixelsApart(shown, afresh, levels: 16));
     }
 
+    // On a graphics card a still picture is never shown stretched: its parts are drawn while the camera zooms, and the picture is taken
+    // whole, sharp, and shown in the very frame in which the tree has come to rest.
+    [Fact]
+    public void OnAGraphicsCardAStillPictureIsShownOnlySharpAndTakenWholeAtRest()
+    {
+        DrawingProfile.Use(DrawingProfile.Card);
+        try
+        {
+            var tree = Node("tree", Middle).With(new StillPicture(), out var still).WithChildren(
+                Sprite("flag", flag).Scaled(4).Still(),
+                Sprite("corner", flag, (300, 200, -1)).Tinted(Color.Black).Still()).Spawn();
+            Settle(Vector2.Zero);
+            Assert.True(still.IsShown);
+
+            var scale = 1f;
+            for (var frame = 0; frame < 12; frame++)
+            {
+                scale *= 1.03f;
+                tree.LocalScale = new Vector3(scale, scale, 1);
+                Engine.Step();
+                ColorsAt(Vector2.Zero);
+                Assert.False(still.IsShown, $"A stretched picture was shown in frame {frame}.");
+                Assert.False(still.IsTakingInBands);
+            }
+
+            var (takes, restsAt) = (still.Takes, -1);
+            for (var frame = 0; frame < 6 && restsAt < 0; frame++)
+            {
+                Engine.Step();
+                ColorsAt(Vector2.Zero);
+                restsAt = still.IsShown ? frame : -1;
+            }
+
+            Assert.Equal((StillPicture.SettlingFrames - 1, takes + 1), (restsAt, still.Takes));
+        }
+        finally
+        {
+            DrawingProfile.Use(DrawingProfile.Software);
+        }
+    }
+
     private static int PixelsApart(SKImage one, SKImage other, int levels)
     {
         using var first = one.PeekPixels();
