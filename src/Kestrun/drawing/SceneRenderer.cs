@@ -19,6 +19,9 @@ public static class SceneRenderer
     private static readonly Stack<(Renderer Renderer, Rect? Clip, long Key)> Exposed = [];
     private static readonly Occlusion Occlusion = new();
     private static readonly List<RippleRenderer> Ripples = [];
+    private static readonly List<(long Key, Rect Reach)> PartsInFront = [];
+    private static readonly IComparer<(long Key, Rect Reach)> FrontFirst =
+        Comparer<(long Key, Rect Reach)>.Create(static (one, other) => other.Key.CompareTo(one.Key));
     private static bool isScreen, isRecording, isAnyArriving;
     private static RecordedDrawing? recording;
 
@@ -378,19 +381,29 @@ public static class SceneRenderer
 
     private static bool IsCrossed(StillPicture still)
     {
-        var (from, bounds, last) = (OrderKey(still.Depth, still.placeInDrawing), still.Bounds, long.MinValue);
+        // Its parts from the front, so that each renderer between them is held only against those in front of it.
+        PartsInFront.Clear();
         for (var index = 0; index < still.ShownPartCount; index++)
-            last = Math.Max(last, KeyOf(still.ShownPart(index)));
-        var place = Order.BinarySearch(from);
-        for (place = place < 0 ? ~place : place + 1; place < Order.Count && Order[place] < last; place++)
         {
-            var between = Renderers[(int)Order[place]];
-            if (between.Reach is var reach && !reach.Overlaps(bounds))
+            var part = still.ShownPart(index);
+            PartsInFront.Add((KeyOf(part), part.Reach));
+        }
+
+        if (PartsInFront.Count == 0)
+            return false;
+        PartsInFront.Sort(FrontFirst);
+        var (from, bounds) = (OrderKey(still.Depth, still.placeInDrawing), still.Bounds);
+        var place = Order.BinarySearch(from);
+        for (place = place < 0 ? ~place : place + 1; place < Order.Count && Order[place] < PartsInFront[0].Key; place++)
+        {
+            var reach = Renderers[(int)Order[place]].Reach;
+            if (!reach.Overlaps(bounds))
                 continue;
-            for (var index = 0; index < still.ShownPartCount; index++)
+            foreach (var (key, part) in PartsInFront)
             {
-                var part = still.ShownPart(index);
-                if (KeyOf(part) > Order[place] && part.Reach.Overlaps(reach))
+                if (key <= Order[place])
+                    break;
+                if (part.Overlaps(reach))
                     return true;
             }
         }
