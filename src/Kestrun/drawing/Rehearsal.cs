@@ -59,7 +59,7 @@ internal static class Rehearsal
 
         RehearseShared(painter, middle);
         canvas.Restore();
-        RehearseMaterialsApart(painter, view);
+        RehearseApart(painter, view);
         Texture.IsRehearsing = false;
         painter.Begin(surface, canvas, gpu, view);
         Renderers.Clear();
@@ -78,13 +78,14 @@ internal static class Rehearsal
     }
 
     /// <summary>
-    /// What lies behind a dim is drawn on a surface of its own on the card, whose programs differ from the window's where a drawing depends
-    /// on where its pixels lie, as a material's holes do; so renderers with a material are rehearsed there too. Rehearsing every renderer
-    /// there as well, which the driver meets again apart at the first picture behind a dim in a scene, held the driver's memory higher.
+    /// What lies behind a dim, and the parts of a still picture, are drawn on surfaces of their own on the card, whose programs differ from
+    /// the window's where a drawing depends on where its pixels lie, as a material's holes do, or on the surface that it lands on; so
+    /// renderers with a material, and the parts of still pictures, are rehearsed there too. Rehearsing every renderer there as well,
+    /// which the driver meets again apart at the first picture behind a dim in a scene, held the driver's memory higher.
     /// </summary>
-    private static void RehearseMaterialsApart(Painter painter, Matrix3x2 view)
+    private static void RehearseApart(Painter painter, Matrix3x2 view)
     {
-        if (painter.Gpu is not { } gpu || !Renderers.Exists(static renderer => renderer.Material is not null))
+        if (painter.Gpu is not { } gpu || !Renderers.Exists(IsDrawnApart))
             return;
         using var apart = SKSurface.Create(gpu, false, new SKImageInfo(Patch, Patch, SKColorType.Rgba8888, SKAlphaType.Premul));
         if (apart is null)
@@ -93,13 +94,15 @@ internal static class Rehearsal
         painter.Begin(apart, gpu, view);
         foreach (var renderer in Renderers)
         {
-            if (renderer.Material is not null)
+            if (IsDrawnApart(renderer))
                 RehearseOne(renderer, painter, view, new Vector2(Patch / 2f));
         }
 
         gpu.Flush();
         painter.Begin(surface, canvas, gpu, view);
     }
+
+    private static bool IsDrawnApart(Renderer renderer) => renderer.Material is not null || renderer.IsStill;
 
     /// <summary>
     /// What every scene draws alike, once for the card: pictures that it drew itself, as still pictures are, texel for pixel, stretched a
