@@ -74,15 +74,16 @@ public sealed class HelpBehaviour : TzBagOTricks
         }));
     }
 
+    // The list is made as the window begins to open, so that it is there wherever the window opens or a door leads.
     protected override void OnActivated()
     {
-        Window.OpenCompleted += selectionView.InitializeItems;
+        Window.Open += selectionView.InitializeItems;
         Window.CloseCompleted += specificView.CleanHelpChanquest;
     }
 
     protected override void OnDeactivated()
     {
-        Window.OpenCompleted -= selectionView.InitializeItems;
+        Window.Open -= selectionView.InitializeItems;
         Window.CloseCompleted -= specificView.CleanHelpChanquest;
     }
 

@@ -45,8 +45,9 @@ public sealed class HelpSpecificView : HelpView
             helpLoadingView.Hide();
         }
 
+        // The view is still out of sight: its caption and its arrows stand as they will, from the first frame that shows them.
         slideArea.DefaultCurrentSlide(0);
-        RefreshArrows();
+        RefreshArrows(instantly: true);
         isLoadingHelpAssets = false;
         onCompleted.Fire();
     }
@@ -113,7 +114,6 @@ public sealed class HelpSpecificView : HelpView
 
         AtFullSize(() => slideArea.HelpChanquest = template.Instantiate<HelpChanquestSlide>(helpChanquestContentHolder));
         CurrentChanquestHelpLoaded = chanquestType;
-        slideArea.CurrentSlide = 0;
     }
 
     private void Play()
@@ -129,5 +129,6 @@ public sealed class HelpSpecificView : HelpView
         RefreshArrows();
     }
 
-    private void RefreshArrows() => PagerArrows.Refresh(leftArrow, rightArrow, slideArea.CurrentSlide, slideArea.SlideCount);
+    private void RefreshArrows(bool instantly = false) =>
+        PagerArrows.Refresh(leftArrow, rightArrow, slideArea.CurrentSlide, slideArea.SlideCount, instantly);
 }
