@@ -14,8 +14,12 @@ public sealed class HugsText : Component
     protected override void OnCreated() =>
         (plate, text) = (Require<SlicedSpriteRenderer>(), SceneObject.GetComponentInChildren<TextRenderer>(includeInactive: true)!);
 
+    protected override void OnActivated() => Fit();
+
     // After the frame's changes of language, before the drawing.
-    protected override void OnLateUpdate()
+    protected override void OnLateUpdate() => Fit();
+
+    private void Fit()
     {
         var width = text.LocalBounds.Width + 2 * margin;
         if (plate.Size.X != width)
