@@ -253,8 +253,8 @@ public sealed class DrawersRulesTests() : MinigameTest<DrawersChanquest, Drawers
     }
 
     /// <summary>
-    /// Skipped while its figure is on show, the guided play puts that figure away under its dimmer: as the dimmer lifts, the card waits
-    /// empty for the round's own figure to fly in.
+    /// Skipped while its figure is on show, the guided play puts that figure and its count away under its dimmer: as the dimmer lifts,
+    /// the card waits empty for the round's own figure to fly in.
     /// </summary>
     [Theory]
     [InlineData(DrawersIntrusiveHelp.SlidesDescription.Initial)]
@@ -275,8 +275,10 @@ public sealed class DrawersRulesTests() : MinigameTest<DrawersChanquest, Drawers
         {
             Engine.Step();
             var seen = guided.Where(shown => Camera.View.Contains(shown.piece.SceneObject.XY)).Select(shown => shown.piece.piecePosition);
-            if (!(help.IsActive && help.solidLayer.Alpha > help.solidLayer.maxOpacity - 0.05f) && seen.Any())
-                Assert.Fail($"{frames} frames after the skip, the guided figure's {string.Join(", ", seen)} show under a dimmer of {help.solidLayer.Alpha} (active {help.IsActive}).");
+            if (help.IsActive && help.solidLayer.Alpha > help.solidLayer.maxOpacity - 0.05f)
+                continue;
+            Assert.False(seen.Any(), $"{frames} frames after the skip, the guided figure's {string.Join(", ", seen)} show undimmed.");
+            Assert.False(Game.windowHelp.CountDown.Alpha > 0, $"{frames} frames after the skip, the guided count shows undimmed.");
         }
 
         Assert.True(frames < 600, "The round's figure was never built.");

@@ -60,6 +60,13 @@ public sealed class DrawersIntrusiveHelp : ChanquestIntrusiveHelp
         base.Show(onCompleted);
     }
 
+    /// <summary>The count's digits go with the dimmer: the round shows them again, in the middle, as its study begins.</summary>
+    public override void HideSolidLayer(Action? onCompleted = null)
+    {
+        CountDown.HideTime();
+        base.HideSolidLayer(onCompleted);
+    }
+
     protected override void ShowNextStep()
     {
         currentStep = (int)(Step switch
