@@ -57,6 +57,13 @@ public sealed class HelpBehaviour : TzBagOTricks
 
     public void HideCurrentView(Action? onCompleted) => ViewOf(currentView).Hide(onCompleted);
 
+    /// <summary>Scales a view in after <see cref="HideCurrentView"/> has scaled the current one out, without waiting for it again.</summary>
+    public void ShowAfterHidden(WindowView.View view)
+    {
+        currentView = view;
+        ViewOf(view).Show();
+    }
+
     public void BackToHelpSelection() => Window.ShowView(Window.WindowSettingView.GeneralHelpSelection);
 
     public void BackToMainSetting() => Window.ShowView(Window.WindowSettingView.Settings);

@@ -93,7 +93,8 @@ public sealed class PauseAndHelpTests : ShellTest
     /// <summary>
     /// In every frame that shows the list or a deck, growing in or standing, what they show is already there: the rows with the arrow
     /// that cannot scroll dimmed, the deck's screen seen through a window that is its glass, and the first slide's caption laid out
-    /// once, at its size, between a dimmed left arrow and a lit right one.
+    /// once, at its size, between a dimmed left arrow and a lit right one. Between the list and the deck the window stands empty only
+    /// while the deck is made.
     /// </summary>
     [Fact]
     public void The_list_and_a_deck_from_it_show_whole_and_still_from_their_first_frame_in_sight()
@@ -106,6 +107,9 @@ public sealed class PauseAndHelpTests : ShellTest
         var shown = 0;
         var faults = WatchTheHelp(() => list.scrollButtons.Enabled && ++shown > 10, "window_help_slide_bombs_1");
         Tap(list.GetComponentsInChildren<HelpChanquestSelectionButton>()[0]);
+        var empty = 0;
+        RunUntil(() => Seen(View) || (!Seen(list) && ++empty < 0));
+        Assert.InRange(empty, 1, 6);
         shown = 0;
         faults.AddRange(WatchTheHelp(() => View.SceneObject.LocalScale == Vector3.One && ++shown > 30, "window_help_slide_bombs_1"));
         Assert.True(faults.Count == 0, string.Join("\n", faults));

@@ -60,7 +60,7 @@ public sealed class HelpSelectionView : HelpView
         new AsyncFlow().Execute([
             next => HelpBehaviour.HideCurrentView(next),
             next => HelpBehaviour.LoadChanquestHelp(type, next),
-            _ => HelpBehaviour.CurrentView = View.SpecificHelp,
+            _ => HelpBehaviour.ShowAfterHidden(View.SpecificHelp),
         ]);
     }
 }
