@@ -17,6 +17,9 @@ public sealed class HelpSpecificView : HelpView
     /// <summary>Covers the deck while a slide resets it.</summary>
     public required TzBagOTricks loopTransitionImage;
 
+    /// <summary>The longest that a deck waits for its pictures before it is shown as they come.</summary>
+    private const float LongestPictureWait = 1;
+
     private bool isLoadingHelpAssets;
 
     public SceneObject? OriginalHandParent { get; private set; }
@@ -42,6 +45,11 @@ public sealed class HelpSpecificView : HelpView
             CleanHelpChanquest();
             var load = Template.LoadAsync(DeckTemplateName(chanquestType), template => Attach(chanquestType, template));
             yield return Wait.Until(() => load.IsDone);
+
+            // The stage and the deck come in whole, under the sign, rather than part by part as the window decodes their pictures.
+            var since = Time.UnscaledElapsed;
+            yield return Wait.Until(() =>
+                SceneRenderer.ArePicturesReady(slideArea.SceneObject) || Time.UnscaledElapsed - since > LongestPictureWait);
             helpLoadingView.Hide();
         }
 
