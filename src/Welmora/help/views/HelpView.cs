@@ -12,7 +12,7 @@ public abstract class HelpView : WindowView
     protected HelpBehaviour HelpBehaviour => field ??= GetComponentInParent<HelpBehaviour>()!;
 
     /// <summary>The clip camera's window for the view as it stands now, in the design frame; empty while the view is out of sight.</summary>
-    public Rect ClipViewportNow()
+    private Rect ClipViewportNow()
     {
         var scale = SceneObject.WorldScale;
         if (!(scale.X > 0 && scale.Y > 0))
