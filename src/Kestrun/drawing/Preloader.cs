@@ -40,6 +40,17 @@ internal static class Preloader
         return wanted;
     }
 
+    /// <summary>Begins to decode what a tree holds that is not loaded yet, and says whether all of it can be drawn.</summary>
+    internal static bool Prepare(SceneObject tree, float pixelsPerUnit)
+    {
+        Dictionary<Texture, Vector2> wanted = [];
+        Want(wanted, [tree], pixelsPerUnit);
+        var ready = true;
+        foreach (var (texture, size) in wanted)
+            ready &= texture.Prepare(size);
+        return ready;
+    }
+
     // The pictures of the trees that grow in from nothing, in every loaded scene.
     private static IEnumerable<Texture> GrowingIn()
     {

@@ -65,6 +65,13 @@ public static class SceneRenderer
         return Rect.Around(size / 2, Screen.Size * Math.Min(size.X / Screen.Width, size.Y / Screen.Height));
     }
 
+    /// <summary>
+    /// Whether all that a tree holds can be drawn at once. On a graphics card that decodes late pictures apart, those that are not there
+    /// yet begin to be decoded now, as their first drawing would begin them: a tree made in play and kept out of sight until this holds
+    /// shows whole from its first frame, rather than part by part over the frames that the decoding takes.
+    /// </summary>
+    public static bool ArePicturesReady(SceneObject tree) => Painter.Gpu is null || Preloader.Prepare(tree, Painter.PixelsPerUnit);
+
     public static void Draw(SKSurface surface, int width, int height, GRContext? gpu = null)
     {
         Pass++;

@@ -213,6 +213,19 @@ public sealed class Texture : IDisposable
         return pixels;
     }
 
+    /// <summary>
+    /// Begins to decode apart, for a drawing of that size, a packaged picture that is not on the graphics card yet, as its first drawing
+    /// would; true once a drawing can show it, or once the next one will have handed it over.
+    /// </summary>
+    internal bool Prepare(Vector2 size)
+    {
+        if (uploaded is not null || path is null || !IsDecodedApart)
+            return true;
+        if (decoding is null)
+            BeginDecoding(size);
+        return decoding!.IsCompleted;
+    }
+
     /// <summary>Whether a drawing on this graphics card, or in memory without one, can show the picture now.</summary>
     /// <summary>
     /// Whether a drawing on this graphics card, or in memory without one, can show the picture now: a packaged one is decoded at once but

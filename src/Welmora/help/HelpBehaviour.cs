@@ -57,6 +57,13 @@ public sealed class HelpBehaviour : TzBagOTricks
 
     public void HideCurrentView(Action? onCompleted) => ViewOf(currentView).Hide(onCompleted);
 
+    /// <summary>Scales a view in after <see cref="HideCurrentView"/> has scaled the current one out, without waiting for it again.</summary>
+    public void ShowAfterHidden(WindowView.View view)
+    {
+        currentView = view;
+        ViewOf(view).Show();
+    }
+
     public void BackToHelpSelection() => Window.ShowView(Window.WindowSettingView.GeneralHelpSelection);
 
     public void BackToMainSetting() => Window.ShowView(Window.WindowSettingView.Settings);
@@ -74,15 +81,16 @@ public sealed class HelpBehaviour : TzBagOTricks
         }));
     }
 
+    // The list is made as the window begins to open, so that it is there wherever the window opens or a door leads.
     protected override void OnActivated()
     {
-        Window.OpenCompleted += selectionView.InitializeItems;
+        Window.Open += selectionView.InitializeItems;
         Window.CloseCompleted += specificView.CleanHelpChanquest;
     }
 
     protected override void OnDeactivated()
     {
-        Window.OpenCompleted -= selectionView.InitializeItems;
+        Window.Open -= selectionView.InitializeItems;
         Window.CloseCompleted -= specificView.CleanHelpChanquest;
     }
 

@@ -90,6 +90,81 @@ public sealed class PauseAndHelpTests : ShellTest
         Assert.Equal((Game, Vector3.One), (View.CurrentChanquestHelpLoaded, View.slideArea.LocalScale));
     }
 
+    /// <summary>
+    /// In every frame that shows the list or a deck, growing in or standing, what they show is already there: the rows with the arrow
+    /// that cannot scroll dimmed, the deck's screen seen through a window that is its glass, and the first slide's caption laid out
+    /// once, at its size, between a dimmed left arrow and a lit right one. Between the list and the deck the window stands empty only
+    /// while the deck is made.
+    /// </summary>
+    [Fact]
+    public void The_list_and_a_deck_from_it_show_whole_and_still_from_their_first_frame_in_sight()
+    {
+        Catalog.AddTemplate("TheBombsChanquestHelp", () => HelpDeckNodes.HelpDeck(ChanquestIdValue.TheBombs).With(new Deck(Events)));
+        var list = Window.help.selectionView;
+        Window.Show(showHelpByDefault: true);
+        RunUntil(() => !Window.IsAnimating);
+        Tap(Window.help.generalView.chanquestHelpButton);
+        var shown = 0;
+        var faults = WatchTheHelp(() => list.scrollButtons.Enabled && ++shown > 10, "window_help_slide_bombs_1");
+        Tap(list.GetComponentsInChildren<HelpChanquestSelectionButton>()[0]);
+        var empty = 0;
+        RunUntil(() => Seen(View) || (!Seen(list) && ++empty < 0));
+        Assert.InRange(empty, 1, 6);
+        shown = 0;
+        faults.AddRange(WatchTheHelp(() => View.SceneObject.LocalScale == Vector3.One && ++shown > 30, "window_help_slide_bombs_1"));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.Equal(HelpSpecificView.Viewport, View.clipCamera!.Viewport);
+    }
+
+    [Fact]
+    public void The_deck_of_the_game_in_play_shows_still_from_its_first_frame_in_sight()
+    {
+        Pause();
+        Tap(Window.settings.helpChanquestButton);
+        var shown = 0;
+        var faults = WatchTheHelp(() => View.HelpChanquestActive && ++shown > 30, "window_help_slide_hole_1");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>Steps frame by frame until a condition holds, and says what was amiss in the frames that showed the list or a deck.</summary>
+    private static List<string> WatchTheHelp(Func<bool> until, string caption)
+    {
+        var (list, glass, text) = (Window.help.selectionView, View.SceneObject.Child("Screen/Glass").Require<Renderer>(), View.slideArea.text);
+        List<string> faults = [];
+        var (listFrames, deckFrames) = (0, 0);
+        for (var frame = 0; frame < 180 && !until(); frame++)
+        {
+            Engine.Step();
+            if (Seen(list))
+            {
+                listFrames++;
+                var arrows = list.scrollButtons;
+                if (list.GetComponentsInChildren<HelpChanquestSelectionButton>().Count != 9 || !list.clipCamera!.IsActive)
+                    faults.Add($"list frame {listFrames}: the rows are not on view");
+                if ((arrows.arrowUp.Alpha, arrows.arrowDown.Alpha) != (0.3f, 1))
+                    faults.Add($"list frame {listFrames}: the arrows are {(arrows.arrowUp.Alpha, arrows.arrowDown.Alpha)}");
+            }
+
+            if (Seen(View))
+            {
+                deckFrames++;
+                var window = View.clipCamera!.IsActive ? View.clipCamera.WorldViewport : default;
+                if (Vector2.Distance(window.Min, glass.Bounds.Min) + Vector2.Distance(window.Max, glass.Bounds.Max) > 0.1f)
+                    faults.Add($"deck frame {deckFrames}: the deck is seen through {window.Size}, its glass is {glass.Bounds.Size}");
+                var key = text.Require<TarvelLocalizedText>().Key;
+                if ((text.LocalScale, key) != (Vector3.One, caption))
+                    faults.Add($"deck frame {deckFrames}: the caption is {key} at {text.LocalScale}");
+                if ((View.leftArrow.Alpha, View.rightArrow.Alpha) != (0.25f, 1))
+                    faults.Add($"deck frame {deckFrames}: the page's arrows are {(View.leftArrow.Alpha, View.rightArrow.Alpha)}");
+            }
+        }
+
+        Assert.True(listFrames + deckFrames > 10, "The help was not seen.");
+        return faults;
+    }
+
+    private static bool Seen(WindowView view) => view.SceneObject.WorldScale is { X: > 0, Y: > 0 };
+
     [Fact]
     public void A_stored_volume_survives_the_opening_and_a_knob_near_its_end_is_not_yet_silence()
     {

@@ -61,8 +61,13 @@ public static class HelpNodes
             LocalizedLabel("Text", $"window_help_general_{key}",
                 Styles.Title with { Size = 38, Horizontal = TextAlign.Start, Balanced = true }, at: (-200, 2), width: 536, height: 160));
 
-    private static SceneObject SelectionView() =>
-        Node("SelectionView").WithChildren(
+    private static SceneObject SelectionView()
+    {
+        var row = new Template("HelpRow", () => ListNodes.SelectionRow(new HelpChanquestSelectionButton(), "Help/IconHelpBombs", 0.66f));
+
+        // The rows are made in play, each time that the window opens; their pictures are ready before the first is shown.
+        return Node("SelectionView").With(new KeepsSpritesLoaded([.. HoldsSprites.FramesOf(row), .. HelpChanquestSelectionButton.Icons]))
+            .WithChildren(
                 WindowTitle("window_help_chanquests"),
                 WindowBackButton(out var back),
                 Sprite("Picture", "Help/door-games", at: (-450, 20)),
@@ -75,10 +80,10 @@ public static class HelpNodes
                 clipCamera = camera,
                 dragArea = list,
                 scrollButtons = arrows,
-                buttonPrefab = new Template("HelpRow", () =>
-                    ListNodes.SelectionRow(new HelpChanquestSelectionButton(), "Help/IconHelpBombs", 0.66f)),
+                buttonPrefab = row,
                 initialLocalPosition = ListNodes.FirstRow,
             });
+    }
 
     private static SceneObject SpecificView()
     {

@@ -16,6 +16,9 @@ public sealed class HelpChanquestSelectionButton : WindowScrollSelectionButton
         [ChanquestIdValue.TheBombs] = "IconHelpBombs",
     };
 
+    /// <summary>Every picture that a row may be given, to be kept loaded with the list.</summary>
+    public static IEnumerable<SpriteFrame> Icons => IconItemHelpMap.Values.Select(name => (SpriteFrame)$"Help/{name}");
+
     public ChanquestIdValue ChanquestType { get; private set; }
 
     public void Initialice(ChanquestIdValue chanquestType)

@@ -37,6 +37,10 @@ public sealed class HelpSelectionView : HelpView
 
         scrollButtons.InitializeScroll(helpChanquestButtons.Count);
         dragArea.FitRows(helpChanquestButtons.Count);
+
+        // The arrows follow the list only while it is shown, and it grows in with them as they are now.
+        scrollButtons.CheckScrollTop();
+        scrollButtons.CheckScrollBottom();
     }
 
     public override void ShowByDefault(bool backButtonCloseWindow)
@@ -56,7 +60,7 @@ public sealed class HelpSelectionView : HelpView
         new AsyncFlow().Execute([
             next => HelpBehaviour.HideCurrentView(next),
             next => HelpBehaviour.LoadChanquestHelp(type, next),
-            _ => HelpBehaviour.CurrentView = View.SpecificHelp,
+            _ => HelpBehaviour.ShowAfterHidden(View.SpecificHelp),
         ]);
     }
 }

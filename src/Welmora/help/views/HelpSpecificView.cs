@@ -17,6 +17,9 @@ public sealed class HelpSpecificView : HelpView
     /// <summary>Covers the deck while a slide resets it.</summary>
     public required TzBagOTricks loopTransitionImage;
 
+    /// <summary>The longest that a deck waits for its pictures before it is shown as they come.</summary>
+    private const float LongestPictureWait = 1;
+
     private bool isLoadingHelpAssets;
 
     public SceneObject? OriginalHandParent { get; private set; }
@@ -42,11 +45,17 @@ public sealed class HelpSpecificView : HelpView
             CleanHelpChanquest();
             var load = Template.LoadAsync(DeckTemplateName(chanquestType), template => Attach(chanquestType, template));
             yield return Wait.Until(() => load.IsDone);
+
+            // The stage and the deck come in whole, under the sign, rather than part by part as the window decodes their pictures.
+            var since = Time.UnscaledElapsed;
+            yield return Wait.Until(() =>
+                SceneRenderer.ArePicturesReady(slideArea.SceneObject) || Time.UnscaledElapsed - since > LongestPictureWait);
             helpLoadingView.Hide();
         }
 
+        // The view is still out of sight: its caption and its arrows stand as they will, from the first frame that shows them.
         slideArea.DefaultCurrentSlide(0);
-        RefreshArrows();
+        RefreshArrows(instantly: true);
         isLoadingHelpAssets = false;
         onCompleted.Fire();
     }
@@ -113,7 +122,6 @@ public sealed class HelpSpecificView : HelpView
 
         AtFullSize(() => slideArea.HelpChanquest = template.Instantiate<HelpChanquestSlide>(helpChanquestContentHolder));
         CurrentChanquestHelpLoaded = chanquestType;
-        slideArea.CurrentSlide = 0;
     }
 
     private void Play()
@@ -129,5 +137,6 @@ public sealed class HelpSpecificView : HelpView
         RefreshArrows();
     }
 
-    private void RefreshArrows() => PagerArrows.Refresh(leftArrow, rightArrow, slideArea.CurrentSlide, slideArea.SlideCount);
+    private void RefreshArrows(bool instantly = false) =>
+        PagerArrows.Refresh(leftArrow, rightArrow, slideArea.CurrentSlide, slideArea.SlideCount, instantly);
 }

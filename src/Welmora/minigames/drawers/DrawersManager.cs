@@ -82,6 +82,15 @@ public sealed partial class DrawersManager : TzBagOTricks
         scene.Holes.SetActive(false);
     }
 
+    /// <summary>The figure's pieces are at once where <see cref="DismissFigure"/> would fly them, as when the guided play is skipped.</summary>
+    public void PutFigureAway()
+    {
+        var holes = scene.Holes.GetComponentsInChildren<DrawersItemHole>(includeInactive: true);
+        foreach (var piece in GetOriginalPieces())
+            piece.SceneObject.XY = holes.First(hole => hole.piecePosition == piece.piecePosition).Position.XY;
+        scene.Holes.SetActive(false);
+    }
+
     public void DrawersOpenCloseCoreography(float initialDelatTime) =>
         Drawers.ForEach((drawer, index, _) => drawer.Shake(initialDelatTime + index * ShakeStagger));
 

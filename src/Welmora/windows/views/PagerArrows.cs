@@ -6,8 +6,11 @@ public static class PagerArrows
     private const float DimmedAlpha = 0.25f;
     private const float FadeTime = 0.2f;
 
-    /// <summary>Dims and disables an arrow that has no page to go to. With one page or none, both are only dimmed.</summary>
-    public static void Refresh(TzSpriteButton left, TzSpriteButton right, int page, int pageCount)
+    /// <summary>
+    /// Dims and disables an arrow that has no page to go to, by a short fade or, for a pager not yet on view, at once. With one page or
+    /// none, both are only dimmed.
+    /// </summary>
+    public static void Refresh(TzSpriteButton left, TzSpriteButton right, int page, int pageCount, bool instantly = false)
     {
         foreach (var (arrow, hasPage) in ((TzSpriteButton, bool)[])[(left, page > 0), (right, page < pageCount - 1)])
         {
@@ -19,7 +22,10 @@ public static class PagerArrows
             }
 
             arrow.EnableUserInteraction = hasPage;
-            arrow.FadeFromTo(arrow.Alpha, hasPage ? 1 : DimmedAlpha, FadeTime);
+            if (instantly)
+                arrow.Alpha = hasPage ? 1 : DimmedAlpha;
+            else
+                arrow.FadeFromTo(arrow.Alpha, hasPage ? 1 : DimmedAlpha, FadeTime);
         }
     }
 

@@ -253,6 +253,39 @@ public sealed class DrawersRulesTests() : MinigameTest<DrawersChanquest, Drawers
     }
 
     /// <summary>
+    /// Skipped while its figure is on show, the guided play puts that figure and its count away under its dimmer: as the dimmer lifts,
+    /// the card waits empty for the round's own figure to fly in.
+    /// </summary>
+    [Theory]
+    [InlineData(DrawersIntrusiveHelp.SlidesDescription.Initial)]
+    [InlineData(DrawersIntrusiveHelp.SlidesDescription.TimeStudyInfo)]
+    public void SkippedWhileItsFigureShowsTheGuidedPlayLeavesNoneOfItUndimmed(DrawersIntrusiveHelp.SlidesDescription skipAt)
+    {
+        OpenPanel();
+        Panel.chkHowToPlay.IsOn = true;
+        PressPlay();
+        CloseRules();
+        var help = Game.intrusiveHelp;
+        for (RunUntil(() => help.IsWaitingForTap); help.CurrentStep < (int)skipAt; RunUntil(() => help.IsWaitingForTap))
+            Touch(Camera.Center);
+        Touch(help.skipHelpButton.Position.XY);
+        var guided = Manager.GetOriginalPieces().Select(piece => (piece, piece.FigureNumber)).ToList();
+        var frames = 0;
+        for (; frames < 600 && guided.TrueForAll(shown => shown.piece.FigureNumber == shown.FigureNumber); frames++)
+        {
+            Engine.Step();
+            var seen = guided.Where(shown => Camera.View.Contains(shown.piece.SceneObject.XY)).Select(shown => shown.piece.piecePosition);
+            if (help.IsActive && help.solidLayer.Alpha > help.solidLayer.maxOpacity - 0.05f)
+                continue;
+            Assert.False(seen.Any(), $"{frames} frames after the skip, the guided figure's {string.Join(", ", seen)} show undimmed.");
+            Assert.False(Game.windowHelp.CountDown.Alpha > 0, $"{frames} frames after the skip, the guided count shows undimmed.");
+        }
+
+        Assert.True(frames < 600, "The round's figure was never built.");
+        RunUntil(() => Manager.EnableInteraction);
+    }
+
+    /// <summary>
     /// A window's drawing decodes the pictures of the newest scene whenever a scene asks for it, and others only as they come into
     /// view. Played alone, the study is built after its scene came; its figure must still be decoded before its count starts.
     /// </summary>

@@ -1,4 +1,5 @@
 using Kestrun;
+using Kestrun.Drawing;
 using Welmora.App;
 using Welmora.Data;
 using Welmora.Minigames.Framework;
@@ -201,6 +202,37 @@ public sealed class TheHolePlayTests() : MinigameTest<TheHoleChanquest, TheHoleD
         Assert.Equal(count, Ring.Wheel.SelectedValue);
         if (accept)
             Tap(Ring.AcceptButton);
+    }
+
+    /// <summary>The hint to tap backs its text alone, centred on it, over the dimmed screen and over the answer wheel alike.</summary>
+    [Theory]
+    [InlineData(LocalizedValue.English)]
+    [InlineData(LocalizedValue.Spanish)]
+    [InlineData(LocalizedValue.Korean)]
+    public void TheHintToTapIsBackedJustBehindItsText(LocalizedValue language)
+    {
+        TzLocalizationManager.StoreLanguage(language);
+        Begin(guided: true);
+        TzLocalizationManager.instance.LoadLocalizedText(language);
+        var guide = Game.intrusiveHelp;
+        var plate = guide.continueHint!.Child("Plate");
+        var text = plate.Child("Text").Require<TextRenderer>();
+        var steps = 0;
+        while (guide.IsActive)
+        {
+            if (guide.IsWaitingForTap)
+            {
+                var (back, letters) = (plate.Require<Renderer>().Bounds, text.Bounds);
+                Assert.Equal(letters.Center.X, back.Center.X, 1);
+                Assert.InRange(back.Width - letters.Width, 40, 100);
+                steps++;
+                Touch(new Vector2(960, 300));
+            }
+
+            Run(0.1f);
+        }
+
+        Assert.Equal(6, steps);
     }
 
     private void Begin(TheHoleModifierIdValue modifier = None, bool guided = false)

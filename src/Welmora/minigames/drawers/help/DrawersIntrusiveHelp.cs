@@ -18,6 +18,9 @@ public sealed class DrawersIntrusiveHelp : ChanquestIntrusiveHelp
     private float countDownOriginalZPos;
     private DrawersItemPiece? pieceToDrag;
 
+    /// <summary>Whether the studied figure has left the card for the drawers.</summary>
+    private bool isFigureAway;
+
     public enum SlidesDescription
     {
         Initial = 1,
@@ -50,11 +53,18 @@ public sealed class DrawersIntrusiveHelp : ChanquestIntrusiveHelp
 
     public override void Show(Action? onCompleted = null)
     {
-        pieceToDrag = GetPieceAndDrawerToDrag(lightPiece: false);
+        (pieceToDrag, isFigureAway) = (GetPieceAndDrawerToDrag(lightPiece: false), false);
         CountDown.SceneObject.SetParent(ClockPlate.SceneObject);
         (CountDown.LocalZ, countDownOriginalZPos) = (CountDownDepth, ClockPlate.Z);
         ClockPlate.Z = ZOrderVisible + DimmedCountDownDepth;
         base.Show(onCompleted);
+    }
+
+    /// <summary>The count's digits go with the dimmer: the round shows them again, in the middle, as its study begins.</summary>
+    public override void HideSolidLayer(Action? onCompleted = null)
+    {
+        CountDown.HideTime();
+        base.HideSolidLayer(onCompleted);
     }
 
     protected override void ShowNextStep()
@@ -98,6 +108,7 @@ public sealed class DrawersIntrusiveHelp : ChanquestIntrusiveHelp
             case SlidesDescription.EndStudy:
                 CountDown.StopCountdown(withoutAnimation: true);
                 WindowHelp.ShowCountDownTimeInfoAnimation(() => ClockPlate.Z = countDownOriginalZPos);
+                isFigureAway = true;
                 Manager.DismissFigure(onCompleted, ignoreZPos: true);
                 break;
             case SlidesDescription.SearchInDrawer when pieceToDrag is not null:
@@ -115,8 +126,12 @@ public sealed class DrawersIntrusiveHelp : ChanquestIntrusiveHelp
         }
     }
 
+    // The dimmer lifts on the card as the round will find it, empty: the studied figure would show bright until the round's came.
     protected override void ResetHelpObjects()
     {
+        if (!isFigureAway)
+            Manager.PutFigureAway();
+        isFigureAway = true;
         ClockPlate.Z = countDownOriginalZPos;
         CountDown.StopCountdown(withoutAnimation: true);
         Lights.SwitchOffAllLights();

@@ -6,6 +6,7 @@ public static class GuideNodes
     // Back to front: the dimmer, lifted objects (-130), the slides and the tap area, the skip button, the windows' dimmer (-180).
     private const float DimmerZ = -120, GuideZ = -172;
     private const float SideMargins = 160, TopAndBottomMargins = 114;
+    private const float ContinueMargin = 36;
 
     /// <summary>
     /// A guided play. Put it under the controller; it stays inactive until it is shown. Its dimmer is a veil: while a slide waits for its
@@ -66,7 +67,8 @@ public static class GuideNodes
 
     private static SceneObject ContinueHint() =>
         Node("ContinueHint", at: (960, -128, -1)).Anchored(AspectRatioManager.AxisToFix.Y).WithChildren(
-            SlicedSprite("Plate", "Kit/rounded", 520, 64).Tinted(Palette.Ink).Faded(0.75f).With(new Bobbing(new Vector2(0, 10)))
+            SlicedSprite("Plate", "Kit/rounded", 520, 64).Tinted(Palette.Ink).Faded(0.75f)
+                .With(new Bobbing(new Vector2(0, 10)), new HugsText { margin = ContinueMargin })
                 .WithChildren(LocalizedLabel(
                     "Text", "chanquest_general_steps_continue", Styles.Outlined with { Size = 40, Wrap = false }, width: 470)));
 }
