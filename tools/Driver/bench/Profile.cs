@@ -125,6 +125,7 @@ public sealed class Profile
                 new("full collections", fullCollections, "", Limit: 0),
                 new("frames behind the door", behindTheDoor.Count, ""),
                 new("longest frame behind the door", door.Milliseconds, "ms"),
+                new("  of those that built no scene", behindTheDoor.Where(frame => frame.Builds is null).DefaultIfEmpty().Max(frame => frame.Milliseconds), "ms"),
                 new("mini-game ready, at worst", longestMinigameLoading, "ms", Limit: MinigameReadyLimit),
                 new("board ready, at worst", longestBoardLoading, "ms", Limit: BoardReadyLimit),
                 new("longest wait for a picture", longestLatePicture, "ms"),
@@ -193,7 +194,7 @@ public sealed class Profile
     {
         var culture = System.Globalization.CultureInfo.InvariantCulture;
         var lines = shown.Select(frame => (frame.At, Line: string.Create(culture,
-                $"{frame.At:0.000},{frame.Milliseconds:0.00},{frame.Update:0.00},{frame.Drawing:0.00},{frame.Flush:0.00},{frame.Overdraw:0.00},{frame.Takes},{frame.Doing.Drawn.Renderers},\"{frame.Doing.Group}\",{frame.SlowCalls.Slow},{frame.SlowCalls.Milliseconds:0.00},{frame.Decodes},{frame.Compiled.Methods},{frame.Compiled.Milliseconds:0.00}")))
+                $"{frame.At:0.000},{frame.Milliseconds:0.00},{frame.Update:0.00},{frame.Drawing:0.00},{frame.Flush:0.00},{frame.Overdraw:0.00},{frame.Takes},{frame.Doing.Drawn.Renderers},\"{(frame.Doing.Scene is null ? "" : frame.Doing.Group)}\",{frame.SlowCalls.Slow},{frame.SlowCalls.Milliseconds:0.00},{frame.Decodes},{frame.Compiled.Methods},{frame.Compiled.Milliseconds:0.00}")))
             .Concat(behindTheDoor.Select(frame => (frame.At, Line: string.Create(culture,
                 $"{frame.At:0.000},{frame.Milliseconds:0.00},{frame.Update:0.00},{frame.Drawing:0.00},,,,,\"{frame.Group}\",,,,,"))));
         File.WriteAllLines(file, lines.OrderBy(line => line.At).Select(line => line.Line));
