@@ -35,4 +35,20 @@ public sealed class BenchTests
         Assert.Equal(isMissed, figure.IsMissed);
         Assert.EndsWith(limit is null ? "(no limit)" : $"(at most {limit})", figure.ToString());
     }
+
+    [Fact]
+    public void The_memory_map_tells_the_software_renderer_s_files_from_the_other_files_and_blocks()
+    {
+        string[] smaps =
+        [
+            "55d5c0000000-55d5c0100000 rw-p 00000000 00:00 0                          [heap]", "Rss:                 300 kB",
+            "7f0000000000-7f0000800000 r-xp 00000000 08:01 11   /usr/lib/x86_64-linux-gnu/dri/swrast_dri.so", "Rss:   2048 kB",
+            "7f0000800000-7f0001000000 r-xp 00000000 08:01 12   /usr/lib/x86_64-linux-gnu/libLLVM-15.so.1", "Rss:   1024 kB",
+            "7f0001000000-7f0001100000 r-xp 00000000 08:01 13   /usr/lib/x86_64-linux-gnu/libc.so.6", "Rss:    512 kB",
+            "7f1000000000-7f1000400000 rw-p 00000000 00:00 0 ", "Size:   4096 kB", "Rss:   4096 kB",
+            "7f1000400000-7f1000401000 rw-p 00000000 00:00 0 ", "Rss:      4 kB",
+        ];
+        var map = MemoryMap.Read(smaps);
+        Assert.Equal((300 / 1024.0, 3.0, 0.5, 4.0, 1, 4 / 1024.0), (map.Heap, map.Renderer, map.Libraries, map.LargeBlocks, map.LargeBlockCount, map.Rest));
+    }
 }

@@ -20,6 +20,9 @@ public static class BenchRun
     public static bool IsCold => Current == Cold;
 
     /// <summary>The file that a cold run writes in place of the one named: beside it, its name marked.</summary>
-    public static string ColdFile(string file) =>
-        Path.Combine(Path.GetDirectoryName(Path.GetFullPath(file))!, $"{Path.GetFileNameWithoutExtension(file)}.{Cold}{Path.GetExtension(file)}");
+    public static string ColdFile(string file)
+    {
+        var name = $"{Path.GetFileNameWithoutExtension(file)}.{Cold}{Path.GetExtension(file)}";
+        return Path.Combine(Path.GetDirectoryName(Path.GetFullPath(file))!, name);
+    }
 }

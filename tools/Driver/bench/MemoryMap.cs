@@ -55,6 +55,6 @@ public sealed record MemoryMap(
     }
 
     public override string ToString() =>
-        $"heap {Heap:0.0}, {LargeBlockCount} blocks of 1 MB or more {LargeBlocks:0.0}, JIT code {JitCode:0.0}, the renderer's files {Renderer:0.0}, other files {Libraries:0.0}, "
-        + $"rest {Rest:0.0} MB";
+        $"heap {Heap:0.0}, {LargeBlockCount} blocks of 1 MB or more {LargeBlocks:0.0}, JIT code {JitCode:0.0}, "
+        + $"the renderer's files {Renderer:0.0}, other files {Libraries:0.0}, rest {Rest:0.0} MB";
 }

@@ -93,8 +93,13 @@ public sealed class Profile
             foreach (var frame in shown.OrderByDescending(frame => frame.Milliseconds).Take(DearestShown))
                 Console.WriteLine($"      dearest: {frame}");
             foreach (var (index, around) in hitches.Take(HitchesShown))
-                Console.WriteLine($"      felt hitch: {shown[index]}; {frames[index] / around:0.0} times the median of the {Hitches.Around} around it, {around:0.0} ms");
+            {
+                Console.WriteLine($"      felt hitch: {shown[index]}; "
+                    + $"{frames[index] / around:0.0} times the median of the {Hitches.Around} around it, {around:0.0} ms");
+            }
+
             var door = behindTheDoor.DefaultIfEmpty().MaxBy(frame => frame.Milliseconds);
+            var doorBuildingNone = behindTheDoor.Where(frame => frame.Builds is null).DefaultIfEmpty().Max(frame => frame.Milliseconds);
             Console.WriteLine($"      busiest: {busiest.Frame}, its yardstick {busiest.Yardstick:0.0} ms");
             Console.WriteLine($"      longest behind the door: {door}");
             if (session.Options.IsVerbose)
@@ -125,7 +130,7 @@ public sealed class Profile
                 new("full collections", fullCollections, "", Limit: 0),
                 new("frames behind the door", behindTheDoor.Count, ""),
                 new("longest frame behind the door", door.Milliseconds, "ms"),
-                new("  of those that built no scene", behindTheDoor.Where(frame => frame.Builds is null).DefaultIfEmpty().Max(frame => frame.Milliseconds), "ms"),
+                new("  of those that built no scene", doorBuildingNone, "ms"),
                 new("mini-game ready, at worst", longestMinigameLoading, "ms", Limit: MinigameReadyLimit),
                 new("board ready, at worst", longestBoardLoading, "ms", Limit: BoardReadyLimit),
                 new("longest wait for a picture", longestLatePicture, "ms"),
@@ -148,8 +153,9 @@ public sealed class Profile
         var takes = Takes - takesSeen;
         // What the screen was doing is only for the verbose output, whose making must not weigh on the frames of a plain run.
         var doing = session.Options.IsVerbose ? Doing.Now(Stage, takes) : default;
-        var frame = new ShownFrame(drawing, session.LastUpdate.TotalMilliseconds, meter.LastFlush, session.Now, SceneRenderer.Overdraw, takes, decodes, doing,
-            session.Options.IsVerbose ? System.Diagnostics.Stopwatch.GetTimestamp() : 0, GlCallWatch.Take(), meter.LastCompiled);
+        var frame = new ShownFrame(drawing, session.LastUpdate.TotalMilliseconds, meter.LastFlush, session.Now, SceneRenderer.Overdraw,
+            takes, decodes, doing, session.Options.IsVerbose ? System.Diagnostics.Stopwatch.GetTimestamp() : 0, GlCallWatch.Take(),
+            meter.LastCompiled);
         shown.Add(frame);
 
         // A frame that also drew into still pictures, whole or a band of one, paid for more than its picture of the screen.
@@ -194,11 +200,17 @@ public sealed class Profile
     {
         var culture = System.Globalization.CultureInfo.InvariantCulture;
         var lines = shown.Select(frame => (frame.At, Line: string.Create(culture,
-                $"{frame.At:0.000},{frame.Milliseconds:0.00},{frame.Update:0.00},{frame.Drawing:0.00},{frame.Flush:0.00},{frame.Overdraw:0.00},{frame.Takes},{frame.Doing.Drawn.Renderers},\"{(frame.Doing.Scene is null ? "" : frame.Doing.Group)}\",{frame.SlowCalls.Slow},{frame.SlowCalls.Milliseconds:0.00},{frame.Decodes},{frame.Compiled.Methods},{frame.Compiled.Milliseconds:0.00}")))
+                $"{frame.At:0.000},{frame.Milliseconds:0.00},{frame.Update:0.00},{frame.Drawing:0.00},{frame.Flush:0.00},"
+                + $"{frame.Overdraw:0.00},{frame.Takes},{frame.Doing.Drawn.Renderers},\"{GroupOf(frame)}\","
+                + $"{frame.SlowCalls.Slow},{frame.SlowCalls.Milliseconds:0.00},{frame.Decodes},{frame.Compiled.Methods},"
+                + $"{frame.Compiled.Milliseconds:0.00}")))
             .Concat(behindTheDoor.Select(frame => (frame.At, Line: string.Create(culture,
                 $"{frame.At:0.000},{frame.Milliseconds:0.00},{frame.Update:0.00},{frame.Drawing:0.00},,,,,\"{frame.Group}\",,,,,"))));
         File.WriteAllLines(file, lines.OrderBy(line => line.At).Select(line => line.Line));
     }
+
+    // What the screen was doing is known only under --verbose.
+    private static string GroupOf(ShownFrame frame) => frame.Doing.Scene is null ? "" : frame.Doing.Group;
 
     /// <summary>A frame drawn while the door was shut, and the scene that it built, if it was one of those that build one.</summary>
     private readonly record struct DoorFrame(float At, double Update, double Drawing, string? Builds)

@@ -17,7 +17,8 @@ public sealed class BenchCommand() : DriverCommand("bench", "Measures the perfor
 
     private static readonly string[] ShaderCacheSwitches = ["MESA_SHADER_CACHE_DISABLE", "MESA_GLSL_CACHE_DISABLE"];
 
-    private static readonly JsonSerializerOptions FiguresFormat = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+    private static readonly JsonSerializerOptions FiguresFormat =
+        new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
     public override bool RunsAlone => true;
 
@@ -55,7 +56,7 @@ public sealed class BenchCommand() : DriverCommand("bench", "Measures the perfor
             File.WriteAllText(file, JsonSerializer.Serialize(figures, FiguresFormat));
     }
 
-    /// <summary>Measures the case in a process for each run, and judges the figures of the last, with those of a cold run beside them.</summary>
+    /// <summary>Measures the case in a process for each run, and judges the figures of the last, with a cold run's beside them.</summary>
     private static void Judge(IBenchmark benchmark, Session session)
     {
         using var cache = new ScratchFolder();
