@@ -33,6 +33,9 @@ public sealed class RestLoad : IBenchmark
 
     public bool DrawsInTheWindow => false;
 
+    /// <summary>What the game takes once it has settled does not hang on the graphics driver's programs being built already.</summary>
+    public bool RunsColdFirst => false;
+
     public IEnumerable<Figure> Measure(Session session, Meter meter)
     {
         PublishedGame.Publish(session);
