@@ -6,7 +6,8 @@ namespace Driver;
 /// <summary>
 /// The most memory that the process holds, the driver's share included, over a stretch of the campaign, and how much it grows. The peak
 /// is told with the part of it that a software renderer holds of its own, which a graphics card keeps in its memory or shares with every
-/// process: the files of the renderer's libraries, and the textures and buffers that the graphics library keeps on it.
+/// process: the files of the renderer's libraries, and the textures, surfaces and buffers that the graphics library holds on it, as they
+/// stood when the peak was last raised.
 /// </summary>
 public sealed class MemoryLoad : IBenchmark
 {
@@ -27,7 +28,7 @@ public sealed class MemoryLoad : IBenchmark
     {
         var viewer = new Viewer(session, meter, NotableRise);
         var peakSeen = 0.0;
-        (MemoryMap? Map, long CardCache) atPeak = default;
+        (MemoryMap? Map, long OnTheCard) atPeak = default;
         viewer.FramePassed += drawing =>
         {
             using var process = Process.GetCurrentProcess();
@@ -35,11 +36,12 @@ public sealed class MemoryLoad : IBenchmark
             if (peak < peakSeen + 0.5)
                 return;
             var cache = meter.CacheUse();
-            atPeak = (MemoryMap.OfThisProcess(), cache.Bytes);
+            atPeak = (MemoryMap.OfThisProcess(), meter.CardBytes());
             session.Trace($"peak {peak:0.0} MB (+{peak - peakSeen:0.0}) in {Scenes.Loaded[^1].Name}, {viewer.FramesInScene} frames in, "
                 + (drawing is { } time ? $"drawn in {time:0.0} ms" : "not drawn")
                 + $"; {atPeak.Map}, objects {GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:0.0} MB committed"
-                + $", card's cache {cache.Bytes / Megabyte:0.0} MB in {cache.Resources}"
+                + $", on the card {atPeak.OnTheCard / Megabyte:0.0} MB"
+                + $", of which the cache {cache.Bytes / Megabyte:0.0} MB in {cache.Resources}"
                 + $", processor's cache {SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte:0.0} MB"
                 + $", letters {SKGraphics.GetFontCacheUsed() / Megabyte:0.0} MB");
             peakSeen = peak;
@@ -63,7 +65,7 @@ public sealed class MemoryLoad : IBenchmark
             new($"peak after {FewGames} mini-games", peaks[FewGames - 1], "MB"),
             new($"peak after {ManyGames} mini-games", peaks[^1], "MB"),
             new("  of it, the renderer's files", atPeak.Map?.Renderer ?? double.NaN, "MB"),
-            new("  the textures it keeps", atPeak.CardCache / Megabyte, "MB"),
+            new("  what it holds for the card", atPeak.OnTheCard / Megabyte, "MB"),
             new("growth", 100 * (peaks[^1] / peaks[FewGames - 1] - 1), "%", Limit: 10),
         ];
     }
