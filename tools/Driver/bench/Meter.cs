@@ -80,6 +80,19 @@ public sealed class Meter(GameWindow? window)
         return (resources, bytes);
     }
 
+    /// <summary>
+    /// The bytes of all that the graphics library holds on the card, whether cached or in use: the textures of the pictures, the
+    /// surfaces drawn apart and the buffers. A software renderer keeps them in the process's own memory.
+    /// </summary>
+    public long CardBytes()
+    {
+        if (target.Gpu is not { } gpu)
+            return 0;
+        using var tally = new ByteTally();
+        gpu.DumpMemoryStatistics(tally);
+        return tally.Bytes;
+    }
+
     private FrameCost Frame(Action update, DrawFrame draw)
     {
         DrawFrame drawToTheEnd = (surface, width, height, gpu) =>
@@ -100,5 +113,17 @@ public sealed class Meter(GameWindow? window)
         LastCompiled = ((int)(JitInfo.GetCompiledMethodCount(currentThread: true) - methods),
             (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds);
         return new FrameCost(updated.TotalMilliseconds, whole.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
+    /// <summary>Adds up the sizes in bytes of what a memory dump lists, wrapped objects too.</summary>
+    private sealed class ByteTally() : SKTraceMemoryDump(detailedDump: true, dumpWrappedObjects: true)
+    {
+        public long Bytes { get; private set; }
+
+        protected override void OnDumpNumericValue(string dumpName, string valueName, string units, ulong value)
+        {
+            if (valueName == "size" && units == "bytes")
+                Bytes += (long)value;
+        }
     }
 }

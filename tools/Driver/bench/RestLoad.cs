@@ -33,6 +33,9 @@ public sealed class RestLoad : IBenchmark
 
     public bool DrawsInTheWindow => false;
 
+    /// <summary>What the game takes once it has settled does not hang on the graphics driver's programs being built already.</summary>
+    public bool RunsColdFirst => false;
+
     public IEnumerable<Figure> Measure(Session session, Meter meter)
     {
         PublishedGame.Publish(session);
@@ -46,20 +49,26 @@ public sealed class RestLoad : IBenchmark
         var menu = AtRest(session, data.Path, scene: null, tapAt: null);
         var rules = AtRest(session, data.Path, $"{RulesGame}_FullTesting", playAt);
         var limit = Math.Round(Math.Max(MostOverBare * bare, MostOfACore), 3);
-        var moving = MovingAtTheMainMenu(session);
+        var (moving, drawn, alike) = AtTheMainMenu(session);
         Console.WriteLine($"      moving at the main menu: {moving.Count} renderers: {string.Join(", ", moving.Distinct())}");
 
-        // The main menu's idle animations change every frame, so that it is drawn at every one: its figure is shown without a limit.
+        // The main menu's idle animations change every frame, so that it is drawn at every one: what it takes of the processor then hangs
+        // on those, and has no limit. What it must not do is draw a frame that shows what the last one showed.
         return
         [
             new("bare window", bare, "cores"),
             new("main menu, untouched", menu, "cores"),
             new("rules window, waiting", rules, "cores", limit),
+            new("main menu, frames drawn", drawn, ""),
+            new("  of them, alike to the last", alike, "", Limit: 0),
         ];
     }
 
-    /// <summary>The names of the objects whose drawing changes over a while at the untouched main menu, once its opening has passed.</summary>
-    private static List<string> MovingAtTheMainMenu(Session session)
+    /// <summary>
+    /// The names of the objects whose drawing changes over a while at the untouched main menu, once its opening has passed; and, of the
+    /// frames that the window would draw meanwhile, how many it drew and how many of those showed just what the one before showed.
+    /// </summary>
+    private static (List<string> Moving, int Drawn, int Alike) AtTheMainMenu(Session session)
     {
         session.Open(SceneNames.MainMenu);
         for (var frame = 0; frame < Settling.TotalSeconds * Time.FramesPerSecond; frame++)
@@ -68,13 +77,29 @@ public sealed class RestLoad : IBenchmark
             .SelectMany(root => root.GetComponentsInChildren<Renderer>(includeInactive: true)).ToList();
         var before = renderers.Select(Look).ToList();
         HashSet<Renderer> moved = [];
+        var (drawn, alike) = (0, 0);
+        SKImage? last = null;
         for (var frame = 0; frame < WatchedFrames; frame++)
         {
             session.Step();
             moved.UnionWith(renderers.Where((renderer, index) => Look(renderer) != before[index]));
+            if (!SceneRenderer.IsDrawingDue && last is not null)
+                continue;
+            var picture = CpuDrawer.Draw(Screen.Width, Screen.Height);
+            (drawn, alike) = (drawn + 1, alike + (last is not null && IsAlike(last, picture) ? 1 : 0));
+            last?.Dispose();
+            last = picture;
         }
 
-        return [.. moved.Select(renderer => renderer.SceneObject.Name).Order()];
+        last?.Dispose();
+        return ([.. moved.Select(renderer => renderer.SceneObject.Name).Order()], drawn, alike);
+    }
+
+    private static bool IsAlike(SKImage one, SKImage other)
+    {
+        using var first = one.PeekPixels();
+        using var second = other.PeekPixels();
+        return first.GetPixelSpan().SequenceEqual(second.GetPixelSpan());
     }
 
     private static (bool, Rect, Color, float, object?) Look(Renderer renderer) =>
