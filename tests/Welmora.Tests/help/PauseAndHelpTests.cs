@@ -93,8 +93,8 @@ public sealed class PauseAndHelpTests : ShellTest
     /// <summary>
     /// In every frame that shows the list or a deck, growing in or standing, what they show is already there: the rows with the arrow
     /// that cannot scroll dimmed, the deck's screen seen through a window that is its glass, and the first slide's caption laid out
-    /// once, at its size, between a dimmed left arrow and a lit right one. Between the list and the deck the window stands empty only
-    /// while the deck is made.
+    /// once, at its size, between a dimmed left arrow and a lit right one. Between the list and the deck the loading sign stands in
+    /// the window while the deck is made, at its first opening, and never over the deck.
     /// </summary>
     [Fact]
     public void The_list_and_a_deck_from_it_show_whole_and_still_from_their_first_frame_in_sight()
@@ -106,14 +106,48 @@ public sealed class PauseAndHelpTests : ShellTest
         Tap(Window.help.generalView.chanquestHelpButton);
         var shown = 0;
         var faults = WatchTheHelp(() => list.scrollButtons.Enabled && ++shown > 10, "window_help_slide_bombs_1");
-        Tap(list.GetComponentsInChildren<HelpChanquestSelectionButton>()[0]);
-        var empty = 0;
-        RunUntil(() => Seen(View) || (!Seen(list) && ++empty < 0));
-        Assert.InRange(empty, 1, 6);
-        shown = 0;
-        faults.AddRange(WatchTheHelp(() => View.SceneObject.LocalScale == Vector3.One && ++shown > 30, "window_help_slide_bombs_1"));
+        // A deck already made grows in as the list has shrunk away, as any view follows another: with a frame between them.
+        foreach (var (opening, signed, blank) in new[] { ("first", true, 0), ("second", false, 1) })
+        {
+            Tap(list.GetComponentsInChildren<HelpChanquestSelectionButton>()[0]);
+            faults.AddRange(StepUntilTheDeckShows(opening, signed, blank));
+            shown = 0;
+            faults.AddRange(WatchTheHelp(() => View.SceneObject.LocalScale == Vector3.One && ++shown > 30, "window_help_slide_bombs_1"));
+            Assert.Equal(HelpSpecificView.Viewport, View.clipCamera!.Viewport);
+            Tap(View.buttonBack);
+            shown = 0;
+            faults.AddRange(WatchTheHelp(() => list.scrollButtons.Enabled && ++shown > 10, "window_help_slide_bombs_1"));
+        }
+
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-        Assert.Equal(HelpSpecificView.Viewport, View.clipCamera!.Viewport);
+    }
+
+    /// <summary>
+    /// Steps from a choice in the list to the first frame that shows the deck, and says whether the window showed nothing of the help
+    /// in more frames than it may, or showed the loading sign where it had no business.
+    /// </summary>
+    private static List<string> StepUntilTheDeckShows(string opening, bool signed, int blankFrames)
+    {
+        var (list, sign) = (Window.help.selectionView, View.helpLoadingView.SceneObject);
+        List<string> faults = [], blank = [];
+        var signFrames = 0;
+        for (var frame = 1; !Seen(View); frame++)
+        {
+            Assert.True(frame < 180, "The deck never showed.");
+            Engine.Step();
+            var signSeen = sign.ActiveInHierarchy && sign.WorldScale is { X: > 0, Y: > 0 };
+            signFrames += signSeen ? 1 : 0;
+            if (!signSeen && !Seen(list) && !Seen(View))
+                blank.Add($"{opening} opening, frame {frame}: the window shows nothing of the help");
+            if (signSeen && (Seen(list) || Seen(View)))
+                faults.Add($"{opening} opening, frame {frame}: the loading sign lies over the {(Seen(View) ? "deck" : "list")}");
+        }
+
+        if (blank.Count > blankFrames)
+            faults.AddRange(blank);
+        if ((signFrames > 0) != signed)
+            faults.Add($"{opening} opening: the loading sign showed for {signFrames} frames");
+        return faults;
     }
 
     [Fact]
