@@ -36,9 +36,9 @@ public static class HelpNodes
             .With(new HelpBehaviour { generalView = general, mainHelpView = main, selectionView = selection, specificView = specific });
     }
 
-    /// <summary>Two turning gears, off until they are shown.</summary>
+    /// <summary>Two turning gears, off until they are shown, and drawn whole from their first frame then.</summary>
     public static SceneObject LoadingSign(Place at = default) =>
-        Node("Loading", at).Inactive().With(new HelpLoadingView()).WithChildren(
+        Node("Loading", at).Inactive().With(new HelpLoadingView()).With(new KeepsSpritesLoaded()).WithChildren(
             Sprite("Large", "Kit/gear-brass-small", at: (-42, -10)).With(new Rotator { rotationActive = true, rotationSpeed = 120 }),
             Sprite("Small", "Kit/gear-teal-tiny", at: (54, 22))
                 .With(new Rotator { rotationActive = true, rotationSpeed = 120, rotationDirection = Rotator.Direction.Left }));
