@@ -100,6 +100,8 @@ public sealed class PauseAndHelpTests : ShellTest
     public void The_list_and_a_deck_from_it_show_whole_and_still_from_their_first_frame_in_sight()
     {
         Catalog.AddTemplate("TheBombsChanquestHelp", () => HelpDeckNodes.HelpDeck(ChanquestIdValue.TheBombs).With(new Deck(Events)));
+        Catalog.AddTemplate("SpaceGarbageChanquestHelp",
+            () => HelpDeckNodes.HelpDeck(ChanquestIdValue.SpaceGarbage).With(new Deck(Events)));
         var list = Window.help.selectionView;
         Window.Show(showHelpByDefault: true);
         RunUntil(() => !Window.IsAnimating);
@@ -107,16 +109,20 @@ public sealed class PauseAndHelpTests : ShellTest
         var shown = 0;
         var faults = WatchTheHelp(() => list.scrollButtons.Enabled && ++shown > 10, "window_help_slide_bombs_1");
         // A deck already made grows in as the list has shrunk away, as any view follows another: with a frame between them.
-        foreach (var (opening, signed, blank) in new[] { ("first", true, 0), ("second", false, 1) })
+        foreach (var (opening, row, caption, signed, blank) in new[]
+                 {
+                     ("first", 0, "window_help_slide_bombs_1", true, 0), ("same", 0, "window_help_slide_bombs_1", false, 1),
+                     ("another", 1, "window_help_slide_spacegarbage_1", true, 0),
+                 })
         {
-            Tap(list.GetComponentsInChildren<HelpChanquestSelectionButton>()[0]);
+            Tap(list.GetComponentsInChildren<HelpChanquestSelectionButton>()[row]);
             faults.AddRange(StepUntilTheDeckShows(opening, signed, blank));
             shown = 0;
-            faults.AddRange(WatchTheHelp(() => View.SceneObject.LocalScale == Vector3.One && ++shown > 30, "window_help_slide_bombs_1"));
+            faults.AddRange(WatchTheHelp(() => View.SceneObject.LocalScale == Vector3.One && ++shown > 30, caption));
             Assert.Equal(HelpSpecificView.Viewport, View.clipCamera!.Viewport);
             Tap(View.buttonBack);
             shown = 0;
-            faults.AddRange(WatchTheHelp(() => list.scrollButtons.Enabled && ++shown > 10, "window_help_slide_bombs_1"));
+            faults.AddRange(WatchTheHelp(() => list.scrollButtons.Enabled && ++shown > 10, caption));
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
@@ -124,7 +130,8 @@ public sealed class PauseAndHelpTests : ShellTest
 
     /// <summary>
     /// Steps from a choice in the list to the first frame that shows the deck, and says whether the window showed nothing of the help
-    /// in more frames than it may, or showed the loading sign where it had no business.
+    /// in more frames than it may, showed the loading sign where it had no business, or showed the deck without the cover that its
+    /// first slide fades off.
     /// </summary>
     private static List<string> StepUntilTheDeckShows(string opening, bool signed, int blankFrames)
     {
@@ -145,6 +152,8 @@ public sealed class PauseAndHelpTests : ShellTest
 
         if (blank.Count > blankFrames)
             faults.AddRange(blank);
+        if (View.loopTransitionImage.Alpha != 1)
+            faults.Add($"{opening} opening: the deck grows in under a cover at {View.loopTransitionImage.Alpha}");
         if ((signFrames > 0) != signed)
             faults.Add($"{opening} opening: the loading sign showed for {signFrames} frames");
         return faults;

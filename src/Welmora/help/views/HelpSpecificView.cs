@@ -53,8 +53,10 @@ public sealed class HelpSpecificView : HelpView
                 SceneRenderer.ArePicturesReady(slideArea.SceneObject) || Time.UnscaledElapsed - since > LongestPictureWait);
         }
 
-        // The view is still out of sight: its caption and its arrows stand as they will, from the first frame that shows them.
+        // The view is still out of sight: its caption, its arrows and the deck's cover stand as they will, from the first frame that
+        // shows them, also where the deck was left uncovered when it was seen last, or the cover by the deck seen before it.
         slideArea.DefaultCurrentSlide(0);
+        slideArea.CoverDeck();
         RefreshArrows(instantly: true);
         isLoadingHelpAssets = false;
         onCompleted.Fire();
