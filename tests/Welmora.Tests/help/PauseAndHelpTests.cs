@@ -116,7 +116,7 @@ public sealed class PauseAndHelpTests : ShellTest
                  })
         {
             Tap(list.GetComponentsInChildren<HelpChanquestSelectionButton>()[row]);
-            faults.AddRange(StepUntilTheDeckShows(opening, signed, blank));
+            faults.AddRange(StepUntilTheDeckShows(opening, () => Seen(list), signed, blank));
             shown = 0;
             faults.AddRange(WatchTheHelp(() => View.SceneObject.LocalScale == Vector3.One && ++shown > 30, caption));
             Assert.Equal(HelpSpecificView.Viewport, View.clipCamera!.Viewport);
@@ -129,13 +129,13 @@ public sealed class PauseAndHelpTests : ShellTest
     }
 
     /// <summary>
-    /// Steps from a choice in the list to the first frame that shows the deck, and says whether the window showed nothing of the help
-    /// in more frames than it may, showed the loading sign where it had no business, or showed the deck without the cover that its
-    /// first slide fades off.
+    /// Steps from a choice, in the list or on the pause panel, to the first frame that shows the deck, and says whether the window
+    /// showed neither that panel, the loading sign nor the deck in more frames than it may, showed the sign over either, or showed the
+    /// deck without the cover that its first slide fades off.
     /// </summary>
-    private static List<string> StepUntilTheDeckShows(string opening, bool signed, int blankFrames)
+    private static List<string> StepUntilTheDeckShows(string opening, Func<bool> panelSeen, bool signed, int blankFrames)
     {
-        var (list, sign) = (Window.help.selectionView, View.helpLoadingView.SceneObject);
+        var sign = View.helpLoadingView.SceneObject;
         List<string> faults = [], blank = [];
         var signFrames = 0;
         for (var frame = 1; !Seen(View); frame++)
@@ -144,10 +144,10 @@ public sealed class PauseAndHelpTests : ShellTest
             Engine.Step();
             var signSeen = sign.ActiveInHierarchy && sign.WorldScale is { X: > 0, Y: > 0 };
             signFrames += signSeen ? 1 : 0;
-            if (!signSeen && !Seen(list) && !Seen(View))
-                blank.Add($"{opening} opening, frame {frame}: the window shows nothing of the help");
-            if (signSeen && (Seen(list) || Seen(View)))
-                faults.Add($"{opening} opening, frame {frame}: the loading sign lies over the {(Seen(View) ? "deck" : "list")}");
+            if (!signSeen && !panelSeen() && !Seen(View))
+                blank.Add($"{opening} opening, frame {frame}: the window shows nothing");
+            if (signSeen && (panelSeen() || Seen(View)))
+                faults.Add($"{opening} opening, frame {frame}: the loading sign lies over the {(Seen(View) ? "deck" : "panel")}");
         }
 
         if (blank.Count > blankFrames)
@@ -159,13 +159,19 @@ public sealed class PauseAndHelpTests : ShellTest
         return faults;
     }
 
+    /// <summary>
+    /// The pause panel folds away, and the window unfolds on the loading sign until the deck is there; between them is the frame in
+    /// which the window's content lies flat.
+    /// </summary>
     [Fact]
     public void The_deck_of_the_game_in_play_shows_still_from_its_first_frame_in_sight()
     {
         Pause();
+        var settings = Window.settings.SceneObject;
         Tap(Window.settings.helpChanquestButton);
+        var faults = StepUntilTheDeckShows("in play", () => settings.WorldScale is { X: > 0, Y: > 0 }, signed: true, blankFrames: 1);
         var shown = 0;
-        var faults = WatchTheHelp(() => View.HelpChanquestActive && ++shown > 30, "window_help_slide_hole_1");
+        faults.AddRange(WatchTheHelp(() => View.HelpChanquestActive && ++shown > 30, "window_help_slide_hole_1"));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

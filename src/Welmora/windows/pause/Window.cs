@@ -208,7 +208,18 @@ public sealed class Window : TzBagOTricks
     private void ShowCurrentChanquestHelp() =>
         help.LoadChanquestHelp(TarvelGame.CurrentChanquestInfo.ChanquestId, () => CurrentView = WindowSettingView.HelpSpecific);
 
-    private void HelpChanquestButton_Pressed() => ShowView(WindowSettingView.None, ShowCurrentChanquestHelp);
+    // The deck is made as the window unfolds, which thus unfolds on the loading sign rather than empty.
+    private void HelpChanquestButton_Pressed()
+    {
+        if (IsAnimating)
+            return;
+        HideCurrentView(() =>
+        {
+            CurrentView = WindowSettingView.None;
+            ShowCurrentChanquestHelp();
+            ShowCurrentView(null);
+        });
+    }
 
     private void HelpGeneralButton_Pressed() => ShowView(WindowSettingView.GeneralHelpSelection);
 
