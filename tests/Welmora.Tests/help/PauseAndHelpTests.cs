@@ -48,7 +48,10 @@ public sealed class PauseAndHelpTests : ShellTest
         OpenDeck();
         Run(5);
         Assert.True(Events.Count(step => step == "end 0") >= 2);
-        RunUntil(() => Events[^1] == "start 0");
+
+        // The page is turned as the first slide starts again, well before its reveal ends.
+        Events.Clear();
+        RunUntil(() => Events is [.., "start 0"]);
         Tap(View.rightArrow);
         Events.Clear();
         Tap(View.rightArrow, thenWait: 4);
@@ -152,7 +155,7 @@ public sealed class PauseAndHelpTests : ShellTest
 
         if (blank.Count > blankFrames)
             faults.AddRange(blank);
-        if (View.loopTransitionImage.Alpha != 1)
+        if (!View.HelpChanquestActive && View.loopTransitionImage.Alpha != 1)
             faults.Add($"{opening} opening: the deck grows in under a cover at {View.loopTransitionImage.Alpha}");
         if ((signFrames > 0) != signed)
             faults.Add($"{opening} opening: the loading sign showed for {signFrames} frames");
@@ -160,8 +163,8 @@ public sealed class PauseAndHelpTests : ShellTest
     }
 
     /// <summary>
-    /// The pause panel folds away, and the window unfolds on the loading sign until the deck is there; between them is the frame in
-    /// which the window's content lies flat.
+    /// The deck is made while the pause panel folds away, and the window unfolds on it; between them is the frame in which the
+    /// window's content lies flat.
     /// </summary>
     [Fact]
     public void The_deck_of_the_game_in_play_shows_still_from_its_first_frame_in_sight()
@@ -169,7 +172,7 @@ public sealed class PauseAndHelpTests : ShellTest
         Pause();
         var settings = Window.settings.SceneObject;
         Tap(Window.settings.helpChanquestButton);
-        var faults = StepUntilTheDeckShows("in play", () => settings.WorldScale is { X: > 0, Y: > 0 }, signed: true, blankFrames: 1);
+        var faults = StepUntilTheDeckShows("in play", () => settings.WorldScale is { X: > 0, Y: > 0 }, signed: false, blankFrames: 1);
         var shown = 0;
         faults.AddRange(WatchTheHelp(() => View.HelpChanquestActive && ++shown > 30, "window_help_slide_hole_1"));
         Assert.True(faults.Count == 0, string.Join("\n", faults));

@@ -208,15 +208,29 @@ public sealed class Window : TzBagOTricks
     private void ShowCurrentChanquestHelp() =>
         help.LoadChanquestHelp(TarvelGame.CurrentChanquestInfo.ChanquestId, () => CurrentView = WindowSettingView.HelpSpecific);
 
-    // The deck is made as the window unfolds, which thus unfolds on the loading sign rather than empty.
+    // The deck is made while the pause panel folds away, and the window unfolds on it, or on the loading sign while its pictures
+    // decode: never empty.
     private void HelpChanquestButton_Pressed()
     {
         if (IsAnimating)
             return;
+        var (isFlat, isMade) = (false, false);
+        void ShowDeckOnceBoth()
+        {
+            if (isFlat && isMade)
+                CurrentView = WindowSettingView.HelpSpecific;
+        }
+
+        help.LoadChanquestHelp(TarvelGame.CurrentChanquestInfo.ChanquestId, () =>
+        {
+            isMade = true;
+            ShowDeckOnceBoth();
+        });
         HideCurrentView(() =>
         {
             CurrentView = WindowSettingView.None;
-            ShowCurrentChanquestHelp();
+            isFlat = true;
+            ShowDeckOnceBoth();
             ShowCurrentView(null);
         });
     }
