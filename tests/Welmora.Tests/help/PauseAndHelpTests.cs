@@ -217,6 +217,30 @@ public sealed class PauseAndHelpTests : ShellTest
 
     private static bool Seen(WindowView view) => view.SceneObject.WorldScale is { X: > 0, Y: > 0 };
 
+    /// <summary>
+    /// The deck is made as the pause panel folds away; a second press, or a leaving, meanwhile spoils neither this nor a later opening.
+    /// </summary>
+    [Fact]
+    public void A_press_or_a_leaving_as_the_pause_panel_folds_away_for_the_help_spoils_no_opening()
+    {
+        var settings = Window.settings.helpChanquestButton;
+        void AssertDeckShown() => Assert.True(View.HelpChanquestActive && View.SceneObject.WorldScale.Y > 0.9f,
+            $"The deck stands at {View.SceneObject.WorldScale}.");
+        Pause();
+        Tap(settings);
+        Tap(settings, thenWait: 2);
+        AssertDeckShown();
+
+        Tap(View.buttonBack, thenWait: 1);
+        Tap(settings, thenWait: 0.05f);
+        PressEscape();
+        Run(2);
+        Assert.False(Window.IsOpen);
+        Pause();
+        Tap(settings, thenWait: 2);
+        AssertDeckShown();
+    }
+
     [Fact]
     public void A_stored_volume_survives_the_opening_and_a_knob_near_its_end_is_not_yet_silence()
     {

@@ -54,7 +54,7 @@ public sealed class HelpSpecificView : HelpView
         }
 
         // The view is still out of sight: its caption, its arrows and the deck's cover stand as they will, from the first frame that
-        // shows them, also where the deck was left uncovered when it was seen last, or the cover by the deck seen before it.
+        // shows them, also where this deck or the one before it was last seen uncovered.
         slideArea.DefaultCurrentSlide(0);
         slideArea.CoverDeck();
         RefreshArrows(instantly: true);
