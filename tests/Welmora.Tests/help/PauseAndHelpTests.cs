@@ -48,7 +48,10 @@ public sealed class PauseAndHelpTests : ShellTest
         OpenDeck();
         Run(5);
         Assert.True(Events.Count(step => step == "end 0") >= 2);
-        RunUntil(() => Events[^1] == "start 0");
+
+        // The page is turned as the first slide starts again, well before its reveal ends.
+        Events.Clear();
+        RunUntil(() => Events is [.., "start 0"]);
         Tap(View.rightArrow);
         Events.Clear();
         Tap(View.rightArrow, thenWait: 4);
@@ -93,36 +96,85 @@ public sealed class PauseAndHelpTests : ShellTest
     /// <summary>
     /// In every frame that shows the list or a deck, growing in or standing, what they show is already there: the rows with the arrow
     /// that cannot scroll dimmed, the deck's screen seen through a window that is its glass, and the first slide's caption laid out
-    /// once, at its size, between a dimmed left arrow and a lit right one. Between the list and the deck the window stands empty only
-    /// while the deck is made.
+    /// once, at its size, between a dimmed left arrow and a lit right one. Between the list and the deck the loading sign stands in
+    /// the window while the deck is made, at its first opening, and never over the deck.
     /// </summary>
     [Fact]
     public void The_list_and_a_deck_from_it_show_whole_and_still_from_their_first_frame_in_sight()
     {
         Catalog.AddTemplate("TheBombsChanquestHelp", () => HelpDeckNodes.HelpDeck(ChanquestIdValue.TheBombs).With(new Deck(Events)));
+        Catalog.AddTemplate("SpaceGarbageChanquestHelp",
+            () => HelpDeckNodes.HelpDeck(ChanquestIdValue.SpaceGarbage).With(new Deck(Events)));
         var list = Window.help.selectionView;
         Window.Show(showHelpByDefault: true);
         RunUntil(() => !Window.IsAnimating);
         Tap(Window.help.generalView.chanquestHelpButton);
         var shown = 0;
         var faults = WatchTheHelp(() => list.scrollButtons.Enabled && ++shown > 10, "window_help_slide_bombs_1");
-        Tap(list.GetComponentsInChildren<HelpChanquestSelectionButton>()[0]);
-        var empty = 0;
-        RunUntil(() => Seen(View) || (!Seen(list) && ++empty < 0));
-        Assert.InRange(empty, 1, 6);
-        shown = 0;
-        faults.AddRange(WatchTheHelp(() => View.SceneObject.LocalScale == Vector3.One && ++shown > 30, "window_help_slide_bombs_1"));
+        // A deck already made grows in as the list has shrunk away, as any view follows another: with a frame between them.
+        foreach (var (opening, row, caption, signed, blank) in new[]
+                 {
+                     ("first", 0, "window_help_slide_bombs_1", true, 0), ("same", 0, "window_help_slide_bombs_1", false, 1),
+                     ("another", 1, "window_help_slide_spacegarbage_1", true, 0),
+                 })
+        {
+            Tap(list.GetComponentsInChildren<HelpChanquestSelectionButton>()[row]);
+            faults.AddRange(StepUntilTheDeckShows(opening, () => Seen(list), signed, blank));
+            shown = 0;
+            faults.AddRange(WatchTheHelp(() => View.SceneObject.LocalScale == Vector3.One && ++shown > 30, caption));
+            Assert.Equal(HelpSpecificView.Viewport, View.clipCamera!.Viewport);
+            Tap(View.buttonBack);
+            shown = 0;
+            faults.AddRange(WatchTheHelp(() => list.scrollButtons.Enabled && ++shown > 10, caption));
+        }
+
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-        Assert.Equal(HelpSpecificView.Viewport, View.clipCamera!.Viewport);
     }
 
+    /// <summary>
+    /// Steps from a choice, in the list or on the pause panel, to the first frame that shows the deck, and says whether the window
+    /// showed neither that panel, the loading sign nor the deck in more frames than it may, showed the sign over either, or showed the
+    /// deck without the cover that its first slide fades off.
+    /// </summary>
+    private static List<string> StepUntilTheDeckShows(string opening, Func<bool> panelSeen, bool signed, int blankFrames)
+    {
+        var sign = View.helpLoadingView.SceneObject;
+        List<string> faults = [], blank = [];
+        var signFrames = 0;
+        for (var frame = 1; !Seen(View); frame++)
+        {
+            Assert.True(frame < 180, "The deck never showed.");
+            Engine.Step();
+            var signSeen = sign.ActiveInHierarchy && sign.WorldScale is { X: > 0, Y: > 0 };
+            signFrames += signSeen ? 1 : 0;
+            if (!signSeen && !panelSeen() && !Seen(View))
+                blank.Add($"{opening} opening, frame {frame}: the window shows nothing");
+            if (signSeen && (panelSeen() || Seen(View)))
+                faults.Add($"{opening} opening, frame {frame}: the loading sign lies over the {(Seen(View) ? "deck" : "panel")}");
+        }
+
+        if (blank.Count > blankFrames)
+            faults.AddRange(blank);
+        if (!View.HelpChanquestActive && View.loopTransitionImage.Alpha != 1)
+            faults.Add($"{opening} opening: the deck grows in under a cover at {View.loopTransitionImage.Alpha}");
+        if ((signFrames > 0) != signed)
+            faults.Add($"{opening} opening: the loading sign showed for {signFrames} frames");
+        return faults;
+    }
+
+    /// <summary>
+    /// The deck is made while the pause panel folds away, and the window unfolds on it; between them is the frame in which the
+    /// window's content lies flat.
+    /// </summary>
     [Fact]
     public void The_deck_of_the_game_in_play_shows_still_from_its_first_frame_in_sight()
     {
         Pause();
+        var settings = Window.settings.SceneObject;
         Tap(Window.settings.helpChanquestButton);
+        var faults = StepUntilTheDeckShows("in play", () => settings.WorldScale is { X: > 0, Y: > 0 }, signed: false, blankFrames: 1);
         var shown = 0;
-        var faults = WatchTheHelp(() => View.HelpChanquestActive && ++shown > 30, "window_help_slide_hole_1");
+        faults.AddRange(WatchTheHelp(() => View.HelpChanquestActive && ++shown > 30, "window_help_slide_hole_1"));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -164,6 +216,30 @@ public sealed class PauseAndHelpTests : ShellTest
     }
 
     private static bool Seen(WindowView view) => view.SceneObject.WorldScale is { X: > 0, Y: > 0 };
+
+    /// <summary>
+    /// The deck is made as the pause panel folds away; a second press, or a leaving, meanwhile spoils neither this nor a later opening.
+    /// </summary>
+    [Fact]
+    public void A_press_or_a_leaving_as_the_pause_panel_folds_away_for_the_help_spoils_no_opening()
+    {
+        var settings = Window.settings.helpChanquestButton;
+        void AssertDeckShown() => Assert.True(View.HelpChanquestActive && View.SceneObject.WorldScale.Y > 0.9f,
+            $"The deck stands at {View.SceneObject.WorldScale}.");
+        Pause();
+        Tap(settings);
+        Tap(settings, thenWait: 2);
+        AssertDeckShown();
+
+        Tap(View.buttonBack, thenWait: 1);
+        Tap(settings, thenWait: 0.05f);
+        PressEscape();
+        Run(2);
+        Assert.False(Window.IsOpen);
+        Pause();
+        Tap(settings, thenWait: 2);
+        AssertDeckShown();
+    }
 
     [Fact]
     public void A_stored_volume_survives_the_opening_and_a_knob_near_its_end_is_not_yet_silence()

@@ -19,17 +19,26 @@ public static class HelpNodes
 
     private static readonly Vector2 CaptionPadding = new(100, 24);
 
-    public static SceneObject Help() =>
-        Node("Help").WithChildren(
+    /// <summary>
+    /// The help's four views, and the loading sign apart from them, in the middle of a deck's screen: it stands in the window while a
+    /// deck is made and its pictures decode, when no view is on show.
+    /// </summary>
+    public static SceneObject Help()
+    {
+        var sign = LoadingSign(at: (HelpSpecificView.Viewport.Center - ScreenMiddle).WithZ(HelpDeckNodes.OverStageZ))
+            .Having<HelpLoadingView>(out var loading);
+        return Node("Help").WithChildren(
                 GeneralView().Having<HelpGeneralView>(out var general),
                 MainView().Having<HelpMainView>(out var main),
                 SelectionView().Having<HelpSelectionView>(out var selection),
-                SpecificView().Having<HelpSpecificView>(out var specific))
+                SpecificView(loading).Having<HelpSpecificView>(out var specific),
+                sign)
             .With(new HelpBehaviour { generalView = general, mainHelpView = main, selectionView = selection, specificView = specific });
+    }
 
-    /// <summary>Two turning gears, off until they are shown.</summary>
+    /// <summary>Two turning gears, off until they are shown, and drawn whole from their first frame then.</summary>
     public static SceneObject LoadingSign(Place at = default) =>
-        Node("Loading", at).Inactive().With(new HelpLoadingView()).WithChildren(
+        Node("Loading", at).Inactive().With(new HelpLoadingView()).With(new KeepsSpritesLoaded()).WithChildren(
             Sprite("Large", "Kit/gear-brass-small", at: (-42, -10)).With(new Rotator { rotationActive = true, rotationSpeed = 120 }),
             Sprite("Small", "Kit/gear-teal-tiny", at: (54, 22))
                 .With(new Rotator { rotationActive = true, rotationSpeed = 120, rotationDirection = Rotator.Direction.Left }));
@@ -85,7 +94,7 @@ public static class HelpNodes
             });
     }
 
-    private static SceneObject SpecificView()
+    private static SceneObject SpecificView(HelpLoadingView loading)
     {
         var screen = HelpSpecificView.Viewport;
         var front = HelpDeckNodes.OverStageZ;
@@ -100,8 +109,7 @@ public static class HelpNodes
                     SlicedSprite("Bezel", "Kit/frame", screen.Width + 92, screen.Height + 92, at: (0, 0, front)),
                     Node("Header", at: (0, SlideChromeY, front)).WithChildren(title),
                     SlicedSprite("Caption", "Window/row", CaptionWidth, CaptionHeight, at: (0, -SlideChromeY, front))
-                        .With(new BoxCollider(CaptionWidth, CaptionHeight)).WithChildren(caption),
-                    LoadingSign(at: (0, 0, front)).Having<HelpLoadingView>(out var loading)),
+                        .With(new BoxCollider(CaptionWidth, CaptionHeight)).WithChildren(caption)),
                 WindowBackButton(out var back),
                 Button("LeftArrow", "Kit/button-previous", at: (-680, 0)).Having<TzSpriteButton>(out var left),
                 Button("RightArrow", "Kit/button-next", at: (670, 0)).Having<TzSpriteButton>(out var right),

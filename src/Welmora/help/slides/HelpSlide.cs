@@ -49,6 +49,15 @@ public sealed class HelpSlide : TzBagOTricks
         ShowText();
     }
 
+    /// <summary>Stops the deck and covers it as every slide finds it, so that it grows in as its slide will begin.</summary>
+    public void CoverDeck()
+    {
+        if (HelpChanquest is not { } deck)
+            return;
+        StopDeck();
+        deck.InitialiceSlide();
+    }
+
     public string GetLocalizedKeyTextCurrentSlide() => HelpText.GetValue(View.CurrentChanquestHelpLoaded, currentSlide + 1);
 
     /// <summary>Stops whatever the deck was doing, and starts the current slide.</summary>

@@ -9,6 +9,7 @@ public sealed class HelpSpecificView : HelpView
     public required HelpSlide slideArea;
     public required TzSpriteButton leftArrow, rightArrow;
     public required SceneObject helpChanquestContentHolder;
+    /// <summary>Stands in the window, outside the view, from the start of a deck's making to the first frame that shows the view.</summary>
     public required HelpLoadingView helpLoadingView;
     public required HandHelp handHelp;
     public required HelpSlideOkButton okButton;
@@ -41,20 +42,21 @@ public sealed class HelpSpecificView : HelpView
             TarvelAnalyticsEvents.Instance?.OnHelpLoaded(player, chanquestType);
         if (CurrentChanquestHelpLoaded != chanquestType)
         {
-            helpLoadingView.Show();
             CleanHelpChanquest();
+            helpLoadingView.Show();
             var load = Template.LoadAsync(DeckTemplateName(chanquestType), template => Attach(chanquestType, template));
             yield return Wait.Until(() => load.IsDone);
 
-            // The stage and the deck come in whole, under the sign, rather than part by part as the window decodes their pictures.
+            // The stage and the deck come in whole, after the sign, rather than part by part as the window decodes their pictures.
             var since = Time.UnscaledElapsed;
             yield return Wait.Until(() =>
                 SceneRenderer.ArePicturesReady(slideArea.SceneObject) || Time.UnscaledElapsed - since > LongestPictureWait);
-            helpLoadingView.Hide();
         }
 
-        // The view is still out of sight: its caption and its arrows stand as they will, from the first frame that shows them.
+        // The view is still out of sight: its caption, its arrows and the deck's cover stand as they will, from the first frame that
+        // shows them, also where this deck or the one before it was last seen uncovered.
         slideArea.DefaultCurrentSlide(0);
+        slideArea.CoverDeck();
         RefreshArrows(instantly: true);
         isLoadingHelpAssets = false;
         onCompleted.Fire();
@@ -62,6 +64,7 @@ public sealed class HelpSpecificView : HelpView
 
     public void CleanHelpChanquest()
     {
+        helpLoadingView.Hide();
         // A slide may have put the hand under one of the deck's objects, where it would go with them.
         slideArea.HelpChanquest?.ResetHand();
         slideArea.HelpChanquest?.SceneObject.Destroy();
@@ -103,6 +106,14 @@ public sealed class HelpSpecificView : HelpView
     }
 
     protected override void ConfigClipCamera() => clipCamera?.Viewport = Viewport;
+
+    // The sign gives way in the frame that first shows the view, so that one of them is on show in every frame of a deck's loading.
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (helpLoadingView.IsShown && SceneObject.WorldScale is { X: > 0, Y: > 0 })
+            helpLoadingView.Hide();
+    }
 
     protected override void OnCreated()
     {

@@ -27,6 +27,9 @@ public sealed class Window : TzBagOTricks
     private bool showHelpByDefault;
     private bool showOnlySpecificHelp;
 
+    /// <summary>From a press of the pause panel's help of the game in play to the showing of its deck, or the next opening.</summary>
+    private bool isOpeningGameHelp;
+
     public event Action? Open;
     public event Action? OpenCompleted;
     public event Action? CloseCompleted;
@@ -77,6 +80,7 @@ public sealed class Window : TzBagOTricks
         if (IsAnimating)
             return;
         this.showHelpByDefault = showHelpByDefault;
+        isOpeningGameHelp = false;
         TzSound.Instance.PauseAllAudioEffects();
         Open.Fire();
         Tweens.Resume(SceneObject, includeChildren: true);
@@ -208,7 +212,36 @@ public sealed class Window : TzBagOTricks
     private void ShowCurrentChanquestHelp() =>
         help.LoadChanquestHelp(TarvelGame.CurrentChanquestInfo.ChanquestId, () => CurrentView = WindowSettingView.HelpSpecific);
 
-    private void HelpChanquestButton_Pressed() => ShowView(WindowSettingView.None, ShowCurrentChanquestHelp);
+    // The deck is made while the pause panel folds away, and the window unfolds on it, or on the loading sign while its pictures
+    // decode: never empty.
+    // A second press meanwhile would fold the panel anew, and the first would never see it flat.
+    private void HelpChanquestButton_Pressed()
+    {
+        if (IsAnimating || isOpeningGameHelp)
+            return;
+        isOpeningGameHelp = true;
+        var (isFlat, isMade) = (false, false);
+        void ShowDeckOnceBoth()
+        {
+            if (!isFlat || !isMade)
+                return;
+            isOpeningGameHelp = false;
+            CurrentView = WindowSettingView.HelpSpecific;
+        }
+
+        help.LoadChanquestHelp(TarvelGame.CurrentChanquestInfo.ChanquestId, () =>
+        {
+            isMade = true;
+            ShowDeckOnceBoth();
+        });
+        HideCurrentView(() =>
+        {
+            CurrentView = WindowSettingView.None;
+            isFlat = true;
+            ShowDeckOnceBoth();
+            ShowCurrentView(null);
+        });
+    }
 
     private void HelpGeneralButton_Pressed() => ShowView(WindowSettingView.GeneralHelpSelection);
 
