@@ -119,9 +119,19 @@ public sealed class WindowTests : IDisposable
         await road.ClickWhenShown("the languages", Sign.LanguagesOk, (805, 280));
         await road.ClickWhenShown("the start menu", Sign.PlayButton, (305, 375));
         await road.WhenShown("the settings", Sign.SettingsButton);
+
+        // The close comes once the knob is seen where it was dragged. Looking for the window's corner moves the pointer there,
+        // which would drag the knob along, so the corner is found before the press.
+        var origin = await screen.OriginOf(window);
         await screen.Do($"mousemove --window {window} 583 176 mousedown 1 mousemove --window {window} 640 176 " +
-            $"mousemove --window {window} 700 176 sleep 0.5 windowactivate --sync {window} key alt+F4");
-        var outcome = await Programs.OutcomeOf(game).WaitAsync(Patience);
+            $"mousemove --window {window} 700 176");
+        await road.Until("the music's knob held near the top", () =>
+        {
+            using var shown = screen.Capture();
+            return Sign.MusicKnobNearTheTop.IsOn(shown, origin);
+        });
+        await screen.Do($"windowactivate --sync {window} key alt+F4");
+        var outcome = await EndingOf(screen, game, window);
         await screen.Do("mouseup 1");
 
         outcome.AssertSuccess();
@@ -176,6 +186,34 @@ public sealed class WindowTests : IDisposable
             Stored<int>("SELECT Age FROM Player WHERE Name = 'Bo'")));
     }
 
+    /// <summary>
+    /// What the game came to once its window was closed; where it is still open after a long wait, the test fails with what the
+    /// screen and the game said by then, so that a close that was lost can be told from a game that would not end.
+    /// </summary>
+    private static async Task<Outcome> EndingOf(VirtualScreen screen, Process game, string window)
+    {
+        var ending = Programs.OutcomeOf(game);
+        if (await Task.WhenAny(ending, Task.Delay(Patience)) == ending)
+            return await ending;
+        var (shown, active) = (await Told(screen, $"search --onlyvisible --name ^{Title}$"), await Told(screen, "getactivewindow"));
+        game.Kill();
+        Assert.Fail($"The game was still open {Patience.TotalSeconds} s after its window {window} was closed; the windows called " +
+            $"{Title} were [{shown}], the active one [{active}]. It printed: {(await ending).Output}");
+        return await ending;
+    }
+
+    private static async Task<string> Told(VirtualScreen screen, string commands)
+    {
+        try
+        {
+            return (await screen.Do(commands)).Trim().ReplaceLineEndings(" ");
+        }
+        catch (Exception fault)
+        {
+            return fault.Message;
+        }
+    }
+
     private float? StoredSetting(string key)
     {
         var file = Path.Combine(folder["road"], "settings.json");
@@ -211,6 +249,7 @@ public sealed class WindowTests : IDisposable
         public static readonly Sign NamePlate = new(300, 165, 255, 241, 214);
         public static readonly Sign EraseKey = new(160, 480, 200, 89, 93);
         public static readonly Sign ChipScrollHandle = new(725, 160, 186, 85, 86);
+        public static readonly Sign MusicKnobNearTheTop = new(700, 182, 232, 79, 77);
 
         private const int Half = 5, Tolerance = 30;
 
