@@ -19,7 +19,7 @@ public static class DesktopGame
         Log.Written += Print;
         var dataFolder = DataFolder.Prepare(options);
         CheckSettings(dataFolder);
-        using var window = new GameWindow(GameEntry.Title, options.Size);
+        using var window = OpenWindow(options);
         GameEntry.Start(new HostServices
         {
             DataFolder = dataFolder,
@@ -45,6 +45,20 @@ public static class DesktopGame
         else
             Loop(window);
         GameEntry.Stop();
+    }
+
+    /// <summary>The window, with a line for each of its notes as it opens: what draws, and by which rules.</summary>
+    private static GameWindow OpenWindow(LaunchOptions options)
+    {
+        Log.Written += PrintNote;
+        try
+        {
+            return new GameWindow(GameEntry.Title, options.Size);
+        }
+        finally
+        {
+            Log.Written -= PrintNote;
+        }
     }
 
     /// <summary>Settings that cannot be read are refused before a window opens, and left as they are for the player to mend.</summary>
@@ -110,6 +124,12 @@ public static class DesktopGame
         var language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
         SDL_free(locales);
         return language ?? "en";
+    }
+
+    private static void PrintNote(LogLevel level, string message)
+    {
+        if (level == LogLevel.Info)
+            Console.WriteLine(message);
     }
 
     private static void Print(LogLevel level, string message)

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Kestrun;
+using Kestrun.Drawing;
 using Kestrun.Platform;
 using SDL;
 using SkiaSharp;
@@ -26,6 +27,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     /// <summary>The X server's screen saver extension.</summary>
     private const string ScreenSaverLibrary = "libXss.so.1";
+
+    /// <summary>Asks for a drawing profile by name, in place of the one that the renderer calls for.</summary>
+    public const string ProfileVariable = "WELMORA_DRAWING";
 
     private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.3);
 
@@ -109,6 +113,17 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         X11WindowWatch.EndTryingOpenGl();
         Display = display;
+        try
+        {
+            Profile = DrawingProfile.Choose((display as GlDisplay)?.Renderer, Environment.GetEnvironmentVariable(ProfileVariable));
+        }
+        catch (ArgumentException)
+        {
+            Dispose();
+            throw new LaunchException(
+                $"{ProfileVariable} is '{Environment.GetEnvironmentVariable(ProfileVariable)}': it is 'card' or 'software', or unset to choose by the renderer.");
+        }
+
         X11ClickSource.Apply(window);
         hold = X11PointerHold.For(window);
         input = new InputRelay(window);
@@ -152,6 +167,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public (int Width, int Height) StartingSize { get; }
     public IDisplay Display { get; }
+
+    /// <summary>The rules for what draws, chosen as the window opens.</summary>
+    public DrawingProfile Profile { get; }
     /// <summary>
     /// Whether none of the window can be seen: minimised, or wholly covered or put away as the desktop says. A Wayland desktop tells
     /// a window nothing of its being minimised, only that it is put away, where it tells that at all.
