@@ -113,15 +113,15 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         X11WindowWatch.EndTryingOpenGl();
         Display = display;
+        var asked = Environment.GetEnvironmentVariable(ProfileVariable);
         try
         {
-            Profile = DrawingProfile.Choose((display as GlDisplay)?.Renderer, Environment.GetEnvironmentVariable(ProfileVariable));
+            Profile = DrawingProfile.Choose((display as GlDisplay)?.Renderer, asked);
         }
         catch (ArgumentException)
         {
             Dispose();
-            throw new LaunchException(
-                $"{ProfileVariable} is '{Environment.GetEnvironmentVariable(ProfileVariable)}': it is 'card' or 'software', or unset to choose by the renderer.");
+            throw new LaunchException($"{ProfileVariable} is '{asked}': it is 'card' or 'software', or unset to choose by the renderer.");
         }
 
         X11ClickSource.Apply(window);
