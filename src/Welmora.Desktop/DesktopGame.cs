@@ -39,7 +39,7 @@ public static class DesktopGame
         Scenes.Load(options.Scene ?? Catalog.Current.FirstScene ?? throw new LaunchException("The game has no first scene."));
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitBetweenFrames);
         Engine.Step();
-        window.Display.Show(SceneRenderer.Draw);
+        window.Present(SceneRenderer.Draw);
         if (options.QuitsAtFirstFrame)
             Console.WriteLine("The first frame is shown.");
         else
@@ -98,7 +98,7 @@ public static class DesktopGame
             if (updates > 0 && (window.NeedsDrawing || SceneRenderer.IsDrawingDue))
             {
                 window.NeedsDrawing = false;
-                window.Display.Show(SceneRenderer.Draw);
+                window.Present(SceneRenderer.Draw);
             }
         }
 

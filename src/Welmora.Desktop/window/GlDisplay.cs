@@ -59,16 +59,21 @@ public sealed unsafe class GlDisplay : IDisplay
         }
 
         SDL_GL_SetSwapInterval(waitsForRefresh ? 1 : 0);
-        CpuDisplay.FillBlackUntilDrawn(window);
+        X11Backdrop.Plain(window);
         return new GlDisplay(window, context, gpu);
     }
 
-    public void Show(DrawFrame draw)
+    public bool Show(DrawFrame draw)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         if (size != (width, height))
         {
+            // A driver that draws on the processor learns the window's size as the context is bound to it, and otherwise only as a
+            // frame is swapped: after a frame that was not shown for the size changed while it was drawn, the next would be laid out
+            // for the new size in the frame buffer of the old one, moved and cut.
+            SDL_GL_MakeCurrent(window, null);
+            SDL_GL_MakeCurrent(window, context);
             size = (width, height);
             // The board fills whatever room the library is given for layers, letters and spare textures; a software renderer keeps it
             // all in the process's memory, so its profile keeps it to what one drawing needs again. A card's is left to the library.
@@ -80,10 +85,26 @@ public sealed unsafe class GlDisplay : IDisplay
         }
 
         if (surface is null)
-            return;
+            return false;
         draw(surface, width, height, gpu);
         gpu.Flush();
+        if (CpuDisplay.HasResized(window, (width, height)))
+            return false;
+
         SDL_GL_SwapWindow(window);
+        return true;
+    }
+
+    public SKBitmap TakePicture(DrawFrame draw, int width, int height)
+    {
+        var picture = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var canvas = SKSurface.Create(gpu, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)))
+        {
+            draw(canvas, width, height, gpu);
+            canvas.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, 0, 0);
+        }
+
+        return picture;
     }
 
     public void Dispose()
