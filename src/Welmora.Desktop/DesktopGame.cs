@@ -19,7 +19,7 @@ public static class DesktopGame
         Log.Written += Print;
         var dataFolder = DataFolder.Prepare(options);
         CheckSettings(dataFolder);
-        using var window = new GameWindow(GameEntry.Title, options.Size);
+        using var window = OpenWindow(options);
         GameEntry.Start(new HostServices
         {
             DataFolder = dataFolder,
@@ -39,12 +39,26 @@ public static class DesktopGame
         Scenes.Load(options.Scene ?? Catalog.Current.FirstScene ?? throw new LaunchException("The game has no first scene."));
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitBetweenFrames);
         Engine.Step();
-        window.Display.Show(SceneRenderer.Draw);
+        window.Present(SceneRenderer.Draw);
         if (options.QuitsAtFirstFrame)
             Console.WriteLine("The first frame is shown.");
         else
             Loop(window);
         GameEntry.Stop();
+    }
+
+    /// <summary>The window, with a line for each of its notes as it opens: what draws, and by which rules.</summary>
+    private static GameWindow OpenWindow(LaunchOptions options)
+    {
+        Log.Written += PrintNote;
+        try
+        {
+            return new GameWindow(GameEntry.Title, options.Size);
+        }
+        finally
+        {
+            Log.Written -= PrintNote;
+        }
     }
 
     /// <summary>Settings that cannot be read are refused before a window opens, and left as they are for the player to mend.</summary>
@@ -84,7 +98,7 @@ public static class DesktopGame
             if (updates > 0 && (window.NeedsDrawing || SceneRenderer.IsDrawingDue))
             {
                 window.NeedsDrawing = false;
-                window.Display.Show(SceneRenderer.Draw);
+                window.Present(SceneRenderer.Draw);
             }
         }
 
@@ -110,6 +124,12 @@ public static class DesktopGame
         var language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
         SDL_free(locales);
         return language ?? "en";
+    }
+
+    private static void PrintNote(LogLevel level, string message)
+    {
+        if (level == LogLevel.Info)
+            Console.WriteLine(message);
     }
 
     private static void Print(LogLevel level, string message)

@@ -104,6 +104,63 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>
+    /// Under a window manager, every frame that the window shows as its size or sight changes is a whole picture of the game at the
+    /// size that it comes to: taller, into the full screen and out, and back from the taskbar. The screen is filmed meanwhile, and
+    /// each picture that stays longer than a refresh of a screen that shows sixty a second is held against the one that the window
+    /// settles on. Shorter ones are the server's pixels read as it writes them, or the window manager's own steps between moving its
+    /// frame and the window within it, during which it holds the server for itself.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(null)]
+    [InlineData("missing")]
+    public async Task A_window_resized_put_in_full_screen_and_back_or_brought_back_shows_no_black_or_stale_frame(string? openGl)
+    {
+        var atRest = await Shot("");
+        var atRestInFull = await Shot("", ScreenWidth, ScreenHeight);
+        using var screen = new VirtualScreen(ScreenWidth, ScreenHeight, isManaged: true);
+        string[] arguments = ["--scene", Scene, "--size", $"{Width}x{Height}", "--data-dir", folder["changes"]];
+        var game = screen.Start("dotnet", [Programs.PathOf("Welmora.Desktop"), .. arguments], ("SDL_OPENGL_LIBRARY", openGl),
+            ("SDL_AUDIO_DRIVER", "missing"));
+        var window = await screen.FindWindow(Title);
+        await Shows(screen, game, atRest, window, 0);
+        const int top = (LetterboxedHeight - Height) / 2;
+
+        // The new window is given back the size that it was opened at once it keeps still, which a change at once would meet.
+        await Task.Delay(TimeSpan.FromSeconds(1));
+
+        var faults = new List<string>();
+        async Task Filmed(string change, string commands, SKBitmap settled, bool isFull, bool comesBack = false)
+        {
+            await using var film = new Film(screen);
+            await screen.Do(commands);
+            await Shows(screen, game, settled, isFull ? null : window, isFull ? 0 : top);
+            var origin = isFull ? (X: 0, Y: 0) : await screen.OriginOf(window);
+            var place = isFull
+                ? new SKRectI(0, 0, ScreenWidth, ScreenHeight)
+                : SKRectI.Create(origin.X, origin.Y, Width, LetterboxedHeight);
+            var frames = await film.Stop();
+            var last = frames[^1].Pixels;
+            // The first is what the window showed before it changed.
+            faults.AddRange(frames.Skip(1)
+                .Where(frame => frame.Lasted >= Film.Refresh && (!comesBack || Film.HasTitle(frame.Pixels, place)))
+                .Select(frame => (frame.Lasted, Differing: Film.DifferingShare(frame.Pixels, last, place)))
+                .Where(frame => frame.Differing > 0.02)
+                .Select(frame => $"{change}: a frame of {frame.Lasted.TotalMilliseconds:F0} ms, {frame.Differing:P0} of it otherwise"));
+        }
+
+        await Filmed("Taller", $"windowsize --sync {window} {Width} {LetterboxedHeight}", atRest, isFull: false);
+        await Filmed("Into the full screen", "key F11", atRestInFull, isFull: true);
+        await Filmed("Out of the full screen", "key F11", atRest, isFull: false);
+        await screen.Do($"windowminimize --sync {window}");
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        await Filmed("Back from the taskbar", $"windowactivate --sync {window}", atRest, isFull: false, comesBack: true);
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+
+        await Programs.Run("sh", ["-c", $"kill -TERM {game.Id}"]);
+        (await Programs.OutcomeOf(game).WaitAsync(Patience)).AssertSuccess();
+    }
+
+    /// <summary>
     /// A volume knob held as the window is closed is let go where the player left it, and that volume is kept, as it is when the
     /// knob is let go before the window closes.
     /// </summary>
@@ -418,7 +475,10 @@ public sealed class WindowTests : IDisposable
         {
             var origin = window is null ? (X: 0, Y: 0) : await screen.OriginOf(window);
             using var shown = screen.Capture();
-            var differences = Differences(expected, shown, (origin.X, origin.Y + top));
+            // A window coming back from the taskbar has no place on the screen until it is there.
+            var isOnScreen = origin is { X: >= 0, Y: >= 0 } && origin.X + expected.Width <= shown.Width
+                && origin.Y + top + expected.Height <= shown.Height;
+            var differences = isOnScreen ? Differences(expected, shown, (origin.X, origin.Y + top)) : expected.Width * expected.Height;
             if (differences <= StrayPixels)
                 return;
             if (game.HasExited)
@@ -439,5 +499,102 @@ public sealed class WindowTests : IDisposable
             }
 
         return count;
+    }
+
+    /// <summary>Every picture that the screen shows while it is filmed, each with how long it stayed.</summary>
+    private sealed class Film : IAsyncDisposable
+    {
+        /// <summary>What a screen that shows sixty pictures a second shows each for, and a little more for the film's own pace.</summary>
+        public static readonly TimeSpan Refresh = TimeSpan.FromMilliseconds(20);
+
+        /// <summary>Pictures are held against each other in squares of this many pixels, each by its mean colour.</summary>
+        private const int Square = 40;
+
+        private const int MeanTolerance = 24;
+
+        private readonly VirtualScreen screen;
+        private readonly CancellationTokenSource stop = new();
+        private readonly Task<List<Frame>> filming;
+
+        public Film(VirtualScreen screen)
+        {
+            this.screen = screen;
+            filming = Task.Run(Roll);
+        }
+
+        public sealed record Frame(byte[] Pixels, TimeSpan Lasted);
+
+        public async Task<List<Frame>> Stop()
+        {
+            await stop.CancelAsync();
+            return await filming;
+        }
+
+        public async ValueTask DisposeAsync()
+        {
+            if (!stop.IsCancellationRequested)
+                await Stop();
+            stop.Dispose();
+        }
+
+        /// <summary>The share of the place's squares whose colour differs plainly between the two pictures.</summary>
+        public static double DifferingShare(byte[] shown, byte[] settled, SKRectI place)
+        {
+            var (squares, differing) = (0, 0);
+            for (var y = place.Top; y + Square <= place.Bottom; y += Square)
+                for (var x = place.Left; x + Square <= place.Right; x += Square)
+                {
+                    var (first, second) = (Mean(shown, x, y), Mean(settled, x, y));
+                    squares++;
+                    differing += Enumerable.Range(0, 3).Any(channel => Math.Abs(first[channel] - second[channel]) > MeanTolerance) ? 1 : 0;
+                }
+
+            return (double)differing / squares;
+        }
+
+        /// <summary>Whether the window manager's title bar is drawn above the place, as once the window is back on the screen.</summary>
+        public static bool HasTitle(byte[] pixels, SKRectI place)
+        {
+            var (lit, y) = (0, place.Top - 8);
+            if (y < 0)
+                return false;
+            for (var x = place.Left; x < place.Right; x++)
+                lit += pixels[(y * ScreenWidth + x) * 4 + 2] > 64 ? 1 : 0;
+            return lit > place.Width / 2;
+        }
+
+        private static int[] Mean(byte[] pixels, int left, int top)
+        {
+            var sums = new int[3];
+            for (var y = top; y < top + Square; y += 4)
+                for (var x = left; x < left + Square; x += 4)
+                    for (var channel = 0; channel < 3; channel++)
+                        sums[channel] += pixels[(y * ScreenWidth + x) * 4 + channel];
+            return [.. sums.Select(sum => sum / (Square * Square / 16))];
+        }
+
+        /// <summary>Reads the server's pixels over and over, keeping each new picture with the time that it stayed.</summary>
+        private List<Frame> Roll()
+        {
+            var frames = new List<Frame>();
+            using var file = new FileStream(screen.PixelFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            var (size, shown, since) = (ScreenWidth * ScreenHeight * 4, (byte[]?)null, Stopwatch.GetTimestamp());
+            var reading = new byte[size];
+            do
+            {
+                file.Seek(-size, SeekOrigin.End);
+                file.ReadExactly(reading);
+                Thread.Sleep(1);
+                if (shown is not null && reading.AsSpan().SequenceEqual(shown))
+                    continue;
+                var now = Stopwatch.GetTimestamp();
+                if (shown is not null)
+                    frames.Add(new(shown, Stopwatch.GetElapsedTime(since, now)));
+                (shown, since, reading) = (reading, now, new byte[size]);
+            }
+            while (!stop.IsCancellationRequested);
+            frames.Add(new(shown!, Stopwatch.GetElapsedTime(since)));
+            return frames;
+        }
     }
 }

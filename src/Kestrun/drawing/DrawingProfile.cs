@@ -31,8 +31,11 @@ public sealed record DrawingProfile
         CachedScreens = 2,
     };
 
-    /// <summary>The words in an OpenGL renderer's name that say it draws on the processor.</summary>
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software"];
+    /// <summary>
+    /// The words in an OpenGL renderer's name that say it draws on the processor: Mesa's, Apple's, Windows' own where no driver is
+    /// installed, and the one that browsers and emulators bring.
+    /// </summary>
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software", "gdi generic", "swiftshader"];
 
     /// <summary>The profile in force; the software one until a window chooses.</summary>
     public static DrawingProfile Current { get; private set; } = Software;

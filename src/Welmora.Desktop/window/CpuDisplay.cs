@@ -8,9 +8,6 @@ namespace Welmora.Desktop;
 /// <summary>Draws in memory and copies the result to the window, for machines without OpenGL.</summary>
 public sealed unsafe partial class CpuDisplay : IDisplay
 {
-    /// <summary>Black in the kinds of picture that the game's windows have: red, green and blue in full, or ramps that start at black.</summary>
-    private const nuint BlackPixel = 0;
-
     private readonly SDL_Window* window;
     private SKSurface? surface;
     private (int Width, int Height) size;
@@ -18,28 +15,11 @@ public sealed unsafe partial class CpuDisplay : IDisplay
     public CpuDisplay(SDL_Window* window)
     {
         this.window = window;
-        FillBlackUntilDrawn(window);
+        X11Backdrop.Plain(window);
         MakeRampsEven(window);
     }
 
     public string Name => "the processor";
-
-    /// <summary>
-    /// Has the X server fill the window with black wherever the game has not drawn yet: as it first appears, and in what it gains as it
-    /// grows. Left empty, the window shows whatever lay beneath it there, and on a desktop that composites its windows that is the desktop
-    /// itself, as if through a hole, until the first frame is drawn (a second or more while the game starts). Call it before the window
-    /// is shown.
-    /// </summary>
-    public static void FillBlackUntilDrawn(SDL_Window* window)
-    {
-        if (!X11.TryFind(window, out var display, out var xWindow))
-            return;
-        XSetWindowBackground(display, xWindow, BlackPixel);
-        X11.XFlush(display);
-    }
-
-    [LibraryImport(X11.Library)]
-    private static partial int XSetWindowBackground(nint display, nuint window, nuint pixel);
 
     private const int DirectColor = 5;
 
@@ -52,8 +32,8 @@ public sealed unsafe partial class CpuDisplay : IDisplay
     {
         if (!X11.TryFind(window, out var display, out var xWindow))
             return;
-        WindowAttributes attributes;
-        if (XGetWindowAttributes(display, xWindow, &attributes) == 0 || attributes.Visual is null || attributes.Visual->Class != DirectColor)
+        X11.WindowAttributes attributes;
+        if (X11.XGetWindowAttributes(display, xWindow, &attributes) == 0 || attributes.Visual is null || attributes.Visual->Class != DirectColor)
             return;
         var visual = attributes.Visual;
         var ramps = new List<Cell>();
@@ -97,35 +77,6 @@ public sealed unsafe partial class CpuDisplay : IDisplay
         public byte Flags, Padding;
     }
 
-    [StructLayout(LayoutKind.Sequential)]
-    private struct VisualFacts
-    {
-        public nint Extensions;
-        public nuint Id;
-        public int Class;
-        public nuint RedMask, GreenMask, BlueMask;
-        public int BitsPerColor, Entries;
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct WindowAttributes
-    {
-        public int X, Y, Width, Height, BorderWidth, Depth;
-        public VisualFacts* Visual;
-        public nuint Root;
-        public int Class, BitGravity, WindowGravity, BackingStore;
-        public nuint BackingPlanes, BackingPixel;
-        public int SaveUnder;
-        public nuint Colormap;
-        public int MapInstalled, MapState;
-        public nint AllEventMasks, OwnEventMask, DoNotPropagateMask;
-        public int OverrideRedirect;
-        public nint Screen;
-    }
-
-    [LibraryImport(X11.Library)]
-    private static partial int XGetWindowAttributes(nint display, nuint window, WindowAttributes* attributes);
-
     [LibraryImport(X11.Library)]
     private static partial int XStoreColors(nint display, nuint colormap, Cell* cells, int count);
 
@@ -136,11 +87,11 @@ public sealed unsafe partial class CpuDisplay : IDisplay
         return SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, format, pixels.GetPixels(), pixels.RowBytes);
     }
 
-    public void Show(DrawFrame draw)
+    public bool Show(DrawFrame draw)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)
-            return;
+            return false;
         if (surface is null || size != (target->w, target->h))
         {
             size = (target->w, target->h);
@@ -149,8 +100,21 @@ public sealed unsafe partial class CpuDisplay : IDisplay
         }
 
         draw(surface, size.Width, size.Height, null);
+        if (HasResized(window, size))
+            return false;
         CopyTo(surface, target);
-        SDL_UpdateWindowSurface(window);
+        return SDL_UpdateWindowSurface(window);
+    }
+
+    /// <summary>
+    /// Whether the window's size changed while a frame of this size was drawn. Such a frame is not shown: laid on the window as it
+    /// is now, it would cover a part of it, or be cut and moved, until the next.
+    /// </summary>
+    public static bool HasResized(SDL_Window* window, (int Width, int Height) drawn)
+    {
+        int width, height;
+        SDL_PumpEvents();
+        return SDL_GetWindowSizeInPixels(window, &width, &height) && (width, height) != drawn;
     }
 
     /// <summary>
@@ -180,6 +144,14 @@ public sealed unsafe partial class CpuDisplay : IDisplay
         SDL_PixelFormat.SDL_PIXELFORMAT_ARGB2101010 => SKColorType.Bgra1010102,
         _ => null,
     };
+
+    public SKBitmap TakePicture(DrawFrame draw, int width, int height)
+    {
+        var picture = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var canvas = SKSurface.Create(picture.Info, picture.GetPixels(), picture.RowBytes))
+            draw(canvas, width, height, null);
+        return picture;
+    }
 
     public void Dispose() => surface?.Dispose();
 }

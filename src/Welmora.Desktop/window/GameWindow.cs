@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Kestrun;
+using Kestrun.Drawing;
 using Kestrun.Platform;
 using SDL;
 using SkiaSharp;
@@ -26,6 +27,21 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     /// <summary>The X server's screen saver extension.</summary>
     private const string ScreenSaverLibrary = "libXss.so.1";
+
+    /// <summary>Asks for a drawing profile by name, in place of the one that the renderer calls for.</summary>
+    public const string ProfileVariable = "WELMORA_DRAWING";
+
+    /// <summary>How long a picture is held for a change of size that the window manager may not make.</summary>
+    private const long PictureHoldTime = 2000;
+
+    /// <summary>How long the game waits, drawing nothing, for a size that it asked for.</summary>
+    private const long ResizeWait = 500;
+
+    /// <summary>
+    /// How long a window back from the taskbar keeps its picture: a window manager may say that it is back, and map it only after
+    /// it has drawn it coming back.
+    /// </summary>
+    private const long SightHoldTime = 500;
 
     private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.3);
 
@@ -77,6 +93,18 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// </summary>
     private bool isFillingScreen;
 
+    /// <summary>The size in pixels that the window had as it went into the full screen, which it comes back to.</summary>
+    private (int Width, int Height) pixelsBeforeFullScreen;
+
+    /// <summary>What draws the game's frames, also for pictures taken apart.</summary>
+    private DrawFrame? drawing;
+
+    /// <summary>The picture that the server shows in the window while its size or sight changes.</summary>
+    private HeldPicture? heldPicture;
+
+    /// <summary>Until when the window waits for the size that it asked the window manager for, drawing nothing meanwhile.</summary>
+    private long resizeDue;
+
     /// <summary>Where the window last kept still while neither full screen, maximised nor minimised, and when that is next to be seen.</summary>
     private WindowPlace? windowedPlace;
     private long windowedCheckDue = NoPlaceCheck;
@@ -109,6 +137,17 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         X11WindowWatch.EndTryingOpenGl();
         Display = display;
+        var asked = Environment.GetEnvironmentVariable(ProfileVariable);
+        try
+        {
+            Profile = DrawingProfile.Choose((display as GlDisplay)?.Renderer, asked);
+        }
+        catch (ArgumentException)
+        {
+            Dispose();
+            throw new LaunchException($"{ProfileVariable} is '{asked}': it is 'card' or 'software', or unset to choose by the renderer.");
+        }
+
         X11ClickSource.Apply(window);
         hold = X11PointerHold.For(window);
         input = new InputRelay(window);
@@ -152,6 +191,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public (int Width, int Height) StartingSize { get; }
     public IDisplay Display { get; }
+
+    /// <summary>The rules for what draws, chosen as the window opens.</summary>
+    public DrawingProfile Profile { get; }
     /// <summary>
     /// Whether none of the window can be seen: minimised, or wholly covered or put away as the desktop says. A Wayland desktop tells
     /// a window nothing of its being minimised, only that it is put away, where it tells that at all.
@@ -164,6 +206,62 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// uncovered, shown, resized, or put into or out of the full screen. Then it must be drawn again even if the game looks the same.
     /// </summary>
     public bool NeedsDrawing { get; set; } = true;
+
+    /// <summary>Draws a frame and shows it in the window.</summary>
+    public void Present(DrawFrame draw)
+    {
+        drawing = draw;
+        // A frame drawn for the old size as the window manager gives the new one would be laid over the picture held for it.
+        if (resizeDue > Environment.TickCount64)
+        {
+            NeedsDrawing = true;
+            return;
+        }
+
+        if (!Display.Show(draw))
+        {
+            NeedsDrawing = true;
+            return;
+        }
+
+        if (heldPicture is not { } held || !held.IsDone(!IsOutOfSight && X11Backdrop.IsViewable(window), PixelSize()))
+            return;
+        heldPicture = null;
+        X11Backdrop.Plain(window);
+    }
+
+    /// <summary>
+    /// Has the server show a picture of the game of this many pixels where the window is uncovered or resized, until a frame of that
+    /// size is drawn: taken ahead of a change of the window's size or sight, it is what the window shows as soon as it changes.
+    /// </summary>
+    private void HoldPicture((int Width, int Height) size, bool isForSight)
+    {
+        if (drawing is null || size.Width <= 0 || size.Height <= 0)
+            return;
+        using var picture = Display.TakePicture(drawing, size.Width, size.Height);
+        if (!X11Backdrop.Hold(window, picture))
+            return;
+        heldPicture = new(size, isForSight ? long.MaxValue : Environment.TickCount64 + PictureHoldTime, isForSight);
+        if (isForSight || size == PixelSize())
+            return;
+        resizeDue = Environment.TickCount64 + ResizeWait;
+    }
+
+    /// <summary>
+    /// A picture held for a change of size, until a frame of its size is drawn in sight, or for a window put away, until it has been
+    /// back for a while or has another size; either until the time given at most.
+    /// </summary>
+    private readonly record struct HeldPicture((int Width, int Height) Size, long Until, bool IsForSight)
+    {
+        public bool IsDone(bool isInSight, (int Width, int Height) size) =>
+            Environment.TickCount64 >= Until || isInSight && (size == Size) != IsForSight;
+    }
+
+    private (int Width, int Height) PixelSize()
+    {
+        int width, height;
+        return SDL_GetWindowSizeInPixels(window, &width, &height) ? (width, height) : (0, 0);
+    }
 
     public void SetIcon(SKSurface bgra)
     {
@@ -186,6 +284,8 @@ public sealed unsafe partial class GameWindow : IDisposable
                 NeedsDrawing = true;
             if (happened.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_MOVED)
                 input.CancelHeld();
+            if (happened.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
+                resizeDue = 0;
             if (happened.Type is SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED)
                 windowedCheckDue = SettledAt;
             var isScreensChange = happened.Type is >= SDL_EventType.SDL_EVENT_DISPLAY_FIRST and <= SDL_EventType.SDL_EVENT_DISPLAY_LAST;
@@ -197,6 +297,11 @@ public sealed unsafe partial class GameWindow : IDisposable
                 || isBack && (screensChanged || placeBeforeFullScreen is not null)
                 || placeCheckDue != NoPlaceCheck && happened.Type is SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED)
                 placeCheckDue = SettledAt;
+            // Minimised, the window loses its pixels; it comes back showing the picture that it had.
+            if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED)
+                HoldPicture(PixelSize(), isForSight: true);
+            if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_RESTORED && heldPicture is { IsForSight: true } held)
+                heldPicture = held with { Until = Environment.TickCount64 + SightHoldTime };
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
                 Host.Quit();
             else if (happened.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && happened.key.key == SDL_Keycode.SDLK_F11 && !happened.key.repeat)
@@ -231,14 +336,20 @@ public sealed unsafe partial class GameWindow : IDisposable
         {
             isFillingScreen = false;
             placeCheckDue = SettledAt;
+            HoldPicture(pixelsBeforeFullScreen, isForSight: false);
             return;
         }
 
         var isFull = Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
         if (!isFull)
+        {
             placeBeforeFullScreen = Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) ? windowedPlace : CurrentPlace();
+            pixelsBeforeFullScreen = PixelSize();
+        }
+
         if (isFull || X11WindowManager.HasFullScreen(window))
         {
+            HoldPicture(isFull ? pixelsBeforeFullScreen : ScreenPixels(), isForSight: false);
             SDL_SetWindowFullscreen(window, !isFull);
             return;
         }
@@ -250,8 +361,19 @@ public sealed unsafe partial class GameWindow : IDisposable
             return;
         isFillingScreen = true;
         placeCheckDue = NoPlaceCheck;
+        HoldPicture(ScreenPixels(), isForSight: false);
         SDL_SetWindowSize(window, screen.w, screen.h);
         SDL_SetWindowPosition(window, screen.x, screen.y);
+    }
+
+    /// <summary>The size in pixels of the screen that the window is on.</summary>
+    private (int Width, int Height) ScreenPixels()
+    {
+        SDL_Rect screen;
+        if (!SDL_GetDisplayBounds(SDL_GetDisplayForWindow(window), &screen))
+            return (0, 0);
+        var density = SDL_GetWindowPixelDensity(window);
+        return ((int)Math.Round(screen.w * density), (int)Math.Round(screen.h * density));
     }
 
     private WindowPlace? CurrentPlace()

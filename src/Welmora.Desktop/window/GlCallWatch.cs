@@ -8,21 +8,35 @@ namespace Welmora.Desktop;
 /// variant of a program that the state calls for the first time that it meets it. Only for a look at where frames go; a display
 /// watches its calls only if this is switched on before it is opened.
 /// </summary>
+/// <remarks>
+/// Every argument of these calls is a number or an address, each of which the platforms' calling conventions pass in a register or
+/// a stack slot of its own, so a call is watched by the number of its arguments alone, each taken and handed on whole.
+/// </remarks>
 public static unsafe class GlCallWatch
 {
     /// <summary>A call that takes this long did more than draw.</summary>
     private const double SlowMilliseconds = 2;
 
-    private static delegate* unmanaged<uint, void> linkProgram;
-    private static delegate* unmanaged<uint, int, int, void> drawArrays;
-    private static delegate* unmanaged<uint, int, uint, nint, void> drawElements;
-    private static delegate* unmanaged<uint, int, int, int, void> drawArraysInstanced;
-    private static delegate* unmanaged<uint, int, uint, nint, int, void> drawElementsInstanced;
-    private static delegate* unmanaged<uint, uint, uint, int, uint, nint, void> drawRangeElements;
-    private static delegate* unmanaged<uint, int, int, int, uint, void> drawArraysInstancedBaseInstance;
-    private static delegate* unmanaged<uint, int, uint, nint, int, int, uint, void> drawElementsInstancedBaseVertexBaseInstance;
-    private static delegate* unmanaged<uint, nint, int, int, void> multiDrawArraysIndirect;
-    private static delegate* unmanaged<uint, uint, nint, int, int, void> multiDrawElementsIndirect;
+    private const string LinkProgram = "glLinkProgram";
+
+    /// <summary>The calls watched, by the number of their arguments.</summary>
+    private static readonly Dictionary<string, int> Watched = new()
+    {
+        [LinkProgram] = 1,
+        ["glDrawArrays"] = 3,
+        ["glDrawElements"] = 4,
+        ["glDrawArraysInstanced"] = 4,
+        ["glDrawElementsInstanced"] = 5,
+        ["glDrawRangeElements"] = 6,
+        ["glDrawArraysInstancedBaseInstance"] = 5,
+        ["glDrawElementsInstancedBaseVertexBaseInstance"] = 7,
+        ["glMultiDrawArraysIndirect"] = 4,
+        ["glMultiDrawElementsIndirect"] = 5,
+    };
+
+    /// <summary>The watches handed to the graphics library, kept for as long as it may call them.</summary>
+    private static readonly List<Delegate> Watches = [];
+
     private static long slowTicks;
     private static int linked, slow;
 
@@ -39,133 +53,54 @@ public static unsafe class GlCallWatch
     /// <summary>The function that the graphics library is to call for one of this name: the driver's own, or a watch around it.</summary>
     internal static nint Around(string name, nint function)
     {
-        if (!IsOn || function == 0)
+        if (!IsOn || function == 0 || !Watched.TryGetValue(name, out var arguments))
             return function;
-        switch (name)
+        var links = name == LinkProgram;
+        var f = function;
+        // One shape for each number of arguments: the driver's function called between two looks at the clock.
+        Delegate watch = arguments switch
         {
-            case "glLinkProgram":
-                linkProgram = (delegate* unmanaged<uint, void>)function;
-                return (nint)(delegate* unmanaged<uint, void>)&LinkProgram;
-            case "glDrawArrays":
-                drawArrays = (delegate* unmanaged<uint, int, int, void>)function;
-                return (nint)(delegate* unmanaged<uint, int, int, void>)&DrawArrays;
-            case "glDrawElements":
-                drawElements = (delegate* unmanaged<uint, int, uint, nint, void>)function;
-                return (nint)(delegate* unmanaged<uint, int, uint, nint, void>)&DrawElements;
-            case "glDrawArraysInstanced":
-                drawArraysInstanced = (delegate* unmanaged<uint, int, int, int, void>)function;
-                return (nint)(delegate* unmanaged<uint, int, int, int, void>)&DrawArraysInstanced;
-            case "glDrawElementsInstanced":
-                drawElementsInstanced = (delegate* unmanaged<uint, int, uint, nint, int, void>)function;
-                return (nint)(delegate* unmanaged<uint, int, uint, nint, int, void>)&DrawElementsInstanced;
-            case "glDrawRangeElements":
-                drawRangeElements = (delegate* unmanaged<uint, uint, uint, int, uint, nint, void>)function;
-                return (nint)(delegate* unmanaged<uint, uint, uint, int, uint, nint, void>)&DrawRangeElements;
-            case "glDrawArraysInstancedBaseInstance":
-                drawArraysInstancedBaseInstance = (delegate* unmanaged<uint, int, int, int, uint, void>)function;
-                return (nint)(delegate* unmanaged<uint, int, int, int, uint, void>)&DrawArraysInstancedBaseInstance;
-            case "glDrawElementsInstancedBaseVertexBaseInstance":
-                drawElementsInstancedBaseVertexBaseInstance = (delegate* unmanaged<uint, int, uint, nint, int, int, uint, void>)function;
-                return (nint)(delegate* unmanaged<uint, int, uint, nint, int, int, uint, void>)&DrawElementsInstancedBaseVertexBaseInstance;
-            case "glMultiDrawArraysIndirect":
-                multiDrawArraysIndirect = (delegate* unmanaged<uint, nint, int, int, void>)function;
-                return (nint)(delegate* unmanaged<uint, nint, int, int, void>)&MultiDrawArraysIndirect;
-            case "glMultiDrawElementsIndirect":
-                multiDrawElementsIndirect = (delegate* unmanaged<uint, uint, nint, int, int, void>)function;
-                return (nint)(delegate* unmanaged<uint, uint, nint, int, int, void>)&MultiDrawElementsIndirect;
-            default:
-                return function;
-        }
+            1 => (Call1)(a => { var start = Begin(); ((delegate* unmanaged<nint, void>)f)(a); End(start, links); }),
+            3 => (Call3)((a, b, c) =>
+                { var start = Begin(); ((delegate* unmanaged<nint, nint, nint, void>)f)(a, b, c); End(start, links); }),
+            4 => (Call4)((a, b, c, d) =>
+                { var start = Begin(); ((delegate* unmanaged<nint, nint, nint, nint, void>)f)(a, b, c, d); End(start, links); }),
+            5 => (Call5)((a, b, c, d, e) =>
+                { var start = Begin(); ((delegate* unmanaged<nint, nint, nint, nint, nint, void>)f)(a, b, c, d, e); End(start, links); }),
+            6 => (Call6)((a, b, c, d, e, g) =>
+            {
+                var start = Begin();
+                ((delegate* unmanaged<nint, nint, nint, nint, nint, nint, void>)f)(a, b, c, d, e, g);
+                End(start, links);
+            }),
+            7 => (Call7)((a, b, c, d, e, g, h) =>
+            {
+                var start = Begin();
+                ((delegate* unmanaged<nint, nint, nint, nint, nint, nint, nint, void>)f)(a, b, c, d, e, g, h);
+                End(start, links);
+            }),
+            _ => throw new ArgumentOutOfRangeException(nameof(name), $"No watch is shaped for calls of {arguments} arguments."),
+        };
+        Watches.Add(watch);
+        return Marshal.GetFunctionPointerForDelegate(watch);
     }
 
-    private static void Note(long start)
+    private static long Begin() => Stopwatch.GetTimestamp();
+
+    private static void End(long start, bool links)
     {
         var ticks = Stopwatch.GetTimestamp() - start;
+        linked += links ? 1 : 0;
         if (Stopwatch.GetElapsedTime(0, ticks).TotalMilliseconds < SlowMilliseconds)
             return;
         slow++;
         slowTicks += ticks;
     }
 
-    [UnmanagedCallersOnly]
-    private static void LinkProgram(uint program)
-    {
-        var start = Stopwatch.GetTimestamp();
-        linkProgram(program);
-        linked++;
-        Note(start);
-    }
-
-    [UnmanagedCallersOnly]
-    private static void DrawArrays(uint mode, int first, int count)
-    {
-        var start = Stopwatch.GetTimestamp();
-        drawArrays(mode, first, count);
-        Note(start);
-    }
-
-    [UnmanagedCallersOnly]
-    private static void DrawElements(uint mode, int count, uint type, nint indices)
-    {
-        var start = Stopwatch.GetTimestamp();
-        drawElements(mode, count, type, indices);
-        Note(start);
-    }
-
-    [UnmanagedCallersOnly]
-    private static void DrawArraysInstanced(uint mode, int first, int count, int instances)
-    {
-        var start = Stopwatch.GetTimestamp();
-        drawArraysInstanced(mode, first, count, instances);
-        Note(start);
-    }
-
-    [UnmanagedCallersOnly]
-    private static void DrawElementsInstanced(uint mode, int count, uint type, nint indices, int instances)
-    {
-        var start = Stopwatch.GetTimestamp();
-        drawElementsInstanced(mode, count, type, indices, instances);
-        Note(start);
-    }
-
-    [UnmanagedCallersOnly]
-    private static void DrawRangeElements(uint mode, uint first, uint last, int count, uint type, nint indices)
-    {
-        var start = Stopwatch.GetTimestamp();
-        drawRangeElements(mode, first, last, count, type, indices);
-        Note(start);
-    }
-
-    [UnmanagedCallersOnly]
-    private static void DrawArraysInstancedBaseInstance(uint mode, int first, int count, int instances, uint baseInstance)
-    {
-        var start = Stopwatch.GetTimestamp();
-        drawArraysInstancedBaseInstance(mode, first, count, instances, baseInstance);
-        Note(start);
-    }
-
-    [UnmanagedCallersOnly]
-    private static void DrawElementsInstancedBaseVertexBaseInstance(
-        uint mode, int count, uint type, nint indices, int instances, int baseVertex, uint baseInstance)
-    {
-        var start = Stopwatch.GetTimestamp();
-        drawElementsInstancedBaseVertexBaseInstance(mode, count, type, indices, instances, baseVertex, baseInstance);
-        Note(start);
-    }
-
-    [UnmanagedCallersOnly]
-    private static void MultiDrawArraysIndirect(uint mode, nint indirect, int count, int stride)
-    {
-        var start = Stopwatch.GetTimestamp();
-        multiDrawArraysIndirect(mode, indirect, count, stride);
-        Note(start);
-    }
-
-    [UnmanagedCallersOnly]
-    private static void MultiDrawElementsIndirect(uint mode, uint type, nint indirect, int count, int stride)
-    {
-        var start = Stopwatch.GetTimestamp();
-        multiDrawElementsIndirect(mode, type, indirect, count, stride);
-        Note(start);
-    }
+    private delegate void Call1(nint a);
+    private delegate void Call3(nint a, nint b, nint c);
+    private delegate void Call4(nint a, nint b, nint c, nint d);
+    private delegate void Call5(nint a, nint b, nint c, nint d, nint e);
+    private delegate void Call6(nint a, nint b, nint c, nint d, nint e, nint f);
+    private delegate void Call7(nint a, nint b, nint c, nint d, nint e, nint f, nint g);
 }

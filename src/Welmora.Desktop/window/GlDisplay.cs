@@ -1,3 +1,4 @@
+using Kestrun.Drawing;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -12,12 +13,6 @@ public sealed unsafe class GlDisplay : IDisplay
     private const uint GlRgba8 = 0x8058;
     private const uint GlRenderer = 0x1F01;
 
-    /// <summary>
-    /// The room, in screenfuls, for what the library keeps for itself: layers, letters and spare textures. The board fills whatever it is
-    /// given, and a software renderer keeps it all in the process's memory, so it is kept to what one drawing needs again.
-    /// </summary>
-    private const int CachedScreens = 2;
-
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
@@ -31,8 +26,10 @@ public sealed unsafe class GlDisplay : IDisplay
         this.gpu = gpu;
     }
 
-    public string Name =>
-        $"OpenGL on {PtrToStringUTF8(((delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString"))(GlRenderer))}";
+    public string Name => $"OpenGL on {Renderer}";
+
+    /// <summary>The OpenGL renderer's name for itself, which says whether it is a graphics card.</summary>
+    public string? Renderer => PtrToStringUTF8(((delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString"))(GlRenderer));
 
     /// <summary>Asks for the kind of frame buffer that drawing needs. Call it before the window is made.</summary>
     public static void RequestFrameBuffer()
@@ -62,28 +59,52 @@ public sealed unsafe class GlDisplay : IDisplay
         }
 
         SDL_GL_SetSwapInterval(waitsForRefresh ? 1 : 0);
-        CpuDisplay.FillBlackUntilDrawn(window);
+        X11Backdrop.Plain(window);
         return new GlDisplay(window, context, gpu);
     }
 
-    public void Show(DrawFrame draw)
+    public bool Show(DrawFrame draw)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         if (size != (width, height))
         {
+            // A driver that draws on the processor learns the window's size as the context is bound to it, and otherwise only as a
+            // frame is swapped: after a frame that was not shown for the size changed while it was drawn, the next would be laid out
+            // for the new size in the frame buffer of the old one, moved and cut.
+            SDL_GL_MakeCurrent(window, null);
+            SDL_GL_MakeCurrent(window, context);
             size = (width, height);
-            gpu.SetResourceCacheLimit((long)CachedScreens * width * height * sizeof(uint));
+            // The board fills whatever room the library is given for layers, letters and spare textures; a software renderer keeps it
+            // all in the process's memory, so its profile keeps it to what one drawing needs again. A card's is left to the library.
+            if (DrawingProfile.Current.CachedScreens is { } screens)
+                gpu.SetResourceCacheLimit((long)screens * width * height * sizeof(uint));
             surface?.Dispose();
             using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
         if (surface is null)
-            return;
+            return false;
         draw(surface, width, height, gpu);
         gpu.Flush();
+        if (CpuDisplay.HasResized(window, (width, height)))
+            return false;
+
         SDL_GL_SwapWindow(window);
+        return true;
+    }
+
+    public SKBitmap TakePicture(DrawFrame draw, int width, int height)
+    {
+        var picture = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var canvas = SKSurface.Create(gpu, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)))
+        {
+            draw(canvas, width, height, gpu);
+            canvas.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, 0, 0);
+        }
+
+        return picture;
     }
 
     public void Dispose()

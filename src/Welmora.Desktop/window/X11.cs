@@ -51,6 +51,35 @@ internal static unsafe partial class X11
     [LibraryImport(Library)]
     public static partial int XFlush(nint display);
 
+    [LibraryImport(Library)]
+    public static partial int XGetWindowAttributes(nint display, nuint window, WindowAttributes* attributes);
+
+    [StructLayout(LayoutKind.Sequential)]
+    public struct VisualFacts
+    {
+        public nint Extensions;
+        public nuint Id;
+        public int Class;
+        public nuint RedMask, GreenMask, BlueMask;
+        public int BitsPerColor, Entries;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    public struct WindowAttributes
+    {
+        public int X, Y, Width, Height, BorderWidth, Depth;
+        public VisualFacts* Visual;
+        public nuint Root;
+        public int Class, BitGravity, WindowGravity, BackingStore;
+        public nuint BackingPlanes, BackingPixel;
+        public int SaveUnder;
+        public nuint Colormap;
+        public int MapInstalled, MapState;
+        public nint AllEventMasks, OwnEventMask, DoNotPropagateMask;
+        public int OverrideRedirect;
+        public nint Screen;
+    }
+
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XOpenDisplay(string? name);
 

@@ -94,11 +94,14 @@ public sealed class VirtualScreen : IDisposable
         return (int.Parse(facts["X"]), int.Parse(facts["Y"]));
     }
 
+    /// <summary>The file at whose end the server keeps its pixels, four bytes each, as it shows them.</summary>
+    public string PixelFile => folder["Xvfb_screen0"];
+
     /// <summary>What the screen shows. The server keeps its pixels at the end of a file.</summary>
     public SKBitmap Capture()
     {
         var picture = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
-        var pixels = File.ReadAllBytes(folder["Xvfb_screen0"]).AsSpan(^picture.ByteCount..);
+        var pixels = File.ReadAllBytes(PixelFile).AsSpan(^picture.ByteCount..);
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = byte.MaxValue;
         pixels.CopyTo(picture.GetPixelSpan());
