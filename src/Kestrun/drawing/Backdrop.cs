@@ -15,6 +15,7 @@ internal static class Backdrop
     private static readonly SKPaint Shown = new() { BlendMode = SKBlendMode.Src };
     private static SKColorFilter? veilFilter;
     private static SKColor veilColor;
+    private static Renderer? foldedVeil;
 
     /// <summary>What is behind must have looked the same for this many frames before a picture is taken of it.</summary>
     internal const int SettlingFrames = 2;
@@ -56,7 +57,7 @@ internal static class Backdrop
     /// </summary>
     internal static int Prepare(Painter painter, List<Renderer> renderers, List<long> order, Rect view, bool isAnyArriving)
     {
-        (Covered, IsVeilFolded, TakeBefore) = (0, false, null);
+        (Covered, IsVeilFolded, foldedVeil, TakeBefore) = (0, false, null, null);
         FindVeils(renderers, order, view);
         if (Veils.Count == 0)
         {
@@ -179,8 +180,10 @@ internal static class Backdrop
         canvas.Save();
         canvas.ResetMatrix();
 
-        // The picture is opaque, as the screen is cleared before it is drawn, so it is laid down as it is rather than blended.
-        Shown.ColorFilter = IsVeilFolded ? veilFilter : null;
+        // The picture is opaque, as the screen is cleared before it is drawn, so it is laid down as it is rather than blended. It is laid
+        // under the colour of its own veil alone: one taken behind a veil in front of the folded one, in the drawing that shows the one
+        // before, holds that colour already.
+        Shown.ColorFilter = IsVeilFolded && foldedVeil == pictureVeil ? veilFilter : null;
         canvas.DrawImage(picture, pictureCorner.X, pictureCorner.Y, new SKSamplingOptions(SKFilterMode.Nearest), Shown);
         canvas.Restore();
     }
@@ -191,10 +194,10 @@ internal static class Backdrop
     // One if the veil is shown as the colour of the picture, which it can be when it draws a single colour over all of the view.
     private static int Fold(Renderer veil)
     {
-        IsVeilFolded = false;
+        (IsVeilFolded, foldedVeil) = (false, null);
         if (veil is not SpriteRenderer { Material: null, OneColor: { } color })
             return 0;
-        IsVeilFolded = true;
+        (IsVeilFolded, foldedVeil) = (true, veil);
         if (veilFilter is null || color != veilColor)
         {
             veilFilter?.Dispose();
@@ -207,7 +210,7 @@ internal static class Backdrop
     /// <summary>Lets the picture go when no veil is shown; the surface that it was drawn on is kept for the next.</summary>
     internal static void Forget()
     {
-        (IsVeilFolded, TakeBefore) = (false, null);
+        (IsVeilFolded, foldedVeil, TakeBefore) = (false, null, null);
         Let();
         Seen.Clear();
     }
@@ -262,7 +265,8 @@ internal static class Backdrop
         bounds.X <= view.X && bounds.Y <= view.Y && bounds.Right >= view.Right && bounds.Top >= view.Top;
 
     // All that the drawing of what lies behind the veil depends on. The parts of still pictures are summed up rather than the pictures,
-    // which show the same, so that a still picture taken behind the veil does not count as a change.
+    // which show the same, so that a still picture taken behind the veil does not count as a change; but one whose picture of them is
+    // still to come, as after a glide, changes in every frame until it has come, lest the veil's picture keep one that is not sharp.
     private static int LookBehind(Painter painter, List<Renderer> renderers, Rect view, long veilKey)
     {
         var look = new HashCode();
@@ -278,7 +282,10 @@ internal static class Backdrop
         for (var index = 0; index < renderers.Count; index++)
         {
             var renderer = renderers[index];
-            if (renderer is not StillPicture && ScreenLook.IsSeen(renderer, view) && SceneRenderer.OrderKey(renderer.Depth, index) < veilKey)
+            if (renderer is StillPicture { IsSettling: true } settling && SceneRenderer.OrderKey(settling.SceneObject.Z, index) < veilKey)
+                look.Add(Time.Frame);
+            else if (renderer is not StillPicture && ScreenLook.IsSeen(renderer, view)
+                && SceneRenderer.OrderKey(renderer.Depth, index) < veilKey)
                 ScreenLook.Add(ref look, renderer);
         }
 

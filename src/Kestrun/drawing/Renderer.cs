@@ -28,6 +28,9 @@ public abstract class Renderer : Component
     /// <summary>The drawing of the screen that it is left out of, since a still picture shows it.</summary>
     internal int hiddenInPass;
 
+    /// <summary>Its place in the tree order of the renderers of the drawing under way, where it breaks ties of depth.</summary>
+    internal int placeInDrawing;
+
     /// <summary>Its place from front to back: a smaller one is nearer.</summary>
     internal virtual float Depth => SceneObject.Z;
 
@@ -45,6 +48,12 @@ public abstract class Renderer : Component
 
     /// <summary>A local rectangle that it paints over wholly, when it is neither faded nor drawn with a material.</summary>
     internal virtual Rect LocalSolid => default;
+
+    /// <summary>
+    /// Whether a drawing on this graphics card, or in memory without one, would lay down its picture now: only then does its solid part
+    /// hide what lies behind it, since one whose picture is on its way draws nothing, or the picture that it showed before.
+    /// </summary>
+    internal virtual bool IsReadyFor(SkiaSharp.GRContext? gpu) => true;
 
     private protected virtual float Overhang => Material?.Overhang ?? 0;
 

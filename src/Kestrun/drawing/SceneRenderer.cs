@@ -200,6 +200,8 @@ public static class SceneRenderer
     private static void DrawCollected(Rect view, Layers layers, bool throughClipCameras)
     {
         SortVisible(view);
+        if (isScreen && throughClipCameras && WithdrawCrossedStills())
+            SortVisible(view);
         var behind = isScreen && throughClipCameras
             ? isRecording ? Backdrop.Covered : Backdrop.Prepare(Painter, Renderers, Order, view, isAnyArriving)
             : 0;
@@ -324,7 +326,7 @@ public static class SceneRenderer
         Exposed.Push((renderer, whole.Area - shown.Area >= LeastSparedArea ? (clip ?? room).Intersect(shown.Inflate(ClipSlack)) : clip, key));
         if (renderer is RippleRenderer ripple)
             ripple.Uncover(Occlusion);
-        else if (renderer is { Alpha: >= 1, SceneObject.ToWorldPlane: { M12: 0, M21: 0 } toWorld })
+        else if (renderer is { Alpha: >= 1, SceneObject.ToWorldPlane: { M12: 0, M21: 0 } toWorld } && renderer.IsReadyFor(Painter.Gpu))
             Cover(renderer, renderer.LocalSolid.Transform(toWorld).Intersect(clip ?? room.Inflate(ClipSlack)));
         return shown;
     }
@@ -344,6 +346,7 @@ public static class SceneRenderer
         for (var index = 0; index < Renderers.Count; index++)
         {
             var renderer = Renderers[index];
+            renderer.placeInDrawing = index;
             var depth = renderer.Depth;
             if (renderer is { IsActive: true, Alpha: > 0 } && Camera.ShowsDepth(depth) && IsDrawnHere(renderer)
                 && renderer.Bounds is { Width: > 0, Height: > 0 } bounds && bounds.Overlaps(view))
@@ -352,6 +355,50 @@ public static class SceneRenderer
 
         Order.Sort();
     }
+
+    /// <summary>
+    /// A still picture is drawn in one place of the order, its backmost part's: where something else, of its tree or another, would come
+    /// between its parts in the order and lie under a part in front of it, the picture would cover it, and its parts are drawn instead.
+    /// Returns whether any was.
+    /// </summary>
+    private static bool WithdrawCrossedStills()
+    {
+        var isAnyWithdrawn = false;
+        foreach (var renderer in Renderers)
+        {
+            if (renderer is StillPicture { IsShown: true } still && IsCrossed(still))
+            {
+                still.Withdraw();
+                isAnyWithdrawn = true;
+            }
+        }
+
+        return isAnyWithdrawn;
+    }
+
+    private static bool IsCrossed(StillPicture still)
+    {
+        var (from, bounds, last) = (OrderKey(still.Depth, still.placeInDrawing), still.Bounds, long.MinValue);
+        for (var index = 0; index < still.ShownPartCount; index++)
+            last = Math.Max(last, KeyOf(still.ShownPart(index)));
+        var place = Order.BinarySearch(from);
+        for (place = place < 0 ? ~place : place + 1; place < Order.Count && Order[place] < last; place++)
+        {
+            var between = Renderers[(int)Order[place]];
+            if (between.Reach is var reach && !reach.Overlaps(bounds))
+                continue;
+            for (var index = 0; index < still.ShownPartCount; index++)
+            {
+                var part = still.ShownPart(index);
+                if (KeyOf(part) > Order[place] && part.Reach.Overlaps(reach))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static long KeyOf(Renderer renderer) => OrderKey(renderer.Depth, renderer.placeInDrawing);
 
     /// <summary>Where a renderer of this depth and place in the tree comes in the drawing's order, back to front.</summary>
     internal static long OrderKey(float depth, int index) => ((long)MathF.Round(-depth * DepthSteps) << 32) + index;

@@ -31,12 +31,30 @@ internal static class ScreenLook
         return look.ToHashCode();
     }
 
-    /// <summary>Adds all that one renderer's drawing depends on.</summary>
+    /// <summary>Adds all that one renderer's drawing on the screen depends on.</summary>
     internal static void Add(ref HashCode look, Renderer renderer)
     {
-        look.Add(RuntimeHelpers.GetHashCode(renderer));
         look.Add(renderer.SceneObject.ToWorldPlane);
-        look.Add(renderer.Depth);
+        AddOwn(ref look, renderer, renderer.Depth);
+    }
+
+    /// <summary>
+    /// All that a renderer's drawing depends on but its place, as one number, for a still picture that lies so in its tree: the picture
+    /// moves with its tree, and holds its parts' places within it apart. Their depth within it is counted here, as it orders them.
+    /// </summary>
+    internal static int Of(Renderer renderer, float depthWithin)
+    {
+        var look = new HashCode();
+        AddOwn(ref look, renderer, depthWithin);
+        return look.ToHashCode();
+    }
+
+    // The one definition of what a drawing depends on, beyond place: the rest rule, the still pictures and the picture behind a dim all
+    // sum it up, so that none of them can miss a change that another sees.
+    private static void AddOwn(ref HashCode look, Renderer renderer, float depth)
+    {
+        look.Add(RuntimeHelpers.GetHashCode(renderer));
+        look.Add(depth);
         look.Add(renderer.SceneObject.Layer);
         look.Add(renderer.Color);
         if (renderer.Material is { } material)

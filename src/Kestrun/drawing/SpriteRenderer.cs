@@ -24,6 +24,10 @@ public class SpriteRenderer(SpriteFrame frame) : Renderer, IHoldsSprites
 
     internal override Rect LocalSolid => LocalBounds.Part(Frame.Solid);
 
+    // A picture of one colour is laid down as its colour, whether its pixels are loaded or not.
+    internal override bool IsReadyFor(SkiaSharp.GRContext? gpu) =>
+        Frame.Texture is not { } texture || texture.Coverage?.Uniform is not null || texture.IsReadyFor(gpu);
+
     /// <summary>
     /// The one colour, unpremultiplied, that it lays over all of its bounds as it is drawn, under its tint and alpha, if it draws a
     /// single colour: a plain or sliced sprite of a picture in one colour, square to the world.

@@ -28,7 +28,7 @@ public sealed class StillPicture : Renderer
     /// reaches further beyond the surface, so that it lasts a longer way for less than a sharp one costs. It is taken sharp once the
     /// camera rests.
     /// </summary>
-    private const float DetailInMotion = 0.7f, SightMarginInMotion = 0.2f;
+    private const float SightMarginInMotion = 0.2f;
 
     /// <summary>While the camera moves, a picture that no longer fits is taken again at most this often; in between, the parts are drawn.</summary>
     private const int FramesBetweenTakesInMotion = 6;
@@ -67,8 +67,6 @@ public sealed class StillPicture : Renderer
     /// board's plates are while the camera zooms in on it, the few pictures that a frame may take leave some of them late, and a picture
     /// a little soft for a few frames in motion costs far less than drawing all of its parts.
     /// </summary>
-    private const float MostStretchInGlide = 1.5f;
-
     /// <summary>
     /// A surface made for a picture larger than the one before while the camera moves has this much room on each side, for the pictures
     /// of the rest of the glide, which would otherwise each need a new one.
@@ -132,6 +130,15 @@ public sealed class StillPicture : Renderer
 
     /// <summary>Whether the last drawing of the screen showed the picture in place of its parts.</summary>
     public bool IsShown { get; private set; }
+
+    /// <summary>
+    /// Whether, at the last drawing of the screen, a picture of its parts as they are now was still to come: they or the camera were
+    /// still settling, or the picture was put off, drawn in bands, or taken with less than the screen's detail.
+    /// </summary>
+    internal bool IsSettling { get; private set; }
+
+    // Whether this drawing put off a picture that was due.
+    private bool isPutOff;
 
     /// <summary>Whether its tree has moved or been scaled on the screen in the last few frames.</summary>
     public bool IsMoving => Time.Frame - movedAt < SettlingFrames;
@@ -217,7 +224,7 @@ public sealed class StillPicture : Renderer
     private void Prepare(Painter painter, Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take)
     {
         // Its parts carry their own tints, which must not be laid on twice.
-        (IsShown, IsInSight, Color) = (false, false, Color.White);
+        (IsShown, IsInSight, IsSettling, isPutOff, Color) = (false, false, false, false, Color.White);
 
         // A tree is put out of the camera's depth to hide it while something else is shown, and keeps its picture for its return, but
         // where a scene loaded over its own has let the picture go.
@@ -236,6 +243,25 @@ public sealed class StillPicture : Renderer
             return;
         }
 
+        // What is out of sight, as the other plates are while the camera is close to one, waits until it is seen.
+        if (Look(painter) is not { } now)
+            return;
+        IsInSight = true;
+
+        var fit = ShowFinishedBands(painter, take, now, FitOf(now, painter.Gpu));
+        fit = DrawingProfile.Current.TakesStillsInBands ? PlanInBands(painter, take, now, fit) : PlanWhole(painter, take, now, fit);
+        if (next is not null)
+            PutOff();
+
+        // Behind a dim, a picture that is still to come counts as a change, lest the dim's picture keep one that is not yet sharp.
+        IsSettling = fit != Fit.Sharp && (!now.IsSettled || !now.IsResting || isPutOff);
+        if (fit != Fit.None)
+            ShowPicture();
+    }
+
+    // How the tree lies on the surface in this drawing, and how it has moved and changed in the frames before; null if out of sight.
+    private Moment? Look(Painter painter)
+    {
         // From this object's plane to the surface's pixels, y down.
         var toPixels = SceneObject.ToWorldPlane * painter.View;
         var detail = MathF.Sqrt(Math.Abs(toPixels.GetDeterminant()));
@@ -251,89 +277,127 @@ public sealed class StillPicture : Renderer
             (seenDetail, seenOrigin, movedAt) = (detail, toPixels.Translation, Time.Frame);
         }
 
-        // What is out of sight, as the other plates are while the camera is close to one, waits until it is seen.
         var surfaceSize = painter.Canvas.DeviceClipBounds;
         var screen = new Rect(surfaceSize.Left, surfaceSize.Top, surfaceSize.Width, surfaceSize.Height);
         var inSight = seenReach.Transform(toPixels).Intersect(screen);
         if (inSight.IsEmpty)
-            return;
-        IsInSight = true;
+            return null;
 
-        // While the camera moves, the picture is moved and stretched a little, and taken anew on whole pixels once it is still. A
-        // picture holds only what was in sight and a margin around it, and is taken again when more of its tree comes into sight.
-        // A picture taken by the other renderer cannot be drawn by this one: the processor cannot read the graphics card's.
-        var hasParts = picture is not null && surfaceGpu == painter.Gpu && seenSince <= takenAt
-            && Covers(pictureBounds.Transform(toPixels), inSight);
-        var isSharp = hasParts && takenShare == 1 && IsAbout(detail, takenDetail) && IsWholePixels(toPixels.Translation - takenOrigin);
-        var isSettled = Time.Frame - seenSince >= SettlingFrames;
         var isResting = Time.Frame - movedAt >= SettlingFrames;
-
-        // A jump, as a cut to another view, is taken sharp at once; a glide, which has moved in the frames before, with less detail.
-        var isGliding = movedAt == Time.Frame && movingSince < Time.Frame;
-        var mostStretch = !isResting && movingSince < movedAt ? MostStretchInGlide : MostStretch;
-        var fits = isSharp || (hasParts && detail / takenDetail >= LeastStretch && detail / takenDetail <= mostStretch);
-        var (before, wasDrawnBefore) = (lastToPixels, lastDrawnAt == Time.Frame - 1);
+        var before = lastDrawnAt == Time.Frame - 1 ? lastToPixels : (Matrix3x2?)null;
         (lastToPixels, lastDrawnAt) = (toPixels, Time.Frame);
+        return new Moment(toPixels, detail, screen, inSight, IsSettled: Time.Frame - seenSince >= SettlingFrames, isResting,
+            // A jump, as a cut to another view, is taken sharp at once; a glide, which has moved in the frames before, with less detail.
+            IsGliding: movedAt == Time.Frame && movingSince < Time.Frame,
+            MostStretch: !isResting && movingSince < movedAt ? DrawingProfile.Current.MostStretchInGlide : MostStretch, before);
+    }
 
-        // A picture drawn in bands is let go once its parts have changed since it was begun; one that is whole is shown if it fits.
+    // While the camera moves, the picture is moved and stretched a little, and taken anew on whole pixels once it is still. A picture
+    // holds only what was in sight and a margin around it, and is taken again when more of its tree comes into sight. A picture taken
+    // by the other renderer cannot be drawn by this one: the processor cannot read the graphics card's.
+    private Fit FitOf(Moment now, GRContext? gpu)
+    {
+        if (picture is null || surfaceGpu != gpu || seenSince > takenAt || !Covers(pictureBounds.Transform(now.ToPixels), now.InSight))
+            return Fit.None;
+        if (takenShare == 1 && IsAbout(now.Detail, takenDetail) && IsWholePixels(now.ToPixels.Translation - takenOrigin))
+            return Fit.Sharp;
+        var stretch = now.Detail / takenDetail;
+        return stretch >= LeastStretch && stretch <= now.MostStretch ? Fit.Stretched : Fit.None;
+    }
+
+    // A picture drawn in bands is let go once its parts have changed since it was begun; one that is whole is shown if it fits.
+    private Fit ShowFinishedBands(Painter painter, Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take, Moment now,
+        Fit fit)
+    {
         if (next is { } shot && (shot.Since < seenSince || shot.Gpu != painter.Gpu))
             DropNext();
-        if (next is not null && isSettled && (TakeBand(painter, take) is { } whole))
+        if (next is null || !now.IsSettled || TakeBand(painter, take) is not { } whole)
+            return fit;
+
+        var stretch = now.Detail / whole.Detail;
+        if (whole.Bounds.IsEmpty || whole.Gpu != painter.Gpu || !Covers(whole.Bounds.Transform(now.ToPixels), now.InSight)
+            || stretch < LeastStretch || stretch > now.MostStretch)
         {
-            var wholeFits = !whole.Bounds.IsEmpty && whole.Gpu == painter.Gpu && Covers(whole.Bounds.Transform(toPixels), inSight)
-                && detail / whole.Detail >= LeastStretch && detail / whole.Detail <= mostStretch;
-            if (wholeFits)
-            {
-                Show(whole);
-                hasParts = fits = true;
-                isSharp = takenShare == 1 && IsAbout(detail, takenDetail) && IsWholePixels(toPixels.Translation - takenOrigin);
-            }
-            else
-            {
-                SpareSurfaces.Give(spareSurface);
-                spareSurface = whole.Surface;
-            }
+            SpareSurfaces.Give(spareSurface);
+            spareSurface = whole.Surface;
+            return fit;
         }
 
-        // While the picture shown does, the next one is drawn in bands: for where a glide is going, or sharp once the camera rests.
-        if (next is null && fits && !isSharp && isSettled && takesLeft <= 0)
-            IsAnyPostponed = true;
-        else if (next is null && fits && !isSharp && isSettled)
+        Show(whole);
+        return takenShare == 1 && IsAbout(now.Detail, takenDetail) && IsWholePixels(now.ToPixels.Translation - takenOrigin)
+            ? Fit.Sharp
+            : Fit.Stretched;
+    }
+
+    /// <summary>
+    /// For a software renderer, which pays for every pixel: the next picture is drawn in bands where the one shown still does, for where a
+    /// glide is going or sharp once the camera rests, and a glide's is taken with less detail.
+    /// </summary>
+    private Fit PlanInBands(Painter painter, Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take, Moment now, Fit fit)
+    {
+        var (toPixels, screen, inMotion) = (now.ToPixels, now.Screen, DrawingProfile.Current.DetailInMotion);
+        if (next is null && fit == Fit.Stretched && now.IsSettled && takesLeft <= 0)
+            PutOff();
+        else if (next is null && fit == Fit.Stretched && now.IsSettled)
         {
-            if (isResting)
+            if (now.IsResting)
                 BeginBands(painter, toPixels, toPixels, screen, share: 1, bands: 0, ScreensPerBandWhileShown);
-            else if (isGliding && wasDrawnBefore && Ahead(before, toPixels, FramesAheadInMotion) is { } ahead
+            else if (now is { IsGliding: true, Before: { } before } && Ahead(before, toPixels, FramesAheadInMotion) is { } ahead
                 && !FitsAt(ahead, screen))
-                BeginBands(painter, toPixels, ahead, screen, DetailInMotion, bands: FramesAheadInMotion - 1, ScreensPerBandWhileShown);
+                BeginBands(painter, toPixels, ahead, screen, inMotion, bands: FramesAheadInMotion - 1, ScreensPerBandWhileShown);
         }
 
         // One that no longer fits while the camera glides is drawn as its parts until the next one is whole.
-        if (!fits && isGliding && isSettled && next is null && wasDrawnBefore && takesLeft > 0
-            && Ahead(before, toPixels, FramesToCatchUpInMotion) is { } soon)
-            BeginBands(painter, toPixels, soon, screen, DetailInMotion, bands: FramesToCatchUpInMotion - 1, MostScreensPerBand);
+        if (fit == Fit.None && now is { IsGliding: true, IsSettled: true, Before: { } last } && next is null && takesLeft > 0
+            && Ahead(last, toPixels, FramesToCatchUpInMotion) is { } soon)
+            BeginBands(painter, toPixels, soon, screen, inMotion, bands: FramesToCatchUpInMotion - 1, MostScreensPerBand);
 
         // A tree that asks for it is drawn as its parts, as it was while they changed, until the picture of their rest is whole.
-        if (TakesChangesInBands && !fits && isSettled && isResting && next is null && takesLeft > 0)
+        if (TakesChangesInBands && fit == Fit.None && now is { IsSettled: true, IsResting: true } && next is null && takesLeft > 0)
             BeginBands(painter, toPixels, toPixels, screen, share: 1, bands: 0, MostScreensPerBand);
 
+        // The spare surface serves the next picture of a glide; at rest, with the sharp picture shown, it would only hold it twice.
+        if (fit == Fit.Sharp && now.IsResting)
+            DropSpare();
+
         // Otherwise it is taken whole: at rest, at a jump, and in a glide where no band could be begun.
-        if (!isSharp && isSettled && next is null && !fits && (isResting || Time.Frame - takenAt >= FramesBetweenTakesInMotion))
+        if (fit != Fit.None || !now.IsSettled || next is not null || (!now.IsResting && Time.Frame - takenAt < FramesBetweenTakesInMotion))
+            return fit;
+        var share = now.IsGliding ? inMotion : 1;
+        return TakeWhole(painter, now, take, share) ? share == 1 ? Fit.Sharp : Fit.Stretched : Fit.None;
+    }
+
+    /// <summary>
+    /// For a graphics card, which draws the parts for next to nothing: the picture is shown only texel for pixel, and taken whole, sharp,
+    /// in the frame in which the parts and the camera have come to rest; while either moves, the parts are drawn.
+    /// </summary>
+    private Fit PlanWhole(Painter painter, Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take, Moment now, Fit fit)
+    {
+        if (fit == Fit.Sharp)
         {
-            if (takesLeft > 0)
-                fits = TryTake(painter, toPixels, screen, take, share: isGliding ? DetailInMotion : 1) || fits;
-            else
-                IsAnyPostponed = true;
+            if (now.IsResting)
+                DropSpare();
+            return fit;
         }
 
-        if (next is not null)
-            IsAnyPostponed = true;
+        return now is { IsSettled: true, IsResting: true } && TakeWhole(painter, now, take, share: 1) ? Fit.Sharp : Fit.None;
+    }
 
-        // The spare surface serves the next picture of a glide; at rest, with the sharp picture shown, it would only hold it twice.
-        if (isSharp && isResting)
-            DropSpare();
-        if (!fits)
-            return;
+    // Takes the picture in this drawing, if the drawing has room for it; otherwise a later one will.
+    private bool TakeWhole(Painter painter, Moment now, Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take, float share)
+    {
+        if (takesLeft > 0)
+            return TryTake(painter, now.ToPixels, now.Screen, take, share);
+        PutOff();
+        return false;
+    }
 
+
+    private void PutOff() => (IsAnyPostponed, isPutOff) = (true, true);
+
+    // Shows the picture in place of its parts, which this drawing of the screen leaves out, at the depth of the backmost of them.
+    private void ShowPicture()
+    {
         IsShown = true;
         (depth, solid) = (float.MinValue, default);
         foreach (var part in seen)
@@ -347,6 +411,22 @@ public sealed class StillPicture : Renderer
         }
     }
 
+    /// <summary>
+    /// Gives the parts back to this drawing of the screen, as something else lies between them where the picture would be drawn over it.
+    /// </summary>
+    internal void Withdraw()
+    {
+        IsShown = false;
+        foreach (var part in seen)
+            part.Renderer.hiddenInPass = 0;
+    }
+
+    /// <summary>How many parts the picture shows in this drawing.</summary>
+    internal int ShownPartCount => IsShown ? seen.Count : 0;
+
+    /// <summary>One of the parts that the picture shows in this drawing.</summary>
+    internal Renderer ShownPart(int index) => seen[index].Renderer;
+
     // A share of the surface's detail below 1 takes the picture with fewer pixels, for a camera in motion.
     private bool TryTake(Painter painter, Matrix3x2 toPixels, Rect screen,
         Action<StillPicture, SKSurface, Matrix3x2, IReadOnlyList<Renderer>> take, float share)
@@ -355,7 +435,7 @@ public sealed class StillPicture : Renderer
             return false;
         if (takesLeft < MostTakesPerDrawing && (float)width * height > pixelsLeft)
         {
-            IsAnyPostponed = true;
+            PutOff();
             return false;
         }
 
@@ -609,13 +689,8 @@ public sealed class StillPicture : Renderer
             if (renderer is SpriteRenderer { IsStill: true, IsActive: true, Alpha: > 0, Material: null } sprite
                 && sprite.SceneObject.Layer == SceneObject.Layer && Camera.ShowsDepth(sprite.SceneObject.Z))
             {
-                var detail = sprite switch
-                {
-                    TiledSpriteRenderer tiled => new Vector4(tiled.Scroll, 0, 0),
-                    ClippedSpriteRenderer clipped => new Vector4(clipped.Clip.X, clipped.Clip.Y, clipped.Clip.Width, clipped.Clip.Height),
-                    _ => default,
-                };
-                parts.Add(new Part(sprite, sprite.SceneObject.PlaneUnder(SceneObject), sprite.Frame, sprite.Color, sprite.LocalBounds, detail));
+                parts.Add(new Part(sprite, sprite.SceneObject.PlaneUnder(SceneObject), sprite.Frame, sprite.LocalBounds,
+                    ScreenLook.Of(sprite, sprite.Depth - SceneObject.Z)));
             }
         }
 
@@ -685,6 +760,21 @@ public sealed class StillPicture : Renderer
         public int WholeAt { get; init; }
     }
 
-    /// <summary>How a part looked: all that its drawing depends on.</summary>
-    private readonly record struct Part(Renderer Renderer, Matrix3x2 Plane, SpriteFrame Frame, Color Color, Rect Bounds, Vector4 Detail);
+    /// <summary>How the picture shown would do for the tree as it lies now: not at all, moved or stretched, or texel for pixel.</summary>
+    private enum Fit
+    {
+        None,
+        Stretched,
+        Sharp,
+    }
+
+    /// <summary>
+    /// How the tree lies on the surface in a drawing: from its plane to the pixels, the detail that this gives, the surface and what of the
+    /// tree is in sight on it; whether its parts have settled and it rests, or glides; and how it lay in the drawing before, if it was drawn.
+    /// </summary>
+    private readonly record struct Moment(Matrix3x2 ToPixels, float Detail, Rect Screen, Rect InSight, bool IsSettled, bool IsResting,
+        bool IsGliding, float MostStretch, Matrix3x2? Before);
+
+    /// <summary>How a part looked: where it lay in the tree, and all else that its drawing depends on, summed up as the screen's is.</summary>
+    private readonly record struct Part(Renderer Renderer, Matrix3x2 Plane, SpriteFrame Frame, Rect Bounds, int Look);
 }

@@ -227,7 +227,12 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>Whether a drawing on this graphics card, or in memory without one, can show the picture now.</summary>
-    internal bool IsReadyFor(GRContext? gpu) => gpu is null || path is null || uploaded is not null || !IsDecodedApart;
+    /// <summary>
+    /// Whether a drawing on this graphics card, or in memory without one, can show the picture now: a packaged one is decoded at once but
+    /// where it is decoded apart, and one drawn at run time that has been let go is gone.
+    /// </summary>
+    internal bool IsReadyFor(GRContext? gpu) =>
+        uploaded is not null || (path is null ? pixels is not null : gpu is null || !IsDecodedApart);
 
     private static bool IsDecodedApart => Host.Services.DecodesLatePicturesApart;
 
@@ -282,20 +287,27 @@ public sealed class Texture : IDisposable
             }
 
             reducedInPass.Made++;
-            (uploaded, hasMipmaps) = (WithCopiesMadeInMemory(gpu, uploaded!), true);
+            (uploaded, hasMipmaps) = (WithReducedCopies(gpu, uploaded!), true);
         }
 
         return uploaded!;
     }
 
     /// <summary>
-    /// The picture handed back to the card with reduced copies that the processor has made, in place of the plain one, which is let go.
-    /// The card's own way of making them runs a program of its driver's, which a software card builds on first use for each kind of
-    /// side, odd or even, and which can take a drawing several times over; copies handed over with the picture call for no program, and
-    /// the card makes them itself only if it cannot give the pixels back.
+    /// The picture with its reduced copies, in place of the plain one, which is let go. A graphics card makes them itself, for next to
+    /// nothing, where reading the pixels back would stall it. On a software card the card's own way runs a program of its driver's,
+    /// which it builds on first use for each kind of side, odd or even, and which can take a drawing several times over; there the
+    /// processor makes them from the pixels read back and hands them over with the picture, which calls for no program, and the card
+    /// makes them itself only if it cannot give the pixels back.
     /// </summary>
-    internal static SKImage WithCopiesMadeInMemory(GRContext gpu, SKImage plain)
+    internal static SKImage WithReducedCopies(GRContext gpu, SKImage plain)
     {
+        if (!DrawingProfile.Current.MakesReducedCopiesInMemory)
+        {
+            using (plain)
+                return plain.ToTextureImage(gpu, mipmapped: true, budgeted: false);
+        }
+
         var info = new SKImageInfo(plain.Width, plain.Height, SKColorType.Rgba8888, plain.AlphaType);
         using var memory = SKImage.Create(info);
         using var target = memory.PeekPixels();

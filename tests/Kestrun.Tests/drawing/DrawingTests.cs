@@ -494,7 +494,9 @@ public sealed class DrawingTests : EngineTest
         List<StillPicture> stills = [];
         for (var index = 0; index < 6; index++)
         {
-            Node($"plate {index}", Middle + new Vector2(index * 8, 0)).With(new StillPicture(), out var still).WithChildren(
+            // Each plate lies in front of the one before: a part of one lying between two of another's would keep that one from
+            // being shown as a picture.
+            Node($"plate {index}", (Middle + new Vector2(index * 8, 0)).WithZ(-2 * index)).With(new StillPicture(), out var still).WithChildren(
                 Sprite("flag", flag).Scaled(4).Still(),
                 Sprite("corner", flag, (150, 100, -1)).Tinted(Color.Black).Still()).Spawn();
             stills.Add(still);
