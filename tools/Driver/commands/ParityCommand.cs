@@ -29,7 +29,7 @@ public sealed class ParityCommand : DriverCommand
 
     private readonly Option<bool> isShort = new("--short") { Description = "Only a few moments of each kind, as the tests play." };
 
-    public ParityCommand() : base("parity", "Plays each case drawn by the processor and by OpenGL, and fails where what they show differs.") =>
+    public ParityCommand() : base("parity", "Plays each case drawn by the processor and by OpenGL, and fails where they differ.") =>
         Add(isShort);
 
     public override IEnumerable<Case> Cases(ParseResult arguments)

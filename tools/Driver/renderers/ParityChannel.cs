@@ -6,8 +6,10 @@ namespace Driver;
 
 /// <summary>What one renderer's run says of a frame: where the game stood, and the picture shown if it was drawn anew.</summary>
 /// <param name="Name">A filmed moment's name; empty for a frame that is compared because it is a frame.</param>
-/// <param name="IsPictureOnItsWay">Whether a picture was still being decoded apart as the frame was drawn, so that it shows nothing of it.</param>
-public sealed record ParityFrame(int Frame, float Seconds, string Scene, string Name, bool IsPictureOnItsWay, int Width, int Height, byte[]? Pixels)
+/// <param name="IsPictureOnItsWay">Whether a picture was still being decoded apart as the frame was drawn, which it lacks.</param>
+/// <param name="Pixels">Four bytes a pixel, red, green, blue and alpha; null if the frame was not drawn anew.</param>
+public sealed record ParityFrame(
+    int Frame, float Seconds, string Scene, string Name, bool IsPictureOnItsWay, int Width, int Height, byte[]? Pixels)
 {
     public bool IsDrawn => Pixels is not null;
 
@@ -95,7 +97,7 @@ public sealed class ParityChannel : IDisposable
         writer.Flush();
     }
 
-    /// <summary>The next frame, or null once the run has ended; throws <see cref="EndOfStreamException"/> if it ended without saying so.</summary>
+    /// <summary>The next frame, or null once the run has ended; <see cref="EndOfStreamException"/> if it ended unannounced.</summary>
     public ParityFrame? Receive()
     {
         if (reader.ReadByte() == EndMark)

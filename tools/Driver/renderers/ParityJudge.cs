@@ -17,7 +17,7 @@ public sealed class ParityJudge(RunOptions options, string[] arguments)
     /// </summary>
     public const int MostBlockDifference = 16;
 
-    /// <summary>How many frames that differ are kept at full size: the first of each run of them, and any worse than those before.</summary>
+    /// <summary>How many frames that differ are kept at full size: the first of each run of them, and any worse than all before.</summary>
     private const int MostPairsKept = 6;
 
     private const int JpegShrink = 2;
@@ -29,7 +29,7 @@ public sealed class ParityJudge(RunOptions options, string[] arguments)
     private readonly int framesApart = (int)MathF.Ceiling(options.FilmInterval * Time.FramesPerSecond);
     private ParityFrame? cpuShown, glShown;
     private int frames, drawnByGl, onItsWay, moments;
-    private (BlockDifference Difference, ParityFrame? Frame) largestHonest, largest;
+    private (BlockDifference Difference, ParityFrame? Frame) largestHonest;
 
     /// <summary>Plays both runs, and returns what was compared, or why the case fails.</summary>
     public (string Summary, string? Fault) Run()
@@ -57,13 +57,14 @@ public sealed class ParityJudge(RunOptions options, string[] arguments)
         if (options.IsVerbose)
             Console.WriteLine(outputs);
         var faults = KeepPairs().Concat(momentFaults).ToList();
-        return (Summary(), faults.Count == 0 ? null : $"The processor and OpenGL drew differently ({Summary()}):\n{string.Join('\n', faults)}");
+        var fault = faults.Count == 0 ? null : $"The processor and OpenGL drew differently ({Summary()}):\n{string.Join('\n', faults)}";
+        return (Summary(), fault);
     }
 
     private string Summary() =>
         frames > 0
-            ? $"{frames} frames compared, {drawnByGl} drawn by OpenGL, {onItsWay} with a picture on its way; at most {largestHonest.Difference.Value}"
-                + $" of 255 in a block{At(largestHonest.Frame)}"
+            ? $"{frames} frames compared, {drawnByGl} drawn anew by OpenGL, {onItsWay} of them unjudged, drawn before a picture came;"
+                + $" those alike differ by at most {largestHonest.Difference.Value} of 255 in a block{At(largestHonest.Frame)}"
             : $"{moments} moments compared";
 
     private static string At(ParityFrame? frame) => frame is null ? "" : $" at {frame.Seconds:0.00} s in '{frame.Scene}'";
@@ -114,8 +115,6 @@ public sealed class ParityJudge(RunOptions options, string[] arguments)
         }
 
         var difference = BlockDifference.Between(cpuShown.Pixels, glShown.Pixels, cpuShown.Width, cpuShown.Height);
-        if (difference.Value > largest.Difference.Value)
-            largest = (difference, onCpu);
         if (difference.Value <= MostBlockDifference)
         {
             if (difference.Value > largestHonest.Difference.Value)
@@ -189,8 +188,10 @@ public sealed class ParityJudge(RunOptions options, string[] arguments)
         {
             var frames = run.First == run.Last
                 ? $"Frame {run.First.Frame}{At(run.First)}"
-                : $"Frames {run.First.Frame} to {run.Last.Frame} ({run.First.Seconds:0.00} to {run.Last.Seconds:0.00} s in '{run.First.Scene}')";
-            var pictures = string.Join(", ", pairs.Where(pair => pair.Key >= run.First.Frame && pair.Key <= run.Last.Frame).Select(pair => pair.Value));
+                : $"Frames {run.First.Frame} to {run.Last.Frame} ({run.First.Seconds:0.00} to {run.Last.Seconds:0.00} s"
+                    + $" in '{run.First.Scene}')";
+            var pictures = string.Join(", ",
+                pairs.Where(pair => pair.Key >= run.First.Frame && pair.Key <= run.Last.Frame).Select(pair => pair.Value));
             yield return $"{frames}: at most {run.Worst} at {run.WorstFrame.Seconds:0.00} s{(pictures.Length > 0 ? $": {pictures}" : "")}";
         }
     }
@@ -224,7 +225,8 @@ public sealed class ParityJudge(RunOptions options, string[] arguments)
         public static Side Start(RendererChoice renderer, string channel, string[] arguments)
         {
             var (server, open) = ParityChannel.Offer(channel);
-            string[] all = [.. arguments, CommonOptions.ParityRenderer.Name, $"{renderer}".ToLowerInvariant(), CommonOptions.ParityChannel.Name, channel];
+            var name = $"{renderer}".ToLowerInvariant();
+            string[] all = [.. arguments, CommonOptions.ParityRenderer.Name, name, CommonOptions.ParityChannel.Name, channel];
             var start = new ProcessStartInfo(Environment.ProcessPath!, all) { RedirectStandardOutput = true, RedirectStandardError = true };
             return new Side(Process.Start(start)!, server, open);
         }

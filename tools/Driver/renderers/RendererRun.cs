@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Driver;
@@ -19,6 +20,8 @@ public sealed class RendererRun : IDisposable
     private readonly bool isEveryFrame;
     private readonly int framesApart;
     private SKImage? shown;
+    private int drawings;
+    private TimeSpan drawing, reducing, waiting;
 
     /// <param name="interval">The seconds between filmed moments, when not every frame is compared.</param>
     public RendererRun(IScreenDrawer drawer, string channelName, bool isEveryFrame, float interval)
@@ -37,7 +40,7 @@ public sealed class RendererRun : IDisposable
             if (isDue)
                 DrawReduced();
             else
-                Send(new ParityFrame(Time.Frame, Time.UnscaledElapsed, SceneName, "", false, 0, 0, null));
+                Send(Frame("", isOnItsWay: false, null, 0, 0));
         }
         else if (framesApart > 0 && Time.Frame % framesApart == 0)
         {
@@ -59,11 +62,16 @@ public sealed class RendererRun : IDisposable
             Replace(drawer.Draw());
         }
 
-        Send(new ParityFrame(Time.Frame, Time.UnscaledElapsed, SceneName, name, false, shown!.Width, shown.Height, ParityFrame.PixelsOf(shown)));
+        Send(Frame(name, isOnItsWay: false, ParityFrame.PixelsOf(shown!), shown!.Width, shown.Height));
     }
 
     /// <summary>Says that the script is over and passed its checks.</summary>
-    public void Finish() => channel.SendEnd();
+    public void Finish()
+    {
+        channel.SendEnd();
+        Console.WriteLine($"      {drawer.Name}: {drawings} drawings, {drawing.TotalSeconds:0.0} s drawing and reading them,"
+            + $" {reducing.TotalSeconds:0.0} s reducing them, {waiting.TotalSeconds:0.0} s waiting for the comparison");
+    }
 
     public void Dispose()
     {
@@ -71,11 +79,15 @@ public sealed class RendererRun : IDisposable
         channel.Dispose();
     }
 
-    private static string SceneName => Scenes.Loaded[^1].Name;
+    private static ParityFrame Frame(string name, bool isOnItsWay, byte[]? pixels, int width, int height) =>
+        new(Time.Frame, Time.UnscaledElapsed, Scenes.Loaded[^1].Name, name, isOnItsWay, width, height, pixels);
 
     private void DrawReduced()
     {
+        var start = Stopwatch.GetTimestamp();
         Replace(drawer.Draw());
+        drawing += Stopwatch.GetElapsedTime(start);
+        start = Stopwatch.GetTimestamp();
 
         // A picture decoded apart is handed over by the next drawing, which comes at once, as the wait makes that one due.
         var isOnItsWay = Texture.IsAnyDecodingApart;
@@ -84,7 +96,9 @@ public sealed class RendererRun : IDisposable
         using var surface = SKSurface.Create(ParityFrame.Info(width, height));
         surface.Canvas.DrawImage(shown, SKRect.Create(width, height), Smooth);
         using var reduced = surface.Snapshot();
-        Send(new ParityFrame(Time.Frame, Time.UnscaledElapsed, SceneName, "", isOnItsWay, width, height, ParityFrame.PixelsOf(reduced)));
+        var pixels = ParityFrame.PixelsOf(reduced);
+        reducing += Stopwatch.GetElapsedTime(start);
+        Send(Frame("", isOnItsWay, pixels, width, height));
     }
 
     public static (int Width, int Height) ReducedSize(int width, int height) =>
@@ -92,12 +106,16 @@ public sealed class RendererRun : IDisposable
 
     private void Send(ParityFrame frame)
     {
-        if (channel.Send(frame) is { } keepAt && shown is not null)
+        var start = Stopwatch.GetTimestamp();
+        var keepAt = channel.Send(frame);
+        waiting += Stopwatch.GetElapsedTime(start);
+        if (keepAt is not null && shown is not null)
             Pictures.Save(shown, keepAt);
     }
 
     private void Replace(SKImage picture)
     {
+        drawings++;
         shown?.Dispose();
         shown = picture;
     }

@@ -87,8 +87,8 @@ public sealed class CaseRunner(RunOptions options, string[] commandLine)
     // The case is played by each renderer in a child of its own, and this process compares what they show.
     private bool CompareRenderers(Case toRun, RunOptions caseOptions, Stopwatch stopwatch)
     {
-        string[] arguments =
-            [typeof(CaseRunner).Assembly.Location, .. ArgumentsFor(toRun).Where(argument => argument != CommonOptions.AsChild.Name), CommonOptions.AsChild.Name];
+        var others = ArgumentsFor(toRun).Where(argument => argument != CommonOptions.AsChild.Name);
+        string[] arguments = [typeof(CaseRunner).Assembly.Location, .. others, CommonOptions.AsChild.Name];
         var (summary, fault) = new ParityJudge(caseOptions, arguments).Run();
         if (fault is not null)
         {

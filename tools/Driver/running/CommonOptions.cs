@@ -15,7 +15,8 @@ public static class CommonOptions
     public static readonly Option<bool> AsChild = new("--as-child") { Hidden = true };
 
     /// <summary>In a comparison of renderers, the renderer of a run of the two.</summary>
-    public static readonly Option<string> ParityRenderer = new Option<string>("--parity-run") { Hidden = true }.AcceptOnlyFromAmong("cpu", "gl");
+    public static readonly Option<string> ParityRenderer =
+        new Option<string>("--parity-run") { Hidden = true }.AcceptOnlyFromAmong("cpu", "gl");
 
     /// <summary>The channel on which that run sends what it shows.</summary>
     public static readonly Option<string> ParityChannel = new("--parity-channel") { Hidden = true };
@@ -82,8 +83,11 @@ public static class CommonOptions
 
     public static void AddTo(Command root)
     {
-        Option[] all = [Seed, Language, Size, Demo, DataFolder, Film, FilmInterval, Renderer, Record, Pace, Jobs, CaseName, Verbose, AsChild,
-            ParityRenderer, ParityChannel];
+        Option[] all =
+        [
+            Seed, Language, Size, Demo, DataFolder, Film, FilmInterval, Renderer, Record, Pace, Jobs, CaseName, Verbose, AsChild,
+            ParityRenderer, ParityChannel,
+        ];
         foreach (var option in all)
         {
             option.Recursive = true;
