@@ -10,10 +10,11 @@ namespace Driver;
 /// </summary>
 public sealed class RendererRun : IDisposable
 {
-    /// <summary>The width of a frame's reduced copy; its height keeps the screen's shape.</summary>
-    public const int ReducedWidth = 320;
+    /// <summary>A pixel of a frame's reduced copy, made by halving it twice, stands for a square of this side: 320x180 of 1280x720.</summary>
+    public const int Shrink = 4;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    // Smoothing halfway between pixels, at exactly half the size, averages each square of four.
+    private static readonly SKSamplingOptions Halving = new(SKFilterMode.Linear);
 
     private readonly IScreenDrawer drawer;
     private readonly ParityChannel channel;
@@ -92,17 +93,20 @@ public sealed class RendererRun : IDisposable
         // A picture decoded apart is handed over by the next drawing, which comes at once, as the wait makes that one due.
         var isOnItsWay = Texture.IsAnyDecodingApart;
         Texture.AwaitDecodingApart();
-        var (width, height) = ReducedSize(shown!.Width, shown.Height);
-        using var surface = SKSurface.Create(ParityFrame.Info(width, height));
-        surface.Canvas.DrawImage(shown, SKRect.Create(width, height), Smooth);
-        using var reduced = surface.Snapshot();
-        var pixels = ParityFrame.PixelsOf(reduced);
+        var (width, height) = (shown!.Width / Shrink, shown.Height / Shrink);
+        using var half = new SKBitmap(ParityFrame.Info(2 * width, 2 * height));
+        using var quarter = new SKBitmap(ParityFrame.Info(width, height));
+        using (var halfPixels = half.PeekPixels())
+        using (var quarterPixels = quarter.PeekPixels())
+        {
+            if (!shown.ScalePixels(halfPixels, Halving) || !halfPixels.ScalePixels(quarterPixels, Halving))
+                throw new InvalidOperationException("A frame cannot be reduced.");
+        }
+
+        var pixels = quarter.GetPixelSpan().ToArray();
         reducing += Stopwatch.GetElapsedTime(start);
         Send(Frame("", isOnItsWay, pixels, width, height));
     }
-
-    public static (int Width, int Height) ReducedSize(int width, int height) =>
-        (ReducedWidth, (int)MathF.Round((float)ReducedWidth * height / width));
 
     private void Send(ParityFrame frame)
     {
