@@ -9,8 +9,8 @@ public sealed class ParityTests
     private const int Side = 64;
 
     /// <summary>
-    /// TheHole's guided play, every frame as the window draws it, each renderer in a run of its own; a mini-game's round and the end of a
-    /// level at their filmed moments.
+    /// ThePuzzle's guided play, every frame as the window draws it, each renderer in a run of its own; the guided plays' spotlight, a
+    /// mini-game's round and the end of a level at their filmed moments.
     /// </summary>
     [LinuxFact]
     public Task The_processor_and_OpenGL_show_the_same_frames_and_moments() => Drive.Passes("parity --short");

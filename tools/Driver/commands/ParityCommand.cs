@@ -9,8 +9,14 @@ namespace Driver;
 /// </summary>
 public sealed class ParityCommand : DriverCommand
 {
-    /// <summary>The short form: the spotlight over the clock at rest, two rounds, a chip that breaks and a window that turns.</summary>
-    private static readonly string[] ShortCases = ["TheHole-guided", "SpaceGarbage-guided", "screens-retry", "settings-opening"];
+    /// <summary>
+    /// The short form: the spotlight over the clock at rest, two rounds, a chip that breaks and a window that turns, at their moments,
+    /// and every frame of the shortest guided play whose rules window comes over a kept picture.
+    /// </summary>
+    private static readonly string[] ShortCases =
+        ["TheHole-guided", "SpaceGarbage-guided", "screens-retry", "settings-opening", ShortEveryFrameCase];
+
+    private const string ShortEveryFrameCase = "ThePuzzle-guided";
 
     /// <summary>
     /// The cases compared frame by frame: dims that come over others' kept pictures, in the guided plays' answer wheel and rules window,
@@ -40,8 +46,9 @@ public sealed class ParityCommand : DriverCommand
             .. MinigamePlayer.All.SelectMany(Minigame),
         ];
         return arguments.GetValue(isShort)
-            ? all.Where(each => ShortCases.Contains(each.Name)).Select(each => Compared(each, ShortInterval))
-            : all.Select(each => Compared(each, null));
+            ? all.Where(each => ShortCases.Contains(each.Name))
+                .Select(each => Compared(each, ShortInterval, isEveryFrame: each.Name == ShortEveryFrameCase))
+            : all.Select(each => Compared(each, null, isEveryFrame: EveryFrameCases.Contains(each.Name)));
     }
 
     private static IEnumerable<Case> Tour(ParseResult arguments) => new TourCommand().Cases(arguments);
@@ -90,13 +97,13 @@ public sealed class ParityCommand : DriverCommand
         }
     }
 
-    private static Case Compared(Case toRun, float? interval) =>
+    private static Case Compared(Case toRun, float? interval, bool isEveryFrame) =>
         toRun with
         {
             Options = options => toRun.Options(options) with
             {
                 ComparesRenderers = true,
-                ComparesEveryFrame = EveryFrameCases.Contains(toRun.Name),
+                ComparesEveryFrame = isEveryFrame,
                 FilmInterval = interval ?? options.FilmInterval,
             },
         };
