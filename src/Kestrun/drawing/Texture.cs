@@ -97,8 +97,8 @@ public sealed class Texture : IDisposable
         }
     }
 
-    /// <summary>Whether a picture is being decoded apart, or waits to be handed over, for a drawing to come to show.</summary>
-    public static bool IsAnyDecodingApart => Decoding.Count > 0;
+    /// <summary>How many pictures are being decoded apart, or wait to be handed over, for a drawing to come to show.</summary>
+    public static int DecodingApart => Decoding.Count;
 
     /// <summary>
     /// Waits until every picture that is being decoded apart is decoded, so that the next drawing hands it over. A host on a clock of its

@@ -54,14 +54,9 @@ public sealed class RendererRun : IDisposable
     {
         if (isEveryFrame)
             return;
-        Replace(drawer.Draw());
-
         // A moment stands for the frames around it, in which a picture decoded apart has come.
-        if (Texture.IsAnyDecodingApart)
-        {
-            Texture.AwaitDecodingApart();
-            Replace(drawer.Draw());
-        }
+        if (DrawAwaitingPictures())
+            DrawAwaitingPictures();
 
         Send(Frame(name, isOnItsWay: false, ParityFrame.PixelsOf(shown!), shown!.Width, shown.Height));
     }
@@ -86,13 +81,9 @@ public sealed class RendererRun : IDisposable
     private void DrawReduced()
     {
         var start = Stopwatch.GetTimestamp();
-        Replace(drawer.Draw());
+        var isOnItsWay = DrawAwaitingPictures();
         drawing += Stopwatch.GetElapsedTime(start);
         start = Stopwatch.GetTimestamp();
-
-        // A picture decoded apart is handed over by the next drawing, which comes at once, as the wait makes that one due.
-        var isOnItsWay = Texture.IsAnyDecodingApart;
-        Texture.AwaitDecodingApart();
         var (width, height) = (shown!.Width / Shrink, shown.Height / Shrink);
         using var half = new SKBitmap(ParityFrame.Info(2 * width, 2 * height));
         using var quarter = new SKBitmap(ParityFrame.Info(width, height));
@@ -106,6 +97,30 @@ public sealed class RendererRun : IDisposable
         var pixels = quarter.GetPixelSpan().ToArray();
         reducing += Stopwatch.GetElapsedTime(start);
         Send(Frame("", isOnItsWay, pixels, width, height));
+    }
+
+    /// <summary>
+    /// Draws the screen and waits for the pictures that the drawing began to decode apart, so that each is handed over by the next drawing,
+    /// which the wait makes due, whatever the machine's speed; says whether the drawing began any, as it lacks what a fast decoding
+    /// could have put in one place of it and not in another. Those that it found decoded were handed over as it began.
+    /// </summary>
+    private bool DrawAwaitingPictures()
+    {
+        var (pending, handedOver) = (Texture.DecodingApart, 0);
+        void Count(string path, TimeSpan took) => handedOver++;
+        Texture.LoadedLate += Count;
+        try
+        {
+            Replace(drawer.Draw());
+        }
+        finally
+        {
+            Texture.LoadedLate -= Count;
+        }
+
+        var isAnyBegun = Texture.DecodingApart > 0 || handedOver > pending;
+        Texture.AwaitDecodingApart();
+        return isAnyBegun;
     }
 
     private void Send(ParityFrame frame)
