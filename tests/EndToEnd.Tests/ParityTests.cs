@@ -8,9 +8,12 @@ public sealed class ParityTests
 {
     private const int Side = 64;
 
-    /// <summary>The guided plays' spotlight over the clock at rest, a mini-game's round and the end of a level.</summary>
+    /// <summary>
+    /// ThePuzzle's guided play, every frame as the window draws it, each renderer in a run of its own; the guided plays' spotlight, a
+    /// mini-game's round and the end of a level at their filmed moments.
+    /// </summary>
     [LinuxFact]
-    public Task The_processor_and_OpenGL_draw_the_same_moments_alike() => Drive.Passes("parity --short");
+    public Task The_processor_and_OpenGL_show_the_same_frames_and_moments() => Drive.Passes("parity --short");
 
     /// <summary>Smoothing leaves seams along edges, a few pixels wide, and specks, which are not faults; a patch is.</summary>
     [Theory]
@@ -28,6 +31,32 @@ public sealed class ParityTests
 
         Assert.Equal(differs, difference.IsFault);
         Assert.True(difference.OffPixels > 0);
+    }
+
+    /// <summary>
+    /// A reduced frame is judged by its worst block: a seam a pixel wide along an edge stays far under the limit, as does a colour a
+    /// little off over the whole frame, while a patch the size of a block that lost its picture, even a dark one, is over it.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 10, 255, false)]
+    [InlineData(40, 40, 6, false)]
+    [InlineData(10, 10, 40, true)]
+    [InlineData(20, 20, 255, true)]
+    public void A_reduced_frame_differs_where_a_whole_block_is_off(int width, int height, int by, bool differs)
+    {
+        const int Size = 40;
+        var first = Enumerable.Repeat((byte)100, Size * Size * 4).ToArray();
+        var second = first.ToArray();
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+                second[4 * (y * Size + x) + 1] = (byte)Math.Min(255, 100 + by);
+        }
+
+        var difference = BlockDifference.Between(first, second, Size, Size);
+
+        Assert.Equal(differs, difference.Value > ParityJudge.MostBlockDifference);
+        Assert.Equal((0, 0), (difference.Left, difference.Top));
     }
 
     [Fact]

@@ -97,6 +97,19 @@ public sealed class Texture : IDisposable
         }
     }
 
+    /// <summary>How many pictures are being decoded apart, or wait to be handed over, for a drawing to come to show.</summary>
+    public static int DecodingApart => Decoding.Count;
+
+    /// <summary>
+    /// Waits until every picture that is being decoded apart is decoded, so that the next drawing hands it over. A host on a clock of its
+    /// own, which steps faster or slower than the decoding, shows such a picture a drawing late in this way, however busy the machine.
+    /// </summary>
+    public static void AwaitDecodingApart()
+    {
+        foreach (var texture in Decoding)
+            ((IAsyncResult)texture.decoding!).AsyncWaitHandle.WaitOne();
+    }
+
     /// <summary>Hands over what has been decoded, wanted or not by this drawing, so that none is kept waiting for one that draws it.</summary>
     internal static void HandOverDecoded(GRContext gpu)
     {

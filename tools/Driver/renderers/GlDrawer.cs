@@ -8,6 +8,8 @@ namespace Driver;
 /// </summary>
 public sealed class GlDrawer : IScreenDrawer
 {
+    private const string NamePrefix = "OpenGL on ";
+
     private readonly GameWindow window;
     private readonly (int Width, int Height) size;
 
@@ -25,6 +27,9 @@ public sealed class GlDrawer : IScreenDrawer
     }
 
     public string Name => window.Display.Name;
+
+    /// <summary>The OpenGL renderer's own name.</summary>
+    public string Renderer => Name.StartsWith(NamePrefix, StringComparison.Ordinal) ? Name[NamePrefix.Length..] : Name;
 
     public SKImage Draw()
     {

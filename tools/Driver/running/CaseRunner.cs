@@ -59,6 +59,8 @@ public sealed class CaseRunner(RunOptions options, string[] commandLine)
     private bool RunHere(Case toRun, RunOptions caseOptions)
     {
         var stopwatch = Stopwatch.StartNew();
+        if (toRun.Options(caseOptions) is { ComparesRenderers: true, ParityRun: null } compared)
+            return CompareRenderers(toRun, compared, stopwatch);
         using var session = new Session(toRun.Options(caseOptions), toRun.Services);
         using var watchdog = new Watchdog(() =>
         {
@@ -70,7 +72,7 @@ public sealed class CaseRunner(RunOptions options, string[] commandLine)
             toRun.Script(session);
             session.Check();
             session.CheckSound();
-            session.CheckParity();
+            session.FinishParity();
             Console.WriteLine($"ok    {toRun.Name} ({session.Now:0} s of play in {stopwatch.Elapsed.TotalSeconds:0.0} s)");
             return true;
         }
@@ -80,6 +82,22 @@ public sealed class CaseRunner(RunOptions options, string[] commandLine)
             ReportFailure(toRun, $"{reason}\nat {session.Now:0.0} s in scene '{Scenes.Active.Name}': {session.SaveFailure(toRun.Name)}");
             return false;
         }
+    }
+
+    // The case is played by each renderer in a child of its own, and this process compares what they show.
+    private bool CompareRenderers(Case toRun, RunOptions caseOptions, Stopwatch stopwatch)
+    {
+        var others = ArgumentsFor(toRun).Where(argument => argument != CommonOptions.AsChild.Name);
+        string[] arguments = [typeof(CaseRunner).Assembly.Location, .. others, CommonOptions.AsChild.Name];
+        var (summary, fault) = new ParityJudge(caseOptions, arguments).Run();
+        if (fault is not null)
+        {
+            ReportFailure(toRun, fault);
+            return false;
+        }
+
+        Console.WriteLine($"ok    {toRun.Name} ({summary}; in {stopwatch.Elapsed.TotalSeconds:0.0} s)");
+        return true;
     }
 
     private async Task<bool> RunInChild(Case toRun)

@@ -14,6 +14,13 @@ public static class CommonOptions
 
     public static readonly Option<bool> AsChild = new("--as-child") { Hidden = true };
 
+    /// <summary>In a comparison of renderers, the renderer of a run of the two.</summary>
+    public static readonly Option<string> ParityRenderer =
+        new Option<string>("--parity-run") { Hidden = true }.AcceptOnlyFromAmong("cpu", "gl");
+
+    /// <summary>The channel on which that run sends what it shows.</summary>
+    public static readonly Option<string> ParityChannel = new("--parity-channel") { Hidden = true };
+
     private static readonly Option<int> Seed =
         new("--seed") { Description = "Seeds all chance.", DefaultValueFactory = _ => Defaults.Seed };
     private static readonly Option<bool> Demo = new("--demo") { Description = "Play the demo edition." };
@@ -76,7 +83,11 @@ public static class CommonOptions
 
     public static void AddTo(Command root)
     {
-        Option[] all = [Seed, Language, Size, Demo, DataFolder, Film, FilmInterval, Renderer, Record, Pace, Jobs, CaseName, Verbose, AsChild];
+        Option[] all =
+        [
+            Seed, Language, Size, Demo, DataFolder, Film, FilmInterval, Renderer, Record, Pace, Jobs, CaseName, Verbose, AsChild,
+            ParityRenderer, ParityChannel,
+        ];
         foreach (var option in all)
         {
             option.Recursive = true;
@@ -98,6 +109,9 @@ public static class CommonOptions
         CaseName = arguments.GetValue(CaseName),
         IsVerbose = arguments.GetValue(Verbose),
         Renderer = arguments.GetValue(Renderer) == "gl" ? RendererChoice.Gl : RendererChoice.Cpu,
+        ParityRun = arguments.GetValue(ParityChannel) is { } channel
+            ? (arguments.GetValue(ParityRenderer) == "gl" ? RendererChoice.Gl : RendererChoice.Cpu, channel)
+            : null,
     };
 
     private static (int, int) ParseSize(ArgumentResult result)

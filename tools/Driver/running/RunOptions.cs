@@ -18,11 +18,20 @@ public sealed record RunOptions
     /// <summary>What draws the pictures that are taken.</summary>
     public RendererChoice Renderer { get; init; } = RendererChoice.Cpu;
 
-    /// <summary>Whether each picture is drawn by both renderers and the two are held against each other.</summary>
+    /// <summary>
+    /// Whether the case is played once by each renderer, in a run of its own, and what they show is held against each other. The run that
+    /// compares plays nothing itself.
+    /// </summary>
     public bool ComparesRenderers { get; init; }
 
-    /// <summary>Whether the run needs an OpenGL window.</summary>
-    public bool NeedsOpenGl => Renderer == RendererChoice.Gl || ComparesRenderers;
+    /// <summary>Whether every frame is compared, drawn as the window draws it, rather than the filmed moments alone.</summary>
+    public bool ComparesEveryFrame { get; init; }
+
+    /// <summary>In a comparison, the renderer of this run of the two, which sends what it shows along the channel of this name.</summary>
+    public (RendererChoice Renderer, string Channel)? ParityRun { get; init; }
+
+    /// <summary>Whether the run needs an OpenGL window, or a display for the run of its comparison that has one.</summary>
+    public bool NeedsOpenGl => Renderer == RendererChoice.Gl || (ComparesRenderers && ParityRun?.Renderer != RendererChoice.Cpu);
 
     public LocalizedValue GameLanguage =>
         Language switch { "es" => LocalizedValue.Spanish, "ko" => LocalizedValue.Korean, _ => LocalizedValue.English };

@@ -13,12 +13,13 @@ public sealed class Session : IDisposable
 
     private const int FramesBetweenTextChecks = 15;
     private const string MissingTextMark = "?!";
+    private const string DrawingProfileVariable = "WELMORA_DRAWING";
 
     private readonly ScratchFolder scratch = new();
     private readonly List<string> errors = [];
     private readonly Film? film;
     private readonly Recording? recording;
-    private readonly RendererParity? parity;
+    private readonly RendererRun? parity;
     private float interruptedSeconds;
 
     public Session(RunOptions options, Func<HostServices, HostServices> adjust)
@@ -34,15 +35,17 @@ public sealed class Session : IDisposable
             Clock = new VirtualClock(),
             Device = new DeviceFacts { Language = options.Language, MemoryMegabytes = 4096 },
             AddressOpener = Addresses,
+            DecodesLatePicturesApart = options.ParityRun?.Renderer == RendererChoice.Gl,
         }));
         Chance = new Random(Host.Services.Seed);
         if (options.NeedsOpenGl)
+            Pictures.Drawer = new GlDrawer((Screen.Width, Screen.Height));
+        if (options.ParityRun is { Channel: var channel })
         {
-            var openGl = new GlDrawer((Screen.Width, Screen.Height));
-            if (options.ComparesRenderers)
-                parity = new RendererParity(openGl, ParityFolder, options.FilmFolder, options.FilmInterval);
-            else
-                Pictures.Drawer = openGl;
+            // Both runs of a comparison draw by the same rules, those asked for or else those of the renderer at hand.
+            var renderer = Pictures.Drawer is GlDrawer openGl ? openGl.Renderer : null;
+            DrawingProfile.Choose(renderer, Environment.GetEnvironmentVariable(DrawingProfileVariable));
+            parity = new RendererRun(Pictures.Drawer, channel, options.ComparesEveryFrame, options.FilmInterval);
         }
 
         film = options.FilmFolder is { } folder && !options.ComparesRenderers ? new Film(folder, options.FilmInterval) : null;
@@ -188,22 +191,29 @@ public sealed class Session : IDisposable
         Expect(faults.Length == 0, faults);
     }
 
-    /// <summary>Fails the run for the moments that the two renderers drew differently, when they are compared.</summary>
-    public void CheckParity() => parity?.Check(this);
+    /// <summary>Tells the run that compares the renderers, if there is one, that this one's script is over and passed its checks.</summary>
+    public void FinishParity() => parity?.Finish();
 
     /// <summary>Saves a picture of the screen as the failure left it, and says where.</summary>
     public string SaveFailure(string caseName)
     {
-        var path = Path.GetFullPath(Path.Combine(FailureFolder, $"failed-{Pictures.FileName(caseName)}.png"));
+        var renderer = Options.ParityRun is { Renderer: var drawn } ? $"-{drawn}".ToLowerInvariant() : "";
+        var path = Path.GetFullPath(Path.Combine(FailureFolderOf(Options), $"failed-{Pictures.FileName(caseName)}{renderer}.png"));
         Pictures.SaveScreen(path);
         return path;
     }
 
-    private string FailureFolder => Options.FilmFolder ?? Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "failures");
+    private static string FailureFolderOf(RunOptions options) =>
+        options.FilmFolder ?? Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "failures");
 
-    // Cases that run side by side share the failures' folder, but not a film's.
-    private string ParityFolder =>
-        Options is { FilmFolder: null, CaseName: { } name } ? Path.Combine(FailureFolder, Pictures.FileName(name)) : FailureFolder;
+    /// <summary>
+    /// Where the pictures of frames that the two renderers drew differently are kept. Cases that run side by side share the failures'
+    /// folder, but not a film's.
+    /// </summary>
+    public static string ParityFolderOf(RunOptions options) =>
+        options is { FilmFolder: null, CaseName: { } name }
+            ? Path.Combine(FailureFolderOf(options), Pictures.FileName(name))
+            : FailureFolderOf(options);
 
     public void Dispose()
     {
