@@ -42,9 +42,10 @@ public sealed class Session : IDisposable
             Pictures.Drawer = new GlDrawer((Screen.Width, Screen.Height));
         if (options.ParityRun is { Channel: var channel })
         {
-            // Both runs of a comparison draw by the same rules, those asked for or else those of the renderer at hand.
-            var renderer = Pictures.Drawer is GlDrawer openGl ? openGl.Renderer : null;
-            DrawingProfile.Choose(renderer, Environment.GetEnvironmentVariable(DrawingProfileVariable));
+            // Both runs of a comparison draw by the same rules, those asked for or else those of the renderer at hand: OpenGL's window
+            // chooses them as it opens, and the processor's run here.
+            if (Pictures.Drawer is not GlDrawer)
+                DrawingProfile.Choose(null, Environment.GetEnvironmentVariable(DrawingProfileVariable));
             parity = new RendererRun(Pictures.Drawer, channel, options.ComparesEveryFrame, options.FilmInterval);
         }
 
