@@ -1,16 +1,18 @@
 using Kestrun.Drawing;
 using SkiaSharp;
 using static Kestrun.Nodes;
+using static Kestrun.Tests.ScreenProbe;
 
 namespace Kestrun.Tests;
 
 /// <summary>A cache of drawing, a still picture or the picture behind a dim, shows what drawing afresh would show.</summary>
 public sealed class CachedDrawingTests : EngineTest
 {
-    private static readonly Vector2 Middle = new(960, 540);
+    private static readonly Vector2 Middle = ScreenProbe.Middle;
 
-    // Red above and blue below, 200 units square, opaque.
-    private readonly SpriteFrame flag = MakeFlag();
+    private const int SettlingFrames = 6;
+
+    private readonly SpriteFrame flag = ScreenProbe.Flag();
 
     // A part that changes only its depth changes the picture's stacking, as it changes the screen's.
     [Fact]
@@ -20,12 +22,12 @@ public sealed class CachedDrawingTests : EngineTest
             Sprite("back", flag).Still(),
             Sprite("front", flag, (50, 0, -1)).Tinted(Color.Black).Still()).Spawn();
         Vector2 overlap = new(20, 50);
-        Assert.Equal(SKColors.Black, Settle(overlap)[0]);
+        Assert.Equal(SKColors.Black, Settle(SettlingFrames, overlap)[0]);
         Assert.True(still.IsShown);
 
         tree.Child("front").LocalPosition = new Vector3(50, 0, 1);
 
-        Assert.Equal(SKColors.Red, Settle(overlap)[0]);
+        Assert.Equal(SKColors.Red, Settle(SettlingFrames, overlap)[0]);
         Assert.True(still.IsShown);
     }
 
@@ -41,11 +43,11 @@ public sealed class CachedDrawingTests : EngineTest
 
         SKColor[] expected = [SKColors.Black, new(0, 255, 0), SKColors.Red];
         Assert.Equal(expected, ColorsAt(onFront, onBetween, onBack));
-        Assert.Equal(expected, Settle(onFront, onBetween, onBack));
+        Assert.Equal(expected, Settle(SettlingFrames, onFront, onBetween, onBack));
 
         // Where nothing lies between its parts, it is shown as a picture.
         Scenes.Loaded[^1].Roots.Single(root => root.Name == "between").LocalPosition = Middle.WithZ(5);
-        Assert.Equal([SKColors.Black, SKColors.Red], Settle(onFront, onBack));
+        Assert.Equal([SKColors.Black, SKColors.Red], Settle(SettlingFrames, onFront, onBack));
         Assert.True(still.IsShown);
     }
 
@@ -54,7 +56,7 @@ public sealed class CachedDrawingTests : EngineTest
     public void ASpriteWhosePictureIsGoneHidesNothing()
     {
         Sprite("back", MakePlain(SKColors.White), Middle.WithZ(1)).Scaled(25).Tinted(new Color(0, 1, 0)).Spawn();
-        var front = Sprite("front", MakeFlag(), Middle).Scaled(2).Spawn().Require<SpriteRenderer>();
+        var front = Sprite("front", ScreenProbe.Flag(), Middle).Scaled(2).Spawn().Require<SpriteRenderer>();
         Assert.Equal(SKColors.Red, ColorsAt(new Vector2(0, 50))[0]);
 
         front.Frame.Texture!.Dispose();
@@ -69,7 +71,7 @@ public sealed class CachedDrawingTests : EngineTest
         var tree = Node("tree", Middle).With(new StillPicture(), out var still).WithChildren(
             Sprite("flag", MakeStripes()).Scaled(3).Still(),
             Sprite("corner", flag, (200, 150, -1)).Tinted(Color.Black).Still()).Spawn();
-        Settle(Vector2.Zero);
+        Settle(SettlingFrames, Vector2.Zero);
         var veil = Sprite("veil", MakePlain(SKColors.White.WithAlpha(160)), Middle.WithZ(-5)).Scaled(300).Tinted(Color.Black).Veil()
             .Spawn().Require<Renderer>();
 
@@ -109,7 +111,7 @@ public sealed class CachedDrawingTests : EngineTest
             var tree = Node("tree", Middle).With(new StillPicture(), out var still).WithChildren(
                 Sprite("flag", flag).Scaled(4).Still(),
                 Sprite("corner", flag, (300, 200, -1)).Tinted(Color.Black).Still()).Spawn();
-            Settle(Vector2.Zero);
+            Settle(SettlingFrames, Vector2.Zero);
             Assert.True(still.IsShown);
 
             var scale = 1f;
@@ -157,15 +159,6 @@ public sealed class CachedDrawingTests : EngineTest
         return apart;
     }
 
-    private static SpriteFrame MakeFlag()
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(200, 200));
-        using var red = new SKPaint { Color = SKColors.Red };
-        surface.Canvas.Clear(SKColors.Blue);
-        surface.Canvas.DrawRect(0, 0, 200, 100, red);
-        return new SpriteFrame("flag", new Texture(surface.Snapshot()), new Vector2(200));
-    }
-
     // Thin stripes, which a stretched picture blurs.
     private static SpriteFrame MakeStripes()
     {
@@ -182,31 +175,5 @@ public sealed class CachedDrawingTests : EngineTest
         using var surface = SKSurface.Create(new SKImageInfo(8, 8, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(color);
         return new SpriteFrame("plain", new Texture(surface.Snapshot()), new Vector2(8));
-    }
-
-    // A few frames on, drawn each time, as the screen is.
-    private static SKColor[] Settle(params Vector2[] offsets)
-    {
-        for (var frame = 0; frame < 6; frame++)
-        {
-            Engine.Step();
-            ColorsAt(offsets);
-        }
-
-        return ColorsAt(offsets);
-    }
-
-    private static SKImage Draw()
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        SceneRenderer.Draw(surface, Screen.Width, Screen.Height);
-        return surface.Snapshot();
-    }
-
-    private static SKColor[] ColorsAt(params Vector2[] offsets)
-    {
-        using var picture = Draw();
-        using var pixels = picture.PeekPixels();
-        return Array.ConvertAll(offsets, offset => pixels.GetPixelColor((int)(Middle.X + offset.X), (int)(Middle.Y - offset.Y)));
     }
 }

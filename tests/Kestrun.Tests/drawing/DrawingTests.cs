@@ -928,32 +928,10 @@ public sealed class DrawingTests : EngineTest
         AssertEvents("frame1 done");
     }
 
-    private static SpriteFrame MakeFlag()
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(200, 200));
-        using var red = new SKPaint { Color = SKColors.Red };
-        surface.Canvas.Clear(SKColors.Blue);
-        surface.Canvas.DrawRect(0, 0, 200, 100, red);
-        return new SpriteFrame("flag", new Texture(surface.Snapshot()), new Vector2(200));
-    }
+    private static SpriteFrame MakeFlag() => ScreenProbe.Flag();
 
     // A few frames on, drawn each time, as the screen is.
-    private static SKColor[] Settle(Vector2[] offsets)
-    {
-        for (var frame = 0; frame < 5; frame++)
-        {
-            Engine.Step();
-            ColorsAt(offsets);
-        }
+    private static SKColor[] Settle(Vector2[] offsets) => ScreenProbe.Settle(5, offsets);
 
-        return ColorsAt(offsets);
-    }
-
-    private static SKColor[] ColorsAt(params Vector2[] offsets)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        SceneRenderer.Draw(surface, Screen.Width, Screen.Height);
-        using var pixels = surface.PeekPixels();
-        return Array.ConvertAll(offsets, offset => pixels.GetPixelColor((int)(Middle.X + offset.X), (int)(Middle.Y - offset.Y)));
-    }
+    private static SKColor[] ColorsAt(params Vector2[] offsets) => ScreenProbe.ColorsAt(offsets);
 }
