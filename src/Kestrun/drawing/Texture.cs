@@ -236,10 +236,11 @@ public sealed class Texture : IDisposable
             return true;
         if (decoding is null)
             BeginDecoding(size);
+        if (Host.Services.AwaitsPicturesAskedFor)
+            ((IAsyncResult)decoding!).AsyncWaitHandle.WaitOne();
         return decoding!.IsCompleted;
     }
 
-    /// <summary>Whether a drawing on this graphics card, or in memory without one, can show the picture now.</summary>
     /// <summary>
     /// Whether a drawing on this graphics card, or in memory without one, can show the picture now: a packaged one is decoded at once but
     /// where it is decoded apart, and one drawn at run time that has been let go is gone.

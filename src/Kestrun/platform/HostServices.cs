@@ -18,4 +18,10 @@ public sealed record HostServices
     /// it, as suits a window that draws every frame. Otherwise it is decoded at once, so that every drawing shows all that it holds.
     /// </summary>
     public bool DecodesLatePicturesApart { get; init; }
+
+    /// <summary>
+    /// Whether, where pictures are decoded apart, the game's question whether a tree's pictures are ready waits for their decoding, as a
+    /// host on a clock of its own wants: its run then plays the same however fast the machine decodes.
+    /// </summary>
+    public bool AwaitsPicturesAskedFor { get; init; }
 }

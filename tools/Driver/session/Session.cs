@@ -36,6 +36,7 @@ public sealed class Session : IDisposable
             Device = new DeviceFacts { Language = options.Language, MemoryMegabytes = 4096 },
             AddressOpener = Addresses,
             DecodesLatePicturesApart = options.ParityRun?.Renderer == RendererChoice.Gl,
+            AwaitsPicturesAskedFor = options.ParityRun is not null,
         }));
         Chance = new Random(Host.Services.Seed);
         if (options.NeedsOpenGl)
