@@ -82,6 +82,10 @@ public sealed unsafe class GlDisplay : IDisplay
         if (surface is null)
             return;
         draw(surface, width, height, gpu);
+
+        // What is drawn reaches the driver as it is flushed, and a window destroyed from outside the game must not get it then.
+        if (!X11WindowWatch.IsThere())
+            return;
         gpu.Flush();
         SDL_GL_SwapWindow(window);
     }
