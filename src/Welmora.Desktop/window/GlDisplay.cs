@@ -87,6 +87,10 @@ public sealed unsafe class GlDisplay : IDisplay
         if (surface is null)
             return false;
         draw(surface, width, height, gpu);
+
+        // What is drawn reaches the driver as it is flushed, and a window destroyed from outside the game must not get it then.
+        if (!X11WindowWatch.IsThere())
+            return false;
         gpu.Flush();
         if (CpuDisplay.HasResized(window, (width, height)))
             return false;

@@ -25,6 +25,7 @@ public static unsafe partial class X11WindowWatch
     /// <summary>The requests of the server's extensions are numbered from here on; those of X11 itself below it.</summary>
     private const byte FirstExtensionRequest = 128;
 
+    private static nint watchedDisplay;
     private static nuint watched;
     private static volatile bool isTryingOpenGl, openGlFailed;
     private static int glxBadDrawable = -1;
@@ -90,9 +91,22 @@ public static unsafe partial class X11WindowWatch
         if (!X11.TryFind(window, out var display, out var xWindow))
             return;
         Hear();
-        watched = xWindow;
+        (watchedDisplay, watched) = (display, xWindow);
         if (glxBadDrawable < 0 && XQueryExtension(display, "GLX", out _, out _, out var firstError) != 0)
             glxBadDrawable = firstError + GlxBadDrawable;
+    }
+
+    /// <summary>
+    /// Whether the watched window is still there, as the server answers now; a window that is not watched is taken to be. OpenGL's
+    /// software driver asks for the window's size as a frame begins to be drawn, and of a window that is gone it takes whatever the
+    /// failed answer left as the size, and draws past the end of the frame buffer that it makes for it.
+    /// </summary>
+    public static bool IsThere()
+    {
+        if (watched == 0 || isGone)
+            return !isGone;
+        var isFound = XGetGeometry(watchedDisplay, watched, out _, out _, out _, out _, out _, out _, out _) != 0;
+        return isFound && !isGone;
     }
 
     /// <summary>
@@ -131,6 +145,10 @@ public static unsafe partial class X11WindowWatch
 
     [LibraryImport(X11.Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int XQueryExtension(nint display, string name, out int firstRequest, out int firstEvent, out int firstError);
+
+    [LibraryImport(X11.Library)]
+    private static partial int XGetGeometry(nint display, nuint drawable, out nuint root, out int x, out int y, out uint width,
+        out uint height, out uint border, out uint depth);
 
     [LibraryImport(X11.Library)]
     private static partial delegate* unmanaged<nint, ErrorEvent*, int> XSetErrorHandler(delegate* unmanaged<nint, ErrorEvent*, int> handler);
