@@ -202,11 +202,12 @@ internal sealed class Painter
     /// </param>
     private (SKImage? Image, SKSamplingOptions Sampling) Sample(SpriteFrame frame, Vector2 stretch, bool isPassing)
     {
-        if (Gpu is null)
-            return (frame.Texture?.Pixels(), IsSqueezed(stretch) ? Sharp : Quick);
-
         // What is small now is usually on its way to its own size.
-        var image = frame.Texture?.Uploaded(Gpu, frame.TextureSize * Vector2.Max(pixelsPerLocalUnit, new Vector2(PixelsPerUnit)));
+        var size = frame.TextureSize * Vector2.Max(pixelsPerLocalUnit, new Vector2(PixelsPerUnit));
+        if (Gpu is null)
+            return (frame.Texture?.Pixels(size), IsSqueezed(stretch) ? Sharp : Quick);
+
+        var image = frame.Texture?.Uploaded(Gpu, size);
         if (image is null || IsSqueezed(stretch) || Quality.Level == Quality.Lowest)
             return (image, Sharp);
         // Flattened along one axis, as a window is while it turns, the picture would sparkle along it without its smaller copies.

@@ -47,6 +47,7 @@ public sealed class Texture : IDisposable
     private SKImage? pixels;
     private SKImage? uploaded;
     private bool isReduced;
+    private bool arePixelsReduced;
     private bool needsFullSize;
     private bool hasMipmaps;
 
@@ -213,7 +214,34 @@ public sealed class Texture : IDisposable
     /// <summary>Counts the picture as drawn in this drawing, though it was laid down as its one colour without being read.</summary>
     internal void Touch() => lastPass = SceneRenderer.Pass;
 
-    /// <summary>The whole picture, in memory.</summary>
+    /// <summary>
+    /// The picture in memory, with detail enough to be drawn at a size in pixels, as the graphics card's is: a packaged picture is decoded
+    /// as a reduced copy where the drawing shows much less than its whole, and whole once a drawing enlarges that copy. Drawn from its
+    /// whole pixels, a picture shown much smaller than them would be read from a copy that the library halves in one step, and look
+    /// softer than on the card.
+    /// </summary>
+    internal SKImage? Pixels(Vector2 size)
+    {
+        if (path is null || IsRehearsing)
+            return Pixels();
+        lastPass = SceneRenderer.Pass;
+        if (pixels is not null && arePixelsReduced && Math.Min(size.X / pixels.Width, size.Y / pixels.Height) > MostEnlargement)
+        {
+            pixels.Dispose();
+            pixels = null;
+            needsFullSize = true;
+        }
+
+        if (pixels is null)
+        {
+            (pixels, arePixelsReduced) = DecodeFor(size, needsFullSize);
+            Resident.Add(this);
+        }
+
+        return pixels;
+    }
+
+    /// <summary>The picture in memory: as a drawing decoded it, or else whole.</summary>
     internal SKImage? Pixels()
     {
         lastPass = SceneRenderer.Pass;
