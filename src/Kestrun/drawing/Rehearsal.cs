@@ -16,6 +16,10 @@ internal static class Rehearsal
     private static readonly List<Renderer> Renderers = [];
     private static readonly List<(SceneObject Step, Vector3 Scale)> Flattened = [];
     private static readonly WaveMaterial Billowing = new() { Distance = 2, Amplitude = 4 };
+    private static readonly HashSet<(Type, bool)> KindsApart = [];
+
+    /// <summary>Any tint but white, which is no tint at all: the programs that a tint calls for are the same for every colour.</summary>
+    private static readonly Color Tint = new(0.5f, 0.75f, 0.5f, 1);
 
 
     // The card that has drawn what every scene draws alike, which is rehearsed once.
@@ -80,29 +84,55 @@ internal static class Rehearsal
     /// <summary>
     /// What lies behind a dim, and the parts of a still picture, are drawn on surfaces of their own on the card, whose programs differ from
     /// the window's where a drawing depends on where its pixels lie, as a material's holes do, or on the surface that it lands on; so
-    /// renderers with a material, and the parts of still pictures, are rehearsed there too. Rehearsing every renderer there as well,
-    /// which the driver meets again apart at the first picture behind a dim in a scene, held the driver's memory higher.
+    /// renderers with a material, and the parts of still pictures, are rehearsed there too. Of the rest, which the first picture behind a
+    /// dim in a scene draws there, one of each kind is rehearsed there, as it is and under a tint (<see cref="ApartKind"/>): a tint calls
+    /// for programs of its own, and a tinted one among them, as the clock's digits, would otherwise have the driver build them in the
+    /// frame that takes the dim's picture. Rehearsing every renderer there as well held the driver's memory higher.
     /// </summary>
     private static void RehearseApart(Painter painter, Matrix3x2 view)
     {
-        if (painter.Gpu is not { } gpu || !Renderers.Exists(IsDrawnApart))
+        if (painter.Gpu is not { } gpu || Renderers.Count == 0)
             return;
         using var apart = SKSurface.Create(gpu, false, new SKImageInfo(Patch, Patch, SKColorType.Rgba8888, SKAlphaType.Premul));
         if (apart is null)
             return;
         var (surface, canvas) = (painter.Surface, painter.Canvas);
         painter.Begin(apart, gpu, view);
+        var middle = new Vector2(Patch / 2f);
         foreach (var renderer in Renderers)
         {
             if (IsDrawnApart(renderer))
-                RehearseOne(renderer, painter, view, new Vector2(Patch / 2f));
+                RehearseOne(renderer, painter, view, middle);
+            else if (renderer.Reach is { Width: > 0, Height: > 0 } && KindsApart.Add(ApartKind(renderer)))
+                RehearseTinted(renderer, painter, view, middle);
         }
 
+        KindsApart.Clear();
         gpu.Flush();
         painter.Begin(surface, canvas, gpu, view);
     }
 
     private static bool IsDrawnApart(Renderer renderer) => renderer.Material is not null || renderer.IsStill;
+
+    /// <summary>
+    /// What of a plain renderer decides the programs that it is drawn with, beside its tint: how it lays its picture down, which its
+    /// type says, and whether its picture is of one colour, which is laid down as a rectangle of it.
+    /// </summary>
+    private static (Type, bool) ApartKind(Renderer renderer) => (renderer.GetType(), renderer is SpriteRenderer { OneColor: not null });
+
+    // Drawn as it is and under a tint of its own, whichever it has now: a clock's digits are tinted only once it runs.
+    private static void RehearseTinted(Renderer renderer, Painter painter, Matrix3x2 view, Vector2 middle)
+    {
+        var color = renderer.Color;
+        var other = color.WithAlpha(1) == Color.White ? Tint.WithAlpha(color.A) : Color.White.WithAlpha(color.A);
+        foreach (var tint in (ReadOnlySpan<Color>)[color, other])
+        {
+            renderer.Color = tint;
+            RehearseOne(renderer, painter, view, middle);
+        }
+
+        renderer.Color = color;
+    }
 
     /// <summary>
     /// What every scene draws alike, once for the card: pictures that it drew itself, as still pictures are, texel for pixel, stretched a
