@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Kestrun.Drawing;
 using Kestrun.Platform;
 using SkiaSharp;
@@ -14,12 +13,8 @@ public sealed class DetailTests : EngineTest
     public DetailTests()
     {
         var packaged = Folder.CreateSubdirectory("packaged");
-        var sprites = packaged.CreateSubdirectory("sprites/Plates");
         using var rings = Rings();
-        using (var png = rings.Encode(SKEncodedImageFormat.Png, 100))
-            File.WriteAllBytes(Path.Combine(sprites.FullName, "Rings.png"), png.ToArray());
-        File.WriteAllText(Path.Combine(packaged.FullName, "sprites/Plates.json"),
-            JsonSerializer.Serialize(new[] { new SpriteRecord("Rings", "sprites/Plates/Rings.png", Side, Side, 0.5f, 0.5f) }));
+        PackagedPictures.WriteSet(packaged, "Plates", ("Rings", rings));
         Engine.Start(new HostServices
         {
             DataFolder = Folder.FullName, Files = new PackagedFolder(packaged.FullName), ScreenSize = (1280, 720),

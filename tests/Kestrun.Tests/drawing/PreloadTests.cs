@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Kestrun.Drawing;
 using Kestrun.Platform;
 using SkiaSharp;
@@ -319,18 +318,15 @@ public sealed class PreloadTests : EngineTest
 
     private static void WriteSet(DirectoryInfo packaged, string set, SKColor color, params string[] names)
     {
-        var folder = packaged.CreateSubdirectory($"sprites/{set}");
-        foreach (var name in names)
+        var pictures = names.Select(name =>
         {
             using var surface = SKSurface.Create(new SKImageInfo(100, 100));
             surface.Canvas.Clear(color);
-            using var image = surface.Snapshot();
-            using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-            File.WriteAllBytes(Path.Combine(folder.FullName, $"{name}.png"), png.ToArray());
-        }
-
-        var records = names.Select(name => new SpriteRecord(name, $"sprites/{set}/{name}.png", 100, 100, 0.5f, 0.5f)).ToArray();
-        File.WriteAllText(Path.Combine(packaged.FullName, $"sprites/{set}.json"), JsonSerializer.Serialize(records));
+            return (name, surface.Snapshot());
+        }).ToArray();
+        PackagedPictures.WriteSet(packaged, set, pictures);
+        foreach (var (_, picture) in pictures)
+            picture.Dispose();
     }
 
     // Notes, as the scene on top is built, whether a picture of the scenes below is still held.
