@@ -8,7 +8,9 @@ namespace Kestrun.Drawing;
 /// middle of a drawing, when all behind the veil has been drawn; the picture is shown in its place for as long as nothing behind changes.
 /// A change behind it is drawn as usual at once, and the picture is taken again once things have stayed as they are. Of several veils
 /// the frontmost whose back has stayed the same is the one. A veil of one colour throughout, as a dim is, is not drawn itself: the
-/// picture is shown under its colour, which costs one screenful where the two would cost two.
+/// picture is shown under its colour, which costs one screenful where the two would cost two. On a software card the picture is drawn
+/// apart a band at a time, over frames that draw the screen as usual, and shown once its last band is drawn (see
+/// <see cref="DrawingProfile.TakesBackdropsInBands"/>).
 /// </summary>
 internal static class Backdrop
 {
@@ -23,6 +25,14 @@ internal static class Backdrop
     /// <summary>The most frames that a picture is put off for while the door is in sight.</summary>
     private const int MostFramesPutOff = 180;
 
+    /// <summary>
+    /// A picture drawn in bands is cut into as many as make each band draw at most this many screenfuls of what lies behind the veil,
+    /// and at most <see cref="MostBands"/>: each frame of a band draws the screen as well, and the picture is shown a frame after its last.
+    /// </summary>
+    internal const float MostScreensPerBand = 1;
+
+    internal const int MostBands = 12;
+
     private static GRContext? pictureGpu;
 
     // The surface that the picture is drawn on apart from the screen, kept for the game's life to draw the next one on: making one is
@@ -34,6 +44,7 @@ internal static class Backdrop
     private static Renderer? pictureVeil, takenVeil;
     private static int pictureLook, takenLook;
     private static SKPointI pictureCorner;
+    private static Banded? banded;
 
     /// <summary>The number of pictures taken so far.</summary>
     public static int Takes { get; private set; }
@@ -52,12 +63,21 @@ internal static class Backdrop
     internal static long? TakeBefore { get; private set; }
 
     /// <summary>
+    /// Where in the order of this drawing the veil lies whose picture is being drawn a band at a time, the next band in this drawing;
+    /// none if no band is due. The screen itself is drawn as usual.
+    /// </summary>
+    internal static long? BandBefore { get; private set; }
+
+    /// <summary>The number of bands of pictures drawn so far.</summary>
+    public static int BandsDrawn { get; private set; }
+
+    /// <summary>
     /// Decides whether the picture stands for the first renderers of a drawing's order, those behind a veil, and whether it is to be
     /// taken in this drawing when it is due. Returns how many of them it stands for; none if they are to be drawn as usual.
     /// </summary>
     internal static int Prepare(Painter painter, List<Renderer> renderers, List<long> order, Rect view, bool isAnyArriving)
     {
-        (Covered, IsVeilFolded, foldedVeil, TakeBefore) = (0, false, null, null);
+        (Covered, IsVeilFolded, foldedVeil, TakeBefore, BandBefore) = (0, false, null, null, null);
         FindVeils(renderers, order, view);
         if (Veils.Count == 0)
         {
@@ -101,9 +121,73 @@ internal static class Backdrop
 
         if (shown is null)
             Let();
-        if (due is { } front)
-            TakeBefore = order[front];
+        if (due is { } front && IsDrawnInBands(painter, shown, renderers, order, front))
+            BandBefore = order[front];
+        else if (due is { } whole)
+            TakeBefore = order[whole];
+
+        // The bands drawn so far show what lay behind a veil as it looked then: if it has changed, or another is due, they are of no use.
+        if (BandBefore is null || banded is { } bands && (bands.Veil != takenVeil || bands.Look != takenLook))
+            LetBandsGo();
         return shown is { } back ? Covered = back + Fold(renderers[(int)order[back]]) : 0;
+    }
+
+    // Bands are drawn on a software card, where no other picture is shown: laying one would have to be drawn into each band too. Ripples
+    // read what the surface holds around them, which below a band is not drawn yet, so a picture behind them is taken whole.
+    private static bool IsDrawnInBands(Painter painter, int? shown, List<Renderer> renderers, List<long> order, int veil)
+    {
+        if (!DrawingProfile.Current.TakesBackdropsInBands || painter.Gpu is null || shown is not null)
+            return false;
+        for (var place = 0; place < veil; place++)
+        {
+            if (renderers[(int)order[place]] is RippleRenderer)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// The surface and the band of it, in its pixels, that the next band of the picture that is due is to be drawn on, for a screen's clip
+    /// of these bounds, where all behind the veil draws this many screenfuls; none if there is no surface to be had.
+    /// </summary>
+    internal static (SKSurface Surface, SKRectI Band)? NextBand(GRContext gpu, SKRectI bounds, float screensBehind)
+    {
+        if (banded is { } started && (started.Corner != bounds.Location || started.Surface.Canvas.DeviceClipBounds.Size != bounds.Size))
+            LetBandsGo();
+        if (banded is null)
+        {
+            if (SurfaceApart(gpu, bounds.Size) is not { } surface)
+                return null;
+            var count = Math.Clamp((int)MathF.Ceiling(screensBehind / MostScreensPerBand), 1, MostBands);
+            banded = new Banded(takenVeil!, takenLook, surface, bounds.Location, count);
+        }
+
+        var height = (bounds.Height + banded.Count - 1) / banded.Count;
+        var top = banded.Drawn * height;
+        return (banded.Surface, new SKRectI(0, top, bounds.Width, Math.Min(top + height, bounds.Height)));
+    }
+
+    /// <summary>Counts the band given by <see cref="NextBand"/> as drawn: after the last, the surface is kept as the picture.</summary>
+    internal static void BandDrawn(GRContext gpu)
+    {
+        if (banded is not { } bands)
+            return;
+        bands.Drawn++;
+        BandsDrawn++;
+        if (bands.Drawn < bands.Count)
+            return;
+        banded = null;
+        (takenVeil, takenLook) = (bands.Veil, bands.Look);
+        Keep(bands.Surface, bands.Corner, gpu);
+    }
+
+    private static void LetBandsGo()
+    {
+        if (banded is not { } bands)
+            return;
+        banded = null;
+        SpareSurfaces.Give(bands.Surface);
     }
 
     /// <summary>
@@ -210,8 +294,9 @@ internal static class Backdrop
     /// <summary>Lets the picture go when no veil is shown; the surface that it was drawn on is kept for the next.</summary>
     internal static void Forget()
     {
-        (IsVeilFolded, foldedVeil, TakeBefore) = (false, null, null);
+        (IsVeilFolded, foldedVeil, TakeBefore, BandBefore) = (false, null, null, null);
         Let();
+        LetBandsGo();
         Seen.Clear();
     }
 
@@ -338,5 +423,21 @@ internal static class Backdrop
         }
 
         return true;
+    }
+
+    /// <summary>A picture being drawn a band at a time: of what lay behind which veil, on what surface laid where, and how far it has come.</summary>
+    private sealed class Banded(Renderer veil, int look, SKSurface surface, SKPointI corner, int count)
+    {
+        public Renderer Veil { get; } = veil;
+
+        public int Look { get; } = look;
+
+        public SKSurface Surface { get; } = surface;
+
+        public SKPointI Corner { get; } = corner;
+
+        public int Count { get; } = count;
+
+        public int Drawn { get; set; }
     }
 }

@@ -15,6 +15,7 @@ public sealed record DrawingProfile
         Name = "card",
         MakesReducedCopiesInMemory = false,
         TakesStillsInBands = false,
+        TakesBackdropsInBands = false,
         DetailInMotion = 1,
         MostStretchInGlide = 1,
         CachedScreens = null,
@@ -26,6 +27,7 @@ public sealed record DrawingProfile
         Name = "software",
         MakesReducedCopiesInMemory = true,
         TakesStillsInBands = true,
+        TakesBackdropsInBands = true,
         DetailInMotion = 0.7f,
         MostStretchInGlide = 1.5f,
         CachedScreens = 2,
@@ -54,6 +56,13 @@ public sealed record DrawingProfile
     /// its last band, rather than whole and shown in the frame that takes it.
     /// </summary>
     public required bool TakesStillsInBands { get; init; }
+
+    /// <summary>
+    /// Whether the picture of what lies behind a dim is drawn apart a band at a time, over several frames in which the screen is drawn
+    /// as usual, and shown in the frame after its last band, rather than drawn whole and laid on the screen in the frame that takes it:
+    /// a software card draws everything behind the dim once more for it, and then waits for that to be finished before it can lay it.
+    /// </summary>
+    public required bool TakesBackdropsInBands { get; init; }
 
     /// <summary>The share of the screen's detail that a still picture is taken with while the camera glides.</summary>
     public required float DetailInMotion { get; init; }

@@ -48,7 +48,7 @@ public static class SceneRenderer
     public static bool TalliesDrawn { get; set; }
 
     /// <summary>How many pictures of what lies behind a dim have been taken so far, and whether the last drawing showed one.</summary>
-    public static (int Takes, bool IsShown) Backdrops => (Backdrop.Takes, Backdrop.IsShown);
+    public static (int Takes, bool IsShown, int Bands) Backdrops => (Backdrop.Takes, Backdrop.IsShown, Backdrop.BandsDrawn);
 
     /// <summary>
     /// Whether a drawing of the screen would differ from the last one, or come soon enough after a change that still pictures may wait to
@@ -216,8 +216,48 @@ public static class SceneRenderer
             ? isRecording ? Backdrop.Covered : Backdrop.Prepare(Painter, Renderers, Order, view, isAnyArriving)
             : 0;
         Order.RemoveRange(0, behind);
+        var band = isScreen && throughClipCameras && !isRecording && Backdrop.BandBefore is { } veil ? DrawBackdropBand(view, layers, veil) : 0;
         DrawOrdered(view, layers, throughClipCameras);
+        Overdraw += band;
         Renderers.Clear();
+    }
+
+    /// <summary>
+    /// Draws the next band of the picture of what lies behind a veil on the surface apart, as a drawing that takes it whole would: all
+    /// that lies behind the veil, whatever hides it now. Returns the screenfuls that the band drew.
+    /// </summary>
+    private static float DrawBackdropBand(Rect view, Layers layers, long veil)
+    {
+        var bounds = Painter.Canvas.DeviceClipBounds;
+        if (Painter.Gpu is not { } gpu || bounds.IsEmpty)
+            return 0;
+        FindExposed(view, layers, throughClipCameras: true, before: veil);
+        var behindScreens = Overdraw;
+        if (Backdrop.NextBand(gpu, bounds, behindScreens) is not { } next)
+        {
+            Exposed.Clear();
+            return 0;
+        }
+
+        var (surface, band) = next;
+
+        var (screen, canvas, screenView) = (Painter.Surface, Painter.Canvas, Painter.View);
+        Painter.Begin(surface, gpu, screenView * Matrix3x2.CreateTranslation(-bounds.Left, -bounds.Top));
+        surface.Canvas.Save();
+        surface.Canvas.ClipRect(band);
+        surface.Canvas.Clear(SKColors.Black);
+        while (Exposed.TryPop(out var exposed))
+        {
+            if (exposed.Clip is { } clip)
+                DrawClipped(exposed.Renderer, clip);
+            else
+                Log.Guard(DrawOne, exposed.Renderer);
+        }
+
+        surface.Canvas.Restore();
+        Painter.Begin(screen, canvas, gpu, screenView);
+        Backdrop.BandDrawn(gpu);
+        return behindScreens * band.Height / bounds.Height;
     }
 
     private static void DrawOrdered(Rect view, Layers layers, bool throughClipCameras)
@@ -303,13 +343,16 @@ public static class SceneRenderer
 
     // Goes from front to back, leaving out what lies behind something opaque. A drawing that takes the picture behind a veil draws all
     // that lies behind the veil, whatever hides it now: what is in front may shrink or go while the picture is shown.
-    private static void FindExposed(Rect view, Layers layers, bool throughClipCameras)
+    // Only what lies behind a veil, if one is given.
+    private static void FindExposed(Rect view, Layers layers, bool throughClipCameras, long? before = null)
     {
         Occlusion.Clear();
         Overdraw = 0;
         var takeBefore = isScreen && throughClipCameras ? Backdrop.TakeBefore : null;
         for (var place = Order.Count - 1; place >= 0; place--)
         {
+            if (Order[place] >= before)
+                continue;
             if (Order[place] < takeBefore)
             {
                 Occlusion.Clear();

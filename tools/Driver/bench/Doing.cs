@@ -8,7 +8,7 @@ public readonly record struct Doing(
     string Stage, string Scene, string Door, bool IsMoving, int Takes, int StillsAsParts, DrawnTally Drawn, float Overdraw, string Largest,
     string Backdrop, string AsParts = "")
 {
-    private static int backdropsSeen;
+    private static int backdropsSeen, bandsSeen;
 
     // Paths are kept by renderer, so that a frame neither builds them again nor holds a renderer of a scene that has gone.
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Renderer, string> Paths = [];
@@ -31,10 +31,11 @@ public readonly record struct Doing(
 
     private static string Backdrops()
     {
-        var (takes, isShown) = SceneRenderer.Backdrops;
-        var taken = takes != backdropsSeen;
-        backdropsSeen = takes;
-        return taken ? ", dim's backdrop taken" : isShown ? ", dim's backdrop shown" : "";
+        var (takes, isShown, bands) = SceneRenderer.Backdrops;
+        var (taken, banded) = (takes != backdropsSeen, bands != bandsSeen);
+        (backdropsSeen, bandsSeen) = (takes, bands);
+        return banded ? ", a band of the dim's backdrop" + (taken ? ", its last" : "") : taken ? ", dim's backdrop taken"
+            : isShown ? ", dim's backdrop shown" : "";
     }
 
     public override string ToString() =>

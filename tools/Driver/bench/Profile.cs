@@ -41,7 +41,7 @@ public sealed class Profile
     private readonly List<DoorFrame> behindTheDoor = [];
     private (ShownFrame Frame, double Yardstick) busiest;
     private double loading, longestMinigameLoading, longestBoardLoading, longestLatePicture;
-    private int collectionsSeen, fullCollections, takesSeen, decodes, unchanged, backdropsSeen;
+    private int collectionsSeen, fullCollections, takesSeen, bandsSeen, decodes, unchanged, backdropsSeen;
     private bool isBackdropTakenLast;
 
     /// <param name="isWatched">Whether the screen in question is the one on view.</param>
@@ -65,6 +65,7 @@ public sealed class Profile
                 NoteBackdrop();
             collectionsSeen = GC.CollectionCount(GC.MaxGeneration);
             takesSeen = Takes;
+            bandsSeen = SceneRenderer.Backdrops.Bands;
             decodes = 0;
             if (GlCallWatch.Take() is { Slow: > 0 } slowCalls)
                 session.Trace($"a frame not timed made {slowCalls.Slow} slow calls of the driver's in {slowCalls.Milliseconds:0.0} ms, {slowCalls.Linked} programs linked");
@@ -158,8 +159,9 @@ public sealed class Profile
             meter.LastCompiled);
         shown.Add(frame);
 
-        // A frame that also drew into still pictures, whole or a band of one, paid for more than its picture of the screen.
-        if (takes > 0 || StillPicture.ScreensTaken > 0)
+        // A frame that also drew into still pictures, whole or a band of one, or a band of a dim's, paid for more than its picture of the
+        // screen.
+        if (takes > 0 || StillPicture.ScreensTaken > 0 || SceneRenderer.Backdrops.Bands != bandsSeen)
             return;
         if (frame.Overdraw > busiest.Frame.Overdraw + 0.01f
             || (frame.Overdraw > busiest.Frame.Overdraw - 0.01f && frame.Drawing > busiest.Frame.Drawing))
