@@ -243,7 +243,9 @@ public static class SceneRenderer
 
         var (screen, canvas, screenView) = (Painter.Surface, Painter.Canvas, Painter.View);
         Painter.Begin(surface, gpu, screenView * Matrix3x2.CreateTranslation(-bounds.Left, -bounds.Top));
+        // The band is in the surface's pixels, whatever matrix its canvas was left with.
         surface.Canvas.Save();
+        surface.Canvas.ResetMatrix();
         surface.Canvas.ClipRect(band);
         surface.Canvas.Clear(SKColors.Black);
         while (Exposed.TryPop(out var exposed))
