@@ -112,7 +112,7 @@ internal static class Rehearsal
         painter.Begin(surface, canvas, gpu, view);
     }
 
-    private static bool IsDrawnApart(Renderer renderer) => renderer.Material is not null || renderer.IsStill;
+    private static bool IsDrawnApart(Renderer renderer) => renderer.Material is not null || renderer.MaterialToCome is not null || renderer.IsStill;
 
     /// <summary>
     /// What of a plain renderer decides the programs that it is drawn with, beside its tint: how it lays its picture down, which its
@@ -248,6 +248,13 @@ internal static class Rehearsal
         }
 
         renderer.Color = color;
+        if (renderer.MaterialToCome is { } coming && renderer.Material != coming)
+        {
+            var own = renderer.Material;
+            renderer.Material = coming;
+            RehearseOne(renderer, painter, view, middle);
+            renderer.Material = own;
+        }
     }
 
     /// <summary>

@@ -14,6 +14,12 @@ public abstract class Renderer : Component
     /// <summary>A special way of drawing; none blends the picture plainly.</summary>
     public Material? Material { get; set; }
 
+    /// <summary>
+    /// A material that play gives it later, as a guide gives its dim a spotlight: drawn with it as well behind the door, lest the frame
+    /// that first shows it have the graphics driver build its programs.
+    /// </summary>
+    public Material? MaterialToCome { get; set; }
+
     public abstract Rect LocalBounds { get; }
 
     /// <summary>Whether it keeps its look and place in its tree for long, so that a <see cref="StillPicture"/> above it may draw it.</summary>

@@ -207,6 +207,26 @@ public sealed class PreloadTests : EngineTest
     }
 
     [Fact]
+    public void ARehearsalDrawsARendererWithTheMaterialThatPlayGivesItLaterAndLeavesItWithout()
+    {
+        SpriteFrame rock = "Plain/Rock";
+        Scenes.Load("game");
+        Engine.Step();
+        var coming = new NotedMaterial();
+        var dim = Sprite("dim", rock).Spawn().Require<SpriteRenderer>();
+        dim.MaterialToCome = coming;
+        _ = rock.Texture!.Pixels();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var painter = new Painter();
+        painter.Begin(surface, null, Matrix3x2.CreateScale(PixelsPerUnit));
+
+        Rehearsal.IsDue = true;
+        Rehearsal.Run(painter, Scenes.Loaded[^1].Roots);
+
+        Assert.Equal((true, null, coming), (coming.DrewWith.Contains(dim), dim.Material, dim.MaterialToCome));
+    }
+
+    [Fact]
     public void ARehearsalDrawsWhatGrowsFromNothingAtTheSizeThatItGrowsToAndLeavesItFlat()
     {
         SpriteFrame lamp = "Lit/Lamp";
@@ -327,6 +347,14 @@ public sealed class PreloadTests : EngineTest
         PackagedPictures.WriteSet(packaged, set, pictures);
         foreach (var (_, picture) in pictures)
             picture.Dispose();
+    }
+
+    // Notes the renderers that it draws.
+    private sealed class NotedMaterial : Material
+    {
+        public HashSet<Renderer> DrewWith { get; } = [];
+
+        internal override void Begin(Painter painter, Renderer renderer, int pass) => DrewWith.Add(renderer);
     }
 
     // Notes, as the scene on top is built, whether a picture of the scenes below is still held.

@@ -110,7 +110,11 @@ public sealed class HoleMaterial : Material
 
         if (IsSoft)
             return;
-        using var hole = new SKRoundRect(Painter.Flip(Rect.Around(Center, new Vector2(2 * Radius))), Radius);
+        // Given as a circle outright: a rectangle rounded by its radius is a circle or not as its sums round, and the graphics card is
+        // then handed, from one radius to the next, the program of a circle or of one of the kinds of rounded rectangle, each built by
+        // its driver the first time that it is met, in play, where the rehearsal met only the circle's.
+        using var hole = new SKRoundRect();
+        hole.SetOval(Painter.Flip(Rect.Around(Center, new Vector2(2 * Radius))));
         canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
     }
 

@@ -19,6 +19,12 @@ public sealed class TheHoleIntrusiveHelp : ChanquestIntrusiveHelp
 
     private OKButton OkButton => field ??= Scenes.Find<OKButton>()!;
 
+    /// <summary>
+    /// Has the dim drawn with its spotlight behind the door too, where the spotlight is lit only once the guide begins. Call it as the
+    /// scene is built, since the guide wakes only when it is shown.
+    /// </summary>
+    public void ReadySpotlight() => solidLayer.BaseSprite.MaterialToCome = spotlight;
+
     protected override void OnActivated()
     {
         base.OnActivated();

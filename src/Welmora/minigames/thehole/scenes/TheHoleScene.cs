@@ -80,8 +80,9 @@ public sealed class TheHoleScene : ISceneModule
             Sprite("Bottom", "Kit/gear-teal-large", at: (760, -40)),
             Sprite("BottomSmall", "Kit/gear-brass-medium", at: (1010, -60)));
 
-    private static SceneObject GuidedPlay(TheHoleIntrusiveHelp guide, SceneObject hole) =>
-        GuideNodes.GuidedPlay(
+    private static SceneObject GuidedPlay(TheHoleIntrusiveHelp guide, SceneObject hole)
+    {
+        var play = GuideNodes.GuidedPlay(
             guide,
             GuideNodes.Slide(Game, 1, at: (960, 905), width: 1100, lifts: [hole]),
             GuideNodes.Slide(Game, 2, at: (1500, 200), lifts: [hole]),
@@ -91,4 +92,7 @@ public sealed class TheHoleScene : ISceneModule
             GuideNodes.Slide(Game, 5, at: (680, 640), width: 900)
                 .WithChildren(GuideNodes.Arrow(default, TheHoleIntrusiveHelp.RedCrossArrowAngle)),
             GuideNodes.Slide(Game, 6, at: (960, 560)));
+        guide.ReadySpotlight();
+        return play;
+    }
 }
