@@ -15,7 +15,7 @@ public sealed class TheBombsChanquest : BaseChanquestBehaviour
 
     private TheBombOptionScreenManager OptionScreen => manager.optionScreen;
 
-    /// <summary>Starts the real round once the guided play has ended and laid fresh tiles.</summary>
+    /// <summary>Starts the real round once the guided play has ended and laid fresh tiles, on keys laid at once out of sight.</summary>
     public void RelaunchChanquest()
     {
         displayHowToPlayInline = false;
@@ -23,6 +23,7 @@ public sealed class TheBombsChanquest : BaseChanquestBehaviour
         okButton.Dismiss();
         ReadConfiguration();
         manager.ShowAsSilhouette(manager.hideItemScene);
+        manager.LayKeysAhead(displayHowToPlayInline);
         ExecuteDelayed(RelaunchDelay, Present);
     }
 
@@ -52,6 +53,7 @@ public sealed class TheBombsChanquest : BaseChanquestBehaviour
         manager.Preinitialice(Info.ChanquestContentId);
         LoadModifier(Info.ModifierId);
         LoadModifier(MonkeyOf(Info.ModifierId));
+        manager.LayKeysAhead(displayHowToPlayInline);
         TzSound.Instance.PlayMusic(SoundManagerTheBombs.InstanceSound.MusicBackground);
     }
 

@@ -33,6 +33,9 @@ public sealed class TheBombsManager : TzBagOTricks
 
     private ChanquestContentIdValue ambient;
 
+    /// <summary>The keys laid out of sight for the next round, until they are shown.</summary>
+    private LaidBoard? laidAhead;
+
     public static TheBombsManager Instance { get; private set; } = null!;
 
     /// <summary>Whether the keys, the option screen and its buttons answer to the player.</summary>
@@ -55,8 +58,12 @@ public sealed class TheBombsManager : TzBagOTricks
         }
     }
 
-    public void Configure(int green, int red, int clocks, bool isSilhouette) =>
+    /// <summary>Sets the pairs of the next keys that are laid. Keys already laid out of sight for other pairs are taken back.</summary>
+    public void Configure(int green, int red, int clocks, bool isSilhouette)
+    {
+        TakeBackLaidKeys();
         (greenBombPair, redBombPair, clockPair, hideItemScene) = (green, red, clocks, isSilhouette);
+    }
 
     /// <summary>Draws the figures, hides one, and covers it with tiles.</summary>
     public void Preinitialice(ChanquestContentIdValue content)
@@ -72,15 +79,35 @@ public sealed class TheBombsManager : TzBagOTricks
         board.PopulateBaseKeys();
     }
 
-    /// <summary>Lays the keys, the guided play's first if it is to run, and lights the board.</summary>
+    /// <summary>
+    /// Lays the keys, the guided play's first if it is to run, out of sight, so that <see cref="Initialice"/> has only to show
+    /// them: building them is the dearest work of a play's start, and it is done while nothing moves.
+    /// </summary>
+    public void LayKeysAhead(bool displayHowToPlayInline)
+    {
+        TakeBackLaidKeys();
+        var pairs = (greenBombPair, redBombPair, clockPair);
+        TrimPairs();
+        LaidKeys bombs = new();
+        if (displayHowToPlayInline)
+            LayForHelp(bombs);
+        board.LayBombs(greenBombPair, redBombPair, bombs);
+        laidAhead = new(displayHowToPlayInline, pairs, bombs, board.LayClocks(clockPair));
+    }
+
+    /// <summary>
+    /// Shows the keys, one after another, and lights the board. Keys that were laid ahead for this round are shown as they lie;
+    /// otherwise they are laid now.
+    /// </summary>
     public void Initialice(bool displayHowToPlayInline, Action onCompleted)
     {
-        TrimPairs();
-        if (displayHowToPlayInline)
-            PopulateForHelp();
+        if (laidAhead?.IsGuided != displayHowToPlayInline)
+            LayKeysAhead(displayHowToPlayInline);
+        var (bombs, clocks) = (laidAhead!.Bombs, laidAhead.Clocks);
+        laidAhead = null;
         new AsyncFlow().Execute([
-            next => board.PopulateBombs(greenBombPair, redBombPair, next),
-            next => board.PopulateClocks(clockPair, next),
+            next => board.Reveal(bombs, next),
+            next => board.Reveal(clocks, next),
             _ => boardLights.FadeTo(1, FadeTime, onCompleted),
         ]);
     }
@@ -176,12 +203,22 @@ public sealed class TheBombsManager : TzBagOTricks
             TakeOne(ref color == BombColorValue.Green ? ref greenBombPair : ref redBombPair);
     }
 
-    private void PopulateForHelp()
+    private void LayForHelp(LaidKeys into)
     {
-        board.PopulateBombsForHelp();
-        board.PopulateClocksForHelp();
+        board.LayBombsForHelp(into);
+        board.LayClocksForHelp(into);
         board.bombsForHelp.ForEach(pair => TakePair(pair.IsClock ? null : pair.BombColor));
         TakePair(board.singleBombPathForHelp.BombColor);
+    }
+
+    /// <summary>Takes the keys laid out of sight off the board, and gives back the pairs as they were set before the board trimmed them.</summary>
+    public void TakeBackLaidKeys()
+    {
+        if (laidAhead is not { } laid)
+            return;
+        board.ClearKeys();
+        (greenBombPair, redBombPair, clockPair) = laid.Pairs;
+        laidAhead = null;
     }
 
     private void MoveItems(string tag, Action onCompleted)
@@ -207,4 +244,7 @@ public sealed class TheBombsManager : TzBagOTricks
         holder.TweenMoveTo(new() { XYZ = sceneToSearch.Position - 2 * Vector3.UnitZ, Time = FlightTime, EaseType = Ease.InOutQuad },
             onCompleted);
     }
+
+    /// <param name="Pairs">The green, red and clock pairs as they were set, before the board trimmed them.</param>
+    private sealed record LaidBoard(bool IsGuided, (int Green, int Red, int Clocks) Pairs, LaidKeys Bombs, LaidKeys Clocks);
 }

@@ -196,6 +196,42 @@ public sealed class KeyBoardTests() : MinigameTest<TheBombsChanquest, TheBombsDe
         Assert.True(Manager is { greenBombPair: >= 0, redBombPair: >= 0, clockPair: >= 0 });
     }
 
+    // The keys are laid behind the door for the round that the panel sets up. The player may still ask for the guided play in the
+    // rules window, and the guided play, skipped here, hands over to a real round of its own.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheKeysLaidAheadAreTheOnesShownAndNoOtherBoardIsLeft(bool guided, bool askedInTheRules)
+    {
+        OpenPanel();
+        Panel.chkHowToPlay.IsOn = guided;
+        PressPlay();
+        Run(5);
+        List<TheBombsKeyMoveBase> laid = [.. Board.Keys];
+        Assert.NotEmpty(laid);
+        Assert.All(laid, key => Assert.Equal(0, key.Alpha));
+
+        if (askedInTheRules)
+            Touch(Game.windowHelp.moreInfoButton.Position.XY);
+        CloseRules();
+        RunUntil(() => Board.Keys.Count > 0 && Board.Keys.All(key => key.Alpha == 1));
+        if (!askedInTheRules)
+            Assert.Equal(laid, Board.Keys);
+        if (guided || askedInTheRules)
+        {
+            Assert.All(Board.bombsForHelp, pair => Assert.NotNull(Board.KeyAt(pair.StartPosition1)));
+            RunUntil(() => Game.intrusiveHelp.IsWaitingForTap);
+            Touch(Game.intrusiveHelp.skipHelpButton.Position.XY);
+            RunUntil(() => Manager.EnableInteraction);
+        }
+
+        var onTheBoard = Board.GetComponentsInChildren<TheBombsKeyMoveBase>();
+        Assert.Equal(onTheBoard.Count, Board.Keys.Distinct().Count());
+        Assert.All(onTheBoard, key => Assert.True(key.Alpha == 1 && Board.Keys.Contains(key)));
+        Assert.Equal(2 * (8 + 8 + 4), onTheBoard.Count);
+    }
+
     [Fact]
     public void TheRealRoundIsInColourAgainAfterTheGuidedPlaysSilhouette()
     {
@@ -257,6 +293,7 @@ public sealed class KeyBoardTests() : MinigameTest<TheBombsChanquest, TheBombsDe
         Panel.chkHideItemScene.IsOn = false;
         PressPlay();
         Run(5);
+        Manager.TakeBackLaidKeys();
     }
 
     private List<TheBombsKeyMoveBase> Lay(string layout)

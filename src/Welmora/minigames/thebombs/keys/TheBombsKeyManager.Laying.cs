@@ -33,23 +33,46 @@ public sealed partial class TheBombsKeyManager
         reserved.Clear();
     }
 
-    public void PopulateBombs(int greenPairs, int redPairs, Action onCompleted) =>
-        Scatter([.. PoolBombs(greenPairs, BombColorValue.Green), .. PoolBombs(redPairs, BombColorValue.Red)], onCompleted);
-
-    public void PopulateClocks(int pairs, Action onCompleted) => Scatter([.. PoolClocks(pairs)], onCompleted);
-
-    public void PopulateBombsForHelp()
+    /// <summary>Takes every key off the board and leaves the tiles as they are.</summary>
+    public void ClearKeys()
     {
-        foreach (var pair in bombsForHelp.Where(pair => !pair.IsClock))
-            LayForHelp(() => MakeBomb(pair.BombColor), pair.StartPosition1, pair.StartPosition2, pair.Cells);
-        var single = singleBombPathForHelp;
-        LayForHelp(() => MakeBomb(single.BombColor), single.StartPosition, single.TargetPosition, single.Cells);
+        keys.ForEach(key => key.DestroyMyAss());
+        keys.Clear();
+        reserved.Clear();
     }
 
-    public void PopulateClocksForHelp()
+    /// <summary>Lays the bombs and shows them, one after another.</summary>
+    public void PopulateBombs(int greenPairs, int redPairs, Action onCompleted) => Reveal(LayBombs(greenPairs, redPairs), onCompleted);
+
+    /// <summary>Lays the bombs out of sight, none beside one of its colour.</summary>
+    public LaidKeys LayBombs(int greenPairs, int redPairs, LaidKeys? into = null) =>
+        Scatter([.. PoolBombs(greenPairs, BombColorValue.Green), .. PoolBombs(redPairs, BombColorValue.Red)], into ?? new());
+
+    /// <summary>Lays the clocks out of sight, none beside another.</summary>
+    public LaidKeys LayClocks(int pairs) => Scatter([.. PoolClocks(pairs)], new());
+
+    /// <summary>Lays the guided play's bombs out of sight.</summary>
+    public void LayBombsForHelp(LaidKeys into)
+    {
+        foreach (var pair in bombsForHelp.Where(pair => !pair.IsClock))
+            LayForHelp(() => MakeBomb(pair.BombColor), pair.StartPosition1, pair.StartPosition2, pair.Cells, into);
+        var single = singleBombPathForHelp;
+        LayForHelp(() => MakeBomb(single.BombColor), single.StartPosition, single.TargetPosition, single.Cells, into);
+    }
+
+    /// <summary>Lays the guided play's clocks out of sight.</summary>
+    public void LayClocksForHelp(LaidKeys into)
     {
         foreach (var pair in bombsForHelp.Where(pair => pair.IsClock))
-            LayForHelp(MakeClock, pair.StartPosition1, pair.StartPosition2, pair.Cells);
+            LayForHelp(MakeClock, pair.StartPosition1, pair.StartPosition2, pair.Cells, into);
+    }
+
+    /// <summary>Shows keys laid out of sight, each after its delay, and calls back once the last of the batch is due.</summary>
+    public void Reveal(LaidKeys laid, Action onCompleted)
+    {
+        foreach (var (key, delay) in laid.Shows)
+            key.Show(delay);
+        ExecuteDelayed(laid.Wait, onCompleted);
     }
 
     public TheBombsKeyBomb MakeBomb(BombColorValue color) =>
@@ -60,10 +83,16 @@ public sealed partial class TheBombsKeyManager
     /// <summary>Puts a newly made key in a cell, where it shows after a delay.</summary>
     public void Place(TheBombsKeyMoveBase key, KeyCell cell, float delay = 0)
     {
+        Lay(key, cell);
+        key.Show(delay);
+    }
+
+    /// <summary>Puts a newly made key in a cell, where it stays out of sight until it is shown.</summary>
+    private void Lay(TheBombsKeyMoveBase key, KeyCell cell)
+    {
         key.Cell = cell;
         key.SceneObject.Named($"{cell}_{key.Kind}").At(GetLocalPosition(cell)).Spawn(SceneObject);
         keys.Add(key);
-        key.Show(delay);
     }
 
     private IEnumerable<TheBombsKeyBomb> PoolBombs(int pairs, BombColorValue color) =>
@@ -74,15 +103,23 @@ public sealed partial class TheBombsKeyManager
     private bool IsFree(KeyCell cell) => !IsBlocked(cell) && !reserved.Contains(cell);
 
     /// <summary>Lays two of the guided play's keys, and keeps everything else out of their way.</summary>
-    private void LayForHelp(Func<TheBombsKeyMoveBase> make, KeyCell first, KeyCell second, IEnumerable<KeyCell> path)
+    private void LayForHelp(Func<TheBombsKeyMoveBase> make, KeyCell first, KeyCell second, IEnumerable<KeyCell> path, LaidKeys into)
     {
         foreach (var cell in (KeyCell[])[first, second])
-            Place(make(), cell, keys.Count * delayGapTimeBetweenShowBombOnInstantiate);
+        {
+            var delay = keys.Count * delayGapTimeBetweenShowBombOnInstantiate;
+            var key = make();
+            Lay(key, cell);
+            into.Shows.Add((key, delay));
+        }
+
         reserved.UnionWith(path.SelectMany(cell => cell.Neighbours.Append(cell)));
     }
 
-    /// <summary>Places keys at random, none beside one that it matches. A key that finds no cell is left out.</summary>
-    private void Scatter(TheBombsKeyMoveBase[] pool, Action onCompleted)
+    /// <summary>
+    /// Lays keys at random, none beside one that it matches, to show one after another. A key that finds no cell is left out.
+    /// </summary>
+    private LaidKeys Scatter(TheBombsKeyMoveBase[] pool, LaidKeys into)
     {
         var delay = 0f;
         Rng.Source.Shuffle(pool);
@@ -91,10 +128,22 @@ public sealed partial class TheBombsKeyManager
             List<KeyCell> candidates = [.. AllCells.Where(cell => IsFree(cell) && PartnersAround(key, cell).Count == 0)];
             if (candidates.Count == 0)
                 continue;
-            Place(key, Rng.Pick(candidates), delay);
+            Lay(key, Rng.Pick(candidates));
+            into.Shows.Add((key, delay));
             delay += delayGapTimeBetweenShowBombOnInstantiate;
         }
 
-        ExecuteDelayed(delay, onCompleted);
+        into.Wait = delay;
+        return into;
     }
+}
+
+/// <summary>
+/// Keys laid out of sight, each with the time after its reveal at which it shows, and the time that the batch takes to show.
+/// </summary>
+public sealed class LaidKeys
+{
+    public List<(TheBombsKeyMoveBase Key, float Delay)> Shows { get; } = [];
+
+    public float Wait { get; set; }
 }
