@@ -112,7 +112,8 @@ internal static class Rehearsal
         painter.Begin(surface, canvas, gpu, view);
     }
 
-    private static bool IsDrawnApart(Renderer renderer) => renderer.Material is not null || renderer.MaterialToCome is not null || renderer.IsStill;
+    private static bool IsDrawnApart(Renderer renderer) =>
+        renderer.Material is not null || renderer.MaterialToCome is not null || renderer.IsStill;
 
     /// <summary>
     /// What of a plain renderer decides the programs that it is drawn with, beside its tint: how it lays its picture down, which its

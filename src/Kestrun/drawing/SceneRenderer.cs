@@ -216,7 +216,9 @@ public static class SceneRenderer
             ? isRecording ? Backdrop.Covered : Backdrop.Prepare(Painter, Renderers, Order, view, isAnyArriving)
             : 0;
         Order.RemoveRange(0, behind);
-        var band = isScreen && throughClipCameras && !isRecording && Backdrop.BandBefore is { } veil ? DrawBackdropBand(view, layers, veil) : 0;
+        var band = isScreen && throughClipCameras && !isRecording && Backdrop.BandBefore is { } veil
+            ? DrawBackdropBand(view, layers, veil)
+            : 0;
         DrawOrdered(view, layers, throughClipCameras);
         Overdraw += band;
         Renderers.Clear();
